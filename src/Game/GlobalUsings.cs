@@ -1,0 +1,1 @@
+// The features call one another by name, so every folder of the game is in scope everywhere.
