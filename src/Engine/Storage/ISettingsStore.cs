@@ -1,0 +1,16 @@
+namespace Cinderline.Engine.Storage;
+
+/// <summary>Where <see cref="StoredSettings"/> keeps its texts between runs.</summary>
+public interface ISettingsStore
+{
+    Dictionary<string, string> ReadAll();
+
+    /// <summary>Applies all of the changes or none; a null value deletes its key.</summary>
+    /// <exception cref="IOException">Nothing was written.</exception>
+    void Write(IReadOnlyDictionary<string, string?> changes);
+
+    string? ReadBackup(string key);
+
+    /// <exception cref="IOException">The old backup was kept.</exception>
+    void RefreshBackup();
+}

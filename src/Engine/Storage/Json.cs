@@ -1,0 +1,41 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Cinderline.Engine.Storage;
+
+/// <summary>
+/// Reads and writes plain records: public fields by name, enums as integers, a null list as <c>[]</c>, doubles exactly.
+/// Missing members keep their defaults. <c>[JsonInclude]</c> adds a property or a private field and <c>[JsonIgnore]</c> leaves a
+/// field out; <see cref="IJsonOnSerializing"/> and <see cref="IJsonOnDeserialized"/> are the before-write and after-read notices.
+/// </summary>
+public static class Json
+{
+    private static readonly JsonSerializerOptions Compact = new()
+    {
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { PlainRecordContract.Apply } },
+        IncludeFields = true,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals | JsonNumberHandling.AllowReadingFromString,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    private static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true };
+    private static readonly JsonSerializerOptions Strict = new(Compact) { UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow };
+
+    public static string Write(object value, bool indented = false) =>
+        JsonSerializer.Serialize(value, value.GetType(), indented ? Indented : Compact);
+
+    /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
+    public static T Read<T>(string text) => (T)Read(text, typeof(T));
+
+    public static object Read(string text, Type type) => Read(text, type, Compact);
+
+    /// <summary>Also refuses members that the record lacks: in a text written by hand they are slips of the pen.</summary>
+    public static T ReadStrict<T>(string text) => (T)Read(text, typeof(T), Strict);
+
+    private static object Read(string text, Type type, JsonSerializerOptions options) =>
+        JsonSerializer.Deserialize(text, type, options) ?? throw new JsonException($"Expected a {type.Name}, found null.");
+}

@@ -1,0 +1,38 @@
+namespace Cinderline.Engine.Storage;
+
+/// <summary>A store without files. Hand the same one to a second game and it finds the first one's save.</summary>
+public sealed class MemorySettingsStore : ISettingsStore
+{
+    public Dictionary<string, string> Values { get; } = [];
+
+    public Dictionary<string, string> Backup { get; private set; } = [];
+
+    /// <summary>While set, writing fails as it would on a full disk.</summary>
+    public bool IsFull { get; set; }
+
+    public Dictionary<string, string> ReadAll() => new(Values);
+
+    public void Write(IReadOnlyDictionary<string, string?> changes)
+    {
+        if (IsFull)
+        {
+            throw new IOException("The store is full.");
+        }
+
+        foreach (var (key, value) in changes)
+        {
+            if (value is null)
+            {
+                Values.Remove(key);
+            }
+            else
+            {
+                Values[key] = value;
+            }
+        }
+    }
+
+    public string? ReadBackup(string key) => Backup.GetValueOrDefault(key);
+
+    public void RefreshBackup() => Backup = new(Values);
+}

@@ -1,0 +1,81 @@
+using System.Collections;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Cinderline.Engine.Storage;
+
+/// <summary>Bends the serializer's view of a class into that of a plain record, as <see cref="Json"/> describes it.</summary>
+internal static class PlainRecordContract
+{
+    private const BindingFlags AnyInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    public static void Apply(JsonTypeInfo record)
+    {
+        if (record.Kind != JsonTypeInfoKind.Object)
+        {
+            return;
+        }
+
+        if (!record.Type.IsAbstract && Nullable.GetUnderlyingType(record.Type) is null)
+        {
+            record.CreateObject ??= Maker(record.Type);
+        }
+
+        foreach (var member in record.Properties.ToArray())
+        {
+            if (IsStored(member.AttributeProvider))
+            {
+                Adapt(member);
+            }
+            else
+            {
+                record.Properties.Remove(member);
+            }
+        }
+    }
+
+    private static Func<object> Maker(Type type) => type.GetConstructor(AnyInstance, Type.EmptyTypes) is null
+        ? () => RuntimeHelpers.GetUninitializedObject(type)
+        : () => Activator.CreateInstance(type, nonPublic: true)!;
+
+    private static bool IsStored(ICustomAttributeProvider? member) =>
+        member is not null
+        && !member.IsDefined(typeof(JsonIgnoreAttribute), inherit: true)
+        && !member.IsDefined(typeof(NonSerializedAttribute), inherit: true)
+        && (member is FieldInfo || member.IsDefined(typeof(JsonIncludeAttribute), inherit: true));
+
+    private static void Adapt(JsonPropertyInfo member)
+    {
+        if (member.AttributeProvider is FieldInfo { IsInitOnly: true } field)
+        {
+            member.Set = field.SetValue;
+        }
+
+        if (member.Get is { } get && EmptyList(member.PropertyType) is { } empty)
+        {
+            member.Get = owner => get(owner) ?? empty;
+        }
+
+        // A null in the text must not replace the default of a member that may not be null.
+        if (member.Set is { } set && !member.IsSetNullable && !member.PropertyType.IsValueType)
+        {
+            member.Set = (owner, value) =>
+            {
+                if (value is not null)
+                {
+                    set(owner, value);
+                }
+            };
+        }
+    }
+
+    private static object? EmptyList(Type type) => type switch
+    {
+        { IsArray: true } => Array.CreateInstanceFromArrayType(type, 0),
+        { IsAbstract: false } when type.IsAssignableTo(typeof(IList)) && !type.IsAssignableTo(typeof(IDictionary)) =>
+            Activator.CreateInstance(type),
+        _ => null,
+    };
+}
