@@ -1,0 +1,115 @@
+namespace Cinderline.Engine.Assets;
+
+/// <summary>Loads assets for one game. A load never completes inside the call, and loads complete in the order asked.</summary>
+public sealed class AssetLoader
+{
+    private readonly AssetCatalog catalog;
+    private readonly FrameTime time;
+    private readonly bool inBackground;
+    private readonly Queue<(long Frame, Task Ready, Action Complete)> pending = new();
+    private readonly Dictionary<AssetEntry, int> holds = [];
+
+    internal AssetLoader(AssetCatalog catalog, FrameTime time, bool inBackground)
+    {
+        this.catalog = catalog;
+        this.time = time;
+        this.inBackground = inBackground;
+    }
+
+    public bool IsBusy => pending.Count > 0;
+
+    /// <summary>Loads one asset; <paramref name="failed"/> is told when it is missing or faulty.</summary>
+    public AssetHandle Load<T>(string key, Action<T, AssetHandle> loaded, Action<Exception> failed) where T : class =>
+        LoadBatch<T>([key], (assets, handle) => loaded(assets[0], handle), failed);
+
+    /// <summary>Loads one asset for each key, in the order of the keys. The batch fails as a whole.</summary>
+    public AssetHandle LoadBatch<T>(IEnumerable<string> keys, Action<IReadOnlyList<T>, AssetHandle> loaded, Action<Exception> failed)
+        where T : class =>
+        Begin(keys.Select(key => catalog.Entry(typeof(T), key) ?? throw new MissingAssetException(key, typeof(T))), loaded, failed);
+
+    /// <summary>Loads the assets that answer to some keys or labels. Finding none is a failure.</summary>
+    public AssetHandle LoadMatching<T>(
+        IReadOnlyCollection<string> names, LabelMerge merge, Action<IReadOnlyList<T>, AssetHandle> loaded, Action<Exception> failed)
+        where T : class =>
+        Begin(
+            catalog.Matching<T>(names, merge).Cast<AssetEntry?>().DefaultIfEmpty()
+                .Select(entry => entry ?? throw new MissingAssetException(string.Join(" + ", names), typeof(T))),
+            loaded,
+            failed);
+
+    internal void CompleteFinishedLoads()
+    {
+        while (pending.TryPeek(out var next) && next.Frame < time.FrameCount && next.Ready.IsCompleted)
+        {
+            Log.Guard(pending.Dequeue().Complete);
+        }
+    }
+
+    private static Task Warm(AssetEntry entry) => (entry.Value as IWarmable)?.Warm() ?? Task.CompletedTask;
+
+    private AssetHandle Begin<T>(IEnumerable<AssetEntry> wanted, Action<IReadOnlyList<T>, AssetHandle> loaded, Action<Exception> failed)
+    {
+        AssetEntry[] entries;
+        try
+        {
+            entries = [.. wanted];
+        }
+        catch (MissingAssetException missing)
+        {
+            pending.Enqueue((time.FrameCount, Task.CompletedTask, () => failed(missing)));
+            return new AssetHandle(() => { });
+        }
+
+        Array.ForEach(entries, entry => holds[entry] = holds.GetValueOrDefault(entry) + 1);
+        var handle = new AssetHandle(() => Array.ForEach(entries, Release));
+        var ready = inBackground ? Task.Run(() => Task.WhenAll(entries.Select(Warm))) : Task.CompletedTask;
+        pending.Enqueue((time.FrameCount, ready, () => Deliver(entries, handle, loaded, failed)));
+        return handle;
+    }
+
+    private void Deliver<T>(AssetEntry[] entries, AssetHandle handle, Action<IReadOnlyList<T>, AssetHandle> loaded, Action<Exception> failed)
+    {
+        T[] assets;
+        try
+        {
+            assets = Array.ConvertAll(entries, entry => (T)entry.Value);
+        }
+        catch (Exception fault) when (fault is ContentException or MissingAssetException or IOException or UnauthorizedAccessException)
+        {
+            Array.ForEach(entries, entry => holds.Remove(entry));
+            failed(fault);
+            return;
+        }
+
+        loaded(assets, handle);
+    }
+
+    private void Release(AssetEntry entry)
+    {
+        if (!holds.Remove(entry, out var count))
+        {
+            return;
+        }
+
+        if (count > 1)
+        {
+            holds[entry] = count - 1;
+        }
+        else if (inBackground)
+        {
+            (entry.Value as IWarmable)?.Cool();
+        }
+    }
+}
+
+/// <summary>Keeps what one load delivered ready for use until it is released.</summary>
+public sealed class AssetHandle
+{
+    private Action? release;
+
+    internal AssetHandle(Action release) => this.release = release;
+
+    public bool IsReleased => release is null;
+
+    public void Release() => Interlocked.Exchange(ref release, null)?.Invoke();
+}

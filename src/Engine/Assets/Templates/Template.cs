@@ -1,0 +1,56 @@
+using System.Xml.Linq;
+
+namespace Cinderline.Engine.Assets.Templates;
+
+/// <summary>A tree of nodes described in XML, from which windows and scene objects are made.</summary>
+public sealed class Template : IWarmable
+{
+    private readonly Blueprint root;
+
+    internal Template(string key, XElement xml, AssetCatalog catalog)
+    {
+        Key = key;
+        Xml = xml;
+        root = new Blueprint(new Markup(xml), catalog);
+    }
+
+    public string Key { get; }
+
+    /// <summary>The sprites, clips and other assets that the template names.</summary>
+    public IEnumerable<object> Assets => root.Assets.Distinct();
+
+    internal XElement Xml { get; }
+
+    /// <summary>Builds an instance under a parent, at the local pose that the template gives it.</summary>
+    public Node Instantiate(Node? parent = null) => Instantiate(parent, null);
+
+    /// <summary>Builds an instance without a parent, at a place in the world.</summary>
+    public Node Instantiate(Vector3 position) => Instantiate(null, position);
+
+    Task IWarmable.Warm() => Task.WhenAll(Assets.OfType<IWarmable>().Select(asset => asset.Warm()));
+
+    // What a template names may be on show elsewhere, so it is left to each asset's own cache to let go.
+    void IWarmable.Cool()
+    {
+    }
+
+    private Node Instantiate(Node? parent, Vector3? position)
+    {
+        var links = new List<Action>();
+        var node = root.Build(GameProcess.Current.Scene, null, parent?.Layer ?? 0, links);
+        node.Name = Key;
+        links.ForEach(link => link());
+        foreach (var component in node.AllInChildren<Component>().ToList())
+        {
+            component.Bind();
+        }
+
+        if (position is { } place)
+        {
+            node.LocalPosition = place;
+        }
+
+        node.SetParent(parent);
+        return node;
+    }
+}

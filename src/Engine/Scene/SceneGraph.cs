@@ -1,0 +1,98 @@
+namespace Cinderline.Engine.Scene;
+
+/// <summary>The tree of all nodes of a game, and the components in it that want to be called.</summary>
+public sealed class SceneGraph
+{
+    private readonly Queue<Component> unstarted = new();
+    private readonly CallList<Component> fixedUpdates = new();
+    private readonly CallList<Component> updates = new();
+    private readonly CallList<Component> animations = new();
+    private readonly CallList<Component> lateUpdates = new();
+    private readonly Queue<Node> doomed = new();
+    private readonly List<Camera> cameras = [];
+
+    internal SceneGraph() => Root = Node.CreateRoot(this);
+
+    /// <summary>Holds the nodes that have no parent.</summary>
+    public Node Root { get; }
+
+    /// <summary>The running cameras, in the order they were enabled.</summary>
+    public IReadOnlyList<Camera> Cameras => cameras;
+
+    /// <summary>The first node of that name anywhere in the scene.</summary>
+    public Node? Find(string name) => Root.FindDescendant(name);
+
+    internal void Enlist(Component component)
+    {
+        if (!component.HasStarted)
+        {
+            unstarted.Enqueue(component);
+        }
+
+        ForListsOf(component, static (list, member) => list.Add(member));
+        if (component is Camera camera)
+        {
+            cameras.Add(camera);
+        }
+    }
+
+    internal void Discharge(Component component)
+    {
+        ForListsOf(component, static (list, member) => list.Remove(member));
+        if (component is Camera camera)
+        {
+            cameras.Remove(camera);
+        }
+    }
+
+    internal void Doom(Node node) => doomed.Enqueue(node);
+
+    internal void FixedUpdate() => Run(fixedUpdates, static component => ((IFixedUpdatable)component).FixedUpdate());
+
+    internal void Update() => Run(updates, static component => ((IUpdatable)component).Update());
+
+    internal void Animate() => Run(animations, static component => ((IAnimated)component).Animate());
+
+    internal void LateUpdate() => Run(lateUpdates, static component => ((ILateUpdatable)component).LateUpdate());
+
+    internal void DestroyDoomed()
+    {
+        while (doomed.TryDequeue(out var node))
+        {
+            node.DestroyNow();
+        }
+    }
+
+    private void Run(CallList<Component> list, Action<Component> call)
+    {
+        while (unstarted.TryDequeue(out var newcomer))
+        {
+            Log.Guard(newcomer, static component => component.StartOnce());
+        }
+
+        list.Run(call);
+    }
+
+    private void ForListsOf(Component component, Action<CallList<Component>, Component> change)
+    {
+        if (component is IFixedUpdatable)
+        {
+            change(fixedUpdates, component);
+        }
+
+        if (component is IUpdatable)
+        {
+            change(updates, component);
+        }
+
+        if (component is IAnimated)
+        {
+            change(animations, component);
+        }
+
+        if (component is ILateUpdatable)
+        {
+            change(lateUpdates, component);
+        }
+    }
+}
