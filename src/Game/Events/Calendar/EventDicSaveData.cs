@@ -1,0 +1,30 @@
+namespace Cinderline.Events.Calendar;
+
+/// <summary>The current or next run of one event.</summary>
+public sealed class EventDicSaveData
+{
+    public long EventStartDataTime;
+    public long EventEndDateTime;
+
+    /// <summary>The table version that the dates were taken from.</summary>
+    public int Version;
+
+    public EventSatge Stage;
+
+    /// <summary>Seconds left while open.</summary>
+    public long CurrentDuration;
+
+    /// <summary>Seconds of warm-up left.</summary>
+    public long CurrentAnnounce;
+
+    /// <summary>Seconds since the event opened.</summary>
+    public long PassTime;
+
+    /// <summary>Goes back to the event's first run.</summary>
+    public void ScheduleFrom(GameEvent row)
+    {
+        Version = row.Version;
+        EventStartDataTime = TableDate.ToUnixSeconds(row.AppearTime);
+        EventEndDateTime = EventStartDataTime + row.Duration;
+    }
+}

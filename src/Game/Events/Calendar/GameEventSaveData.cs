@@ -1,0 +1,17 @@
+namespace Cinderline.Events.Calendar;
+
+/// <summary>The event that is warming up or running; its id is empty when there is none.</summary>
+public sealed record GameEventSaveData
+{
+    public string EventId = "";
+    public EventSatge Stage;
+
+    /// <summary>Seconds left while open.</summary>
+    public long CurrentDuration;
+
+    /// <summary>Seconds of warm-up left.</summary>
+    public long CurrentAnnounce;
+
+    /// <summary>Seconds since the event opened.</summary>
+    public long PassTime;
+}

@@ -1,0 +1,25 @@
+namespace Cinderline.Minigames.Flyers;
+
+/// <summary>One chest in the HUD's bar.</summary>
+public sealed class UFOChestItem : Component
+{
+    public UFOBaseUserData data { get; private set; }
+
+    public void Init(UFOBaseUserData data, int posIndex, bool enableTweener)
+    {
+        this.data = data;
+        // TODO
+    }
+
+    /// <summary>Slides to another slot.</summary>
+    public void Store(int posIndex)
+    {
+        // TODO
+    }
+
+    /// <summary>Parks the view out of sight.</summary>
+    public void ReSet()
+    {
+        // TODO
+    }
+}

@@ -1,0 +1,10 @@
+namespace Cinderline.Progression.MilestoneBook;
+
+/// <summary>The celebration on the HUD when all lines reach a milestone together.</summary>
+public sealed class AllMilestoneUpgradeEffect : Component
+{
+    public void PlayEffect()
+    {
+        // TODO
+    }
+}

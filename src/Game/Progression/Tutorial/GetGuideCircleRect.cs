@@ -1,0 +1,4 @@
+namespace Cinderline.Progression.Tutorial;
+
+/// <summary>Marks the root of a window that offers rectangles to the tutorial.</summary>
+public sealed class GetGuideCircleRect : Component;
