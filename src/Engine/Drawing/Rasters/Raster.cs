@@ -1,0 +1,73 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Cinderline.Engine.Drawing.Rasters;
+
+/// <summary>The pixels of an artwork at one scale.</summary>
+internal sealed class Raster : IDisposable
+{
+    private const float LongestSide = 4096;
+    private const float MostPixels = 4 << 20;
+    private const uint FirstOpaquePixel = 0xFF000000;
+
+    /// <summary>Keeps a size that is whole but for rounding errors from gaining a pixel.</summary>
+    private const float Slack = 0.01f;
+
+    public Raster(IArtwork artwork, Vector2 scale)
+    {
+        var frame = artwork.Frame;
+        var size = new Vector2(frame.Width, frame.Height);
+        Scale = scale;
+        Pixels = Vector2.Max(Vector2.One, Vector2.Round((size * scale) - new Vector2(Slack), MidpointRounding.ToPositiveInfinity));
+        Density = artwork.FillsFrame ? Pixels / size : scale;
+        Image = Paint(artwork);
+    }
+
+    public SKImage Image { get; }
+
+    /// <summary>The pixels per unit that were asked for.</summary>
+    public Vector2 Scale { get; }
+
+    /// <summary>The pixels per unit that it really has.</summary>
+    public Vector2 Density { get; }
+
+    public Vector2 Pixels { get; }
+
+    public long Bytes => (long)(Pixels.X * Pixels.Y) * sizeof(uint);
+
+    public long LastDrawn { get; set; }
+
+    /// <summary>Lowers a scale until the raster is of a size that every graphics card takes.</summary>
+    public static Vector2 Capped(Vector2 scale, SKRect frame)
+    {
+        var size = new Vector2(frame.Width, frame.Height);
+        var capped = Vector2.Min(scale, new Vector2(LongestSide) / size);
+        var pixels = capped.X * size.X * capped.Y * size.Y;
+        return pixels > MostPixels ? capped * MathF.Sqrt(MostPixels / pixels) : capped;
+    }
+
+    public static bool SameScale(Vector2 a, Vector2 b)
+    {
+        const float tolerance = 1e-4f;
+        return MathF.Abs(a.X - b.X) <= a.X * tolerance && MathF.Abs(a.Y - b.Y) <= a.Y * tolerance;
+    }
+
+    public void Dispose() => Image.Dispose();
+
+    private SKImage Paint(IArtwork artwork)
+    {
+        var info = new SKImageInfo((int)Pixels.X, (int)Pixels.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Scale(Density.X, Density.Y);
+            canvas.Translate(-artwork.Frame.Left, -artwork.Frame.Top);
+            artwork.Paint(canvas);
+        }
+
+        // An image that is known to be opaque is copied instead of blended.
+        var isOpaque = !MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ContainsAnyExceptInRange(FirstOpaquePixel, uint.MaxValue);
+        return SKImage.FromPixelCopy(isOpaque ? info.WithAlphaType(SKAlphaType.Opaque) : info, bitmap.GetPixels(), bitmap.RowBytes);
+    }
+}

@@ -1,0 +1,116 @@
+namespace Cinderline.Engine.Drawing.Rasters;
+
+/// <summary>
+/// Keeps artwork as pixels. What holds still gets a raster of exactly its size on the screen, which is sharp and can simply be copied;
+/// what grows or shrinks borrows a nearby one. Each renderer has its own cache, so that one game's pictures never depend on another's.
+/// </summary>
+internal sealed class RasterCache(long budget = RasterCache.DefaultBudget) : IDisposable
+{
+    private const long DefaultBudget = 96 << 20;
+    private const int FramesKept = 1800;
+    private const int FramesBetweenSweeps = 120;
+    private const int MostPerArtwork = 12;
+    private const float StepsPerDoubling = 2;
+
+    /// <summary>Spreads the sharpening of a whole scene, after a zoom, over several frames.</summary>
+    private const long SharpenedBytesPerFrame = 2 << 20;
+
+    private readonly Dictionary<IArtwork, RasterSet> _sets = new(ReferenceEqualityComparer.Instance);
+    private long _frame = 1;
+    private long _bytesThisFrame;
+
+    public long Bytes { get; private set; }
+
+    public int RastersMade { get; private set; }
+
+    public Raster Get(IArtwork artwork, Vector2 wanted)
+    {
+        var set = SetOf(artwork);
+        var scale = Raster.Capped(wanted, artwork.Frame);
+        var raster = set.Exactly(scale);
+        if (raster is null)
+        {
+            var sharpens = set.Rasters.Count == 0
+                || (set.HasSettledAt(scale, _frame) && set.Rasters.Count < MostPerArtwork && _bytesThisFrame < SharpenedBytesPerFrame);
+            raster = sharpens
+                ? Add(set, artwork, scale)
+                : set.StandIn(scale) ?? Stepped(set, artwork, scale);
+        }
+        raster.LastDrawn = _frame;
+        return raster;
+    }
+
+    public void EndFrame()
+    {
+        if (_frame % FramesBetweenSweeps == 0)
+        {
+            DropDrawnBefore(_frame - FramesKept);
+        }
+        for (var age = FramesKept / 2; Bytes > budget && _bytesThisFrame > 0 && age > 0; age /= 2)
+        {
+            DropDrawnBefore(_frame - age + 1);
+        }
+        _bytesThisFrame = 0;
+        _frame++;
+    }
+
+    public void Dispose() => DropDrawnBefore(long.MaxValue);
+
+    private static float StepAbove(float scale) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * StepsPerDoubling) / StepsPerDoubling);
+
+    private Raster Stepped(RasterSet set, IArtwork artwork, Vector2 scale)
+    {
+        var stepped = Raster.Capped(new(StepAbove(scale.X), StepAbove(scale.Y)), artwork.Frame);
+        return set.Exactly(stepped) ?? Add(set, artwork, stepped);
+    }
+
+    private RasterSet SetOf(IArtwork artwork)
+    {
+        if (!_sets.TryGetValue(artwork, out var set))
+        {
+            _sets[artwork] = set = new();
+        }
+        if (set.Version != artwork.Version)
+        {
+            set.Version = artwork.Version;
+            DropDrawnBefore(long.MaxValue, set);
+        }
+        return set;
+    }
+
+    private Raster Add(RasterSet set, IArtwork artwork, Vector2 scale)
+    {
+        var raster = new Raster(artwork, scale);
+        set.Rasters.Add(raster);
+        Bytes += raster.Bytes;
+        _bytesThisFrame += raster.Bytes;
+        RastersMade++;
+        return raster;
+    }
+
+    private void DropDrawnBefore(long frame)
+    {
+        foreach (var (artwork, set) in _sets)
+        {
+            DropDrawnBefore(frame, set);
+            if (set.Rasters.Count == 0)
+            {
+                _sets.Remove(artwork);
+            }
+        }
+    }
+
+    private void DropDrawnBefore(long frame, RasterSet set)
+    {
+        for (var i = set.Rasters.Count - 1; i >= 0; i--)
+        {
+            var raster = set.Rasters[i];
+            if (raster.LastDrawn < frame)
+            {
+                Bytes -= raster.Bytes;
+                raster.Dispose();
+                set.Rasters.RemoveAt(i);
+            }
+        }
+    }
+}

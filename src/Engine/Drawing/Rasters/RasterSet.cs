@@ -1,0 +1,71 @@
+namespace Cinderline.Engine.Drawing.Rasters;
+
+/// <summary>The rasters of one artwork, and the scales at which it has lately been asked for.</summary>
+internal sealed class RasterSet
+{
+    private const int WatchedScales = 6;
+    private const int FramesToSettle = 3;
+
+    // A stand-in may be enlarged a little, and halved, before it looks blurred or starts to shimmer.
+    private const float CoarsestStandIn = 0.85f;
+    private const float FinestStandIn = 2f;
+
+    private readonly (Vector2 Scale, long Since, long Until)[] _watched = new (Vector2, long, long)[WatchedScales];
+
+    public List<Raster> Rasters { get; } = [];
+
+    public int Version { get; set; }
+
+    public Raster? Exactly(Vector2 scale)
+    {
+        foreach (var raster in Rasters)
+        {
+            if (Raster.SameScale(raster.Scale, scale))
+            {
+                return raster;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>The raster nearest to a scale among those that can be resampled to it.</summary>
+    public Raster? StandIn(Vector2 scale)
+    {
+        Raster? best = null;
+        var bestDistance = float.MaxValue;
+        foreach (var raster in Rasters)
+        {
+            var ratio = raster.Scale / scale;
+            var distance = Vector2.DistanceSquared(ratio, Vector2.One);
+            if (MathF.Min(ratio.X, ratio.Y) >= CoarsestStandIn && MathF.Max(ratio.X, ratio.Y) <= FinestStandIn && distance < bestDistance)
+            {
+                (best, bestDistance) = (raster, distance);
+            }
+        }
+        return best;
+    }
+
+    /// <summary>Notes that a scale is wanted in this frame, and tells whether it has been for some frames running.</summary>
+    public bool HasSettledAt(Vector2 scale, long frame)
+    {
+        var free = -1;
+        for (var i = 0; i < _watched.Length; i++)
+        {
+            ref var watched = ref _watched[i];
+            if (watched.Since == 0 || watched.Until < frame - 1)
+            {
+                free = i;
+            }
+            else if (Raster.SameScale(watched.Scale, scale))
+            {
+                watched.Until = frame;
+                return frame - watched.Since >= FramesToSettle;
+            }
+        }
+        if (free >= 0)
+        {
+            _watched[free] = (scale, frame, frame);
+        }
+        return false;
+    }
+}

@@ -1,0 +1,139 @@
+using System.Xml.Linq;
+
+namespace Cinderline.Engine.Drawing.Sheets;
+
+/// <summary>Turns one symbol into a plain, self-contained SVG document: no references, variables or paint functions are left.</summary>
+internal sealed class SvgComposer(SheetLibrary library)
+{
+    private const string InkColor = "#36291b";
+    private const string InkWidth = "4.5";
+
+    private readonly XElement _defs = new(Svg + "defs");
+    private readonly Dictionary<object, string> _definedIds = [];
+    private readonly HashSet<XElement> _open = [];
+
+    private static XNamespace Svg => "http://www.w3.org/2000/svg";
+
+    public string Compose(XElement symbol, SymbolShape shape, string palette)
+    {
+        var drawing = Referenced(symbol, SpriteSheet.Blame(symbol, () => Palette.Empty.With(palette, SpriteSheet.Of(symbol).Palette)));
+        var box = shape.ViewBox;
+        return new XElement(
+            Svg + "svg",
+            new XAttribute("width", box.Width),
+            new XAttribute("height", box.Height),
+            _defs,
+            new XElement(Svg + "g", new XAttribute("transform", FormattableString.Invariant($"translate({-box.Left} {-box.Top})")), drawing))
+            .ToString(SaveOptions.DisableFormatting);
+    }
+
+    private static bool IsDrawnInPlace(XElement element) => element.Name.LocalName is not
+        ("defs" or "symbol" or "linearGradient" or "radialGradient" or "pattern" or "clipPath" or "mask" or "filter" or "marker"
+        or "title" or "desc");
+
+    /// <summary>Copies something that is reached by its id, and whose own palette therefore gives way to the one from outside.</summary>
+    private XElement Referenced(XElement source, Palette outside) => SpriteSheet.Blame(source, () =>
+    {
+        if (!_open.Add(source))
+        {
+            throw new FormatException($"'{source.Attribute("id")?.Value}' refers to itself");
+        }
+        var copy = Copy(source, outside.WithDefaults(source.Attribute("style")?.Value, SpriteSheet.Of(source).Palette));
+        _open.Remove(source);
+        return copy;
+    });
+
+    private XElement Nested(XElement source, Palette inherited) =>
+        SpriteSheet.Blame(source, () => Copy(source, inherited.With(source.Attribute("style")?.Value, SpriteSheet.Of(source).Palette)));
+
+    private XElement Copy(XElement source, Palette palette)
+    {
+        var kind = source.Name.LocalName;
+        if (kind is "text" or "image" or "style" or "script" or "foreignObject" or "feImage")
+        {
+            throw new FormatException($"a sheet cannot hold <{kind}>");
+        }
+
+        var copy = new XElement(Svg + (kind is "symbol" or "use" ? "g" : kind));
+        CopyAttributes(source, copy, palette);
+        var link = source.Attributes().FirstOrDefault(attribute => attribute.Name.LocalName == "href")?.Value;
+        if (kind == "use")
+        {
+            SvgRewrites.MoveOffsetIntoTransform(copy);
+            copy.Add(Referenced(library.Resolve(link ?? throw new FormatException("<use> has no href"), source), palette));
+        }
+        else if (link is not null)
+        {
+            copy.SetAttributeValue("href", "#" + Define(library.Resolve(link, source), palette));
+        }
+        else if (source.Attribute(SymbolShape.From) is { } original)
+        {
+            copy.Add(Referenced(library.Resolve(original.Value, source), palette));
+        }
+
+        copy.Add(source.Elements().Where(IsDrawnInPlace).Select(child => Nested(child, palette)));
+        if (kind == "clipPath")
+        {
+            SvgRewrites.Ungroup(copy);
+        }
+        return copy;
+    }
+
+    private void CopyAttributes(XElement source, XElement copy, Palette palette)
+    {
+        if (source.Attribute("class")?.Value is { } name)
+        {
+            copy.SetAttributeValue("stroke", name == "ink" ? InkColor : throw new FormatException($"there is no class '{name}'"));
+            copy.SetAttributeValue("stroke-width", InkWidth);
+            copy.SetAttributeValue("stroke-linejoin", "round");
+            copy.SetAttributeValue("stroke-linecap", "round");
+        }
+
+        var attributes = source.Attributes()
+            .Where(attribute => !attribute.IsNamespaceDeclaration)
+            .Select(attribute => (Name: attribute.Name.LocalName, attribute.Value))
+            .Concat(Palette.Declarations(source.Attribute("style")?.Value));
+        foreach (var (attribute, text) in attributes)
+        {
+            var isOurs = attribute is "id" or "class" or "style" or "href" || attribute.StartsWith("data-") || Palette.IsProperty(attribute);
+            if (!isOurs && !(attribute == "viewBox" && source.Name.LocalName == "symbol"))
+            {
+                var value = palette.Substitute(text, SpriteSheet.Of(source).Palette).Trim();
+                SvgRewrites.Set(copy, attribute, Resolve(attribute, value, source, palette));
+            }
+        }
+    }
+
+    private string Resolve(string attribute, string value, XElement source, Palette palette)
+    {
+        if (value.StartsWith("url(", StringComparison.Ordinal))
+        {
+            var target = library.Resolve(CallSyntax.Split(value).Arguments[0].Trim('\'', '"'), source);
+            return $"url(#{Define(target, palette)})";
+        }
+        if (attribute is not ("fill" or "stroke" or "stop-color" or "flood-color" or "color") || value is "none" or "currentColor" or "inherit")
+        {
+            return value;
+        }
+
+        var paint = PaintFunctions.Evaluate(value);
+        return paint.Kind != PaintKind.Solid && attribute is "fill" or "stroke"
+            ? $"url(#{Define(value, () => paint.ToGradient(Svg))})"
+            : SheetPaint.Hex(paint.Main);
+    }
+
+    // A gradient may use variables, so it is defined once for each palette that it is seen with.
+    private string Define(XElement source, Palette palette) => Define((source, palette), () => Referenced(source, palette));
+
+    private string Define(object key, Func<XElement> make)
+    {
+        if (!_definedIds.TryGetValue(key, out var id))
+        {
+            var definition = make();
+            _definedIds[key] = id = $"d{_definedIds.Count}";
+            definition.SetAttributeValue("id", id);
+            _defs.Add(definition);
+        }
+        return id;
+    }
+}

@@ -1,0 +1,28 @@
+using System.Text;
+
+namespace Cinderline.Engine.Drawing.Text;
+
+/// <summary>Where a line may end: after blanks and hyphens, and between Chinese characters. Korean keeps its words whole.</summary>
+internal static class LineBreaks
+{
+    private const string NeverFirst = "，。、！？：；）》」』】〉”’…～％,.!?:;)]%";
+    private const string NeverLast = "（《「『【〈“‘([";
+
+    public static bool IsHangul(Rune c) => c.Value is (>= 0xAC00 and <= 0xD7AF) or (>= 0x1100 and <= 0x11FF) or (>= 0x3130 and <= 0x318F);
+
+    public static bool IsIdeographic(Rune c) =>
+        !IsHangul(c) && c.Value is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF) or (>= 0x20000 and <= 0x3FFFF);
+
+    public static bool IsBlank(Rune c) => c.Value is ' ' or 0x3000;
+
+    public static bool AllowedBetween(Rune before, Rune after)
+    {
+        if (IsBlank(after) || IsOneOf(after, NeverFirst) || IsOneOf(before, NeverLast))
+        {
+            return false;
+        }
+        return IsBlank(before) || IsIdeographic(before) || IsIdeographic(after) || (before.Value == '-' && Rune.IsLetter(after));
+    }
+
+    private static bool IsOneOf(Rune c, string characters) => c.IsBmp && characters.Contains((char)c.Value);
+}
