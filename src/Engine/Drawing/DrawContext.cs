@@ -1,4 +1,141 @@
+using Cinderline.Engine.Drawing.Rasters;
+using SkiaSharp;
+
 namespace Cinderline.Engine.Drawing;
 
-/// <summary>The surface and view that a drawable draws into.</summary>
-public sealed class DrawContext;
+/// <summary>What a drawable draws with. Areas have y up; the camera, the masks and the node's alpha are already taken care of.</summary>
+public sealed class DrawContext : IDisposable
+{
+    private const float SmallestScale = 1e-4f;
+
+    private readonly Brush _brush = new();
+    private readonly RasterPainter _rasters;
+    private readonly ShapePainter _shapes;
+    private SKCanvas _canvas = null!;
+    private bool _isOnGpu;
+
+    public DrawContext()
+    {
+        _rasters = new(Cache, _brush.Paint);
+        _shapes = new(_brush.Paint);
+    }
+
+    internal RasterCache Cache { get; } = new();
+
+    internal Matrix3x2 WorldToPixels { get; set; }
+
+    internal SKRect VisiblePixels { get; set; }
+
+    internal float Alpha { get; set; }
+
+    /// <summary>Draws a sprite in world units about its pivot.</summary>
+    public void DrawSprite(Sprite sprite, in Matrix3x2 toWorld, Color tint, bool additive = false, bool grey = false)
+    {
+        var toPixels = Matrix3x2.CreateScale(1 / sprite.PixelsPerUnit) * ToPixels(toWorld);
+
+        // Between pixels, slow movement is smoother; but only a graphics card resamples for free.
+        DrawArtwork(sprite.Artwork, toPixels, new(tint, grey, additive), snaps: !_isOnGpu);
+    }
+
+    /// <summary>Scales a sprite to cover an area, whatever its pivot.</summary>
+    public void DrawStretched(Sprite sprite, Box area, in Matrix3x2 toWorld, Tint tint)
+    {
+        var frame = sprite.Artwork.Frame;
+        var toArea = Matrix3x2.CreateTranslation(-frame.Left, -frame.Top)
+            * Matrix3x2.CreateScale(area.Size / sprite.Size)
+            * Matrix3x2.CreateTranslation(area.Min.X, -area.Max.Y);
+        DrawArtwork(sprite.Artwork, toArea * ToPixels(toWorld), tint, snaps: true);
+    }
+
+    /// <summary>Stretches the middle of a sliced sprite over an area, with borders of <paramref name="zoom"/> times their drawn size.</summary>
+    public void DrawSliced(Sprite sprite, Box area, float zoom, in Matrix3x2 toWorld, Tint tint)
+    {
+        var toPixels = ToPixels(toWorld);
+        if (zoom > 0 && Prepare(Flipped(area), toPixels, tint))
+        {
+            _rasters.DrawSliced(sprite.Artwork, sprite.Slice, zoom, Flipped(area), toPixels);
+        }
+    }
+
+    /// <summary>Repeats a sprite from the top left of an area in drawing units, scrolled left and down by a number of tiles.</summary>
+    public void DrawTiled(Sprite sprite, Box area, Vector2 offset, in Matrix3x2 toWorld, Tint tint)
+    {
+        var toPixels = ToPixels(toWorld);
+        if (Prepare(Flipped(area), toPixels, tint))
+        {
+            var origin = new Vector2(area.Min.X, -area.Max.Y) + (new Vector2(-offset.X % 1, offset.Y % 1) * sprite.Size);
+            _rasters.DrawTiled(sprite.Artwork, origin, Flipped(area), VisiblePixels, toPixels, snaps: !_isOnGpu);
+        }
+    }
+
+    public void Fill(Box area, in Matrix3x2 toWorld, Color color, float radius = 0, bool grey = false)
+    {
+        _brush.SetSolid(Faded(color), grey);
+        _shapes.Fill(_canvas, Flipped(area), radius, ToPixels(toWorld));
+    }
+
+    /// <summary>Fills an area except for a hole with round corners: a dimmed screen with a spotlight.</summary>
+    public void FillAround(Box area, Box hole, float radius, in Matrix3x2 toWorld, Color color)
+    {
+        _brush.SetSolid(Faded(color), grey: false);
+        _shapes.FillAround(_canvas, Flipped(area), Flipped(hole), radius, ToPixels(toWorld));
+    }
+
+    /// <summary>Keeps what is drawn until <see cref="PopClip"/> inside an area.</summary>
+    public void PushClip(Box area, in Matrix3x2 toWorld, float radius = 0) => _shapes.PushClip(_canvas, Flipped(area), radius, ToPixels(toWorld));
+
+    public void PopClip() => _canvas.Restore();
+
+    public void Dispose()
+    {
+        Cache.Dispose();
+        _shapes.Dispose();
+        _brush.Dispose();
+    }
+
+    /// <summary>An area as Skia has it, with y down.</summary>
+    internal static SKRect Flipped(Box area) => new(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y);
+
+    internal void Begin(SKCanvas canvas)
+    {
+        _canvas = _rasters.Canvas = canvas;
+        _isOnGpu = canvas.Context is not null;
+    }
+
+    /// <summary>The transform to pixels from a node's own space with y turned down.</summary>
+    internal Matrix3x2 ToPixels(in Matrix3x2 toWorld) =>
+        new Matrix3x2(toWorld.M11, toWorld.M12, -toWorld.M21, -toWorld.M22, toWorld.M31, toWorld.M32) * WorldToPixels;
+
+    internal void PushClip(SKPath path, in Matrix3x2 toWorld)
+    {
+        _canvas.Save();
+        _canvas.SetMatrix((toWorld * WorldToPixels).ToSkia());
+        _canvas.ClipPath(path, antialias: true);
+    }
+
+    internal void DrawArtwork(IArtwork artwork, in Matrix3x2 toPixels, Tint tint, bool snaps)
+    {
+        if (Prepare(artwork.Frame, toPixels, tint))
+        {
+            _rasters.DrawWhole(artwork, toPixels, snaps);
+        }
+    }
+
+    private static byte Channel(float value) => (byte)((Math.Clamp(value, 0, 1) * 255) + 0.5f);
+
+    private SKColor Faded(Color color) => new(Channel(color.R), Channel(color.G), Channel(color.B), Channel(color.A * Alpha));
+
+    /// <summary>Sets the brush, unless nothing of the area would be seen.</summary>
+    private bool Prepare(SKRect area, in Matrix3x2 toPixels, Tint tint)
+    {
+        var color = Faded(tint.Color);
+        var scale = toPixels.AxisScales();
+        var hasSize = scale.X > SmallestScale && scale.Y > SmallestScale && float.IsFinite(scale.X + scale.Y);
+        if (color.Alpha == 0 || !hasSize || !toPixels.Map(area).IntersectsWith(VisiblePixels))
+        {
+            return false;
+        }
+        _brush.SetTint(color, tint.Grey, tint.Additive);
+        return true;
+    }
+}
