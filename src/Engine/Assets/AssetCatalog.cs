@@ -1,4 +1,5 @@
 using System.Reflection;
+using Cinderline.Engine.Drawing.Sheets;
 
 namespace Cinderline.Engine.Assets;
 
@@ -18,6 +19,7 @@ public sealed class AssetCatalog
         [
             new TextAssetReader(),
             new XmlAssetReader(),
+            new SheetLibrary(),
         ];
         foreach (var file in Files)
         {

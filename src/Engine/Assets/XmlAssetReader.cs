@@ -10,6 +10,7 @@ internal sealed class XmlAssetReader : IAssetReader
     /// <summary>What an element stands for; whatever is not listed is a template.</summary>
     public static (Type Type, Func<string, XElement, AssetCatalog, object> Read) KindOf(XElement element) => element.Name.LocalName switch
     {
+        "SortingLayers" => (typeof(SortingLayers), (_, xml, _) => new SortingLayers(xml)),
         "Style" => (typeof(Style), (_, xml, _) => new Style(xml)),
         _ => (typeof(Template), (key, xml, catalog) => new Template(key, xml, catalog)),
     };

@@ -8,16 +8,16 @@ public sealed class DrawContext : IDisposable
 {
     private const float SmallestScale = 1e-4f;
 
-    private readonly Brush _brush = new();
-    private readonly RasterPainter _rasters;
-    private readonly ShapePainter _shapes;
-    private SKCanvas _canvas = null!;
-    private bool _isOnGpu;
+    private readonly Brush brush = new();
+    private readonly RasterPainter rasters;
+    private readonly ShapePainter shapes;
+    private SKCanvas canvas = null!;
+    private bool isOnGpu;
 
     public DrawContext()
     {
-        _rasters = new(Cache, _brush.Paint);
-        _shapes = new(_brush.Paint);
+        rasters = new(Cache, brush.Paint);
+        shapes = new(brush.Paint);
     }
 
     internal RasterCache Cache { get; } = new();
@@ -34,7 +34,7 @@ public sealed class DrawContext : IDisposable
         var toPixels = Matrix3x2.CreateScale(1 / sprite.PixelsPerUnit) * ToPixels(toWorld);
 
         // Between pixels, slow movement is smoother; but only a graphics card resamples for free.
-        DrawArtwork(sprite.Artwork, toPixels, new(tint, grey, additive), snaps: !_isOnGpu);
+        DrawArtwork(sprite.Artwork, toPixels, new(tint, grey, additive), snaps: !isOnGpu);
     }
 
     /// <summary>Scales a sprite to cover an area, whatever its pivot.</summary>
@@ -53,7 +53,7 @@ public sealed class DrawContext : IDisposable
         var toPixels = ToPixels(toWorld);
         if (zoom > 0 && Prepare(Flipped(area), toPixels, tint))
         {
-            _rasters.DrawSliced(sprite.Artwork, sprite.Slice, zoom, Flipped(area), toPixels);
+            rasters.DrawSliced(sprite.Artwork, sprite.Slice, zoom, Flipped(area), toPixels);
         }
     }
 
@@ -64,42 +64,39 @@ public sealed class DrawContext : IDisposable
         if (Prepare(Flipped(area), toPixels, tint))
         {
             var origin = new Vector2(area.Min.X, -area.Max.Y) + (new Vector2(-offset.X % 1, offset.Y % 1) * sprite.Size);
-            _rasters.DrawTiled(sprite.Artwork, origin, Flipped(area), VisiblePixels, toPixels, snaps: !_isOnGpu);
+            rasters.DrawTiled(sprite.Artwork, origin, Flipped(area), VisiblePixels, toPixels, snaps: !isOnGpu);
         }
     }
 
     public void Fill(Box area, in Matrix3x2 toWorld, Color color, float radius = 0, bool grey = false)
     {
-        _brush.SetSolid(Faded(color), grey);
-        _shapes.Fill(_canvas, Flipped(area), radius, ToPixels(toWorld));
+        brush.SetSolid(Faded(color), grey);
+        shapes.Fill(canvas, Flipped(area), radius, ToPixels(toWorld));
     }
 
     /// <summary>Fills an area except for a hole with round corners: a dimmed screen with a spotlight.</summary>
     public void FillAround(Box area, Box hole, float radius, in Matrix3x2 toWorld, Color color)
     {
-        _brush.SetSolid(Faded(color), grey: false);
-        _shapes.FillAround(_canvas, Flipped(area), Flipped(hole), radius, ToPixels(toWorld));
+        brush.SetSolid(Faded(color), grey: false);
+        shapes.FillAround(canvas, Flipped(area), Flipped(hole), radius, ToPixels(toWorld));
     }
 
     /// <summary>Keeps what is drawn until <see cref="PopClip"/> inside an area.</summary>
-    public void PushClip(Box area, in Matrix3x2 toWorld, float radius = 0) => _shapes.PushClip(_canvas, Flipped(area), radius, ToPixels(toWorld));
+    public void PushClip(Box area, in Matrix3x2 toWorld, float radius = 0) => shapes.PushClip(canvas, Flipped(area), radius, ToPixels(toWorld));
 
-    public void PopClip() => _canvas.Restore();
+    public void PopClip() => canvas.Restore();
 
     public void Dispose()
     {
         Cache.Dispose();
-        _shapes.Dispose();
-        _brush.Dispose();
+        shapes.Dispose();
+        brush.Dispose();
     }
 
-    /// <summary>An area as Skia has it, with y down.</summary>
-    internal static SKRect Flipped(Box area) => new(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y);
-
-    internal void Begin(SKCanvas canvas)
+    internal void Begin(SKCanvas target)
     {
-        _canvas = _rasters.Canvas = canvas;
-        _isOnGpu = canvas.Context is not null;
+        canvas = rasters.Canvas = target;
+        isOnGpu = canvas.Context is not null;
     }
 
     /// <summary>The transform to pixels from a node's own space with y turned down.</summary>
@@ -108,22 +105,23 @@ public sealed class DrawContext : IDisposable
 
     internal void PushClip(SKPath path, in Matrix3x2 toWorld)
     {
-        _canvas.Save();
-        _canvas.SetMatrix((toWorld * WorldToPixels).ToSkia());
-        _canvas.ClipPath(path, antialias: true);
+        canvas.Save();
+        canvas.SetMatrix((toWorld * WorldToPixels).ToSkia());
+        canvas.ClipPath(path, antialias: true);
     }
 
     internal void DrawArtwork(IArtwork artwork, in Matrix3x2 toPixels, Tint tint, bool snaps)
     {
         if (Prepare(artwork.Frame, toPixels, tint))
         {
-            _rasters.DrawWhole(artwork, toPixels, snaps);
+            rasters.DrawWhole(artwork, toPixels, snaps);
         }
     }
 
-    private static byte Channel(float value) => (byte)((Math.Clamp(value, 0, 1) * 255) + 0.5f);
+    /// <summary>An area as Skia has it, with y down.</summary>
+    private static SKRect Flipped(Box area) => new(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y);
 
-    private SKColor Faded(Color color) => new(Channel(color.R), Channel(color.G), Channel(color.B), Channel(color.A * Alpha));
+    private SKColor Faded(Color color) => color.WithAlpha(color.A * Alpha).ToSkia();
 
     /// <summary>Sets the brush, unless nothing of the area would be seen.</summary>
     private bool Prepare(SKRect area, in Matrix3x2 toPixels, Tint tint)
@@ -135,7 +133,8 @@ public sealed class DrawContext : IDisposable
         {
             return false;
         }
-        _brush.SetTint(color, tint.Grey, tint.Additive);
+
+        brush.SetTint(color, tint.Grey, tint.Additive);
         return true;
     }
 }

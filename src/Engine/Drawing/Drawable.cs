@@ -8,6 +8,9 @@ public abstract class Drawable : Component
     /// <summary>What the drawing covers, in the node's space.</summary>
     public abstract Box LocalBounds { get; }
 
+    /// <summary>Where it may paint, in the node's space. It is not drawn while this is out of view.</summary>
+    public virtual Box DrawnBounds => LocalBounds;
+
     public Box WorldBounds => LocalBounds.Transformed(Node.LocalToWorld);
 
     public abstract void Draw(DrawContext context);

@@ -4,18 +4,18 @@ namespace Cinderline.Engine.Drawing;
 [TemplateName("Sprite")]
 public class SpriteView : Drawable
 {
-    private PalettedSprite _sprite;
+    private PalettedSprite picture;
 
     public Sprite? Sprite
     {
-        get => _sprite.Sprite;
-        set => _sprite.Sprite = value;
+        get => picture.Sprite;
+        set => picture.Sprite = value;
     }
 
     public string? Palette
     {
-        get => _sprite.Palette;
-        set => _sprite.Palette = value;
+        get => picture.Palette;
+        set => picture.Palette = value;
     }
 
     public bool FlipX { get; set; }
@@ -56,6 +56,7 @@ public class SpriteView : Drawable
             {
                 return Sprite?.Bounds ?? default;
             }
+
             var size = new Vector2(Tile.X > 0 ? Tile.X : sprite.Bounds.Size.X, Tile.Y > 0 ? Tile.Y : sprite.Bounds.Size.Y);
             return new(-sprite.Pivot * size, (Vector2.One - sprite.Pivot) * size);
         }
@@ -63,7 +64,7 @@ public class SpriteView : Drawable
 
     public override void Draw(DrawContext context)
     {
-        if (_sprite.Shown is not { } sprite)
+        if (picture.Shown is not { } sprite)
         {
             return;
         }

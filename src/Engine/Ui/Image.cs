@@ -3,19 +3,21 @@ namespace Cinderline.Engine.Ui;
 /// <summary>Covers its rectangle with a sprite (sliced if the sprite is), or with plain colour if it has none.</summary>
 public class Image : Graphic
 {
-    private PalettedSprite _sprite;
-    private RadialWedge? _wedge;
+    private PalettedSprite picture;
+    private RadialWedge? wedge;
+
+    public Image() => CatchesPointer = true;
 
     public Sprite? Sprite
     {
-        get => _sprite.Sprite;
-        set => _sprite.Sprite = value;
+        get => picture.Sprite;
+        set => picture.Sprite = value;
     }
 
     public string? Palette
     {
-        get => _sprite.Palette;
-        set => _sprite.Palette = value;
+        get => picture.Palette;
+        set => picture.Palette = value;
     }
 
     public bool Grey { get; set; }
@@ -67,7 +69,7 @@ public class Image : Graphic
         }
         else if (FillAmount > 0 && FillMethod == FillMethod.Radial)
         {
-            context.PushClip((_wedge ??= new()).For(area, FillAmount, FillOrigin, Clockwise), Node.LocalToWorld);
+            context.PushClip((wedge ??= new()).For(area, FillAmount, FillOrigin, Clockwise), Node.LocalToWorld);
             Cover(context, area, area);
             context.PopClip();
         }
@@ -87,6 +89,7 @@ public class Image : Graphic
         {
             return area;
         }
+
         var ratio = area.Size / Sprite.Size;
         var half = Sprite.Size * MathF.Min(ratio.X, ratio.Y) / 2;
         return new(area.Center - half, area.Center + half);
@@ -102,7 +105,7 @@ public class Image : Graphic
     private void Cover(DrawContext context, Box area, Box filled)
     {
         var tint = new Tint(Color, Grey, Additive);
-        if (_sprite.Shown is not { } sprite)
+        if (picture.Shown is not { } sprite)
         {
             context.Fill(area, Node.LocalToWorld, Color, Radius, Grey);
         }

@@ -5,7 +5,7 @@ namespace Cinderline.Engine.Ui;
 /// <summary>Text in a rectangle, in the UI or in the world. A side of the rectangle that is 0 sets no limit.</summary>
 public class Label : Graphic
 {
-    private readonly TextBlock _block = new();
+    private readonly TextBlock block = new();
 
     [TemplateName("literal")]
     public string Text
@@ -75,7 +75,7 @@ public class Label : Graphic
         }
     }
 
-    private TextBlock Block => _block.Of(new(Text, Weight, RichText));
+    private TextBlock Block => block.Of(new(Text, Weight, RichText));
 
     private Vector2 TopLeft => new(LocalBounds.Min.X, LocalBounds.Max.Y);
 

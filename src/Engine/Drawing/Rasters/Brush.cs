@@ -14,7 +14,7 @@ internal sealed class Brush : IDisposable
     private const float GreenLuma = 0.587f;
     private const float BlueLuma = 0.114f;
 
-    private readonly Dictionary<(uint Tint, bool Grey), SKColorFilter> _filters = [];
+    private readonly Dictionary<(uint Tint, bool Grey), SKColorFilter> filters = [];
 
     public SKPaint Paint { get; } = new();
 
@@ -35,6 +35,7 @@ internal sealed class Brush : IDisposable
         {
             return SKColorFilter.CreateBlendMode(tint.WithAlpha(255), SKBlendMode.Modulate);
         }
+
         var (r, g, b) = (RedLuma * tint.Red / 255, GreenLuma * tint.Green / 255, BlueLuma * tint.Blue / 255);
         float[] matrix = [r, g, b, 0, 0, r, g, b, 0, 0, r, g, b, 0, 0, 0, 0, 0, 1, 0];
         return SKColorFilter.CreateColorMatrix(matrix);
@@ -55,23 +56,27 @@ internal sealed class Brush : IDisposable
         {
             return null;
         }
-        if (!_filters.TryGetValue((tint, grey), out var filter))
+
+        if (!filters.TryGetValue((tint, grey), out var filter))
         {
-            if (_filters.Count >= MostFilters)
+            if (filters.Count >= MostFilters)
             {
                 DropFilters();
             }
-            _filters[(tint, grey)] = filter = CreateFilter(tint, grey);
+
+            filters[(tint, grey)] = filter = CreateFilter(tint, grey);
         }
+
         return filter;
     }
 
     private void DropFilters()
     {
-        foreach (var filter in _filters.Values)
+        foreach (var filter in filters.Values)
         {
             filter.Dispose();
         }
-        _filters.Clear();
+
+        filters.Clear();
     }
 }

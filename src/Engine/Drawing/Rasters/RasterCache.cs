@@ -15,9 +15,9 @@ internal sealed class RasterCache(long budget = RasterCache.DefaultBudget) : IDi
     /// <summary>Spreads the sharpening of a whole scene, after a zoom, over several frames.</summary>
     private const long SharpenedBytesPerFrame = 2 << 20;
 
-    private readonly Dictionary<IArtwork, RasterSet> _sets = new(ReferenceEqualityComparer.Instance);
-    private long _frame = 1;
-    private long _bytesThisFrame;
+    private readonly Dictionary<IArtwork, RasterSet> sets = new(ReferenceEqualityComparer.Instance);
+    private long now = 1;
+    private long bytesThisFrame;
 
     public long Bytes { get; private set; }
 
@@ -31,27 +31,30 @@ internal sealed class RasterCache(long budget = RasterCache.DefaultBudget) : IDi
         if (raster is null)
         {
             var sharpens = set.Rasters.Count == 0
-                || (set.HasSettledAt(scale, _frame) && set.Rasters.Count < MostPerArtwork && _bytesThisFrame < SharpenedBytesPerFrame);
+                || (set.HasSettledAt(scale, now) && set.Rasters.Count < MostPerArtwork && bytesThisFrame < SharpenedBytesPerFrame);
             raster = sharpens
                 ? Add(set, artwork, scale)
                 : set.StandIn(scale) ?? Stepped(set, artwork, scale);
         }
-        raster.LastDrawn = _frame;
+
+        raster.LastDrawn = now;
         return raster;
     }
 
     public void EndFrame()
     {
-        if (_frame % FramesBetweenSweeps == 0)
+        if (now % FramesBetweenSweeps == 0)
         {
-            DropDrawnBefore(_frame - FramesKept);
+            DropDrawnBefore(now - FramesKept);
         }
-        for (var age = FramesKept / 2; Bytes > budget && _bytesThisFrame > 0 && age > 0; age /= 2)
+
+        for (var age = FramesKept / 2; Bytes > budget && bytesThisFrame > 0 && age > 0; age /= 2)
         {
-            DropDrawnBefore(_frame - age + 1);
+            DropDrawnBefore(now - age + 1);
         }
-        _bytesThisFrame = 0;
-        _frame++;
+
+        bytesThisFrame = 0;
+        now++;
     }
 
     public void Dispose() => DropDrawnBefore(long.MaxValue);
@@ -66,15 +69,17 @@ internal sealed class RasterCache(long budget = RasterCache.DefaultBudget) : IDi
 
     private RasterSet SetOf(IArtwork artwork)
     {
-        if (!_sets.TryGetValue(artwork, out var set))
+        if (!sets.TryGetValue(artwork, out var set))
         {
-            _sets[artwork] = set = new();
+            sets[artwork] = set = new();
         }
+
         if (set.Version != artwork.Version)
         {
             set.Version = artwork.Version;
             DropDrawnBefore(long.MaxValue, set);
         }
+
         return set;
     }
 
@@ -83,19 +88,19 @@ internal sealed class RasterCache(long budget = RasterCache.DefaultBudget) : IDi
         var raster = new Raster(artwork, scale);
         set.Rasters.Add(raster);
         Bytes += raster.Bytes;
-        _bytesThisFrame += raster.Bytes;
+        bytesThisFrame += raster.Bytes;
         RastersMade++;
         return raster;
     }
 
     private void DropDrawnBefore(long frame)
     {
-        foreach (var (artwork, set) in _sets)
+        foreach (var (artwork, set) in sets)
         {
             DropDrawnBefore(frame, set);
             if (set.Rasters.Count == 0)
             {
-                _sets.Remove(artwork);
+                sets.Remove(artwork);
             }
         }
     }

@@ -88,6 +88,7 @@ internal sealed class RasterPainter(RasterCache cache, SKPaint paint)
         {
             return new(topLeft.X, topLeft.Y, bottomRight.X, bottomRight.Y);
         }
+
         var (from, to) = (Vector2.Transform(topLeft, toPixels), Vector2.Transform(bottomRight, toPixels));
         return PixelMath.Snap(new SKRect(from.X, from.Y, to.X, to.Y));
     }

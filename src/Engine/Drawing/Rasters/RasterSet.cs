@@ -10,7 +10,7 @@ internal sealed class RasterSet
     private const float CoarsestStandIn = 0.85f;
     private const float FinestStandIn = 2f;
 
-    private readonly (Vector2 Scale, long Since, long Until)[] _watched = new (Vector2, long, long)[WatchedScales];
+    private readonly (Vector2 Scale, long Since, long Until)[] watchList = new (Vector2, long, long)[WatchedScales];
 
     public List<Raster> Rasters { get; } = [];
 
@@ -25,6 +25,7 @@ internal sealed class RasterSet
                 return raster;
             }
         }
+
         return null;
     }
 
@@ -42,6 +43,7 @@ internal sealed class RasterSet
                 (best, bestDistance) = (raster, distance);
             }
         }
+
         return best;
     }
 
@@ -49,9 +51,9 @@ internal sealed class RasterSet
     public bool HasSettledAt(Vector2 scale, long frame)
     {
         var free = -1;
-        for (var i = 0; i < _watched.Length; i++)
+        for (var i = 0; i < watchList.Length; i++)
         {
-            ref var watched = ref _watched[i];
+            ref var watched = ref watchList[i];
             if (watched.Since == 0 || watched.Until < frame - 1)
             {
                 free = i;
@@ -62,10 +64,12 @@ internal sealed class RasterSet
                 return frame - watched.Since >= FramesToSettle;
             }
         }
+
         if (free >= 0)
         {
-            _watched[free] = (scale, frame, frame);
+            watchList[free] = (scale, frame, frame);
         }
+
         return false;
     }
 }

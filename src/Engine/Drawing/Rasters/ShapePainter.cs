@@ -5,8 +5,8 @@ namespace Cinderline.Engine.Drawing.Rasters;
 /// <summary>Fills and clips to rectangles, square or rounded. Areas are in units with y down.</summary>
 internal sealed class ShapePainter(SKPaint paint) : IDisposable
 {
-    private readonly SKRoundRect _outer = new();
-    private readonly SKRoundRect _inner = new();
+    private readonly SKRoundRect outer = new();
+    private readonly SKRoundRect inner = new();
 
     public void Fill(SKCanvas canvas, SKRect area, float radius, in Matrix3x2 toPixels)
     {
@@ -19,10 +19,10 @@ internal sealed class ShapePainter(SKPaint paint) : IDisposable
     {
         // Skia wants the hole wholly inside the outer shape, so that is made large enough and cut back to the area.
         PushClip(canvas, area, 0, toPixels);
-        _outer.SetRect(SKRect.Inflate(SKRect.Union(area, hole), area.Width, area.Height));
-        _inner.SetRect(hole, radius, radius);
+        outer.SetRect(SKRect.Inflate(SKRect.Union(area, hole), area.Width, area.Height));
+        inner.SetRect(hole, radius, radius);
         paint.IsAntialias = true;
-        canvas.DrawRoundRectDifference(_outer, _inner, paint);
+        canvas.DrawRoundRectDifference(outer, inner, paint);
         canvas.Restore();
     }
 
@@ -30,14 +30,14 @@ internal sealed class ShapePainter(SKPaint paint) : IDisposable
     {
         canvas.Save();
         canvas.SetMatrix(toPixels.ToSkia());
-        _outer.SetRect(area, radius, radius);
-        canvas.ClipRoundRect(_outer, antialias: HasSoftEdges(radius, toPixels));
+        outer.SetRect(area, radius, radius);
+        canvas.ClipRoundRect(outer, antialias: HasSoftEdges(radius, toPixels));
     }
 
     public void Dispose()
     {
-        _outer.Dispose();
-        _inner.Dispose();
+        outer.Dispose();
+        inner.Dispose();
     }
 
     private static bool HasSoftEdges(float radius, in Matrix3x2 toPixels) => radius > 0 || !toPixels.IsAxisAligned();

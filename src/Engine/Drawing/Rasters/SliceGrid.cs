@@ -7,10 +7,10 @@ internal readonly struct SliceGrid(SKRect outer, Slice slice, Vector2 scale, boo
 {
     public const int Cells = 9;
 
-    private readonly Vector4 _x = Cuts(outer.Left, outer.Right, slice.Left * scale.X, slice.Right * scale.X, snaps);
-    private readonly Vector4 _y = Cuts(outer.Top, outer.Bottom, slice.Top * scale.Y, slice.Bottom * scale.Y, snaps);
+    private readonly Vector4 x = Cuts(outer.Left, outer.Right, slice.Left * scale.X, slice.Right * scale.X, snaps);
+    private readonly Vector4 y = Cuts(outer.Top, outer.Bottom, slice.Top * scale.Y, slice.Bottom * scale.Y, snaps);
 
-    public SKRect this[int cell] => new(_x[cell % 3], _y[cell / 3], _x[(cell % 3) + 1], _y[(cell / 3) + 1]);
+    public SKRect this[int cell] => new(x[cell % 3], y[cell / 3], x[(cell % 3) + 1], y[(cell / 3) + 1]);
 
     private static Vector4 Cuts(float start, float end, float before, float after, bool snaps)
     {
@@ -18,6 +18,7 @@ internal readonly struct SliceGrid(SKRect outer, Slice slice, Vector2 scale, boo
         {
             (start, end, before, after) = (PixelMath.Snap(start), PixelMath.Snap(end), PixelMath.Snap(before), PixelMath.Snap(after));
         }
+
         return new(start, start + before, MathF.Max(start + before, end - after), end);
     }
 }

@@ -15,6 +15,7 @@ internal static class CallSyntax
                 return i;
             }
         }
+
         throw new FormatException($"a bracket is not closed in '{text}'");
     }
 
@@ -37,8 +38,10 @@ internal static class CallSyntax
                 arguments.Add(call[start..i].Trim());
                 start = i + 1;
             }
+
             depth += DepthChange(call[i]);
         }
+
         return (call[..open].Trim(), arguments);
     }
 

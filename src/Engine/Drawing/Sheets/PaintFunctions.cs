@@ -56,10 +56,11 @@ internal static class PaintFunctions
 
     private static SKColor ParseColor(string text)
     {
-        if (HexDigits.TryParse(text, out var color))
+        if (Color.TryParse(text, out var color))
         {
-            return color;
+            return color.ToSkia();
         }
+
         var named = System.Drawing.Color.FromName(text.Replace("grey", "gray"));
         return named.IsKnownColor ? new(named.R, named.G, named.B, named.A) : throw new FormatException($"'{text}' is not a colour");
     }

@@ -41,6 +41,7 @@ internal sealed class Palette(ImmutableDictionary<string, string> values)
                 ?? throw new FormatException($"{arguments[0]} is not set and has no fallback");
             text = text[..start] + value + text[(end + 1)..];
         }
+
         return text;
     }
 
@@ -58,6 +59,7 @@ internal sealed class Palette(ImmutableDictionary<string, string> values)
                 result = result.Set(name, result.Substitute(value, sheet));
             }
         }
+
         return result;
     }
 }

@@ -7,7 +7,7 @@ namespace Cinderline.Engine.Drawing.Sheets;
 /// <summary>A symbol in one palette, recorded once, on whichever thread needs it first, as Skia drawing commands.</summary>
 internal sealed class SpriteArtwork(SymbolShape shape, Func<string> compose) : IArtwork
 {
-    private readonly Lazy<SKPicture> _picture = new(() => Record(compose(), shape.ViewBox.Size));
+    private readonly Lazy<SKPicture> picture = new(() => Record(compose(), shape.ViewBox.Size));
 
     public SKRect Frame { get; } = SKRect.Create(shape.ViewBox.Location - shape.Origin, shape.ViewBox.Size);
 
@@ -15,9 +15,9 @@ internal sealed class SpriteArtwork(SymbolShape shape, Func<string> compose) : I
 
     public bool FillsFrame => true;
 
-    public void Prepare() => _ = _picture.Value;
+    public void Prepare() => _ = picture.Value;
 
-    public void Paint(SKCanvas canvas) => canvas.DrawPicture(_picture.Value, Frame.Left, Frame.Top);
+    public void Paint(SKCanvas canvas) => canvas.DrawPicture(picture.Value, Frame.Left, Frame.Top);
 
     // The commands are recorded again because the loader's own picture goes with its document, which is many times larger.
     private static SKPicture Record(string document, SKSize size)

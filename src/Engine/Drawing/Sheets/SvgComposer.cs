@@ -8,9 +8,9 @@ internal sealed class SvgComposer(SheetLibrary library)
     private const string InkColor = "#36291b";
     private const string InkWidth = "4.5";
 
-    private readonly XElement _defs = new(Svg + "defs");
-    private readonly Dictionary<object, string> _definedIds = [];
-    private readonly HashSet<XElement> _open = [];
+    private readonly XElement defs = new(Svg + "defs");
+    private readonly Dictionary<object, string> definedIds = [];
+    private readonly HashSet<XElement> open = [];
 
     private static XNamespace Svg => "http://www.w3.org/2000/svg";
 
@@ -22,7 +22,7 @@ internal sealed class SvgComposer(SheetLibrary library)
             Svg + "svg",
             new XAttribute("width", box.Width),
             new XAttribute("height", box.Height),
-            _defs,
+            defs,
             new XElement(Svg + "g", new XAttribute("transform", FormattableString.Invariant($"translate({-box.Left} {-box.Top})")), drawing))
             .ToString(SaveOptions.DisableFormatting);
     }
@@ -34,12 +34,13 @@ internal sealed class SvgComposer(SheetLibrary library)
     /// <summary>Copies something that is reached by its id, and whose own palette therefore gives way to the one from outside.</summary>
     private XElement Referenced(XElement source, Palette outside) => SpriteSheet.Blame(source, () =>
     {
-        if (!_open.Add(source))
+        if (!open.Add(source))
         {
             throw new FormatException($"'{source.Attribute("id")?.Value}' refers to itself");
         }
+
         var copy = Copy(source, outside.WithDefaults(source.Attribute("style")?.Value, SpriteSheet.Of(source).Palette));
-        _open.Remove(source);
+        open.Remove(source);
         return copy;
     });
 
@@ -76,6 +77,7 @@ internal sealed class SvgComposer(SheetLibrary library)
         {
             SvgRewrites.Ungroup(copy);
         }
+
         return copy;
     }
 
@@ -111,6 +113,7 @@ internal sealed class SvgComposer(SheetLibrary library)
             var target = library.Resolve(CallSyntax.Split(value).Arguments[0].Trim('\'', '"'), source);
             return $"url(#{Define(target, palette)})";
         }
+
         if (attribute is not ("fill" or "stroke" or "stop-color" or "flood-color" or "color") || value is "none" or "currentColor" or "inherit")
         {
             return value;
@@ -127,13 +130,14 @@ internal sealed class SvgComposer(SheetLibrary library)
 
     private string Define(object key, Func<XElement> make)
     {
-        if (!_definedIds.TryGetValue(key, out var id))
+        if (!definedIds.TryGetValue(key, out var id))
         {
             var definition = make();
-            _definedIds[key] = id = $"d{_definedIds.Count}";
+            definedIds[key] = id = $"d{definedIds.Count}";
             definition.SetAttributeValue("id", id);
-            _defs.Add(definition);
+            defs.Add(definition);
         }
+
         return id;
     }
 }

@@ -43,6 +43,7 @@ internal static class SvgRewrites
                     child.SetAttributeValue(Transform, $"{transform} {Take(child, Transform)}".Trim());
                 }
             }
+
             group.ReplaceWith(group.Elements());
         }
     }

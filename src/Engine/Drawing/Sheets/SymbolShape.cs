@@ -25,10 +25,12 @@ internal sealed record SymbolShape(SKRect ViewBox, Slice Slice, float PixelsPerU
         {
             throw new FormatException($"the size of the viewBox and {Density} must be above 0");
         }
+
         if (slice.Size.X > box[2] || slice.Size.Y > box[3])
         {
             throw new FormatException("the borders of data-slice are larger than the viewBox");
         }
+
         return new SymbolShape(SKRect.Create(box[0], box[1], box[2], box[3]), slice, density);
     });
 
@@ -40,6 +42,7 @@ internal sealed record SymbolShape(SKRect ViewBox, Slice Slice, float PixelsPerU
             var original = library.Resolve(from.Value, lineage[^1]);
             lineage.Add(lineage.Contains(original) ? throw new FormatException($"'{from.Value}' refers to itself") : original);
         }
+
         return lineage;
     }
 
@@ -49,6 +52,7 @@ internal sealed record SymbolShape(SKRect ViewBox, Slice Slice, float PixelsPerU
         {
             return null;
         }
+
         var numbers = attribute.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
             .Select(text => float.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : float.NaN)
             .ToArray();

@@ -13,20 +13,21 @@ public sealed class FontBook
     private const string Chinese = "zh-CN";
     private const string Korean = "ko";
 
-    private readonly Dictionary<FontWeight, SKTypeface> _faces = [];
-    private readonly Dictionary<string, SKTypeface> _fallbacks = [];
-    private readonly Dictionary<(FontWeight, Rune), Glyph> _glyphs = [];
+    private readonly Dictionary<FontWeight, SKTypeface> faces = [];
+    private readonly Dictionary<string, SKTypeface> fallbacks = [];
+    private readonly Dictionary<(FontWeight, Rune), Glyph> glyphs = [];
 
     /// <summary>Whether some face on this machine can draw the character.</summary>
     public bool HasGlyph(Rune character) => Rune.IsControl(character) || Find(character, FontWeight.ExtraBold).Id != 0;
 
     public SKTypeface Face(FontWeight weight)
     {
-        if (!_faces.TryGetValue(weight, out var face))
+        if (!faces.TryGetValue(weight, out var face))
         {
             var path = Path.Combine(AppContext.BaseDirectory, "fonts", $"OpenSans-{weight}.ttf");
-            _faces[weight] = face = SKTypeface.FromFile(path) ?? throw new FileNotFoundException($"The font {path} cannot be read.", path);
+            faces[weight] = face = SKTypeface.FromFile(path) ?? throw new FileNotFoundException($"The font {path} cannot be read.", path);
         }
+
         return face;
     }
 
@@ -41,11 +42,12 @@ public sealed class FontBook
 
     internal Glyph Find(Rune character, FontWeight weight)
     {
-        if (!_glyphs.TryGetValue((weight, character), out var glyph))
+        if (!glyphs.TryGetValue((weight, character), out var glyph))
         {
             glyph = Measure(Face(weight), character);
-            _glyphs[(weight, character)] = glyph = glyph.Id != 0 ? glyph : Fallback(character) ?? glyph;
+            glyphs[(weight, character)] = glyph = glyph.Id != 0 ? glyph : Fallback(character) ?? glyph;
         }
+
         return glyph;
     }
 
@@ -60,18 +62,21 @@ public sealed class FontBook
     {
         // Asking the system takes milliseconds, so the face that it gave for a script is tried first.
         var language = LineBreaks.IsHangul(character) ? Korean : Chinese;
-        if (_fallbacks.TryGetValue(language, out var known) && Measure(known, character) is { Id: not 0 } glyph)
+        if (fallbacks.TryGetValue(language, out var known) && Measure(known, character) is { Id: not 0 } glyph)
         {
             return glyph;
         }
+
         if (SKFontManager.Default.MatchCharacter("sans-serif", SKFontStyle.Bold, [language], character.Value) is not { } face)
         {
             return null;
         }
+
         if (LineBreaks.IsHangul(character) || LineBreaks.IsIdeographic(character))
         {
-            _fallbacks.TryAdd(language, face);
+            fallbacks.TryAdd(language, face);
         }
+
         return Measure(face, character);
     }
 }

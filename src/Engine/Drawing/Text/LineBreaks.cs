@@ -21,6 +21,7 @@ internal static class LineBreaks
         {
             return false;
         }
+
         return IsBlank(before) || IsIdeographic(before) || IsIdeographic(after) || (before.Value == '-' && Rune.IsLetter(after));
     }
 

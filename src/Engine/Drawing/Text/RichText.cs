@@ -12,14 +12,14 @@ internal sealed class RichText
     private const string Opening = "<color=";
     private const string Closing = "</color>";
 
-    private readonly Stack<SKColor> _colors = [];
+    private readonly Stack<SKColor> colors = [];
 
     public List<Letter> Letters { get; } = [];
 
     public void Read(ReadOnlySpan<char> text, bool readsTags, FontBook fonts, FontWeight weight)
     {
         Letters.Clear();
-        _colors.Clear();
+        colors.Clear();
         while (!text.IsEmpty)
         {
             var length = readsTags && text[0] == '<' ? ReadTag(text) : 0;
@@ -28,6 +28,7 @@ internal sealed class RichText
                 Rune.DecodeFromUtf16(text, out var character, out length);
                 Add(character.Value == '\t' ? new Rune(' ') : character, fonts, weight);
             }
+
             text = text[length..];
         }
     }
@@ -40,23 +41,25 @@ internal sealed class RichText
         }
         else if (!Rune.IsControl(character))
         {
-            Letters.Add(new(character, fonts.Find(character, weight), _colors.TryPeek(out var color) ? color : null));
+            Letters.Add(new(character, fonts.Find(character, weight), colors.TryPeek(out var color) ? color : null));
         }
     }
 
     /// <summary>The length of the tag that the text starts with, or 0.</summary>
     private int ReadTag(ReadOnlySpan<char> text)
     {
-        if (text.StartsWith(Closing) && _colors.TryPop(out _))
+        if (text.StartsWith(Closing) && colors.TryPop(out _))
         {
             return Closing.Length;
         }
+
         var end = text.IndexOf('>');
-        if (text.StartsWith(Opening) && end > 0 && HexDigits.TryParse(text[Opening.Length..end], out var color))
+        if (text.StartsWith(Opening) && end > 0 && Color.TryParse(text[Opening.Length..end], out var color))
         {
-            _colors.Push(color);
+            colors.Push(color.ToSkia());
             return end + 1;
         }
+
         return 0;
     }
 }

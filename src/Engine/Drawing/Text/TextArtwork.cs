@@ -10,7 +10,7 @@ internal sealed class TextArtwork(TextLayout layout) : IArtwork
     /// <summary>How far accents and tails may reach out of their line, as a share of the font size.</summary>
     private const float Overhang = 0.15f;
 
-    private TextLook _look;
+    private TextLook look;
 
     public SKRect Frame { get; private set; }
 
@@ -18,15 +18,16 @@ internal sealed class TextArtwork(TextLayout layout) : IArtwork
 
     public bool FillsFrame => false;
 
-    private float Top => (_look.Box.Y - layout.Height) * _look.Alignment.Y;
+    private float Top => (look.Box.Y - layout.Height) * look.Alignment.Y;
 
-    public void Update(in TextLook look, bool layoutChanged)
+    public void Update(in TextLook newLook, bool layoutChanged)
     {
-        if (!layoutChanged && look == _look)
+        if (!layoutChanged && newLook == look)
         {
             return;
         }
-        _look = look;
+
+        look = newLook;
         Version++;
         var frame = SKRect.Create(Left(layout.Width), Top, layout.Width, layout.Height);
         var margin = Vector2.Abs(look.Shadow) + new Vector2(look.Outline + (layout.FontSize * Overhang));
@@ -37,16 +38,18 @@ internal sealed class TextArtwork(TextLayout layout) : IArtwork
     public void Paint(SKCanvas canvas)
     {
         var runs = Runs();
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = _look.Outline * 2 };
-        paint.Style = _look.Outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
-        if (_look.Shadow != Vector2.Zero)
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = look.Outline * 2 };
+        paint.Style = look.Outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+        if (look.Shadow != Vector2.Zero)
         {
-            PaintRuns(_look.Shadow, _look.ShadowColor);
+            PaintRuns(look.Shadow, look.ShadowColor);
         }
-        if (_look.Outline > 0)
+
+        if (look.Outline > 0)
         {
-            PaintRuns(Vector2.Zero, _look.OutlineColor);
+            PaintRuns(Vector2.Zero, look.OutlineColor);
         }
+
         paint.Style = SKPaintStyle.Fill;
         PaintRuns(Vector2.Zero, null);
         runs.ForEach(run => run.Glyphs.Dispose());
@@ -61,7 +64,7 @@ internal sealed class TextArtwork(TextLayout layout) : IArtwork
         }
     }
 
-    private float Left(float width) => (_look.Box.X - width) * _look.Alignment.X;
+    private float Left(float width) => (look.Box.X - width) * look.Alignment.X;
 
     /// <summary>The visible stretches of one face and one colour.</summary>
     private List<(SKTextBlob Glyphs, SKColor Fill)> Runs()
@@ -78,13 +81,16 @@ internal sealed class TextArtwork(TextLayout layout) : IArtwork
                 {
                     length++;
                 }
+
                 if (Set(rest[..length], ref pen) is { } glyphs)
                 {
-                    runs.Add((glyphs, rest[0].Color ?? _look.Fill));
+                    runs.Add((glyphs, rest[0].Color ?? look.Fill));
                 }
+
                 rest = rest[length..];
             }
         }
+
         return runs;
     }
 
@@ -99,6 +105,7 @@ internal sealed class TextArtwork(TextLayout layout) : IArtwork
             run.Positions[i] = pen;
             pen.X += letters[i].Glyph.Advance * layout.FontSize;
         }
+
         return letters[0].Color is { Alpha: 0 } ? null : builder.Build();
     }
 }

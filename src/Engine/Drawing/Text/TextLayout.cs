@@ -15,8 +15,8 @@ internal sealed class TextLayout(List<Letter> letters)
     private const float CapitalHeight = 0.714f;
     private const float Slack = 0.01f;
 
-    private float _spacing = 1;
-    private bool _splitsWord;
+    private float lineSpacing = 1;
+    private bool splitsWord;
 
     public List<Letter> Letters => letters;
 
@@ -29,7 +29,7 @@ internal sealed class TextLayout(List<Letter> letters)
     public float Height => HeightWith(LinePitch);
 
     /// <summary>How far a line's baseline lies below the top. Capitals and figures sit in the middle of their line.</summary>
-    public float Baseline(int line) => FontSize * (((LinePitch + CapitalHeight) / 2) + (line * LinePitch * _spacing));
+    public float Baseline(int line) => FontSize * (((LinePitch + CapitalHeight) / 2) + (line * LinePitch * lineSpacing));
 
     public bool Fits(Vector2 box) => Width <= box.X + Slack && HeightWith(InkHeight) <= box.Y + Slack;
 
@@ -37,8 +37,8 @@ internal sealed class TextLayout(List<Letter> letters)
     {
         FontSize = fontSize;
         Width = 0;
-        _spacing = spacing;
-        _splitsWord = false;
+        lineSpacing = spacing;
+        splitsWord = false;
         Lines.Clear();
         for (var start = 0; start < letters.Count;)
         {
@@ -52,14 +52,14 @@ internal sealed class TextLayout(List<Letter> letters)
         for (var size = largest; ; size--)
         {
             Arrange(size, wraps ? box.X : float.PositiveInfinity, spacing);
-            if (size <= smallest || (Fits(box) && !_splitsWord))
+            if (size <= smallest || (Fits(box) && !splitsWord))
             {
                 return;
             }
         }
     }
 
-    private float HeightWith(float oneLine) => Lines.Count == 0 ? 0 : FontSize * (oneLine + ((Lines.Count - 1) * LinePitch * _spacing));
+    private float HeightWith(float oneLine) => Lines.Count == 0 ? 0 : FontSize * (oneLine + ((Lines.Count - 1) * LinePitch * lineSpacing));
 
     /// <summary>Adds the line that begins at a letter, and tells where the next begins.</summary>
     private int AddLine(int start, float room)
@@ -73,17 +73,20 @@ internal sealed class TextLayout(List<Letter> letters)
             {
                 return EndLine(start, i) + 1;
             }
+
             if (i > start && LineBreaks.AllowedBetween(letters[i - 1].Character, character))
             {
                 lastBreak = i;
             }
+
             width += letters[i].Glyph.Advance;
             if (width > room && i > start && !LineBreaks.IsBlank(character))
             {
-                _splitsWord |= lastBreak == start;
+                splitsWord |= lastBreak == start;
                 return EndLine(start, lastBreak > start ? lastBreak : i);
             }
         }
+
         return EndLine(start, letters.Count);
     }
 
@@ -94,11 +97,13 @@ internal sealed class TextLayout(List<Letter> letters)
         {
             visibleEnd--;
         }
+
         var width = 0f;
         for (var i = start; i < visibleEnd; i++)
         {
             width += letters[i].Glyph.Advance;
         }
+
         Lines.Add(new(start, visibleEnd, width));
         Width = MathF.Max(Width, width * FontSize);
         return end;
