@@ -1,6 +1,7 @@
 global using System.Numerics;
 global using Cinderline.Engine.Assets;
 global using Cinderline.Engine.Assets.Templates;
+global using Cinderline.Engine.Audio;
 global using Cinderline.Engine.Drawing;
 global using Cinderline.Engine.Input;
 global using Cinderline.Engine.Runtime;

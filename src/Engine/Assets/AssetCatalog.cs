@@ -1,4 +1,5 @@
 using System.Reflection;
+using Cinderline.Engine.Audio.Notation;
 using Cinderline.Engine.Drawing.Sheets;
 
 namespace Cinderline.Engine.Assets;
@@ -19,6 +20,9 @@ public sealed class AssetCatalog
         [
             new TextAssetReader(),
             new XmlAssetReader(),
+            new InstrumentReader(),
+            ClipReader.ForScores(),
+            ClipReader.ForRecipes(),
             new SheetLibrary(),
         ];
         foreach (var file in Files)

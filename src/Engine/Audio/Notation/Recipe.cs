@@ -17,7 +17,7 @@ internal static class Recipe
         // A faint echo sinks out of hearing sooner than a strong one.
         var seconds = loop > 0 ? loop : notes.Select(note => note.End).DefaultIfEmpty().Max() + Room.Tail * Math.Sqrt(wetness) / 2;
         return seconds <= LongestSeconds
-            ? new Arrangement(notes, seconds, loop > 0, wetness, heading.Option("peak", -12, -60, -1))
+            ? new Arrangement(notes, seconds, loop > 0, wetness, heading.Option("peak", -10, -60, -1))
             : throw heading.Fault($"an effect lasts {LongestSeconds} seconds at most");
     }
 
