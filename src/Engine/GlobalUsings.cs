@@ -1,11 +1,15 @@
 global using System.Numerics;
+global using Cinderline.Engine.Animation;
+global using Cinderline.Engine.Animation.Puppets;
 global using Cinderline.Engine.Assets;
 global using Cinderline.Engine.Assets.Templates;
 global using Cinderline.Engine.Audio;
 global using Cinderline.Engine.Drawing;
 global using Cinderline.Engine.Input;
+global using Cinderline.Engine.Particles;
 global using Cinderline.Engine.Runtime;
 global using Cinderline.Engine.Scene;
+global using Cinderline.Engine.Scene.Cameras;
 global using Cinderline.Engine.Services;
 global using Cinderline.Engine.Storage;
 global using Cinderline.Engine.Ui;

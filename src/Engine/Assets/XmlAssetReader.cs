@@ -12,6 +12,8 @@ internal sealed class XmlAssetReader : IAssetReader
     {
         "SortingLayers" => (typeof(SortingLayers), (_, xml, _) => new SortingLayers(xml)),
         "Style" => (typeof(Style), (_, xml, _) => new Style(xml)),
+        "Clip" => (typeof(Clip), Clip.Read),
+        "Puppet" => (typeof(PuppetAsset), PuppetReader.Read),
         _ => (typeof(Template), (key, xml, catalog) => new Template(key, xml, catalog)),
     };
 
