@@ -25,6 +25,7 @@ global using Cinderline.Screens.Launch.Windows;
 global using Cinderline.Screens.Menu;
 global using Cinderline.Screens.Menu.Windows;
 global using Cinderline.Ui.Motion;
+global using Cinderline.Ui.Widgets;
 global using Cinderline.Ui.Windowing;
 global using Cinderline.World.Ambience;
 global using Cinderline.World.Cameras;

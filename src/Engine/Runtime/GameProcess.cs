@@ -27,6 +27,7 @@ public sealed class GameProcess : IDisposable
         Scene = new SceneGraph();
         Assets = new AssetLoader(host.Content, Time, host.LoadsInBackground);
         Frame = new FrameLoop(Time, Scene, Assets);
+        Frame.On(FrameStage.Input, Get<InputQueue>().Deliver);
         MakeCurrent();
     }
 

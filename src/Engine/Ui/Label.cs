@@ -3,7 +3,7 @@ using Cinderline.Engine.Drawing.Text;
 namespace Cinderline.Engine.Ui;
 
 /// <summary>Text in a rectangle, in the UI or in the world. A side of the rectangle that is 0 sets no limit.</summary>
-public class Label : Graphic
+public class Label : Graphic, IPreferredSize
 {
     private readonly TextBlock block = new();
 
@@ -11,11 +11,11 @@ public class Label : Graphic
     public string Text
     {
         get;
-        set => field = value ?? "";
+        set => Reword(ref field, value ?? "");
     } = "";
 
     /// <summary>The size that the text has unless it must shrink to fit.</summary>
-    public int FontSize { get; set; } = 36;
+    public int FontSize { get; set => Reword(ref field, value); } = 36;
 
     public FontWeight Weight { get; set; }
 
@@ -105,6 +105,15 @@ public class Label : Graphic
         {
             var toPixels = context.ToPixels(Matrix3x2.CreateTranslation(TopLeft) * Node.LocalToWorld);
             context.DrawArtwork(Artwork, toPixels, new(new Color(1, 1, 1, Color.A), Grey), snaps: true);
+        }
+    }
+
+    private void Reword<T>(ref T part, T value) where T : IEquatable<T>
+    {
+        if (!part.Equals(value))
+        {
+            part = value;
+            Node.Get<SizeFitter>()?.Invalidate();
         }
     }
 }

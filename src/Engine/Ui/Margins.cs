@@ -2,6 +2,9 @@ namespace Cinderline.Engine.Ui;
 
 public readonly record struct Margins(float Left, float Top, float Right, float Bottom)
 {
+    /// <summary>What the margins take from the width and from the height.</summary>
+    public Vector2 Total => new(Left + Right, Top + Bottom);
+
     /// <summary>Reads "all", "sides,ends" or "left,top,right,bottom".</summary>
     public static Margins Parse(string text) => ValueText.Floats(text) switch
     {

@@ -1,0 +1,100 @@
+namespace Cinderline.Engine.Input;
+
+/// <summary>Keeps the pointer's state and turns its movements into presses, clicks, drags and wheel turns on the UI.</summary>
+public sealed class PointerRouter
+{
+    /// <summary>How far a press travels, in screen units, before it is a drag.</summary>
+    public const float DragThreshold = 20;
+
+    private readonly HitTester hits = new();
+    private Gesture? gesture;
+    private bool? isOverUi;
+
+    internal Vector2 Position { get; private set; }
+
+    internal Vector2 PressPosition { get; private set; }
+
+    internal bool Pressed { get; private set; }
+
+    internal bool Held { get; private set; }
+
+    internal bool Released { get; private set; }
+
+    internal float Wheel { get; private set; }
+
+    internal bool IsOverUi => isOverUi ??= HitTest(Position) is not null;
+
+    private PointerEvent Current => new(Position, PressPosition);
+
+    /// <summary>The topmost UI node that catches the pointer at a screen point.</summary>
+    public Node? HitTest(Vector2 screenPoint) => hits.Topmost(screenPoint);
+
+    /// <summary>The node whose handlers a tap at a screen point would reach: the one that is hit, or a parent of it.</summary>
+    public Node? TapTarget(Vector2 screenPoint) => Handlers.PressTarget(HitTest(screenPoint));
+
+    internal void BeginFrame()
+    {
+        Pressed = false;
+        Released = false;
+        Wheel = 0;
+        isOverUi = null;
+    }
+
+    internal void Move(Vector2 position) => Position = position;
+
+    internal void Down(Vector2 position)
+    {
+        Cancel();
+        Position = position;
+        PressPosition = position;
+        Pressed = true;
+        Held = true;
+        Released = false;
+
+        var hit = HitTest(position);
+        isOverUi = hit is not null;
+        var keys = PerGame.Get<KeyRouter>();
+        if (keys.Focus is { } focus && focus.Node != Handlers.PressTarget(hit))
+        {
+            keys.Focus = null;
+        }
+
+        gesture = hit is null ? null : new Gesture(hit, hits);
+        gesture?.Begin(Current);
+    }
+
+    internal void Up(Vector2 position)
+    {
+        Position = position;
+        isOverUi = HitTest(position) is not null;
+        Follow();
+        LetGo(mayClick: true);
+    }
+
+    internal void Cancel() => LetGo(mayClick: false);
+
+    internal void Turn(Vector2 position, float steps)
+    {
+        Position = position;
+        if (Handlers.Nearest<IWheelHandler>(HitTest(position), static _ => true) is { } handler)
+        {
+            ((IWheelHandler)handler).OnWheel(steps);
+        }
+        else
+        {
+            Wheel += steps;
+        }
+    }
+
+    /// <summary>Brings a press that is under way up to date with the pointer and the scene.</summary>
+    internal void Follow() => gesture?.Follow(Current);
+
+    private void LetGo(bool mayClick)
+    {
+        Released |= Held;
+        Held = false;
+        var ending = gesture;
+        gesture = null;
+        ending?.End(Current, mayClick);
+    }
+}
