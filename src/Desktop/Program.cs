@@ -1,1 +1,35 @@
-return 0;
+using System.Reflection;
+using Cinderline.Desktop.Hosting;
+using Cinderline.Platform;
+
+namespace Cinderline.Desktop;
+
+/// <summary>The game's command line.</summary>
+public static class Program
+{
+    public static int Main(string[] arguments)
+    {
+        try
+        {
+            return Run(Options.Parse(arguments));
+        }
+        catch (Exception fault) when (fault is FormatException or InvalidDataException or IOException)
+        {
+            Console.Error.WriteLine($"Cinderline: {fault.Message}");
+            return fault is IOException ? ExitCode.Failure : ExitCode.Usage;
+        }
+    }
+
+    private static int Run(Options options)
+    {
+        if (options.ShowHelp || options.ShowVersion)
+        {
+            Console.WriteLine(options.ShowHelp ? Options.Help : $"Cinderline {typeof(Program).Assembly.GetName().Version!.ToString(3)}");
+            return ExitCode.Success;
+        }
+
+        var folder = ContentFolder.Find();
+        var content = new AssetCatalog(AssetFile.InFolder(folder), Assembly.Load("Cinderline.Game"), typeof(PlatformServices).Assembly);
+        return new DesktopHost(folder, content, () => { }).Run(options.DataFolder);
+    }
+}

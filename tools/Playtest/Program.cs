@@ -1,1 +1,76 @@
-return 0;
+using System.CommandLine;
+using System.Globalization;
+using System.Text;
+using Cinderline.Playtest.Bench;
+using Cinderline.Playtest.Scripts;
+
+namespace Cinderline.Playtest;
+
+/// <summary>The command line of the tool that drives the game without a window.</summary>
+public static class Program
+{
+    public static int Main(string[] arguments)
+    {
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+        var root = new RootCommand("Drives Cinderline without a window.") { Play(), Gallery(), Lint(), Bench() };
+        try
+        {
+            return root.Parse(arguments).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+        }
+        catch (Exception fault)
+        {
+            Console.Error.WriteLine(PlaytestException.Describe(fault));
+            return 1;
+        }
+    }
+
+    private static Option<string> LanguageOption() =>
+        new Option<string>("--lang") { Description = "The system's language.", DefaultValueFactory = _ => "EN" };
+
+    private static Command Play()
+    {
+        var defaults = new GameOptions();
+        var data = new Option<string>("--data") { Description = "Keep the save in this folder instead of in memory." };
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => defaults.Seed };
+        var now = new Option<DateTime?>("--now") { Description = "The time at the start, such as 2027-01-04T09:00:00." };
+        var language = LanguageOption();
+        var developer = new Option<bool>("--dev") { Description = "As if the developer marker were there; also prints the log." };
+        var script = new Argument<string>("script") { Description = "A file of commands, or - for standard input." };
+        var command = new Command("play", "Run a script.") { data, seed, now, language, developer, script };
+        command.SetAction(given => ScriptRunner.Play(given.GetRequiredValue(script), defaults with
+        {
+            DataFolder = given.GetValue(data),
+            Seed = given.GetValue(seed),
+            Now = given.GetValue(now) ?? defaults.Now,
+            Language = given.GetRequiredValue(language),
+            Developer = given.GetValue(developer),
+        }));
+        return command;
+    }
+
+    private static Command Gallery()
+    {
+        var folder = new Argument<string>("dir");
+        var language = LanguageOption();
+        var only = new Option<string>("--only") { Description = "Only the pictures whose name contains this." };
+        var command = new Command("gallery", "Write a picture of every window, and sheets of the art.") { folder, language, only };
+        command.SetAction(given => new GalleryWriter(given.GetRequiredValue(folder), given.GetRequiredValue(language), Console.Out)
+            .Write(given.GetValue(only) ?? "") ? 0 : 1);
+        return command;
+    }
+
+    private static Command Lint()
+    {
+        var command = new Command("lint", "Check the content against the code.");
+        command.SetAction(_ => Linter.Run(GameContent.Shipped, Discovery.All<ILintRule>(), Console.Out) == 0 ? 0 : 1);
+        return command;
+    }
+
+    private static Command Bench()
+    {
+        var command = new Command("bench", "Print frame, start-up and memory figures as JSON.");
+        command.SetAction(_ => Console.WriteLine(GameBench.Report()));
+        return command;
+    }
+}

@@ -16,6 +16,9 @@ public sealed class AssetLoader
         this.inBackground = inBackground;
     }
 
+    /// <summary>Raised for every load that fails, before whoever asked for it is told.</summary>
+    public event Action<Exception>? LoadFailed;
+
     public bool IsBusy => pending.Count > 0;
 
     /// <summary>Loads one asset; <paramref name="failed"/> is told when it is missing or faulty.</summary>
@@ -56,7 +59,7 @@ public sealed class AssetLoader
         }
         catch (MissingAssetException missing)
         {
-            pending.Enqueue((time.FrameCount, Task.CompletedTask, () => failed(missing)));
+            pending.Enqueue((time.FrameCount, Task.CompletedTask, () => Fail(missing, failed)));
             return new AssetHandle(() => { });
         }
 
@@ -77,11 +80,17 @@ public sealed class AssetLoader
         catch (Exception fault) when (fault is ContentException or MissingAssetException or IOException or UnauthorizedAccessException)
         {
             Array.ForEach(entries, entry => holds.Remove(entry));
-            failed(fault);
+            Fail(fault, failed);
             return;
         }
 
         loaded(assets, handle);
+    }
+
+    private void Fail(Exception fault, Action<Exception> failed)
+    {
+        LoadFailed?.Invoke(fault);
+        failed(fault);
     }
 
     private void Release(AssetEntry entry)

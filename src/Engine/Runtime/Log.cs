@@ -21,6 +21,10 @@ public static class Log
     /// <summary>Reports a fault that nobody expected. The game carries on; a test or a playtest fails.</summary>
     public static void Exception(Exception exception) => Write(new(LogLevel.Error, exception.ToString(), exception));
 
+    /// <summary>Reports a text key that no table holds. The game shows the key; a test or a playtest fails.</summary>
+    public static void MissingText(string key) =>
+        Write(new(LogLevel.Warning, $"There is no text \"{key}\".", new KeyNotFoundException($"There is no text \"{key}\".")));
+
     /// <summary>Runs one callback so that its failure is logged and does not reach the callbacks after it.</summary>
     public static void Guard<T>(T target, Action<T> callback)
     {

@@ -19,17 +19,7 @@ public sealed class MemorySettingsStore : ISettingsStore
             throw new IOException("The store is full.");
         }
 
-        foreach (var (key, value) in changes)
-        {
-            if (value is null)
-            {
-                Values.Remove(key);
-            }
-            else
-            {
-                Values[key] = value;
-            }
-        }
+        Values.Apply(changes);
     }
 
     public string? ReadBackup(string key) => Backup.GetValueOrDefault(key);

@@ -17,6 +17,9 @@ public sealed class StoredSettings(ISettingsStore store)
 
     public IReadOnlyCollection<string> Keys => values.Keys;
 
+    /// <summary>Whether something that was saved has not reached the store.</summary>
+    public bool HasUnwritten => unwritten.Count > 0;
+
     /// <summary>Whether the game has vouched for the save and asked for it to be backed up.</summary>
     internal bool BackupWanted { get; set; }
 

@@ -1,0 +1,91 @@
+using Cinderline.Desktop.Audio;
+using Cinderline.Desktop.Windowing;
+using Cinderline.Platform;
+using Cinderline.Platform.Device;
+using Cinderline.Platform.Notices;
+
+namespace Cinderline.Desktop.Hosting;
+
+/// <summary>Puts a game together from its content, its data folder and a window, and runs it.</summary>
+/// <param name="launch">Builds the first scene in the current game.</param>
+public sealed class DesktopHost(string contentFolder, AssetCatalog content, Action launch)
+{
+    private readonly SdlShell shell = new();
+
+    /// <summary>Returns the program's exit code.</summary>
+    /// <exception cref="InvalidDataException">A settings file is malformed.</exception>
+    /// <exception cref="IOException">No window can be opened.</exception>
+    public int Run(string dataFolder)
+    {
+        var settings = GameSettings.Load(Path.Combine(contentFolder, GameSettings.FileName), Path.Combine(dataFolder, GameSettings.FileName));
+        DataFolder? folder;
+        ISettingsStore? store;
+        try
+        {
+            folder = DataFolder.Take(dataFolder);
+            store = folder is null ? null : new SqliteSettingsStore(folder.Path);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            return Refuse(Alert.DataFolderUnusable, fault.Message);
+        }
+
+        using (folder)
+        {
+            return folder is null || store is null ? Refuse(Alert.AlreadyRunning, dataFolder) : Play(folder, store, settings);
+        }
+    }
+
+    private int Refuse(Alert alert, string detail)
+    {
+        new PlayerAlerts(shell, new PlatformTexts(content, () => shell.SystemLanguage)).Tell(alert, detail);
+        return ExitCode.Failure;
+    }
+
+    private int Play(DataFolder folder, ISettingsStore store, GameSettings settings)
+    {
+        using var signals = new QuitSignals();
+        using var log = new LogFile(folder.PathOf("logs"), folder.HasDeveloperMarker);
+        using var window = new GameWindow();
+        using var process = new GameProcess(new HostSetup
+        {
+            Content = content,
+            Clock = new SystemClock(),
+            Seed = Random.Shared.Next(),
+            Log = log.Write,
+            LoadsInBackground = true,
+        });
+        using var speaker = SdlAudioDevice.Open();
+        if (speaker is not null)
+        {
+            process.Set<IAudioDevice>(speaker);
+        }
+
+        Log.Info($"Drawing with {window.SurfaceName}.");
+        var platform = new PlatformServices(process, shell, new DesktopDevice(folder, shell.SystemLanguage), settings, store);
+        shell.Window = window;
+        Log.Guard(() => SetIcon(window));
+        window.Show();
+        Launch(platform.Alerts);
+        return new MainLoop(process, platform, window, signals).Run();
+    }
+
+    private void SetIcon(GameWindow window)
+    {
+        using var icon = WindowIcon.Draw(content);
+        window.SetIcon(icon);
+    }
+
+    private void Launch(PlayerAlerts alerts)
+    {
+        try
+        {
+            launch();
+        }
+        catch (Exception fault)
+        {
+            Log.Exception(fault);
+            alerts.Tell(Alert.LoadFailed, fault.Message);
+        }
+    }
+}

@@ -1,0 +1,57 @@
+using Cinderline.Desktop.Windowing;
+using Cinderline.Platform;
+using SDL;
+using static SDL.SDL3;
+
+namespace Cinderline.Desktop.Hosting;
+
+/// <summary>Runs a game in its window until it is closed.</summary>
+internal sealed unsafe class MainLoop(GameProcess process, PlatformServices platform, GameWindow window, QuitSignals signals)
+{
+    private const int MinimisedPollsPerSecond = 10;
+
+    private readonly WindowInput input = new(window, process.Get<InputQueue>());
+    private readonly Heartbeat heartbeat = new(process, TimeProvider.System);
+    private readonly FramePacer pacer = new();
+    private bool isClosed;
+    private bool isMinimised;
+
+    public int Run()
+    {
+        var renderer = process.Get<Renderer>();
+        var draw = () => window.Draw(renderer);
+        while (!isClosed && !signals.Received && !process.HasQuit)
+        {
+            TakeEvents();
+            heartbeat.Beat(isMinimised);
+            if (platform.Alerts.MustStop)
+            {
+                return ExitCode.Failure;
+            }
+
+            platform.Notifications.Poll(process.Host.Clock, isMinimised);
+            input.FollowTextFocus();
+            if (!isMinimised)
+            {
+                Log.Guard(draw);
+            }
+
+            pacer.Wait(isMinimised ? MinimisedPollsPerSecond : process.TargetFrameRate);
+        }
+
+        process.Quit();
+        return platform.Saved.HasUnwritten ? ExitCode.Failure : ExitCode.Success;
+    }
+
+    private void TakeEvents()
+    {
+        SDL_Event happening;
+        while (SDL_PollEvent(&happening))
+        {
+            isClosed |= happening.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED;
+            input.Handle(happening);
+        }
+
+        isMinimised = (SDL_GetWindowFlags(window.Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+    }
+}

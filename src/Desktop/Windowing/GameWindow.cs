@@ -1,0 +1,109 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Cinderline.Desktop.Windowing;
+
+/// <summary>The resizable window that shows the game's screen, letterboxed, at the display's real density.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    public const string Name = "Cinderline";
+
+    private const float ShareOfScreenHeight = 0.85f;
+    private const int FallbackHeight = 960;
+    private const int LeastHeight = 480;
+
+    private static readonly SKColor Margin = new(0x24, 0x1b, 0x12);
+
+    private readonly IWindowSurface surface;
+
+    /// <exception cref="IOException">There is no display to open a window on.</exception>
+    public GameWindow()
+    {
+        // Signals are ours to handle, and the click that focuses the window is a click in the game too.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
+        SDL_SetAppMetadata(Name, null as string, "cinderline");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            throw NoWindow();
+        }
+
+        GlSurface.RequestFormat();
+        Handle = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (Handle is not null && GlSurface.TryCreate(Handle) is { } accelerated)
+        {
+            surface = accelerated;
+        }
+        else
+        {
+            SDL_DestroyWindow(Handle);
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, OperatingSystem.IsMacOS() || SDL_GetCurrentVideoDriver() == "wayland" ? "1" : "0");
+            Handle = Create(0);
+            surface = Handle is null ? throw NoWindow() : new CpuSurface(Handle);
+        }
+
+        SDL_SetWindowMinimumSize(Handle, WidthFor(LeastHeight), LeastHeight);
+    }
+
+    public SDL_Window* Handle { get; }
+
+    public string SurfaceName => surface.Name;
+
+    private SKSizeI Pixels
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new(width, height);
+        }
+    }
+
+    public void Show() => SDL_ShowWindow(Handle);
+
+    public void SetIcon(SKBitmap icon)
+    {
+        using var straight = new SKBitmap(icon.Width, icon.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var source = icon.PeekPixels();
+        source.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
+        var format = SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+        var picture = SDL_CreateSurfaceFrom(icon.Width, icon.Height, format, straight.GetPixels(), straight.RowBytes);
+        SDL_SetWindowIcon(Handle, picture);
+        SDL_DestroySurface(picture);
+    }
+
+    /// <summary>From a point of the window, as its events give it, to screen units.</summary>
+    public Vector2 ToScreen(float x, float y) => Letterbox.Fit(Pixels).ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle));
+
+    public void Draw(Renderer renderer)
+    {
+        var pixels = Pixels;
+        if (surface.Begin(pixels) is { } canvas)
+        {
+            canvas.Clear(Margin);
+            renderer.Draw(canvas, Letterbox.Fit(pixels).Area);
+            surface.Present();
+        }
+    }
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static IOException NoWindow() => new($"cannot open a window: {SDL_GetError()}");
+
+    private static int WidthFor(int height) => (int)MathF.Round(height * (float)Screen.Width / Screen.Height);
+
+    private static SDL_Window* Create(SDL_WindowFlags kind)
+    {
+        SDL_Rect desktop;
+        var height = SDL_GetDisplayBounds(SDL_GetPrimaryDisplay(), &desktop) ? (int)(desktop.h * ShareOfScreenHeight) : FallbackHeight;
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        return SDL_CreateWindow(Name, WidthFor(height), height, flags | kind);
+    }
+}

@@ -1,0 +1,74 @@
+using System.Diagnostics;
+using System.Text.Json;
+using SkiaSharp;
+
+namespace Cinderline.Playtest.Bench;
+
+/// <summary>Measures the real game's start-up, frames and memory, and the renderer against bare drawing calls.</summary>
+public static class GameBench
+{
+    private const int MeasuredFrames = 600;
+    private const double WarmUpSeconds = 5;
+    private const double Megabyte = 1 << 20;
+
+    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web) { WriteIndented = true };
+
+    public static string Report() => JsonSerializer.Serialize(new { Game = MeasureGame() }, Format);
+
+    private static object MeasureGame()
+    {
+        var watch = Stopwatch.StartNew();
+        var assets = GameContent.Shipped.Entries.Count;
+        var catalogue = watch.Elapsed;
+        using var game = GameDriver.Start(new() { FrameSeconds = 1.0 / 60 });
+        var loaded = watch.Elapsed;
+
+        var viewport = SKRectI.Create(Screen.Width / 2, Screen.Height / 2);
+        using var surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
+        var renderer = game.Process.Get<Renderer>();
+        renderer.Draw(surface.Canvas, viewport);
+        var firstPicture = watch.Elapsed;
+
+        game.Wait(WarmUpSeconds);
+        return new
+        {
+            StartUp = new { Assets = assets, CatalogueMs = Round(catalogue), LoadedMs = Round(loaded), FirstPictureMs = Round(firstPicture) },
+            Simulation = Measure(() => game.Frames()),
+            Frame = Measure(() =>
+            {
+                game.Frames();
+                renderer.Draw(surface.Canvas, viewport);
+            }),
+            Memory = new
+            {
+                ManagedMb = Math.Round(GC.GetTotalMemory(forceFullCollection: true) / Megabyte, 1),
+                RastersMb = Math.Round(renderer.RasterBytes / Megabyte, 1),
+                WorkingSetMb = Math.Round(Environment.WorkingSet / Megabyte, 1),
+                Nodes = game.Process.Scene.Root.Descendants().Count(),
+            },
+        };
+    }
+
+    private static object Measure(Action frame)
+    {
+        var times = new TimeSpan[MeasuredFrames];
+        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < times.Length; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            frame();
+            times[i] = Stopwatch.GetElapsedTime(start);
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        Array.Sort(times);
+        return new
+        {
+            MedianMs = Round(times[times.Length / 2]),
+            Percentile99Ms = Round(times[times.Length * 99 / 100]),
+            AllocatedBytes = allocated / times.Length,
+        };
+    }
+
+    private static double Round(TimeSpan time) => Math.Round(time.TotalMilliseconds, 3);
+}

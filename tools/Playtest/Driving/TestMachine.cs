@@ -1,0 +1,44 @@
+using Cinderline.Platform;
+using Cinderline.Platform.Device;
+
+namespace Cinderline.Playtest.Driving;
+
+/// <summary>What outlasts one run of a driven game: the clock, the desktop, the settings and the disk.</summary>
+public sealed class TestMachine : IDisposable
+{
+    private readonly DataFolder? folder;
+    private readonly IDevice device;
+    private readonly GameSettings settings;
+
+    internal TestMachine(GameOptions options)
+    {
+        var now = DateTime.SpecifyKind(options.Now, DateTimeKind.Unspecified);
+        Clock = new VirtualClock { Zone = options.Zone, UtcNow = TimeZoneInfo.ConvertTimeToUtc(now, options.Zone) };
+        Shell = new HeadlessShell(options.LanguageCode);
+        string?[] settingsFolders = [GameContent.Folder, options.DataFolder];
+        settings = options.Settings ?? GameSettings.Load(settingsFolders.OfType<string>().Select(path => Path.Combine(path, GameSettings.FileName)));
+        if (options.DataFolder is null)
+        {
+            device = new MemoryDevice(options.LanguageCode, options.Developer);
+            Disk.Write(options.Save?.ToDictionary(pair => pair.Key, string? (pair) => pair.Value) ?? []);
+        }
+        else
+        {
+            folder = DataFolder.Take(options.DataFolder) ?? throw new PlaytestException($"Another game is using {options.DataFolder}.");
+            device = new DesktopDevice(folder, options.LanguageCode) { HasDeveloperMarker = options.Developer || folder.HasDeveloperMarker };
+        }
+    }
+
+    public VirtualClock Clock { get; }
+
+    public HeadlessShell Shell { get; }
+
+    /// <summary>The save and backup of a game without a data folder. Edit them between runs to play the part of a bad disk.</summary>
+    public MemorySettingsStore Disk { get; } = new();
+
+    public void Dispose() => folder?.Dispose();
+
+    internal ISettingsStore OpenStore() => folder is null ? Disk : new SqliteSettingsStore(folder.Path);
+
+    internal PlatformServices Equip(GameProcess process) => new(process, Shell, device, settings, OpenStore());
+}

@@ -1,0 +1,54 @@
+namespace Cinderline.Playtest.Gallery;
+
+/// <summary>
+/// One picture of the gallery, and one state that the lint inspects. A feature adds a class under Scenes for each of its windows;
+/// it is found by itself. A registered window without a scene is opened plainly.
+/// </summary>
+public abstract class GalleryScene
+{
+    private const double SettleSeconds = 1;
+
+    /// <summary>The window that is open once the scene is arranged; null for a picture of the world.</summary>
+    public abstract string? Tag { get; }
+
+    /// <summary>The picture's file name. A second state of one window, or a scene without a window, gives its own.</summary>
+    public virtual string Name => Tag ?? GetType().Name;
+
+    /// <summary>Every scene of the features, and a plain one for each window that has none.</summary>
+    public static IReadOnlyList<GalleryScene> All()
+    {
+        var scenes = Discovery.All<GalleryScene>().ToList();
+        var bare = GameAccess.WindowTags.Except(scenes.Select(scene => scene.Tag)).Select(tag => new PlainWindowScene(tag!));
+        return [.. scenes.Concat(bare).OrderBy(scene => scene.Name, StringComparer.Ordinal)];
+    }
+
+    /// <summary>Starts a game of its own and brings it into this scene's state.</summary>
+    public GameDriver Stage(GameOptions options)
+    {
+        var game = GameDriver.Start(Adjust(options));
+        Arrange(game);
+        if (Tag is not null)
+        {
+            game.WaitForWindow(Tag);
+        }
+
+        game.Wait(Settle);
+        return game;
+    }
+
+    /// <summary>How long the game plays on between the window's opening and the picture.</summary>
+    protected virtual double Settle => SettleSeconds;
+
+    /// <summary>Changes how the game starts: its date, its save, the developer marker.</summary>
+    protected virtual GameOptions Adjust(GameOptions options) => options;
+
+    /// <summary>Takes a game that has just loaded to the point where the window opens, filled with real data.</summary>
+    protected abstract void Arrange(GameDriver game);
+
+    private sealed class PlainWindowScene(string tag) : GalleryScene
+    {
+        public override string Tag => tag;
+
+        protected override void Arrange(GameDriver game) => GameAccess.OpenWindow(tag);
+    }
+}

@@ -1,0 +1,3 @@
+global using Cinderline.Playtest.Driving;
+global using Cinderline.Playtest.Gallery;
+global using Cinderline.Playtest.Lint;

@@ -1,0 +1,43 @@
+using System.Text;
+using System.Text.RegularExpressions;
+using Cinderline.Engine.Drawing.Text;
+
+namespace Cinderline.Playtest.Lint.Rules;
+
+/// <summary>Every text has a key of its own and four languages with the same placeholders, and can be drawn.</summary>
+public sealed class TextRule : ILintRule
+{
+    private static readonly Regex Placeholder = new(@"\{(\d+)[^{}]*\}");
+
+    public IEnumerable<string> Check(LintContext lint)
+    {
+        var fonts = new FontBook();
+        foreach (var (table, rows) in lint.TextTables)
+        {
+            foreach (var (key, _) in rows.CountBy(row => row.ID).Where(counted => counted.Value > 1))
+            {
+                yield return $"{table}: \"{key}\" stands more than once";
+            }
+
+            foreach (var row in rows)
+            {
+                foreach (var (language, text) in row.Columns)
+                {
+                    if (FaultOf(text, row.EN, fonts) is { } fault)
+                    {
+                        yield return $"{table}: \"{row.ID}\" in {language} {fault}";
+                    }
+                }
+            }
+        }
+    }
+
+    private static string? FaultOf(string text, string english, FontBook fonts) =>
+        text.Length == 0 ? "is empty"
+        : !PlaceholdersOf(text).SetEquals(PlaceholdersOf(english)) ? "has other placeholders than in EN"
+        : Regex.Count(text, "<color=") != Regex.Count(text, "</color>") ? "has an unmatched colour tag"
+        : text.EnumerateRunes().Where(rune => !fonts.HasGlyph(rune)).Cast<Rune?>().FirstOrDefault() is { } rune ? $"has no glyph for {rune}"
+        : null;
+
+    private static HashSet<string> PlaceholdersOf(string text) => [.. Placeholder.Matches(text).Select(match => match.Groups[1].Value)];
+}

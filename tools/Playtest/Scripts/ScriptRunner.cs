@@ -1,0 +1,84 @@
+namespace Cinderline.Playtest.Scripts;
+
+/// <summary>Runs a script of one command a line on a driven game.</summary>
+public sealed class ScriptRunner(GameDriver game, TextWriter output)
+{
+    /// <summary>Runs a script file, or standard input for "-", on a game that has just been launched, and then quits the game.</summary>
+    public static void Play(string file, GameOptions options)
+    {
+        using var script = file == "-" ? Console.In : File.OpenText(file);
+        using var game = new GameDriver(options with { Echo = options.Developer ? Console.Error : null });
+        new ScriptRunner(game, Console.Out).Run(script);
+        game.Quit();
+    }
+
+    /// <exception cref="PlaytestException">A command failed; the message names its line.</exception>
+    public void Run(TextReader script)
+    {
+        for (var number = 1; script.ReadLine() is { } text; number++)
+        {
+            try
+            {
+                Run(new ScriptLine(text));
+            }
+            catch (PlaytestException fault)
+            {
+                throw new PlaytestException($"line {number} ({text.Trim()}): {fault.Message}", fault.InnerException);
+            }
+        }
+    }
+
+    private void Run(ScriptLine line)
+    {
+        if (!line.IsAtEnd)
+        {
+            Command(line)();
+        }
+
+        if (!line.IsAtEnd)
+        {
+            throw new PlaytestException($"Did not expect \"{line.Text()}\".");
+        }
+    }
+
+    private Action Command(ScriptLine line) => line.Word("a command") switch
+    {
+        "wait" => () => game.Wait(line.Seconds()),
+        "tap" => () => game.Tap(line.Target()),
+        "hold" => () => game.Hold(line.Target(), line.Seconds()),
+        "drag" => () => game.Drag(line.Target(), line.Target()),
+        "wheel" => () => game.Wheel(line.Target(), (float)line.Number("a number of steps")),
+        "type" => () => game.Type(line.Text()),
+        "away" => () => game.Away(line.Seconds()),
+        "restart" => () => game.Restart(line.Seconds()),
+        "shot" => () => game.Shot(line.Word("a file name")),
+        "windows" => () => Print(game.Windows()),
+        "texts" => () => Print(game.Texts().Select(shown => $"{shown.Path}: {shown.Text.ReplaceLineEndings("\\n")}")),
+        "buttons" => () => Print(game.Buttons().Select(shown => $"{shown.Path} at {shown.Point.X:0},{shown.Point.Y:0}")),
+        "record" => () => output.WriteLine(game.Record(line.Word("the name of a record's class"))),
+        "expect" => () => Expect(line.Word("window or text"), line),
+        var unknown => throw new PlaytestException($"There is no command \"{unknown}\"."),
+    };
+
+    private void Expect(string kind, ScriptLine line)
+    {
+        var complaint = kind switch
+        {
+            "window" => game.Windows().Contains(line.Word("a window's tag")) ? null : $"Open are: {string.Join(", ", game.Windows())}.",
+            "text" => game.Shows(line.Text()) ? null : "No label on show contains that.",
+            _ => "Expected window or text.",
+        };
+        if (complaint is not null)
+        {
+            throw new PlaytestException(complaint);
+        }
+    }
+
+    private void Print(IEnumerable<string> lines)
+    {
+        foreach (var line in lines)
+        {
+            output.WriteLine(line);
+        }
+    }
+}
