@@ -1,0 +1,192 @@
+using System.Globalization;
+
+namespace Cinderline.Framework.Currency;
+
+/// <summary>The wallet. Every balance changes through it: diamonds in the main world's record, all else in the current world's.</summary>
+[Observer("UserDataServices")]
+public sealed class UserDataServices : BasicGameService
+{
+    public ReactiveProperty<string> GoldTicketChange { get; } = new("0");
+
+    public ReactiveProperty<string> EventLotteryChange { get; } = new("0");
+
+    public ReactiveProperty<string> DiamondChange { get; } = new("0");
+
+    public Subject<string> TokenChange { get; } = new();
+
+    public Subject<string> StoreHouseChange { get; } = new();
+
+    /// <summary>Whether amounts are shown in E notation.</summary>
+    public ReactiveProperty<bool> ScientificCountPR { get; } = new();
+
+    public int curGoldTicket => Player.GoldTicket;
+
+    public int curDiamond => GetDiamond();
+
+    public override void OnInit()
+    {
+        TrainMessenger.AddListener<double, bool>(TrainCmd.USERDATA_MONEY, AddOrSubMoney);
+        TrainMessenger.AddListener<double, bool>(TrainCmd.USERDATA_PRESTIGE, AddOrSubPrestige);
+        TrainMessenger.AddListener<int, bool>(TrainCmd.USERDATA_GOLDTICKET, AddOrSubGoldTicket);
+        TrainMessenger.AddListener<int, bool>(TrainCmd.USERDATA_DIAMOND, AddOrSubDiamond);
+        if (Player.isFirstGame)
+        {
+            Player.isFirstGame = false;
+            Track("Reset_0_Unlock_0");
+        }
+    }
+
+    public override void OnStart()
+    {
+        GoldTicketChange.Value = TextOf(Player.GoldTicket);
+        EventLotteryChange.Value = TextOf(Player.CurrentEventLottery);
+        DiamondChange.Value = TextOf(GetDiamond());
+        Subscriptions.Add(Every.Seconds(1).Subscribe(_ => Player.GameTime++));
+        SetScientificCount();
+        GetVersion();
+    }
+
+    /// <summary>Credits or debits money. A debit beyond the balance leaves 0.</summary>
+    public void AddOrSubMoney(double money, bool isAdd) => ChangeMoney(money, isAdd, countsForQuests: true, countsForTrophy: true);
+
+    /// <summary>The same for quest rewards, which do not advance the earnings trophy.</summary>
+    public void AddOrSubMoney_Mission(double money, bool isAdd, bool isMission) =>
+        ChangeMoney(money, isAdd, countsForQuests: !isMission, countsForTrophy: false);
+
+    /// <summary>Credits or spends fame.</summary>
+    public void AddOrSubPrestige(double prestige, bool isAdd)
+    {
+        if (!Balances.Accept(ref prestige, "fame"))
+        {
+            return;
+        }
+
+        if (isAdd)
+        {
+            Balances.Add(ref Player.CurrentPrestige, prestige);
+            WalletReports.FameCredited();
+        }
+        else
+        {
+            Balances.SpendFame(Player, prestige);
+        }
+
+        WalletReports.FameChanged();
+    }
+
+    /// <summary>Diamonds have no floor: callers check the balance first.</summary>
+    public void AddOrSubDiamond(int diamond, bool isAdd)
+    {
+        var main = GetUserNormalWorldSaveData();
+        main.Diamond = Balances.Change(main.Diamond, diamond, isAdd);
+        if (isAdd)
+        {
+            main.TotalDiamonds = Balances.Change(main.TotalDiamonds, diamond, isAdd);
+        }
+
+        WalletReports.DiamondsChanged(main.Diamond);
+        DiamondChange.Value = TextOf(main.Diamond);
+    }
+
+    public void AddOrSubGoldTicket(int goldTicket, bool isAdd)
+    {
+        Player.GoldTicket = Balances.Change(Player.GoldTicket, goldTicket, isAdd);
+        GoldTicketChange.Value = TextOf(Player.GoldTicket);
+    }
+
+    public void AddOrSubEventLottery(int count, bool isAdd)
+    {
+        Player.CurrentEventLottery = Balances.Change(Player.CurrentEventLottery, count, isAdd);
+        EventLotteryChange.Value = TextOf(Player.CurrentEventLottery);
+    }
+
+    public void AddOrSubTradeToken(double token, bool isAdd)
+    {
+        if (!Balances.Accept(ref token, "trade tokens"))
+        {
+            return;
+        }
+
+        Balances.Add(ref Player.TradeToken, isAdd ? token : -token);
+        if (Player.TradeToken < 0)
+        {
+            Player.TradeToken = 0;
+            Log.Error("贸易代币减多了吧!");
+        }
+
+        TokenChange.OnNext(Player.TradeToken.ToString("G15", CultureInfo.InvariantCulture));
+    }
+
+    public void AddOrSubExtraMaxStoreHouse(int targetNum, bool isAdd)
+    {
+        Player.ExtraMaxStoreHouse = Math.Max(0, Balances.Change(Player.ExtraMaxStoreHouse, targetNum, isAdd));
+        StoreHouseChange.OnNext(TextOf(Player.ExtraMaxStoreHouse)); // TODO + Service<MarketService>().cardStoreHouseAddition
+    }
+
+    public void AddOrSubExtraCurrentStoreHouse(int targetNum, bool isAdd)
+    {
+        Player.ExtraCurrentStoreHouse = Math.Max(0, Balances.Change(Player.ExtraCurrentStoreHouse, targetNum, isAdd));
+        StoreHouseChange.OnNext(TextOf(Player.ExtraCurrentStoreHouse));
+    }
+
+    public bool ExtraStoreHouseIsMax() => Player.ExtraStoreHouseBuyCount >= 0; // TODO Table<StoreHouseConfigs>() row count
+
+    public int GetDiamond() => GetUserNormalWorldSaveData().Diamond;
+
+    public PlayerSaveData GetUserNormalWorldSaveData() => MainRecord<PlayerSaveData>();
+
+    public double GetCurrentToken() => Player.TradeToken;
+
+    /// <summary>Puts the saved choice of notation into effect.</summary>
+    public void SetScientificCount()
+    {
+        MathfDouble.IsScientificCount = GetUserNormalWorldSaveData().IsScientificCount;
+        ScientificCountPR.Value = MathfDouble.IsScientificCount;
+    }
+
+    /// <summary>Stamps a record that has no version yet with the build's.</summary>
+    public void GetVersion()
+    {
+        if (string.IsNullOrEmpty(Player.version))
+        {
+            Player.version = AutoPackageVersion.Load().VersionString;
+        }
+    }
+
+    /// <summary>Reports a player left without fame by a rebirth (0), a diamond rebirth (1) or a purchase (2).</summary>
+    public void GAEvent_PrestigeWarning(int state)
+    {
+        if (Player.ReSetCount > 0 && Player.CurrentPrestige + Player.ExtraPrestige < 1)
+        {
+            Track(state switch
+            {
+                0 => "Fame_changeToZero_reset",
+                1 => "Fame_changeToZero_diamondReset",
+                _ => "Fame_changeToZero_fameBuy",
+            });
+        }
+    }
+
+    // TODO enoughUnlockMoney, enoughUnlockFame
+    private static string TextOf(int balance) => balance.ToString(CultureInfo.InvariantCulture);
+
+    private static void ChangeMoney(double money, bool isAdd, bool countsForQuests, bool countsForTrophy)
+    {
+        if (!Balances.Accept(ref money, "money"))
+        {
+            return;
+        }
+
+        if (isAdd)
+        {
+            Balances.CreditMoney(Player, money);
+            WalletReports.MoneyCredited(money, countsForQuests, countsForTrophy);
+        }
+        else
+        {
+            Balances.DebitMoney(Player, money);
+        }
+
+        WalletReports.MoneyChanged();
+    }
+}

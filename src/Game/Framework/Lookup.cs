@@ -1,0 +1,40 @@
+namespace Cinderline.Framework;
+
+/// <summary>Short ways to what every feature needs; in scope everywhere. Unlike the managers' getters, they throw when it is absent.</summary>
+public static class Lookup
+{
+    /// <summary>The player record of the current world.</summary>
+    public static PlayerSaveData Player => Record<PlayerSaveData>();
+
+    public static UserDataServices Wallet => Service<UserDataServices>();
+
+    /// <summary>The clock, the test groups, advert readiness and sharing.</summary>
+    public static CustomSDKSupervisorDemo Sdk => CustomSDKSupervisorDemo._ins;
+
+    public static ObjectsPoolsService ObjectPools => ResManager.Inst.GetGameServer<ObjectsPoolsService>();
+
+    public static WorldCount CurrentWorld => PlayerDataManager.Inst.CurrentWorld;
+
+    public static bool InMainWorld => CurrentWorld == WorldCount.normal;
+
+    public static T Service<T>() where T : class => TrainGameManager.Inst.GetGameService<T>() ?? throw Absent<T>();
+
+    public static T Table<T>() where T : BasicDataEntity => DataManager.Inst.Find<T>() ?? throw Absent<T>();
+
+    /// <summary>The current world's record.</summary>
+    public static T Record<T>() where T : BasicUserDataEntity => PlayerDataManager.Inst.Find<T>(CurrentWorld) ?? throw Absent<T>();
+
+    /// <summary>The main world's record, whichever world the player is in.</summary>
+    public static T MainRecord<T>() where T : BasicUserDataEntity => PlayerDataManager.Inst.Find<T>(WorldCount.normal) ?? throw Absent<T>();
+
+    /// <summary>The sprite of this key, preloaded or not.</summary>
+    public static Sprite Icon(string key) => ResManager.Inst.GetSprite(key);
+
+    public static Sprite Icon(GetCusAdressEnum.DynamicSprite key) => Icon(ResManager.GetEnumStr(key));
+
+    /// <summary>Sends an analytics design event.</summary>
+    public static void Track(string eventName, float value = CustomSDKSupervisor.NoValue) =>
+        CustomSDKSupervisor.GADesignEvent_NoKey(eventName, value);
+
+    private static InvalidOperationException Absent<T>() => new($"{typeof(T).Name} is not registered, or not loaded yet.");
+}

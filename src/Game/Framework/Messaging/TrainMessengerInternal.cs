@@ -1,0 +1,82 @@
+namespace Cinderline.Framework.Messaging;
+
+/// <summary>One game's table of listeners, with the checks that every form of <see cref="TrainMessenger"/> shares.</summary>
+public sealed class TrainMessengerInternal
+{
+    public const MessengerMode DEFAULT_MODE = MessengerMode.DONT_REQUIRE_LISTENER;
+
+    private readonly Dictionary<string, Delegate> eventTable = [];
+
+    public void Add(string name, Delegate handler, bool replace)
+    {
+        if (replace || !eventTable.TryGetValue(name, out var listener))
+        {
+            eventTable[name] = handler;
+            return;
+        }
+
+        if (listener.GetType() != handler.GetType())
+        {
+            throw new InvalidCastException($"{name} already has a listener of another signature.");
+        }
+
+        eventTable[name] = Delegate.Combine(listener, handler);
+    }
+
+    public void Remove(string name, Delegate handler)
+    {
+        if (!eventTable.TryGetValue(name, out var listener))
+        {
+            throw new ListenerException($"删除 {name} 的监听器，但是并没有该监听者.");
+        }
+
+        if (listener.GetType() != handler.GetType())
+        {
+            throw new ListenerException($"删除监听器 {name}. 需要删除的监听器 {listener.GetType().Name} 和该类型的监听器  {handler.GetType().Name} 不是同一个");
+        }
+
+        if (Delegate.Remove(listener, handler) is { } rest)
+        {
+            eventTable[name] = rest;
+        }
+        else
+        {
+            eventTable.Remove(name);
+        }
+    }
+
+    public void RemoveAllListener(string name) => eventTable.Remove(name);
+
+    public void RemoveAllListener() => eventTable.Clear();
+
+    /// <summary>The handlers that a broadcast of this signature reaches.</summary>
+    public LiveHandlers<TCallback> HandlersOf<TCallback>(string name, MessengerMode mode, bool onlyLogMismatch = false)
+        where TCallback : Delegate
+    {
+        if (!eventTable.TryGetValue(name, out var listener))
+        {
+            return mode == MessengerMode.REQUIRE_LISTENER
+                ? throw new BroadcastException($"发送消息 {name} 但是没有该消息的监听者。该消息需要监听者，若不需要请使用 MessengerMode.DONT_REQUIRE_LISTENER.")
+                : new(null);
+        }
+
+        if (listener is TCallback matching)
+        {
+            return new(matching);
+        }
+
+        if (!onlyLogMismatch)
+        {
+            throw new BroadcastException($"发送消息 {name} 但是这个消息已经存在不同的参数列表.");
+        }
+
+        Log.Error("No Listenner: " + name);
+        return new(null);
+    }
+
+    /// <summary>A removal found no listener, or one of another signature.</summary>
+    public sealed class ListenerException(string message) : Exception(message);
+
+    /// <summary>A broadcast found a listener of another signature, or none where one was required.</summary>
+    public sealed class BroadcastException(string message) : Exception(message);
+}

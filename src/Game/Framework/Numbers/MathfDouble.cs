@@ -1,0 +1,126 @@
+using System.Globalization;
+
+namespace Cinderline.Framework.Numbers;
+
+/// <summary>Turns amounts of any size into short texts, such as "1.235M" or "1.235E6".</summary>
+public static class MathfDouble
+{
+    /// <summary>Where the running total of money rolls over.</summary>
+    public const double doubleMaxValue = 1.7976931348623156e299;
+
+    private const int ShortMode = 3;
+    private const int LongMode = 6;
+    private const int LastUnwrappedUnit = 2;
+    private const double Thousand = 1e3;
+    private const double Million = 1e6;
+    private const double Billion = 1e9;
+
+    /// <summary>Whether texts use E notation in place of the table's suffixes.</summary>
+    public static bool IsScientificCount
+    {
+        get => PerGame.Get<Notation>().IsScientific;
+        set => PerGame.Get<Notation>().IsScientific = value;
+    }
+
+    private static IReadOnlyList<DoubleIndexLongUnit> Units => Table<DoubleUnit>().data;
+
+    /// <summary>The usual text of an amount: at most three digits before the point, and a suffix.</summary>
+    public static string GetDoubleUnitdoubleStr(
+        double targetDouble, bool warp = false, int modeNum = -1, bool isDollar = true, bool isNewRegular = true) =>
+        getDoubleUnit(ShortMode, targetDouble, warp, modeNum, isDollar, isNewRegular);
+
+    /// <summary>The long text of an amount: whole below a billion, else up to six digits and a suffix.</summary>
+    public static string ShowDollarLong(double targetDouble, bool warp = false) =>
+        getDoubleUnit(LongMode, targetDouble, warp, modeNum: -1, isDollar: true, isNewRegular: true);
+
+    /// <summary>With <paramref name="warp"/>, a large unit's suffix goes on a line of its own.</summary>
+    public static string getDoubleUnit(int UnitMode, double targetDouble, bool warp, int modeNum, bool isDollar, bool isNewRegular)
+    {
+        var (digits, unit) = getDoubleUnitMode(UnitMode, targetDouble, isNewRegular);
+        return digits + (warp && unit > LastUnwrappedUnit ? "\n" : "") + Suffix(unit);
+    }
+
+    /// <summary>The digits of an amount, and how many times it was divided by 1000.</summary>
+    public static (string Digits, int Unit) getDoubleUnitMode(int mode, double value, bool isNewRegular) => mode switch
+    {
+        ShortMode => getDoubleUnit3(Saturate(value), isNewRegular),
+        LongMode => getDoubleUnit6(Saturate(value)),
+        _ => ("", 0),
+    };
+
+    /// <summary>Grouped digits with at most <paramref name="UnitNum"/> decimals.</summary>
+    public static string DoubleFormat(double targetDouble, int UnitNum)
+    {
+        var text = targetDouble.ToString("N" + UnitNum, CultureInfo.InvariantCulture);
+        text = UnitNum > 0 ? text.TrimEnd('0').TrimEnd('.') : text;
+        return text == "-0" ? "0" : text;
+    }
+
+    public static string DoubleFormatOne(double targetDouble) => DoubleFormat(targetDouble, 0);
+
+    /// <summary>The text of an amount times <paramref name="unitCount"/>, a product that no double could hold.</summary>
+    public static string GetDoubleWhithoutUnit(double targetDouble, double unitCount)
+    {
+        var (digits, unit) = getDoubleUnitMode(ShortMode, targetDouble, isNewRegular: true);
+        var (product, more) = Divide(Saturate(double.Parse(digits, CultureInfo.InvariantCulture) * unitCount), Thousand);
+        unit = IsScientificCount ? unit + more : Math.Min(unit + more, Units.Count - 1);
+        return product.ToString("G15", CultureInfo.InvariantCulture) + Suffix(unit);
+    }
+
+    /// <summary>For <paramref name="modeNum"/> 1, the digits and the power of ten apart; else two empty texts.</summary>
+    public static string[] GetUnitOnePointStringArray(double targetDouble, int modeNum, string tailSymbol, bool isInt, bool isDollar)
+    {
+        var (digits, unit) = getDoubleUnitMode(ShortMode, targetDouble, isNewRegular: true);
+        return modeNum == 1 ? [digits, unit > LastUnwrappedUnit ? tailSymbol + 3 * unit : ""] : ["", ""];
+    }
+
+    /// <summary>An amount that a table gives as a mantissa and a count of thousands.</summary>
+    public static double GetDoubleByUnit(double num, int unitNum) => num * Math.Pow(10, 3 * unitNum);
+
+    /// <summary>The nearest finite number.</summary>
+    public static double Saturate(double value) => Math.Clamp(value, double.MinValue, double.MaxValue);
+
+    private static (string, int) getDoubleUnit3(double value, bool isNewRegular)
+    {
+        if (!isNewRegular && value < Billion)
+        {
+            return (DoubleFormat(value, value <= 10 ? 3 : 0), 0);
+        }
+
+        var (rest, unit) = Divide(value, Thousand);
+        var decimals = !isNewRegular || rest < 10 ? 3 : rest < 100 ? 2 : 1;
+        return (DoubleFormat(rest, decimals), unit);
+    }
+
+    private static (string, int) getDoubleUnit6(double value)
+    {
+        var (rest, unit) = value >= Billion ? Divide(value, Million) : (value, 0);
+        return (DoubleFormat(rest, rest <= 10 || unit > LastUnwrappedUnit ? 3 : 0), unit);
+    }
+
+    private static (double Value, int Unit) Divide(double value, double until)
+    {
+        var unit = 0;
+        for (; value >= until; unit++)
+        {
+            value /= Thousand;
+        }
+
+        return (value, unit);
+    }
+
+    private static string Suffix(int unit)
+    {
+        if (!IsScientificCount && unit < Units.Count)
+        {
+            return Units[unit].company;
+        }
+
+        return unit == 0 ? "" : "E" + 3 * unit;
+    }
+
+    private sealed class Notation
+    {
+        public bool IsScientific;
+    }
+}

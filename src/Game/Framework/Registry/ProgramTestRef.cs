@@ -1,0 +1,37 @@
+using System.Diagnostics;
+
+namespace Cinderline.Framework.Registry;
+
+/// <summary>A developer's benchmark: logs what a call costs through delegates and through reflection.</summary>
+public static class ProgramTestRef
+{
+    private const int Calls = 10_000;
+
+    public static void Run()
+    {
+        var stub = new StubClass();
+        var method = typeof(StubClass).GetMethod(nameof(StubClass.Test))!;
+        Measure("plain delegate", stub.Test);
+        Measure("built delegate", InstanceMethodBuilder.CreateInstanceMethod(stub, method));
+        Measure("cached reflection", () => method.Invoke(stub, null));
+        Measure("fresh reflection", () => typeof(StubClass).GetMethod(nameof(StubClass.Test))!.Invoke(stub, null));
+    }
+
+    private static void Measure(string way, Callback call)
+    {
+        var start = Stopwatch.GetTimestamp();
+        for (var i = 0; i < Calls; i++)
+        {
+            call();
+        }
+
+        Log.Info($"{Calls} calls by {way}: {Stopwatch.GetElapsedTime(start).TotalMilliseconds} ms");
+    }
+
+    private sealed class StubClass
+    {
+        public int Count { get; private set; }
+
+        public void Test() => Count++;
+    }
+}

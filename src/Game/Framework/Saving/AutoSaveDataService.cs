@@ -1,0 +1,32 @@
+namespace Cinderline.Framework.Saving;
+
+/// <summary>Saves everything every two minutes, and single records on request.</summary>
+[Observer("AutoSaveDataService")]
+public sealed class AutoSaveDataService : BasicGameService
+{
+    public const float IntervalSeconds = 120;
+
+    public override void OnStart() =>
+        Subscriptions.Add(Every.Seconds(IntervalSeconds).Subscribe(_ => PlayerDataManager.Inst.SaveAllUserData()));
+
+    public void SaveDataByType<T>() where T : BasicUserDataEntity => PlayerDataManager.Inst.GetInstanceToSaveData<T>();
+
+    public void SaveDataByType<T>(WorldCount world) where T : BasicUserDataEntity => PlayerDataManager.Inst.GetInstanceToSaveData<T>(world);
+
+    public void SaveAssetPrpsData()
+    {
+        // TODO SaveDataByType<PropsUserData>();
+        // TODO SaveDataByType<AssetsUserData>();
+    }
+
+    public void SavePurchasData()
+    {
+        // TODO SaveDataByType<BoosterSaveData>();
+        // TODO SaveDataByType<BannerSaveData>();
+    }
+
+    public void SaveTrophyData()
+    {
+        // TODO SaveDataByType<TrophyDataSystem>(WorldCount.normal);
+    }
+}

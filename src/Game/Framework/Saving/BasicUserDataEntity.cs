@@ -1,0 +1,33 @@
+namespace Cinderline.Framework.Saving;
+
+/// <summary>The base of the save records. Both ways of loading end with <see cref="SendLoadingCompletedMsg"/>.</summary>
+public abstract class BasicUserDataEntity : IDisposable
+{
+    private ReactiveProperty<LoadingState?>? hasLoadingCompleted;
+
+    public ReactiveProperty<LoadingState?> HasLoadingCompleted => hasLoadingCompleted ??= new();
+
+    public virtual void Dispose()
+    {
+    }
+
+    /// <summary>Takes the values of a new player.</summary>
+    public abstract void OnLoadNewData();
+
+    /// <summary>Restores the record from its stored text, or throws if the text is damaged.</summary>
+    public abstract void OnLoadOldData(string playerJsonStr);
+
+    /// <summary>The object to store as JSON, or null to store nothing.</summary>
+    public abstract object? OnSaveData();
+
+    public void SendLoadingCompletedMsg() => HasLoadingCompleted.Value = new LoadingState(GetType(), loadingCompleted: true);
+
+    /// <summary>Gives a list that has one entry per table row a new player's entry for each row it lacks.</summary>
+    protected static void PadRows<T>(List<T> entries, int rowCount, Func<int, T> newEntry)
+    {
+        while (entries.Count < rowCount)
+        {
+            entries.Add(newEntry(entries.Count));
+        }
+    }
+}

@@ -1,0 +1,145 @@
+namespace Cinderline.Framework.Saving;
+
+/// <summary>Keeps the save records, one full set for each loaded world.</summary>
+public sealed class PlayerDataManager : ManagerBasic<PlayerDataManager, DataStructAttribute>
+{
+    private const string OfflineGatherKey = "OfflineGatherIndex";
+
+    private readonly OrderedDictionary<WorldCount, OrderedDictionary<Type, BasicUserDataEntity>> AllUserDataList = [];
+    private readonly RecordStore store = new();
+
+    /// <summary>The world whose records lookups give.</summary>
+    public WorldCount CurrentWorld { get; private set; }
+
+    /// <summary>The new world, after every switch.</summary>
+    public Subject<WorldCount> ChangeWorldDataSub { get; } = new();
+
+    public double CurrentPrestige => GetInstanceData<PlayerSaveData>()?.CurrentPrestige ?? 0;
+
+    public static string GetSuffixStr(WorldCount world) => world == WorldCount.normal ? "" : world.ToString();
+
+    /// <summary>Subscribing loads the main world before the call returns. The stream never completes.</summary>
+    public override Observable<ExecutionStatus> BroadcastingStation() => Observable.Create<ExecutionStatus>(LoadAllUserData);
+
+    public int GetAllWorldSaveDataCount() => GetClassDataCount();
+
+    public T? GetInstanceData<T>() where T : BasicUserDataEntity => GetInstanceData<T>(CurrentWorld);
+
+    /// <summary>A world's record of this class; null, with an error in the log, when it is not loaded.</summary>
+    public T? GetInstanceData<T>(WorldCount world) where T : BasicUserDataEntity
+    {
+        var record = Find<T>(world);
+        if (record is null)
+        {
+            Log.Error(AllUserDataList.ContainsKey(world) ? "没有这个类型! " + typeof(T).FullName : "获取存档下标错误: " + world);
+        }
+
+        return record;
+    }
+
+    /// <summary>A world's record of this class, or null without a word.</summary>
+    public T? Find<T>(WorldCount world) where T : BasicUserDataEntity =>
+        AllUserDataList.TryGetValue(world, out var records) && records.TryGetValue(typeof(T), out var record) ? (T)record : null;
+
+    /// <summary>Writes every record of every loaded world. One that fails keeps its old text and stops none of the others.</summary>
+    public void SaveAllUserData()
+    {
+        foreach (var (world, records) in AllUserDataList.ToArray())
+        {
+            foreach (var classData in GetAllClassDatas())
+            {
+                if (records.TryGetValue(classData.Type, out var record))
+                {
+                    store.Write(KeyOf(classData, world), record);
+                }
+            }
+        }
+    }
+
+    public void GetInstanceToSaveData<T>() where T : BasicUserDataEntity => GetInstanceToSaveData<T>(CurrentWorld);
+
+    /// <summary>Writes one record of a loaded world.</summary>
+    public void GetInstanceToSaveData<T>(WorldCount world) where T : BasicUserDataEntity
+    {
+        if (Find<T>(world) is { } record)
+        {
+            store.Write(KeyOf(GetClassData<T>()!, world), record);
+        }
+        else if (AllUserDataList.ContainsKey(world))
+        {
+            Log.Error("没有这个类型!" + typeof(T).FullName);
+        }
+    }
+
+    public void ChangeWorld(WorldCount targetWorld)
+    {
+        CurrentWorld = targetWorld;
+        LoadNewWorldData(targetWorld);
+        ChangeWorldDataSub.OnNext(targetWorld);
+    }
+
+    /// <summary>Makes a world current without loading it or telling anybody.</summary>
+    public void FastChangeWorld(WorldCount targetWorld) => CurrentWorld = targetWorld;
+
+    public void LoadNewWorldData(WorldCount world)
+    {
+        if (!AllUserDataList.ContainsKey(world))
+        {
+            LoadWorld(world, starting: null, loaded: null);
+        }
+    }
+
+    /// <summary>Deletes an event world, which starts afresh when it is next entered. The main world is never deleted.</summary>
+    public void RemoveSaveData(WorldCount world)
+    {
+        if (world == WorldCount.normal)
+        {
+            return;
+        }
+
+        foreach (var classData in GetAllClassDatas())
+        {
+            store.Delete(KeyOf(classData, world));
+        }
+
+        AllUserDataList.Remove(world);
+        store.Delete(OfflineGatherKey + (int)world);
+    }
+
+    private static string KeyOf(ClassData classData, WorldCount world) => AttributeOf(classData).StoreKey + GetSuffixStr(world);
+
+    private IDisposable LoadAllUserData(Observer<ExecutionStatus> progress)
+    {
+        var completions = new CompositeDisposable();
+        LoadWorld(
+            WorldCount.normal,
+            starting: type => progress.OnNext(CreateExecutionStatus(type, hasFinish: false)),
+            loaded: record => completions.Add(record.HasLoadingCompleted
+                .Where(state => state is { LoadingCompleted: true })
+                .Take(1)
+                .Subscribe(state => progress.OnNext(CreateExecutionStatus(state!.type, hasFinish: true)))));
+        store.BackUpIfSound();
+        return completions;
+    }
+
+    private void LoadWorld(WorldCount world, Action<Type>? starting, Action<BasicUserDataEntity>? loaded)
+    {
+        // The world is listed from the start, because its last record's report can be what starts the services.
+        var records = AllUserDataList[world] = [];
+        try
+        {
+            foreach (var classData in GetAllClassDatas())
+            {
+                starting?.Invoke(classData.Type);
+                var record = store.Read(KeyOf(classData, world), () => Construct<BasicUserDataEntity>(classData));
+                records.Add(classData.Type, record);
+                loaded?.Invoke(record);
+            }
+        }
+        catch
+        {
+            AllUserDataList.Remove(world);
+            throw;
+        }
+    }
+}

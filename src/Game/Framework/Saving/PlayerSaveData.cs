@@ -1,0 +1,204 @@
+using System.Globalization;
+using System.Text.Json.Serialization;
+
+namespace Cinderline.Framework.Saving;
+
+/// <summary>A world's main record: the balances, running totals, counters and first-time flags that every feature shares.</summary>
+[DataStruct("UserSaveData", "PlayerSaveData")]
+public sealed class PlayerSaveData : PlainRecord
+{
+    // The player and their settings.
+    public string? version;
+    public string fbName = "";
+    [JsonIgnore] public LanguageTypeEnum currentLanguageTypeEnum;
+    public bool IsScientificCount;
+    public ExpandType ExpandNextNum;
+    public int MultipleColorIndex;
+    public long GameTime;
+    public long offlineTime;
+
+    // Money. The total rolls over, and totalMoneyUnit counts how often it has.
+    public double CurrentMoney;
+    public double TotalMoney;
+    public double totalMoneyUnit;
+    public double LifetimeEarnings;
+    public double CurrentEraMoney;
+    public double CurrentRebirthMoney;
+
+    // Fame: earned, extra, and spent.
+    public double CurrentPrestige;
+    public double oldPrestige;
+    public double ExtraPrestige;
+    public double UseEndPrestige;
+    public double usedPrestigeAfterReset;
+    public double NextPrestige;
+    public double PrestigeConversionProfitMul = 0.02;
+
+    // The other balances. Only the main world's diamonds count.
+    [JsonIgnore] public int GoldTicket;
+    [JsonIgnore] public int Diamond;
+    public int TotalDiamonds;
+    public int CurrentEventLottery;
+    public int BuildPointValue;
+    public double TradeToken;
+
+    // Regions, rebirths and the lines.
+    public eRegionType CurrentRegion = eRegionType.Map1_Suburbs;
+    [JsonIgnore] public eRegionType MaxRegion = eRegionType.Map1_Suburbs;
+    public int CurrentWorld;
+    public int ReSetCount;
+    public long newRebirthTime;
+    public long CurrentRebirthTimeCD;
+    public int ResetOnceCollectNum;
+    public int CurrentMilestoneCount;
+    public int AllLineMilestone;
+    public long TotalLevelCount;
+    public int Lv_10LineRewardCount;
+    public int unLineNum;
+    [JsonPropertyName("buyCounselorCount")] public int totalBuyCounselorCount;
+
+    // Boosts.
+    public float Lastx3BuffMaxValue;
+    public float UpgradeOfflineTime;
+    public float stationUFOBonus;
+    public float stationOfflineTimeLimited;
+    public long coalCDTime;
+    [JsonIgnore] public bool isCoalCD;
+
+    // The day, and what is counted afresh on each.
+    public long UserSaveDateTime;
+    public long NextDayUniversalTime;
+    public int Watchx3ADSCount;
+    public bool CanGetx3BuffExtraBonus = true;
+    public int ufoShaerCount;
+    public int ufoShaerChestCount;
+    public int ufoChest1Count;
+    public int ufoChest2Count;
+    public int ufoChest3Count;
+    public int FreeChestAdsCount;
+    public int InterstitialCount;
+    public int RebirthFreeCount;
+
+    // The daily check-in.
+    public int daySign;
+    public int daySignLast;
+
+    // The shop.
+    public bool IsPurchas;
+    public bool IsAlreadyBuyNewPlayerGift;
+    public bool IsAleardyGetFreeDiamond;
+    public bool IsAleardyGetFreeGoldTicket;
+    public bool IsSkinVedioAds;
+    public float TotalRechargeAmount;
+    public bool isFirstOpenFreeChest;
+    public bool isFirstDeluxeTime;
+    public long currentDeluxeTime;
+    public string GuideChestState = "";
+
+    // The market.
+    public long TokenStoreUpdateTime;
+    public int ExtraMaxStoreHouse;
+    public int ExtraCurrentStoreHouse;
+    public int ExtraStoreHouseBuyCount;
+    public int TokenGuarantee;
+
+    // Timed events.
+    public long entryActiveTime;
+    public long endActiveTime;
+    public int AssetEventShopCashUseCount;
+    public string? ActivityPlayerName;
+    public bool isHavePlayerName;
+    public bool isEndFirstActivity;
+    public bool isFirstOpenActivity;
+    public bool isFirstActivityReward;
+    public bool isClickActivityIcon;
+    public int activityUpgradeNum;
+    public int activityUnLockNum;
+    public int activityID;
+    public int FirstActivityID;
+
+    // First times that are still to come: each is cleared when it happens.
+    public bool isFirstLoginFb = true;
+    public bool isFirstOpenRebirthPanel = true;
+    public bool isFirstUpgradeProductionLine = true;
+    public bool isFirstUnLockLine2 = true;
+    public bool isFirstUnLockLine3 = true;
+    public bool isFirstUnLockLine4 = true;
+    public bool isFirstGame = true;
+    public bool isFirstBuyCounselor = true;
+    public bool isFirstAsset = true;
+    public bool isFirstHunt = true;
+    public bool FirstPlayHunt = true;
+
+    // Things that have happened or been unlocked: each is set when it does.
+    public bool isUnOrderActive;
+    public bool isRecordAssets;
+    public bool IsUnlock5LineGift;
+    public bool IsRebirth_1_8;
+    public bool threadFirstBuild;
+    public bool FirstClickOnTrainCash;
+    public bool FirstClickStationBuild;
+    public bool FirstClickStationBuildBtn;
+    public bool FirstClickBtnReset;
+    public bool FirstClickEnhanceMotivation;
+    public bool isFirsActivityGuideArrow;
+    public bool isFirstOpenX3;
+    public bool isUnMakeGoldContent;
+    public bool isUnBuildContent;
+    public bool isUnAllLine;
+
+    /// <summary>How many levels one purchase buys.</summary>
+    public enum ExpandType
+    {
+        x1,
+        Next,
+        Max,
+    }
+
+    // Four fields are stored as text.
+    [JsonInclude]
+    private string GoldTicketStr
+    {
+        get => GoldTicket.ToString(CultureInfo.InvariantCulture);
+        set => GoldTicket = int.Parse(value, CultureInfo.InvariantCulture);
+    }
+
+    [JsonInclude]
+    private string DiamondStr
+    {
+        get => Diamond.ToString(CultureInfo.InvariantCulture);
+        set => Diamond = int.Parse(value, CultureInfo.InvariantCulture);
+    }
+
+    [JsonInclude]
+    private string CurrentLanguageType
+    {
+        get => currentLanguageTypeEnum.ToString();
+        set => currentLanguageTypeEnum = EnumStatic.EnumParseByStr<LanguageTypeEnum>(value);
+    }
+
+    [JsonInclude, JsonPropertyName(nameof(MaxRegion))]
+    private string MaxRegionName
+    {
+        get => MaxRegion.ToString();
+        set => MaxRegion = EnumStatic.EnumParseByStr<eRegionType>(value);
+    }
+
+    // The stored shape has three members that the record has no use for.
+    [JsonInclude] private bool UnLockStationBuild => false;
+    [JsonInclude] private bool UnLockMakeGold => false;
+    [JsonInclude] private bool FirstClickAutomaticProduction => false;
+
+    /// <summary>Clears the daily counters for the day that ends at <paramref name="nextMidnight"/>.</summary>
+    internal void StartDay(long nextMidnight)
+    {
+        NextDayUniversalTime = nextMidnight;
+        ufoShaerCount = ufoShaerChestCount = ufoChest1Count = ufoChest2Count = ufoChest3Count = 0;
+        FreeChestAdsCount = InterstitialCount = RebirthFreeCount = Watchx3ADSCount = 0;
+        CanGetx3BuffExtraBonus = true;
+    }
+
+    protected override void FillNew() => currentLanguageTypeEnum = LanguageCodes.Parse(PerGame.Find<IDevice>()?.SystemLanguage);
+
+    protected override void AfterLoad() => PerGame.Set<IInterfaceLanguage>(new LanguageCodes());
+}

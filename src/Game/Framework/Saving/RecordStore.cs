@@ -1,0 +1,86 @@
+namespace Cinderline.Framework.Saving;
+
+/// <summary>Moves records to and from the stored settings, so that trouble with one of them never costs the player the others.</summary>
+internal sealed class RecordStore
+{
+    /// <summary>Follows a record's key in the key under which its unreadable text is kept.</summary>
+    public const string DamagedSuffix = "_Damaged";
+
+    private bool foundDamage;
+
+    private static StoredSettings Settings => PerGame.Require<StoredSettings>();
+
+    /// <summary>The stored record; failing that the one in the backup, and failing that a new player's.</summary>
+    public BasicUserDataEntity Read(string key, Func<BasicUserDataEntity> create)
+    {
+        if (Settings.Has(key) && (Restore(key, Settings.GetString(key), create) ?? Recover(key, create)) is { } restored)
+        {
+            return restored;
+        }
+
+        var record = create();
+        record.OnLoadNewData();
+        return record;
+    }
+
+    public void Write(string key, BasicUserDataEntity record)
+    {
+        try
+        {
+            if (record.OnSaveData() is { } shape)
+            {
+                Settings.SetString(key, Json.Write(shape));
+            }
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"{key} cannot be saved and keeps its old text: {failure}");
+        }
+    }
+
+    public void Delete(string key) => Settings.Delete(key);
+
+    /// <summary>A save that held damage must not replace the backup that mended it.</summary>
+    public void BackUpIfSound()
+    {
+        if (!foundDamage)
+        {
+            Settings.RefreshBackup();
+        }
+    }
+
+    // Every attempt gets an object of its own: a failed one may be half filled.
+    private static BasicUserDataEntity? Restore(string key, string text, Func<BasicUserDataEntity> create)
+    {
+        var record = create();
+        try
+        {
+            record.OnLoadOldData(text);
+            return record;
+        }
+        catch (Exception failure)
+        {
+            Log.Error(key + "读取老用户存档出错 " + failure);
+            return null;
+        }
+    }
+
+    private BasicUserDataEntity? Recover(string key, Func<BasicUserDataEntity> create)
+    {
+        Settings.SetString(key + DamagedSuffix, Settings.GetString(key));
+        Settings.Delete(key);
+        if (!foundDamage)
+        {
+            foundDamage = true;
+            PerGame.Find<IPlayerAlerts>()?.Tell(Alert.RecordDamaged, key);
+        }
+
+        if (Settings.BackupOf(key) is not { } backup || Restore(key, backup, create) is not { } record)
+        {
+            return null;
+        }
+
+        Settings.SetString(key, backup);
+        return record;
+    }
+}

@@ -1,0 +1,44 @@
+using System.Text.Json.Serialization;
+
+namespace Cinderline.Framework.Serialization;
+
+/// <summary>The JSON shape of a dictionary: its keys and its values as two parallel lists.</summary>
+public class SerializationDictionary<TKey, TValue> : IJsonOnSerializing, IJsonOnDeserialized where TKey : notnull
+{
+    public List<TKey> keys = [];
+    public List<TValue> values = [];
+
+    private OrderedDictionary<TKey, TValue> _targetDic;
+
+    public SerializationDictionary() : this([])
+    {
+    }
+
+    public SerializationDictionary(OrderedDictionary<TKey, TValue> targetDic) => _targetDic = targetDic;
+
+    /// <summary>The live dictionary; the two lists are filled from it at every write.</summary>
+    public OrderedDictionary<TKey, TValue> ToDic() => _targetDic;
+
+    void IJsonOnSerializing.OnSerializing()
+    {
+        try
+        {
+            keys = [.. _targetDic.Keys];
+            values = [.. _targetDic.Values];
+        }
+        catch (Exception failure)
+        {
+            Log.Error(" ======  字典 转化出错 ===== " + failure);
+            throw;
+        }
+    }
+
+    void IJsonOnDeserialized.OnDeserialized()
+    {
+        _targetDic = [];
+        foreach (var (key, value) in keys.Zip(values))
+        {
+            _targetDic.Add(key, value);
+        }
+    }
+}

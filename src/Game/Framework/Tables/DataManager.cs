@@ -1,0 +1,155 @@
+namespace Cinderline.Framework.Tables;
+
+/// <summary>Builds the configuration tables from their text assets, hands them out by class, and rebuilds them on request.</summary>
+public sealed class DataManager : ManagerBasic<DataManager, ConfigStructAttribute>
+{
+    private const string EarlyTableTag = "LanguageConfigs_System";
+
+    private readonly Dictionary<Type, BasicDataEntity> AllConfigData = [];
+    private readonly Dictionary<Type, Subject<bool>> AllConfigSingleStream = [];
+    private readonly HashSet<Type> substituted = [];
+
+    public override void Init()
+    {
+        foreach (var table in GetAllClassDatas())
+        {
+            AllConfigSingleStream[table.Type] = new();
+        }
+
+        PerloadingConfigs();
+    }
+
+    /// <summary>Loads the system texts ahead of the rest, so that the loading window can speak.</summary>
+    public void PerloadingConfigs()
+    {
+        if (GetClassData(EarlyTableTag) is { } table)
+        {
+            Load(table, AttributeOf(table).AddressAsset, built => AllConfigData.TryAdd(table.Type, built));
+        }
+    }
+
+    /// <summary>Subscribing starts the load of every table. The stream never completes.</summary>
+    public override Observable<ExecutionStatus> BroadcastingStation() => Observable.Create<ExecutionStatus>(observer =>
+    {
+        foreach (var table in GetAllClassDatas())
+        {
+            LoadAndReport(table, observer);
+        }
+
+        return Disposable.Empty;
+    });
+
+    /// <summary>The table of this class; null, with an error in the log, when it is not loaded.</summary>
+    public T? GetInstanceData<T>() where T : BasicDataEntity
+    {
+        var table = Find<T>();
+        if (table is null)
+        {
+            Log.Error("没有这个类型!" + typeof(T).FullName);
+        }
+
+        return table;
+    }
+
+    /// <summary>The table of this class, or null without a word.</summary>
+    public T? Find<T>() where T : BasicDataEntity => AllConfigData.GetValueOrDefault(typeof(T)) as T;
+
+    /// <summary>False when the table's load starts; true and completion once it is stored.</summary>
+    public Subject<bool> GetConfigStream(Type tableType) => AllConfigSingleStream[tableType];
+
+    /// <summary>Puts a table, such as a test's fixture, in the place of the shipped one. No load or reload replaces it.</summary>
+    public void Substitute(BasicDataEntity table)
+    {
+        AllConfigData[table.GetType()] = table;
+        substituted.Add(table.GetType());
+    }
+
+    /// <summary>Rebuilds every table for a world. Whoever kept an old instance keeps the old rows.</summary>
+    public void ReLoadConfig(string worldType, Callback? finishCB) =>
+        Rebuild([.. GetAllClassDatas().Where(table => AllConfigData.ContainsKey(table.Type))], worldType, finishCB);
+
+    /// <summary>Rebuilds the tables of these tags.</summary>
+    public void ReloadConfigs(Callback? ReloadFinish, params string[] ReloadConfigsNames) =>
+        Rebuild([.. ReloadConfigsNames.Select(tag => ClassDataMap_StringKey[tag])], worldType: "", ReloadFinish);
+
+    /// <summary>The asset that stands for <paramref name="orgin"/> in a world.</summary>
+    public GetCusAdressEnum.Entries ReplaceConfigEnum(string worldType, GetCusAdressEnum.Entries orgin) =>
+        WorldTables.KeyFor(worldType, orgin);
+
+    private void LoadAndReport(ClassData table, Observer<ExecutionStatus> progress)
+    {
+        var signal = GetConfigStream(table.Type);
+        if (AllConfigData.ContainsKey(table.Type))
+        {
+            ReportFinished();
+            return;
+        }
+
+        progress.OnNext(CreateExecutionStatus(table.Type, hasFinish: false));
+        signal.OnNext(false);
+        Load(table, AttributeOf(table).AddressAsset, built =>
+        {
+            // The early table can arrive twice; the first copy stays.
+            AllConfigData.TryAdd(table.Type, built);
+            ReportFinished();
+        });
+
+        void ReportFinished()
+        {
+            signal.OnNext(true);
+            signal.OnCompleted();
+            progress.OnNext(CreateExecutionStatus(table.Type, hasFinish: true));
+        }
+    }
+
+    private void Rebuild(List<ClassData> tables, string worldType, Callback? finished)
+    {
+        tables.RemoveAll(table => substituted.Contains(table.Type));
+        if (tables.Count == 0)
+        {
+            finished?.Invoke();
+            return;
+        }
+
+        var count = 0;
+        foreach (var table in tables)
+        {
+            Load(table, ReplaceConfigEnum(worldType, AttributeOf(table).AddressAsset), built =>
+            {
+                AllConfigData[table.Type] = built;
+                if (++count == tables.Count)
+                {
+                    finished?.Invoke();
+                }
+            });
+        }
+    }
+
+    private void Load(ClassData table, GetCusAdressEnum.Entries key, Action<BasicDataEntity> arrived) =>
+        ResManager.Inst.LoadTextAsset(
+            key,
+            (asset, handle) =>
+            {
+                var built = Build(table, key, asset.Text);
+                ResManager.Inst.Release(handle);
+                if (built is not null)
+                {
+                    arrived(built);
+                }
+            },
+            () => ResManager.StopLoading(key.ToString()));
+
+    private BasicDataEntity? Build(ClassData table, GetCusAdressEnum.Entries key, string text)
+    {
+        try
+        {
+            return Construct<BasicDataEntity>(table, text);
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"The table {key} cannot be read: {failure}");
+            ResManager.StopLoading(key.ToString());
+            return null;
+        }
+    }
+}

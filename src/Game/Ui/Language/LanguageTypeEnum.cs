@@ -1,0 +1,11 @@
+namespace Cinderline.Ui.Language;
+
+/// <summary>The languages that the game speaks. The save holds the member's name.</summary>
+public enum LanguageTypeEnum
+{
+    EN,
+    CN,
+    PT,
+    KO,
+    Count,
+}
