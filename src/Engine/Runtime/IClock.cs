@@ -6,6 +6,9 @@ public interface IClock
     DateTimeOffset UtcNow { get; }
 
     TimeZoneInfo Zone { get; }
+
+    /// <summary>Time that only ever runs on, whatever the wall clock is set to.</summary>
+    TimeSpan Uptime { get; }
 }
 
 public sealed class SystemClock : IClock
@@ -13,6 +16,8 @@ public sealed class SystemClock : IClock
     public DateTimeOffset UtcNow => DateTimeOffset.UtcNow;
 
     public TimeZoneInfo Zone => TimeZoneInfo.Local;
+
+    public TimeSpan Uptime => TimeSpan.FromMilliseconds(Environment.TickCount64);
 }
 
 /// <summary>A wall clock that moves only when it is told to.</summary>
@@ -22,5 +27,11 @@ public sealed class VirtualClock : IClock
 
     public TimeZoneInfo Zone { get; init; } = TimeZoneInfo.Utc;
 
-    public void Advance(double seconds) => UtcNow += FrameTime.Span(seconds);
+    public TimeSpan Uptime { get; private set; }
+
+    public void Advance(double seconds)
+    {
+        UtcNow += FrameTime.Span(seconds);
+        Uptime += FrameTime.Span(Math.Max(0, seconds));
+    }
 }

@@ -48,6 +48,8 @@ internal sealed class Blueprint
     /// <summary>The assets that this node and those below it name.</summary>
     public IEnumerable<object> Assets => settings.SelectMany(setting => setting.Constants).Concat(children.SelectMany(child => child.Assets));
 
+    public IReadOnlyList<Type> Components => components;
+
     private ComponentTypes Types => catalog.Components;
 
     /// <summary>Builds the node, asleep. References to other nodes are left in <paramref name="links"/> for when all exist.</summary>

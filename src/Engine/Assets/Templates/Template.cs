@@ -21,6 +21,9 @@ public sealed class Template : IWarmable
 
     internal XElement Xml { get; }
 
+    /// <summary>Whether the root of an instance will have such a component.</summary>
+    public bool RootHas<T>() => root.Components.Any(typeof(T).IsAssignableFrom);
+
     /// <summary>Builds an instance under a parent, at the local pose that the template gives it.</summary>
     public Node Instantiate(Node? parent = null) => Instantiate(parent, null);
 
