@@ -1,0 +1,31 @@
+namespace Cinderline.Economy.Collectibles;
+
+/// <summary>One asset of the catalogue; its id is its position there.</summary>
+public sealed class AssetsBaseData
+{
+    public int ID;
+    public bool IsEventAsset;
+
+    /// <summary>Chests may draw it.</summary>
+    public bool RangeInChest = true;
+
+    /// <summary>The number of its picture and livery.</summary>
+    public int Skin;
+
+    public AssetsQualityEnum QualityEnum;
+    public List<AssetsEntryTypeEnum> EntryType = [];
+
+    /// <summary>Each effect's value at level 1.</summary>
+    public Dictionary<AssetsEntryTypeEnum, double> EntryValueDic = [];
+
+    /// <summary>What each further level adds to an effect.</summary>
+    public Dictionary<AssetsEntryTypeEnum, double> EntryMulDic = [];
+
+    public Dictionary<AssetsEntryTypeEnum, double> ShowValueDic = [];
+    public Dictionary<AssetsEntryTypeEnum, double> ShowMulDic = [];
+
+    public double ValueAt(AssetsEntryTypeEnum kind, int level) => EntryValueDic[kind] + EntryMulDic[kind] * (level - 1);
+
+    /// <summary>The figure that windows show for an effect.</summary>
+    public double ShownValueAt(AssetsEntryTypeEnum kind, int level) => ShowValueDic[kind] + ShowMulDic[kind] * (level - 1);
+}

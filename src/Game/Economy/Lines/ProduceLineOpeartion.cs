@@ -1,0 +1,162 @@
+namespace Cinderline.Economy.Lines;
+
+/// <summary>The production engine of one world. It works out profit, and has a part for each other job.</summary>
+public sealed class ProduceLineOpeartion
+{
+    /// <summary>The shortest cycle, in seconds.</summary>
+    public const float MAX_SPEED = 0.02f;
+
+    public readonly List<SingleProductionLine> lineDataList = Record<ProduceData.ProductionDataClass>().ProductionDataList;
+
+    /// <summary>A line whose price or income has changed.</summary>
+    public readonly Subject<int> linePriceChangeSubject = new();
+
+    /// <summary>The percentage of profit that robbers are taking.</summary>
+    public float debuffValue;
+
+    public bool isOpenTestOnGui;
+
+    private readonly List<ProduceData.BaseData> rows = Table<ProduceData.ProductionCongigData>().data;
+    private readonly ReactiveProperty<ReactiveLineAutoInfo> reactiveLineAuto = new();
+    private readonly Subject<int> profitChanged;
+
+    public ProduceLineOpeartion(Subject<int> profitChanged)
+    {
+        this.profitChanged = profitChanged;
+        Multipliers = new LineMultipliers(Record<ProduceData.AllProductionMulTypeData>().usList);
+        Milestones = new LineMilestones();
+        Pricing = new LinePricing(this);
+        Speed = new LineSpeed(this);
+        Income = new LineIncome(this);
+    }
+
+    public LineMultipliers Multipliers { get; }
+
+    public LineMilestones Milestones { get; }
+
+    public LinePricing Pricing { get; }
+
+    public LineSpeed Speed { get; }
+
+    public LineIncome Income { get; }
+
+    public List<List<MilestoneData.BasicData>> milestoneInfoList => Milestones.Tracks;
+
+    public void Init()
+    {
+        // TODO
+    }
+
+    public ProduceData.BaseData RowOf(int lineId) => rows[lineId];
+
+    /// <summary>The line with that id, or every line for a negative id.</summary>
+    public List<SingleProductionLine> LinesAt(int lineId) => lineId < 0 ? lineDataList : [lineDataList[lineId]];
+
+    public int getTotalLevel(int lineId) => lineDataList[lineId].TotalLevel();
+
+    public Observable<int> SubscribeLinePriceChange() => linePriceChangeSubject;
+
+    /// <summary>The latest notice of a line's automation, and every later one.</summary>
+    public Observable<ReactiveLineAutoInfo> SubscribeLineIsAuto() => reactiveLineAuto;
+
+    public void SendReactiveLineAutoInfo(int lineId, bool auto) => reactiveLineAuto.Value = new(lineId, auto);
+
+    /// <summary>The profit of one cycle.</summary>
+    public double CalculationPrice(int lineId)
+    {
+        var profit = MathfDouble.Saturate(Multipliers.getMultipProfit(lineId) * (rows[lineId].profit * getTotalLevel(lineId)));
+        return profit + profit * (debuffValue / -100f);
+    }
+
+    public void RefreshProfit(SingleProductionLine line) => line.CurrentProfit = CalculationPrice(line.ID);
+
+    /// <summary>Ends the running cycle and books its profit; a manual line then waits for a tap.</summary>
+    public void TimeGetPrice(int lineId)
+    {
+        var line = lineDataList[lineId];
+        line.CurrentOutTime = line.OutTime;
+        RefreshProfit(line);
+        line.CollectionPrice = MathfDouble.Saturate(line.CollectionPrice + line.CurrentProfit);
+        if (!line.Auto)
+        {
+            line.IsClicking = false;
+        }
+    }
+
+    /// <summary>Multiplies a key by a value, or divides it out again, on one line or on all for -1.</summary>
+    public void AddMultipProfit(int lineId, bool isAdd, string key, double value, bool isProfitOrDiscount)
+    {
+        if (value is not > 0)
+        {
+            Log.Error($"{key} {value}的倍数不正确!");
+            return;
+        }
+
+        ChangeKey(lineId, key, isProfitOrDiscount, old => isAdd ? old * value : old / value);
+    }
+
+    /// <summary>Overwrites a key on one line, or on all for -1.</summary>
+    public void AddMultipProfitCover(int lineId, string key, double value, bool isProfitOrDiscount = true, bool isCove = true)
+    {
+        if (value is not >= 0)
+        {
+            Log.Error($"{lineId}///{key} {value}的倍数不正确!");
+            return;
+        }
+
+        ChangeKey(lineId, key, isProfitOrDiscount, _ => value);
+    }
+
+    /// <summary>Applies the shop's profit multiple, times the station's, to all lines.</summary>
+    public void Shop_Station()
+    {
+        var shop = Math.Max(1, Record<BoosterSaveData>().MultNum);
+        var station = Math.Max(1, Service<StationBuildService>().GetSkillMulForType(StationSkillTypes.AllProfit));
+        AddMultipProfitCover(LineIds.All, MultiplierKeys.ShopProfit, (double)shop * station);
+    }
+
+    public double CaculateOfflineMoney(long seconds, out List<double> perLine) => Income.CaculateOfflineMoney(seconds, out perLine);
+
+    public void GetOfflinePrice(List<double> perLine, int profitMul) => Income.GetOfflinePrice(perLine, profitMul);
+
+    public double CaculateBoosterReward(int seconds) => Income.CaculateBoosterReward(seconds);
+
+    public double CaculateUFOReward(int seconds) => Income.CaculateUFOReward(seconds);
+
+    public void ReSetAllProductionData() => new LineRebirth(this).Run();
+
+    /// <summary>Shows or hides the developers' overlay of one line's multipliers.</summary>
+    public void TestInGuiTestOpen()
+    {
+        // TODO
+    }
+
+    public void NextLineGUITest()
+    {
+        // TODO
+    }
+
+    private void ChangeKey(int lineId, string key, bool isProfit, Func<double, double> change)
+    {
+        foreach (var line in LinesAt(lineId))
+        {
+            var keys = Multipliers[line.ID];
+            if (!keys.TryGetValue(key, out var old))
+            {
+                Log.Error($"没有{key}这个key喔!");
+                continue;
+            }
+
+            keys[key] = MathfDouble.Saturate(change(old));
+            if (isProfit)
+            {
+                RefreshProfit(line);
+                profitChanged.OnNext(line.ID);
+            }
+            else
+            {
+                Pricing.Reprice(line);
+            }
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace Cinderline.Economy.Lines;
+
+/// <summary>Tells whether a line now runs by itself.</summary>
+public readonly record struct ReactiveLineAutoInfo(int ID, bool Auto);

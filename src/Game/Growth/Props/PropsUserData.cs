@@ -1,0 +1,25 @@
+namespace Cinderline.Growth.Props;
+
+/// <summary>The props that the player owns, in the order in which they were first won.</summary>
+[DataStruct("PropsUserData", "ZoRavovUrodu.PropsUserData")]
+public sealed class PropsUserData : WrappedRecord<PropsUserData.Stored>
+{
+    public List<PropsBaseUserData> propsBaseUserDatas = [];
+
+    protected override void Restore(Stored stored) => propsBaseUserDatas = stored.propsDataList.ToList();
+
+    protected override Stored Store() => new() { propsDataList = new(propsBaseUserDatas) };
+
+    /// <summary>The record's shape in the save.</summary>
+    public sealed class Stored
+    {
+        public SerializationArray<PropsBaseUserData> propsDataList = new();
+    }
+}
+
+/// <summary>A stack of one prop.</summary>
+public sealed class PropsBaseUserData
+{
+    public int id;
+    public int count;
+}

@@ -1,0 +1,31 @@
+namespace Cinderline.Growth.Upgrades;
+
+/// <summary>What managers and fame upgrades have in common. The id is the row's position in its table.</summary>
+public abstract class UpgradeRow
+{
+    protected UpgradeRow(UpgradeOrigin origin)
+    {
+        Id = origin.id;
+        Price_Re = MathfDouble.GetDoubleByUnit(origin.price, origin.priceExp - 1);
+        Price = Price_Re;
+        Type = origin.buffType;
+        lineId = origin.buffTarget;
+        Power = origin.buffPower;
+    }
+
+    public int Id { get; }
+
+    /// <summary>The price after the reductions of equipped assets.</summary>
+    public double Price { get; set; }
+
+    /// <summary>The price in the table.</summary>
+    public double Price_Re { get; }
+
+    /// <summary>One of <see cref="UpgradeTypes"/>.</summary>
+    public string Type { get; }
+
+    /// <summary>A line, -1 for all lines, or -2 for the adviser, who also acts on all lines.</summary>
+    public int lineId { get; }
+
+    public float Power { get; }
+}
