@@ -67,6 +67,7 @@ global using Cinderline.Shop.Purchases.Windows;
 global using Cinderline.Shop.Rebates;
 global using Cinderline.Shop.Storefront;
 global using Cinderline.Shop.Storefront.Windows;
+global using Cinderline.Screens.Statistics;
 global using Cinderline.Ui.Language;
 global using Cinderline.Ui.Motion;
 global using Cinderline.Ui.Widgets;

@@ -1,9 +1,11 @@
 namespace Cinderline.Minigames.Flyers;
 
 /// <summary>One chest in the HUD's bar.</summary>
-public sealed class UFOChestItem : Component
+public sealed class UFOChestItem : Component, IPoolable
 {
     public UFOBaseUserData data { get; private set; }
+
+    public bool IsInPool { get; set; }
 
     public void Init(UFOBaseUserData data, int posIndex, bool enableTweener)
     {

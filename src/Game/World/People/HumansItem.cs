@@ -1,7 +1,7 @@
 namespace Cinderline.World.People;
 
 /// <summary>One person on the train or on a platform.</summary>
-public sealed class HumansItem : Component
+public sealed class HumansItem : Component, IPoolable
 {
     public EHumanType type;
     public int humanID;
@@ -22,12 +22,14 @@ public sealed class HumansItem : Component
         walk,
     }
 
+    public bool IsInPool { get; set; }
+
     public void StationHumanInit(string lr, int skin, float posY, float posX, float boudsL, float boundsR)
     {
         // TODO
     }
 
-    public void StartRobberHumanPuppet(int id, string puppetName, Action? skinLoaded)
+    public void StartRobberHumanPuppet(int id, string puppetName, Callback? skinLoaded)
     {
         // TODO
     }

@@ -1,0 +1,5 @@
+namespace Cinderline.Events.Ranking;
+
+/// <summary>The opponents of the asset event.</summary>
+[ConfigStruct("ActivityAssetRankAIConfig", GetCusAdressEnum.Entries.AIData_ActivityAsset)]
+public sealed class ActivityAssetRankAIConfig(string json) : RankOpponentTable(json);

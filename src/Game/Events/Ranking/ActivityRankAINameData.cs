@@ -1,0 +1,40 @@
+namespace Cinderline.Events.Ranking;
+
+/// <summary>The names that this world's opponents were given, by opponent id.</summary>
+[DataStruct("ActivityRankAINameData", "ZoRavovUrodu.ActivityRankAINameData")]
+public sealed class ActivityRankAINameData : BasicUserDataEntity
+{
+    public OrderedDictionary<int, string> rankAINameDIC = [];
+
+    public override void OnLoadNewData() => Load([]);
+
+    public override void OnLoadOldData(string playerJsonStr) =>
+        Load(Json.Read<RankAINameDataCarrier>(playerJsonStr).rankAINameDataList.ToList());
+
+    public override object OnSaveData() => new RankAINameDataCarrier
+    {
+        rankAINameDataList = new([.. rankAINameDIC.Select(entry => new RankAINameData { id = entry.Key, name = entry.Value })]),
+    };
+
+    private void Load(List<RankAINameData> names)
+    {
+        rankAINameDIC = [];
+        foreach (var entry in names)
+        {
+            rankAINameDIC[entry.id] = entry.name;
+        }
+
+        SendLoadingCompletedMsg();
+    }
+
+    private sealed class RankAINameData
+    {
+        public int id;
+        public string name = "";
+    }
+
+    private sealed class RankAINameDataCarrier
+    {
+        public SerializationArray<RankAINameData> rankAINameDataList = new();
+    }
+}

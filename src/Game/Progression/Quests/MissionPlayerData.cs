@@ -1,0 +1,49 @@
+namespace Cinderline.Progression.Quests;
+
+/// <summary>The current quests, and the progress of every quest of the table.</summary>
+[DataStruct("MissionPlayerData", "ZoRavovUrodu.MissionPlayerData")]
+public sealed class MissionPlayerData : BasicUserDataEntity
+{
+    public List<JsonData_Mission> currentMissionList = [];
+    public OrderedDictionary<int, SingleMissionProgress> singleMissionProgressDic = [];
+
+    /// <summary>The record was created in this run. Not saved.</summary>
+    public bool isNewPlayer;
+
+    public override void OnLoadNewData()
+    {
+        isNewPlayer = true;
+        Load(new TargetProgressDic());
+    }
+
+    public override void OnLoadOldData(string playerJsonStr) => Load(Json.Read<TargetProgressDic>(playerJsonStr));
+
+    public override object OnSaveData() =>
+        new TargetProgressDic { _currentMissionList = [.. currentMissionList], _targetProgressDic = new(singleMissionProgressDic) };
+
+    private void Load(TargetProgressDic stored)
+    {
+        var quests = Table<MissionConfigData>()._allData_MissionID;
+
+        // The table's row wins, so that changed texts and goals reach running quests.
+        currentMissionList = [.. stored._currentMissionList.Select(quest => quests.GetValueOrDefault(quest.ID, quest))];
+        singleMissionProgressDic = stored._targetProgressDic.ToDic();
+        if (singleMissionProgressDic.Count != quests.Count)
+        {
+            singleMissionProgressDic = new(singleMissionProgressDic.Where(entry => quests.ContainsKey(entry.Key)));
+        }
+
+        foreach (var id in quests.Keys)
+        {
+            singleMissionProgressDic.TryAdd(id, new SingleMissionProgress());
+        }
+
+        SendLoadingCompletedMsg();
+    }
+
+    private sealed class TargetProgressDic
+    {
+        public List<JsonData_Mission> _currentMissionList = [];
+        public SerializationDictionary<int, SingleMissionProgress> _targetProgressDic = new();
+    }
+}
