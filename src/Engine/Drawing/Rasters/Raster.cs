@@ -13,6 +13,8 @@ internal sealed class Raster : IDisposable
     /// <summary>Keeps a size that is whole but for rounding errors from gaining a pixel.</summary>
     private const float Slack = 0.01f;
 
+    private SKShader?[]? shaders;
+
     public Raster(IArtwork artwork, Vector2 scale)
     {
         var frame = artwork.Frame;
@@ -52,7 +54,23 @@ internal sealed class Raster : IDisposable
         return MathF.Abs(a.X - b.X) <= a.X * tolerance && MathF.Abs(a.Y - b.Y) <= a.Y * tolerance;
     }
 
-    public void Dispose() => Image.Dispose();
+    /// <summary>A shader that covers an area of pixels. A strip one tile high does not wrap, or its foot would tint its top edge.</summary>
+    public SKShader Repeating(SKRect area)
+    {
+        var across = area.Left < -0.5f || area.Right > Pixels.X + 0.5f;
+        var down = area.Top < -0.5f || area.Bottom > Pixels.Y + 0.5f;
+        shaders ??= new SKShader[4];
+        return shaders[(across ? 1 : 0) + (down ? 2 : 0)] ??=
+            Image.ToShader(Wrapping(across), Wrapping(down), new SKSamplingOptions(SKFilterMode.Linear));
+    }
+
+    public void Dispose()
+    {
+        Array.ForEach(shaders ?? [], shader => shader?.Dispose());
+        Image.Dispose();
+    }
+
+    private static SKShaderTileMode Wrapping(bool repeats) => repeats ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
 
     private SKImage Paint(IArtwork artwork)
     {

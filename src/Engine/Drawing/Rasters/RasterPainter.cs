@@ -44,66 +44,66 @@ internal sealed class RasterPainter(RasterCache cache, SKPaint paint)
         var isExact = Raster.SameScale(raster.Scale, scale);
         var source = new SliceGrid(SKRect.Create(raster.Pixels.X, raster.Pixels.Y), slice, isExact ? scale : raster.Density, snaps: true);
         var target = snaps ? new SliceGrid(toPixels.Map(area), slice, scale, snaps) : new SliceGrid(area, slice, new(zoom), snaps);
-        Begin(toPixels, snaps);
+        Begin(snaps ? Matrix3x2.Identity : toPixels);
         for (var cell = 0; cell < SliceGrid.Cells; cell++)
         {
-            // Borders that meet leave no middle, and the pixels on either side of their joint stand in for it.
-            var from = source[cell];
-            from.Inflate(from.Width < 1 ? 0.5f : 0, from.Height < 1 ? 0.5f : 0);
-            DrawPiece(raster, from, target[cell], snaps);
+            var (from, to) = (source[cell], target[cell]);
+            if (to.Width <= 0 || to.Height <= 0)
+            {
+                continue;
+            }
+
+            var copies = snaps && from.Size == to.Size;
+            from.Inflate(cell % 3 == 1 && !copies ? Trim(from.Width) : 0, cell / 3 == 1 && !copies ? Trim(from.Height) : 0);
+            Canvas.DrawImage(raster.Image, from, to, copies ? Unfiltered : Smooth, paint);
         }
     }
 
-    /// <summary>Repeats an artwork over the visible part of an area. One tile has its top left corner at <paramref name="origin"/>.</summary>
+    /// <summary>Repeats an artwork over an area. One tile has its top left corner at <paramref name="origin"/>.</summary>
     public void DrawTiled(IArtwork artwork, Vector2 origin, SKRect area, SKRect visiblePixels, in Matrix3x2 toPixels, bool snaps)
     {
-        Matrix3x2.Invert(toPixels, out var fromPixels);
-        var visible = SKRect.Intersect(area, fromPixels.Map(visiblePixels));
         var scale = toPixels.AxisScales();
         var raster = cache.Get(artwork, scale);
-        snaps &= toPixels.IsUpright() && Raster.SameScale(raster.Scale, scale);
-        var size = new Vector2(artwork.Frame.Width, artwork.Frame.Height);
-        var first = Vector2.Round((new Vector2(visible.Left, visible.Top) - origin) / size, MidpointRounding.ToNegativeInfinity);
-        var limit = snaps ? Rectangle(new(area.Left, area.Top), new(area.Right, area.Bottom), toPixels, snaps) : area;
-        var density = snaps ? Vector2.One : raster.Density;
-        Begin(toPixels, snaps);
-        for (var row = first.Y; origin.Y + (row * size.Y) < visible.Bottom; row++)
+        if (snaps && toPixels.IsUpright() && Raster.SameScale(raster.Scale, scale))
         {
-            for (var column = first.X; origin.X + (column * size.X) < visible.Right; column++)
+            var pitch = new Vector2(artwork.Frame.Width, artwork.Frame.Height) * scale;
+            CopyTiles(raster, Vector2.Transform(origin, toPixels), pitch, SKRect.Intersect(toPixels.Map(area), visiblePixels));
+            return;
+        }
+
+        var toRaster = Matrix3x2.CreateTranslation(-origin) * Matrix3x2.CreateScale(raster.Density);
+        var covered = toRaster.Map(area);
+        Begin(Matrix3x2.CreateScale(Vector2.One / raster.Density) * Matrix3x2.CreateTranslation(origin) * toPixels);
+        paint.Shader = raster.Repeating(covered);
+        Canvas.DrawRect(covered, paint);
+        paint.Shader = null;
+    }
+
+    // Half a pixel is left off each end of a stretched middle, or the border's colour would be smeared far into it.
+    // Where the borders meet and leave no middle, a sliver around their joint stands in for it.
+    private static float Trim(float length) => MathF.Max(-0.5f, (0.5f - length) / 2);
+
+    private void CopyTiles(Raster raster, Vector2 origin, Vector2 pitch, SKRect area)
+    {
+        var first = Vector2.Round((new Vector2(area.Left, area.Top) - origin) / pitch, MidpointRounding.ToNegativeInfinity);
+        var limit = PixelMath.Snap(area);
+        Begin(Matrix3x2.Identity);
+        for (var row = first.Y; origin.Y + row * pitch.Y < area.Bottom; row++)
+        {
+            for (var column = first.X; origin.X + column * pitch.X < area.Right; column++)
             {
-                var index = new Vector2(column, row);
-                var tile = Rectangle(origin + (index * size), origin + ((index + Vector2.One) * size), toPixels, snaps);
+                var (start, end) = (origin + new Vector2(column, row) * pitch, origin + new Vector2(column + 1, row + 1) * pitch);
+                var tile = PixelMath.Snap(new SKRect(start.X, start.Y, end.X, end.Y));
                 var to = SKRect.Intersect(tile, limit);
-                var from = SKRect.Create(
-                    (to.Left - tile.Left) * density.X, (to.Top - tile.Top) * density.Y, to.Width * density.X, to.Height * density.Y);
-                DrawPiece(raster, SKRect.Intersect(from, SKRect.Create(raster.Pixels.X, raster.Pixels.Y)), to, snaps);
+                var from = SKRect.Create(to.Location - tile.Location, to.Size);
+                Canvas.DrawImage(raster.Image, SKRect.Intersect(from, SKRect.Create(raster.Pixels.X, raster.Pixels.Y)), to, Unfiltered, paint);
             }
         }
     }
 
-    // Each corner is mapped on its own, so that neighbours arrive at the very same pixel for the corner that they share.
-    private static SKRect Rectangle(Vector2 topLeft, Vector2 bottomRight, in Matrix3x2 toPixels, bool snaps)
-    {
-        if (!snaps)
-        {
-            return new(topLeft.X, topLeft.Y, bottomRight.X, bottomRight.Y);
-        }
-
-        var (from, to) = (Vector2.Transform(topLeft, toPixels), Vector2.Transform(bottomRight, toPixels));
-        return PixelMath.Snap(new SKRect(from.X, from.Y, to.X, to.Y));
-    }
-
-    private void Begin(in Matrix3x2 toPixels, bool snaps)
+    private void Begin(in Matrix3x2 toPixels)
     {
         paint.IsAntialias = false;
-        Canvas.SetMatrix(snaps ? SKMatrix.Identity : toPixels.ToSkia());
-    }
-
-    private void DrawPiece(Raster raster, SKRect from, SKRect to, bool snaps)
-    {
-        if (to.Width > 0 && to.Height > 0)
-        {
-            Canvas.DrawImage(raster.Image, from, to, snaps && from.Size == to.Size ? Unfiltered : Smooth, paint);
-        }
+        Canvas.SetMatrix(toPixels.ToSkia());
     }
 }

@@ -1,0 +1,91 @@
+using Cinderline.Engine.Drawing.Text;
+using SkiaSharp;
+
+namespace Cinderline.Tests.Engine.Drawing;
+
+public sealed class LabelTests : IDisposable
+{
+    private readonly Easel easel = new(ui: "<Label name='Text' fontSize='40' size='400,100'/>");
+
+    private Label Label => easel.Find<Label>("Text");
+
+    public void Dispose() => easel.Dispose();
+
+    [Theory]
+    [InlineData("one two three", 4.5f, "one two|three")]
+    [InlineData("one\n\ntwo", 9, "one||two")]
+    [InlineData("first-class", 3.5f, "first-|class")]
+    [InlineData("0000000", 2.5f, "0000|000")]
+    [InlineData("火车进站了", 3.2f, "火车进|站了")]
+    [InlineData("火车到，请上", 3.2f, "火车|到，请|上")]
+    [InlineData("기차가 도착합니다", 5.5f, "기차가|도착합니다")]
+    [InlineData("a<color=#ff0000>b c</color> <d>", 1.9f, "ab|c|<d>")]
+    public void LinesBreakWhereAReaderExpects(string text, float widthInEms, string expected)
+    {
+        var letters = new RichText();
+        letters.Read(text, readsTags: true, new FontBook(), FontWeight.ExtraBold);
+        var layout = new TextLayout(letters.Letters);
+
+        layout.Arrange(40, 40 * widthInEms, 1);
+
+        var lines = layout.Lines.Select(line => string.Concat(letters.Letters[line.Start..line.End].Select(letter => letter.Character)));
+        Assert.Equal(expected, string.Join('|', lines));
+    }
+
+    [Fact]
+    public void TextShrinksToFitRatherThanSplitAWordAndOverflowsOnlyAtItsSmallest()
+    {
+        Label.Text = "Short";
+        Assert.Equal(40, Label.FittedFontSize);
+
+        Label.Text = "Responsabilidades!!!!!!";
+        Assert.InRange(Label.FittedFontSize, Label.MinFontSize + 1, 39);
+        Assert.InRange(Label.RenderedWidth, 380, 400);
+        Assert.Equal((1, false), (Label.LineCount, Label.Overflows));
+
+        Label.Text = string.Concat(Enumerable.Repeat("far too long ", 30));
+        Assert.Equal((Label.MinFontSize, true), (Label.FittedFontSize, Label.Overflows));
+    }
+
+    [Fact]
+    public void ARectangleOfThePreferredSizeHoldsTheTextAtFullSize()
+    {
+        Label.Text = "The soup now arrives in the same county it was ordered in.";
+
+        Label.Rect.Height = Label.PreferredHeight;
+        Assert.Equal((40, Label.LineCount * 50f), (Label.FittedFontSize, Label.Rect.Height));
+
+        Label.Rect.Width = Label.PreferredWidth;
+        Assert.Equal((1, 50f), (Label.LineCount, Label.PreferredHeight));
+    }
+
+    [Fact]
+    public void TransparentTextKeepsItsRoomAndHasNoOutline()
+    {
+        (Label.Text, Label.Outline, Label.OutlineColor) = ("HHH", 4, new(0, 0, 1));
+        var width = Label.PreferredWidth;
+
+        Label.Text = "<color=#00000000>HHH</color>";
+        Assert.Equal((width, 540 * 960), (Label.PreferredWidth, easel.Draw().Count(SKColors.Black)));
+
+        Label.Text = "<color=#FF0000>H</color>HH";
+        Assert.All([SKColors.Red, SKColors.White, SKColors.Blue], color => Assert.NotEqual(0, easel.Draw().Count(color)));
+    }
+
+    [Fact]
+    public void ALabelThatOnlyMovesOrFadesIsNotPaintedAgain()
+    {
+        Label.Text = "48.27 M";
+        easel.Draw();
+
+        Label.Text = "48.27 M";
+        Label.Color = Color.White.WithAlpha(0.5f);
+        Label.Node.X += 33.3f;
+
+        Assert.Equal(1, easel.Draw(10).Renderer.RastersMade);
+    }
+
+    [Fact]
+    public void ChineseAndKoreanComeFromASystemFace() =>
+        Assert.All("火车기차ãç".EnumerateRunes(), character => Assert.True(PerGame.Get<FontBook>().HasGlyph(character)));
+}

@@ -1,0 +1,161 @@
+using Cinderline.Playtest.Bench;
+
+namespace Cinderline.Tests.Engine.Drawing;
+
+public class RendererTests
+{
+    private const string Art = """
+        <symbol id="white" viewBox="0 0 100 100"><rect width="100" height="100" fill="#fff"/></symbol>
+        <symbol id="odd" viewBox="0 0 37.3 21.7"><rect width="37.3" height="21.7" fill="#fff"/></symbol>
+        <symbol id="flag" viewBox="-50 -50 100 100"><rect y="-50" width="50" height="50" fill="#f00"/></symbol>
+        <symbol id="frame" viewBox="0 0 100 100" data-slice="20 20 20 20">
+          <rect width="100" height="100" fill="#f00"/><rect x="20" y="20" width="60" height="60" fill="#00f"/>
+        </symbol>
+        <symbol id="broken" viewBox="0 0 100 100"><use href="#nowhere"/></symbol>
+        """;
+
+    private const string Red = "sprite='white' color='#f00'";
+    private const string Blue = "sprite='white' color='#00f'";
+
+    [Theory]
+    [InlineData($"<Sprite {Red}/><Sprite {Blue}/>", "", "#00f")]
+    [InlineData($"<Sprite {Red} sortingOrder='1'/><Sprite {Blue} sortingOrder='-1'/>", "", "#f00")]
+    [InlineData($"<Node sortingLayer='Front'><Sprite {Red}/></Node><Sprite {Blue} sortingOrder='9'/>", "", "#f00")]
+    [InlineData($"<Sprite {Red}/><Sprite {Blue} sortingLayer='Back'/>", "", "#f00")]
+    [InlineData($"<Sprite {Red} sortingLayer='Front'/>", $"<Image {Blue}/>", "#00f")]
+    [InlineData("", $"<Window sortingOrder='2'><Image {Red}/></Window><Image {Blue}/>", "#f00")]
+    [InlineData($"<Camera depth='1' layerMask='8'/><Sprite {Red} layer='3'/><Sprite {Blue}/>", "", "#f00")]
+    [InlineData($"<Node alpha='0.5'><Sprite {Red} alpha='0.8'/></Node>", "", "#600")]
+    [InlineData($"<Sprite {Red}/><Sprite {Blue} additive='true'/>", "", "#f0f")]
+    [InlineData("<Sprite sprite='flag' grey='true' at='-0.2,-0.2'/>", "", "#444")]
+    [InlineData("<Sprite sprite='flag' flipX='true' at='0.2,-0.2'/>", "", "#f00")]
+    [InlineData("<Sprite sprite='flag' rotation='90' at='0.2,-0.2'/>", "", "#f00")]
+    public void OrderTintAndPoseDecideWhatIsSeen(string world, string ui, string expected)
+    {
+        using var easel = new Easel(Art, world, ui);
+
+        Assert.Equal(expected, easel.Draw().At(0, 0));
+    }
+
+    // The probes are 45 pixels right of, above, left of and below the middle of an image that is 100 pixels square.
+    [Theory]
+    [InlineData("sprite='frame'", "#f00 #f00 #f00 #f00")]
+    [InlineData("color='#0f0' fillAmount='0.6'", "#000 #0f0 #0f0 #0f0")]
+    [InlineData("color='#0f0' fillAmount='0.3' fillOrigin='Right'", "#0f0 #000 #000 #000")]
+    [InlineData("color='#0f0' fillAmount='0.3' fillMethod='Vertical'", "#000 #000 #000 #0f0")]
+    [InlineData("color='#0f0' fillAmount='0.3' fillMethod='Radial' fillOrigin='Left'", "#000 #0f0 #0f0 #000")]
+    [InlineData("color='#0f0' fillAmount='0'", "#000 #000 #000 #000")]
+    [InlineData("sprite='frame' fillAmount='0.55'", "#000 #f00 #f00 #f00")]
+    [InlineData("sprite='odd' keepAspect='true'", "#fff #000 #fff #000")]
+    public void AnImageCoversThePartOfItsRectangleThatItShould(string attributes, string expected)
+    {
+        using var easel = new Easel(Art, ui: $"<Image size='200,200' {attributes}/>").Draw();
+
+        Assert.Equal(expected, $"{easel.At(45, 2)} {easel.At(2, 45)} {easel.At(-45, 2)} {easel.At(2, -45)}");
+    }
+
+    [Fact]
+    public void ASlicedBarKeepsItsBordersAtTheirSizeAndItsEndWhenPartlyFilled()
+    {
+        using var easel = new Easel(Art, ui: "<Image sprite='frame' size='800,200' fillAmount='0.5'/>").Draw();
+
+        Assert.Equal(["#f00", "#00f", "#00f", "#f00", "#000"], new[] { -192, -187, -13, -8, 2 }.Select(x => easel.At(x, 0)));
+    }
+
+    [Fact]
+    public void MasksNestAndEndWithTheirChildren()
+    {
+        using var easel = new Easel(Art, ui: """
+            <Mask size="200,200" radius="80"><Mask size="400,400" at="200,0"><Image size="900,900" color="#f00"/></Mask></Mask>
+            <Image at="0,400" color="#00f"/>
+            """).Draw();
+
+        string[] seen = [easel.At(20, 0), easel.At(-20, 0), easel.At(60, 0), easel.At(47, 47), easel.At(0, 200)];
+        Assert.Equal(["#f00", "#000", "#000", "#000", "#00f"], seen);
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(1.37f, 0)]
+    [InlineData(0.83f, 20)]
+    public void TilesShowNoSeamsWhileTheyMoveOrGrow(float scale, float rotation)
+    {
+        using var easel = new Easel(Art, $"<Sprite name='Tiles' sprite='odd' tile='20,20' scale='{scale}' rotation='{rotation}'/>");
+        var tiles = easel.Find<SpriteView>("Tiles");
+        for (var frame = 0; frame < 6; frame++)
+        {
+            tiles.Node.X += 0.0137f;
+            tiles.TileOffset += new Vector2(0.29f, -0.41f);
+            tiles.Node.LocalScale *= frame < 4 ? 1 : 1.03f;
+
+            Assert.Equal(540 * 960, easel.Draw().Count(SkiaSharp.SKColors.White));
+        }
+    }
+
+    [Fact]
+    public void HiddenParkedAndOffScreenNodesAreNotDrawn()
+    {
+        using var easel = new Easel(Art, "<Sprite sprite='white' at='4,0'/><Sprite sprite='white' active='false'/>", """
+            <Window at="5000,5000"><Image sprite="frame"/><Label literal="Parked"/></Window>
+            <Window alpha="0"><Label literal="Faded"/></Window>
+            <Mask><Label literal="Scrolled away" at="0,400"/></Mask>
+            """).Draw();
+
+        Assert.Equal((0, 0), (easel.Renderer.DrawnCount, easel.Renderer.RastersMade));
+    }
+
+    [Fact]
+    public void AGrowingSpriteBorrowsRastersSharpensAtRestAndIsDroppedWhenLongUnseen()
+    {
+        using var easel = new Easel(Art, "<Sprite name='Grows' sprite='white'/>");
+        var node = easel.Find<SpriteView>("Grows").Node;
+        for (var frame = 0; frame <= 100; frame++)
+        {
+            node.LocalScale = new(1 + frame * 0.015f);
+            easel.Draw();
+        }
+
+        var whileGrowing = easel.Renderer.RastersMade;
+        Assert.InRange(whileGrowing, 2, 4);
+        Assert.Equal(whileGrowing + 1, easel.Draw(20).Renderer.RastersMade);
+
+        node.SetActive(false);
+        Assert.Equal(0, easel.Draw(2000).Renderer.RasterBytes);
+    }
+
+    [Fact]
+    public void RastersStayWithinTheirBudgetHoweverLargeAndMany()
+    {
+        using var easel = new Easel(Art, "<Sprite name='Huge' sprite='white' scale='900'/>");
+        for (var i = 0; i < 9; i++)
+        {
+            easel.Find<SpriteView>("Huge").Palette = $"--variant:{i}";
+
+            Assert.InRange(easel.Draw().Renderer.RasterBytes, 1, 96 << 20);
+        }
+    }
+
+    [Fact]
+    public void ABrokenSpriteIsReportedOnceAndTheRestIsDrawn()
+    {
+        using var easel = new Easel(Art, $"<Sprite sprite='broken'/><Sprite {Blue}/>").Draw(3);
+
+        Assert.Equal("#00f", easel.At(0, 0));
+        Assert.Contains("art/a.svg", Assert.Single(easel.Logged).Message);
+    }
+
+    [Fact]
+    public void ASteadyFrameAllocatesNothing()
+    {
+        using var easel = new Easel(Art, $"<Sprite {Red} rotation='9' sortingLayer='Back'/><Sprite sprite='odd' tile='2,1'/>", """
+            <Mask radius="20"><Image sprite="frame" fillAmount="0.7" grey="true"/><Image fillAmount="0.3" fillMethod="Radial"/></Mask>
+            <Label literal="Steady" outline="4"/>
+            """).Draw(10);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        easel.Draw(130);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((157, 0), DrawingBench.Run(frames: 10) is var bench ? (bench.Drawn, bench.AllocatedBytes) : default);
+    }
+}

@@ -1,0 +1,74 @@
+namespace Cinderline.Tests.Engine.Drawing;
+
+public class SpriteSheetTests
+{
+    private const string Shared = """
+        <defs><linearGradient id="wash"><stop stop-color="var(--c)"/><stop offset="1" stop-color="var(--c)"/></linearGradient></defs>
+        <symbol id="square" viewBox="0 0 10 10" style="--c:#f00"><rect width="100" height="100" fill="var(--c)"/></symbol>
+        <symbol id="green" data-from="square" style="--c:#0f0"/>
+        """;
+
+    [Theory]
+    [InlineData("<use href='#square'/>", "", "#f00")]
+    [InlineData("<use href='#green'/>", "", "#0f0")]
+    [InlineData("<use href='#green'/>", "--c:#00f", "#00f")]
+    [InlineData("<use href='#green' style='--c:shade(var(--c),-0.4)'/>", "--c:#00f", "#009")]
+    [InlineData("<use href='#square' x='60'/>", "", "#000")]
+    [InlineData("<use href='#square' style='--c:var(--unset,mix(red,#00f,0.2))'/>", "", "#c03")]
+    [InlineData("<use href='#square' style='--c:grad(#000,#ff0,#ff0,#000)'/>", "", "#ff0")]
+    [InlineData("<use href='#square' style='--c:#fff6'/>", "", "#666")]
+    [InlineData("<g style='--c:#0ff'><rect width='100' height='100' fill='url(#wash)'/></g>", "", "#0ff")]
+    [InlineData("<clipPath id='c'><use href='#square' x='60'/></clipPath><use href='#square' clip-path='url(#c)'/>", "", "#000")]
+    [InlineData("<path class='ink' d='M0 40H100' stroke-width='30'/>", "", "#322")]
+    public void ReferencesPalettesAndPaintsComeToTheRightColour(string drawing, string palette, string expected)
+    {
+        using var easel = new Easel(
+            $"<symbol id='s' viewBox='0 0 100 100'>{drawing}</symbol>", $"<Sprite sprite='s' palette='{palette}'/>", otherSheet: Shared);
+
+        Assert.Equal(expected, easel.Draw().At(0, 0));
+        Assert.Empty(easel.Logged);
+    }
+
+    [Theory]
+    [InlineData("<use href='#nowhere'/>", "nowhere")]
+    [InlineData("<rect fill='url(#nowhere)'/>", "nowhere")]
+    [InlineData("<rect fill='var(--unset)'/>", "--unset")]
+    [InlineData("<rect fill='shade(#fff)'/>", "shade")]
+    [InlineData("<rect fill='lit(#ff)'/>", "#ff")]
+    [InlineData("<text>Hello</text>", "<text>")]
+    [InlineData("<g id='loop'><use href='#loop'/></g>", "itself")]
+    public void AFaultInADrawingNamesItsFileAndLine(string drawing, string mention)
+    {
+        using var easel = new Easel($"<symbol id='s' viewBox='0 0 9 9'>\n{drawing}</symbol>");
+
+        var fault = Assert.Throws<ContentException>(easel.Content.Get<Sprite>("s").ToSvg);
+
+        Assert.Equal(new("art/a.svg", 3), fault.Location);
+        Assert.Contains(mention, fault.Message);
+    }
+
+    [Fact]
+    public void ASpritePivotsOnItsCentreOrOnItsOrigin()
+    {
+        using var easel = new Easel("""
+            <symbol id="icon" viewBox="0 0 200 100"/>
+            <symbol id="oak" viewBox="-50 -300 200 350" data-ppu="50"/>
+            <symbol id="autumn" data-from="oak"/>
+            """);
+
+        Assert.Equal(new(new(-1, -0.5f), new(1, 0.5f)), easel.Content.Get<Sprite>("icon").Bounds);
+        Assert.Equal(new(new(-1, -1), new(3, 6)), easel.Content.Get<Sprite>("autumn").Bounds);
+    }
+
+    [Fact]
+    public async Task ManySpritesWarmAtOnceWithoutBecomingPixels()
+    {
+        var symbols = Enumerable.Range(0, 425).Select(i => $"<symbol id='s{i}' data-from='square' style='--c:lit(#{i:000})'/>");
+        using var easel = new Easel(string.Concat(symbols), otherSheet: Shared);
+        var renderer = easel.Renderer;
+
+        await Task.WhenAll(easel.Content.All<Sprite>().Select(entry => ((Sprite)entry.Value).Warm()));
+
+        Assert.Equal(0, renderer.RasterBytes);
+    }
+}
