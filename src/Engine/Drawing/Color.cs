@@ -20,7 +20,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         new(float.Lerp(from.R, to.R, t), float.Lerp(from.G, to.G, t), float.Lerp(from.B, to.B, t), float.Lerp(from.A, to.A, t));
 
     /// <summary>Reads "#rgb", "#rgba", "#rrggbb" or "#rrggbbaa".</summary>
-    public static Color Parse(string text) => TryParse(text, out var color) ? color : throw new FormatException($"\"{text}\" is not a colour");
+    public static Color Parse(string text) =>
+        TryParse(text, out var color) ? color : throw new FormatException($"\"{text}\" is not a colour");
 
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)
     {

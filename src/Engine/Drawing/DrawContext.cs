@@ -47,7 +47,7 @@ public sealed class DrawContext : IDisposable
         DrawArtwork(sprite.Artwork, toArea * ToPixels(toWorld), tint, snaps: true);
     }
 
-    /// <summary>Stretches the middle of a sliced sprite over an area, with borders of <paramref name="zoom"/> times their drawn size.</summary>
+    /// <summary>Stretches the middle of a sliced sprite over an area, and scales its borders by <paramref name="zoom"/>.</summary>
     public void DrawSliced(Sprite sprite, Box area, float zoom, in Matrix3x2 toWorld, Tint tint)
     {
         var toPixels = ToPixels(toWorld);
@@ -82,7 +82,8 @@ public sealed class DrawContext : IDisposable
     }
 
     /// <summary>Keeps what is drawn until <see cref="PopClip"/> inside an area.</summary>
-    public void PushClip(Box area, in Matrix3x2 toWorld, float radius = 0) => shapes.PushClip(canvas, Flipped(area), radius, ToPixels(toWorld));
+    public void PushClip(Box area, in Matrix3x2 toWorld, float radius = 0) =>
+        shapes.PushClip(canvas, Flipped(area), radius, ToPixels(toWorld));
 
     public void PopClip() => canvas.Restore();
 
@@ -108,6 +109,7 @@ public sealed class DrawContext : IDisposable
         canvas.Save();
         canvas.SetMatrix((toWorld * WorldToPixels).ToSkia());
         canvas.ClipPath(path, antialias: true);
+        canvas.ResetMatrix();
     }
 
     internal void DrawArtwork(IArtwork artwork, in Matrix3x2 toPixels, Tint tint, bool snaps)

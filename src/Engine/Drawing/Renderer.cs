@@ -100,7 +100,12 @@ public sealed class Renderer : IDisposable
 
             context.Alpha = item.Alpha;
             context.VisiblePixels = worldToPixels.Map(new SKRect(item.View.Min.X, item.View.Min.Y, item.View.Max.X, item.View.Max.Y));
-            DrawGuarded(canvas, item.Drawable);
+            if (!TryDraw(item.Drawable))
+            {
+                canvas.RestoreToCount(unmasked);
+                canvas.ResetMatrix();
+                mask = DrawList.Unmasked;
+            }
         }
 
         canvas.RestoreToCount(unmasked);
@@ -117,22 +122,22 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    private void DrawGuarded(SKCanvas canvas, Drawable drawable)
+    private bool TryDraw(Drawable drawable)
     {
-        var saved = canvas.SaveCount;
         try
         {
             drawable.Draw(context);
+            return true;
         }
         catch (Exception fault)
         {
-            canvas.RestoreToCount(saved);
-
             // The same fault would come again in every frame.
             if (reported.Add(fault.Message))
             {
                 Log.Exception(fault);
             }
+
+            return false;
         }
     }
 

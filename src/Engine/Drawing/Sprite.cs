@@ -43,7 +43,7 @@ public sealed class Sprite : IWarmable
 
     internal SpriteArtwork Artwork { get; }
 
-    /// <summary>The same drawing with some colours replaced, as in <c>--body:#c33;--roof:#345</c>. Equal palettes give the same sprite.</summary>
+    /// <summary>The same drawing with some colours replaced, as in <c>--body:#c33</c>. Equal palettes give the same sprite.</summary>
     public Sprite WithPalette(string? colors) => string.IsNullOrEmpty(colors)
         ? this
         : recoloured.Value.GetOrAdd(colors, static (added, own) => new(own.Key, own.symbol, own.library, $"{own.palette};{added}"), this);

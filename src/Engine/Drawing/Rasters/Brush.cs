@@ -15,6 +15,7 @@ internal sealed class Brush : IDisposable
     private const float BlueLuma = 0.114f;
 
     private readonly Dictionary<(uint Tint, bool Grey), SKColorFilter> filters = [];
+    private (SKColor, SKColorFilter?, SKBlendMode)? current;
 
     public SKPaint Paint { get; } = new();
 
@@ -43,6 +44,13 @@ internal sealed class Brush : IDisposable
 
     private void Set(SKColor color, SKColorFilter? filter, SKBlendMode blend)
     {
+        // Most things are drawn like the one before, and each call into Skia counts.
+        if (current == (color, filter, blend))
+        {
+            return;
+        }
+
+        current = (color, filter, blend);
         Paint.Color = color;
         Paint.ColorFilter = filter;
         Paint.BlendMode = blend;

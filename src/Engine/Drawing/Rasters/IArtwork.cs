@@ -11,7 +11,7 @@ internal interface IArtwork
     /// <summary>Changes whenever the drawing does.</summary>
     int Version { get; }
 
-    /// <summary>Whether to stretch the drawing over its last, partly covered pixels, so that it joins its neighbours without a seam.</summary>
+    /// <summary>Whether to stretch the drawing over its last, partly covered pixels, so that it joins neighbours without a seam.</summary>
     bool FillsFrame { get; }
 
     void Paint(SKCanvas canvas);

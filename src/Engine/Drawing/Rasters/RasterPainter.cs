@@ -4,7 +4,7 @@ namespace Cinderline.Engine.Drawing.Rasters;
 
 /// <summary>
 /// Puts artwork on a canvas whole, sliced or tiled. Areas are in units with y down. Edges that meet are never antialiased, because two
-/// half-covered pixels do not add up to a covered one.
+/// half-covered pixels do not add up to a covered one. The canvas has no matrix before or after a call, which spares plain copies one.
 /// </summary>
 internal sealed class RasterPainter(RasterCache cache, SKPaint paint)
 {
@@ -25,17 +25,25 @@ internal sealed class RasterPainter(RasterCache cache, SKPaint paint)
         {
             Canvas.SetMatrix(toPixels.ToSkia());
             Canvas.DrawImage(raster.Image, area, Smooth, paint);
+            Canvas.ResetMatrix();
             return;
         }
 
         var target = toPixels.Map(area);
         var sign = new Vector2(MathF.Sign(toPixels.M11), MathF.Sign(toPixels.M22));
         var corner = new Vector2(target.MidX, target.MidY) - (sign * raster.Pixels / 2);
+        if (sign == Vector2.One)
+        {
+            Canvas.DrawImage(raster.Image, PixelMath.Snap(corner.X), PixelMath.Snap(corner.Y), Unfiltered, paint);
+            return;
+        }
+
         Canvas.SetMatrix(new SKMatrix(sign.X, 0, PixelMath.Snap(corner.X), 0, sign.Y, PixelMath.Snap(corner.Y), 0, 0, 1));
         Canvas.DrawImage(raster.Image, 0, 0, Unfiltered, paint);
+        Canvas.ResetMatrix();
     }
 
-    /// <summary>Stretches the middle of an artwork over an area. The borders keep their shape, at <paramref name="zoom"/> times their size.</summary>
+    /// <summary>Stretches the middle of an artwork over an area, and scales its borders by <paramref name="zoom"/>.</summary>
     public void DrawSliced(IArtwork artwork, Slice slice, float zoom, SKRect area, in Matrix3x2 toPixels)
     {
         var scale = toPixels.AxisScales() * zoom;
@@ -57,6 +65,8 @@ internal sealed class RasterPainter(RasterCache cache, SKPaint paint)
             from.Inflate(cell % 3 == 1 && !copies ? Trim(from.Width) : 0, cell / 3 == 1 && !copies ? Trim(from.Height) : 0);
             Canvas.DrawImage(raster.Image, from, to, copies ? Unfiltered : Smooth, paint);
         }
+
+        Canvas.ResetMatrix();
     }
 
     /// <summary>Repeats an artwork over an area. One tile has its top left corner at <paramref name="origin"/>.</summary>
@@ -76,6 +86,7 @@ internal sealed class RasterPainter(RasterCache cache, SKPaint paint)
         Begin(Matrix3x2.CreateScale(Vector2.One / raster.Density) * Matrix3x2.CreateTranslation(origin) * toPixels);
         paint.Shader = raster.Repeating(covered);
         Canvas.DrawRect(covered, paint);
+        Canvas.ResetMatrix();
         paint.Shader = null;
     }
 
@@ -86,6 +97,7 @@ internal sealed class RasterPainter(RasterCache cache, SKPaint paint)
     private void CopyTiles(Raster raster, Vector2 origin, Vector2 pitch, SKRect area)
     {
         var first = Vector2.Round((new Vector2(area.Left, area.Top) - origin) / pitch, MidpointRounding.ToNegativeInfinity);
+        var whole = SKRect.Create(raster.Pixels.X, raster.Pixels.Y);
         var limit = PixelMath.Snap(area);
         Begin(Matrix3x2.Identity);
         for (var row = first.Y; origin.Y + row * pitch.Y < area.Bottom; row++)
@@ -95,8 +107,8 @@ internal sealed class RasterPainter(RasterCache cache, SKPaint paint)
                 var (start, end) = (origin + new Vector2(column, row) * pitch, origin + new Vector2(column + 1, row + 1) * pitch);
                 var tile = PixelMath.Snap(new SKRect(start.X, start.Y, end.X, end.Y));
                 var to = SKRect.Intersect(tile, limit);
-                var from = SKRect.Create(to.Location - tile.Location, to.Size);
-                Canvas.DrawImage(raster.Image, SKRect.Intersect(from, SKRect.Create(raster.Pixels.X, raster.Pixels.Y)), to, Unfiltered, paint);
+                var from = SKRect.Intersect(SKRect.Create(to.Location - tile.Location, to.Size), whole);
+                Canvas.DrawImage(raster.Image, from, to, Unfiltered, paint);
             }
         }
     }

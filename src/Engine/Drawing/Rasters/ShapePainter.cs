@@ -13,6 +13,7 @@ internal sealed class ShapePainter(SKPaint paint) : IDisposable
         paint.IsAntialias = HasSoftEdges(radius, toPixels);
         canvas.SetMatrix(toPixels.ToSkia());
         canvas.DrawRoundRect(area, radius, radius, paint);
+        canvas.ResetMatrix();
     }
 
     public void FillAround(SKCanvas canvas, SKRect area, SKRect hole, float radius, in Matrix3x2 toPixels)
@@ -22,6 +23,7 @@ internal sealed class ShapePainter(SKPaint paint) : IDisposable
         outer.SetRect(SKRect.Inflate(SKRect.Union(area, hole), area.Width, area.Height));
         inner.SetRect(hole, radius, radius);
         paint.IsAntialias = true;
+        canvas.SetMatrix(toPixels.ToSkia());
         canvas.DrawRoundRectDifference(outer, inner, paint);
         canvas.Restore();
     }
@@ -32,6 +34,7 @@ internal sealed class ShapePainter(SKPaint paint) : IDisposable
         canvas.SetMatrix(toPixels.ToSkia());
         outer.SetRect(area, radius, radius);
         canvas.ClipRoundRect(outer, antialias: HasSoftEdges(radius, toPixels));
+        canvas.ResetMatrix();
     }
 
     public void Dispose()

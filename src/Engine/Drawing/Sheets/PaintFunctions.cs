@@ -52,7 +52,9 @@ internal static class PaintFunctions
     private static byte Channel(float value) => (byte)Math.Clamp(MathF.Round(value), 0, 255);
 
     private static float Number(string text) =>
-        float.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : throw new FormatException($"'{text}' is not a number");
+        float.TryParse(text, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw new FormatException($"'{text}' is not a number");
 
     private static SKColor ParseColor(string text)
     {

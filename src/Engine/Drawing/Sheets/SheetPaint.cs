@@ -18,7 +18,8 @@ internal sealed record SheetPaint(PaintKind Kind, params SKColor[] Stops)
     /// <summary>The colour that stands for this paint where only one will do.</summary>
     public SKColor Main => Kind == PaintKind.Outwards ? Stops[0] : Stops[Stops.Length / 2];
 
-    public static string Hex(SKColor color) => $"#{color.Red:x2}{color.Green:x2}{color.Blue:x2}{(color.Alpha < 255 ? $"{color.Alpha:x2}" : "")}";
+    public static string Hex(SKColor color) =>
+        $"#{color.Red:x2}{color.Green:x2}{color.Blue:x2}{(color.Alpha < 255 ? $"{color.Alpha:x2}" : "")}";
 
     public SheetPaint Map(Func<SKColor, SKColor> change) => new(Kind, [.. Stops.Select(change)]);
 

@@ -18,12 +18,13 @@ internal sealed class SvgComposer(SheetLibrary library)
     {
         var drawing = Referenced(symbol, SpriteSheet.Blame(symbol, () => Palette.Empty.With(palette, SpriteSheet.Of(symbol).Palette)));
         var box = shape.ViewBox;
+        var toCorner = FormattableString.Invariant($"translate({-box.Left} {-box.Top})");
         return new XElement(
             Svg + "svg",
             new XAttribute("width", box.Width),
             new XAttribute("height", box.Height),
             defs,
-            new XElement(Svg + "g", new XAttribute("transform", FormattableString.Invariant($"translate({-box.Left} {-box.Top})")), drawing))
+            new XElement(Svg + "g", new XAttribute("transform", toCorner), drawing))
             .ToString(SaveOptions.DisableFormatting);
     }
 
@@ -97,7 +98,8 @@ internal sealed class SvgComposer(SheetLibrary library)
             .Concat(Palette.Declarations(source.Attribute("style")?.Value));
         foreach (var (attribute, text) in attributes)
         {
-            var isOurs = attribute is "id" or "class" or "style" or "href" || attribute.StartsWith("data-") || Palette.IsProperty(attribute);
+            var isOurs = attribute is "id" or "class" or "style" or "href" || attribute.StartsWith("data-")
+                || Palette.IsProperty(attribute);
             if (!isOurs && !(attribute == "viewBox" && source.Name.LocalName == "symbol"))
             {
                 var value = palette.Substitute(text, SpriteSheet.Of(source).Palette).Trim();
@@ -114,7 +116,8 @@ internal sealed class SvgComposer(SheetLibrary library)
             return $"url(#{Define(target, palette)})";
         }
 
-        if (attribute is not ("fill" or "stroke" or "stop-color" or "flood-color" or "color") || value is "none" or "currentColor" or "inherit")
+        if (attribute is not ("fill" or "stroke" or "stop-color" or "flood-color" or "color")
+            || value is "none" or "currentColor" or "inherit")
         {
             return value;
         }

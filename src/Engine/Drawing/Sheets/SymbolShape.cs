@@ -56,6 +56,8 @@ internal sealed record SymbolShape(SKRect ViewBox, Slice Slice, float PixelsPerU
         var numbers = attribute.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
             .Select(text => float.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : float.NaN)
             .ToArray();
-        return numbers.Length == count && numbers.All(float.IsFinite) ? numbers : throw new FormatException($"{name} needs {count} number(s)");
+        return numbers.Length == count && numbers.All(float.IsFinite)
+            ? numbers
+            : throw new FormatException($"{name} needs {count} number(s)");
     }
 }

@@ -10,8 +10,8 @@ internal static class LineBreaks
 
     public static bool IsHangul(Rune c) => c.Value is (>= 0xAC00 and <= 0xD7AF) or (>= 0x1100 and <= 0x11FF) or (>= 0x3130 and <= 0x318F);
 
-    public static bool IsIdeographic(Rune c) =>
-        !IsHangul(c) && c.Value is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF) or (>= 0x20000 and <= 0x3FFFF);
+    public static bool IsIdeographic(Rune c) => !IsHangul(c)
+        && c.Value is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF) or (>= 0x20000 and <= 0x3FFFF);
 
     public static bool IsBlank(Rune c) => c.Value is ' ' or 0x3000;
 
