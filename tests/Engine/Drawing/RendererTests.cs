@@ -74,6 +74,16 @@ public class RendererTests
         Assert.Equal(["#f00", "#000", "#000", "#000", "#00f"], seen);
     }
 
+    [Fact]
+    public void ASpotlightMayReachOverTheEdgeOfWhatItDims()
+    {
+        using var easel = new Easel();
+        new Node("Dim", easel.Game.Scene.Find("Canvas")).Add<Spotlight>();
+        easel.Draw();
+
+        Assert.Equal(["#fff", "#000", "#000"], new[] { -20, 20, -30 }.Select(x => easel.At(x, 0)));
+    }
+
     [Theory]
     [InlineData(1, 0)]
     [InlineData(1.37f, 0)]
@@ -157,5 +167,11 @@ public class RendererTests
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal((157, 0), DrawingBench.Run(frames: 10) is var bench ? (bench.Drawn, bench.AllocatedBytes) : default);
+    }
+
+    private sealed class Spotlight : Graphic
+    {
+        public override void Draw(DrawContext context) =>
+            context.FillAround(LocalBounds, Box.Around(new(50, 0), new(100)), 30, Node.LocalToWorld, Color);
     }
 }

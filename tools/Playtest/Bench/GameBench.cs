@@ -13,7 +13,7 @@ public static class GameBench
 
     private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web) { WriteIndented = true };
 
-    public static string Report() => JsonSerializer.Serialize(new { Game = MeasureGame() }, Format);
+    public static string Report() => JsonSerializer.Serialize(new { Game = MeasureGame(), Drawing = DrawingBench.Run() }, Format);
 
     private static object MeasureGame()
     {
