@@ -18,7 +18,7 @@ internal sealed class Player
             "second" => (SecondVoice(line), 0.45f),
             "chords" => (Backing(line, steps, "G3"), 0.45f),
             "bass" => (Backing(line, steps, "E2"), 0.75f),
-            "drum" => (Drum(line, steps), 0.32f),
+            "drum" => (Drum(line, steps), 0.38f),
             _ => throw line.Fault($"a player is melody, second, chords, bass or drum, not \"{line.Keyword}\""),
         };
         Gain = line.Option("gain", usualGain, 0, 4);
