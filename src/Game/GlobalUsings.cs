@@ -26,6 +26,7 @@ global using Cinderline.Framework.Resources;
 global using Cinderline.Framework.Saving;
 global using Cinderline.Framework.Serialization;
 global using Cinderline.Framework.Services;
+global using Cinderline.Framework.Sound;
 global using Cinderline.Framework.Supervisor;
 global using Cinderline.Framework.Tables;
 global using Cinderline.Growth.Boosters;

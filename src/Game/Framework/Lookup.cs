@@ -32,6 +32,13 @@ public static class Lookup
 
     public static Sprite Icon(GetCusAdressEnum.DynamicSprite key) => Icon(ResManager.GetEnumStr(key));
 
+    /// <summary>Starts an effect from its beginning; nothing before the audio service runs.</summary>
+    public static void PlaySound(string clipName) => TrainGameManager.Inst.GetGameService<GameAudioService>()?.PlaySound(clipName);
+
+    /// <summary>Plays an effect on top of any earlier playing of it.</summary>
+    public static void PlaySoundOneShot(string clipName) =>
+        TrainGameManager.Inst.GetGameService<GameAudioService>()?.PlaySoundOneShot(clipName);
+
     /// <summary>Sends an analytics design event.</summary>
     public static void Track(string eventName, float value = CustomSDKSupervisor.NoValue) =>
         CustomSDKSupervisor.GADesignEvent_NoKey(eventName, value);

@@ -4,6 +4,9 @@ namespace Cinderline.Framework.Sound;
 [Observer("AudioService")]
 public sealed class GameAudioService : BasicGameService
 {
+    /// <summary>The sound key of a button that names none.</summary>
+    public const string UsualClick = "click";
+
     private const string TunePrefix = "bgm";
     private const int CycledTunes = 18;
 
@@ -31,7 +34,7 @@ public sealed class GameAudioService : BasicGameService
         var carrier = new Node("AudioServiceCarrier");
         effects = new EffectSources(carrier);
         music = new MusicPlayer(carrier);
-        ResManager.Inst.LoadAssetsAsync<AudioClip>([GetCusAdressEnum.Labels.Sound], (clips, _) => Keep(clips), null, LabelMerge.Intersection);
+        ResManager.Inst.LoadAssetsAsync<AudioClip>([GetCusAdressEnum.Labels.Sound], (clips, _) => Keep(clips));
         Subscriptions.Every(1, effects.Reap);
     }
 
@@ -41,7 +44,7 @@ public sealed class GameAudioService : BasicGameService
         Subscriptions.On(soundVolume, volume => effects.SetVolume(volume, onlyDynamic: false));
         Subscriptions.On(musicVolume, volume => music.Volume = volume);
         Subscriptions.On(dynamicVolume, volume => effects.SetVolume(volume, onlyDynamic: true));
-        Subscriptions.On(PerGame.Get<ControlClicks>().Clicked, PlayClick);
+        Subscriptions.On(PerGame.Get<ControlClicks>().All, PlayClick);
     }
 
     /// <summary>Starts the effect again from its beginning.</summary>
@@ -170,9 +173,9 @@ public sealed class GameAudioService : BasicGameService
 
     private void PlayClick(Control control)
     {
-        if (!string.IsNullOrEmpty(control.Sound))
+        if (control.Sound != "")
         {
-            PlaySound(GetConfigValue(control.Sound));
+            PlaySound(GetConfigValue(control.Sound ?? UsualClick));
         }
     }
 }

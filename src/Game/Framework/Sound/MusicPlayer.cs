@@ -30,7 +30,7 @@ internal sealed class MusicPlayer(Node carrier)
         }
 
         ReleaseTune();
-        ResManager.Inst.LoadAssetAsync<AudioClip>(name, (clip, handle) => Arrive(musicSource, clip, handle), null);
+        ResManager.Inst.LoadAssetAsync<AudioClip>(name, (clip, handle) => Arrive(musicSource, clip, handle));
     }
 
     private void Arrive(SoundSource source, AudioClip clip, AssetHandle handle)
