@@ -1,3 +1,4 @@
+using System.Xml.Linq;
 using Key = Cinderline.Framework.Resources.GetCusAdressEnum.Entries;
 
 namespace Cinderline.Playtest.Lint.Rules;
