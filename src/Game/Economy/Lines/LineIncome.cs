@@ -6,6 +6,8 @@ public sealed class LineIncome(ProduceLineOpeartion engine)
     /// <summary>Rewards are measured without the triple-profit boost.</summary>
     private const int TripleProfit = 3;
 
+    private const double AdvertFameShare = 0.2;
+
     public double curUFOBonus => 1 + Service<AssetsService>().GlobalTotal(AssetsEntryTypeEnum.UFOBonus);
 
     public double curBoosterBonus => 1 + Service<AssetsService>().GlobalTotal(AssetsEntryTypeEnum.BoosterBonus);
@@ -44,6 +46,10 @@ public sealed class LineIncome(ProduceLineOpeartion engine)
         Log.Info($"AddMoney  {money}");
         TrainMessenger.Broadcast(TrainCmd.USERDATA_MONEY, money, true);
     }
+
+    /// <summary>Pays the fame of the last rebirth, or only the advert's share of it.</summary>
+    public void calculationNewPrestige(bool isAds) =>
+        TrainMessenger.Broadcast(TrainCmd.USERDATA_PRESTIGE, Player.NextPrestige * (isAds ? AdvertFameShare : 1), true);
 
     /// <summary>Advances a line's cycle and returns how many cycles ended.</summary>
     private static double RunFor(SingleProductionLine line, float seconds)
