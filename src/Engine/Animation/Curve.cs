@@ -1,9 +1,12 @@
+using System.Text.Json.Serialization;
+
 namespace Cinderline.Engine.Animation;
 
 /// <summary>
 /// A number, vector or colour keyed over time, written "0:0.8 0.2:1.1:out 0.3:1". A key may name the ease that leads to it,
 /// and a first word the ease of all the others. It holds its end values outside its keys.
 /// </summary>
+[JsonConverter(typeof(CurveJson))]
 public sealed class Curve
 {
     private readonly Key[] keys;
