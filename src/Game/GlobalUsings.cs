@@ -70,6 +70,7 @@ global using Cinderline.Shop.Rebates;
 global using Cinderline.Shop.Storefront;
 global using Cinderline.Shop.Storefront.Windows;
 global using Cinderline.Ui.Language;
+global using Cinderline.Ui.Lists;
 global using Cinderline.Ui.Motion;
 global using Cinderline.Ui.Widgets;
 global using Cinderline.Ui.Windowing;

@@ -28,6 +28,12 @@ public static class NodeTweens
     public static Tween TweenPath(this Node node, IEnumerable<Vector3> points, float seconds) =>
         Tween.Along(points.Prepend(node.Position), seconds, value => node.Position = value).OwnedBy(node);
 
+    public static Tween TweenAnchoredPosition(this UiRect rect, Vector2 to, float seconds) =>
+        Tween.To(rect.AnchoredPosition, to, seconds, value => rect.AnchoredPosition = value).OwnedBy(rect.Node);
+
+    public static Tween TweenSizeDelta(this UiRect rect, Vector2 to, float seconds) =>
+        Tween.To(rect.SizeDelta, to, seconds, value => rect.SizeDelta = value).OwnedBy(rect.Node);
+
     public static Tween TweenColor(this Drawable drawable, Color to, float seconds) =>
         Tween.To(drawable.Color, to, seconds, value => drawable.Color = value).OwnedBy(drawable.Node);
 }

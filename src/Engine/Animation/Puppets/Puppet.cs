@@ -70,6 +70,8 @@ public sealed class Puppet : Drawable, IAnimated
         }
     }
 
+    public bool Grey { get; set; }
+
     public bool Loop { get; set; } = true;
 
     public float TimeScale { get; set; } = 1;
@@ -156,7 +158,7 @@ public sealed class Puppet : Drawable, IAnimated
 
     public override void Draw(DrawContext context) => Draw(context, PuppetAsset.OrdinarySorting);
 
-    internal void Draw(DrawContext context, int sorting) => Figure?.Draw(context, ToNode * Node.LocalToWorld, Color, sorting);
+    internal void Draw(DrawContext context, int sorting) => Figure?.Draw(context, ToNode * Node.LocalToWorld, Color, Grey, sorting);
 
     void IAnimated.Animate()
     {

@@ -57,13 +57,13 @@ internal sealed class PuppetFigure
     }
 
     /// <param name="sorting">The index among the asset's own sortings of the parts to draw; -1 for the ordinary ones.</param>
-    public void Draw(DrawContext context, in Matrix3x2 toWorld, Color tint, int sorting)
+    public void Draw(DrawContext context, in Matrix3x2 toWorld, Color tint, bool grey, int sorting)
     {
         for (var i = 0; i < sprites.Length; i++)
         {
             if (sprites[i] is { } sprite && tints[i].A > 0 && asset.SortingOf(i) == sorting)
             {
-                context.DrawSprite(sprite, matrices[i] * toWorld, tints[i] * tint, asset.Parts[i].Additive);
+                context.DrawSprite(sprite, matrices[i] * toWorld, tints[i] * tint, asset.Parts[i].Additive, grey);
             }
         }
     }
