@@ -69,6 +69,7 @@ global using Cinderline.Shop.Purchases.Windows;
 global using Cinderline.Shop.Rebates;
 global using Cinderline.Shop.Storefront;
 global using Cinderline.Shop.Storefront.Windows;
+global using Cinderline.Ui.Flights;
 global using Cinderline.Ui.Language;
 global using Cinderline.Ui.Lists;
 global using Cinderline.Ui.Motion;
