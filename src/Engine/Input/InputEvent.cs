@@ -13,4 +13,5 @@ internal enum InputKind
 }
 
 /// <summary>One thing the player did, waiting for its frame.</summary>
-internal readonly record struct InputEvent(InputKind Kind, Vector2 Position = default, float Steps = 0, Key Key = Key.None, string Text = "");
+internal readonly record struct InputEvent(
+    InputKind Kind, Vector2 Position = default, float Steps = 0, Key Key = Key.None, string Text = "");

@@ -1,6 +1,6 @@
 namespace Cinderline.Engine.Ui;
 
-/// <summary>What buttons and toggles share: they sink while pressed, turn grey when they cannot be used, and announce their clicks.</summary>
+/// <summary>What buttons and toggles share: they sink while pressed, turn grey when unusable, and announce their clicks.</summary>
 [Needs(typeof(Image))]
 public abstract class Control : Component, IPointerHandler
 {

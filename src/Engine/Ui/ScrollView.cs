@@ -43,6 +43,7 @@ public sealed class ScrollView : Component, IPointerArea, IDragHandler, IWheelHa
         get => new(Normalized(0), Normalized(1));
         set
         {
+            Layouts.Rebuild();
             StopMovement();
             for (var axis = 0; axis < 2; axis++)
             {
@@ -70,6 +71,8 @@ public sealed class ScrollView : Component, IPointerArea, IDragHandler, IWheelHa
 
     public void LateUpdate()
     {
+        // The ends must be those of the content as it will be drawn, or content that has just grown would spring back.
+        Layouts.Rebuild();
         for (var axis = 0; axis < 2 && !IsDragging; axis++)
         {
             if (Scrolls(axis))

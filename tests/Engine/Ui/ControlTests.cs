@@ -21,7 +21,9 @@ public class ControlTests
     [Fact]
     public void AnUnusableButtonIsGreyAndDeafAndGivesBackOnlyItsOwnGrey()
     {
-        using var stage = new UiStage("""<Button name="Buy" interactable="false"><Image name="Icon"/><Image name="Lock" grey="true"/></Button>""");
+        using var stage = new UiStage("""
+            <Button name="Buy" interactable="false"><Image name="Icon"/><Image name="Lock" grey="true"/></Button>
+            """);
         using var clicks = PerGame.Get<ControlClicks>().All.ToLiveList();
 
         stage.Tap(0, 0);

@@ -73,6 +73,23 @@ public class ScrollViewTests
     }
 
     [Fact]
+    public void ContentCanBeFilledAndScrolledInOneFrame()
+    {
+        using var stage = new UiStage("""
+            <ScrollView name="View" size="600,600">
+              <Column name="Content" anchor="top-wide" pivot="0.5,1" fit="true"><Rect name="Long" size="9,2000" active="false"/></Column>
+            </ScrollView>
+            """);
+        var content = stage["View/Content"].Rect!;
+
+        stage["View/Content/Long"].SetActive(true);
+        content.AnchoredPosition = new(0, 900);
+        stage.Game.Frames(2);
+
+        Assert.Equal(900, content.AnchoredPosition.Y);
+    }
+
+    [Fact]
     public void AMoveByCodeIsAnnouncedOnce()
     {
         using var stage = new UiStage(Page);

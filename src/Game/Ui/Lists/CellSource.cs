@@ -5,7 +5,7 @@ internal sealed class CellSource<T>(BasicScrollController<T> list)
 {
     private bool isWaiting;
 
-    /// <summary>True when the cell was handed over inside the call. When a pool hands it over later, <paramref name="resume"/> follows.</summary>
+    /// <summary>True when the cell came inside the call. When a pool hands it over later, <paramref name="resume"/> follows.</summary>
     public bool Request(int row, Action<BasicCell<T>> accept, Action resume)
     {
         var template = list.cellObject!;
