@@ -1,6 +1,6 @@
 namespace Cinderline.Engine.Audio;
 
-/// <summary>A game's way to the host's <see cref="IAudioDevice"/>. It keeps rendered effects; a tune is kept only by whoever plays it.</summary>
+/// <summary>A game's way to the host's sound device. It keeps rendered effects; a tune is kept only by whoever plays it.</summary>
 public sealed class AudioOutput
 {
     private readonly IAudioDevice? device = PerGame.Find<IAudioDevice>();

@@ -22,6 +22,8 @@ public sealed class Voice(Task<Waveform> rendering, bool loops, float volume)
 
     public bool IsFinished => finished;
 
+    internal Task<Waveform> Rendering => rendering;
+
     public void Stop() => stopped = true;
 
     /// <summary>Fills the buffer with the next frames: silence until the clip is rendered, and after its end.</summary>

@@ -34,7 +34,7 @@ public sealed class NotationTests
     public void ANoteSoundsAtItsPitch()
     {
         var samples = Catalog("a.sound", "sound a room=0\n0 pipe A4 hold=2").Get<AudioClip>("a").Render().Samples.ToArray();
-        var rises = Enumerable.Range(Waveform.Rate / 2, Waveform.Rate).Count(frame => samples[2 * frame] < 0 && samples[2 * frame + 2] >= 0);
+        var rises = Enumerable.Range(Waveform.Rate / 2, Waveform.Rate).Count(at => samples[2 * at] < 0 && samples[2 * at + 2] >= 0);
         Assert.InRange(rises, 439, 441);
     }
 

@@ -44,7 +44,7 @@ public sealed class ShippedClipTests
         Assert.Distinct(scores.Select(score => score.Heading.Option("key", "") + score.Heading.Option("mode", "")).ToList());
         Assert.Distinct(scores.Select(score => score.Heading.Option("tempo", "")).ToList());
         Assert.Distinct(scores.Select(score => string.Join(' ', LinesOf(score, "line").First().Words)));
-        Assert.Distinct(tunes.Select(tune => string.Join(' ', tune.Arrangement!.Notes.Select(note => note.Instrument.Name).Distinct().Order())));
+        Assert.Distinct(tunes.Select(BandOf));
     }
 
     [Fact]
@@ -66,6 +66,9 @@ public sealed class ShippedClipTests
     }
 
     private static ReadOnlySpan<short> Render(string name) => GameContent.Shipped.Get<AudioClip>(name).Render().Samples;
+
+    private static string BandOf(AudioClip tune) =>
+        string.Join(' ', tune.Arrangement!.Notes.Select(note => note.Instrument.Name).Distinct().Order());
 
     private static IEnumerable<Line> LinesOf(Block score, string keyword) => score.Body.Where(line => line.Keyword == keyword);
 

@@ -4,7 +4,9 @@ namespace Cinderline.Tests.Engine.Audio;
 
 public sealed class SoundSourceTests : IDisposable
 {
-    private readonly AssetCatalog clips = NotationTests.Catalog("a.sound", "sound beep room=0\n0 pipe A4 hold=0.95\nsound broken\n0 pipe H4");
+    private const string Recipes = "sound beep room=0\n0 pipe A4 hold=0.95\nsound broken\n0 pipe H4";
+
+    private readonly AssetCatalog clips = NotationTests.Catalog("a.sound", Recipes);
     private readonly GameDriver game = new(new() { Launch = false });
     private readonly TestSpeaker speaker = new();
 

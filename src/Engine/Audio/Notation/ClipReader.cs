@@ -3,7 +3,8 @@ using Cinderline.Engine.Audio.Synthesis;
 namespace Cinderline.Engine.Audio.Notation;
 
 /// <summary>Finds the clips of one kind of file. A malformed clip loads as a silent one, so that it takes no other down with it.</summary>
-internal sealed class ClipReader(string extension, string keyword, bool isTune, Func<Block, AssetCatalog, Arrangement> arrange) : IAssetReader
+internal sealed class ClipReader(string extension, string keyword, bool isTune, Func<Block, AssetCatalog, Arrangement> arrange)
+    : IAssetReader
 {
     public string Extension => extension;
 
@@ -12,7 +13,7 @@ internal sealed class ClipReader(string extension, string keyword, bool isTune, 
     public static ClipReader ForRecipes() => new(".sound", "sound", isTune: false, Recipe.Arrange);
 
     public IEnumerable<AssetEntry> Read(AssetFile file, AssetCatalog catalog) => Block.Split(Line.AllIn(file), keyword)
-        .Select(block => new AssetEntry(block.Name, typeof(AudioClip), block.Heading.Location, () => Read(block, catalog), AudioClip.Label));
+        .Select(clip => new AssetEntry(clip.Name, typeof(AudioClip), clip.Heading.Location, () => Read(clip, catalog), AudioClip.Label));
 
     private AudioClip Read(Block block, AssetCatalog catalog)
     {

@@ -39,8 +39,9 @@ internal sealed class Player
 
     private static Staff PatternOf(Line line, int steps)
     {
+        var words = line.Words is [_, _, ":", .. var rest] ? rest : throw line.Fault("\": PATTERN\" must follow the instrument");
         var pattern = new Staff();
-        pattern.Append(line, line.Word(2, "\": PATTERN\"") == ":" ? line.Words.Skip(3) : throw line.Fault("a pattern follows \":\""), steps);
+        pattern.Append(line, words, steps);
         return pattern;
     }
 

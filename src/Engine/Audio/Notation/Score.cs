@@ -27,7 +27,8 @@ internal static class Score
         var start = 0;
         foreach (var play in form)
         {
-            var section = sections.GetValueOrDefault(play.Word(1, "the section")) ?? throw play.Fault($"there is no section {play.Words[1]}");
+            var name = play.Word(1, "the section");
+            var section = sections.GetValueOrDefault(name) ?? throw play.Fault($"there is no section {name}");
             foreach (var player in band.Except(guests).Concat(GuestsOf(play, band)))
             {
                 notes.AddRange(NotesOf(player, section, start, metre));

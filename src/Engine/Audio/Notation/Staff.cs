@@ -15,7 +15,7 @@ internal sealed class Staff
 
     public int Length { get; private set; }
 
-    /// <param name="steps">The tune's steps in a bar. A bar holds that many words, a divisor or a multiple: any other is a miscount.</param>
+    /// <param name="steps">A bar holds this many words, a divisor or a multiple: any other number is a miscount.</param>
     public void Append(Line line, IEnumerable<string> words, int steps)
     {
         foreach (var bar in string.Join(' ', words).Split('|').Select(ValueText.Words))
