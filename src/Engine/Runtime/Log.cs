@@ -18,9 +18,6 @@ public static class Log
 
     public static void Error(string message) => Write(new(LogLevel.Error, message));
 
-    /// <summary>Reports an unexpected fault, like <see cref="Exception"/>, under a message of the caller's.</summary>
-    public static void Error(string message, Exception cause) => Write(new(LogLevel.Error, $"{message} {cause.Message}", cause));
-
     /// <summary>Reports a fault that nobody expected. The game carries on; a test or a playtest fails.</summary>
     public static void Exception(Exception exception) => Write(new(LogLevel.Error, exception.ToString(), exception));
 

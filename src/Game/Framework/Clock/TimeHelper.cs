@@ -21,7 +21,7 @@ public static class TimeHelper
 
     /// <summary>The local calendar time of Unix seconds.</summary>
     public static DateTime GetTimeFormUnix(long timeStamp) =>
-        DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch.AddSeconds(timeStamp), Time.Zone), DateTimeKind.Unspecified);
+        TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(timeStamp), Time.Zone).DateTime;
 
     /// <summary>The Unix seconds of a calendar time, which counts as local unless it is marked as UTC.</summary>
     public static long ConvertDateTimeInt(DateTime time)

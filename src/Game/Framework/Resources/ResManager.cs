@@ -62,6 +62,14 @@ public sealed class ResManager : ManagerBasic<ResManager, ResServiceAttribute>
     public void LoadSprite(GetCusAdressEnum.DynamicSprite key, Callback<Sprite, AssetHandle>? success, Callback? fail = null) =>
         LoadAssetAsync(key, success, fail);
 
+    public void LoadAudioClip(string address, Callback<AudioClip, AssetHandle>? success, Callback? fail = null) =>
+        LoadAssetAsync(address, success, fail);
+
+    public void LoadAudioClip(Entries key, Callback<AudioClip, AssetHandle>? success, Callback? fail = null) =>
+        LoadAssetAsync(key, success, fail);
+
+    public void LoadAnimtion(Entries key, Callback<Clip, AssetHandle>? success, Callback? fail = null) => LoadAssetAsync(key, success, fail);
+
     /// <summary>Loads what answers to the address, if one is given, and to the labels: to all of them, or to any.</summary>
     public void LoadAssetsAsync<T>(
         string address, IEnumerable<Labels> labels, Callback<IReadOnlyList<T>, AssetHandle>? success, Callback? fail = null,
@@ -83,7 +91,7 @@ public sealed class ResManager : ManagerBasic<ResManager, ResServiceAttribute>
     public AssetHandle LoadAssetsAsync<T>(Callback<IReadOnlyList<T>> RefAssets, params IEnumerable<string> addresses) where T : class =>
         Loader.LoadBatch<T>(addresses, (assets, _) => RefAssets(assets), fault =>
         {
-            Log.Exception(fault);
+            Log.Error(fault.Message);
             StopLoading(fault.Message);
         });
 
@@ -140,10 +148,10 @@ public sealed class ResManager : ManagerBasic<ResManager, ResServiceAttribute>
         return node;
     }
 
-    // The cause goes with the message, since it names the file and line, and since it is what fails a playtest.
     private static Action<Exception> Failure(string address, Callback? fail) => fault =>
     {
-        Log.Error($"读取{address}失败!", fault);
+        Log.Warning(fault.Message);
+        Log.Error($"读取{address}失败!");
         fail?.Invoke();
     };
 
@@ -159,6 +167,7 @@ public sealed class ResManager : ManagerBasic<ResManager, ResServiceAttribute>
                 }
                 catch (Exception fault) when (fault is ContentException or MissingAssetException)
                 {
+                    Log.Exception(fault);
                     Release(handle);
                     Failure(address, fail)(fault);
                     return;

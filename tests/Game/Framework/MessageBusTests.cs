@@ -1,0 +1,69 @@
+using Cinderline.Playtest.Driving;
+
+namespace Cinderline.Tests.Game.Framework;
+
+public sealed class MessageBusTests : IDisposable
+{
+    private const string Name = "Ping";
+
+    private readonly GameDriver game = SmallGame.Of();
+    private readonly List<string> heard = [];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_new_listener_replaces_the_old_one_unless_it_asks_to_join()
+    {
+        TrainMessenger.AddListener<int>(Name, value => heard.Add($"replaced {value}"));
+        TrainMessenger.AddListener<int>(Name, value => heard.Add($"first {value}"));
+        TrainMessenger.AddListener<int>(Name, value => heard.Add($"second {value}"), isclear: false);
+
+        TrainMessenger.Broadcast(Name, 7);
+
+        Assert.Equal(["first 7", "second 7"], heard);
+    }
+
+    [Fact]
+    public void A_wrong_signature_throws_except_with_two_arguments_where_it_is_logged()
+    {
+        TrainMessenger.AddListener<int>(Name, _ => heard.Add("called"));
+
+        Assert.Throws<TrainMessengerInternal.BroadcastException>(() => TrainMessenger.Broadcast(Name));
+        Assert.Throws<TrainMessengerInternal.ListenerException>(() => TrainMessenger.RemoveListener(Name, () => { }));
+        TrainMessenger.Broadcast(Name, 1, true);
+
+        Assert.True(game.Log.Contains("No Listenner: Ping"));
+        Assert.Empty(heard);
+    }
+
+    [Fact]
+    public void A_name_without_a_listener_is_silent_unless_one_is_required()
+    {
+        TrainMessenger.Broadcast(Name);
+
+        Assert.Throws<TrainMessengerInternal.BroadcastException>(() => TrainMessenger.Broadcast(Name, 1, MessengerMode.REQUIRE_LISTENER));
+    }
+
+    [Fact]
+    public void A_destroyed_component_hears_nothing_but_can_still_be_removed()
+    {
+        var view = new Node("View").Add<Listener>();
+        TrainMessenger.AddListener(Name, view.Hear);
+        TrainMessenger.Broadcast(Name);
+        view.Node.Destroy();
+        game.Frames();
+
+        TrainMessenger.Broadcast(Name);
+        TrainMessenger.RemoveListener(Name, view.Hear);
+
+        Assert.Equal(1, view.Count);
+        Assert.Throws<TrainMessengerInternal.ListenerException>(() => TrainMessenger.RemoveListener(Name, view.Hear));
+    }
+
+    private sealed class Listener : Component
+    {
+        public int Count { get; private set; }
+
+        public void Hear() => Count++;
+    }
+}

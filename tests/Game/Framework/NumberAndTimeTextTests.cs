@@ -1,0 +1,81 @@
+using Cinderline.Playtest.Driving;
+
+namespace Cinderline.Tests.Game.Framework;
+
+public sealed class NumberAndTimeTextTests : IDisposable
+{
+    private readonly GameDriver game = SmallGame.Of(new GameOptions { Zone = TimeZoneInfo.FindSystemTimeZoneById("America/Santiago") });
+
+    public NumberAndTimeTextTests() =>
+        DataManager.Inst.Substitute(new DoubleUnit("""{"config":[{},{"company":"K"},{"company":"M"},{"company":"B"}]}"""));
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0, "0", "0")]
+    [InlineData(100, "100", "100")]
+    [InlineData(12.3456, "12.35", "12.35")]
+    [InlineData(999.95, "1,000", "1,000")]
+    [InlineData(9999, "9.999K", "9.999E3")]
+    [InlineData(1234567, "1.235M", "1.235E6")]
+    [InlineData(-5000, "-5,000", "-5,000")]
+    [InlineData(-0.0001, "0", "0")]
+    [InlineData(2.5e15, "2.5E15", "2.5E15")]
+    [InlineData(double.PositiveInfinity, "179.8E306", "179.8E306")]
+    public void An_amount_is_shortened_and_falls_back_on_E_notation_beyond_the_table(double amount, string suffixed, string scientific)
+    {
+        Assert.Equal(suffixed, MathfDouble.GetDoubleUnitdoubleStr(amount));
+        MathfDouble.IsScientificCount = true;
+        Assert.Equal(scientific, MathfDouble.GetDoubleUnitdoubleStr(amount));
+    }
+
+    [Theory]
+    [InlineData(123456789, "123,456,789")]
+    [InlineData(2.5e9, "2,500M")]
+    [InlineData(3e12, "3,000\nB")]
+    public void The_long_form_keeps_six_digits(double amount, string text) => Assert.Equal(text, MathfDouble.ShowDollarLong(amount, warp: true));
+
+    [Fact]
+    public void A_total_that_has_rolled_over_is_multiplied_out()
+    {
+        Assert.Equal("539.4B", MathfDouble.GetDoubleWhithoutUnit(MathfDouble.doubleMaxValue, 3));
+        MathfDouble.IsScientificCount = true;
+        Assert.Equal("1.798E300", MathfDouble.GetDoubleWhithoutUnit(MathfDouble.doubleMaxValue, 10));
+    }
+
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(3600, "1h")]
+    [InlineData(3725, "1h2m5s")]
+    [InlineData(119.7f, "2m0s")]
+    [InlineData(3599.6f, "1h0s")]
+    public void A_short_duration_leaves_out_empty_parts_and_carries_a_rounded_minute(float seconds, string text) =>
+        Assert.Equal(text, TimeHelper.SetTimeStringShort(seconds));
+
+    [Theory]
+    [InlineData(90061, true, "1d 1h 1m", "01D01H01M", "25:01:01")]
+    [InlineData(86400, false, "1d ", "01D00H00M", "24:0:0")]
+    [InlineData(3725, true, "1h2m5s", "01:02:05", "01:02:05")]
+    [InlineData(3725, false, "2m", "00D01H02M", "1:2:5")]
+    public void Long_durations(long seconds, bool option, string dhms, string dhm, string hms) => Assert.Equal(
+        (dhms, dhm, hms),
+        (TimeHelper.NumToDHMS(seconds, option), TimeHelper.NumToDHM(seconds, option), TimeHelper.NumToHMS(seconds, option)));
+
+    [Theory]
+    [InlineData("2022-04-03T02:30:00Z")]
+    [InlineData("2022-04-03T03:30:00Z")]
+    public void Both_passes_of_the_hour_that_winter_time_repeats_convert_back(string moment)
+    {
+        var stamp = DateTimeOffset.Parse(moment).ToUnixTimeSeconds();
+
+        Assert.Equal(stamp, TimeHelper.ConvertDateTimeInt(TimeHelper.GetTimeFormUnix(stamp)));
+    }
+
+    [Fact]
+    public void A_day_whose_midnight_summer_time_skips_begins_at_the_jump()
+    {
+        var evening = TimeHelper.ConvertDateTimeInt(new DateTime(2022, 9, 10, 23, 0, 0));
+
+        Assert.Equal(evening + 3600, TimeHelper.NextMidnightAfter(evening));
+    }
+}

@@ -1,0 +1,143 @@
+using System.Text.Json.Nodes;
+using Cinderline.Playtest.Driving;
+
+namespace Cinderline.Tests.Game.Framework;
+
+public class SavingTests
+{
+    private static readonly Type[] Classes = [typeof(CommonData), typeof(Shelf), typeof(PlayerSaveData), typeof(AutoSaveDataService)];
+
+    [Fact]
+    public void After_an_autosave_a_killed_game_has_every_world_back()
+    {
+        using var game = SmallGame.Of(Classes);
+        Player.CurrentMoney = 0.1 + 0.2;
+        SmallGame.EnterWorld(WorldCount._World_2);
+        Player.CurrentMoney = double.MaxValue;
+        game.FastForward(AutoSaveDataService.IntervalSeconds + 1);
+
+        game.Crash();
+        game.Load(Classes);
+
+        Assert.Equal(0.1 + 0.2, Player.CurrentMoney);
+        PlayerDataManager.Inst.ChangeWorld(WorldCount._World_2);
+        Assert.Equal(double.MaxValue, Player.CurrentMoney);
+        Assert.Contains("PlayerSaveData_World_2", game.Save.Keys);
+    }
+
+    [Fact]
+    public void A_record_that_fails_to_save_keeps_its_text_and_stops_neither_the_rest_nor_the_timer()
+    {
+        using var game = SmallGame.Of(Classes);
+        PlayerDataManager.Inst.SaveAllUserData();
+        game.Frames();
+        var oldText = game.Save["Shelf"];
+        Record<Shelf>().Jammed = true;
+        game.FastForward(AutoSaveDataService.IntervalSeconds + 1);
+
+        Player.ReSetCount = 3;
+        game.FastForward(AutoSaveDataService.IntervalSeconds);
+
+        Assert.Equal(oldText, game.Save["Shelf"]);
+        Assert.Contains("\"ReSetCount\":3", game.Save["PlayerSaveData"]);
+    }
+
+    [Theory]
+    [InlineData("""{"Levels":[4,""", """{"Levels":[7]}""", 7)]
+    [InlineData("null", "also damaged", 1)]
+    [InlineData("", null, 1)]
+    public void A_damaged_record_is_set_aside_and_mended_alone(string damaged, string? backup, int expectedLevel)
+    {
+        var save = new Dictionary<string, string> { ["Shelf"] = damaged, ["PlayerSaveData"] = """{"ReSetCount":5}""" };
+        using var game = new GameDriver(new() { Launch = false, Save = save });
+        if (backup is not null)
+        {
+            game.Machine.Disk.Backup["Shelf"] = backup;
+        }
+
+        game.Load(Classes);
+
+        Assert.Equal([expectedLevel, 1, 1], Record<Shelf>().Levels);
+        Assert.Equal(5, Player.ReSetCount);
+        Assert.Equal(damaged, game.Save["Shelf_Damaged"]);
+        Assert.Equal([Alert.RecordDamaged], game.Platform.Alerts.Told.Keys);
+        Assert.DoesNotContain("PlayerSaveData", game.Machine.Disk.Backup.Keys);
+    }
+
+    [Theory]
+    [InlineData("PlayerSaveData", """{"DiamondStr":"many"}""")]
+    [InlineData("PlayerSaveData", """{"MaxRegion":"7"}""")]
+    [InlineData("CommonData", """{"keys":[],"values":[]}""")]
+    public void Well_formed_text_with_a_senseless_value_counts_as_damage(string key, string text)
+    {
+        using var game = SmallGame.Of(new GameOptions { Save = new Dictionary<string, string> { [key] = text } }, Classes);
+
+        Assert.Equal(key, game.Platform.Alerts.Told[Alert.RecordDamaged]);
+    }
+
+    [Fact]
+    public void The_player_record_keeps_its_stored_shape()
+    {
+        using var game = SmallGame.Of(new GameOptions { Language = "KO" }, Classes);
+        (Player.Diamond, Player.totalBuyCounselorCount, Player.isCoalCD, Player.isFirstGame) = (-12, 4, true, false);
+        Player.MaxRegion = Player.CurrentRegion = eRegionType.Map3_WildPlains;
+
+        var text = Json.Write(Player.OnSaveData()!);
+        var stored = JsonNode.Parse(text)!.AsObject();
+        var restored = new PlayerSaveData();
+        restored.OnLoadOldData(text);
+
+        Assert.Equal(116, stored.Count);
+        string[] asText = ["DiamondStr", "MaxRegion", "CurrentLanguageType"];
+        Assert.Equal(["-12", "Map3_WildPlains", "KO"], asText.Select(name => stored[name]!.GetValue<string>()));
+        Assert.Equal(((int)eRegionType.Map3_WildPlains, 4), ((int)stored["CurrentRegion"]!, (int)stored["buyCounselorCount"]!));
+        Assert.Equal(text, Json.Write(restored));
+        Assert.False(restored.isCoalCD);
+    }
+
+    [Fact]
+    public void A_deleted_event_world_leaves_no_key_and_starts_afresh()
+    {
+        using var game = SmallGame.Of(Classes);
+        var saves = PlayerDataManager.Inst;
+        saves.ChangeWorld(WorldCount._World_1);
+        Player.ReSetCount = 2;
+        game.Platform.Saved.SetInt("OfflineGatherIndex1", 1);
+        saves.SaveAllUserData();
+        saves.ChangeWorld(WorldCount.normal);
+
+        saves.RemoveSaveData(WorldCount._World_1);
+        saves.RemoveSaveData(WorldCount.normal);
+        saves.SaveAllUserData();
+        game.Frames();
+
+        Assert.Equal(["CommonData", "PlayerSaveData", "Shelf"], game.Save.Keys.Order());
+        saves.ChangeWorld(WorldCount._World_1);
+        Assert.Equal(0, Player.ReSetCount);
+    }
+
+    [Fact]
+    public void A_loaded_event_world_does_not_overwrite_the_texts_that_all_worlds_share()
+    {
+        using var game = SmallGame.Of(Classes);
+        PlayerDataManager.Inst.LoadNewWorldData(WorldCount._World_3);
+
+        MainRecord<CommonData>().data["Later"] = "yes";
+        PlayerDataManager.Inst.SaveAllUserData();
+        game.Frames();
+
+        Assert.Contains("Later", game.Save["CommonData"]);
+    }
+
+    [DataStruct("ArrowSaveData", "Shelf")]
+    private sealed class Shelf : PlainRecord
+    {
+        public List<int> Levels = [];
+
+        public bool Jammed { get; set; }
+
+        public override object? OnSaveData() => Jammed ? throw new InvalidOperationException() : this;
+
+        protected override void AfterLoad() => PadRows(Levels, rowCount: 3, _ => 1);
+    }
+}
