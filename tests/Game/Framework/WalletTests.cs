@@ -4,7 +4,7 @@ namespace Cinderline.Tests.Game.Framework;
 
 public sealed class WalletTests : IDisposable
 {
-    private readonly GameDriver game = SmallGame.Of(typeof(PlayerSaveData), typeof(UserDataServices));
+    private readonly GameDriver game = SmallGame.Of(typeof(PlayerSaveData), typeof(ActivityUserData), typeof(UserDataServices));
 
     public void Dispose() => game.Dispose();
 
@@ -58,6 +58,7 @@ public sealed class WalletTests : IDisposable
         var main = MainRecord<PlayerSaveData>();
         Assert.Equal((30, 0, 0), (main.Diamond, main.CurrentMoney, main.GameTime));
         Assert.Equal((0, 9, 2), (Player.Diamond, Player.CurrentMoney, Player.GameTime));
+        Assert.Equal(9, MainRecord<ActivityUserData>().data.activityPlayerLTE);
         Assert.Equal(("30", "0"), (Wallet.DiamondChange.Value, Wallet.GoldTicketChange.Value));
     }
 

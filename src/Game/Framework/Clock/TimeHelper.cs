@@ -20,16 +20,11 @@ public static class TimeHelper
     public static DateTime GetCurrentTime() => GetTimeFormUnix(GetTimeStamp());
 
     /// <summary>The local calendar time of Unix seconds.</summary>
-    public static DateTime GetTimeFormUnix(long timeStamp) =>
-        TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(timeStamp), Time.Zone).DateTime;
+    public static DateTime GetTimeFormUnix(long timeStamp) => LocalCalendar.TimeOf(timeStamp);
 
     /// <summary>The Unix seconds of a calendar time, which counts as local unless it is marked as UTC.</summary>
-    public static long ConvertDateTimeInt(DateTime time)
-    {
-        // Going by the offset also copes with a midnight that the start of summer time skips.
-        var offset = time.Kind == DateTimeKind.Utc ? default : Time.Zone.GetUtcOffset(DateTime.SpecifyKind(time, DateTimeKind.Unspecified));
-        return (long)Math.Round((time - DateTime.UnixEpoch - offset).TotalSeconds);
-    }
+    public static long ConvertDateTimeInt(DateTime time) =>
+        (long)Math.Round((time - DateTime.UnixEpoch - LocalCalendar.OffsetOf(time)).TotalSeconds);
 
     /// <summary>The Unix seconds of the first local midnight after a moment.</summary>
     public static long NextMidnightAfter(long timeStamp) => ConvertDateTimeInt(GetTimeFormUnix(timeStamp).Date.AddDays(1));

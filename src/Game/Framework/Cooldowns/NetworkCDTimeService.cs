@@ -25,17 +25,20 @@ public sealed class NetworkCDTimeService : BasicGameService
     public override void OnInit()
     {
         curCooldown = 1;
-        // TODO follow the cooldown-speed effect
+        TrainGameManager.Inst.GetGameService<AssetsService>()?.SubscribeAssetsGlobalEntryService()
+            .Where(effect => effect.EquipTypeEnum == AssetsEntryTypeEnum.CooldownSpeed)
+            .Subscribe(effect => SetCooldownSpeed(effect.EquipValue))
+            .AddTo(Subscriptions);
     }
 
     public override void OnStart()
     {
         CheckNetWorkNotPanel();
-        Subscriptions.Add(Every.Seconds(1).Subscribe(_ =>
+        Subscriptions.Every(1, () =>
         {
             nextDayRemainTime--;
             ReduceCdTime(1);
-        }));
+        });
     }
 
     /// <summary>Brings every cooldown up to date, if the clock is known.</summary>

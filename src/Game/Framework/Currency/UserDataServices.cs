@@ -41,7 +41,7 @@ public sealed class UserDataServices : BasicGameService
         GoldTicketChange.Value = TextOf(Player.GoldTicket);
         EventLotteryChange.Value = TextOf(Player.CurrentEventLottery);
         DiamondChange.Value = TextOf(GetDiamond());
-        Subscriptions.Add(Every.Seconds(1).Subscribe(_ => Player.GameTime++));
+        Subscriptions.Every(1, () => Player.GameTime++);
         SetScientificCount();
         GetVersion();
     }
@@ -84,7 +84,7 @@ public sealed class UserDataServices : BasicGameService
             main.TotalDiamonds = Balances.Change(main.TotalDiamonds, diamond, isAdd);
         }
 
-        WalletReports.DiamondsChanged(main.Diamond);
+        WalletReports.UnlockIf(main.Diamond > 0, UnlockFunction.FirstGetDiamond);
         DiamondChange.Value = TextOf(main.Diamond);
     }
 
@@ -120,7 +120,7 @@ public sealed class UserDataServices : BasicGameService
     public void AddOrSubExtraMaxStoreHouse(int targetNum, bool isAdd)
     {
         Player.ExtraMaxStoreHouse = Math.Max(0, Balances.Change(Player.ExtraMaxStoreHouse, targetNum, isAdd));
-        StoreHouseChange.OnNext(TextOf(Player.ExtraMaxStoreHouse)); // TODO + Service<MarketService>().cardStoreHouseAddition
+        StoreHouseChange.OnNext(TextOf(Player.ExtraMaxStoreHouse + Service<MarketService>().cardStoreHouseAddition));
     }
 
     public void AddOrSubExtraCurrentStoreHouse(int targetNum, bool isAdd)
@@ -129,7 +129,7 @@ public sealed class UserDataServices : BasicGameService
         StoreHouseChange.OnNext(TextOf(Player.ExtraCurrentStoreHouse));
     }
 
-    public bool ExtraStoreHouseIsMax() => Player.ExtraStoreHouseBuyCount >= 0; // TODO Table<StoreHouseConfigs>() row count
+    public bool ExtraStoreHouseIsMax() => Player.ExtraStoreHouseBuyCount >= Table<StoreHouseConfigs>().configs.Count;
 
     public int GetDiamond() => GetUserNormalWorldSaveData().Diamond;
 
@@ -167,7 +167,12 @@ public sealed class UserDataServices : BasicGameService
         }
     }
 
-    // TODO enoughUnlockMoney, enoughUnlockFame
+    public void enoughUnlockMoney(UnlockFunction type, double money) => WalletReports.UnlockIf(Player.CurrentMoney >= money, type);
+
+    /// <summary>Fame that has been spent counts too.</summary>
+    public void enoughUnlockFame(UnlockFunction type, double fame) =>
+        WalletReports.UnlockIf(Player.CurrentPrestige + Player.ExtraPrestige + Player.UseEndPrestige >= fame, type);
+
     private static string TextOf(int balance) => balance.ToString(CultureInfo.InvariantCulture);
 
     private static void ChangeMoney(double money, bool isAdd, bool countsForQuests, bool countsForTrophy)

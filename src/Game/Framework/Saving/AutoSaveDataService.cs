@@ -6,8 +6,7 @@ public sealed class AutoSaveDataService : BasicGameService
 {
     public const float IntervalSeconds = 120;
 
-    public override void OnStart() =>
-        Subscriptions.Add(Every.Seconds(IntervalSeconds).Subscribe(_ => PlayerDataManager.Inst.SaveAllUserData()));
+    public override void OnStart() => Subscriptions.Every(IntervalSeconds, PlayerDataManager.Inst.SaveAllUserData);
 
     public void SaveDataByType<T>() where T : BasicUserDataEntity => PlayerDataManager.Inst.GetInstanceToSaveData<T>();
 
@@ -15,18 +14,15 @@ public sealed class AutoSaveDataService : BasicGameService
 
     public void SaveAssetPrpsData()
     {
-        // TODO SaveDataByType<PropsUserData>();
-        // TODO SaveDataByType<AssetsUserData>();
+        SaveDataByType<PropsUserData>();
+        SaveDataByType<AssetsUserData>();
     }
 
     public void SavePurchasData()
     {
-        // TODO SaveDataByType<BoosterSaveData>();
-        // TODO SaveDataByType<BannerSaveData>();
+        SaveDataByType<BoosterSaveData>();
+        SaveDataByType<BannerSaveData>();
     }
 
-    public void SaveTrophyData()
-    {
-        // TODO SaveDataByType<TrophyDataSystem>(WorldCount.normal);
-    }
+    public void SaveTrophyData() => SaveDataByType<TrophyDataSystem>(WorldCount.normal);
 }

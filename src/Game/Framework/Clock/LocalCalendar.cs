@@ -1,0 +1,28 @@
+namespace Cinderline.Framework.Clock;
+
+/// <summary>Moves between moments and the calendar of the game's time zone, also on the days when its clocks change.</summary>
+internal static class LocalCalendar
+{
+    // The end of summer time repeats an hour. A time in its first pass is marked by one tick, so that it converts back.
+    private const long FirstPassMark = 1;
+
+    public static DateTime TimeOf(long timeStamp)
+    {
+        var moment = TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(timeStamp), Time.Zone);
+        return moment.Offset == OffsetOf(moment.DateTime) ? moment.DateTime : moment.DateTime.AddTicks(FirstPassMark);
+    }
+
+    /// <summary>How far a calendar time is ahead of UTC. One that summer time skips counts as winter time.</summary>
+    public static TimeSpan OffsetOf(DateTime time)
+    {
+        if (time.Kind == DateTimeKind.Utc)
+        {
+            return TimeSpan.Zero;
+        }
+
+        var local = DateTime.SpecifyKind(time, DateTimeKind.Unspecified);
+        return local.Ticks % TimeSpan.TicksPerSecond == FirstPassMark && Time.Zone.IsAmbiguousTime(local)
+            ? Time.Zone.GetAmbiguousTimeOffsets(local).Max()
+            : Time.Zone.GetUtcOffset(local);
+    }
+}
