@@ -4,8 +4,6 @@ namespace Cinderline.Ui.Widgets;
 [Needs(typeof(Button))]
 public sealed class BtnAudioStaticMono : Component, IPointerHandler
 {
-    private const string PlainClick = "click";
-
     private bool isDue;
 
     public bool isDownPlay { get; set; }
@@ -49,7 +47,7 @@ public sealed class BtnAudioStaticMono : Component, IPointerHandler
 
     protected override void OnCreate()
     {
-        curKey ??= CurButton.Sound ?? PlainClick;
+        curKey ??= CurButton.Sound ?? GameAudioService.UsualClick;
         CurButton.Sound = "";
     }
 
