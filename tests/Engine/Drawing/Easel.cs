@@ -8,13 +8,14 @@ internal sealed class Easel : IDisposable
     private readonly SKBitmap bitmap = new(540, 960);
     private readonly SKCanvas canvas;
 
-    public Easel(string symbols = "", string world = "", string ui = "", string otherSheet = "")
+    public Easel(string symbols = "", string world = "", string ui = "", string otherSheet = "", string assets = "<Assets/>")
     {
         canvas = new(bitmap);
         Content = new AssetCatalog(
         [
             Sheet("art/a.svg", symbols),
             Sheet("art/b.svg", otherSheet),
+            AssetFile.InMemory("assets.xml", assets),
             AssetFile.InMemory("sorting.xml", """
                 <SortingLayers><Layer name="Back"/><Layer name="Default"/><Layer name="Front"/></SortingLayers>
                 """),
