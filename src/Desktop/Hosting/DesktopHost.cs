@@ -10,7 +10,14 @@ namespace Cinderline.Desktop.Hosting;
 /// <param name="launch">Builds the first scene in the current game.</param>
 public sealed class DesktopHost(string contentFolder, AssetCatalog content, Action launch)
 {
+    private const int SecondCopyNoticeSeconds = 4;
+
     private readonly SdlShell shell = new();
+
+    public int Seed { get; init; } = Random.Shared.Next();
+
+    /// <summary>What the length of frames is measured with.</summary>
+    public TimeProvider FrameClock { get; init; } = TimeProvider.System;
 
     /// <summary>Returns the program's exit code.</summary>
     /// <exception cref="InvalidDataException">A settings file is malformed.</exception>
@@ -32,7 +39,7 @@ public sealed class DesktopHost(string contentFolder, AssetCatalog content, Acti
 
         using (folder)
         {
-            return folder is null || store is null ? Refuse(Alert.AlreadyRunning, dataFolder) : Play(folder, store, settings);
+            return folder is null || store is null ? YieldToFirstCopy(dataFolder) : Play(folder, store, settings);
         }
     }
 
@@ -40,6 +47,14 @@ public sealed class DesktopHost(string contentFolder, AssetCatalog content, Acti
     {
         new PlayerAlerts(shell, new PlatformTexts(content, () => shell.SystemLanguage)).Tell(alert, detail);
         return ExitCode.Failure;
+    }
+
+    /// <summary>A second copy has nothing to ask, so its message does not wait for ever to be clicked away.</summary>
+    private int YieldToFirstCopy(string dataFolder)
+    {
+        var delay = TimeSpan.FromSeconds(SecondCopyNoticeSeconds);
+        using var timeOut = new Timer(_ => Environment.Exit(ExitCode.Failure), null, delay, Timeout.InfiniteTimeSpan);
+        return Refuse(Alert.AlreadyRunning, dataFolder);
     }
 
     private int Play(DataFolder folder, ISettingsStore store, GameSettings settings)
@@ -51,7 +66,7 @@ public sealed class DesktopHost(string contentFolder, AssetCatalog content, Acti
         {
             Content = content,
             Clock = new SystemClock(),
-            Seed = Random.Shared.Next(),
+            Seed = Seed,
             Log = log.Write,
             LoadsInBackground = true,
         });
@@ -67,7 +82,7 @@ public sealed class DesktopHost(string contentFolder, AssetCatalog content, Acti
         Log.Guard(() => SetIcon(window));
         window.Show();
         Launch(platform.Alerts);
-        return new MainLoop(process, platform, window, signals).Run();
+        return new MainLoop(process, platform, window, signals, FrameClock).Run();
     }
 
     private void SetIcon(GameWindow window)

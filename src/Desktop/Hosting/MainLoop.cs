@@ -6,12 +6,12 @@ using static SDL.SDL3;
 namespace Cinderline.Desktop.Hosting;
 
 /// <summary>Runs a game in its window until it is closed.</summary>
-internal sealed unsafe class MainLoop(GameProcess process, PlatformServices platform, GameWindow window, QuitSignals signals)
+internal sealed unsafe class MainLoop(GameProcess process, PlatformServices platform, GameWindow window, QuitSignals signals, TimeProvider clock)
 {
     private const int MinimisedPollsPerSecond = 10;
 
     private readonly WindowInput input = new(window, process.Get<InputQueue>());
-    private readonly Heartbeat heartbeat = new(process, TimeProvider.System);
+    private readonly Heartbeat heartbeat = new(process, clock);
     private readonly FramePacer pacer = new();
     private bool isClosed;
     private bool isMinimised;

@@ -40,7 +40,7 @@ public sealed class GalleryWriter(string folder, string language, TextWriter out
     {
         using var game = scene.Stage(options);
         game.Shot(file);
-        foreach (var finding in LayoutRule.Inspect(game, scene))
+        foreach (var finding in LayoutRule.Inspect(game, scene.Tag))
         {
             output.WriteLine($"{scene.Name}: {finding}");
         }

@@ -5,14 +5,14 @@ public sealed class LayoutRule : ILintRule
 {
     private const float Tolerance = 2;
 
-    /// <summary>Looks at the scene's window, or at the whole screen when it has none.</summary>
-    public static IEnumerable<string> Inspect(GameDriver game, GalleryScene scene)
+    /// <summary>Looks at one window, or at the labels of the whole screen.</summary>
+    public static IEnumerable<string> Inspect(GameDriver game, string? window)
     {
-        var root = scene.Tag is null ? game.Process.Scene.Root : game.Node(scene.Tag);
+        var root = window is null ? game.Process.Scene.Root : game.Node(window);
         var overflowing = root.AllInChildren<Label>(includeInactive: false)
             .Where(label => label is { IsRunning: true, Text.Length: > 0 } && IsMeantToBeSeen(label.Node) && label.Overflows)
             .Select(label => $"{label.Node.Path} overflows with \"{label.PlainText.ReplaceLineEndings(" ")}\"");
-        var buttons = scene.Tag is null ? [] : root.AllInChildren<Control>(includeInactive: false);
+        var buttons = window is null ? [] : root.AllInChildren<Control>(includeInactive: false);
         return [.. overflowing.Concat(buttons.Select(button => FaultOf(button, root)).OfType<string>()).Distinct()];
     }
 
@@ -28,7 +28,7 @@ public sealed class LayoutRule : ILintRule
         var faults = Linter.FaultsOf(scene.Name, () =>
         {
             using var game = scene.Stage(options);
-            findings.AddRange(Inspect(game, scene).Select(finding => $"{scene.Name} ({options.Language}): {finding}"));
+            findings.AddRange(Inspect(game, scene.Tag).Select(finding => $"{scene.Name} ({options.Language}): {finding}"));
         });
         return faults.Concat(findings);
     }
@@ -37,7 +37,7 @@ public sealed class LayoutRule : ILintRule
     private static bool IsMeantToBeSeen(Node node) => ScreenGeometry.IsOnShow(node.GetInParent<Mask>()?.Node ?? node);
 
     /// <summary>A button that is wholly out of view has been put away; one that is cut by the screen's edge is misplaced.</summary>
-    private static string? FaultOf(Control button, Node window)
+    private static string? FaultOf(Control button, Node root)
     {
         var node = button.Node;
         if (!button.IsRunning || !button.Interactable || node.GetInParent<Mask>() is not null || !ScreenGeometry.IsOnShow(node))
@@ -53,7 +53,7 @@ public sealed class LayoutRule : ILintRule
             return $"{node.Path} reaches off the screen";
         }
 
-        return !isBackdrop && Reach.PointOn(node) is null && Reach.CoverOf(node) is { } cover && cover.IsWithin(window) && !IsVeil(cover)
+        return !isBackdrop && Reach.PointOn(node) is null && Reach.CoverOf(node) is { } cover && cover.IsWithin(root) && !IsVeil(cover)
             ? $"{node.Path} is covered by {cover.Path}"
             : null;
     }

@@ -1,0 +1,78 @@
+using Cinderline.Desktop.Hosting;
+using Cinderline.Desktop.Windowing;
+
+namespace Cinderline.Tests.Desktop;
+
+public class HostTests
+{
+    [Theory]
+    [InlineData("--version", null, 0, "Cinderline 1.")]
+    [InlineData("--help", null, 0, "--data DIR")]
+    [InlineData("--fast", null, 2, "unknown option '--fast'")]
+    [InlineData("--data", null, 2, "--data needs a folder")]
+    [InlineData("", "{\"timeHosts\": [", 2, "settings.json")]
+    [InlineData("", "{\"timeHost\": []}", 2, "timeHost")]
+    [InlineData("", "{\"timeHosts\": [\"example.org\"]}", 2, "http or https")]
+    [InlineData("", "{\"groups\": null}", 2, "groups")]
+    public void TheCommandLineAnswersPlainly(string option, string? settings, int exitCode, string answer)
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder[GameSettings.FileName], settings ?? "{}");
+
+        using var game = new ChildProcess("dotnet", [ChildProcess.GameFile, "--data", folder.Path, .. option.Split(' ').Except([""])]);
+
+        Assert.Equal(exitCode, game.WaitForExit());
+        Assert.Contains(answer, exitCode == 0 ? game.Output.ReadToEnd() : Assert.Single(game.Errors.Trim().Split('\n')));
+    }
+
+    [Fact]
+    public void ThePlayersSettingsOverrideTheShippedOnesEntryByEntry()
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder["shipped"], """{"timeHosts": ["http://a/"], "socialPage": "https://b/"}""");
+        File.WriteAllText(folder["own"], """{"timeHosts": []}""");
+
+        var settings = GameSettings.Load(folder["shipped"], folder["own"], folder["absent"]);
+
+        Assert.Equal((0, "https://b/"), (settings.TimeHosts.Count, settings.SocialPage));
+    }
+
+    [Theory]
+    [InlineData(1000, 960, 230, 960, 0, 0)]
+    [InlineData(1000, 960, 770, 0, 1080, 1920)]
+    [InlineData(270, 1000, 135, 380, 540, 1440)]
+    public void APixelMapsThroughTheLetterbox(int width, int height, float x, float y, float screenX, float screenY) =>
+        Assert.Equal(new Vector2(screenX, screenY), Letterbox.Fit(new(width, height)).ToScreen(new(x, y)));
+
+    [Theory]
+    [InlineData(false, 4.0, 4.0, "", 4.0)]
+    [InlineData(false, 600.0, 600.0, "True False", 0.0)]
+    [InlineData(false, 0.1, 600.0, "True False", 0.0)]
+    [InlineData(true, 2.0, 2.0, "True False", 0.0)]
+    public void MinimisingOrSleepingPausesAndIsNotCaughtUp(bool minimised, double steady, double wall, string notices, double played)
+    {
+        using var process = new GameProcess(new() { Content = new AssetCatalog([]) });
+        var heard = new List<bool>();
+        process.Lifecycle.Paused.Subscribe(heard.Add);
+        var clock = new SetClock();
+        var heartbeat = new Heartbeat(process, clock);
+
+        heartbeat.Beat(minimised);
+        (clock.Steady, clock.Wall) = (steady, wall);
+        heartbeat.Beat(isMinimised: false);
+
+        Assert.Equal(notices, string.Join(' ', heard));
+        Assert.Equal(played, Time.SinceStart, tolerance: 0.05);
+    }
+
+    private sealed class SetClock : TimeProvider
+    {
+        public double Steady { get; set; }
+
+        public double Wall { get; set; }
+
+        public override long GetTimestamp() => (long)(Steady * TimestampFrequency);
+
+        public override DateTimeOffset GetUtcNow() => DateTimeOffset.UnixEpoch.AddSeconds(Wall);
+    }
+}

@@ -1,0 +1,79 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Cinderline.Tests.Desktop;
+
+/// <summary>An Xvfb of a test's own, whose mouse and keyboard xdotool works and whose screen can be read from a file.</summary>
+internal sealed class VirtualDisplay : IDisposable
+{
+    /// <summary>The game's window, which takes 85% of the height and opens in the middle.</summary>
+    public static readonly SKRectI Window = SKRectI.Create(130, 85, 540, 960);
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly TemporaryFolder folder = new();
+    private readonly ChildProcess server;
+    private readonly string name;
+
+    public VirtualDisplay(bool withOpenGl = true)
+    {
+        string[] glx = [withOpenGl ? "+extension" : "-extension", "GLX"];
+        server = new("Xvfb", ["-displayfd", "1", "-screen", "0", "800x1130x24", "-fbdir", folder.Path, "-noreset", "-nocursor", .. glx]);
+        name = $":{server.Output.ReadLine() ?? throw new InvalidOperationException(server.Errors)}";
+    }
+
+    public ChildProcess Start(params string[] arguments) => new(
+        "dotnet",
+        arguments,
+        ("DISPLAY", name),
+        ("SDL_VIDEO_DRIVER", "x11"),
+        ("SDL_AUDIO_DRIVER", "dummy"),
+        ("LANG", "en_US.UTF-8"));
+
+    public void Do(params string[] command)
+    {
+        using var tool = new ChildProcess("xdotool", command, ("DISPLAY", name));
+        Assert.True(tool.WaitForExit() == 0, tool.Errors);
+    }
+
+    /// <summary>Clicks a button of the mouse at a point of the game's screen; 4 and 5 are the wheel.</summary>
+    public void Click(Vector2 point, int button = 1)
+    {
+        var (x, y) = (Window.Left + point.X * Window.Width / Screen.Width, Window.Bottom - point.Y * Window.Height / Screen.Height);
+        Do("mousemove", $"{(int)x}", $"{(int)y}", "click", $"{button}");
+    }
+
+    /// <summary>Looks at the window again and again until the picture passes.</summary>
+    public void WaitForPicture(ChildProcess game, Func<Likeness, bool> passes, string what)
+    {
+        for (var watch = Stopwatch.StartNew(); !passes(new(ReadWindow(), Window.Width)); Thread.Sleep(100))
+        {
+            Assert.False(game.HasExited, game.HasExited ? game.Errors : null);
+            Assert.True(watch.Elapsed < Patience, $"The window never showed {what}.");
+        }
+    }
+
+    public void Dispose()
+    {
+        server.Terminate();
+        server.Dispose();
+        folder.Dispose();
+    }
+
+    /// <summary>The screen's file is an X window dump: a header of big-endian numbers, a colour map, and rows of BGRX pixels.</summary>
+    private SKColor[] ReadWindow()
+    {
+        var dump = File.ReadAllBytes(folder["Xvfb_screen0"]);
+        var (headerSize, rowSize, colours) = (Field(0), Field(12), Field(19));
+        return
+        [
+            .. from y in Enumerable.Range(Window.Top, Window.Height)
+               from x in Enumerable.Range(Window.Left, Window.Width)
+               let at = headerSize + colours * 12 + y * rowSize + x * 4
+               select new SKColor(dump[at + 2], dump[at + 1], dump[at]),
+        ];
+
+        int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * 4));
+    }
+}

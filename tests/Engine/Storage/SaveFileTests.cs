@@ -1,0 +1,140 @@
+namespace Cinderline.Tests.Engine.Storage;
+
+public sealed class SaveFileTests : IDisposable
+{
+    private const int Records = 40;
+
+    private readonly TemporaryFolder folder = new();
+
+    private static StoredSettings Saved => PerGame.Require<StoredSettings>();
+
+    /// <summary>Runs in a child process: saves every record anew in every frame, until it is killed.</summary>
+    internal static int KeepSaving(string folder)
+    {
+        using var process = new GameProcess(new() { Content = new AssetCatalog([]) });
+        _ = new SaveKeeper(process, new StoredSettings(new SqliteSettingsStore(folder)));
+        for (var generation = Saved.GetInt("generation") + 1; ; generation++)
+        {
+            Saved.SetInt("generation", generation);
+            for (var record = 0; record < Records; record++)
+            {
+                Saved.SetString($"record{record}", RecordText(generation));
+            }
+
+            Saved.RefreshBackup();
+            process.Tick(1);
+            Console.WriteLine(generation);
+        }
+    }
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void BeingKilledWhileSavingLeavesOneWholeSave()
+    {
+        for (var round = 0; round < 8; round++)
+        {
+            int reported;
+            using (var saver = new ChildProcess("dotnet", [ChildProcess.TestsFile, "keep-saving", folder.Path]))
+            {
+                reported = int.Parse(saver.Output.ReadLine() ?? saver.Errors);
+
+                // The journal exists only while a transaction is under way.
+                SpinWait.SpinUntil(() => File.Exists(folder["save.db-journal"]), TimeSpan.FromSeconds(5));
+                Thread.Sleep(round * 3);
+            }
+
+            var store = new SqliteSettingsStore(folder.Path);
+            var save = store.ReadAll();
+            var generation = int.Parse(save["generation"]);
+            Assert.Null(store.Trouble);
+            Assert.InRange(generation, reported, int.MaxValue);
+            Assert.Equal(Records, save.Values.Count(text => text == RecordText(generation)));
+            Assert.NotNull(store.ReadBackup("generation"));
+        }
+    }
+
+    [Theory]
+    [InlineData("scribbled")]
+    [InlineData("cut short")]
+    [InlineData("emptied")]
+    public void ADamagedSaveIsSetAsideAndTheBackupIsUsed(string damage)
+    {
+        using var game = NewGame();
+        Saved.SetString("gold", "backed up");
+        Saved.RefreshBackup();
+        game.Frames();
+        Saved.SetString("gold", "newer");
+        byte[] damaged = [];
+
+        game.Restart(meanwhile: () =>
+        {
+            var good = File.ReadAllBytes(folder["save.db"]);
+            damaged = damage switch { "scribbled" => [.. good.Reverse()], "cut short" => good[..5000], _ => [] };
+            File.WriteAllBytes(folder["save.db"], damaged);
+        });
+
+        Assert.Equal("backed up", Saved.GetString("gold"));
+        Assert.Equal([Alert.SaveRestored], game.Platform.Alerts.Told.Keys);
+        Saved.SetInt("level", 2);
+        game.Restart();
+        Assert.Equal(("backed up", 2), (Saved.GetString("gold"), Saved.GetInt("level")));
+        Assert.Empty(game.Platform.Alerts.Told);
+        Assert.Equal(damaged, File.ReadAllBytes(folder["save.db.damaged-1"]));
+    }
+
+    [Fact]
+    public void WithoutABackupANewGameBeginsAndNoDamagedFileIsOverwritten()
+    {
+        File.WriteAllText(folder["save.db.damaged-1"], "an older accident");
+        File.WriteAllText(folder["save.db"], "this is not a database");
+
+        using var game = NewGame();
+
+        Assert.Equal([Alert.SaveLost], game.Platform.Alerts.Told.Keys);
+        Assert.Equal("an older accident", File.ReadAllText(folder["save.db.damaged-1"]));
+        Assert.Equal("this is not a database", File.ReadAllText(folder["save.db.damaged-2"]));
+    }
+
+    [Fact]
+    public void DamageUnderARunningGameLosesNothing()
+    {
+        using var game = NewGame();
+        Saved.SetFloat("volume", 0.1f);
+        game.Frames();
+        File.WriteAllText(folder["save.db"], "this is not a database");
+        Saved.SetInt("level", 2);
+
+        game.Restart();
+
+        Assert.Equal((0.1f, 2), (Saved.GetFloat("volume"), Saved.GetInt("level")));
+    }
+
+    [Fact]
+    public void AFolderThatRefusesTheSaveIsReportedAsAFailedWrite()
+    {
+        Directory.CreateDirectory(folder["save.db.new"]);
+        using var game = NewGame();
+
+        Saved.SetInt("level", 1);
+        game.Frames();
+
+        Assert.Equal([Alert.SaveNotWritten], game.Platform.Alerts.Told.Keys);
+    }
+
+    [Fact]
+    public void OnlyOneGameAtATimeHoldsADataFolder()
+    {
+        using (var first = DataFolder.Take(folder.Path))
+        {
+            Assert.Null(DataFolder.Take(folder.Path));
+        }
+
+        using var next = DataFolder.Take(folder.Path);
+        Assert.NotNull(next);
+    }
+
+    private static string RecordText(int generation) => string.Concat(Enumerable.Repeat($"{generation},", 10_000));
+
+    private GameDriver NewGame() => new(new() { Launch = false, DataFolder = folder.Path });
+}

@@ -1,0 +1,107 @@
+using Cinderline.Playtest.Scripts;
+using Cinderline.Tests.Showcase;
+
+namespace Cinderline.Tests.Playtest;
+
+public class DriverTests
+{
+    private const string Journey = """
+        wait 1   # the popup opens
+        drag Stop[2] Stop[0]
+        wheel Popup/List -1
+        tap Canvas/Name
+        type Ada #1
+        expect text Ada #1
+        away 60
+        hold 540,1200 0.2
+        """;
+
+    [Fact]
+    public void TheSameSeedAndScriptGiveTheSamePictureAlsoSideBySide()
+    {
+        var pictures = new[] { 1, 1, 1, 2 }.AsParallel().AsOrdered().Select(seed =>
+        {
+            using var game = new GameDriver(ShowcaseScene.Options with { Seed = seed });
+            Run(game, Journey);
+            return game.Shot();
+        }).ToList();
+
+        Assert.Equal(pictures[0], pictures[1]);
+        Assert.Equal(pictures[0], pictures[2]);
+        Assert.NotEqual(pictures[0], pictures[3]);
+    }
+
+    [Fact]
+    public void TwoGamesOnOneThreadDoNotTouchEachOther()
+    {
+        using var alone = new GameDriver(ShowcaseScene.Options);
+        alone.Frames(30);
+        using var first = new GameDriver(ShowcaseScene.Options);
+        using var second = new GameDriver(ShowcaseScene.Options);
+
+        first.Frames(15);
+        Run(second, $"{Journey}\ntap Btn_Close\nrestart 10");
+        first.Frames(15);
+
+        Assert.Equal(alone.Shot(), first.Shot());
+        Assert.Empty(first.Save);
+        Assert.Equal("Ada #1", second.Save["passenger"]);
+    }
+
+    [Theory]
+    [InlineData("tap Btn_Close\ntap Btn_Close", "line 2 (tap Btn_Close): Showcase/Canvas/Popup/Btn_Close is hidden")]
+    [InlineData("tap Stop[5]", "scrolled out of view")]
+    [InlineData("tap Stop/Place", "could be any of")]
+    [InlineData("tap Btn_Open/Btn_Close", "There is no node")]
+    [InlineData("type hello", "No text field")]
+    [InlineData("expect text 별빛", "No label on show")]
+    [InlineData("expect window UI_None", "Open are")]
+    [InlineData("wait soon", "Expected a number")]
+    [InlineData("wait 1 2", "Did not expect")]
+    [InlineData("jump", "no command")]
+    public void AScriptFailsWhereAPlayerWould(string script, string complaint)
+    {
+        using var game = new GameDriver(ShowcaseScene.Options);
+        game.Wait(1);
+
+        Assert.Contains(complaint, Assert.Throws<PlaytestException>(() => Run(game, script)).Message);
+    }
+
+    [Fact]
+    public void ACoveredButtonIsNeitherListedNorTapped()
+    {
+        using var game = new GameDriver(ShowcaseScene.Options);
+        game.Wait(1);
+        Assert.Contains("Showcase/Canvas/Btn_Open at 820,110", Run(game, "buttons"));
+
+        game.Platform.Adverts.ShowRewarded(_ => { });
+
+        Assert.Equal(["AdvertPoster/Canvas/Btn_Close"], game.Buttons().Select(button => button.Path));
+        Assert.Contains("covered by AdvertPoster", Assert.Throws<PlaytestException>(() => game.Tap("Btn_Open")).Message);
+    }
+
+    [Fact]
+    public void ExceptionsMissingAssetsAndMissingTextsFailTheRun()
+    {
+        using var game = new GameDriver(new() { Launch = false });
+        Action[] faults =
+        [
+            () => After.Seconds(0).Subscribe(_ => throw new InvalidOperationException("oops")),
+            () => game.Process.Assets.Load<Sprite>("oops", (_, _) => { }, _ => { }),
+            () => Log.MissingText("oops"),
+        ];
+
+        foreach (var fault in faults)
+        {
+            fault();
+            Assert.Contains("oops", Assert.Throws<PlaytestException>(() => game.Wait(1)).Message);
+        }
+    }
+
+    private static string Run(GameDriver game, string script)
+    {
+        var output = new StringWriter();
+        new ScriptRunner(game, output).Run(new StringReader(script));
+        return output.ToString();
+    }
+}

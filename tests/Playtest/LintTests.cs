@@ -1,0 +1,54 @@
+using Cinderline.Playtest.Lint;
+using Cinderline.Playtest.Lint.Rules;
+
+namespace Cinderline.Tests.Playtest;
+
+public class LintTests
+{
+    private const string Texts = "LanguageConfigs_System.json";
+
+    [Theory]
+    [InlineData("a.xml", "<Node>\n<Image sprite='nothing'/></Node>", "a.xml:2")]
+    [InlineData("a.xml", "<Node><UiCanvas camera='Nowhere'/></Node>", "Nowhere")]
+    [InlineData("a.xml", "<Assets><Node name='twin'/><Node name='twin'/></Assets>", "already stands")]
+    [InlineData("Art/b.json", "{}", "art and Art differ only by case")]
+    [InlineData("table.json", "{\"config\":[", "table.json")]
+    [InlineData(Texts, """{"config":[{"ID":"a","EN":"{0}","CN":"{0}","PT":"{1}","KO":"{0}"}]}""", "in PT has other placeholders")]
+    [InlineData(Texts, """{"config":[{"ID":"a","EN":"a","CN":"a","PT":"a"}]}""", "in KO is empty")]
+    [InlineData(Texts, """{"config":[{"ID":"a","EN":"a","CN":"\udbff\udffd","PT":"a","KO":"a"}]}""", "in CN has no glyph")]
+    public void FindsFaultyContent(string file, string text, string finding)
+    {
+        var content = new AssetCatalog([AssetFile.InMemory("art/a.json", "{}"), AssetFile.InMemory(file, text)]);
+        var output = new StringWriter();
+
+        var count = Linter.Run(content, [new CatalogRule(), new CaseClashRule(), new TemplateRule(), new TextRule()], output);
+
+        Assert.NotEqual(0, count);
+        Assert.Contains(finding, output.ToString());
+    }
+
+    [Fact]
+    public void FindsOverflowingLabelsAndButtonsOutOfReach()
+    {
+        var content = new AssetCatalog([AssetFile.InMemory("Untidy.xml", """
+            <Node>
+              <Camera name="Eye"/>
+              <UiCanvas name="Canvas" camera="../Eye">
+                <Label name="Long" literal="Far too much to say in so small a room" size="100,30"/>
+                <Button name="Fine" size="100,100" at="0,300"/>
+                <Button name="Edge" size="100,100" at="520,0"/>
+                <Button name="Buried" size="100,100"/>
+                <Image name="Lid" size="200,200"/>
+              </UiCanvas>
+            </Node>
+            """)]);
+        using var game = new GameDriver(new() { Launch = false, Content = content });
+        content.Get<Template>("Untidy").Instantiate();
+
+        Assert.Collection(
+            LayoutRule.Inspect(game, "Untidy"),
+            finding => Assert.Contains("Long overflows", finding),
+            finding => Assert.Contains("Edge reaches off the screen", finding),
+            finding => Assert.Contains("Buried is covered by Untidy/Canvas/Lid", finding));
+    }
+}

@@ -1,0 +1,16 @@
+using Cinderline.Tests.Engine.Storage;
+using Cinderline.Tests.Showcase;
+
+namespace Cinderline.Tests;
+
+/// <summary>What this assembly does when a test starts it as a process of its own, or a developer wants to see the test scene.</summary>
+public static class Program
+{
+    public static int Main(string[] arguments) => arguments switch
+    {
+        ["keep-saving", var folder] => SaveFileTests.KeepSaving(folder),
+        ["showcase", var folder] => ShowcaseScene.RunInWindow(folder, still: false),
+        ["showcase-still", var folder] => ShowcaseScene.RunInWindow(folder, still: true),
+        _ => throw new ArgumentException("Usage: keep-saving|showcase|showcase-still DATA_FOLDER"),
+    };
+}
