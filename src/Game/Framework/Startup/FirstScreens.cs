@@ -1,0 +1,65 @@
+namespace Cinderline.Framework.Startup;
+
+/// <summary>What follows the loading window: the prologue for a new player, the earnings of the time away, or simply the game.</summary>
+internal static class FirstScreens
+{
+    private const double AfterLaunchWindowSeconds = 1;
+
+    public static void Open(TrainLauncher launcher)
+    {
+        var offline = Service<OfflineService>();
+        if (!Record<GuideUnlockData>().isFinishBeginAnim && Win.Manager.GetClassData(Tags.PrologueAnimPanel) is not null)
+        {
+            Win.Open<WindowLogic>(Tags.PrologueAnimPanel, _ =>
+            {
+                CloseLoadingWindow(launcher);
+                OpenMainWindows(launcher);
+            });
+        }
+        else if (offline.IsShowStartOfflinePanel)
+        {
+            Win.Open<UI_Start_Panel_Logic>(Tags.UI_Start_Panel, window =>
+            {
+                CloseLoadingWindow(launcher);
+                window.SetOfflineValue(
+                    offline.CalculatedOfflineMoney,
+                    offline.CalculatedOfflineDvalue,
+                    () => launcher.Lifetime.After(AfterLaunchWindowSeconds, () => WelcomeBack(launcher)));
+            });
+        }
+        else
+        {
+            CloseLoadingWindow(launcher);
+            WelcomeBack(launcher);
+        }
+    }
+
+    private static void CloseLoadingWindow(TrainLauncher launcher)
+    {
+        Win.Close(Tags.UIStartLoadingPanel, withAnim: false);
+        launcher.ready2ShowGUI = true;
+    }
+
+    private static void WelcomeBack(TrainLauncher launcher)
+    {
+        OpenMainWindows(launcher);
+        Service<DailyCheckService>().ShowWindow();
+    }
+
+    private static void OpenMainWindows(TrainLauncher launcher)
+    {
+        // TODO: drop this line once the HUD is built.
+        launcher.isFinishLogicLoading = Win.Manager.GetClassData(Tags.UIMain) is null;
+        Win.Open<WindowLogic>(Tags.UIMain, _ => launcher.isFinishLogicLoading = true);
+        Win.Open(Tags.UI_Menu_Panel);
+
+        var rankService = Service<ActivityRankService>();
+        if (rankService.CheckEventWorldInfo())
+        {
+            rankService.CheckActivityReward(true);
+            rankService.SubUpdateEventState();
+        }
+
+        Service<MakeGoldService>().CheckMakeGoldActivityState();
+    }
+}

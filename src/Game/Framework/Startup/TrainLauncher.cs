@@ -1,0 +1,178 @@
+namespace Cinderline.Framework.Startup;
+
+/// <summary>Takes the game from process start to its first screen: tables, saves, services, the network clock, the world.</summary>
+public sealed class TrainLauncher : BasicGameLauncher
+{
+    private const int FrameRate = 60;
+    private const int WorldItems = 3;
+    private const double PollSeconds = 2;
+    private const double FullBarSeconds = 2;
+
+    private readonly CompositeDisposable disposable = [];
+    private readonly ReactiveProperty<float> currentloadingFinishCount = new(0);
+    private LoadingStage records = null!;
+    private LoadingStage tables = null!;
+    private LoadingStage resources = null!;
+    private LoadingStage services = null!;
+    private IDisposable? NetWorkStepDisposable;
+
+    public static TrainLauncher Inst => PerGame.Require<TrainLauncher>();
+
+    /// <summary>The managers by qualified name.</summary>
+    public OrderedDictionary<string, IManager> mgrs { get; private set; } = [];
+
+    /// <summary>True once the HUD's logic is up; features wait for it before they open windows of their own accord.</summary>
+    public bool isFinishLogicLoading { get; set; }
+
+    public float allLoadingFileCount { get; private set; } = 1;
+
+    /// <summary>The loading fraction: the current one at once, then every change.</summary>
+    public Observable<float> LoadingPersent => currentloadingFinishCount.Select(count => count / allLoadingFileCount);
+
+    /// <summary>Makes the loading window offer to reconnect.</summary>
+    public ReactiveProperty<bool> isNetError { get; } = new(false);
+
+    /// <summary>True once the tables have started to load.</summary>
+    public ReactiveProperty<bool> isHasRemoveConfigs { get; } = new(false);
+
+    /// <summary>The network clock at the moment the gate opened.</summary>
+    public long StartLoadingResoultTime { get; private set; }
+
+    /// <summary>True once the network gate has opened.</summary>
+    public bool IsPoorNet { get; private set; }
+
+    /// <summary>A note on the device for the settings window.</summary>
+    public string deviceStr { get; set; } = "";
+
+    /// <summary>The end date that a mail about an event fills in.</summary>
+    public string endTime { get; set; } = "";
+
+    public void FinishloadingStep() => currentloadingFinishCount.Value++;
+
+    public void CallRemoteUpConfigs()
+    {
+        isHasRemoveConfigs.Value = true;
+        tables.Begin().AddTo(disposable);
+    }
+
+    protected override void OnCreate()
+    {
+        PerGame.Set(this);
+        Lifetime.On(GameProcess.Current.Lifecycle.Focused.Where(focused => !focused), SaveEverything);
+        try
+        {
+            Node.Require<CustomSDKSupervisorDemo>("SDK").InitSDKDemoInLoadingScreen();
+            Log.Info("LaunchLocal");
+            GameProcess.Current.TargetFrameRate = FrameRate;
+            mgrs = ClassScan.Run();
+            LoadingProcessing();
+        }
+        catch (Exception fault)
+        {
+            Log.Error($"Awake Exception {fault.StackTrace}");
+            StopLoading(fault);
+        }
+    }
+
+    private static void SaveEverything()
+    {
+        try
+        {
+            PlayerDataManager.Inst.SaveAllUserData();
+        }
+        catch (Exception fault)
+        {
+            Log.Error(fault.Message);
+        }
+    }
+
+    private static void StopLoading(Exception fault)
+    {
+        Log.Exception(fault);
+        PerGame.Require<IPlayerAlerts>().Tell(Alert.LoadFailed, fault.Message);
+    }
+
+    private static void ShowNoNetwork() => Win.Open(Tags.UI_NoNet_Popup, withAnim: false);
+
+    private void LoadingProcessing()
+    {
+        Log.Info("LoadingProcessing");
+        records = new(PlayerDataManager.Inst, PlayerDataManager.Inst.GetAllWorldSaveDataCount(), FinishloadingStep);
+        tables = new(DataManager.Inst, DataManager.Inst.GetClassDataCount(), FinishloadingStep);
+        resources = new(ResManager.Inst, ResManager.Inst.GetClassDataCount(), FinishloadingStep);
+        services = new(TrainGameManager.Inst, TrainGameManager.Inst.GetClassDataCount(), FinishloadingStep);
+        allLoadingFileCount = records.Max + tables.Max + resources.Max + services.Max + (HasWorld ? WorldItems : 0);
+
+        disposable.On(WindowReady(UIWinManager.KitTag), () => Win.Open(Tags.UIStartLoadingPanel, withAnim: false));
+        disposable.On(WindowReady(Tags.UIStartLoadingPanel), () =>
+        {
+            CallRemoteUpConfigs();
+            Node.Find("FixCamera")?.Destroy();
+        });
+        disposable.On(tables.Completed, () =>
+        {
+            records.Begin().AddTo(disposable);
+            resources.Begin().AddTo(disposable);
+        });
+        disposable.On(Observable.Zip(records.Completed, resources.Completed), NetWorkStep);
+        disposable.On(LoadingPersent.Where(fraction => fraction >= 1 && IsPoorNet).Take(1), () => disposable.After(FullBarSeconds, Finish));
+        Win.Manager.CreateUISuite();
+
+        static Observable<ExecutionStatus> WindowReady(string tag) =>
+            Win.Manager.BroadcastingStation().Where(status => status._strTag == tag).Take(1);
+    }
+
+    // TODO: the world always counts once it is built.
+    private static bool HasWorld => GameProcess.Current.Content.Has<Template>(nameof(GetCusAdressEnum.Entries.MapRoot));
+
+    private void NetWorkStep()
+    {
+        services.Begin().AddTo(disposable);
+        if (CustomSDKSupervisor.GetLocalRemainTimeStamp() <= 0)
+        {
+            ShowNoNetwork();
+        }
+
+        NetWorkStepDisposable = disposable.Every(PollSeconds, () =>
+        {
+            if (CustomSDKSupervisor.GetLocalRemainTimeStamp() <= 0)
+            {
+                ShowNoNetwork();
+            }
+            else if (services.IsComplete)
+            {
+                OpenGate();
+            }
+        });
+    }
+
+    private void OpenGate()
+    {
+        Win.Close(Tags.UI_NoNet_Popup, withAnim: false);
+        StartLoadingResoultTime = CustomSDKSupervisor.GetLocalRemainTimeStamp();
+        IsPoorNet = true;
+        NetWorkStepDisposable?.Dispose();
+        Win.Manager.PerloadUISuiteProcessing();
+        if (HasWorld)
+        {
+            ResManager.Inst.LoadAssetAsync<Template>(GetCusAdressEnum.Entries.MapRoot, (template, _) =>
+            {
+                FinishloadingStep();
+                template.Instantiate(Vector3.Zero);
+            });
+        }
+        else
+        {
+            currentloadingFinishCount.ForceNotify();
+        }
+
+        Service<OfflineService>().CallOnStartAfterMission();
+        Node.Require<CustomSDKSupervisorDemo>("SDK").ProcessBusinessLogic();
+    }
+
+    private void Finish()
+    {
+        disposable.Dispose();
+        FirstScreens.Open(this);
+    }
+}

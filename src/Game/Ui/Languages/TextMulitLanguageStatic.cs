@@ -1,0 +1,47 @@
+namespace Cinderline.Ui.Languages;
+
+/// <summary>Gives a fixed label its text in the player's language and keeps it current. Templates add it with text="key".</summary>
+public sealed class TextMulitLanguageStatic : Component
+{
+    private readonly SerialDisposable subscription = new();
+
+    public bool IsStatic { get; set; } = true;
+
+    [AddedBy("table")]
+    public LanguageConfigTypeEnum configTypeEnum { get; set; }
+
+    /// <summary>When empty, the text that the label was given is the key.</summary>
+    [AddedBy("text")]
+    public string curTxtKey { get; set; } = "";
+
+    public void InitWhenGetInPool()
+    {
+        if (Node.Get<Label>() is not { } staticTxt)
+        {
+            Log.Error($"该物体 {Node.Name} 没有挂载 Text 组件");
+            return;
+        }
+
+        curTxtKey = curTxtKey == "" ? staticTxt.Text : curTxtKey;
+        staticTxt.Text = Tr(curTxtKey, configTypeEnum);
+        subscription.Disposable = LanguageChanged.Subscribe(_ => staticTxt.Text = Tr(curTxtKey, configTypeEnum));
+    }
+
+    protected override void OnCreate()
+    {
+        if (!IsStatic)
+        {
+            return;
+        }
+
+        Lifetime.Add(subscription);
+        if (TrainGameManager.Inst.GetGameService<MulitLanguageService>() is not null)
+        {
+            InitWhenGetInPool();
+        }
+        else if (PerGame.Find<TrainLauncher>() is { } launcher)
+        {
+            Lifetime.On(launcher.LoadingPersent.Where(fraction => fraction >= 1).Take(1), InitWhenGetInPool);
+        }
+    }
+}

@@ -1,0 +1,17 @@
+namespace Cinderline.Ui.Languages;
+
+/// <summary>Short forms for looking a text up in the player's language; in scope throughout the game.</summary>
+public static class Texts
+{
+    public static Observable<LanguageTypeEnum> LanguageChanged => Service<MulitLanguageService>().SubscribeLanguageChange();
+
+    public static string Tr(string key, LanguageConfigTypeEnum table = LanguageConfigTypeEnum.System) =>
+        Service<MulitLanguageService>().GetLanguageStr(key, table);
+
+    /// <summary>A text of the general table with its {0}, {1} filled in.</summary>
+    public static string TrFormat(string key, params ReadOnlySpan<object?> values) => string.Format(Tr(key), values);
+
+    /// <summary>A text of the given table with its {0}, {1} filled in.</summary>
+    public static string TrFormat(LanguageConfigTypeEnum table, string key, params ReadOnlySpan<object?> values) =>
+        string.Format(Tr(key, table), values);
+}

@@ -1,0 +1,225 @@
+namespace Cinderline.Ui.Windowing;
+
+/// <summary>The base of every window's view: it plays the window in and out, and parks it off screen between openings.</summary>
+public abstract class UIBasicView : Component, IWinMono
+{
+    public const string ForwardEnd = "_PlayForwardEnd_";
+    public const string BackwardEnd = "_PlayBackwardEnd_";
+
+    private const float Parked = 5000;
+
+    private UIBasicItem[]? UIBaseItemArray;
+    private Subject<string>? tempAnimationStateBroadcasting;
+    private Callback? monoAnimForwardEnd;
+    private Callback? monoAnimBackwardEnd;
+    private Tween? tweener;
+    private string panelClipName = "";
+
+    public ViewAnimType viewAnimType { get; set; }
+
+    /// <summary>The sound of an animated opening; empty for none.</summary>
+    public string openSoundKey { get; set; } = "";
+
+    /// <summary>Whether a sliding view's resting height is corrected for the shape of the screen, by one of the three values.</summary>
+    public bool isNeedFixMovingHeight { get; set; }
+
+    public float MaxFixValue { get; set; }
+
+    public float NormalFixValue { get; set; }
+
+    public float MinFixValue { get; set; }
+
+    public string _uiTag { get; private set; } = "";
+
+    public ClipPlayer? CurAnimation { get; private set; }
+
+    public VxTweenLocalPosition? TweenLocalPosition { get; private set; }
+
+    /// <summary>The subscriptions of this opening. They end at the exit, at the next entry, and with the view.</summary>
+    protected CompositeDisposable comp { get; private set; } = [];
+
+    private bool Slides => viewAnimType == ViewAnimType.CustomEaseAnimation;
+
+    public void SetUpWindow(Subject<string> animationStates, string tag)
+    {
+        tempAnimationStateBroadcasting = animationStates;
+        _uiTag = tag;
+        Lifetime.Add(Disposable.Create(() => comp.Dispose()));
+    }
+
+    public virtual void OnEnter(bool withAnim)
+    {
+        comp.Dispose();
+        comp = [];
+        UIBaseItemArray = CollectItems();
+        AnimationInit();
+        StopPlaying();
+        Node.BlocksPointer = true;
+        if (withAnim)
+        {
+            ResetAnimToFirst();
+            PlayAnimation(panelClipName, playForward: true);
+            if (viewAnimType == ViewAnimType.Normal)
+            {
+                Node.LocalPosition = Vector3.Zero;
+                PlayOpenSound();
+            }
+        }
+        else
+        {
+            tempAnimationStateBroadcasting?.OnNext($"{_uiTag}{ForwardEnd}NULL");
+            ResetAnimToLast();
+        }
+
+        Array.ForEach(UIBaseItemArray, item => item.OnEnter());
+    }
+
+    public virtual void OnExit(bool withAnim)
+    {
+        Node.BlocksPointer = false;
+        if (withAnim)
+        {
+            PlayAnimation(panelClipName, playForward: false, Exit);
+        }
+        else
+        {
+            Exit();
+        }
+
+        Array.ForEach(UIBaseItemArray ??= CollectItems(), item => item.OnExit());
+        comp.Dispose();
+    }
+
+    public virtual void PanelOpenAnimEnd()
+    {
+    }
+
+    /// <summary>Closes this view's window.</summary>
+    public void Close(bool withAnim = true) => Win.Close(_uiTag, withAnim);
+
+    /// <summary>Stops any opening or closing and parks the view off screen.</summary>
+    public void Exit()
+    {
+        StopPlaying();
+        Node.LocalPosition = Node.LocalPosition with { X = Parked, Y = Parked };
+    }
+
+    /// <summary>Plays the view in or out, then calls back and publishes the end. A view without animation calls back at once.</summary>
+    public void PlayAnimation(string clipName, bool playForward, Callback? callback = null)
+    {
+        StopPlaying();
+        if (TweenLocalPosition is null && CurAnimation is null)
+        {
+            callback?.Invoke();
+            return;
+        }
+
+        void Ended()
+        {
+            callback?.Invoke();
+            tempAnimationStateBroadcasting?.OnNext(_uiTag + (playForward ? ForwardEnd : BackwardEnd) + clipName);
+        }
+
+        monoAnimForwardEnd = playForward ? Ended : null;
+        monoAnimBackwardEnd = playForward ? null : Ended;
+        if (TweenLocalPosition is { } slide)
+        {
+            slide.OnComplete = Ended;
+            tweener = playForward ? slide.PlayForward_New() : slide.PlayReverse_New();
+        }
+        else if (playForward)
+        {
+            CurAnimation!.ForwardPlay(clipName);
+        }
+        else
+        {
+            CurAnimation!.BackwardPlay(clipName, useCurrentTime: false);
+        }
+    }
+
+    /// <summary>The clip event at time 0, which ends a backward play.</summary>
+    public void AnimationStartingEvent(string clipName) => monoAnimBackwardEnd?.Invoke();
+
+    /// <summary>The clip event at the clip's length, which ends a forward play.</summary>
+    public void AnimationEndingEvent(string clipName) => monoAnimForwardEnd?.Invoke();
+
+    /// <summary>This window's logic; it exists from just after the view's creation.</summary>
+    protected static T LogicOf<T>() where T : WindowLogic =>
+        Win.Logic<T>() ?? throw new InvalidOperationException($"{typeof(T).Name} does not exist yet.");
+
+    private UIBasicItem[] CollectItems() => [.. Node.AllInChildren<UIBasicItem>(includeInactive: false)];
+
+    private void PlayOpenSound()
+    {
+        if (openSoundKey != "")
+        {
+            PlaySound(openSoundKey);
+        }
+    }
+
+    private void StopPlaying()
+    {
+        monoAnimForwardEnd = monoAnimBackwardEnd = null;
+        tweener?.Kill();
+        CurAnimation?.Stop();
+    }
+
+    private void AnimationInit()
+    {
+        if (Slides && TweenLocalPosition is null)
+        {
+            TweenLocalPosition = Node.Require<VxTweenLocalPosition>();
+            if (isNeedFixMovingHeight)
+            {
+                TweenLocalPosition.To = new(0, TweenLocalPosition.To.Y + HeightFix((float)Screen.Height / Screen.Width), 0);
+            }
+        }
+        else if (!Slides && CurAnimation is null && Node.Get<ClipPlayer>() is { } player)
+        {
+            AdoptClips(player);
+        }
+    }
+
+    private float HeightFix(float aspect) => aspect > 1.8f ? MaxFixValue : aspect >= 1.7f ? NormalFixValue : MinFixValue;
+
+    private void AdoptClips(ClipPlayer player)
+    {
+        if (player.DefaultClip is not { } clip)
+        {
+            Log.Error($"{Node.Name}该界面有动画组件但无动画可播放 默认动画丢失");
+            return;
+        }
+
+        CurAnimation = player;
+        panelClipName = clip.Name;
+        foreach (var state in player.States)
+        {
+            player.AddEventStarting(state.Name, nameof(AnimationStartingEvent));
+            player.AddEventEnding(state.Name, nameof(AnimationEndingEvent));
+        }
+    }
+
+    private void ResetAnimToFirst()
+    {
+        CurAnimation?.ResetAnimToFirst(panelClipName);
+        Node.LocalPosition = TweenLocalPosition?.Form ?? Node.LocalPosition;
+    }
+
+    private void ResetAnimToLast()
+    {
+        CurAnimation?.ResetAnimToLast(panelClipName);
+        Node.LocalPosition = TweenLocalPosition?.To ?? Vector3.Zero;
+    }
+}
+
+public enum ViewAnimType
+{
+    /// <summary>The view stands at the centre, and its clip, if it has one, animates what is in it.</summary>
+    Normal,
+
+    /// <summary>The view's clip also places the view, by keying its x and y.</summary>
+    WithPosCtrlAnim,
+
+    /// <summary>The view slides between the two positions of its <see cref="VxTweenLocalPosition"/>.</summary>
+    CustomEaseAnimation,
+}

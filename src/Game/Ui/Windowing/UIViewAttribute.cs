@@ -1,0 +1,18 @@
+namespace Cinderline.Ui.Windowing;
+
+/// <summary>Declares a window, on its logic class.</summary>
+public sealed class UIViewAttribute(string tag, float destructionDelayed, GetCusAdressEnum.Entries entries, PanelType panelType)
+    : ManagerAttribute(tag)
+{
+    /// <summary>Seconds for which the closed window is kept before it is destroyed; 0 or less keeps it for good.</summary>
+    public float destructionDelayed { get; } = destructionDelayed;
+
+    /// <summary>The key of the window's template.</summary>
+    public GetCusAdressEnum.Entries entries { get; } = entries;
+
+    public PanelType panelType { get; } = panelType;
+
+    /// <summary>Whether opening the window puts its tag on the back stack.</summary>
+    public bool Stacks => panelType
+        is PanelType.UnderMenu or PanelType.UnderMenuOutSide or PanelType.UINormal or PanelType.UIDialog or PanelType.OverlayOffline;
+}

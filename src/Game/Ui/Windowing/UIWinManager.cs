@@ -1,0 +1,355 @@
+using System.Collections.Immutable;
+using System.Diagnostics.CodeAnalysis;
+
+namespace Cinderline.Ui.Windowing;
+
+/// <summary>Opens and closes windows by tag, and keeps the back stack. <see cref="Win"/> has the short forms.</summary>
+public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, IViewDispatchCommand
+{
+    public const string KitTag = "UISuite";
+
+    private static readonly Vector3 KitPosition = new(0, -20, 0);
+
+    private static readonly ImmutableArray<string> reStartPanelStrArray =
+        [Tags.UIMain, Tags.UI_Menu_Panel, Tags.UI_Navigation_Panel, Tags.UI_Production_Panel];
+
+    private static readonly ImmutableArray<string> Toasts = [Tags.UI_CurrencyTips_Panel, Tags.UI_CommonTips_Panel, Tags.UI_FeedbackTips_Panel];
+
+    private readonly WindowPool pool = new();
+    private readonly List<string> panelStack = [];
+    private readonly Dictionary<string, OpenRequest> hasLoadingUIObjList = [];
+    private readonly HashSet<string> preloading = [];
+    private readonly List<PanelInfos> perloadInforTag = [];
+    private readonly List<(string Tag, Action<WindowLogic> Receive)> typedOpens = [];
+    private readonly Subject<ExecutionStatus> assetIsLoaded = new();
+    private WindowKit? kit;
+
+    /// <summary>The tag of each window that becomes current; the HUD's when no stacked window is on top.</summary>
+    public Subject<string> CurActivePanel { get; } = new();
+
+    /// <summary>The tag of each preloaded window, once its instance is ready.</summary>
+    public Subject<string> reOpenPanelSub { get; } = new();
+
+    /// <summary>The ends of all views' opening and closing animations, as texts that begin with the window's tag.</summary>
+    public Subject<string> animationStateBroadcasting { get; } = new();
+
+    public WindowKit Kit => kit ?? throw new InvalidOperationException("The window kit has not been built yet.");
+
+    /// <summary>The back stack, top last.</summary>
+    public IReadOnlyList<string> Stack => panelStack;
+
+    public IEnumerable<PanelInfos> OpenPanels => pool.All.Where(panel => panel.IsOpen);
+
+    /// <summary>The window most recently asked to close.</summary>
+    public PanelInfos? PrePanel { get; private set; }
+
+    public int PanelCount => pool.Count;
+
+    public string CurPanelName => GetCurPanel()?.name ?? Tags.UIMain;
+
+    public override void Init() => Every.Frame.Subscribe(_ => SetResFullMaskWork(hasLoadingUIObjList.Count > 0));
+
+    public override Observable<ExecutionStatus> BroadcastingStation() => assetIsLoaded;
+
+    public void CreateUISuite() => ResManager.Inst.LoadAssetAsync<Template>(
+        GetCusAdressEnum.Entries.UISuite,
+        (template, handle) =>
+        {
+            kit = template.Instantiate(KitPosition).Require<WindowKit>();
+            ResManager.Inst.Release(handle);
+            assetIsLoaded.OnNext(new UIExecutionStatus(null, KitTag));
+        });
+
+    public void OpenWindow(string tag, bool withAnim, OpenPanelType openType, string parentTag)
+    {
+        if (PeekStack() == tag)
+        {
+            return;
+        }
+
+        // A toast is about to go by itself, so it is the window under it that a new one replaces.
+        var covered = panelStack.LastOrDefault(below => !Toasts.Contains(below), "");
+        var request = new OpenRequest(withAnim, openType, covered, parentTag == "" ? tag : parentTag);
+        var declaration = GetUIAttrribute(tag);
+        if (declaration.Stacks)
+        {
+            PushStack(tag);
+            CurActivePanel.OnNext(tag);
+        }
+
+        if (pool.Find(tag) is { } panel)
+        {
+            Enter(panel, request);
+        }
+        else
+        {
+            hasLoadingUIObjList[tag] = request;
+            Load(declaration);
+        }
+    }
+
+    /// <summary>Subscribing opens the window; the stream yields its logic just before the view enters.</summary>
+    public Observable<U> OpenWindow<U>(string tag, bool withAnim, OpenPanelType openType, string parentTag) where U : WindowLogic =>
+        Observable.Create<U>(observer =>
+        {
+            typedOpens.Add((tag, logic => observer.OnNext((U)logic)));
+            OpenWindow(tag, withAnim, openType, parentTag);
+            return Disposable.Empty;
+        });
+
+    public void CloseWindow(string tag, bool withAnim, ClosePanelType closeType)
+    {
+        if (hasLoadingUIObjList.ContainsKey(tag))
+        {
+            CancelOpen(tag);
+        }
+        else if (pool.Find(tag) is { IsOpen: true } panel)
+        {
+            PrePanel = panel;
+            if (closeType == ClosePanelType.WithParentNode && panel.ParentPanelInfos is { } parent)
+            {
+                Log.Error($"============================infor.parentPanelInfor.name {parent.name}");
+                Close(parent, withAnim);
+            }
+
+            Close(panel, withAnim);
+        }
+    }
+
+    public void CloseCurrentWindow(bool withAnim, ClosePanelType closeType) => CloseWindow(PeekStack(), withAnim, closeType);
+
+    public void CloseAllPanel()
+    {
+        while (panelStack is [.., var top])
+        {
+            CloseWindow(top, false, ClosePanelType.OnlySelfNode);
+            PopStack(top);
+        }
+    }
+
+    /// <summary>Loads the windows that are always at hand, and the tutorial overlay while there is something left to teach.</summary>
+    public void PerloadUISuiteProcessing()
+    {
+        perloadInforTag.Clear();
+        PreloadResidents();
+        if (!Service<PlayerGuideService>().isAllGuideFinish)
+        {
+            PerloadUISuite(Tags.PlayerGuideController);
+        }
+    }
+
+    public void PerloadUISuite(string tag)
+    {
+        // TODO: drop the test for a registration once every window is built.
+        if (PeekStack() == tag || GetClassData(tag) is null)
+        {
+            return;
+        }
+
+        var declaration = GetUIAttrribute(tag);
+        if (pool.Find(tag) is not null)
+        {
+            Log.Error($"错误 检查是否重复预加载了统一个 面板{tag}");
+            return;
+        }
+
+        preloading.Add(tag);
+        Load(declaration);
+    }
+
+    /// <summary>Replaces the resident windows by fresh ones for the world just entered, and opens the HUD again.</summary>
+    public void ChangeWorldPerloadUISuiteProcessing()
+    {
+        Kit.ReclaimUnderMenu();
+        var residents = perloadInforTag.ToList();
+        perloadInforTag.Clear();
+        foreach (var panel in residents.Where(panel => panel.IsOpen))
+        {
+            Exit(panel, withAnim: false);
+        }
+
+        residents.ForEach(pool.Destroy);
+        PreloadResidents();
+        reOpenPanelSub.Where(tag => tag == Tags.UIMain).Take(1).Subscribe(tag => OpenWindow(tag, true, OpenPanelType.Overlap, ""));
+    }
+
+    public T? GetLogic<T>() where T : WindowLogic => (T?)pool.LogicOf(typeof(T));
+
+    public bool HasKey<T>() where T : WindowLogic => GetLogic<T>() is not null;
+
+    public string PeekStack() => panelStack is [.., var top] ? top : "";
+
+    public void PushStack(string tag) => panelStack.Add(tag);
+
+    public void PopStack() => panelStack.RemoveAt(panelStack.Count - 1);
+
+    /// <summary>Takes every occurrence of a tag off the back stack, and gives the new top.</summary>
+    public string PopStack(string tag)
+    {
+        panelStack.RemoveAll(stacked => stacked == tag);
+        return PeekStack();
+    }
+
+    public bool StackHasPanel(string tag) => panelStack.Contains(tag);
+
+    public PanelInfos? GetCurPanel() => pool.Find(PeekStack());
+
+    public PanelInfos? PeekCurPanel() => GetCurPanel();
+
+    public bool IsPanelInWinowPool(string tag) => pool.Find(tag) is not null;
+
+    public bool TryGetPanelInfor(string tag, [NotNullWhen(true)] out PanelInfos? panel) => (panel = pool.Find(tag)) is not null;
+
+    public UIViewAttribute GetUIAttrribute(string tag)
+    {
+        if (GetClassData(tag) is { } registered)
+        {
+            return AttributeOf(registered);
+        }
+
+        var fault = new KeyNotFoundException($"No window has the tag \"{tag}\".");
+        Log.Error($" 没有找到该 UITag: {tag}  {fault.Message}");
+        throw fault;
+    }
+
+    public Node SetUpPanelLayer(UIViewAttribute declaration) => Kit.LayerOf(declaration.panelType);
+
+    public Observable<string> CurrentUiTag() => CurActivePanel;
+
+    public Observable<string> PanelAinimtionStateBroadcasting() => animationStateBroadcasting;
+
+    public bool PanelAnimationIsPlayingState(string tag) => pool.Find(tag)?.window.CurAnimation?.IsPlaying ?? false;
+
+    public void SetFullMaskWork(bool isUp) => kit?.EventFullMaskObj.SetActive(isUp);
+
+    public void SetResFullMaskWork(bool isUp) => kit?.EventFullMaskObjRes.SetActive(isUp);
+
+    /// <summary>Switches pointer input for the HUD's and the popups' layers.</summary>
+    public void SetActiveEventSystem(bool isOn) => Kit.BackIndexTran.BlocksPointer = Kit.OverlayMenuTran.BlocksPointer = isOn;
+
+    public void CallClassVoidMethod(object target, string methodName)
+    {
+        if (target.GetType().GetMethod(methodName, Type.EmptyTypes) is { } method)
+        {
+            InstanceMethodBuilder.CreateInstanceMethod(target, method)();
+        }
+        else
+        {
+            Log.Error($"获取不到 {methodName} 该方法/函数 请检查名称是否正确");
+        }
+    }
+
+    private void PreloadResidents()
+    {
+        foreach (var tag in reStartPanelStrArray)
+        {
+            PerloadUISuite(tag);
+        }
+    }
+
+    private void Load(UIViewAttribute declaration) => pool.Load(
+        declaration,
+        SetUpPanelLayer(declaration),
+        (root, handle) => Adopt(declaration, root, handle),
+        () =>
+        {
+            preloading.Remove(declaration.StringTag);
+            CancelOpen(declaration.StringTag);
+        });
+
+    private void Adopt(UIViewAttribute declaration, Node root, AssetHandle handle)
+    {
+        var tag = declaration.StringTag;
+        var wasPreloaded = preloading.Remove(tag);
+        hasLoadingUIObjList.Remove(tag, out var request);
+        var panel = new PanelInfos(declaration, Construct<WindowLogic>(GetClassData(tag)!), root, handle)
+        {
+            ParentPanelInfos = request is null ? null : pool.Find(request._parentTag),
+        };
+        root.Name = tag;
+        root.SetParent(panel.ParentPanelInfos?.transform ?? SetUpPanelLayer(declaration));
+        panel.window.SetUpWindow(animationStateBroadcasting, tag);
+        pool.Add(panel);
+
+        if (request is not null)
+        {
+            Enter(panel, request);
+        }
+        else
+        {
+            panel.window.Exit();
+            pool.Retire(panel);
+        }
+
+        if (wasPreloaded)
+        {
+            perloadInforTag.Add(panel);
+            reOpenPanelSub.OnNext(tag);
+        }
+    }
+
+    private void CancelOpen(string tag)
+    {
+        if (hasLoadingUIObjList.Remove(tag))
+        {
+            typedOpens.RemoveAll(waiting => waiting.Tag == tag);
+            PopStack(tag);
+            CurActivePanel.OnNext(CurPanelName);
+        }
+    }
+
+    private void Enter(PanelInfos panel, OpenRequest request)
+    {
+        panel.disposable.Disposable = null;
+        panel.IsOpen = true;
+        if (panel.name == Tags.UI_Navigation_Panel)
+        {
+            Kit.UnderMenuTran.SetParent(panel.transform);
+        }
+
+        panel.windowLogic.EndSubscriptions();
+        panel.windowLogic.OnLogicEnter();
+        var openers = typedOpens.FindAll(waiting => waiting.Tag == panel.name);
+        typedOpens.RemoveAll(openers.Contains);
+        openers.ForEach(opener => opener.Receive(panel.windowLogic));
+
+        panel.transform.MoveToFront();
+        if (request._openType == OpenPanelType.Replace && request._lastPanel != request._parentTag && request._lastPanel != panel.name)
+        {
+            CloseWindow(request._lastPanel, false, ClosePanelType.OnlySelfNode);
+        }
+
+        // The logic or an opener may already have closed the window again.
+        if (panel.IsOpen)
+        {
+            panel.window.OnEnter(request._withAnimOpen);
+        }
+
+        assetIsLoaded.OnNext(new UIExecutionStatus(panel, panel.name));
+    }
+
+    private void Close(PanelInfos panel, bool withAnim)
+    {
+        if (!panel.IsOpen)
+        {
+            return;
+        }
+
+        Exit(panel, withAnim);
+        if (!panel.IsOpen)
+        {
+            pool.Retire(panel);
+        }
+
+        CurActivePanel.OnNext(CurPanelName);
+    }
+
+    private void Exit(PanelInfos panel, bool withAnim)
+    {
+        panel.IsOpen = false;
+        PopStack(panel.name);
+        panel.windowLogic.OnLogicExit();
+        panel.windowLogic.EndSubscriptions();
+        panel.window.OnExit(withAnim);
+    }
+}

@@ -1,0 +1,60 @@
+namespace Cinderline.Ui.Windowing;
+
+/// <summary>Short forms of the window manager's calls, with the usual arguments filled in.</summary>
+public static class Win
+{
+    public static UIWinManager Manager => UIWinManager.Inst;
+
+    /// <summary>The tag on top of the back stack, loading or not; empty when there is none.</summary>
+    public static string Top => Manager.PeekStack();
+
+    /// <summary>The tag of the current window, which is the HUD when no other is on top.</summary>
+    public static string Current => Manager.CurPanelName;
+
+    public static Observable<string> CurrentChanged => Manager.CurActivePanel;
+
+    public static void Open(string tag, bool withAnim = true, OpenPanelType openType = OpenPanelType.Overlap, string parentTag = "")
+    {
+        if (IsBuilt(tag))
+        {
+            Manager.OpenWindow(tag, withAnim, openType, parentTag);
+        }
+    }
+
+    /// <summary>Opens a window and hands its logic to <paramref name="prepare"/> before the view enters.</summary>
+    public static void Open<T>(
+        string tag, Action<T> prepare, bool withAnim = true, OpenPanelType openType = OpenPanelType.Overlap, string parentTag = "")
+        where T : WindowLogic
+    {
+        if (IsBuilt(tag))
+        {
+            Manager.OpenWindow<T>(tag, withAnim, openType, parentTag).Subscribe(prepare);
+        }
+    }
+
+    public static void Close(string tag, bool withAnim = true) => Manager.CloseWindow(tag, withAnim, ClosePanelType.OnlySelfNode);
+
+    public static bool IsOpen(string tag) => Manager.TryGetPanelInfor(tag, out var panel) && panel.IsOpen;
+
+    /// <summary>The logic of a window that exists, or null.</summary>
+    public static T? Logic<T>() where T : WindowLogic => Manager.GetLogic<T>();
+
+    /// <summary>Fires whenever the window has finished opening, with or without animation.</summary>
+    public static Observable<string> Opened(string tag) => StatesOf(tag + UIBasicView.ForwardEnd);
+
+    /// <summary>Fires whenever the window's closing animation has ended.</summary>
+    public static Observable<string> Closed(string tag) => StatesOf(tag + UIBasicView.BackwardEnd);
+
+    /// <summary>Raises or lowers the mask that holds off all input.</summary>
+    public static void Mask(bool isUp) => Manager.SetFullMaskWork(isUp);
+
+    /// <summary>Shows a short notice that goes away by itself.</summary>
+    public static void Toast(string key, LanguageConfigTypeEnum table = LanguageConfigTypeEnum.System) =>
+        Open<UI_CurrencyTips_Panel_Logic>(Tags.UI_CurrencyTips_Panel, tip => tip.SetTips(key, table));
+
+    private static Observable<string> StatesOf(string prefix) =>
+        Manager.animationStateBroadcasting.Where(state => state.StartsWith(prefix, StringComparison.Ordinal));
+
+    // TODO: remove once every window is built.
+    private static bool IsBuilt(string tag) => Manager.GetClassData(tag) is not null;
+}
