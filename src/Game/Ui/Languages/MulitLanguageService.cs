@@ -51,7 +51,7 @@ public sealed class MulitLanguageService : BasicGameService
             return text ?? "";
         }
 
-        PerGame.Find<MissingTexts>()?.Report(key);
+        Log.MissingText(key);
         return key;
     }
 

@@ -1,0 +1,27 @@
+namespace Cinderline.Ui.Notices;
+
+/// <summary>A notice that plays its clip once and then closes itself.</summary>
+public abstract class ToastView : UIBasicView
+{
+    public override void OnEnter(bool withAnim)
+    {
+        base.OnEnter(withAnim);
+        var tips = Node.GetInChildren<ClipPlayer>()!;
+        tips.Play();
+        comp.After(tips.DefaultClip!.Length, ClosePanel);
+    }
+
+    public void ClosePanel() => Close();
+}
+
+/// <summary>The text that a notice's opener chose.</summary>
+public abstract class ToastLogic : WindowLogic
+{
+    public string StrTips { get; private set; } = "";
+
+    public LanguageConfigTypeEnum _typeEnum { get; private set; }
+
+    public string Text => Tr(StrTips, _typeEnum);
+
+    public void SetTips(string key, LanguageConfigTypeEnum table) => (StrTips, _typeEnum) = (key, table);
+}
