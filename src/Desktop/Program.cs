@@ -1,5 +1,5 @@
-using System.Reflection;
 using Cinderline.Desktop.Hosting;
+using Cinderline.Framework.Startup;
 using Cinderline.Platform;
 
 namespace Cinderline.Desktop;
@@ -29,7 +29,7 @@ public static class Program
         }
 
         var folder = ContentFolder.Find();
-        var content = new AssetCatalog(AssetFile.InFolder(folder), Assembly.Load("Cinderline.Game"), typeof(PlatformServices).Assembly);
-        return new DesktopHost(folder, content, () => { }).Run(options.DataFolder);
+        var content = new AssetCatalog(AssetFile.InFolder(folder), typeof(GameStart).Assembly, typeof(PlatformServices).Assembly);
+        return new DesktopHost(folder, content, GameStart.Launch).Run(options.DataFolder);
     }
 }

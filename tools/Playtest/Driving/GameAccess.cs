@@ -5,26 +5,34 @@ namespace Cinderline.Playtest.Driving;
 /// <summary>All that the driver knows of the game itself. Everything here looks into the current game.</summary>
 public static class GameAccess
 {
-    public static Assembly Assembly => Assembly.Load("Cinderline.Game");
+    public static Assembly Assembly => typeof(GameStart).Assembly;
 
     /// <summary>The tags of all registered windows.</summary>
-    public static IEnumerable<string> WindowTags => [];
+    public static IEnumerable<string> WindowTags =>
+        ClassScan.RegisteredClasses.Select(type => type.GetCustomAttribute<UIViewAttribute>()?.StringTag).OfType<string>();
 
-    public static bool HasLoaded => true;
+    /// <summary>Whether the loading window has made way for the first screens.</summary>
+    public static bool HasLoaded => PerGame.Find<TrainLauncher>()?.ready2ShowGUI ?? false;
 
-    public static void Launch()
-    {
-    }
+    public static void Launch() => GameStart.Launch();
 
-    public static IReadOnlyList<string> OpenWindows() => [];
+    /// <summary>The open windows: first those that do not stack, then the back stack, top last.</summary>
+    public static IReadOnlyList<string> OpenWindows() =>
+        [.. Win.Manager.OpenPanels.Select(panel => panel.name).OrderBy(Win.Manager.Stack.ToList().LastIndexOf)];
 
     /// <summary>Opens a window without any data of its own.</summary>
-    public static void OpenWindow(string tag) => throw new PlaytestException($"There is no window {tag}.");
+    public static void OpenWindow(string tag) => Win.Open(tag);
 
-    public static Node? WindowRoot(string tag) => null;
+    public static Node? WindowRoot(string tag) => Win.Manager.TryGetPanelInfor(tag, out var panel) && panel.IsOpen ? panel.transform : null;
 
-    /// <summary>Whether a window's opening clip is still playing.</summary>
-    public static bool IsMoving(string tag) => false;
+    /// <summary>Whether a window is still sliding or popping in.</summary>
+    public static bool IsMoving(string tag) => Win.Manager.TryGetPanelInfor(tag, out var panel) && panel.window.IsMoving;
 
-    public static string RecordText(string className) => throw new PlaytestException($"There is no save record {className}.");
+    public static string RecordText(string className)
+    {
+        var type = PlayerDataManager.Inst.GetAllClassDatas().FirstOrDefault(record => record.Type.Name == className)?.Type
+            ?? throw new PlaytestException($"There is no save record {className}.");
+        var record = typeof(Framework.Lookup).GetMethod(nameof(Record))!.MakeGenericMethod(type).Invoke(null, null)!;
+        return Json.Write(((BasicUserDataEntity)record).OnSaveData() ?? record);
+    }
 }

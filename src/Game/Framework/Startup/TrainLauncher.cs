@@ -61,7 +61,7 @@ public sealed class TrainLauncher : BasicGameLauncher
         Lifetime.On(GameProcess.Current.Lifecycle.Focused.Where(focused => !focused), SaveEverything);
         try
         {
-            Node.Require<CustomSDKSupervisorDemo>("SDK").InitSDKDemoInLoadingScreen();
+            Sdk.InitSDKDemoInLoadingScreen();
             Log.Info("LaunchLocal");
             GameProcess.Current.TargetFrameRate = FrameRate;
             mgrs = ClassScan.Run();
@@ -128,14 +128,14 @@ public sealed class TrainLauncher : BasicGameLauncher
     private void NetWorkStep()
     {
         services.Begin().AddTo(disposable);
-        if (CustomSDKSupervisor.GetLocalRemainTimeStamp() <= 0)
+        if (Sdk.GetLocalRemainTimeStamp() <= 0)
         {
             ShowNoNetwork();
         }
 
         NetWorkStepDisposable = disposable.Every(PollSeconds, () =>
         {
-            if (CustomSDKSupervisor.GetLocalRemainTimeStamp() <= 0)
+            if (Sdk.GetLocalRemainTimeStamp() <= 0)
             {
                 ShowNoNetwork();
             }
@@ -149,7 +149,7 @@ public sealed class TrainLauncher : BasicGameLauncher
     private void OpenGate()
     {
         Win.Close(Tags.UI_NoNet_Popup, withAnim: false);
-        StartLoadingResoultTime = CustomSDKSupervisor.GetLocalRemainTimeStamp();
+        StartLoadingResoultTime = Sdk.GetLocalRemainTimeStamp();
         IsPoorNet = true;
         NetWorkStepDisposable?.Dispose();
         Win.Manager.PerloadUISuiteProcessing();
@@ -167,7 +167,7 @@ public sealed class TrainLauncher : BasicGameLauncher
         }
 
         Service<OfflineService>().CallOnStartAfterMission();
-        Node.Require<CustomSDKSupervisorDemo>("SDK").ProcessBusinessLogic();
+        Sdk.ProcessBusinessLogic();
     }
 
     private void Finish()

@@ -12,8 +12,8 @@ public sealed class UI_FeedBackPanel_Mono : UI_FeedBackPanel_wire
     {
         base.OnEnter(withAnim);
         var socialPage = PerGame.Require<GameSettings>().SocialPage;
-        button_Btn_Social.SetActive(socialPage is not null);
-        comp.On(button_Btn_Social.Clicked, () => PerGame.Require<ISharing>().Open(socialPage));
+        button_Btn_Social.SetActive(socialPage != "");
+        comp.On(button_Btn_Social.Clicked, () => PerGame.Require<ISharing>().OpenLink(socialPage));
         comp.On(button_Btn_Close.Clicked, ClosePanel);
         comp.On(button_Btn_Send.Clicked, SendMessage);
         comp.On(inputfield_InputField.Changed.Prepend(inputfield_InputField.Text), InputState);

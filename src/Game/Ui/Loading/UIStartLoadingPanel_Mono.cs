@@ -61,7 +61,7 @@ public sealed class UIStartLoadingPanel_Mono : UIStartLoadingPanel_wire
     }
 
     private static Dictionary<string, string> GetLanguageDic(LanguageTable table) =>
-        MulitLanguageService.TextsOf(table.languageResults, DeviceLanguage.Current);
+        MulitLanguageService.TextsOf(table.languageResults, LanguageCodes.Parse(PerGame.Require<IDevice>().SystemLanguage));
 
     private void ShowTips(Dictionary<string, string> otherList)
     {

@@ -35,6 +35,9 @@ public abstract class UIBasicView : Component, IWinMono
 
     public VxTweenLocalPosition? TweenLocalPosition { get; private set; }
 
+    /// <summary>Whether the view is still on its way in or out.</summary>
+    public bool IsMoving => tweener is { IsAlive: true } || (CurAnimation?.IsPlayingClip(panelClipName) ?? false);
+
     /// <summary>The subscriptions of this opening. They end at the exit, at the next entry, and with the view.</summary>
     protected CompositeDisposable comp { get; private set; } = [];
 

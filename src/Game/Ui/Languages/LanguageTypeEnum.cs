@@ -1,4 +1,4 @@
-namespace Cinderline.Ui.Language;
+namespace Cinderline.Ui.Languages;
 
 /// <summary>The languages that the game speaks. The save holds the member's name.</summary>
 public enum LanguageTypeEnum
