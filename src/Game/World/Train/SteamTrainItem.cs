@@ -5,6 +5,8 @@ public sealed class SteamTrainItem : Component
 {
     public readonly ReactiveProperty<bool> isSpawnThief = new(false);
 
+    public SingleProductionLine data { get; private set; } = null!;
+
     public TrainWorldLineInfo? trainWorldLineInfo { get; private set; }
 
     /// <summary>The car's box in the world.</summary>

@@ -19,6 +19,8 @@ public sealed class SteamTrainManager : Component
 
     public static SteamTrainManager? Instance => PerGame.Find<SteamTrainManager>();
 
+    public List<SingleProductionLine> TrainDatas => Record<ProduceData.ProductionDataClass>().ProductionDataList;
+
     public void Init(TrainCameraController cameraController, BackGroupManager backGroupManager)
     {
         PerGame.Set(this);

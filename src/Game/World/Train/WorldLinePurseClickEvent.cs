@@ -1,0 +1,11 @@
+namespace Cinderline.World.Train;
+
+/// <summary>The tap target on a car's purse.</summary>
+public sealed class WorldLinePurseClickEvent : Component
+{
+    private TrainWorldLineInfo? _trainWorldLineInfo;
+
+    public void Init(TrainWorldLineInfo panel) => _trainWorldLineInfo = panel;
+
+    public void WorldClickEvent(bool focus) => _trainWorldLineInfo?.WorldClick(focus);
+}
