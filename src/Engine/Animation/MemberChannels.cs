@@ -47,6 +47,7 @@ internal static class MemberChannels
 
         var field = Expression.Field(Expression.Constant(component), (FieldInfo)member);
         var value = Expression.Parameter(typeof(T));
-        return (Expression.Lambda<Func<T>>(field).Compile(), Expression.Lambda<Action<T>>(Expression.Assign(field, value), value).Compile());
+        var assign = Expression.Assign(field, value);
+        return (Expression.Lambda<Func<T>>(field).Compile(), Expression.Lambda<Action<T>>(assign, value).Compile());
     }
 }

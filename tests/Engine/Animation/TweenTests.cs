@@ -37,7 +37,9 @@ public sealed class TweenTests : IDisposable
         var node = new Node("Mover");
         node.TweenPath([new(3, 0, 0), new(3, 1, 0)], 4).Eased(Ease.Linear).Looped(2, backAndForth: true);
 
-        Assert.Equal([new(2, 0), new(3, 0.5f), new(3, 0), Vector2.Zero], new[] { 2, 1.5, 1.5, 4 }.Select(s => Then(s, () => node.Position.Flat())));
+        Assert.Equal(
+            [new(2, 0), new(3, 0.5f), new(3, 0), Vector2.Zero],
+            new[] { 2, 1.5, 1.5, 4 }.Select(s => Then(s, () => node.Position.Flat())));
     }
 
     private T Then<T>(double seconds, Func<T> read)

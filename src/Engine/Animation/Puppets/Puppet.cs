@@ -23,7 +23,7 @@ public sealed class Puppet : Drawable, IAnimated
 
     public Puppet() => queue = new(BeginBlend);
 
-    /// <summary>Setting it clears the queue; the looping <see cref="Animation"/> carries on if the new puppet has one of that name.</summary>
+    /// <summary>Setting it clears the queue; <see cref="Animation"/> starts again if the new puppet has it.</summary>
     [TemplateName("puppet")]
     public PuppetAsset? Asset
     {
@@ -134,7 +134,7 @@ public sealed class Puppet : Drawable, IAnimated
         }
     }
 
-    /// <summary>Plays a clip <paramref name="delay"/> seconds after the one before it began or, with no delay, at that one's next end.</summary>
+    /// <summary>Plays a clip so many seconds after the one before it began or, with no delay, at that one's next end.</summary>
     public void Enqueue(string clip, bool loop, float delay = 0)
     {
         if (Require(clip) is { } found)
@@ -155,6 +155,11 @@ public sealed class Puppet : Drawable, IAnimated
     public Vector3 PartPosition(string part) => asset?.IndexOf(part) is >= 0 and var index
         ? new((Figure!.MatrixOf(index) * ToNode * Node.LocalToWorld).Translation, Node.Position.Z)
         : Node.Position;
+
+    /// <summary>A line for the animation and each skin that it names and its asset lacks.</summary>
+    public IEnumerable<string> Faults() => asset is null ? [] : skins.Where(skin => asset.FindSkin(skin) is null)
+        .Concat(animation.Length > 0 && asset.FindClip(animation) is null ? [animation] : [])
+        .Select(missing => $"The puppet '{asset.Name}' on '{Node.Name}' has no '{missing}'");
 
     public override void Draw(DrawContext context) => Draw(context, PuppetAsset.OrdinarySorting);
 

@@ -105,7 +105,8 @@ internal sealed class PuppetReader
     private int IndexOf(string name) => parts.FindIndex(part => part.Name == name);
 
     /// <summary>The place on top of a part and all within it.</summary>
-    private int IndexAfter(string parent) => parent.Length == 0 ? parts.Count : parts.FindLastIndex(part => IsWithin(part.Name, parent)) + 1;
+    private int IndexAfter(string parent) =>
+        parent.Length == 0 ? parts.Count : parts.FindLastIndex(part => IsWithin(part.Name, parent)) + 1;
 
     private bool IsWithin(string part, string ancestor) =>
         part == ancestor || (part.Length > 0 && IsWithin(parts[IndexOf(part)].Parent, ancestor));

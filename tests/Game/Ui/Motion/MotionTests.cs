@@ -13,7 +13,8 @@ public sealed class MotionTests
     [InlineData("7", false, "0 0 0 0 0", 0)]
     public void EachStyleTakesItsOwnCourse(string style, bool reverse, string everyHalfSecond, int completions)
     {
-        using var stage = new UiStage($"<Rect name='A'><With.VxTweenLocalPosition form='10,0' to='20,0' style='{style}' isStartRun='false'/></Rect>");
+        using var stage = new UiStage(
+            $"<Rect name='A'><With.VxTweenLocalPosition form='10,0' to='20,0' style='{style}' isStartRun='false'/></Rect>");
         var runner = stage.Get<VxTweenLocalPosition>("A");
         var completed = 0;
         runner.OnCompleted += () => completed++;

@@ -16,7 +16,9 @@ public sealed class TemplateRule : ILintRule
             findings.AddRange(Linter.FaultsOf(entry.Location, () =>
             {
                 var instance = ((Template)entry.Value).Instantiate(shelf);
-                findings.AddRange(instance.AllInChildren<ClipPlayer>().SelectMany(player => player.Faults()).Select(fault => $"{entry.Key}: {fault}"));
+                findings.AddRange(instance.AllInChildren<ClipPlayer>().SelectMany(player => player.Faults())
+                    .Concat(instance.AllInChildren<Puppet>().SelectMany(puppet => puppet.Faults()))
+                    .Select(fault => $"{entry.Key}: {fault}"));
                 game.Check();
             }));
         }
