@@ -1,6 +1,8 @@
 namespace Cinderline.Framework;
 
-/// <summary>Short ways to what every feature needs; in scope everywhere. Unlike the managers' getters, they throw when it is absent.</summary>
+/// <summary>
+/// Short ways to what every feature needs; in scope everywhere. Unlike the managers' getters, they throw when it is absent.
+/// </summary>
 public static class Lookup
 {
     /// <summary>The player record of the current world.</summary>

@@ -33,7 +33,8 @@ public sealed class NumberAndTimeTextTests : IDisposable
     [InlineData(123456789, "123,456,789")]
     [InlineData(2.5e9, "2,500M")]
     [InlineData(3e12, "3,000\nB")]
-    public void The_long_form_keeps_six_digits(double amount, string text) => Assert.Equal(text, MathfDouble.ShowDollarLong(amount, warp: true));
+    public void The_long_form_keeps_six_digits(double amount, string text) =>
+        Assert.Equal(text, MathfDouble.ShowDollarLong(amount, warp: true));
 
     [Fact]
     public void A_total_that_has_rolled_over_is_multiplied_out()

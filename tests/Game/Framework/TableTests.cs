@@ -10,7 +10,8 @@ public class TableTests
     [InlineData("ufo", 1)]
     public void A_world_reload_rebuilds_tables_from_that_worlds_assets(string world, int expected)
     {
-        var options = SmallGame.WithOnly(("UFOSlotData.json", """{"config":[1]}"""), ("UFOSlotData_ActivityUFO.json", """{"config":[2]}"""));
+        var options =
+            SmallGame.WithOnly(("UFOSlotData.json", """{"config":[1]}"""), ("UFOSlotData_ActivityUFO.json", """{"config":[2]}"""));
         using var game = SmallGame.Of(options, typeof(Slots));
         var before = Table<Slots>();
         var seen = new List<int>();

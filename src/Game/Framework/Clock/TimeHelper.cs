@@ -35,7 +35,8 @@ public static class TimeHelper
         PerGame.Get<LogicRate>().FramesPerSecond = Math.Clamp((int)MathF.Ceiling(m_fps), MinLogicRate, MaxLogicRate);
 
     /// <summary>"25:01:05", or without the zeros "25:1:5".</summary>
-    public static string NumToHMS(long time, bool hasZero) => Digits(time / TimeSpan.SecondsPerHour, hasZero) + ":" + NumToMS(time, hasZero);
+    public static string NumToHMS(long time, bool hasZero) =>
+        Digits(time / TimeSpan.SecondsPerHour, hasZero) + ":" + NumToMS(time, hasZero);
 
     public static string NumToHMS(float time) => NumToHMS((long)time, hasZero: false);
 

@@ -1,6 +1,8 @@
 namespace Cinderline.Framework.Cooldowns;
 
-/// <summary>A world's cooldowns: one for each row of the table, and then those that the flying chests add under keys of their own.</summary>
+/// <summary>
+/// A world's cooldowns: one for each row of the table, and then those that the flying chests add under keys of their own.
+/// </summary>
 [DataStruct("NetWorkCDSaveData", "ZoRavovUrodu.NetWorkCDSaveData")]
 public sealed class NetWorkCDSaveData : PlainRecord
 {

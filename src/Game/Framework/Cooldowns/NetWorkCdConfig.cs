@@ -17,7 +17,8 @@ public sealed class NetWorkCdConfig(string json) : BasicDataEntity
     public const string DeluxeChest = "DeluxeChest";
 
     /// <summary>The features whose uses are counted by the day.</summary>
-    public static readonly ImmutableArray<string> CDTypeStrArray = [TreasureHunt, Turntable, FreeChest, BoosterAds, x3Buff, AssetEventLottery];
+    public static readonly ImmutableArray<string> CDTypeStrArray =
+        [TreasureHunt, Turntable, FreeChest, BoosterAds, x3Buff, AssetEventLottery];
 
     /// <summary>The rows by cooldown name, in the table's order.</summary>
     public OrderedDictionary<string, NetWorkCdConfigBaseData> dic { get; } =

@@ -6,6 +6,8 @@ namespace Cinderline.Framework.Cooldowns;
 [Observer("NetWorkCdService")]
 public sealed class NetworkCDTimeService : BasicGameService
 {
+    private readonly Subject<UI_Network_Panel_Logic> reactiveLogic = new();
+
     /// <summary>The factor on every cooldown's length.</summary>
     public double curCooldown { get; private set; } = 1;
 
@@ -21,6 +23,8 @@ public sealed class NetworkCDTimeService : BasicGameService
     public ImmutableArray<string> CDTypeStrArray => NetWorkCdConfig.CDTypeStrArray;
 
     public PlayerSaveData PlayerSaveData => Player;
+
+    private static UI_Network_Panel_Logic? logicPanel => Win.Logic<UI_Network_Panel_Logic>();
 
     public override void OnInit()
     {
@@ -47,14 +51,37 @@ public sealed class NetworkCDTimeService : BasicGameService
     /// <summary>The same behind the waiting window, which stays to say so when the clock is not known.</summary>
     public void CheckNetWorkWithPanel(Callback<long>? success, Callback? fail = null)
     {
-        // TODO the waiting window
+        logicPanel?.Reset();
+        Win.Open<UI_Network_Panel_Logic>(Tags.UI_Network_Panel, reactiveLogic.OnNext, withAnim: false);
         TimeStampRequst(
             now =>
             {
+                WaitingNetworkPanelShow(Close, Close);
                 SetAllSystemNetWorkCD(now);
                 success?.Invoke(now);
             },
-            _ => fail?.Invoke());
+            _ =>
+            {
+                WaitingNetworkPanelShow(ShowError, ShowError);
+                fail?.Invoke();
+            });
+
+        static void Close(UI_Network_Panel_Logic window) => window.CloseSelf.Value = true;
+
+        static void ShowError(UI_Network_Panel_Logic window) => window.isNetError.Value = true;
+    }
+
+    /// <summary>Reaches the waiting window: at once if it exists, else when it has loaded.</summary>
+    public void WaitingNetworkPanelShow(Callback<UI_Network_Panel_Logic> NotNullCb, Callback<UI_Network_Panel_Logic> WaitCb)
+    {
+        if (logicPanel is { } window)
+        {
+            NotNullCb(window);
+        }
+        else
+        {
+            reactiveLogic.Take(1).Subscribe(WaitCb.Invoke);
+        }
     }
 
     /// <summary>Answers, before it returns, with the clock's time or with why there is none.</summary>

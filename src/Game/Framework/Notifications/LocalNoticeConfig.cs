@@ -4,7 +4,8 @@ namespace Cinderline.Framework.Notifications;
 [ConfigStruct("LocalNotice", GetCusAdressEnum.Entries.LocalNotice)]
 public sealed class LocalNoticeConfig(string json) : BasicDataEntity
 {
-    public IReadOnlyDictionary<string, LocalNoticeConfigInfo> dic { get; } = Rows<LocalNoticeConfigInfo>(json).ToDictionary(row => row.Type);
+    public IReadOnlyDictionary<string, LocalNoticeConfigInfo> dic { get; } =
+        Rows<LocalNoticeConfigInfo>(json).ToDictionary(row => row.Type);
 }
 
 /// <summary>One notification's title and text in three languages.</summary>

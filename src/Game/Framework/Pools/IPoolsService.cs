@@ -3,7 +3,9 @@ namespace Cinderline.Framework.Pools;
 /// <summary>A registry of named pools. An empty pool name stands for the name of the class asked for.</summary>
 public interface IPoolsService
 {
-    /// <summary>Creates the pool of a template, named after its key or, without <paramref name="useNameSetKey"/>, after the class.</summary>
+    /// <summary>
+    /// Creates the pool of a template, named after its key or, without <paramref name="useNameSetKey"/>, after the class.
+    /// </summary>
     void CreateNewTypePool<T>(
         GetCusAdressEnum.Entries key, int initCapacity, int maxCapacity, bool isUISuite, bool useNameSetKey,
         Callback? CreatePoolFinish = null, bool autoCreate = true) where T : class, IPoolable;

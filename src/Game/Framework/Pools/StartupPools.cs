@@ -3,7 +3,9 @@ using Key = Cinderline.Framework.Resources.GetCusAdressEnum.Entries;
 
 namespace Cinderline.Framework.Pools;
 
-/// <summary>The pools that are filled during loading. Each needs a template of its key with an <see cref="IPoolable"/> on the root.</summary>
+/// <summary>
+/// The pools that are filled during loading. Each needs a template of its key with an <see cref="IPoolable"/> on the root.
+/// </summary>
 public static class StartupPools
 {
     public static readonly ImmutableArray<PoolPlan> All =

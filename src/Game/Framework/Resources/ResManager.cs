@@ -57,7 +57,8 @@ public sealed class ResManager : ManagerBasic<ResManager, ResServiceAttribute>
     public void LoadSprite(string address, Callback<Sprite, AssetHandle>? success, Callback? fail = null) =>
         LoadAssetAsync(address, success, fail);
 
-    public void LoadSprite(Entries key, Callback<Sprite, AssetHandle>? success, Callback? fail = null) => LoadAssetAsync(key, success, fail);
+    public void LoadSprite(Entries key, Callback<Sprite, AssetHandle>? success, Callback? fail = null) =>
+        LoadAssetAsync(key, success, fail);
 
     public void LoadSprite(GetCusAdressEnum.DynamicSprite key, Callback<Sprite, AssetHandle>? success, Callback? fail = null) =>
         LoadAssetAsync(key, success, fail);
@@ -68,7 +69,8 @@ public sealed class ResManager : ManagerBasic<ResManager, ResServiceAttribute>
     public void LoadAudioClip(Entries key, Callback<AudioClip, AssetHandle>? success, Callback? fail = null) =>
         LoadAssetAsync(key, success, fail);
 
-    public void LoadAnimtion(Entries key, Callback<Clip, AssetHandle>? success, Callback? fail = null) => LoadAssetAsync(key, success, fail);
+    public void LoadAnimtion(Entries key, Callback<Clip, AssetHandle>? success, Callback? fail = null) =>
+        LoadAssetAsync(key, success, fail);
 
     /// <summary>Loads what answers to the address, if one is given, and to the labels: to all of them, or to any.</summary>
     public void LoadAssetsAsync<T>(

@@ -1,6 +1,8 @@
 namespace Cinderline.Framework.Saving;
 
-/// <summary>Translates between the game's languages and the host's two-letter codes, and tells the host which one the player reads.</summary>
+/// <summary>
+/// Translates between the game's languages and the host's two-letter codes, and tells the host which one the player reads.
+/// </summary>
 internal sealed class LanguageCodes : IInterfaceLanguage
 {
     public string Code => PlayerDataManager.Inst.Find<PlayerSaveData>(WorldCount.normal)?.currentLanguageTypeEnum switch

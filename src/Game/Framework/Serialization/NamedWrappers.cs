@@ -9,7 +9,8 @@ public sealed class DicIntInt(OrderedDictionary<int, int> targetDic) : Serializa
 }
 
 /// <summary>A stored dictionary of texts by name.</summary>
-public sealed class DicUesfull_string_string(OrderedDictionary<string, string> targetDic) : SerializationDictionary<string, string>(targetDic)
+public sealed class DicUesfull_string_string(OrderedDictionary<string, string> targetDic)
+    : SerializationDictionary<string, string>(targetDic)
 {
     public DicUesfull_string_string() : this([])
     {
@@ -33,7 +34,8 @@ public sealed class DicUesfull_string_long(OrderedDictionary<string, long> targe
 }
 
 /// <summary>A stored dictionary of doubles by name.</summary>
-public sealed class DicUesfull_string_double(OrderedDictionary<string, double> targetDic) : SerializationDictionary<string, double>(targetDic)
+public sealed class DicUesfull_string_double(OrderedDictionary<string, double> targetDic)
+    : SerializationDictionary<string, double>(targetDic)
 {
     public DicUesfull_string_double() : this([])
     {

@@ -42,7 +42,9 @@ public class CustomSDKSupervisor : Component
 
     public void SyncTimeStamp(long networkTimeStamp) => networkClock.Set(networkTimeStamp);
 
-    /// <summary>Offers a text for sharing. The platform does not tell what came of it, so the callback runs after a wait either way.</summary>
+    /// <summary>
+    /// Offers a text for sharing. The platform does not tell what came of it, so the callback runs after a wait either way.
+    /// </summary>
     public void Share(string title, string content, Callback? callback)
     {
         PerGame.Require<ISharing>().Share(title, content);

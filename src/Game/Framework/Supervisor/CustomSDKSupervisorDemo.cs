@@ -7,7 +7,8 @@ public sealed class CustomSDKSupervisorDemo : CustomSDKSupervisor
     private const float AdvertPollSeconds = 3;
 
     /// <summary>The current game's supervisor. It is put in the scene when first asked for, unless the scene has one.</summary>
-    public static CustomSDKSupervisorDemo _ins => PerGame.Find<CustomSDKSupervisorDemo>() ?? new Node(NodeName).Add<CustomSDKSupervisorDemo>();
+    public static CustomSDKSupervisorDemo _ins =>
+        PerGame.Find<CustomSDKSupervisorDemo>() ?? new Node(NodeName).Add<CustomSDKSupervisorDemo>();
 
     /// <summary>Whole days since the player's first start; counted only at the first start of a day, else 0.</summary>
     public static int currentDayNum => _ins.dayNum;

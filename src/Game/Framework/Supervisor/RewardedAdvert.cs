@@ -3,8 +3,6 @@ namespace Cinderline.Framework.Supervisor;
 /// <summary>What every rewarded-advert button does.</summary>
 public static class RewardedAdvert
 {
-    public const string NoAdvertWindow = "UI_NoAds_Popup";
-
     public static bool IsReady => Sdk.reactiveHasVideoADS.Value;
 
     /// <summary>Shows an advert and returns true; with none ready, opens the notice that says so and returns false.</summary>
@@ -15,7 +13,7 @@ public static class RewardedAdvert
     {
         if (!IsReady)
         {
-            // TODO UIWinManager.Inst.OpenWindow(NoAdvertWindow, true, OpenPanelType.Overlap, "");
+            Win.Open(Tags.UI_NoAds_Popup);
             return false;
         }
 
