@@ -6,6 +6,7 @@ public sealed class Lifecycle
     private readonly Subject<bool> paused = new();
     private readonly Subject<bool> focused = new();
     private readonly Subject<Unit> quitting = new();
+    private readonly Subject<Unit> ending = new();
 
     /// <summary>True on going to the background, false on coming back.</summary>
     public Observable<bool> Paused => paused;
@@ -14,6 +15,9 @@ public sealed class Lifecycle
     public Observable<bool> Focused => focused;
 
     public Observable<Unit> Quitting => quitting;
+
+    /// <summary>Straight after <see cref="Quitting"/>, when everyone has wound up: the moment for the last save.</summary>
+    public Observable<Unit> Ending => ending;
 
     internal void AnnouncePause()
     {
@@ -27,5 +31,9 @@ public sealed class Lifecycle
         focused.OnNext(true);
     }
 
-    internal void AnnounceQuit() => quitting.OnNext(Unit.Default);
+    internal void AnnounceQuit()
+    {
+        quitting.OnNext(Unit.Default);
+        ending.OnNext(Unit.Default);
+    }
 }

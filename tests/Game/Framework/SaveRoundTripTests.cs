@@ -12,7 +12,9 @@ public sealed class SaveRoundTripTests
         game.WaitUntil(() => tablesLeft == 0);
         PlayerDataManager.Inst.BroadcastingStation().Subscribe();
 
-        Assert.All(ClassScan.RegisteredClasses.Where(type => type.IsSubclassOf(typeof(BasicUserDataEntity))), type =>
+        // These two bring an older save up to date as they read it.
+        Type[] migrating = [typeof(GuideUnlockData), typeof(GuideSaveStringDicData.GuideSaveData)];
+        Assert.All(ClassScan.RegisteredClasses.Where(type => type.IsSubclassOf(typeof(BasicUserDataEntity))).Except(migrating), type =>
         {
             var (written, read) = (Create(type), Create(type));
             written.OnLoadNewData();

@@ -1,5 +1,3 @@
-using Cinderline.Playtest.Driving;
-
 namespace Cinderline.Tests.Game.Framework;
 
 public class ServiceContainerTests

@@ -1,5 +1,3 @@
-using Cinderline.Playtest.Driving;
-
 namespace Cinderline.Tests.Game.Framework;
 
 /// <summary>A game without launcher or windows, in which only the given tables, records and services exist.</summary>

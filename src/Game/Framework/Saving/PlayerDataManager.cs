@@ -14,6 +14,9 @@ public sealed class PlayerDataManager : ManagerBasic<PlayerDataManager, DataStru
     /// <summary>The new world, after every switch.</summary>
     public Subject<WorldCount> ChangeWorldDataSub { get; } = new();
 
+    /// <summary>Comes before every full save, for features that have yet to put something they owe the player into a record.</summary>
+    public Subject<Unit> BeforeSave { get; } = new();
+
     public double CurrentPrestige => GetInstanceData<PlayerSaveData>()?.CurrentPrestige ?? 0;
 
     public static string GetSuffixStr(WorldCount world) => world == WorldCount.normal ? "" : world.ToString();
@@ -44,6 +47,7 @@ public sealed class PlayerDataManager : ManagerBasic<PlayerDataManager, DataStru
     /// <summary>Writes every record of every loaded world. One that fails keeps its old text and stops none of the others.</summary>
     public void SaveAllUserData()
     {
+        BeforeSave.OnNext(Unit.Default);
         foreach (var (world, records) in AllUserDataList.ToArray())
         {
             foreach (var classData in GetAllClassDatas())

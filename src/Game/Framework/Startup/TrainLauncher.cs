@@ -59,6 +59,7 @@ public sealed class TrainLauncher : BasicGameLauncher
     {
         PerGame.Set(this);
         Lifetime.On(GameProcess.Current.Lifecycle.Focused.Where(focused => !focused), SaveEverything);
+        Lifetime.On(GameProcess.Current.Lifecycle.Ending, SaveEverything);
         try
         {
             Sdk.InitSDKDemoInLoadingScreen();

@@ -1,0 +1,91 @@
+namespace Cinderline.Tests.Game.Framework;
+
+/// <summary>The framework under the real launcher, with every table, record and service.</summary>
+public class WholeGameTests
+{
+    [Theory]
+    [InlineData("KO", LanguageTypeEnum.KO)]
+    [InlineData("de", LanguageTypeEnum.EN)]
+    public void A_first_start_takes_the_systems_language_and_raises_no_alarm(string system, LanguageTypeEnum expected)
+    {
+        using var game = GameDriver.Start(new() { Language = system });
+
+        Assert.Equal(expected, Player.currentLanguageTypeEnum);
+        Assert.Equal("1,000", MathfDouble.GetDoubleUnitdoubleStr(999.95));
+        Assert.DoesNotContain(Tags.UI_NoNet_Popup, game.Windows());
+        Assert.Empty(game.Platform.Alerts.Told);
+    }
+
+    [Fact]
+    public void The_no_network_window_stays_until_a_time_host_answers()
+    {
+        using var host = new DateServer { Date = "" };
+        using var game = new GameDriver(new() { Settings = new GameSettings { TimeHosts = [host.Address] } });
+        game.WaitForWindow(Tags.UI_NoNet_Popup);
+        game.Wait(12);
+        Assert.Contains(Tags.UI_NoNet_Popup, game.Windows());
+
+        host.Date = "Mon, 04 Jan 2027 09:00:00 GMT";
+        game.WaitUntil(() => TimeHelper.GetTimeStamp() > 0);
+        game.Wait(2.1);
+
+        Assert.DoesNotContain(Tags.UI_NoNet_Popup, game.Windows());
+        game.WaitUntilLoaded();
+    }
+
+    [Fact]
+    public void Quitting_saves_what_the_features_do_as_they_wind_up()
+    {
+        using var game = GameDriver.Start();
+        var before = Wallet.GetDiamond();
+        game.Process.Lifecycle.Quitting.Subscribe(_ => Wallet.AddOrSubDiamond(7, true));
+
+        game.Restart();
+
+        Assert.Equal(before + 7, Wallet.GetDiamond());
+    }
+
+    [Fact]
+    public void Damaged_records_are_reported_and_do_not_cost_the_player_a_sound_one()
+    {
+        using var first = GameDriver.Start();
+        Player.daySign = 11;
+        first.Quit();
+        var damaged = ClassScan.RegisteredClasses.Where(type => type != typeof(PlayerSaveData))
+            .SelectMany(type => type.GetCustomAttributes(inherit: false).OfType<DataStructAttribute>())
+            .Select(record => record.StoreKey)
+            .ToHashSet();
+        var save = first.Save.ToDictionary(pair => pair.Key, pair => damaged.Contains(pair.Key) ? "{\"cut" : pair.Value);
+
+        using var game = GameDriver.Start(new() { Save = save });
+
+        Assert.Equal(11, Player.daySign);
+        Assert.Equal([Alert.RecordDamaged], game.Platform.Alerts.Told.Keys);
+    }
+
+    [Fact]
+    public void The_waiting_window_closes_by_itself_after_every_check()
+    {
+        using var game = GameDriver.Start();
+        var answers = 0;
+        for (var check = 1; check <= 2; check++)
+        {
+            Service<NetworkCDTimeService>().CheckNetWorkWithPanel(_ => answers++);
+            game.Wait(0.5);
+
+            Assert.Equal(check, answers);
+            Assert.DoesNotContain(Tags.UI_Network_Panel, game.Windows());
+        }
+    }
+
+    [Fact]
+    public void Money_unlocks_the_features_that_it_is_enough_for()
+    {
+        using var game = GameDriver.Start();
+
+        Wallet.AddOrSubMoney(5, true);
+
+        var guide = Service<PlayerGuideService>();
+        Assert.Equal((true, false), (guide.GetUnlock(UnlockFunction.Enough4), guide.GetUnlock(UnlockFunction.Enough1000)));
+    }
+}
