@@ -1,3 +1,5 @@
+using Cinderline.Playtest.Driving;
+using Cinderline.Tests.Engine.Audio;
 
 namespace Cinderline.Tests.Game.Framework;
 
