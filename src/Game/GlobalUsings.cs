@@ -89,3 +89,5 @@ global using Cinderline.World.Train;
 global using System.Collections.Immutable;
 global using static Cinderline.Framework.Lookup;
 global using static Cinderline.Ui.Languages.Texts;
+global using Cinderline.Ui.RedDots;
+global using Cinderline.Ui.Settings;

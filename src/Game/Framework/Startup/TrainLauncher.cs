@@ -47,6 +47,19 @@ public sealed class TrainLauncher : BasicGameLauncher
     /// <summary>The end date that a mail about an event fills in.</summary>
     public string endTime { get; set; } = "";
 
+    /// <summary>Runs an action at once if the service exists, or else when loading has finished and the owner still lives.</summary>
+    public static void WhenServiceExists<T>(Component owner, Action action) where T : class
+    {
+        if (TrainGameManager.Inst.GetGameService<T>() is not null)
+        {
+            action();
+        }
+        else if (PerGame.Find<TrainLauncher>() is { } launcher)
+        {
+            owner.Lifetime.On(launcher.LoadingPersent.Where(fraction => fraction >= 1).Take(1), action);
+        }
+    }
+
     public void FinishloadingStep() => currentloadingFinishCount.Value++;
 
     public void CallRemoteUpConfigs()

@@ -35,13 +35,6 @@ public sealed class TextMulitLanguageStatic : Component
         }
 
         Lifetime.Add(subscription);
-        if (TrainGameManager.Inst.GetGameService<MulitLanguageService>() is not null)
-        {
-            InitWhenGetInPool();
-        }
-        else if (PerGame.Find<TrainLauncher>() is { } launcher)
-        {
-            Lifetime.On(launcher.LoadingPersent.Where(fraction => fraction >= 1).Take(1), InitWhenGetInPool);
-        }
+        TrainLauncher.WhenServiceExists<MulitLanguageService>(this, InitWhenGetInPool);
     }
 }

@@ -1,0 +1,38 @@
+namespace Cinderline.Ui.RedDots;
+
+/// <summary>The keys of the red dots.</summary>
+public enum PointType
+{
+    Empty,
+    Setting_FB,
+    UIMain_FB,
+    X3,
+    Turntable,
+    Hunt,
+    UIMain_Mail,
+    Rebirth,
+    Rebirth_Area,
+    UIMian_Poprs,
+    Menu_Shop,
+    Shop_Chest,
+    Shop_Deluxe,
+    Shop_Booster,
+    Menu_Collect,
+    Menu_Trophy,
+    Collect_Asset,
+    Asset_item,
+    Menu_Line,
+    Menu_Upgrade,
+    Upgrade_Vip,
+    Upgrade_Fame,
+    Menu_Reset,
+    ActivityPoint,
+    DailyEventItemPoint,
+    ThreadFinsh,
+    Station_SkillRed,
+    Btn_BuildPoint,
+    CoalPoint,
+    PayRebate,
+    DailyCheck,
+    TrophyActive,
+}

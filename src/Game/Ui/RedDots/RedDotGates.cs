@@ -1,0 +1,37 @@
+namespace Cinderline.Ui.RedDots;
+
+/// <summary>When a dot may show: its feature is unlocked, and the player is not already looking at what it points to.</summary>
+internal static class RedDotGates
+{
+    public static bool Allow(PointType type, string currentPanel) => !PointsAt(type, currentPanel) && IsUnlocked(type);
+
+    public static bool IsUnlocked(PointType type) => type switch
+    {
+        // Only the login button clears these two, so they must not light while it is hidden.
+        PointType.Setting_FB or PointType.UIMain_FB => UI_Setting_Popup_Logic.OffersSocialLogin,
+        PointType.Menu_Shop => Has(UnlockFunction.Unlock4Line) || Has(UnlockFunction.OpenChest),
+        PointType.Menu_Collect => Has(UnlockFunction.GetFirstMilestone),
+        PointType.Menu_Upgrade => Has(UnlockFunction.Enough1000) || Has(UnlockFunction.FameEnough1000) || Has(UnlockFunction.Unlock10Line50),
+        PointType.Upgrade_Vip => Has(UnlockFunction.Enough1000),
+        PointType.Upgrade_Fame => Has(UnlockFunction.FameEnough1000),
+        PointType.Menu_Reset => !Has(UnlockFunction.Unlock7Line),
+        _ => true,
+    };
+
+    public static bool Has(UnlockFunction flag) => Service<PlayerGuideService>().GetUnlock(flag);
+
+    private static bool PointsAt(PointType type, string tag) => type switch
+    {
+        PointType.Menu_Shop => tag is Tags.UI_Shop_Panel,
+        PointType.Menu_Collect =>
+            tag is Tags.UI_Collect_AllMilestone_Panel or Tags.UI_Asset_Panel or Tags.UI_Collect_Statistic_Panel or Tags.UI_TrophySystem_Panel,
+        PointType.Collect_Asset => tag is Tags.UI_Asset_Panel,
+        PointType.Menu_Line => tag is Tags.UI_Production_Panel,
+        PointType.Menu_Upgrade => tag is Tags.UI_Consultant_Panel or Tags.ManagerPanel or Tags.FamePanel,
+        PointType.Upgrade_Vip => tag is Tags.ManagerPanel,
+        PointType.Upgrade_Fame => tag is Tags.FamePanel,
+        PointType.Menu_Reset => tag is Tags.UIReincarnation,
+        PointType.TrophyActive => tag is Tags.UI_TrophySystem_Panel,
+        _ => false,
+    };
+}
