@@ -210,7 +210,7 @@ public sealed class NetworkCDTimeService : BasicGameService
 
     private static void RefreshRedDots()
     {
-        // TODO TrainGameManager.Inst.GetGameService<RedDotService>()?.SetRedPointNetCdTime();
+        TrainGameManager.Inst.GetGameService<RedDotService>()?.SetRedPointNetCdTime();
     }
 
     /// <summary>Returns whether a limit has put the feature out of use.</summary>

@@ -129,7 +129,7 @@ public sealed class RedDotService : BasicGameService
 
     /// <summary>Whether the player owns a livery that they have not looked at.</summary>
     public bool SetAssetRedPoint() =>
-        Service<AssetsService>().AssetsUserDatas.Exists(asset => !asset.HasRead) && RedDotGates.Has(UnlockFunction.OpenChest);
+        Service<AssetsService>().AssetsUserDatas.Exists(asset => !asset.isRead) && RedDotGates.Has(UnlockFunction.OpenChest);
 
     /// <summary>Whether a completed trophy waits to be activated.</summary>
     public bool SetTrophyRedPoint() =>
@@ -166,7 +166,7 @@ public sealed class RedDotService : BasicGameService
     public void ThreadFinshRedPoint()
     {
         var story = Record<ThreadSaveData>();
-        if (story.currentThreadList is [var first, ..] && story.dicData.GetValueOrDefault(first.ThreadID) is { isComplete: true })
+        if (story.currentThreadList is [var first, ..] && story.dicData.GetValueOrDefault(first.ID) is { isComplete: true })
         {
             SetRedPointCtrlDic(PointType.ThreadFinsh, true);
         }
