@@ -17,6 +17,6 @@ public static class ContentFolder
             }
         }
 
-        throw new DirectoryNotFoundException($"There is no {Name} folder with a {GameSettings.FileName} in or above {AppContext.BaseDirectory}");
+        throw new DirectoryNotFoundException($"There is no {Name}/{GameSettings.FileName} in or above {AppContext.BaseDirectory}");
     }
 }

@@ -28,11 +28,11 @@ public class HostTests
     [Fact]
     public void ThePlayersSettingsOverrideTheShippedOnesEntryByEntry()
     {
-        using var folder = new TemporaryFolder();
-        File.WriteAllText(folder["shipped"], """{"timeHosts": ["http://a/"], "socialPage": "https://b/"}""");
-        File.WriteAllText(folder["own"], """{"timeHosts": []}""");
+        using TemporaryFolder shipped = new(), own = new();
+        File.WriteAllText(shipped[GameSettings.FileName], """{"timeHosts": ["http://a/"], "socialPage": "https://b/"}""");
+        File.WriteAllText(own[GameSettings.FileName], """{"timeHosts": []}""");
 
-        var settings = GameSettings.Load(folder["shipped"], folder["own"], folder["absent"]);
+        var settings = GameSettings.Load(shipped.Path, own.Path, own["absent"]);
 
         Assert.Equal((0, "https://b/"), (settings.TimeHosts.Count, settings.SocialPage));
     }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Cinderline.Tests.Desktop;
 
-/// <summary>A picture as the mean colours of small blocks, so that edges that fall half a pixel apart do not count as a difference.</summary>
+/// <summary>A picture as the mean colours of small blocks, so that edges half a pixel apart make no difference.</summary>
 internal sealed class Likeness
 {
     private const int BlockSize = 6;

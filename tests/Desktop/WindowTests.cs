@@ -15,6 +15,20 @@ public sealed class WindowTests : IDisposable
     [OnLinux]
     public void WithoutOpenGlTheWindowLooksAndReactsAsPlaytestDoes() => CompareWithPlaytest(withOpenGl: false, "Drawing with the CPU");
 
+    [OnLinux]
+    public void TheGameItselfLoadsInItsWindowAndSavesWhenItIsClosed()
+    {
+        using var display = new VirtualDisplay();
+        using var game = display.Start(ChildProcess.GameFile, "--data", data.Path);
+
+        // The backup is made as soon as every record has loaded.
+        display.WaitForPicture(game, seen => seen.ColourCount > 500 && File.Exists(data[SqliteSettingsStore.BackupFile]), "the game");
+
+        Assert.Equal(0, game.Terminate());
+        Assert.Contains(nameof(PlayerSaveData), new SqliteSettingsStore(data.Path).ReadAll().Keys);
+        Assert.Equal("", File.ReadAllText(data["logs/latest.log"]));
+    }
+
     private void CompareWithPlaytest(bool withOpenGl, string logLine)
     {
         File.WriteAllText(data["developer"], "");

@@ -67,7 +67,8 @@ public sealed class StandInTests : IDisposable
     [Fact]
     public void OnlyWebAddressesAreOpened()
     {
-        foreach (var address in (string?[])[null, "", "/etc/passwd", "file:///etc/passwd", "javascript:go()", "--help", "https://example.org/a"])
+        string?[] addresses = [null, "", "/etc/passwd", "file:///etc/passwd", "javascript:go()", "--help", "https://example.org/a"];
+        foreach (var address in addresses)
         {
             PerGame.Require<ISharing>().OpenLink(address);
         }

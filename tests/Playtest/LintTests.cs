@@ -27,6 +27,17 @@ public class LintTests
         Assert.Contains(finding, output.ToString());
     }
 
+    [Theory]
+    [InlineData("""Tr("here") + TrFormat("here", 1) + Tr("built_" + id) + Icon($"car_{id}")""", 0)]
+    [InlineData("""Tr("gone") + Tr("here", LanguageConfigTypeEnum.Guide) + TrFormat(LanguageConfigTypeEnum.Others, "here", 1)""", 3)]
+    [InlineData("""Icon("gone"); PlaySound("gone"); Load(GetCusAdressEnum.Entries.Gone)""", 3)]
+    public void FindsKeysThatCodeSpellsOutInVain(string code, int findings)
+    {
+        using var lint = new LintContext(new AssetCatalog([AssetFile.InMemory(Texts, """{"config":[{"ID":"here"}]}""")]));
+
+        Assert.Equal(findings, SourceKeyRule.CheckFile(lint, AssetFile.InMemory("Shop.cs", code)).Count());
+    }
+
     [Fact]
     public void FindsOverflowingLabelsAndButtonsOutOfReach()
     {

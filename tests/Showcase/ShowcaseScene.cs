@@ -2,7 +2,7 @@ using Cinderline.Desktop.Hosting;
 
 namespace Cinderline.Tests.Showcase;
 
-/// <summary>A scene that uses a little of everything in the engine: a puppet, parallax, particles, a list, a popup, three scripts.</summary>
+/// <summary>A little of everything in the engine: a puppet, parallax, particles, a list, a popup, three scripts.</summary>
 public static class ShowcaseScene
 {
     /// <summary>How long the scene has run when it stands still in a window.</summary>

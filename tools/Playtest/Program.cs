@@ -16,7 +16,8 @@ public static class Program
         var root = new RootCommand("Drives Cinderline without a window.") { Play(), Gallery(), Lint(), Bench() };
         try
         {
-            return root.Parse(arguments).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+            var plain = new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null };
+            return root.Parse(arguments).Invoke(plain);
         }
         catch (Exception fault)
         {

@@ -24,7 +24,7 @@ public sealed class DesktopHost(string contentFolder, AssetCatalog content, Acti
     /// <exception cref="IOException">No window can be opened.</exception>
     public int Run(string dataFolder)
     {
-        var settings = GameSettings.Load(Path.Combine(contentFolder, GameSettings.FileName), Path.Combine(dataFolder, GameSettings.FileName));
+        var settings = GameSettings.Load(contentFolder, dataFolder);
         DataFolder? folder;
         ISettingsStore? store;
         try
@@ -77,6 +77,11 @@ public sealed class DesktopHost(string contentFolder, AssetCatalog content, Acti
         }
 
         Log.Info($"Drawing with {window.SurfaceName}.");
+        foreach (var fault in content.Faults)
+        {
+            Log.Exception(fault);
+        }
+
         var platform = new PlatformServices(process, shell, new DesktopDevice(folder, shell.SystemLanguage), settings, store);
         shell.Window = window;
         Log.Guard(() => SetIcon(window));

@@ -24,7 +24,8 @@ internal sealed class LogFile(string folder, bool keepEverything) : IDisposable
                 return;
             }
 
-            var line = string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level}: {entry.Message}");
+            var time = DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
+            var line = $"{time} {entry.Level}: {entry.Message}";
             Console.Error.WriteLine(line);
             Quietly(() =>
             {

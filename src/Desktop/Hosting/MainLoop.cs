@@ -6,7 +6,8 @@ using static SDL.SDL3;
 namespace Cinderline.Desktop.Hosting;
 
 /// <summary>Runs a game in its window until it is closed.</summary>
-internal sealed unsafe class MainLoop(GameProcess process, PlatformServices platform, GameWindow window, QuitSignals signals, TimeProvider clock)
+internal sealed unsafe class MainLoop(
+    GameProcess process, PlatformServices platform, GameWindow window, QuitSignals signals, TimeProvider clock)
 {
     private const int MinimisedPollsPerSecond = 10;
 

@@ -39,7 +39,10 @@ internal sealed unsafe class GameWindow : IDisposable
         else
         {
             SDL_DestroyWindow(Handle);
-            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, OperatingSystem.IsMacOS() || SDL_GetCurrentVideoDriver() == "wayland" ? "1" : "0");
+
+            // Where the system can take pixels directly, SDL must not go back to the OpenGL that has just failed.
+            var takesPixels = SDL_GetCurrentVideoDriver() is "x11" or "windows";
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, takesPixels ? "0" : "1");
             Handle = Create(0);
             surface = Handle is null ? throw NoWindow() : new CpuSurface(Handle);
         }
@@ -103,7 +106,7 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         SDL_Rect desktop;
         var height = SDL_GetDisplayBounds(SDL_GetPrimaryDisplay(), &desktop) ? (int)(desktop.h * ShareOfScreenHeight) : FallbackHeight;
-        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        return SDL_CreateWindow(Name, WidthFor(height), height, flags | kind);
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        return SDL_CreateWindow(Name, WidthFor(height), height, flags | kind | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Cinderline.Platform;
 using SDL;
 using static SDL.SDL3;
@@ -45,5 +46,5 @@ internal sealed unsafe class SdlShell : IDesktopShell
 
     /// <summary>Not every desktop's message box breaks long lines by itself.</summary>
     private static string Wrap(string text) =>
-        System.Text.RegularExpressions.Regex.Replace(text, $@"(?=.{{{MessageColumns + 1}}})(.{{1,{MessageColumns}}}) ", "$1\n");
+        Regex.Replace(text, $@"(?=.{{{MessageColumns + 1}}})(.{{1,{MessageColumns}}}) ", "$1\n");
 }

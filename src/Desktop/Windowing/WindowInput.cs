@@ -32,7 +32,8 @@ internal sealed unsafe class WindowInput(GameWindow window, InputQueue queue)
             case SDL_EventType.SDL_EVENT_KEY_DOWN when happening.key.key == SDL_Keycode.SDLK_V && (happening.key.mod & CommandKeys) != 0:
                 queue.Text(SDL_GetClipboardText() ?? "");
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(happening.key.key) is var key and not Key.None:
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP
+                when KeyOf(happening.key.key) is var key and not Key.None:
                 queue.Key(key, happening.key.down);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 
 namespace Cinderline.Engine.Storage;
 
@@ -11,7 +12,7 @@ public sealed record GameSettings
     private static readonly JsonSerializerOptions Format = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        UnmappedMemberHandling = System.Text.Json.Serialization.JsonUnmappedMemberHandling.Disallow,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         RespectNullableAnnotations = true,
     };
 
@@ -35,13 +36,13 @@ public sealed record GameSettings
 
     public string ContactPage { get; init; } = "";
 
-    /// <summary>Reads those of the files that exist; an entry of a later file replaces that of an earlier one.</summary>
+    /// <summary>Reads the settings file of each folder that has one; a later entry replaces an earlier one.</summary>
     /// <exception cref="InvalidDataException">A file is malformed; the message names it and the fault in one line.</exception>
-    public static GameSettings Load(params IEnumerable<string> files)
+    public static GameSettings Load(params IEnumerable<string> folders)
     {
         var entries = new JsonObject();
         var settings = new GameSettings();
-        foreach (var file in files.Where(File.Exists))
+        foreach (var file in folders.Select(folder => Path.Combine(folder, FileName)).Where(File.Exists))
         {
             try
             {

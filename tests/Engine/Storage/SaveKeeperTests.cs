@@ -2,7 +2,8 @@ namespace Cinderline.Tests.Engine.Storage;
 
 public sealed class SaveKeeperTests : IDisposable
 {
-    private readonly GameDriver game = new(new() { Launch = false, Save = new Dictionary<string, string> { ["gold"] = "1", ["old"] = "x" } });
+    private readonly GameDriver game =
+        new(new() { Launch = false, Save = new Dictionary<string, string> { ["gold"] = "1", ["old"] = "x" } });
 
     private StoredSettings Saved => game.Platform.Saved;
 

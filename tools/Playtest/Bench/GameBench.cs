@@ -32,7 +32,7 @@ public static class GameBench
         game.Wait(WarmUpSeconds);
         return new
         {
-            StartUp = new { Assets = assets, CatalogueMs = Round(catalogue), LoadedMs = Round(loaded), FirstPictureMs = Round(firstPicture) },
+            StartUp = new { assets, CatalogueMs = Round(catalogue), LoadedMs = Round(loaded), FirstPictureMs = Round(firstPicture) },
             Simulation = Measure(() => game.Frames()),
             Frame = Measure(() =>
             {

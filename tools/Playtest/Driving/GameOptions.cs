@@ -19,7 +19,7 @@ public sealed record GameOptions
     /// <summary>Keeps the save in this folder, as the desktop game does, instead of in memory.</summary>
     public string? DataFolder { get; init; }
 
-    /// <summary>Stored texts that an in-memory game finds at its first start, such as another driver's <see cref="GameDriver.Save"/>.</summary>
+    /// <summary>What a game in memory finds stored at its first start, such as another driver's <see cref="GameDriver.Save"/>.</summary>
     public IReadOnlyDictionary<string, string>? Save { get; init; }
 
     /// <summary>In place of the shipped settings.</summary>

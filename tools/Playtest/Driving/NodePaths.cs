@@ -52,7 +52,8 @@ internal static class NodePaths
 
     private static bool AnswersTo(Node node, string name) =>
         node.Name == name
-        || (name.EndsWith(']') && name.StartsWith(node.Name, StringComparison.Ordinal) && name == $"{node.Name}[{Namesakes(node).IndexOf(node)}]")
+        || (name.EndsWith(']') && name.StartsWith(node.Name, StringComparison.Ordinal)
+            && name == $"{node.Name}[{Namesakes(node).IndexOf(node)}]")
         || GameAccess.WindowRoot(name) == node;
 
     private static bool LiesUnder(Node? node, ReadOnlySpan<string> names) =>

@@ -51,7 +51,8 @@ public static class PlayerActions
     }
 
     /// <summary>Positive steps turn the wheel away from the player: towards the top of a list, or closer to the world.</summary>
-    public static void Wheel(this GameDriver game, Target target, float steps) => game.Send(input => input.Wheel(Reach.Require(target), steps));
+    public static void Wheel(this GameDriver game, Target target, float steps) =>
+        game.Send(input => input.Wheel(Reach.Require(target), steps));
 
     /// <summary>Types into the field that was tapped last.</summary>
     public static void Type(this GameDriver game, string text) => game.Send(input =>

@@ -45,6 +45,8 @@ public static class Reach
 
         // A button has to take the tap itself. Anything else may pass it up (a caption) or down (a list or a group).
         var taker = Router.TapTarget(point);
-        return node.Get<Control>() is not null ? taker == node : hit.IsWithin(node) || (taker is not null && node.IsWithin(taker) && hit.IsWithin(taker));
+        return node.Get<Control>() is not null
+            ? taker == node
+            : hit.IsWithin(node) || (taker is not null && node.IsWithin(taker) && hit.IsWithin(taker));
     }
 }

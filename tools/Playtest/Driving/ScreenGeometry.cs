@@ -14,7 +14,10 @@ public static class ScreenGeometry
     /// <summary>The node's collider, rectangle or drawing in screen units, or else just its position.</summary>
     public static Box? BoxOf(Node node) => OnScreen(
         node,
-        node.Get<BoxCollider>()?.WorldBox ?? node.Rect?.WorldBox ?? node.Get<Drawable>()?.WorldBounds ?? Box.Around(node.Position.Flat(), default));
+        node.Get<BoxCollider>()?.WorldBox
+            ?? node.Rect?.WorldBox
+            ?? node.Get<Drawable>()?.WorldBounds
+            ?? Box.Around(node.Position.Flat(), default));
 
     /// <summary>What is left of <see cref="BoxOf"/> inside the screen and the masks above the node.</summary>
     public static Box? VisibleBoxOf(Node node)

@@ -25,7 +25,8 @@ public static class Sights
     ];
 
     /// <summary>Whether some label on show contains the text.</summary>
-    public static bool Shows(this GameDriver game, string text) => game.Texts().Any(shown => shown.Text.Contains(text, StringComparison.Ordinal));
+    public static bool Shows(this GameDriver game, string text) =>
+        game.Texts().Any(shown => shown.Text.Contains(text, StringComparison.Ordinal));
 
     /// <summary>The text of the label at a path, or of the first one on show below it.</summary>
     public static string Text(this GameDriver game, string path) =>
@@ -71,7 +72,8 @@ public static class Sights
     }
 
     private static bool TakesTaps(Component component) =>
-        component is { IsRunning: true } and (IPointerHandler { TakesPresses: true } or BoxCollider) and not Control { Interactable: false };
+        component.IsRunning
+        && component is (IPointerHandler { TakesPresses: true } or BoxCollider) and not Control { Interactable: false };
 
     private static Node Root(this GameDriver game, string? path) => path is null ? game.Process.Scene.Root : game.Node(path);
 

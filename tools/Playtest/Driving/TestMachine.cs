@@ -16,7 +16,7 @@ public sealed class TestMachine : IDisposable
         Clock = new VirtualClock { Zone = options.Zone, UtcNow = TimeZoneInfo.ConvertTimeToUtc(now, options.Zone) };
         Shell = new HeadlessShell(options.LanguageCode);
         string?[] settingsFolders = [GameContent.Folder, options.DataFolder];
-        settings = options.Settings ?? GameSettings.Load(settingsFolders.OfType<string>().Select(path => Path.Combine(path, GameSettings.FileName)));
+        settings = options.Settings ?? GameSettings.Load(settingsFolders.OfType<string>());
         if (options.DataFolder is null)
         {
             device = new MemoryDevice(options.LanguageCode, options.Developer);
@@ -25,7 +25,8 @@ public sealed class TestMachine : IDisposable
         else
         {
             folder = DataFolder.Take(options.DataFolder) ?? throw new PlaytestException($"Another game is using {options.DataFolder}.");
-            device = new DesktopDevice(folder, options.LanguageCode) { HasDeveloperMarker = options.Developer || folder.HasDeveloperMarker };
+            var isDeveloper = options.Developer || folder.HasDeveloperMarker;
+            device = new DesktopDevice(folder, options.LanguageCode) { HasDeveloperMarker = isDeveloper };
         }
     }
 

@@ -3,7 +3,7 @@ namespace Cinderline.Playtest.Gallery;
 /// <summary>Pictures of the gallery that are not one screen of the game: sheets of regions, cars, people or sprites.</summary>
 public interface IGallerySheet
 {
-    /// <summary>The pages by name. Only those that are wanted get written, each on a thread of its own, so each starts its own game.</summary>
+    /// <summary>The pages by name. Those that are wanted are written side by side, so each starts a game of its own.</summary>
     IEnumerable<GalleryPicture> Pages(GameOptions options);
 }
 

@@ -30,7 +30,8 @@ public sealed class LintContext(AssetCatalog content) : IDisposable
 
     /// <summary>A finding for each key under which there is no such asset.</summary>
     public IEnumerable<string> MissingAssets<T>(string namedBy, params IEnumerable<string> keys) where T : class =>
-        keys.Distinct().Where(key => !content.Has<T>(key)).Select(key => $"{namedBy} names the {typeof(T).Name} \"{key}\", which is missing");
+        keys.Distinct().Where(key => !content.Has<T>(key))
+            .Select(key => $"{namedBy} names the {typeof(T).Name} \"{key}\", which is missing");
 
     /// <summary>A finding for each key that a text table (System, Guide, Milestone or Others) lacks.</summary>
     public IEnumerable<string> MissingTexts(string namedBy, IEnumerable<string> keys, string table = "System") =>

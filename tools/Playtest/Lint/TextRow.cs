@@ -17,5 +17,6 @@ public sealed class TextRow
 
     public IEnumerable<(string Language, string Text)> Columns => Languages.Zip([EN, CN, PT, KO]);
 
-    public static bool IsTable(string assetKey) => assetKey.StartsWith(TablePrefix, StringComparison.Ordinal) || assetKey == PlatformTexts.AssetKey;
+    public static bool IsTable(string assetKey) =>
+        assetKey.StartsWith(TablePrefix, StringComparison.Ordinal) || assetKey == PlatformTexts.AssetKey;
 }

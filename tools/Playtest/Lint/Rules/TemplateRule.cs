@@ -1,6 +1,6 @@
 namespace Cinderline.Playtest.Lint.Rules;
 
-/// <summary>Every template can be built, with all of its paths, bindings and animation tracks resolved.</summary>
+/// <summary>Every template can be built, with all of its paths, bindings, texts and animation tracks resolved.</summary>
 public sealed class TemplateRule : ILintRule
 {
     public IEnumerable<string> Check(LintContext lint)
@@ -16,13 +16,20 @@ public sealed class TemplateRule : ILintRule
             findings.AddRange(Linter.FaultsOf(entry.Location, () =>
             {
                 var instance = ((Template)entry.Value).Instantiate(shelf);
-                findings.AddRange(instance.AllInChildren<ClipPlayer>().SelectMany(player => player.Faults())
-                    .Concat(instance.AllInChildren<Puppet>().SelectMany(puppet => puppet.Faults()))
-                    .Select(fault => $"{entry.Key}: {fault}"));
+                findings.AddRange(AnimationFaults(instance).Concat(MissingTexts(lint, instance)));
                 game.Check();
             }));
         }
 
         return findings;
     }
+
+    private static IEnumerable<string> AnimationFaults(Node instance) => instance.AllInChildren<ClipPlayer>().SelectMany(player => player.Faults())
+        .Concat(instance.AllInChildren<Puppet>().SelectMany(puppet => puppet.Faults()))
+        .Select(fault => $"{instance.Name}: {fault}");
+
+    private static IEnumerable<string> MissingTexts(LintContext lint, Node instance) => instance.AllInChildren<TextMulitLanguageStatic>()
+        .Where(text => text is { IsStatic: true, curTxtKey.Length: > 0 })
+        .GroupBy(text => text.configTypeEnum.ToString(), text => text.curTxtKey)
+        .SelectMany(table => lint.MissingTexts(instance.Name, table, table.Key));
 }
