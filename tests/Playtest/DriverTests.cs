@@ -98,6 +98,16 @@ public class DriverTests
         }
     }
 
+    [Fact]
+    public void AGameCanStartPastTheTutorialAndShowItsRecords()
+    {
+        using var game = GameDriver.Start(new() { SkipTutorial = true });
+
+        Assert.True(Service<PlayerGuideService>().GetGuideIsAlreadyDone(GuideType.Normal));
+        Assert.DoesNotContain(Tags.PrologueAnimPanel, game.Windows());
+        Assert.Contains("\"isFinishBeginAnim\":true", Run(game, "restart 5\nrecord GuideUnlockData"));
+    }
+
     private static string Run(GameDriver game, string script)
     {
         var output = new StringWriter();

@@ -155,6 +155,11 @@ public sealed class GameDriver : IDisposable
         });
         Process.Assets.LoadFailed += Log.AddFault;
         Platform = Machine.Equip(Process);
+        if (Options.SkipTutorial)
+        {
+            SeasonedSave.Store(Platform.Saved);
+        }
+
         Options.Prepare?.Invoke(Process);
         if (Options.Launch)
         {

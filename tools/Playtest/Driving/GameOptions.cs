@@ -13,6 +13,9 @@ public sealed record GameOptions
     /// <summary>The system's language, which a new player starts in: EN, CN, PT, KO, or any two-letter code such as "de".</summary>
     public string Language { get; init; } = "EN";
 
+    /// <summary>A new player starts past the prologue and the tutorial, with every unlock flag set. They own nothing more.</summary>
+    public bool SkipTutorial { get; init; }
+
     /// <summary>As if the developer marker were there.</summary>
     public bool Developer { get; init; }
 

@@ -25,7 +25,7 @@ public abstract class GalleryScene
     /// <summary>Starts a game of its own and brings it into this scene's state.</summary>
     public GameDriver Stage(GameOptions options)
     {
-        var game = GameDriver.Start(Adjust(options));
+        var game = GameDriver.Start(Adjust(options with { SkipTutorial = true }));
         Arrange(game);
         if (Tag is not null)
         {
@@ -39,7 +39,7 @@ public abstract class GalleryScene
     /// <summary>How long the game plays on between the window's opening and the picture.</summary>
     protected virtual double Settle => SettleSeconds;
 
-    /// <summary>Changes how the game starts: its date, its save, the developer marker.</summary>
+    /// <summary>Changes how the game starts: its date, its save, or the tutorial, which is skipped unless it says so.</summary>
     protected virtual GameOptions Adjust(GameOptions options) => options;
 
     /// <summary>Takes a game that has just loaded to the point where the window opens, filled with real data.</summary>
