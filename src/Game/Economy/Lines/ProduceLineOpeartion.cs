@@ -6,6 +6,9 @@ public sealed class ProduceLineOpeartion
     /// <summary>The shortest cycle, in seconds.</summary>
     public const float MAX_SPEED = 0.02f;
 
+    /// <summary>The cycles that a line completes after the first rebirth before the tutorial's reward is offered.</summary>
+    private const int CyclesToGuideReward = 10;
+
     public readonly List<SingleProductionLine> lineDataList = Record<ProduceData.ProductionDataClass>().ProductionDataList;
 
     /// <summary>A line whose price or income has changed.</summary>
@@ -24,10 +27,13 @@ public sealed class ProduceLineOpeartion
     {
         this.profitChanged = profitChanged;
         Multipliers = new LineMultipliers(Record<ProduceData.AllProductionMulTypeData>().usList);
-        Milestones = new LineMilestones();
+        Milestones = new LineMilestones(this);
         Pricing = new LinePricing(this);
         Speed = new LineSpeed(this);
         Income = new LineIncome(this);
+        Levels = new LineLevels(this);
+        Automation = new LineAutomation(this);
+        Bonuses = new LineBonuses(this);
     }
 
     public LineMultipliers Multipliers { get; }
@@ -40,12 +46,29 @@ public sealed class ProduceLineOpeartion
 
     public LineIncome Income { get; }
 
+    public LineLevels Levels { get; }
+
+    public LineAutomation Automation { get; }
+
+    public LineBonuses Bonuses { get; }
+
     public List<List<MilestoneData.BasicData>> milestoneInfoList => Milestones.Tracks;
+
+    public static void FocusCamera(int lineId) => TrainMessenger.Broadcast(TrainCmd.TRAINMANAGER_CAMERAFOCUSTRAIN, lineId, 0f);
 
     public void Init()
     {
-        // TODO
+        foreach (var line in lineDataList)
+        {
+            Pricing.SetOneLevelAndMilestoneCost(line.ID);
+            SendReactiveLineAutoInfo(line.ID, line.Auto);
+        }
+
+        TrainMessenger.AddListener<int, PlayerSaveData.ExpandType>(TrainCmd.PRODUCTION_CHANGE_EXPANDBUY, Pricing.SetLineTargetLevel);
+        Track($"day_{CustomSDKSupervisorDemo.currentDayNum}_lv_{Player.ReSetCount}_{MaxUnlockLineId()}");
     }
+
+    public int MaxUnlockLineId() => Math.Max(0, lineDataList.FindLastIndex(static line => line.Active));
 
     public ProduceData.BaseData RowOf(int lineId) => rows[lineId];
 
@@ -61,6 +84,11 @@ public sealed class ProduceLineOpeartion
 
     public void SendReactiveLineAutoInfo(int lineId, bool auto) => reactiveLineAuto.Value = new(lineId, auto);
 
+    /// <summary>Tells the cars that a line's price or income has changed; a negative id stands for all.</summary>
+    public void AnnouncePriceChange(int lineId) => LinesAt(lineId).ForEach(line => linePriceChangeSubject.OnNext(line.ID));
+
+    public void AnnounceProfitChange(int lineId) => profitChanged.OnNext(lineId);
+
     /// <summary>The profit of one cycle.</summary>
     public double CalculationPrice(int lineId)
     {
@@ -69,6 +97,46 @@ public sealed class ProduceLineOpeartion
     }
 
     public void RefreshProfit(SingleProductionLine line) => line.CurrentProfit = CalculationPrice(line.ID);
+
+    /// <summary>Starts a manual cycle; one that is running carries on.</summary>
+    public void ClickLine(int lineId, bool focus)
+    {
+        lineDataList[lineId].IsClicking = true;
+        if (focus)
+        {
+            FocusCamera(lineId);
+        }
+    }
+
+    /// <summary>Pays what the line has earned into the wallet.</summary>
+    public void AddCollectionPrice(int lineId)
+    {
+        var line = lineDataList[lineId];
+        Wallet.AddOrSubMoney(line.CollectionPrice, true);
+        line.CollectionPrice = 0;
+    }
+
+    /// <summary>Advances a running line by one step. What is left of the step when a cycle ends is dropped.</summary>
+    public void CheckTimeGetPrice(int lineId, float seconds)
+    {
+        var line = lineDataList[lineId];
+        if (!line.Active || !(line.Auto || line.IsClicking))
+        {
+            return;
+        }
+
+        line.CurrentOutTime -= seconds;
+        if (line.CurrentOutTime > 0)
+        {
+            return;
+        }
+
+        TimeGetPrice(lineId);
+        if (line.autoIndex <= CyclesToGuideReward && Player.ReSetCount > 0 && ++line.autoIndex == CyclesToGuideReward)
+        {
+            Service<PlayerGuideService>().OpenGetGuideReward();
+        }
+    }
 
     /// <summary>Ends the running cycle and books its profit; a manual line then waits for a tap.</summary>
     public void TimeGetPrice(int lineId)
@@ -151,7 +219,7 @@ public sealed class ProduceLineOpeartion
             if (isProfit)
             {
                 RefreshProfit(line);
-                profitChanged.OnNext(line.ID);
+                AnnounceProfitChange(line.ID);
             }
             else
             {

@@ -6,6 +6,8 @@ public sealed class ProduceLineService : BasicGameService
 {
     private const int MultipleColorCount = 5;
     private const int LastIcon = 11;
+    private const float MoneyReportSeconds = 0.2f;
+    private const float NavigationReportSeconds = 0.5f;
 
     /// <summary>A line whose row in the line list is stale, or -1 for all.</summary>
     public readonly Subject<int> CallUIUpgradePanel = new();
@@ -36,6 +38,9 @@ public sealed class ProduceLineService : BasicGameService
     /// <summary>The line last selected.</summary>
     public int currentCenterID;
 
+    /// <summary>Seconds since the money was last reported.</summary>
+    private float currentTime = MoneyReportSeconds;
+
     /// <summary>The production engine; a new one after every world switch.</summary>
     public ProduceLineOpeartion opeartion { get; private set; } = null!;
 
@@ -49,7 +54,25 @@ public sealed class ProduceLineService : BasicGameService
 
     public override void OnStart()
     {
-        // TODO
+        Player.ExpandNextNum = PlayerSaveData.ExpandType.x1;
+        ListenToCommands();
+        Subscriptions.On(Service<AssetsService>().SubscribeAssetsProductionEntryService(), opeartion.Bonuses.SetAssetsProfit);
+
+        opeartion.Milestones.CheckMilestoneIsComple();
+        foreach (var line in lineDataList)
+        {
+            opeartion.Milestones.CheckBothMilestone(line.ID);
+            opeartion.Pricing.SetLineTargetLevel(line.ID, PlayerSaveData.ExpandType.x1);
+            opeartion.Pricing.InitUnlockCost(line.ID);
+            opeartion.Speed.InitInterval(line.ID);
+        }
+
+        var buffs = Service<BuffsDataService>();
+        Subscriptions.On(buffs.CallBuffData, ApplyBuff);
+        Subscriptions.On(buffs.PropsTimeJump, opeartion.Income.TimeJumpAddMoney);
+        Subscriptions.On(Every.FixedStep, Step);
+        Subscriptions.On(selectSub.Where(LineIds.IsLine), lineId => currentCenterID = lineId);
+        Subscriptions.Every(NavigationReportSeconds, ReportLastVisitableCar);
     }
 
     public int GetTotalLevel(int lineId) => opeartion.getTotalLevel(lineId);
@@ -81,6 +104,56 @@ public sealed class ProduceLineService : BasicGameService
 
     /// <summary>The icon of a line; 10 stands for all lines and 11 for the adviser.</summary>
     public Sprite GetProductionIcon(int line) => Icon($"production_{(line is >= 0 and <= LastIcon ? line : 0)}");
+
+    private void ListenToCommands()
+    {
+        TrainMessenger.AddListener<int, bool>(TrainCmd.PRODUCTION_CLICK, opeartion.ClickLine);
+        TrainMessenger.AddListener<int, int>(TrainCmd.PRODUCTION_LEVEL_UP, opeartion.Levels.LineLevelUp);
+        TrainMessenger.AddListener<int, int>(TrainCmd.PRODUCTION_ACTIVE, opeartion.Levels.ActiveTargetLine);
+        TrainMessenger.AddListener<int, bool>(TrainCmd.PRODUCTION_AUTO, opeartion.Automation.AutoTargetLine);
+        TrainMessenger.AddListener<int>(TrainCmd.CACULATE_TIMEJUMP, ShowTimeJumpNum);
+        TrainMessenger.AddListener<int>(TrainCmd.ADDCOLLECTPRICE, opeartion.AddCollectionPrice);
+    }
+
+    private void ApplyBuff(CallPoductionData change)
+    {
+        opeartion.Bonuses.ReceiveBuffDataService(change);
+        CallUIUpgradePanel.OnNext(change.LineId);
+    }
+
+    private void Step()
+    {
+        for (var lineId = 0; lineId < lineDataList.Count; lineId++)
+        {
+            opeartion.CheckTimeGetPrice(lineId, Time.FixedStep);
+        }
+
+        if (currentTime > MoneyReportSeconds)
+        {
+            currentTime = 0;
+            ReportMoney();
+        }
+
+        currentTime += Time.FixedStep;
+    }
+
+    private void ReportMoney()
+    {
+        MoneyStageSubject.OnNext(Player.CurrentMoney);
+        if (!isClose && Player.ExpandNextNum == PlayerSaveData.ExpandType.Max)
+        {
+            foreach (var line in lineDataList)
+            {
+                opeartion.Pricing.SetMaxCost(line.ID);
+            }
+        }
+    }
+
+    private void ReportLastVisitableCar()
+    {
+        var last = opeartion.MaxUnlockLineId();
+        MaxNavLineIdSub.OnNext(lineDataList[last].trainType == ETrainType.Tail ? last : last + 1);
+    }
 
     private MilestoneData.BasicData MilestoneAt(int lineId, int index)
     {

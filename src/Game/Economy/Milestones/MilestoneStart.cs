@@ -5,8 +5,8 @@ public static class MilestoneStart
 {
     public static void Apply(SingleProductionLine line)
     {
-        var firstLevel = Table<MilestoneData>()._data.ElementAtOrDefault(line.ID) is [var first, ..] ? first.UnlockCount : 0;
+        var firstLevel = Table<MilestoneData>()._data[line.ID][0].UnlockCount;
         var skins = Table<MilestoneUpgradeSkin>().MilestonUpgradeSkinList;
-        line.RestartMilestones(firstLevel, line.ID < skins.Count ? skins[line.ID].ChangeSkinList[0] : 0);
+        line.RestartMilestones(firstLevel, skins[line.ID].ChangeSkinList[0]);
     }
 }
