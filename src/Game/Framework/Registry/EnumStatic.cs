@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Cinderline.Framework.Registry;
 
 /// <summary>Lists and looks up an enumeration's members, ordered by their values read as unsigned: a negative one comes last.</summary>
@@ -18,10 +20,10 @@ public static class EnumStatic
     public static T GetValueByIndex<T>(int index) where T : struct, Enum => Members<T>.InOrder[index];
 
     /// <summary>The member's position, or -1 for a value that no member has.</summary>
-    public static int GetIndexByValue<T>(T type) where T : struct, Enum => Array.IndexOf(Members<T>.InOrder, type);
+    public static int GetIndexByValue<T>(T type) where T : struct, Enum => Members<T>.InOrder.IndexOf(type);
 
     private static class Members<T> where T : struct, Enum
     {
-        public static readonly T[] InOrder = Enum.GetValues<T>();
+        public static readonly ImmutableArray<T> InOrder = [.. Enum.GetValues<T>()];
     }
 }

@@ -1,0 +1,192 @@
+namespace Cinderline.Tests.Game.Ui.Windowing;
+
+public sealed class WindowManagerTests : IDisposable
+{
+    private const string First = "First";
+    private const string Second = "Second";
+    private const string Sliding = "Sliding";
+    private const string Broken = "Broken";
+
+    private static readonly AssetCatalog Content = new(
+        [
+            .. GameContent.Shipped.Files.Where(file => file.Name.Contains("kit") || file.Name.Contains("platform", StringComparison.OrdinalIgnoreCase)),
+            AssetFile.InMemory("windows.xml", """
+                <Assets>
+                  <Window name="UI_Coal_Popup" view="CountingView" style="popup"><Button name="Frame"/></Window>
+                  <Window name="UI_CoalCD_Popup" view="CountingView"/>
+                  <Window name="UI_CurrencyTips_Panel" view="CountingView"/>
+                  <Window name="UI_Prop_Panel" view="CountingView" viewAnimType="CustomEaseAnimation">
+                    <With.VxTweenLocalPosition Form="0,-900" To="0,30" MoveTime="0.5"/>
+                  </Window>
+                </Assets>
+                """),
+        ],
+        typeof(GameStart).Assembly,
+        typeof(WindowManagerTests).Assembly);
+
+    private readonly GameDriver game = new(new() { Launch = false, Content = Content, AllowFaults = true });
+    private readonly List<string> announced = [];
+
+    public WindowManagerTests()
+    {
+        ClassScan.Run(typeof(FirstLogic), typeof(SecondLogic), typeof(SlidingLogic), typeof(BrokenLogic), typeof(ToastStandIn));
+        Win.Manager.CreateUISuite();
+        game.Frames();
+        Win.CurrentChanged.Subscribe(announced.Add);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_window_is_parked_when_closed_and_destroyed_only_if_its_delay_runs_out()
+    {
+        var view = Opened(First);
+        Win.Close(First);
+        Assert.False(game.CanTap("First/Frame"));
+        game.Wait(1.5);
+        Assert.Equal(5000, view.Node.X);
+
+        Assert.Same(view, Opened(First));
+        game.Wait(3);
+        Win.Close(First, withAnim: false);
+        Win.Close(First, withAnim: false);
+        game.Wait(2.1);
+
+        Assert.True(view.IsDestroyed);
+        Assert.Equal((2, 2), (view.Entries, view.Exits));
+        Assert.Equal([First, Tags.UIMain, First, Tags.UIMain], announced);
+    }
+
+    [Fact]
+    public void Opens_and_preloads_of_a_loading_window_share_one_instance()
+    {
+        Win.Manager.PerloadUISuite(First);
+        Win.Open(First);
+        Win.Open(Second);
+        Win.Open(First);
+        game.Wait(1);
+
+        Assert.Equal(1, game.Component<CountingView>(First).Entries);
+        Win.Manager.CloseAllPanel();
+        Assert.Empty(game.Windows());
+    }
+
+    [Theory]
+    [InlineData(First)]
+    [InlineData(Broken)]
+    public void A_cancelled_or_failed_open_leaves_no_trace(string tag)
+    {
+        var prepared = 0;
+        Win.Open<WindowLogic>(tag, _ => prepared++);
+        if (tag != Broken)
+        {
+            Win.Manager.CloseAllPanel();
+        }
+
+        game.Frames(3);
+        Assert.Equal([tag, Tags.UIMain], announced);
+        Assert.Empty(Win.Manager.Stack);
+        Assert.Empty(game.Windows());
+        Assert.False(Win.Manager.Kit.EventFullMaskObjRes.ActiveSelf);
+
+        Win.Open(tag);
+        game.Frames(3);
+        Assert.Equal(0, prepared);
+    }
+
+    [Fact]
+    public void An_opener_can_close_the_window_before_its_view_enters()
+    {
+        Win.Open<FirstLogic>(First, _ => Win.Close(First, withAnim: false));
+        game.Wait(1);
+
+        Assert.Equal("", Win.Top);
+        Assert.False(game.IsOnShow("First/Frame"));
+    }
+
+    [Fact]
+    public void Replace_passes_over_a_toast()
+    {
+        Opened(First);
+        Opened(Tags.UI_CurrencyTips_Panel);
+
+        Win.Open(Second, openType: OpenPanelType.Replace);
+        game.Wait(1);
+
+        Assert.Equal([Tags.UI_CurrencyTips_Panel, Second], Win.Manager.Stack);
+    }
+
+    [Fact]
+    public void Entering_an_open_window_again_does_not_double_its_handlers()
+    {
+        var view = Opened(First);
+        Opened(Second);
+        Opened(First);
+
+        game.Tap("First/Frame");
+
+        Assert.Equal((2, 1), (view.Entries, view.Clicks));
+    }
+
+    [Theory]
+    [InlineData(Sliding, true, 30)]
+    [InlineData(Sliding, false, 30)]
+    [InlineData(First, false, 0)]
+    public void Reopening_during_the_close_keeps_the_window_on_screen(string tag, bool withAnim, float y)
+    {
+        var view = Opened(tag);
+        var closed = 0;
+        Win.Closed(tag).Subscribe(_ => closed++);
+
+        Win.Close(tag);
+        game.Wait(0.1);
+        Win.Open(tag, withAnim);
+        game.Wait(1);
+
+        Assert.Equal((0, y, 0), (view.Node.X, view.Node.Y, closed));
+    }
+
+    private CountingView Opened(string tag)
+    {
+        Win.Open(tag);
+        game.Wait(0.7);
+        return game.Component<CountingView>(tag);
+    }
+
+    private sealed class CountingView : UIBasicView
+    {
+        public int Entries { get; private set; }
+
+        public int Exits { get; private set; }
+
+        public int Clicks { get; private set; }
+
+        public override void OnEnter(bool withAnim)
+        {
+            base.OnEnter(withAnim);
+            Entries++;
+            comp.On(Node.GetInChildren<Button>()?.Clicked ?? Observable.Never<Unit>(), () => Clicks++);
+        }
+
+        public override void OnExit(bool withAnim)
+        {
+            base.OnExit(withAnim);
+            Exits++;
+        }
+    }
+
+    [UIView(First, 2, GetCusAdressEnum.Entries.UI_Coal_Popup, PanelType.UINormal)]
+    private sealed class FirstLogic : WindowLogic;
+
+    [UIView(Second, 2, GetCusAdressEnum.Entries.UI_CoalCD_Popup, PanelType.UIDialog)]
+    private sealed class SecondLogic : WindowLogic;
+
+    [UIView(Sliding, -1, GetCusAdressEnum.Entries.UI_Prop_Panel, PanelType.UINormal)]
+    private sealed class SlidingLogic : WindowLogic;
+
+    [UIView(Broken, 2, GetCusAdressEnum.Entries.UI_Gift_Panel, PanelType.UINormal)]
+    private sealed class BrokenLogic : WindowLogic;
+
+    [UIView(Tags.UI_CurrencyTips_Panel, 2, GetCusAdressEnum.Entries.UI_CurrencyTips_Panel, PanelType.UINormal)]
+    private sealed class ToastStandIn : WindowLogic;
+}
