@@ -29,6 +29,9 @@ public static class Lookup
     /// <summary>The main world's record, whichever world the player is in.</summary>
     public static T MainRecord<T>() where T : BasicUserDataEntity => PlayerDataManager.Inst.Find<T>(WorldCount.normal) ?? throw Absent<T>();
 
+    /// <summary>Whether the flag that opens a feature is set.</summary>
+    public static bool IsUnlocked(UnlockFunction flag) => Service<PlayerGuideService>().GetUnlock(flag);
+
     /// <summary>The sprite of this key, preloaded or not.</summary>
     public static Sprite Icon(string key) => ResManager.Inst.GetSprite(key);
 

@@ -22,6 +22,34 @@ public static class AnimationExtension
         }
     }
 
+    public static void PlayEitherWay(this ClipPlayer anim, string clipName, bool forwards)
+    {
+        if (forwards)
+        {
+            anim.ForwardPlay(clipName);
+        }
+        else
+        {
+            anim.BackwardPlay(clipName);
+        }
+    }
+
+    /// <summary>Starts the clip, or else the default one, unless it is playing already.</summary>
+    public static void KeepPlaying(this ClipPlayer anim, string? clipName = null)
+    {
+        clipName ??= anim.States[0].Name;
+        if (!anim.IsPlayingClip(clipName))
+        {
+            anim.ForwardPlay(clipName);
+        }
+    }
+
+    public static void StopAtStart(this ClipPlayer anim, string clipName)
+    {
+        anim.Stop();
+        anim.ResetAnimToFirst(clipName);
+    }
+
     public static void ResetAnimToFirst(this ClipPlayer anim, string clipName) => anim.Sample(clipName, 0);
 
     public static void ResetAnimToLast(this ClipPlayer anim, string clipName) => anim.Sample(clipName, float.MaxValue);

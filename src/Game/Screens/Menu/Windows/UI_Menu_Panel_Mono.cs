@@ -17,7 +17,7 @@ public sealed class UI_Menu_Panel_Mono : UI_Menu_Panel_wire
     {
         base.OnEnter(withAnim);
         var logic = LogicOf<UI_Menu_Panel_Logic>();
-        logic.flyItemRoot2 = trans_flyItemRoot2;
+        logic.flyItemRoot2 = trans_flyItemRoot2.Node;
         comp.After(SettledSeconds, () =>
             (logic.shopPos, logic.collectPos) = (menubutton_Btn_Shop.Picture.Node.Position, menubutton_Btn_Collect.Picture.Node.Position));
 

@@ -45,7 +45,7 @@ public sealed class UI_Navigation_Panel_Mono : UI_Navigation_Panel_wire
             setArrow(line);
             CalcMaxNavLineId();
         });
-        var extraLevels = Service<BuffsDataService>().CallBuffData.Where(call => call?.BasicBuff.BuffStrId == BuffKeys.AddExtraLevel);
+        var extraLevels = Service<BuffsDataService>().CallBuffData.Where(call => call?.BasicBuff.BuffStrId == MultiplierKeys.AddExtraLevel);
         comp.On(Lines.UpdateNavInfoSub.Merge(extraLevels.Select(call => call.LineId)).Where(LineIds.IsLine), titleState);
         comp.On(Lines.MaxNavLineIdSub, LimitLeftArrow);
         comp.Every(1, HintAtAffordableLines);

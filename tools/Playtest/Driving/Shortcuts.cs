@@ -1,0 +1,34 @@
+namespace Cinderline.Playtest.Driving;
+
+/// <summary>Brings a loaded game to a later stage without playing there. <see cref="GameOptions.SkipTutorial"/> opens the features.</summary>
+public static class Shortcuts
+{
+    /// <summary>Unlocks the first cars, raises each to a level, and leaves the player with exactly this much money.</summary>
+    public static void SkipAhead(this GameDriver game, int cars = 1, int level = 1, double money = 0, bool managed = false)
+    {
+        var engine = Service<ProduceLineService>().opeartion;
+        foreach (var line in engine.lineDataList.Take(cars))
+        {
+            // Lent directly, so that it counts towards no earnings, quest or trophy.
+            Player.CurrentMoney = MathfDouble.doubleMaxValue;
+            if (!line.Active)
+            {
+                engine.Levels.ActiveTargetLine(line.ID, 1);
+            }
+
+            if (line.Level < level)
+            {
+                engine.Levels.LineLevelUp(line.ID, level - line.Level);
+            }
+
+            if (managed)
+            {
+                engine.Automation.AutoTargetLine(line.ID, updateCar: true);
+            }
+        }
+
+        Player.CurrentMoney = 0;
+        Wallet.AddOrSubMoney(money, isAdd: true);
+        game.Frames(2);
+    }
+}
