@@ -91,3 +91,4 @@ global using Cinderline.World.Train;
 global using System.Collections.Immutable;
 global using static Cinderline.Framework.Lookup;
 global using static Cinderline.Ui.Languages.Texts;
+global using Cinderline.Progression.CheckIn.Windows;

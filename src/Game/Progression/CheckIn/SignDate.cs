@@ -10,4 +10,11 @@ public sealed class SignDate
     public string item_icon = "";
     public string icon = "";
     public int special_effects;
+
+    /// <summary>A count that is not a number counts as 0.</summary>
+    public List<RewardTriple> Rewards() =>
+    [
+        .. item_type.Split(',').Zip(item_ID.Split(','), number.Split(','))
+            .Select(reward => new RewardTriple(reward.First, reward.Second, int.TryParse(reward.Third, out var count) ? count : 0)),
+    ];
 }

@@ -14,4 +14,6 @@ public sealed class MailDataFromServer
     public bool IsAlreadyRead;
     public bool IsAlreadyDelete;
     public bool isLocalMail;
+
+    public bool MailHaveReward => RewardArray.Exists(reward => reward.RewardNum > 0);
 }

@@ -1,6 +1,6 @@
 namespace Cinderline.Progression.Mail.Windows;
 
-/// <summary>The mailbox's list.</summary>
+[UIView(Tags.UI_MailBox_Popup, 20, GetCusAdressEnum.Entries.UI_MailBox_Popup, PanelType.UINormal)]
 public sealed class UI_MailBox_Popup_Logic : WindowLogic
 {
     /// <summary>The id of each mail that is deleted.</summary>
@@ -8,4 +8,15 @@ public sealed class UI_MailBox_Popup_Logic : WindowLogic
 
     /// <summary>Fires whenever a mail's state has changed.</summary>
     public readonly Subject<int> GetRewardSuject = new();
+
+    public void TakeAllRewardServerMail()
+    {
+        var mails = Service<MailsService>();
+        foreach (var mail in mails.Listed)
+        {
+            mails.Claim(mail);
+        }
+
+        GetRewardSuject.OnNext(0);
+    }
 }
