@@ -70,6 +70,6 @@ public sealed class MailRewardItem : MailRewardItem_wire, IPoolable
         }
 
         var card = props.configs[id];
-        return (props.GetPropsBG(card.QUALITY), Icon($"production_{card.LINE}"), props.GetPropsMark(card.TYPE));
+        return (props.GetPropsBG(card.qualityEnum), Icon($"production_{card.line - 1}"), props.GetPropsMark(card.typeEnum));
     }
 }

@@ -1,0 +1,88 @@
+namespace Cinderline.Tests.Game.Progression;
+
+public sealed class MailAndCheckInTests
+{
+    private const int Day = 24 * 3600;
+
+    [Theory]
+    [InlineData(4, "2027-03-04", "2027-03-05", true, true, 5)]
+    [InlineData(4, "2027-03-05", "2027-03-05", false, true, 4)]
+    [InlineData(4, "2027-03-05", "2027-04-05", true, false, 5)]
+    [InlineData(4, "2027-03-04", "2027-04-05", true, false, 5)]
+    [InlineData(4, "2027-12-31", "2028-01-01", true, true, 5)]
+    [InlineData(30, "2027-03-05", "2027-03-05", false, true, 30)]
+    [InlineData(30, "2027-03-01", "2027-03-05", true, true, 1)]
+    public void The_streak_is_judged_by_whole_dates(int reached, string last, string today, bool canSign, bool unbroken, int day)
+    {
+        using var game = new GameDriver(new() { Launch = false });
+        var player = new PlayerSaveData { daySign = reached, daySignLast = CheckInStreak.KeyOf(DateTime.Parse(last)) };
+
+        var streak = new CheckInStreak(player, DateTime.Parse(today));
+
+        Assert.Equal((canSign, unbroken, day), (streak._canSign, streak._adjacent, streak.Day));
+    }
+
+    [Fact]
+    public void Three_days_across_a_months_end_add_the_bonus_and_a_missed_day_needs_an_advert_or_a_new_start()
+    {
+        using var game = GameDriver.Start(new() { SkipTutorial = true, Now = new(2027, 1, 30, 12, 0, 0) });
+        DataManager.Inst.Substitute(new DailyCheck2Loader("""
+            {"config": [{"Conditions": 3, "item_type": "Diamond", "number": 1000, "icon_1": "Diamond"},
+                        {"Conditions": 7, "icon_1": "Diamond"}, {"Conditions": 30, "icon_1": "Diamond"}]}
+            """));
+        void OpenAfter(int days)
+        {
+            game.Away(days * Day);
+            game.Wait(2);
+            Win.Manager.CloseAllPanel();
+            Win.Open(Tags.UI_DailyCheck);
+        }
+
+        void Sign() => game.TapWhenReady("UI_DailyCheck/Btn_Sign");
+
+        OpenAfter(0);
+        Sign();
+        OpenAfter(1);
+        Sign();
+        OpenAfter(1);
+        var before = Player.Diamond;
+        Sign();
+        Assert.InRange(Player.Diamond - before, 1000, 1999);
+        Assert.Equal(Tr("Check2"), game.Text("UI_DailyCheck/Btn_Sign/Text"));
+        game.Frames();
+        Assert.False(Service<RedDotService>().GetRedPointValue(PointType.DailyCheck));
+
+        OpenAfter(2);
+        game.TapWhenReady("UI_DailyCheck/Btn_Advert");
+        game.WatchAdvert();
+        Sign();
+        Assert.Equal(4, Player.daySign);
+
+        OpenAfter(2);
+        Sign();
+        Assert.Equal(0, Player.daySign);
+        Sign();
+        Assert.Equal(1, Player.daySign);
+    }
+
+    [Fact]
+    public void A_mail_pays_once_and_stays_deleted()
+    {
+        using var game = GameDriver.Start(new() { SkipTutorial = true });
+        var mails = Service<MailsService>().Listed.ToList();
+        var promised = mails.SelectMany(mail => mail.RewardArray).Where(reward => reward.RewardType == MailRewards.Diamond).Sum(reward => reward.RewardNum);
+        var before = Player.Diamond;
+
+        Win.Open(Tags.UI_MailBox_Popup);
+        game.TapWhenReady("UI_MailBox_Popup/Mail_Item[0]");
+        game.TapWhenReady("UI_MailDetail_Popup/Btn_Receive");
+        game.TapWhenReady("UI_MailDetail_Popup/Btn_Delete");
+        game.TapWhenReady("UI_MailBox_Popup/Btn_TakeAll");
+        Assert.True(game.Shows($"{mails.Count - 1} / 30"));
+        Assert.False(game.CanTap("UI_MailBox_Popup/Btn_TakeAll"));
+        game.Restart();
+
+        Assert.Equal(before + promised, Player.Diamond);
+        Assert.Equal(mails.Skip(1).Select(mail => mail.Id), Service<MailsService>().Listed.Select(mail => mail.Id));
+    }
+}

@@ -1,0 +1,23 @@
+namespace Cinderline.Playtest.Gallery.Scenes;
+
+public sealed class TipScene : GalleryScene
+{
+    public override string Tag => Tags.UI_CurrencyTips_Panel;
+
+    protected override void Arrange(GameDriver game) => Win.Toast("network_waiting");
+}
+
+public sealed class CommonTipScene : GalleryScene
+{
+    public override string Tag => Tags.UI_CommonTips_Panel;
+
+    protected override void Arrange(GameDriver game) =>
+        Win.Open<UI_CommonTips_Panel_Logic>(Tag, tip => tip.SetTips("network_waiting", LanguageConfigTypeEnum.System));
+}
+
+public sealed class NetworkFailedScene : GalleryScene
+{
+    public override string Tag => Tags.UI_Network_Panel;
+
+    protected override void Arrange(GameDriver game) => Win.Open<UI_Network_Panel_Logic>(Tag, check => check.isNetError.Value = true);
+}
