@@ -79,7 +79,7 @@ public sealed class MailAndCheckInTests
         game.TapWhenReady("UI_MailDetail_Popup/Btn_Delete");
         game.TapWhenReady("UI_MailBox_Popup/Btn_TakeAll");
         Assert.True(game.Shows($"{mails.Count - 1} / 30"));
-        Assert.False(game.CanTap("UI_MailBox_Popup/Btn_TakeAll"));
+        Assert.False(game.Component<Button>("UI_MailBox_Popup/Btn_TakeAll").Interactable);
         game.Restart();
 
         Assert.Equal(before + promised, Player.Diamond);

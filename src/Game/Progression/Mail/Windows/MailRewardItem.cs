@@ -70,6 +70,6 @@ public sealed class MailRewardItem : MailRewardItem_wire, IPoolable
         }
 
         var card = props.configs[id];
-        return (props.GetPropsBG(card.qualityEnum), Icon($"production_{card.line - 1}"), props.GetPropsMark(card.typeEnum));
+        return (props.GetPropsBG(card.qualityEnum), Service<ProduceLineService>().GetProductionIcon(card.line - 1), props.GetPropsMark(card.typeEnum));
     }
 }
