@@ -92,3 +92,5 @@ global using Cinderline.World.Train;
 global using System.Collections.Immutable;
 global using static Cinderline.Framework.Lookup;
 global using static Cinderline.Ui.Languages.Texts;
+global using Cinderline.Minigames.Tickets.Windows;
+global using Cinderline.Minigames.Wheels.Windows;

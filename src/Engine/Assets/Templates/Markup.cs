@@ -9,8 +9,6 @@ internal readonly record struct MarkupValue(string Text, XObject Source);
 /// <summary>A working copy of a template element, into which its styles, parameters and repeats are folded.</summary>
 internal sealed partial class Markup(XElement source)
 {
-    private const string Counter = "{i}";
-
     public XElement Source { get; } = source;
 
     public string Kind { get; private set; } = source.Name.LocalName;
@@ -27,6 +25,10 @@ internal sealed partial class Markup(XElement source)
 
     [GeneratedRegex(@"\$(\w+)")]
     private static partial Regex Parameter { get; }
+
+    /// <summary>{i} is the number of a repeat, and {i*45} a multiple of it.</summary>
+    [GeneratedRegex(@"\{i(?:\*(-?[\d.]+))?\}")]
+    private static partial Regex Counter { get; }
 
     public MarkupValue? Take(string attribute) => Attributes.Remove(attribute, out var value) ? value : null;
 
@@ -140,11 +142,14 @@ internal sealed partial class Markup(XElement source)
             : throw new ContentException(repeat.Source, "repeat is written \"first..last\"");
     }
 
+    private static string Count(string text, int number) => Counter.Replace(text, match =>
+        FormattableString.Invariant($"{number * (match.Groups[1].Success ? ValueText.Float(match.Groups[1].Value) : 1)}"));
+
     private Markup Numbered(int number) => new(Source)
     {
         Kind = Kind,
         Attributes = new(Attributes.Select(pair =>
-            KeyValuePair.Create(pair.Key, pair.Value with { Text = pair.Value.Text.Replace(Counter, $"{number}") }))),
+            KeyValuePair.Create(pair.Key, pair.Value with { Text = Count(pair.Value.Text, number) }))),
         Children = [.. Children.Select(child => child.Numbered(number))],
     };
 }

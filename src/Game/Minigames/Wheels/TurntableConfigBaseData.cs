@@ -3,6 +3,10 @@ namespace Cinderline.Minigames.Wheels;
 /// <summary>One slot of the daily prize wheel.</summary>
 public sealed class TurntableConfigBaseData
 {
+    public const string Crystal = "Crystal";
+    public const string Ticket = "Ticket";
+    public const string Money = "Money";
+
     /// <summary>"Crystal", "Ticket" or "Money".</summary>
     public string Type = "";
 
@@ -14,4 +18,15 @@ public sealed class TurntableConfigBaseData
 
     /// <summary>The slot's weight among those of its kind.</summary>
     public int NumSlot;
+
+    /// <summary>The kind that the slot really pays: diamonds stand in for gold tickets until there is a use for those.</summary>
+    public string PaidType => Type == Ticket && !IsUnlocked(UnlockFunction.Unlock10Line50) ? Crystal : Type;
+
+    public Sprite? GetSpriteFromReward() => PaidType switch
+    {
+        Crystal => Icon("turntable_Icon_Diamo"),
+        Ticket => Icon("turntable_Icon_GoldTicket"),
+        Money => Icon("turntable_Icon_TimeJump"),
+        _ => null,
+    };
 }

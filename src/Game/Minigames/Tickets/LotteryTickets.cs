@@ -1,0 +1,68 @@
+namespace Cinderline.Minigames.Tickets;
+
+/// <summary>The tickets of the treasure fair's wheel, and the offers that sell them.</summary>
+public static class LotteryTickets
+{
+    public const string FreeOffer = "Free";
+    public const string MoneyOffer = "Cash";
+
+    public static long FreeOfferWait => Record<NetWorkCDSaveData>().dic[NetWorkCdConfig.AssetEventLottery].CurrentCD;
+
+    public static void Give(int count)
+    {
+        Wallet.AddOrSubEventLottery(count, isAdd: true);
+        var icons = new SimpleItemArgs(ItemType.FlySimple_Item, [SimpleItemSprite.Ticket], Destination.Ticket, FlyItemNum.TicketNum, count);
+        TrainMessenger.Broadcast(TrainCmd.ADDCHESTITEMDATATOFLYLIST, icons, TriggerType.None);
+        TrainMessenger.Broadcast(TrainCmd.FLYALLITEM, "Ticket");
+    }
+
+    /// <summary>The money offer's price. Its count stands at 1 until the first purchase, which is made at the base price.</summary>
+    public static double CashPrice(ExchangeData offer) =>
+        Player.AssetEventShopCashUseCount <= 1 ? offer.Price : offer.Price * Math.Pow(offer.Increment, Player.AssetEventShopCashUseCount);
+
+    /// <summary>Takes the free offer, or asks the player to confirm a paid one.</summary>
+    public static void Choose(ExchangeData offer)
+    {
+        switch (offer.Type)
+        {
+            case FreeOffer:
+                TakeFree(offer);
+                break;
+            case MoneyOffer when Player.CurrentMoney >= CashPrice(offer):
+                Confirm(offer, isMoney: true, CashPrice(offer), () => Player.AssetEventShopCashUseCount++);
+                break;
+            case MoneyOffer:
+                break;
+            case var _ when offer.Price > Wallet.GetDiamond():
+                Win.Open<UI_NoCrystal_Popup_Logic>(Tags.UI_NoCrystal_Popup, popup => popup.OpenPanelNameStr = "UI_ShopEvent_Panel");
+                break;
+            default:
+                Confirm(offer, isMoney: false, (int)offer.Price, null);
+                break;
+        }
+    }
+
+    private static void TakeFree(ExchangeData offer)
+    {
+        var cooldowns = Service<NetworkCDTimeService>();
+        cooldowns.CheckNetWorkWithPanel(now =>
+        {
+            if (FreeOfferWait <= 0)
+            {
+                Give(offer.TicketNum);
+                cooldowns.UseOnceAddCdTime(NetWorkCdConfig.AssetEventLottery, now);
+            }
+        });
+    }
+
+    private static void Confirm(ExchangeData offer, bool isMoney, double price, Callback? bought) =>
+        Win.Open<UI_EventLottery_Popup_Logic>(Tags.UI_EventLottery_Popup, popup =>
+        {
+            (popup.isMoney, popup.number, popup.price) = (isMoney, offer.TicketNum, price);
+            popup.confirmCallBack = () =>
+            {
+                Give(offer.TicketNum);
+                bought?.Invoke();
+            };
+        });
+}

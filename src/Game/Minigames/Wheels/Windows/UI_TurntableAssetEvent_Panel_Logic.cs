@@ -1,0 +1,58 @@
+namespace Cinderline.Minigames.Wheels.Windows;
+
+[UIView(Tags.UI_TurntableAssetEvent_Panel, 20, GetCusAdressEnum.Entries.UI_TurntableAssetEvent_Panel, PanelType.UINormal)]
+public sealed class UI_TurntableAssetEvent_Panel_Logic : WindowLogic
+{
+    public const int SpinPrice = 20;
+
+    private const int WelcomeTickets = 100;
+
+    private int curTestIndex;
+
+    /// <summary>The asset drawn last.</summary>
+    public int curRewardID { get; private set; }
+
+    /// <summary>What the next spin offers; the rows take turns.</summary>
+    public AssetTurntable Row => Rows[curTestIndex % Rows.Count];
+
+    private static List<AssetTurntable> Rows => Table<ActivityAssetTurntableConfig>().configs;
+
+    /// <summary>Gives the tickets of the first visit in this event world; false on any later visit.</summary>
+    public static bool TryWelcome()
+    {
+        if (Record<DesignEventData>() is not { isFirstOpenAssetTurntable: true } firsts)
+        {
+            return false;
+        }
+
+        firsts.isFirstOpenAssetTurntable = false;
+        LotteryTickets.Give(WelcomeTickets);
+        return true;
+    }
+
+    /// <summary>Draws a slot and moves on to the next row.</summary>
+    public int RangeReward()
+    {
+        var slot = WeightedDraw.From(Row.rewardChances);
+        curRewardID = Row.rewardIDs[slot];
+        curTestIndex++;
+        return slot;
+    }
+
+    /// <summary>Takes the tickets and gives the prize, together, so that an interrupted spin costs nothing.</summary>
+    public void Settle()
+    {
+        var assets = Service<AssetsService>();
+        Wallet.AddOrSubEventLottery(SpinPrice, isAdd: false);
+        PlaySound(assets.AssetsConfigs[curRewardID].QualityEnum switch
+        {
+            AssetsQualityEnum.R => "ChestRare",
+            AssetsQualityEnum.SR => "ChestEpic",
+            _ => "ChestLegend",
+        });
+        assets.AddAssets(curRewardID);
+        Service<FlyingRewardService>().AddAssetToFlyList(curRewardID);
+        Service<FlyingRewardService>().FlyAllItem(Win.Manager.Kit.OverlayEffectsTrans);
+        Track("AssetActivity_slotBtn_success");
+    }
+}

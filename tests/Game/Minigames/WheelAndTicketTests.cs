@@ -1,0 +1,102 @@
+namespace Cinderline.Tests.Game.Minigames;
+
+public sealed class WheelAndTicketTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Start(new() { SkipTutorial = true });
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_daily_wheel_stops_on_the_prize_that_it_pays_even_when_the_prize_window_is_just_closed()
+    {
+        for (var slot = 0; slot < 8; slot++)
+        {
+            var rows = Enumerable.Range(0, 8).Select(i => new TurntableConfigBaseData { Type = "Crystal", TypeSlot = 1, Num = 10 + i, NumSlot = i == slot ? 1 : 0 });
+            DataManager.Inst.Substitute(new TurntableConfig($"{{\"config\":{Json.Write(rows.ToList())}}}"));
+            UI_Turntable_Panel_Logic.Cooldown.CurrentCD = UI_Turntable_Panel_Logic.Cooldown.AdjustCD = 0;
+            UI_Turntable_Panel_Logic.Cooldown.IsFirstTime = slot != 1;
+            var before = Wallet.GetDiamond();
+
+            Win.Open(Tags.UI_Turntable_Panel);
+            game.TapWhenReady("UI_Turntable_Panel/TurnBtn");
+            if (slot == 1)
+            {
+                game.WatchAdvert();
+                Assert.True(UI_Turntable_Panel_Logic.Cooldown.CurrentCD > 0);
+            }
+
+            game.TapWhenReady("UI_Turntable_Panel/Btn_Close");
+            game.TapWhenReady("UI_Turntable_Popup/Btn_Close");
+
+            Assert.Equal($"{10 + slot}", UnderPointer(Tags.UI_Turntable_Panel).numText!.Text);
+            Assert.Equal(before + 10 + slot, Wallet.GetDiamond());
+            game.TapWhenReady("UI_Turntable_Panel/Btn_Close");
+        }
+    }
+
+    [Fact]
+    public void The_fairs_wheel_stops_on_the_livery_that_it_gives_and_charges_once_a_spin()
+    {
+        var rows = Enumerable.Range(0, 8).Select(slot => new AssetTurntableJsonBase
+        {
+            RewardId = "0,1,2,3,4,5,6,7",
+            RewardChance = string.Join(',', Enumerable.Range(0, 8).Select(i => i == slot ? 1 : 0)),
+        });
+        DataManager.Inst.Substitute(new ActivityAssetTurntableConfig($"{{\"config\":{Json.Write(rows.ToList())}}}"));
+        Wallet.AddOrSubEventLottery(60, isAdd: true);
+        Win.Open(Tags.UI_TurntableAssetEvent_Panel);
+        game.TapWhenReady("Btn_Understood");
+        var assets = Service<AssetsService>();
+
+        for (var slot = 0; slot < 8; slot++)
+        {
+            game.Tap("UI_TurntableAssetEvent_Panel/TurnBtn");
+            game.Tap("UI_TurntableAssetEvent_Panel/TurnBtn");
+            game.Wait(8);
+
+            Assert.Equal(assets.GetAssetsIcon(assets.AssetsConfigs[slot].Skin), UnderPointer(Tags.UI_TurntableAssetEvent_Panel).icon.Sprite);
+            Assert.Equal(Enumerable.Range(0, slot + 1), assets.AssetsUserDatas.Select(owned => owned.AssetsID));
+        }
+
+        Assert.Equal(0, Player.CurrentEventLottery);
+        game.Tap("UI_TurntableAssetEvent_Panel/TurnBtn");
+        game.TapWhenReady("UI_EventLottery_NotEnough_Popup/Btn_Yes");
+        game.WaitForWindow(Tags.UI_LotteryExchange_Panel);
+    }
+
+    [Fact]
+    public void The_money_offer_gets_dearer_by_being_bought_and_not_by_being_shown()
+    {
+        DataManager.Inst.Substitute(new ActivityAssetShopConfig("""{"config": [{"Type": "Cash", "TicketNum": 20, "Price": 100, "Increment": 2}]}"""));
+        Player.CurrentMoney = 450;
+        Win.Open(Tags.UI_LotteryExchange_Panel);
+        game.TapWhenReady("Btn_Exit");
+        Win.Open(Tags.UI_LotteryExchange_Panel);
+
+        game.TapWhenReady("Offer0/Btn_Buy");
+        game.TapWhenReady("UI_EventLottery_Popup/Btn_Yes");
+
+        Assert.Equal((350, 20), (Player.CurrentMoney, Player.CurrentEventLottery));
+        Assert.StartsWith("400", game.Text("Offer0/Buy_Text"));
+        Assert.False(game.Component<Button>("Offer0/Btn_Buy").Interactable);
+    }
+
+    [Fact]
+    public void Fifty_diamonds_buy_ten_gold_tickets()
+    {
+        Wallet.AddOrSubDiamond(50, isAdd: true);
+        var (diamonds, tickets) = (Wallet.GetDiamond(), Player.GoldTicket);
+        Win.Open(Tags.UI_GoldTicket_Panel);
+
+        game.TapWhenReady("Btn_Multiply");
+        Assert.Equal("0050", string.Concat(game.Texts("Gem_Num").Select(digit => digit.Text)));
+        game.Tap("UI_GoldTicket_Panel/Btn_Yes");
+        game.TapWhenReady("UI_GoldTicket_Popup2/Btn_Yes");
+
+        Assert.Equal((diamonds - 50, tickets + 10), (Wallet.GetDiamond(), Player.GoldTicket));
+        Assert.Equal("0", game.Text("Ticket_Num"));
+    }
+
+    private TurntableItem UnderPointer(string window) =>
+        game.Node(window).AllInChildren<TurntableItem>().MaxBy(item => item.icon.WorldBounds.Center.Y)!;
+}
