@@ -5,6 +5,7 @@ public sealed class UI_TurntableAssetEvent_Panel_Mono : UI_TurntableAssetEvent_P
 {
     private const string IdleClip = "AssetEvent_Turntable_1";
     private const string SpinClip = "AssetEvent_Turntable";
+    private const string ButtonClip = "TurnBtn";
     private const string PromptClip = "AssetEvent_Turntable_prompt";
     private const string RefreshClip = "AssetEvent_Turntable_refresh";
     private const double AfterPromptSeconds = 0.1;
@@ -64,7 +65,7 @@ public sealed class UI_TurntableAssetEvent_Panel_Mono : UI_TurntableAssetEvent_P
         PlaySoundOneShot("sfx_SpinwheelSpinning");
         clip_bg.Play(SpinClip);
         image_turntable_glow.SetActive(false);
-        clip_TurnBtn.StopAtStart();
+        clip_TurnBtn.StopAtStart(ButtonClip);
     }
 
     private void ShowResult()

@@ -5,6 +5,7 @@ public sealed class UI_Turntable_Panel_Mono : UI_Turntable_Panel_wire
 {
     private const string IdleClip = "Turntable_1";
     private const string SpinClip = "Turntable";
+    private const string ButtonClip = "TurnBtn";
     private const double ButtonPollSeconds = 0.5;
 
     private bool isWhirling;
@@ -66,11 +67,11 @@ public sealed class UI_Turntable_Panel_Mono : UI_Turntable_Panel_wire
             : Tr(cooldown.IsFirstTime ? "Let's Go!" : "Watch to Spin");
         if (!canSpin || !(cooldown.IsFirstTime || RewardedAdvert.IsReady))
         {
-            clip_TurnBtn.StopAtStart();
+            clip_TurnBtn.StopAtStart(ButtonClip);
         }
-        else if (!clip_TurnBtn.IsPlaying)
+        else
         {
-            clip_TurnBtn.Play();
+            clip_TurnBtn.KeepPlaying(ButtonClip);
         }
     }
 }
