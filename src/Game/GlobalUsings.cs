@@ -87,6 +87,7 @@ global using Cinderline.Ui.Widgets;
 global using Cinderline.Ui.Windowing;
 global using Cinderline.World.Ambience;
 global using Cinderline.World.Cameras;
+global using Cinderline.World.Curves;
 global using Cinderline.World.Landscape;
 global using Cinderline.World.People;
 global using Cinderline.World.Stations;

@@ -1,13 +1,5 @@
 namespace Cinderline.World.Stations;
 
-/// <summary>Who stands on the current platform, and where they may walk.</summary>
-public sealed class StationHumanData
-{
-    public int HumanCount;
-    public List<string> HumanTypes = [];
-    public List<int> HumanSkins = [];
-    public float posYMin;
-    public float posYMax;
-    public float boundsL;
-    public float boundsR;
-}
+/// <summary>Who may stand on the current platform, and where.</summary>
+public sealed record StationHumanData(
+    int HumanCount, IReadOnlyList<string> HumanTypes, IReadOnlyList<int> HumanSkins, float posYMin, float posYMax, float boundsL, float boundsR);

@@ -1,0 +1,29 @@
+namespace Cinderline.World.Landscape;
+
+/// <summary>A template of a piece of landscape, with what the choice between such templates depends on.</summary>
+public sealed record PieceTemplate(Template Template, int Weight, bool CanPlaceStation)
+{
+    public static PieceTemplate Of(Template template)
+    {
+        var sample = template.Instantiate().Require<BackGroupElement>();
+        sample.SetActive(false);
+        sample.Node.Destroy();
+        return new(template, sample.weights, sample.canPlaceStation);
+    }
+
+    /// <summary>Draws one by weight; the first when none has any.</summary>
+    public static PieceTemplate Draw(IReadOnlyList<PieceTemplate> templates)
+    {
+        var roll = Dice.Range(0, templates.Sum(template => template.Weight));
+        foreach (var template in templates)
+        {
+            roll -= template.Weight;
+            if (roll < 0)
+            {
+                return template;
+            }
+        }
+
+        return templates[0];
+    }
+}
