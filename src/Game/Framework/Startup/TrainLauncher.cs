@@ -4,7 +4,7 @@ namespace Cinderline.Framework.Startup;
 public sealed class TrainLauncher : BasicGameLauncher
 {
     private const int FrameRate = 60;
-    private const int WorldItems = 3;
+    private const int WorldItems = 2; // TODO: 3 once the train reports its step.
     private const double PollSeconds = 2;
     private const double FullBarSeconds = 2;
 
@@ -115,7 +115,7 @@ public sealed class TrainLauncher : BasicGameLauncher
         tables = new(DataManager.Inst, DataManager.Inst.GetClassDataCount(), FinishloadingStep);
         resources = new(ResManager.Inst, ResManager.Inst.GetClassDataCount(), FinishloadingStep);
         services = new(TrainGameManager.Inst, TrainGameManager.Inst.GetClassDataCount(), FinishloadingStep);
-        allLoadingFileCount = records.Max + tables.Max + resources.Max + services.Max + (HasWorld ? WorldItems : 0);
+        allLoadingFileCount = records.Max + tables.Max + resources.Max + services.Max + WorldItems;
 
         disposable.On(WindowReady(UIWinManager.KitTag), () => Win.Open(Tags.UIStartLoadingPanel, withAnim: false));
         disposable.On(WindowReady(Tags.UIStartLoadingPanel), () =>
@@ -135,9 +135,6 @@ public sealed class TrainLauncher : BasicGameLauncher
         static Observable<ExecutionStatus> WindowReady(string tag) =>
             Win.Manager.BroadcastingStation().Where(status => status._strTag == tag).Take(1);
     }
-
-    // TODO: the world always counts once it is built.
-    private static bool HasWorld => GameProcess.Current.Content.Has<Template>(nameof(GetCusAdressEnum.Entries.MapRoot));
 
     private void NetWorkStep()
     {
@@ -167,19 +164,11 @@ public sealed class TrainLauncher : BasicGameLauncher
         IsPoorNet = true;
         NetWorkStepDisposable?.Dispose();
         Win.Manager.PerloadUISuiteProcessing();
-        if (HasWorld)
+        ResManager.Inst.LoadAssetAsync<Template>(GetCusAdressEnum.Entries.MapRoot, (template, _) =>
         {
-            ResManager.Inst.LoadAssetAsync<Template>(GetCusAdressEnum.Entries.MapRoot, (template, _) =>
-            {
-                FinishloadingStep();
-                template.Instantiate(Vector3.Zero);
-            });
-        }
-        else
-        {
-            currentloadingFinishCount.ForceNotify();
-        }
-
+            FinishloadingStep();
+            template.Instantiate(Vector3.Zero);
+        });
         Service<OfflineService>().CallOnStartAfterMission();
         Sdk.ProcessBusinessLogic();
     }
