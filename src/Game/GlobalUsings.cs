@@ -56,6 +56,7 @@ global using Cinderline.Progression.CheckIn.Windows;
 global using Cinderline.Progression.Mail;
 global using Cinderline.Progression.Mail.Windows;
 global using Cinderline.Progression.MilestoneBook;
+global using Cinderline.Progression.MilestoneBook.Windows;
 global using Cinderline.Progression.Quests;
 global using Cinderline.Progression.Story;
 global using Cinderline.Progression.Trophies;

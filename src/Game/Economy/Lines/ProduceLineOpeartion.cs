@@ -17,8 +17,6 @@ public sealed class ProduceLineOpeartion
     /// <summary>The percentage of profit that robbers are taking.</summary>
     public float debuffValue;
 
-    public bool isOpenTestOnGui;
-
     private readonly List<ProduceData.BaseData> rows = Table<ProduceData.ProductionCongigData>().data;
     private readonly ReactiveProperty<ReactiveLineAutoInfo> reactiveLineAuto = new();
     private readonly Subject<int> profitChanged;
@@ -194,15 +192,9 @@ public sealed class ProduceLineOpeartion
     public void ReSetAllProductionData() => new LineRebirth(this).Run();
 
     /// <summary>Shows or hides the developers' overlay of one line's multipliers.</summary>
-    public void TestInGuiTestOpen()
-    {
-        // TODO
-    }
+    public void TestInGuiTestOpen() => PerGame.Get<LineDebugOverlay>().Toggle();
 
-    public void NextLineGUITest()
-    {
-        // TODO
-    }
+    public void NextLineGUITest() => PerGame.Get<LineDebugOverlay>().NextLine();
 
     private void ChangeKey(int lineId, string key, bool isProfit, Func<double, double> change)
     {

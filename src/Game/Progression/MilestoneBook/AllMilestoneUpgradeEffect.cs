@@ -5,6 +5,6 @@ public sealed class AllMilestoneUpgradeEffect : Component
 {
     public void PlayEffect()
     {
-        // TODO
+        Node.Require<ClipPlayer>("Upgradearrow").Play();
     }
 }

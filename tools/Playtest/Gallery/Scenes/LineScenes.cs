@@ -1,0 +1,66 @@
+namespace Cinderline.Playtest.Gallery.Scenes;
+
+/// <summary>The line window on a car that is running.</summary>
+public class LineWindowScene : GalleryScene
+{
+    public override string Tag => Tags.UI_Production_Panel;
+
+    protected virtual int Line => 3;
+
+    protected override void Arrange(GameDriver game)
+    {
+        game.SkipAhead(cars: 4, level: 42, money: 5e6);
+        Service<ProduceLineService>().selectSub.OnNext(Line);
+        TrainMessenger.Broadcast(TrainCmd.CLICK_TRAIN_ITEM);
+    }
+}
+
+/// <summary>The line window on a car that is for sale.</summary>
+public sealed class LockedLineScene : LineWindowScene
+{
+    public override string Name => $"{Tag}_locked";
+
+    protected override int Line => 4;
+}
+
+/// <summary>The list of lines, some running and some locked.</summary>
+public sealed class LineListScene : GalleryScene
+{
+    public override string Tag => Tags.UpgradePanel;
+
+    protected override void Arrange(GameDriver game)
+    {
+        game.SkipAhead(cars: 3, level: 110, money: 5e5);
+        TrainMessenger.Broadcast(TrainCmd.PRODUCTION_AUTO, 0, true);
+        game.TapWhenReady("Btn_Upgrade");
+    }
+}
+
+/// <summary>The milestones of the whole train.</summary>
+public class AllMilestonesScene : GalleryScene
+{
+    public override string Tag => Tags.UI_Collect_AllMilestone_Panel;
+
+    protected override void Arrange(GameDriver game)
+    {
+        game.SkipAhead(cars: 10, level: 120);
+        game.TapWhenReady("Btn_Collect");
+        game.Wait(1);
+        Win.Open(Tags.UI_Collect_AllMilestone_Panel, openType: OpenPanelType.Replace);
+    }
+}
+
+/// <summary>The milestones of one line, with one selected.</summary>
+public sealed class LineMilestonesScene : AllMilestonesScene
+{
+    public override string Tag => Tags.UI_Collect_Milestone_Popup;
+
+    protected override void Arrange(GameDriver game)
+    {
+        base.Arrange(game);
+        game.TapWhenReady($"{base.Tag}/Line_3");
+        game.WaitForWindow(Tag);
+        game.Wait(1);
+        game.TapText("25");
+    }
+}
