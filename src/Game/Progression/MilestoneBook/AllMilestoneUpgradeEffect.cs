@@ -5,6 +5,7 @@ public sealed class AllMilestoneUpgradeEffect : Component
 {
     public void PlayEffect()
     {
-        Node.Require<ClipPlayer>("Upgradearrow").Play();
+        Node.GetInChildren<ClipPlayer>()?.Play();
+        Node.GetInChildren<ParticleEmitter>()?.Play();
     }
 }

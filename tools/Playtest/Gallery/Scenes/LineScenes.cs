@@ -31,7 +31,7 @@ public sealed class LineListScene : GalleryScene
     protected override void Arrange(GameDriver game)
     {
         game.SkipAhead(cars: 3, level: 110, money: 5e5);
-        TrainMessenger.Broadcast(TrainCmd.PRODUCTION_AUTO, 0, true);
+        TrainMessenger.Broadcast(TrainCmd.PRODUCTION_CLICK, 2, false);
         game.TapWhenReady("Btn_Upgrade");
     }
 }
@@ -46,7 +46,7 @@ public class AllMilestonesScene : GalleryScene
         game.SkipAhead(cars: 10, level: 120);
         game.TapWhenReady("Btn_Collect");
         game.Wait(1);
-        Win.Open(Tags.UI_Collect_AllMilestone_Panel, openType: OpenPanelType.Replace);
+        game.Tap("Navigation_Panel_Child_2");
     }
 }
 

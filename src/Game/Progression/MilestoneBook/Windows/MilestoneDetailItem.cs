@@ -36,6 +36,6 @@ public sealed class MilestoneDetailItem : BasicCell<MilestoneCellInfo>
     protected override void OnCellAwake()
     {
         Lifetime.Add(selection);
-        Lifetime.On(Node.Require<Button>("Bg").Clicked, () => Popup.SetDetailItemInfo(info));
+        Lifetime.On(Node.Require<Button>().Clicked, () => Popup.SetDetailItemInfo(info));
     }
 }

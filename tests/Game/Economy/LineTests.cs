@@ -1,0 +1,84 @@
+namespace Cinderline.Tests.Game.Economy;
+
+public sealed class LineTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Start(new() { SkipTutorial = true });
+
+    private static ProduceLineOpeartion Production => Service<ProduceLineService>().opeartion;
+
+    private static SingleProductionLine First => Production.lineDataList[0];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AManualLineBooksOneCycleAndWaitsToBeCollected()
+    {
+        Production.ClickLine(0, focus: false);
+        game.FastForward(First.OutTime * 3);
+        var money = Player.CurrentMoney;
+        TrainMessenger.Broadcast(TrainCmd.ADDCOLLECTPRICE, 0);
+        Assert.Equal((money + First.CurrentProfit, 0, false), (Player.CurrentMoney, First.CollectionPrice, First.IsClicking));
+    }
+
+    [Fact]
+    public void ALineAtTheFloorEarnsTheRateThatItShows()
+    {
+        Production.Speed.AddSpeed(0, true, MultiplierKeys.EquipSpeedUp, 1e6);
+        First.Auto = true;
+        game.FastForward(10);
+        Assert.InRange(First.CollectionPrice / (10 * First.CurrentProfit / First.OutTime), 0.99, 1.01);
+    }
+
+    [Fact]
+    public void AnAbsencePaysEveryWholeCycle()
+    {
+        (First.Auto, First.OutTime, First.CurrentOutTime, First.CurrentProfit) = (true, 38.4f, 19.2f, 1);
+        Assert.Equal(16, Production.CaculateOfflineMoney(600, out _));
+    }
+
+    [Fact]
+    public void MilestonesPassedInOneJumpAreGrantedOnceAndGivenBackWithTheAsset()
+    {
+        var (profit, cycle) = (Production.CalculationPrice(0), First.OutTime);
+        Production.Levels.AddAssetLevel(0, Production.milestoneInfoList[0][2].UnlockCount);
+        var boosted = (First.CurrentProfit, First.OutTime, 3);
+        game.Restart();
+        Assert.Equal(boosted, (First.CurrentProfit, First.OutTime, First.Milestone));
+
+        Production.Levels.ResetAssetLevel(0);
+        Assert.Equal((profit, cycle, 0, 0), (First.CurrentProfit, First.OutTime, First.Milestone, Player.CurrentMilestoneCount));
+    }
+
+    [Fact]
+    public void TheWindowChargesThePriceShownAndStopsAtTheCap()
+    {
+        game.SkipAhead(money: 1e200);
+        TrainMessenger.Broadcast(TrainCmd.CLICK_TRAIN_ITEM);
+        game.Wait(1);
+        game.Tap("xNext");
+        var (target, price) = (First.MilestoneTargetLevel, First.CurrentCost);
+        Player.CurrentMoney = price;
+        game.TapWhenReady("Btn_Upgrad");
+        Assert.Equal((target, 0), (First.Level, Player.CurrentMoney));
+
+        Player.CurrentMoney = 1e200;
+        game.Tap("xMax");
+        game.Hold("Btn_Upgrad", 1.5);
+        game.Tap("xNext");
+        Assert.Equal(Service<StationBuildService>().GetCurrentLineLevelLimits(0), First.Level);
+        Assert.Equal(0, Win.Logic<UI_Production_Panel_Logic>()!.LevelUp());
+    }
+
+    [Fact]
+    public void TheListUnlocksALineWithTheLevelsOfItsMode()
+    {
+        game.SkipAhead(money: 1e9);
+        game.TapWhenReady("Btn_Upgrade");
+        game.WaitForWindow(Tags.UpgradePanel);
+        game.TapWhenReady("expandBuyBtn");
+        var second = Production.lineDataList[1];
+        var (target, left) = (second.MilestoneTargetLevel, Player.CurrentMoney - second.CurrentCost);
+        game.Tap("Line_1/ActiveBtn");
+        Assert.Equal((true, target, left), (second.Active, second.Level, Player.CurrentMoney));
+    }
+}
