@@ -1,0 +1,95 @@
+namespace Cinderline.Tests.Game.World;
+
+public sealed class LandscapeTests
+{
+    private static BackGroupManager World => BackGroupManager.ins!;
+
+    private static BackGroupLayer Ground => World.backGroupLayers[BackGroupManager.GroundIndex];
+
+    [Fact]
+    public void EveryLayerStaysWholeFromTheLastCarToBeyondTheLocomotive()
+    {
+        using var game = Start();
+        for (var second = 0; second < 60; second++)
+        {
+            game.FastForward(1);
+            foreach (var pieces in World.backGroupLayers.Select(layer => layer.totalBgElements))
+            {
+                Assert.True(pieces[0].curBounds.Min.X < -26 && pieces[^1].curBounds.Max.X > 7);
+                Assert.All(pieces.Zip(pieces.Skip(1)), pair => Assert.True(pair.Second.curBounds.Min.X <= pair.First.curBounds.Max.X));
+            }
+        }
+    }
+
+    [Fact]
+    public void TheTrainStopsOnceBesideAStationAndTheGroundStandsStillMeanwhile()
+    {
+        using var game = Start();
+        World.stationnCountDown = World.stopCountDown - 1;
+        game.WaitUntil(() => World.isStoping.Value, within: 120);
+        Assert.InRange(game.Node("StationController/Station").X, -1, 1);
+
+        game.Frames(2);
+        var standing = Ground.totalBgElements[0].wolPos;
+        game.Frames(7);
+        Assert.Equal(standing, Ground.totalBgElements[0].wolPos);
+
+        game.WaitUntil(() => World.speed.Value == BackGroupManager.CruiseSpeed, within: 13);
+        game.FastForward(World.stopCountDown + 10);
+        Assert.False(World.isBrakeing.Value);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARegionChangeEndsWhateverWasUnderWayAtAStation(bool isStanding)
+    {
+        using var game = Start();
+        World.stationnCountDown = World.stopCountDown - 1;
+        game.WaitUntil(() => isStanding ? World.isStoping.Value : World.isBrakeing.Value, within: 120);
+
+        TrainMessenger.Broadcast(TrainCmd.BACKGROUP_CHANGEREGION_TYPE, eRegionType.Map1_Suburbs, true);
+        TrainMessenger.Broadcast(TrainCmd.BACKGROUP_CHANGEREGION_TYPE, eRegionType.Map2_City, true);
+        game.WaitUntil(() => !World.changeingRegion.Value, within: 10);
+
+        Assert.Equal(eRegionType.Map1_Suburbs, Player.CurrentRegion);
+        for (var second = 0; second < 30; second++)
+        {
+            Assert.False(World.isBrakeing.Value || World.isStoping.Value || World.isStarting.Value);
+            Assert.Equal(BackGroupManager.CruiseSpeed, World.speed.Value);
+            game.FastForward(1);
+        }
+    }
+
+    [Fact]
+    public void AnotherRegionReloadsEveryLayerAndBeginsWithGroundForAStation()
+    {
+        using var game = Start();
+        var before = World.backGroupLayers.SelectMany(layer => layer.totalBgElements).ToList();
+        TrainMessenger.Broadcast(TrainCmd.BACKGROUP_CHANGEREGION_INT, 0, true);
+        game.WaitUntil(() => !World.changeingRegion.Value, within: 10);
+        Assert.Contains(Ground.totalBgElements, before.Contains);
+
+        var reloaded = false;
+        World.speed.Value = 0;
+        Ground.ChangeRegion(eRegionType.Map1_Suburbs, () => reloaded = true, isStationGroup: true);
+        game.WaitUntil(() => reloaded, within: 5);
+        Assert.All(Ground.totalBgElements, piece => Assert.True(piece.canPlaceStation && !before.Contains(piece)));
+    }
+
+    [Fact]
+    public void DraggingPastTheLocomotiveSpringsBack()
+    {
+        using var game = Start();
+        var camera = TrainCameraController.Instance!;
+        camera.SetNumericBoundaryX(-10, 2);
+        camera.Coasting.isUIHome = true;
+        game.Drag(new Vector2(800, 500), new Vector2(300, 500));
+        Assert.True(camera.GetTargetX() > camera.Coasting.touchMax + 1);
+
+        game.Wait(1);
+        Assert.Equal(camera.Coasting.touchMax, camera.GetTargetX(), 0.01f);
+    }
+
+    private static GameDriver Start() => GameDriver.Start(new() { SkipTutorial = true });
+}
