@@ -62,7 +62,7 @@ public sealed class LandscapeTests
     }
 
     [Fact]
-    public void AnotherRegionReloadsEveryLayerAndBeginsWithGroundForAStation()
+    public void TheSameRegionIsNotReloadedAndReloadedGroundCanHoldAStation()
     {
         using var game = Start();
         var before = World.backGroupLayers.SelectMany(layer => layer.totalBgElements).ToList();

@@ -16,6 +16,7 @@ public sealed class Puppet : Drawable, IAnimated
     private PuppetAsset? asset;
     private PuppetFigure? figure;
     private IReadOnlyList<string> skins = [];
+    private PuppetSkin? patch;
     private string animation = "";
     private float blend = 1;
     private bool stale = true;
@@ -114,7 +115,7 @@ public sealed class Puppet : Drawable, IAnimated
         {
             if (asset is not null && (stale || figure is null))
             {
-                figure ??= new(asset, skins);
+                figure ??= new(asset, skins, patch);
                 figure.Pose(queue.Current, queue.Time, Ease.Smooth.At(blend));
                 stale = false;
             }
@@ -124,6 +125,13 @@ public sealed class Puppet : Drawable, IAnimated
     }
 
     public void SetSkin(params string[] skins) => Skins = skins;
+
+    /// <summary>Wears the sprites of a skin made at run time over all others; null takes it off.</summary>
+    public void Patch(PuppetSkin? skin)
+    {
+        patch = skin;
+        Skins = skins;
+    }
 
     /// <summary>Plays a clip from its start and drops whatever was queued.</summary>
     public void Play(string clip, bool loop)

@@ -10,10 +10,15 @@ internal sealed class PuppetFigure
     private readonly Color[] tints;
     private readonly Sprite?[] sprites;
 
-    public PuppetFigure(PuppetAsset asset, IReadOnlyList<string> skins)
+    public PuppetFigure(PuppetAsset asset, IReadOnlyList<string> skins, PuppetSkin? patch)
     {
         this.asset = asset;
         sprites = asset.Dress(skins);
+        if (patch is not null)
+        {
+            sprites = [.. sprites.Select((worn, part) => patch.Sprites.GetValueOrDefault(asset.Parts[part].Name, worn))];
+        }
+
         poses = new PartPose[sprites.Length];
         earlier = new PartPose[sprites.Length];
         matrices = new Matrix3x2[sprites.Length];

@@ -25,6 +25,9 @@ public sealed class BackGroupElement : Component
     private Vector2 size;
     private Tween? fade;
 
+    // Summed in floats, the tiny steps of a far layer round differently for each piece, and seams open within a minute.
+    private double exactX;
+
     public eBackGroupState backGroupState { get; private set; }
 
     public Box curBounds => Box.Around(wolPos.Flat(), size);
@@ -37,8 +40,8 @@ public sealed class BackGroupElement : Component
     public void Init(BackGroupElement? lastElement, eBackGroupType type)
     {
         size = GetCombinedSpriteBounds().Size;
-        lastElement?.Settle();
-        locPos = new(lastElement is null ? 0 : lastElement.locPos.X + (lastElement.size.X + size.X) / 2 - type.Overlap(), 0, 0);
+        exactX = lastElement is null ? 0 : lastElement.exactX + (lastElement.size.X + size.X) / 2 - type.Overlap();
+        locPos = new((float)exactX, 0, 0);
         backGroupState = eBackGroupState.InView;
         SetActive(true);
         interpolatedTransform.Enabled = true;
@@ -54,7 +57,8 @@ public sealed class BackGroupElement : Component
 
     public void MoveLeft(float distance)
     {
-        Node.X -= distance;
+        exactX -= distance;
+        Node.X = (float)exactX;
         interpolatedTransform.LateFixedUpdate();
     }
 
