@@ -22,3 +22,13 @@ public enum AssetsEntryTypeEnum
     CooldownSpeed,
     Count,
 }
+
+public static class AssetsEntryTypes
+{
+    /// <summary>Whether the effect acts on the asset's own line rather than on the whole world.</summary>
+    public static bool IsProdcutionEntry(this AssetsEntryTypeEnum kind) =>
+        kind is <= AssetsEntryTypeEnum.ProductionLevelup or AssetsEntryTypeEnum.ProfitStopAuto;
+
+    public static bool IsPercentageValue(this AssetsEntryTypeEnum kind) =>
+        kind == AssetsEntryTypeEnum.ProductionPriceReduce || !(kind.IsProdcutionEntry() || kind == AssetsEntryTypeEnum.UFOSpeed);
+}

@@ -13,24 +13,20 @@ public sealed class AssetsService : BasicGameService
     public const string ASSETSSPRITEBGNAME = "collect_AssetBG_";
     public const string ASSETSLEVELBGNAME = "collect_AssetClass_";
     public const string ASSETSNAME = "Assets_{0}_Name";
+    public const int NoLine = -1;
 
-    /// <summary>The running totals of the line effects, by kind and line.</summary>
-    public readonly Dictionary<AssetsEntryTypeEnum, List<double>> currentProductionEntryValue = [];
+    private const int NeverEnoughChips = 999999;
+    private const int LongAbsenceSeconds = 900;
 
-    /// <summary>The running totals of the global effects.</summary>
-    public readonly Dictionary<AssetsEntryTypeEnum, double> currentGlobalEntryValue = [];
+    private readonly AssetAnalytics analytics;
+    private AssetEffects effects = new([]);
 
-    public int AssetsMaxLevel = 15;
+    public AssetsService() => analytics = new(this);
 
-    /// <summary>One slot per catalogue row; an asset that is not owned has level 0.</summary>
-    public AssetsBasicUserData[] tempUserData = [];
+    /// <summary>The line that last received a price-reducing asset, until the line window resets it.</summary>
+    public int priceReduceLineID { get; set; } = NoLine;
 
-    /// <summary>The line that last received a price-reducing asset, until the line window resets it to -1.</summary>
-    public int priceReduceLineID = -1;
-
-    private ReactiveProperty<AssetsProductionEntryResult> assetProductionEntrySubscribe = new();
-    private ReactiveProperty<AssetsGlobalEntryResult> assetsGlobalEntrySubscribe = new();
-    private ReactiveProperty<AssetsSkinResult> assetSkinSubscribe = new();
+    public int AssetsMaxLevel => Table<AssetUpgradeData>().configs.Keys.LastOrDefault(1);
 
     public List<AssetsBaseData> AssetsConfigs => Table<AssetsData>().assetsBaseDatas;
 
@@ -40,130 +36,224 @@ public sealed class AssetsService : BasicGameService
     public List<AssetsBasicUserData> AssetsUserDatas =>
         (CurrentWorld == WorldCount._World_2 ? Record<AssetsUserData>() : MainRecord<AssetsUserData>()).assetsBaseUserDatas;
 
+    /// <summary>One record per catalogue row; an asset that is not owned has level 0.</summary>
+    public AssetsBasicUserData[] tempUserData => [.. Enumerable.Range(0, ConfigsCount).Select(id => Owned(id) ?? new() { AssetsID = id })];
+
+    private static List<AssetsWorldEquipageStateData> assetsWorldEquipageStates => Record<AssetsWorldEquipageState>().stateList;
+
     public override void OnInit()
     {
-        assetProductionEntrySubscribe = new();
-        assetsGlobalEntrySubscribe = new();
-        assetSkinSubscribe = new();
-        tempUserData = [.. Enumerable.Range(0, ConfigsCount).Select(id => new AssetsBasicUserData { AssetsID = id })];
-        // TODO
+        effects = new(AssetsConfigs);
+        if (AssetsUserDatas.Where(asset => asset.IsEquip).CountBy(asset => asset.EquipLine).Any(line => line.Value > 1))
+        {
+            Log.Error("资产数据有bug");
+        }
     }
 
     public override void OnStart()
     {
-        // TODO
+        StartAssetsWorldEquipageState();
+        effects.UpdateDataToService(AssetsUserDatas, isStart: true);
+        Subscriptions.On(Service<RebirthService>().RebirthSubject, () => GAEvent_CommonJudge(AssetsEntryTypeEnum.FameBoost));
+        if (Sdk.l)
+        {
+            Subscriptions.On(Every.Frame.Where(_ => Keyboard.Pressed(Key.U)), () => UninstallAssets(0));
+            Subscriptions.On(Every.Frame.Where(_ => Keyboard.Pressed(Key.E)), () => InstallationAssets(0, 1));
+        }
+
+        AssetAnalytics.ReportHabits();
     }
 
     /// <summary>Later changes of the line effects. Subscribe again after a world switch.</summary>
-    public Observable<AssetsProductionEntryResult> SubscribeAssetsProductionEntryService() => assetProductionEntrySubscribe.Skip(1);
+    public Observable<AssetsProductionEntryResult> SubscribeAssetsProductionEntryService() => effects.assetProductionEntrySubscribe.Skip(1);
 
     /// <summary>Later changes of the global effects; <see cref="GlobalTotal"/> gives the present value.</summary>
-    public Observable<AssetsGlobalEntryResult> SubscribeAssetsGlobalEntryService() => assetsGlobalEntrySubscribe.Skip(1);
+    public Observable<AssetsGlobalEntryResult> SubscribeAssetsGlobalEntryService() => effects.assetsGlobalEntrySubscribe.Skip(1);
 
-    public Observable<AssetsSkinResult> SubscribeAssetsSkinService() =>
-        assetSkinSubscribe.Skip(1).Where(result => result.EquipLine >= 0 || result.UnLoadLine >= 0);
+    public Observable<AssetsSkinResult> SubscribeAssetsSkinService() => effects.assetSkinSubscribe.Skip(1);
 
     /// <summary>What the equipped assets add up to for a global effect; 0 when none has it.</summary>
-    public double GlobalTotal(AssetsEntryTypeEnum kind) => currentGlobalEntryValue.GetValueOrDefault(kind);
+    public double GlobalTotal(AssetsEntryTypeEnum kind) => effects.GlobalTotal(kind);
 
     /// <summary>What the asset on a line gives of a line effect; 0 when it has none.</summary>
-    public double LineTotal(AssetsEntryTypeEnum kind, int line) => currentProductionEntryValue.GetValueOrDefault(kind)?[line] ?? 0;
+    public double LineTotal(AssetsEntryTypeEnum kind, int line) => effects.LineTotal(kind, line);
+
+    public AssetsBasicUserData? Owned(int assetID) => AssetsUserDatas.Find(asset => asset.AssetsID == assetID);
+
+    public AssetsBasicUserData? EquippedOn(int line) => AssetsUserDatas.Find(asset => asset.IsEquip && asset.EquipLine == line);
+
+    public bool LineIsEquipAssets(int line) => EquippedOn(line) is not null;
 
     /// <summary>Grants one copy; true when the asset was owned already and the copy became a chip.</summary>
     public bool AddAssets(int assetID)
     {
-        // TODO
+        if (Owned(assetID) is { } owned)
+        {
+            if (++owned.ChipCount >= Math.Pow(2, owned.Level))
+            {
+                Track($"asset_ableToLevelup_{assetID}");
+            }
+
+            return true;
+        }
+
+        var isEvent = AssetsConfigs[assetID].IsEventAsset;
+        Service<RedDotService>().SetRedPointCtrlDic(PointType.Collect_Asset, true);
+        Service<RedDotService>().SetRedPointCtrlDic(PointType.Menu_Collect, true);
+        AssetsUserDatas.Add(new() { AssetsID = assetID, Level = 1, EquipLine = NoLine, firstEquip = true, firstUnInstall = true, isEvent = isEvent });
+        Track($"asset_firstGetAsset_{assetID}");
         return false;
     }
 
-    /// <summary>The chips needed for the asset's next level.</summary>
-    public int GetLevelUpCondition(int assetID)
-    {
-        // TODO
-        return 0;
-    }
+    /// <summary>The chips needed for the asset's next level; 0 while it is not owned.</summary>
+    public int GetLevelUpCondition(int assetID) =>
+        Owned(assetID) is { } owned ? Table<AssetUpgradeData>().configs.GetValueOrDefault(owned.Level, NeverEnoughChips) : 0;
 
-    public bool AssetsCanUpgrades(int assetsID) => tempUserData[assetsID].ChipCount >= GetLevelUpCondition(assetsID);
+    public bool AssetsCanUpgrades(int assetsID) => (Owned(assetsID)?.ChipCount ?? 0) >= GetLevelUpCondition(assetsID);
 
     public void AssetsLevelUp(int assetsID)
     {
-        // TODO
+        if (Owned(assetsID) is not { } asset || !AssetsCanUpgrades(assetsID) || asset.Level >= AssetsMaxLevel)
+        {
+            return;
+        }
+
+        asset.ChipCount -= GetLevelUpCondition(assetsID);
+        asset.Level++;
+        Track($"asset_levelup_{assetsID}");
+        effects.UpdateDataToService(AssetsUserDatas, isStart: false);
+        if (asset.IsEquip)
+        {
+            effects.SendDataOut(asset, asset.EquipLine, isLevelUp: true);
+        }
     }
 
+    /// <summary>Equips an asset on a line that the caller has cleared.</summary>
     public void InstallationAssets(int assetsID, int line)
     {
-        // TODO
+        if (Owned(assetsID) is not { IsEquip: false } asset)
+        {
+            return;
+        }
+
+        analytics.ReportEquipped(asset, line);
+        if (AssetsConfigs[assetsID].EntryType.Contains(AssetsEntryTypeEnum.ProductionPriceReduce))
+        {
+            priceReduceLineID = line;
+        }
+
+        (asset.IsEquip, asset.EquipLine, asset.firstEquip) = (true, line, false);
+        assetsWorldEquipageStates[assetsID] = new() { IsEquip = true, EquipLine = line };
+        effects.UpdateDataToService(AssetsUserDatas, isStart: false);
+        effects.SetSkinResult(assetsID, line, NoLine);
+        effects.SendDataOut(asset, line, isLevelUp: false);
     }
+
+    public void UninstallAssets(int assetsID) => TakeOff(Owned(assetsID), showsPlainCar: true);
 
     /// <summary>Equips an asset in place of whatever the line carries.</summary>
     public void ReplaceAssets(int assetsID, int line)
     {
-        // TODO
+        if (Owned(assetsID) is { IsEquip: false })
+        {
+            TakeOff(EquippedOn(line), showsPlainCar: false);
+            InstallationAssets(assetsID, line);
+        }
     }
 
-    /// <summary>Moves an equipped asset from one line to another.</summary>
+    /// <summary>Moves an equipped asset from one line to another, and takes off whatever was there.</summary>
     public void ReplaceAssetsEX(int assetsID, int replaceLine, int equipLine)
     {
-        // TODO
+        TakeOff(EquippedOn(equipLine), showsPlainCar: true);
+        TakeOff(EquippedOn(replaceLine), showsPlainCar: true);
+        InstallationAssets(assetsID, equipLine);
+        effects.SetSkinResult(assetsID, equipLine, replaceLine);
     }
 
-    public void UninstallAssets(int assetsID)
-    {
-        // TODO
-    }
+    public void ClearEventAsset() => AssetsUserDatas.RemoveAll(asset => asset.isEvent);
 
-    public bool AssetsEntryIsActive(AssetsEntryTypeEnum typeEnum, int line)
-    {
-        // TODO
-        return false;
-    }
+    public bool AssetsEntryIsActive(AssetsEntryTypeEnum typeEnum, int line) => RowOn(line)?.EntryType.Contains(typeEnum) ?? false;
 
     /// <summary>The speed and profit factors of the line's asset, for the robber duel.</summary>
-    public List<double> GetEquiping(int _id)
-    {
-        // TODO
-        return [];
-    }
+    public List<double> GetEquiping(int _id) =>
+    [
+        .. (RowOn(_id)?.EntryType ?? []).Where(kind => kind is AssetsEntryTypeEnum.ProfitSpeed or AssetsEntryTypeEnum.ProfitBoost)
+            .Select(kind => LineTotal(kind, _id)),
+    ];
 
-    public Sprite? GetLineAssetsIcon(int line)
-    {
-        // TODO
-        return null;
-    }
+    public Sprite? GetLineAssetsIcon(int line) => GetAssetsIcon(RowOn(line)?.Skin ?? 0);
 
-    public AssetsQualityEnum GetAssetsQualityIndex(int lineID)
-    {
-        // TODO
-        return AssetsQualityEnum.R;
-    }
+    public AssetsQualityEnum GetAssetsQualityIndex(int lineID) => RowOn(lineID)?.QualityEnum ?? AssetsQualityEnum.R;
 
     public Sprite? GetAssetsIcon(int skin) => skin > 0 ? Icon(string.Format(ASSETSICONNAME, skin)) : null;
 
     public Sprite GetAssetsLockIcon(int skin) => Icon(string.Format(ASSETSLOCKICONNAME, skin));
 
-    public Sprite? GetAssetsQualitySprite(QualitySpriteTypeEnum spriteTypeEnum, AssetsQualityEnum type, bool isLock)
-    {
-        // TODO
-        return null;
-    }
+    public Sprite GetAssetsMark() => Icon(ASSETSMARK);
 
-    public void GAEvent_AssetTypeOver11(string key)
-    {
-        // TODO
-    }
+    /// <summary>The pictures are numbered from 1 for the best quality to 4 for an asset that is not owned.</summary>
+    public Sprite GetAssetsQualitySprite(QualitySpriteTypeEnum spriteTypeEnum, AssetsQualityEnum type, bool isLock) => Icon(string.Format(
+        spriteTypeEnum switch
+        {
+            QualitySpriteTypeEnum.Frame => QUALITYSPRITENAME_FRAME,
+            QualitySpriteTypeEnum.Bg => QUALITYSPRITENAME_BG,
+            _ => QUALITYSPRITENAME_SLIDER,
+        },
+        isLock ? 4 : 3 - (int)type));
 
-    public void GAEvent_CommonJudge(AssetsEntryTypeEnum typeEnum)
-    {
-        // TODO
-    }
+    public void GAEvent_AssetTypeOver11(string key) => analytics.GAEvent_AssetTypeOver11(key);
 
-    public void Equip_RareProb_LegendProb_WhenOpenChest(AssetsEntryTypeEnum typeEnum)
-    {
-        // TODO
-    }
+    public void GAEvent_CommonJudge(AssetsEntryTypeEnum typeEnum) => analytics.GAEvent_CommonJudge(typeEnum);
+
+    public void Equip_RareProb_LegendProb_WhenOpenChest(AssetsEntryTypeEnum typeEnum) => GAEvent_CommonJudge(typeEnum);
 
     public void Equip_OfflineBoost_WhenOffline(AssetsEntryTypeEnum typeEnum, long second)
     {
-        // TODO
+        if (second > LongAbsenceSeconds)
+        {
+            GAEvent_CommonJudge(typeEnum);
+        }
+    }
+
+    private AssetsBaseData? RowOn(int line) => EquippedOn(line) is { } asset ? AssetsConfigs[asset.AssetsID] : null;
+
+    private void TakeOff(AssetsBasicUserData? asset, bool showsPlainCar)
+    {
+        if (asset is not { IsEquip: true, EquipLine: var line })
+        {
+            return;
+        }
+
+        AssetAnalytics.ReportTakenOff(asset);
+        (asset.IsEquip, asset.EquipLine, asset.firstUnInstall) = (false, NoLine, false);
+        assetsWorldEquipageStates[asset.AssetsID].IsEquip = false;
+        effects.UpdateDataToService(AssetsUserDatas, isStart: false);
+        if (showsPlainCar)
+        {
+            effects.SetSkinResult(asset.AssetsID, NoLine, line);
+        }
+
+        effects.SendDataOut(asset, line, isLevelUp: false);
+    }
+
+    /// <summary>The owned records are shared between worlds, so they take over the equipment of the world that is being entered.</summary>
+    private void StartAssetsWorldEquipageState()
+    {
+        var states = assetsWorldEquipageStates;
+        var main = MainRecord<PlayerSaveData>();
+        if (states.Count == 0 || !main.isRecordAssets)
+        {
+            states.Clear();
+            states.AddRange(tempUserData.Select(asset => InMainWorld
+                ? new AssetsWorldEquipageStateData { IsEquip = asset.IsEquip, EquipLine = asset.EquipLine }
+                : new()));
+            main.isRecordAssets = true;
+        }
+
+        foreach (var asset in AssetsUserDatas)
+        {
+            asset.IsEquip = states[asset.AssetsID].IsEquip;
+            asset.EquipLine = asset.IsEquip ? states[asset.AssetsID].EquipLine : NoLine;
+        }
     }
 }
