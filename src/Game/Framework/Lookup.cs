@@ -48,5 +48,18 @@ public static class Lookup
     public static void Track(string eventName, float value = CustomSDKSupervisor.NoValue) =>
         CustomSDKSupervisor.GADesignEvent_NoKey(eventName, value);
 
+    /// <summary>Sends a first-time event if its flag is still set, and clears the flag. True when it was sent.</summary>
+    public static bool TrackOnce(ref bool isFirstTime, string eventName)
+    {
+        if (!isFirstTime)
+        {
+            return false;
+        }
+
+        isFirstTime = false;
+        Track(eventName);
+        return true;
+    }
+
     private static InvalidOperationException Absent<T>() => new($"{typeof(T).Name} is not registered, or not loaded yet.");
 }

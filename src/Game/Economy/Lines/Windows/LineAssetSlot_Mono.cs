@@ -26,7 +26,7 @@ public sealed class LineAssetSlot_Mono : LineAssetSlot_wire
         image_RedPoint.SetActive(isUnlockAsset && !isEquipped && Service<AssetsService>().AssetsUserDatas.Exists(asset => !asset.IsEquip));
         if (isEquipped && celebrate)
         {
-            view_Collect_Asset_Item.Node.Require<ClipPlayer>().Play();
+            view_Collect_Asset_Item.PlayEquipEffect();
         }
     }
 }

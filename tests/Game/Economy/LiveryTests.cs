@@ -1,0 +1,99 @@
+namespace Cinderline.Tests.Game.Economy;
+
+public sealed class LiveryTests : IDisposable
+{
+    private const int Doubler = 0;
+    private const int Speeder = 1;
+    private const int Lucky = 2;
+
+    private static readonly AssetCatalog Content = GameContent.With(
+        AssetFile.InMemory("tables/economy/AssetsData.json", """
+            {"config": [
+              {"ID": 0, "Texture": 1, "Type1": "ProfitBoost", "StartNum1": 2, "AddNum1": 1},
+              {"ID": 1, "Texture": 2, "Type2": "ProfitSpeed", "StartNum1": 2},
+              {"ID": 2, "Texture": 3, "Quality": 2, "Type1": "RareProb", "StartNum1": 0.25}]}
+            """),
+        AssetFile.InMemory("tables/economy/AssetUpgrade.json", """{"config": [{"level": 1, "UpgradePieces": 2}, {"level": 2, "UpgradePieces": 4}]}"""));
+
+    private readonly GameDriver game = GameDriver.Start(new() { SkipTutorial = true, Content = Content });
+
+    private static AssetsService Assets => Service<AssetsService>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_profit_livery_acts_exactly_once_on_the_car_that_wears_it()
+    {
+        game.SkipAhead(cars: 3, level: 5, money: 0);
+        var (first, second) = (Profit(0), Profit(1));
+        Assets.AddAssets(Doubler);
+
+        EquipThroughTheWindows(line: 0);
+        Assert.Equal((2 * first, second), (Profit(0), Profit(1)));
+        game.WaitForWindow(Tags.UI_AssetEquipTips_Panel);
+
+        EquipThroughTheWindows(line: 1);
+        Assert.Equal((first, 2 * second), (Profit(0), Profit(1)));
+
+        game.Restart();
+        Assert.Equal((first, 2 * second), (Profit(0), Profit(1)));
+    }
+
+    [Fact]
+    public void Replacing_and_moving_publish_the_old_effects_before_the_new()
+    {
+        Array.ForEach([Doubler, Speeder], id => Assets.AddAssets(id));
+        Assets.InstallationAssets(Doubler, 0);
+        var seen = new List<string>();
+        Assets.SubscribeAssetsProductionEntryService().Subscribe(e => seen.Add($"{e.EquipTypeEnum} on {e.EquipLine} = {e.EquipValue}"));
+        Assets.SubscribeAssetsSkinService().Subscribe(e => seen.Add($"skin {e.SkinID} to {e.EquipLine} from {e.UnLoadLine}"));
+
+        Assets.ReplaceAssets(Speeder, 0);
+        Assets.ReplaceAssetsEX(Speeder, 0, 4);
+
+        Assert.Equal(
+            [
+                "ProfitBoost on 0 = 0", "skin 2 to 0 from -1", "ProfitSpeed on 0 = 2",
+                "skin 2 to -1 from 0", "ProfitSpeed on 0 = 0", "skin 2 to 4 from -1", "ProfitSpeed on 4 = 2", "skin 2 to 4 from 0",
+            ],
+            seen);
+    }
+
+    [Fact]
+    public void Duplicates_become_chips_that_buy_levels_up_to_the_cap_and_too_few_lead_to_the_shop()
+    {
+        Assert.Equal([false, true, true, true, false], new[] { Doubler, Doubler, Doubler, Doubler, Lucky }.Select(Assets.AddAssets));
+        game.TapWhenReady("Btn_Collect");
+        game.WaitUntil(() => game.Shows("2/3"));
+
+        game.TapWhenReady("UI_Asset_Panel/Collect_Asset_Item[0]");
+        game.TapWhenReady("UI_Collect_Asset_Panel/Btn_No");
+        Assert.Equal((2, 1), (Assets.Owned(Doubler)!.Level, Assets.Owned(Doubler)!.ChipCount));
+        Assert.Equal("MAX", game.Text("UI_Collect_Asset_Panel/Btn_No/Text"));
+
+        game.Tap("UI_Collect_Asset_Panel/Btn_Right");
+        game.Tap("UI_Collect_Asset_Panel/Btn_No");
+        game.TapWhenReady("UI_GetMoreAsset_Popup/Btn_Yes");
+        game.WaitUntil(() => Win.Logic<UI_Menu_Panel_Logic>()!.currentNavState == NavStates.Shop);
+    }
+
+    [Fact]
+    public void The_developer_keys_do_nothing_for_a_player()
+    {
+        Assets.AddAssets(Doubler);
+
+        game.PressKey(Key.E);
+
+        Assert.False(Assets.Owned(Doubler)!.IsEquip);
+    }
+
+    private static double Profit(int line) => Service<ProduceLineService>().lineDataList[line].CurrentProfit;
+
+    private void EquipThroughTheWindows(int line)
+    {
+        Win.Open<ProductionAsset_Panel_Logic>(Tags.ProductionAsset_Panel, list => list.SetData(line));
+        game.TapWhenReady("ProductionAsset_Panel/Collect_Asset_Item[0]");
+        game.TapWhenReady("UI_Production_Asset_Panel/Btn_Yes");
+        game.Wait(0.5);
+    }
+}
