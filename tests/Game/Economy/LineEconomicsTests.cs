@@ -104,7 +104,9 @@ public sealed class LineEconomicsTests : IDisposable
         (second.Active, second.Level, Line.Level, Line.CollectionPrice) = (true, 5, 20, 99);
         Engine.AddMultipProfit(0, true, MultiplierKeys.VIPProfit, 7, true);
         Record<StationBuildSave>().dicData.skillActivationValue.Add(1);
-        Service<AssetsService>().currentProductionEntryValue[AssetsEntryTypeEnum.ProfitSpeed] = [2, .. new double[LineIds.Last]];
+        Record<AssetsUserData>().assetsBaseUserDatas.Add(new() { Level = 1 });
+        Record<AssetsWorldEquipageState>().stateList[0] = new() { IsEquip = true };
+        Service<AssetsService>().OnStart();
 
         Engine.ReSetAllProductionData();
         Engine.ReSetAllProductionData();

@@ -13,7 +13,7 @@ internal sealed class LineFixture : IDisposable
         ClassScan.Run(
             typeof(PlayerSaveData), typeof(ProduceData.ProductionDataClass), typeof(ProduceData.AllProductionMulTypeData),
             typeof(BasicBuffSaveData), typeof(StationBuildSave), typeof(AssetsUserData), typeof(AssetsWorldEquipageState),
-            typeof(StationBuildService), typeof(AssetsService));
+            typeof(StationBuildService), typeof(AssetsService), typeof(DesignEventData));
         var line = new ProduceData.BaseData { price = 100, priceFactor = 1.5f, profit = 10, interval = 10 };
         var skill = new StationLvUpConfigInfo { StationLevel = 1, BuffType = StationSkillTypes.AllSpeed, BuffNum = StationSpeed };
         BasicDataEntity[] tables =
@@ -23,7 +23,7 @@ internal sealed class LineFixture : IDisposable
             new MilestoneUpgradeSkin(PerLine(_ => new MilestoneUpgradeSkin.OriginData { changeSkin1 = 2 })),
             new LineLevelLimitsConfig(TableOf(new LineLevelLimitsConfigInfo { StationLevel = 1, LvMaxLine1 = Cap })),
             new StationLvUpConfig(TableOf(skill)),
-            new AssetsData(TableOf<AssetsJsonBaseData>()),
+            new AssetsData(TableOf(new AssetsJsonBaseData { Type1 = nameof(AssetsEntryTypeEnum.ProfitSpeed), StartNum1 = 2 })),
         ];
         Array.ForEach(tables, DataManager.Inst.Substitute);
         PlayerDataManager.Inst.BroadcastingStation().Subscribe();

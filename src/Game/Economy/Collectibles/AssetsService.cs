@@ -54,7 +54,11 @@ public sealed class AssetsService : BasicGameService
     {
         StartAssetsWorldEquipageState();
         effects.UpdateDataToService(AssetsUserDatas, isStart: true);
-        Subscriptions.On(Service<RebirthService>().RebirthSubject, () => GAEvent_CommonJudge(AssetsEntryTypeEnum.FameBoost));
+        if (TrainGameManager.Inst.GetGameService<RebirthService>() is { } rebirths)
+        {
+            Subscriptions.On(rebirths.RebirthSubject, () => GAEvent_CommonJudge(AssetsEntryTypeEnum.FameBoost));
+        }
+
         if (Sdk.l)
         {
             Subscriptions.On(Every.Frame.Where(_ => Keyboard.Pressed(Key.U)), () => UninstallAssets(0));
