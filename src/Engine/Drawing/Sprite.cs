@@ -20,7 +20,7 @@ public sealed class Sprite : IWarmable
         this.library = library;
         this.palette = palette;
         shape = SymbolShape.Read(symbol, library);
-        Artwork = new(shape, ToSvg);
+        Artwork = SpriteArtwork.OfDrawing(shape, ToSvg);
         var frame = Artwork.Frame;
         Bounds = new(new Vector2(frame.Left, -frame.Bottom) / PixelsPerUnit, new Vector2(frame.Right, -frame.Top) / PixelsPerUnit);
     }
@@ -41,12 +41,16 @@ public sealed class Sprite : IWarmable
     /// <summary>In world units about the pivot.</summary>
     public Box Bounds { get; }
 
-    internal SpriteArtwork Artwork { get; }
+    internal SpriteArtwork Artwork { get; private init; }
 
     /// <summary>The same drawing with some colours replaced, as in <c>--body:#c33</c>. Equal palettes give the same sprite.</summary>
     public Sprite WithPalette(string? colors) => string.IsNullOrEmpty(colors)
         ? this
         : recoloured.Value.GetOrAdd(colors, static (added, own) => new(own.Key, own.symbol, own.library, $"{own.palette};{added}"), this);
+
+    /// <summary>A sprite of the same measurements that shows an encoded bitmap instead; null if the bytes are not one.</summary>
+    public Sprite? WithPicture(byte[] encoded) =>
+        SpriteArtwork.OfBitmap(shape, encoded) is { } artwork ? new(Key, symbol, library) { Artwork = artwork } : null;
 
     /// <summary>The drawing as a plain SVG document. Throws a <see cref="ContentException"/> for any fault in it.</summary>
     public string ToSvg() => new SvgComposer(library).Compose(symbol, shape, palette);

@@ -19,6 +19,12 @@ public static class Bags
     public static IDisposable Every(this CompositeDisposable bag, double seconds, Action action) =>
         bag.On(Runtime.Every.Seconds(seconds), action);
 
+    public static IDisposable NowAndEvery(this CompositeDisposable bag, double seconds, Action action)
+    {
+        action();
+        return bag.Every(seconds, action);
+    }
+
     /// <summary>Runs the action once and then leaves the bag, so that a long-lived bag does not fill with spent timers.</summary>
     public static IDisposable After(this CompositeDisposable bag, double seconds, Action action)
     {

@@ -9,6 +9,9 @@ public interface IDevice
     /// <summary>Whether the developer marker lay in the data folder when the game started.</summary>
     bool HasDeveloperMarker { get; }
 
+    /// <summary>Whether the network can be reached. A desktop is taken to be online.</summary>
+    bool IsReachable => true;
+
     /// <summary>A few words on the system, for the settings window.</summary>
     string Description { get; }
 

@@ -5,15 +5,32 @@ using Svg.Skia;
 namespace Cinderline.Engine.Drawing.Sheets;
 
 /// <summary>A symbol in one palette, recorded once, on whichever thread needs it first, as Skia drawing commands.</summary>
-internal sealed class SpriteArtwork(SymbolShape shape, Func<string> compose) : IArtwork
+internal sealed class SpriteArtwork(SymbolShape shape, Func<SKPicture> record) : IArtwork
 {
-    private readonly Lazy<SKPicture> picture = new(() => Record(compose(), shape.ViewBox.Size));
+    private readonly Lazy<SKPicture> picture = new(record);
 
     public SKRect Frame { get; } = SKRect.Create(shape.ViewBox.Location - shape.Origin, shape.ViewBox.Size);
 
     public int Version => 0;
 
     public bool FillsFrame => true;
+
+    public static SpriteArtwork OfDrawing(SymbolShape shape, Func<string> compose) => new(shape, () => Record(compose(), shape.ViewBox.Size));
+
+    public static SpriteArtwork? OfBitmap(SymbolShape shape, byte[] encoded)
+    {
+        using var image = encoded.Length > 0 ? SKImage.FromEncodedData(encoded) : null;
+        if (image is null)
+        {
+            return null;
+        }
+
+        using var recorder = new SKPictureRecorder();
+        var area = SKRect.Create(shape.ViewBox.Size);
+        recorder.BeginRecording(area).DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear));
+        var recorded = recorder.EndRecording();
+        return new(shape, () => recorded);
+    }
 
     public void Prepare() => _ = picture.Value;
 

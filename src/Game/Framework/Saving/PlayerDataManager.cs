@@ -3,7 +3,7 @@ namespace Cinderline.Framework.Saving;
 /// <summary>Keeps the save records, one full set for each loaded world.</summary>
 public sealed class PlayerDataManager : ManagerBasic<PlayerDataManager, DataStructAttribute>
 {
-    private const string OfflineGatherKey = "OfflineGatherIndex";
+    public const string OfflineGatherKey = "OfflineGatherIndex";
 
     private readonly OrderedDictionary<WorldCount, OrderedDictionary<Type, BasicUserDataEntity>> AllUserDataList = [];
     private readonly RecordStore store = new();

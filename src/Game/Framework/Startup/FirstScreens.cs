@@ -48,18 +48,9 @@ internal static class FirstScreens
 
     private static void OpenMainWindows(TrainLauncher launcher)
     {
-        // TODO: drop this line once the HUD is built.
-        launcher.isFinishLogicLoading = Win.Manager.GetClassData(Tags.UIMain) is null;
         Win.Open<WindowLogic>(Tags.UIMain, _ => launcher.isFinishLogicLoading = true);
         Win.Open(Tags.UI_Menu_Panel);
-
-        var rankService = Service<ActivityRankService>();
-        if (rankService.CheckEventWorldInfo())
-        {
-            rankService.CheckActivityReward(true);
-            rankService.SubUpdateEventState();
-        }
-
+        OfflineOffer.CheckEventRewards();
         Service<MakeGoldService>().CheckMakeGoldActivityState();
     }
 }

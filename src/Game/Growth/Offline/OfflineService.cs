@@ -1,36 +1,171 @@
 namespace Cinderline.Growth.Offline;
 
-/// <summary>Measures the time away, pays what the lines earned in it, and tells the timers how long it was.</summary>
+/// <summary>Pays for the time that the player was away from the current world.</summary>
+/// <remarks>
+/// The stored stamp says up to when a world has been paid. Only a full save moves it, and only while the world is settled,
+/// so stamp and money always reach the disk together: no crash loses time away, and no played time is paid again.
+/// </remarks>
 [Observer("OfflineProcessingService")]
 public sealed class OfflineService : BasicGameService
 {
-    /// <summary>The seconds away, uncapped, at every settlement.</summary>
-    public readonly Subject<long> DvalueBroadcast = new();
+    private const float SecondsPerHour = 3600;
+    private const long ShortestShown = 30;
 
-    /// <summary>Whether the settlement at start-up is worth the launch window.</summary>
+    private WorldCount _currentWorld;
+    private bool isSettled;
+    private List<double> OfflinePricesList = [];
+
+    /// <summary>The seconds away, uncapped, at every settlement.</summary>
+    public Subject<long> DvalueBroadcast { get; } = new();
+
     public bool IsShowStartOfflinePanel { get; private set; }
 
     /// <summary>The money of the last settlement that was worth showing.</summary>
     public double CalculatedOfflineMoney { get; private set; }
 
-    /// <summary>The seconds that it paid for.</summary>
+    /// <summary>The capped seconds of that settlement.</summary>
     public long CalculatedOfflineDvalue { get; private set; }
+
+    private static GameEventService Calendar => Service<GameEventService>();
+
+    private static int initOfflineTime => Sdk.GetABTestVersionOfflineTime() == CustomABTest.Ver_OfflineTime_12h ? 12 : 2;
+
+    private static double offlineBoost => 1 + Service<AssetsService>().GlobalTotal(AssetsEntryTypeEnum.OfflineBoost);
+
+    private string StampKey => PlayerDataManager.OfflineGatherKey + (int)_currentWorld;
 
     public override void OnInit()
     {
-        // TODO
+        _currentWorld = CurrentWorld;
+        isSettled = false;
     }
 
-    /// <summary>Settles the time since the game was last played, once every service has started.</summary>
+    public override void OnStart()
+    {
+        var lifecycle = GameProcess.Current.Lifecycle;
+        Subscriptions.On(PlayerDataManager.Inst.BeforeSave.Where(_ => isSettled), SaveGatherTime);
+        Subscriptions.On(lifecycle.Paused.Where(isPaused => isPaused), AfterOfflineGatherState);
+        Subscriptions.On(lifecycle.Quitting, AfterOfflineGatherState);
+        Subscriptions.On(lifecycle.Focused.Where(isBack => isBack && TrainLauncher.Inst.IsPoorNet && !Calendar.IsChangingEventMap), OnReturn);
+        Subscriptions.On(Calendar.FinishChangeMapSub.Where(notice => notice != ""), () => CheckOfflineGather((show, _) => OfferPopup(show)));
+    }
+
+    /// <summary>The launcher's request once the network clock is known: settles the time since the last game.</summary>
     public void CallOnStartAfterMission()
     {
-        // TODO
+        if (!Calendar.IsInEventMap)
+        {
+            IsShowStartOfflinePanel = CheckOfflineGatherStart(TrainLauncher.Inst.StartLoadingResoultTime);
+        }
     }
 
-    /// <summary>The longest absence that is paid, in hours.</summary>
+    /// <summary>The most hours that one absence is paid for.</summary>
     public float GetUpgradeOfflineTime()
     {
-        // TODO
-        return 2;
+        var main = MainRecord<PlayerSaveData>();
+        return main.UpgradeOfflineTime + initOfflineTime + main.stationOfflineTimeLimited;
     }
+
+    /// <summary>Settles up to a time stamp; true when the result is worth showing.</summary>
+    public bool CheckOfflineGatherStart(long timeStamp) => OfflineGatherDispense(ComparisonTimeIndex(timeStamp), isPlayingAds: false);
+
+    /// <summary>Settles up to now, and reports whether the result is worth showing and the uncapped seconds.</summary>
+    public void CheckOfflineGather(Callback<bool, long> settled)
+    {
+        Track("loading_focus_appear");
+        var began = Time.SinceStart;
+        Service<NetworkCDTimeService>().CheckNetWorkNotPanel();
+        var away = ComparisonTimeIndex(TimeHelper.GetTimeStamp());
+        settled(OfflineGatherDispense(away, Sdk.ADSPlaying), away);
+        Track("loading_focus_success");
+        Track($"loading_focus_time_{Math.Round(Time.SinceStart - began)}");
+    }
+
+    /// <summary>Seconds from the stored stamp; none when there is no stamp or the clock was set back.</summary>
+    public long ComparisonTimeIndex(long timeStamp) => Math.Max(0, timeStamp - (LoadGatherTime() ?? timeStamp));
+
+    /// <summary>Leaves so many times the last settlement's money waiting on the lines.</summary>
+    public void RewardOfflineMuilt(int multiplier) => Service<ProduceLineService>().opeartion.GetOfflinePrice(OfflinePricesList, multiplier);
+
+    public void OpenOfflinePopup(double money, long seconds)
+    {
+        if (Win.Top == Tags.UI_Offline_Popup && Win.Logic<UI_Offline_Popup_Logic>() is { } open)
+        {
+            open.SetOfflineValue(money, seconds);
+        }
+        else if (Win.Top != Tags.UI_Start_Panel && TrainLauncher.Inst.isFinishLogicLoading)
+        {
+            Win.Open<UI_Offline_Popup_Logic>(Tags.UI_Offline_Popup, popup => popup.SetOfflineValue(money, seconds));
+        }
+    }
+
+    private void OnReturn() => CheckOfflineGather((show, seconds) =>
+    {
+        OfferPopup(show);
+        Calendar.ReduceGameEventTime(seconds);
+        Calendar.CheckGameStartTime(seconds);
+    });
+
+    private void OfferPopup(bool show)
+    {
+        if (show)
+        {
+            OpenOfflinePopup(CalculatedOfflineMoney, CalculatedOfflineDvalue);
+        }
+    }
+
+    private bool OfflineGatherDispense(long dValue, bool isPlayingAds)
+    {
+        var isWorthShowing = dValue > 0 && Pay(dValue);
+        isSettled = true;
+        PlayerDataManager.Inst.SaveAllUserData();
+        return isWorthShowing && !isPlayingAds;
+    }
+
+    private bool Pay(long away)
+    {
+        DvalueBroadcast.OnNext(away);
+        TrainMessenger.Broadcast(TrainCmd.REDUCEBUFFTIMEFROMOFFLINE, away);
+        Player.offlineTime += away;
+        Player.coalCDTime -= away;
+
+        var seconds = Math.Min(away, (long)(GetUpgradeOfflineTime() * SecondsPerHour));
+        var money = Math.Min(double.MaxValue, Service<ProduceLineService>().opeartion.CaculateOfflineMoney(seconds, out OfflinePricesList) * offlineBoost);
+        TrainMessenger.Broadcast(TrainCmd.USERDATA_MONEY, money, true);
+        if (seconds < ShortestShown || money <= 1)
+        {
+            return false;
+        }
+
+        (CalculatedOfflineMoney, CalculatedOfflineDvalue) = (money, seconds);
+        return true;
+    }
+
+    private void AfterOfflineGatherState()
+    {
+        SetMessageLocal();
+        PlayerDataManager.Inst.SaveAllUserData();
+        isSettled = false;
+    }
+
+    private void SetMessageLocal() =>
+        NotificationManager.instance?.Notification(Tr("localNotice_title"), Tr("localNotice_describe"), (int)(GetUpgradeOfflineTime() * SecondsPerHour));
+
+    private long? LoadGatherTime()
+    {
+        var text = PerGame.Require<StoredSettings>().GetString(StampKey);
+        if (long.TryParse(text, out var stamp) && stamp > 0)
+        {
+            return stamp;
+        }
+
+        if (text != "")
+        {
+            Log.Error(" offlineGather long.TryParse fail ");
+        }
+
+        return null;
+    }
+
+    private void SaveGatherTime() => PerGame.Require<StoredSettings>().SetString(StampKey, TimeHelper.GetTimeStamp().ToString());
 }

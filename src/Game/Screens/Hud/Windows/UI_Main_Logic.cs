@@ -1,6 +1,7 @@
 namespace Cinderline.Screens.Hud.Windows;
 
 /// <summary>What the rest of the game needs of the HUD.</summary>
+[UIView(Tags.UIMain, 0, GetCusAdressEnum.Entries.UIMain, PanelType.UIMain)]
 public sealed class UI_Main_Logic : WindowLogic
 {
     public readonly Subject<int> activityEntrance = new();
@@ -12,4 +13,6 @@ public sealed class UI_Main_Logic : WindowLogic
     public Vector3 posMoney;
     public Vector3 posBuildPoint;
     public Vector3 posProp;
+
+    public void OpenReincarnationPanel() => Win.Logic<UI_Menu_Panel_Logic>()?.OpenNavBgPanel(NavStates.Reset, 0);
 }

@@ -1,0 +1,25 @@
+namespace Cinderline.Growth.Offline;
+
+/// <summary>Time away and the money that it has already paid, on which the welcome-back windows base their offers.</summary>
+public readonly record struct PaidAbsence(double Money, long Seconds)
+{
+    private const long ShortSeconds = 300;
+    private const long LongSeconds = 1800;
+
+    /// <summary>Sends coins to the counter; the longer the absence, the more.</summary>
+    public void PlayCoinEffect(Vector3 from)
+    {
+        var coins = Service<ParticleFlyingService>();
+        var effect = Seconds switch
+        {
+            > LongSeconds => ParticleTypeEnum.Gold_Large_Fly,
+            < ShortSeconds => ParticleTypeEnum.Gold_Small_Fly,
+            _ => ParticleTypeEnum.Gold_Medium_Fly,
+        };
+        coins.PlayFlyEffect(effect, from);
+        TrainMessenger.Broadcast(TrainCmd.PLAYMONEYEFFECTDURING, coins.GetEffectDuring(effect));
+    }
+
+    /// <summary>The money text of the payment with so many times its money on top.</summary>
+    public string TotalText(int extraMultiple = 0) => MathfDouble.ShowDollarLong(Math.Min(double.MaxValue, Money * (extraMultiple + 1)));
+}

@@ -1,0 +1,92 @@
+namespace Cinderline.Growth.Offline.Windows;
+
+/// <summary>The offer of the launch window and of the offline popup: more for an advert or for diamonds, once an opening.</summary>
+public abstract class OfflineOffer : WindowLogic
+{
+    public const int offlineMultiple = 6;
+
+    private bool isTaken;
+
+    public ReactiveProperty<PaidAbsence> Absence { get; } = new();
+
+    /// <summary>What the window's analytics events begin with.</summary>
+    public abstract string EventPrefix { get; }
+
+    protected abstract string Tag { get; }
+
+    /// <summary>Looks after the rewards of an event that ended during the absence.</summary>
+    public static void CheckEventRewards()
+    {
+        var ranking = Service<ActivityRankService>();
+        if (ranking.CheckEventWorldInfo())
+        {
+            ranking.CheckActivityReward(true);
+            ranking.SubUpdateEventState();
+        }
+    }
+
+    public override void OnLogicEnter()
+    {
+        isTaken = false;
+        Track($"{EventPrefix}_win_appear");
+    }
+
+    public void WatchAdvert()
+    {
+        Track($"{EventPrefix}_AdsBtn_click");
+        if (!isTaken && !Sdk.ADSPlaying)
+        {
+            RewardedAdvert.Play(
+                () =>
+                {
+                    Track($"{EventPrefix}_Ads_show");
+                    PayExtra(offlineMultiple);
+                },
+                startEvent: $"{EventPrefix}_Ads_start");
+        }
+    }
+
+    public void AskForDiamonds()
+    {
+        Track($"{EventPrefix}_diamondBtn_click");
+        Win.Open<UI_Offline_Popup2_Logic>(Tags.UI_Offline_Popup2, question => question.Offer = this);
+    }
+
+    /// <summary>Takes the diamonds and pays, unless there are too few or the offer is gone.</summary>
+    public void BuyExtra()
+    {
+        if (!isTaken && Wallet.GetDiamond() >= UI_Offline_Popup2_Logic.Price)
+        {
+            Track($"{EventPrefix}_diamondWin_sure");
+            TrainMessenger.Broadcast(TrainCmd.USERDATA_DIAMOND, UI_Offline_Popup2_Logic.Price, false);
+            PayExtra(UI_Offline_Popup2_Logic.offlineMultiple);
+        }
+    }
+
+    public virtual void Decline()
+    {
+        Track($"{EventPrefix}_closeBtn_click");
+        Win.Close(Tag);
+    }
+
+    /// <summary>Whether the window stays under the receipt until that is confirmed.</summary>
+    protected virtual bool WaitsForReceipt(int multiple) => false;
+
+    private void PayExtra(int multiple)
+    {
+        if (isTaken)
+        {
+            return;
+        }
+
+        isTaken = true;
+        var absence = Absence.Value;
+        TrainMessenger.Broadcast(TrainCmd.USERDATA_MONEY, Math.Min(double.MaxValue, absence.Money * multiple), true);
+        if (!WaitsForReceipt(multiple))
+        {
+            Win.Close(Tag);
+        }
+
+        Win.Open<UI_OfflineGather_Popup_Logic>(Tags.UI_OfflineGather_Popup, receipt => receipt.SetupPopup(absence, multiple, () => Win.Close(Tag)));
+    }
+}

@@ -1,0 +1,49 @@
+namespace Cinderline.Growth.Offline.Windows;
+
+/// <summary>The frame that both welcome-back windows show: what was earned, and the ways to get more.</summary>
+public sealed class OfflineOffer_Mono : OfflineOffer_wire
+{
+    public void Show(OfflineOffer offer, CompositeDisposable opening)
+    {
+        Service<AssetsService>().Equip_OfflineBoost_WhenOffline(AssetsEntryTypeEnum.OfflineBoost, offer.Absence.Value.Seconds);
+        button_Btn_Gem.SetActive(Wallet.GetDiamond() >= UI_Offline_Popup2_Logic.Price);
+        image_AddOfflineTime.SetActive(IsUnlocked(UnlockFunction.Unlock4Line) || IsUnlocked(UnlockFunction.GetFirstBooster));
+        text_Text_Describe.Text = TrFormat("shop_addtime6", Service<OfflineService>().GetUpgradeOfflineTime().ToString("F2"));
+        ShowBannerOrPicture();
+
+        opening.On(offer.Absence, absence =>
+        {
+            text_Money_Text.Text = absence.TotalText();
+            text_Offline_Time.Text = TimeHelper.NumToHMS(absence.Seconds, hasZero: false);
+            text_Gem_Text.Text = absence.TotalText(UI_Offline_Popup2_Logic.offlineMultiple);
+            text_CashNumber.Text = absence.TotalText(OfflineOffer.offlineMultiple);
+        });
+        opening.On(button_Btn_ADS.Clicked, offer.WatchAdvert);
+        opening.On(button_Btn_Gem.Clicked, offer.AskForDiamonds);
+        opening.On(button_Btn_Close.Clicked.Merge(button_Btn_Collect.Clicked), () => Decline(offer));
+        opening.On(button_Btn_AddTime.Clicked, () =>
+        {
+            Log.Info("打开商店页面");
+            After.Frames(1).Subscribe(_ => Win.Open(Tags.UI_Shop_Crystal_Panel));
+            Decline(offer);
+        });
+    }
+
+    private void Decline(OfflineOffer offer)
+    {
+        offer.Decline();
+        offer.Absence.Value.PlayCoinEffect(Node.Position);
+    }
+
+    private void ShowBannerOrPicture()
+    {
+        var offersPack = InMainWorld && !Player.IsAlreadyBuyNewPlayerGift && IsUnlocked(UnlockFunction.Unlock4Line) && PackBanner.Row is not null;
+        if (offersPack)
+        {
+            Track("NewPack_IconShow");
+        }
+
+        trans_ShopBannerCell.SetActive(offersPack);
+        image_Man_Img.SetActive(!offersPack);
+    }
+}

@@ -1,0 +1,32 @@
+namespace Cinderline.Growth.Offline.Windows;
+
+[UIView(Tags.UI_Offline_Popup2, 20, GetCusAdressEnum.Entries.UI_Offline_Popup2, PanelType.OverlayOffline)]
+public sealed class UI_Offline_Popup2_Logic : WindowLogic
+{
+    public const int Price = 10;
+    public const int offlineMultiple = 2;
+
+    /// <summary>The window that asks.</summary>
+    public OfflineOffer Offer { get; set; } = null!;
+}
+
+/// <summary>Confirms spending diamonds on the earnings of an absence.</summary>
+public sealed class UI_Offline_Popup2_Mono : UI_Offline_Popup2_wire
+{
+    public override void OnEnter(bool withAnim)
+    {
+        base.OnEnter(withAnim);
+        var offer = LogicOf<UI_Offline_Popup2_Logic>().Offer;
+        text_Text.Text = offer.Absence.Value.TotalText(UI_Offline_Popup2_Logic.offlineMultiple);
+        text_Cost.Text = UI_Offline_Popup2_Logic.Price.ToString();
+        comp.On(button_Btn_No.Clicked.Merge(button_Btn_Close.Clicked), () => Answer(offer, () => Track($"{offer.EventPrefix}_diamondWin_cancel")));
+        comp.On(button_Btn_Yes.Clicked, () => Answer(offer, offer.BuyExtra));
+    }
+
+    private void Answer(OfflineOffer offer, Action outcome)
+    {
+        Close();
+        outcome();
+        offer.Absence.Value.PlayCoinEffect(Node.Position);
+    }
+}

@@ -1,0 +1,84 @@
+namespace Cinderline.Screens.Launch.Windows;
+
+/// <summary>The new-player pack as a banner of its own, outside the shop.</summary>
+public abstract class PackBanner : Component
+{
+    public static BannerData? Row => Table<ShopBannerConfig>().configs.FirstOrDefault();
+
+    /// <summary>The buttons that buy.</summary>
+    public Button[] Buttons { get; set; } = [];
+
+    public Label[] RewardLines { get; set; } = [];
+
+    public Label BtnDescription1 { get; set; } = null!;
+
+    protected virtual void ReportClick()
+    {
+    }
+
+    protected virtual void ReportSuccess()
+    {
+    }
+
+    protected override void OnCreate()
+    {
+        Lifetime.On(Service<PurchaseService>().BoughtIndexSub.Prepend(0), Show);
+        Lifetime.On(Buttons.Select(button => button.Clicked).Merge(), BuyBannerItem);
+    }
+
+    private static string Describe(string type, int count) => type switch
+    {
+        RewardTypes.Gold or RewardTypes.Ticket or RewardTypes.Prop => $"{type}\n{count}",
+        RewardTypes.Asset or RewardTypes.TimeJump => TrFormat("shop_bannertips3", count),
+        RewardTypes.Crystal => TrFormat("shop_bannertips4", count),
+        _ => "",
+    };
+
+    private void Show()
+    {
+        if (Row is not { } row)
+        {
+            return;
+        }
+
+        var isSoldOut = Record<BannerSaveData>().IsSoldOut(row);
+        Array.ForEach(Buttons, button => button.Interactable = !isSoldOut);
+        BtnDescription1.Text = isSoldOut ? Tr("banner_sold_out") : TrFormat("shop_bannertips5", row.price);
+        foreach (var (i, line) in RewardLines.Index())
+        {
+            line.Node.Parent!.SetActive(i < row.TypeList.Count);
+            line.Text = i < row.TypeList.Count ? Describe(row.TypeList[i], row.NumList[i]) : "";
+        }
+    }
+
+    private void BuyBannerItem()
+    {
+        if (Row is { } row && !Record<BannerSaveData>().IsSoldOut(row))
+        {
+            ReportClick();
+            Service<PurchaseService>().PruchasingBannerItem(row, ReportSuccess);
+        }
+    }
+}
+
+/// <summary>The banner that reports to the running event.</summary>
+public sealed class UI_StartBannerCell : PackBanner
+{
+    private static string EventName => InMainWorld ? "" : Service<GameEventService>().GetCurrentEventDataInfo().Name;
+
+    protected override void ReportClick()
+    {
+        if (!InMainWorld)
+        {
+            Track($"{EventName}Activity_shopNewPack_click");
+        }
+    }
+
+    protected override void ReportSuccess() => Track($"{EventName}Activity_shopNewPack_success");
+}
+
+/// <summary>The banner of the welcome-back windows.</summary>
+public sealed class UI_StartBannerCell_Mono : PackBanner
+{
+    protected override void ReportClick() => Track("NewPack_BuyBtnClick");
+}

@@ -1,0 +1,33 @@
+namespace Cinderline.Screens.Launch.Windows;
+
+[UIView(Tags.UI_Start_Panel, 6, GetCusAdressEnum.Entries.UI_Start_Panel, PanelType.UINormal)]
+public sealed class UI_Start_Panel_Logic : OfflineOffer
+{
+    /// <summary>How the launch goes on once the window has closed.</summary>
+    private Callback? finishClick;
+
+    public override string EventPrefix => "star";
+
+    protected override string Tag => Tags.UI_Start_Panel;
+
+    public void SetOfflineValue(double money, long seconds, Callback? finish) => (Absence.Value, finishClick) = (new(money, seconds), finish);
+
+    public override void OnLogicExit()
+    {
+        (var finish, finishClick) = (finishClick, null);
+        finish?.Invoke();
+    }
+
+    protected override bool WaitsForReceipt(int multiple) => multiple == offlineMultiple;
+}
+
+/// <summary>Welcomes a returning player with what was earned meanwhile.</summary>
+public sealed class UI_Start_Panel_Mono : UI_Start_Panel_wire
+{
+    public override void OnEnter(bool withAnim)
+    {
+        base.OnEnter(withAnim);
+        view_Frame.Show(LogicOf<UI_Start_Panel_Logic>(), comp);
+        text_TopMoneyText.Text = MathfDouble.ShowDollarLong(Player.CurrentMoney);
+    }
+}

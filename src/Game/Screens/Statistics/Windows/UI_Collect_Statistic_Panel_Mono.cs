@@ -1,0 +1,63 @@
+namespace Cinderline.Screens.Statistics.Windows;
+
+[UIView(Tags.UI_Collect_Statistic_Panel, 20, GetCusAdressEnum.Entries.UI_Collect_Statistic_Panel, PanelType.UINormal)]
+public sealed class UI_Collect_Statistic_Panel_Logic : WindowLogic;
+
+/// <summary>The player's profile: portrait, name, eight figures, and the way to the mailbox.</summary>
+public sealed class UI_Collect_Statistic_Panel_Mono : UI_Collect_Statistic_Panel_wire
+{
+    private const int FameDecimals = 2;
+
+    public override void OnEnter(bool withAnim)
+    {
+        base.OnEnter(withAnim);
+        ShowPlayer();
+        ShowFigures();
+        comp.NowAndEvery(1, () => text_Playtime.Text = TimeHelper.NumToHMS(Player.GameTime, hasZero: false));
+        comp.On(button_Btn_Close.Clicked, () => Close());
+        comp.On(button_Btn_Mailbox.Clicked, OnE_MailButtonClick);
+
+        var dots = Service<RedDotService>();
+        button_Btn_Mailbox.SetActive(
+            IsUnlocked(UnlockFunction.Unlock4Line) && (CurrentWorld != WorldCount._World_1 || Service<ActivityUFOService>().isShowMail));
+        dots.MailRedPoint();
+        if (Service<MailsService>().haveNewMail)
+        {
+            dots.SetRedPointCtrlDic(PointType.UIMain_Mail, true);
+        }
+    }
+
+    private static void OnE_MailButtonClick()
+    {
+        Win.Open(Tags.UI_MailBox_Popup);
+        Log.Error("=====红点主动设置为false====");
+        Service<RedDotService>().SetRedPointCtrlDic(PointType.UIMain_Mail, false);
+        Service<RedDotService>().isAlreadyOpenMail = true;
+        Service<MailsService>().haveNewMail = false;
+    }
+
+    private void ShowPlayer()
+    {
+        var isLoggedIn = Record<GuideUnlockData>().IsLoginInFB;
+        text_Name.Text = isLoggedIn ? Player.fbName : Tr("PlayerName_Defult");
+        image_Avatar_Icon.Sprite = PlayerAvatar.Default;
+        if (isLoggedIn)
+        {
+            TrainMessenger.Broadcast<Callback<Sprite>>(TrainCmd.CHANGEHEADIMG, picture => image_Avatar_Icon.Sprite = picture);
+        }
+    }
+
+    private void ShowFigures()
+    {
+        var assets = Service<AssetsService>();
+        text_Money.Text = MathfDouble.GetDoubleUnitdoubleStr(Player.CurrentMoney);
+        text_TotalMoney.Text = Player.totalMoneyUnit > 0
+            ? MathfDouble.GetDoubleWhithoutUnit(MathfDouble.doubleMaxValue, Player.totalMoneyUnit)
+            : MathfDouble.GetDoubleUnitdoubleStr(Player.TotalMoney);
+        text_Levels.Text = (Player.TotalLevelCount + 1).ToString();
+        text_Rebirths.Text = Player.ReSetCount.ToString();
+        text_Milestones.Text = Player.CurrentMilestoneCount.ToString();
+        text_Fame.Text = MathfDouble.GetDoubleUnitdoubleStr(Player.CurrentPrestige + Player.ExtraPrestige, mode: FameDecimals);
+        text_Assets.Text = $"{assets.AssetsUserDatas.Count}/{assets.ConfigsCount}";
+    }
+}

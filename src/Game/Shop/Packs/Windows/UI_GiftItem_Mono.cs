@@ -1,0 +1,31 @@
+namespace Cinderline.Shop.Packs.Windows;
+
+/// <summary>The HUD's icon of a pack that is on offer, with the time that is left.</summary>
+public sealed class UI_GiftItem_Mono : Component
+{
+    private const int FirstPayerPack = 20000;
+
+    private PayGiftData? pack;
+
+    public void OnUpdate(int payGiftID, PayGiftData data)
+    {
+        pack = data;
+        SetActive(data.IsShowing);
+    }
+
+    public void UpdateShowTime()
+    {
+        if (pack is { IsShowing: true, ShowTime: var seconds })
+        {
+            Node.Require<Label>("GiftShowTime").Text = seconds <= 0 ? "∞" : TimeHelper.NumToDHMS(seconds, autoConversion: true);
+        }
+    }
+
+    protected override void OnCreate() => Lifetime.On(Node.Require<Button>().Clicked, () =>
+    {
+        var family = pack!.payGiftID < FirstPayerPack ? "FreePlayerPack" : "PayPlayerPack";
+        Service<PaymentGiftService>().OpenSecondPanel(pack.payGiftID);
+        Track($"{family}_IconClick");
+        Track($"{family}_WinAppear");
+    });
+}

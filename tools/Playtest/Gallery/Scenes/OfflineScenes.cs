@@ -1,0 +1,54 @@
+namespace Cinderline.Playtest.Gallery.Scenes;
+
+public class OfflinePopupScene : GalleryScene
+{
+    protected const int Absence = 5000;
+
+    public override string Tag => Tags.UI_Offline_Popup;
+
+    protected override void Arrange(GameDriver game)
+    {
+        game.SkipAhead(cars: 4, level: 25, money: 1e6, managed: true);
+        Wallet.AddOrSubDiamond(50, isAdd: true);
+        Leave(game);
+    }
+
+    protected virtual void Leave(GameDriver game) => game.Away(Absence);
+}
+
+public sealed class LaunchWindowScene : OfflinePopupScene
+{
+    public override string Tag => Tags.UI_Start_Panel;
+
+    protected override void Leave(GameDriver game) => game.Restart(Absence);
+}
+
+public sealed class OfflineDiamondsScene : OfflinePopupScene
+{
+    public override string Tag => Tags.UI_Offline_Popup2;
+
+    protected override void Leave(GameDriver game)
+    {
+        base.Leave(game);
+        game.TapWhenReady("Btn_Gem");
+    }
+}
+
+public sealed class OfflineReceiptScene : OfflinePopupScene
+{
+    public override string Tag => Tags.UI_OfflineGather_Popup;
+
+    protected override void Leave(GameDriver game)
+    {
+        base.Leave(game);
+        game.TapWhenReady("Btn_ADS");
+        game.WatchAdvert();
+    }
+}
+
+public sealed class HudScene : GalleryScene
+{
+    public override string Tag => Tags.UIMain;
+
+    protected override void Arrange(GameDriver game) => game.SkipAhead(cars: 4, level: 42, money: 48e6, managed: true);
+}
