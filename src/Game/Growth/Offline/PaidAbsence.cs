@@ -21,5 +21,5 @@ public readonly record struct PaidAbsence(double Money, long Seconds)
     }
 
     /// <summary>The money text of the payment with so many times its money on top.</summary>
-    public string TotalText(int extraMultiple = 0) => MathfDouble.ShowDollarLong(Math.Min(double.MaxValue, Money * (extraMultiple + 1)));
+    public string TotalText(int extraMultiple = 0) => MathfDouble.GetDoubleUnitdoubleStr(Math.Min(double.MaxValue, Money * (extraMultiple + 1)));
 }

@@ -28,6 +28,6 @@ public sealed class UI_Start_Panel_Mono : UI_Start_Panel_wire
     {
         base.OnEnter(withAnim);
         view_Frame.Show(LogicOf<UI_Start_Panel_Logic>(), comp);
-        text_TopMoneyText.Text = MathfDouble.ShowDollarLong(Player.CurrentMoney);
+        text_TopMoneyText.Text = MathfDouble.GetDoubleUnitdoubleStr(Player.CurrentMoney);
     }
 }

@@ -57,7 +57,7 @@ public sealed class UI_Collect_Statistic_Panel_Mono : UI_Collect_Statistic_Panel
         text_Levels.Text = (Player.TotalLevelCount + 1).ToString();
         text_Rebirths.Text = Player.ReSetCount.ToString();
         text_Milestones.Text = Player.CurrentMilestoneCount.ToString();
-        text_Fame.Text = MathfDouble.GetDoubleUnitdoubleStr(Player.CurrentPrestige + Player.ExtraPrestige, mode: FameDecimals);
+        text_Fame.Text = MathfDouble.GetDoubleUnitdoubleStr(Player.CurrentPrestige + Player.ExtraPrestige, modeNum: FameDecimals);
         text_Assets.Text = $"{assets.AssetsUserDatas.Count}/{assets.ConfigsCount}";
     }
 }

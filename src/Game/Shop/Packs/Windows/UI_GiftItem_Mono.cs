@@ -3,7 +3,7 @@ namespace Cinderline.Shop.Packs.Windows;
 /// <summary>The HUD's icon of a pack that is on offer, with the time that is left.</summary>
 public sealed class UI_GiftItem_Mono : Component
 {
-    private const int FirstPayerPack = 20000;
+    private const int IdsPerFamily = 10000;
 
     private PayGiftData? pack;
 
@@ -23,9 +23,11 @@ public sealed class UI_GiftItem_Mono : Component
 
     protected override void OnCreate() => Lifetime.On(Node.Require<Button>().Clicked, () =>
     {
-        var family = pack!.payGiftID < FirstPayerPack ? "FreePlayerPack" : "PayPlayerPack";
-        Service<PaymentGiftService>().OpenSecondPanel(pack.payGiftID);
-        Track($"{family}_IconClick");
-        Track($"{family}_WinAppear");
+        Service<PaymentGiftService>().OpenSecondPanel(pack!.payGiftID);
+        if ((pack.payGiftID / IdsPerFamily) switch { 1 => "FreePlayerPack", 2 => "PayPlayerPack", _ => null } is { } family)
+        {
+            Track($"{family}_IconClick");
+            Track($"{family}_WinAppear");
+        }
     });
 }
