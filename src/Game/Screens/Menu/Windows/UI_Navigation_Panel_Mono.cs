@@ -127,6 +127,7 @@ public sealed class UI_Navigation_Panel_Mono : UI_Navigation_Panel_wire
             text_Title_Text.Text = Tr($"Line_name{line}");
             image_Icon.Sprite = Lines.GetProductionIcon(line);
             curFocusTrainID = line;
+            titleState(line);
         }
     }
 

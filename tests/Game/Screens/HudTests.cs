@@ -1,0 +1,98 @@
+namespace Cinderline.Tests.Game.Screens;
+
+public sealed class HudTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Start(new() { SkipTutorial = true });
+
+    public HudTests()
+    {
+        game.Wait(1);
+        Win.Manager.CloseAllPanel();
+        game.Wait(1);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_line_without_a_manager_counts_towards_the_rate_only_while_it_runs()
+    {
+        var line = Service<ProduceLineService>().lineDataList[0];
+        Assert.Equal(default, EarningRate.Now());
+
+        line.IsClicking = true;
+        var byHand = EarningRate.Now();
+        line.Auto = true;
+
+        Assert.True(byHand is { Total: > 0, Automatic: 0 });
+        Assert.Equal(new(byHand.Total, byHand.Total), EarningRate.Now());
+    }
+
+    [Fact]
+    public void A_reveal_that_another_cuts_short_leaves_nothing_hidden()
+    {
+        TrainMessenger.Broadcast(TrainCmd.HIDEUIMAINELSE, true);
+        game.Wait(1);
+        Assert.False(game.CanTap("UIMain/Setting"));
+
+        TrainMessenger.Broadcast(TrainCmd.HIDEUIMAINELSE, false);
+        TrainMessenger.Broadcast(TrainCmd.HIDE_UIMAIN_CASH, false);
+        game.Wait(1);
+
+        Assert.True(game.CanTap("UIMain/Setting"));
+        Assert.Equal(1, game.Node("UIMain/Sides").Alpha);
+    }
+
+    [Fact]
+    public void The_station_button_needs_a_whole_train_and_leaves_the_chests_alone_while_it_is_locked()
+    {
+        TrainMessenger.Broadcast(TrainCmd.STATION_DISPLAYSTATIONBUTTON, true);
+        Assert.False(game.IsOnShow("UIMain/btn_StationBuild"));
+        Player.isUnAllLine = true;
+        TrainMessenger.Broadcast(TrainCmd.STATION_DISPLAYSTATIONBUTTON, true);
+        var chestsHidden = false;
+        Service<UFOChestService>().ufoChestHidenSub.Subscribe(_ => chestsHidden = true);
+
+        game.Frames(2);
+        game.Tap("UIMain/btn_StationBuild");
+        game.WaitForWindow(Tags.UI_CurrencyTips_Panel);
+
+        Assert.False(chestsHidden);
+    }
+
+    [Fact]
+    public void After_the_robbers_the_rate_takes_the_colour_that_the_money_has_by_then()
+    {
+        var (rate, money) = (game.Component<Label>("UIMain/Earning_Rate"), game.Component<Label>("UIMain/MoneyText"));
+        TrainMessenger.Broadcast(TrainCmd.RobberHint_ShowOrHide, true);
+        Service<ProduceLineService>().MultipleColorIndexSub.OnNext(2);
+        Assert.NotEqual(money.Color, rate.Color);
+
+        TrainMessenger.Broadcast(TrainCmd.RobberHint_ShowOrHide, false);
+
+        Assert.Equal(money.Color, rate.Color);
+    }
+
+    [Fact]
+    public void A_second_milestone_keeps_the_tip_open_for_its_own_three_seconds()
+    {
+        TrainMessenger.Broadcast(TrainCmd.MILESTOM_IN_OUT, 0);
+        game.Wait(2);
+        TrainMessenger.Broadcast(TrainCmd.MILESTOM_IN_OUT, LineIds.All);
+        game.Wait(2);
+        Assert.True(game.CanTap("UIMain/MilestoneTip"));
+
+        game.Wait(2);
+
+        Assert.False(game.IsOnShow("UIMain/MilestoneTip"));
+        Assert.False(Service<PlayerGuideService>().MilestoneTipIsOpen);
+    }
+
+    [Fact]
+    public void A_stored_picture_replaces_the_portrait_unless_it_is_not_a_picture()
+    {
+        var portrait = Icon(GetCusAdressEnum.DynamicSprite.Avatar_icon);
+
+        Assert.NotNull(portrait.WithPicture(game.Shot(width: 54)));
+        Assert.Null(portrait.WithPicture([1, 2, 3]));
+    }
+}

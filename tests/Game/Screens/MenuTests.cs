@@ -1,0 +1,88 @@
+namespace Cinderline.Tests.Game.Screens;
+
+public sealed class MenuTests
+{
+    private static UI_Menu_Panel_Logic Menu => Win.Logic<UI_Menu_Panel_Logic>()!;
+
+    [Fact]
+    public void One_panel_is_open_at_a_time_and_its_button_closes_it_again()
+    {
+        using var game = Start();
+        Service<PlayerGuideService>().SetUnlockFalse(UnlockFunction.UnlockAssetToUpgrade);
+        var buttons = game.Buttons(Tags.UIMain).Select(button => button.Path).ToList();
+        var switches = new List<(string, bool)>();
+        Menu.SubscribeMenuSwtichResult().Subscribe(result => switches.Add((result.panelName, result.isClose)));
+
+        Press(game, "Btn_Collect");
+        Assert.Equal([Tags.UI_Collect_AllMilestone_Panel], Win.Manager.Stack);
+        Press(game, "UI_Menu_Panel/Btn_Upgrade");
+        Assert.Equal([Tags.UpgradePanel], Win.Manager.Stack);
+        Press(game, "UI_Menu_Panel/Btn_Upgrade");
+
+        Assert.Empty(Win.Manager.Stack);
+        Assert.Equal([(NavStates.Collect, false), (NavStates.UpgradeOld, false), (NavStates.UpgradeOld, true)], switches);
+        Assert.Equal(buttons, game.Buttons(Tags.UIMain).Select(button => button.Path));
+    }
+
+    [Fact]
+    public void A_tab_that_is_still_on_opens_its_window_again_and_a_second_close_reopens_nothing()
+    {
+        using var game = Start();
+        for (var opening = 0; opening < 2; opening++)
+        {
+            Press(game, "UI_Menu_Panel/Btn_Upgrade");
+            Assert.Equal(Tags.UpgradePanel, Win.Top);
+            Press(game, "Navigation_Panel_Close_Btn");
+        }
+
+        TrainMessenger.Broadcast(TrainCmd.CLOSEMENUCURRPANEL, true);
+        game.Wait(1);
+
+        Assert.False(Win.IsOpen(Tags.UI_Navigation_Panel));
+        Assert.Empty(Win.Manager.Stack);
+    }
+
+    [Fact]
+    public void Pressing_a_tab_switches_the_others_off_and_reports_its_name()
+    {
+        using var game = Start();
+        Press(game, "Btn_Employee");
+
+        Press(game, "Navigation_Panel_Child_3");
+
+        Assert.Equal(NavTabs.Consultant, Win.Logic<UI_Navigation_Panel_Logic>()!.ToogleValueChange.Value);
+        Assert.False(game.Component<Toggle>("Navigation_Panel_Child_1").IsOn);
+    }
+
+    [Theory]
+    [InlineData(true, true, NavTabs.Fame)]
+    [InlineData(false, true, NavTabs.Consultant)]
+    [InlineData(false, false, NavTabs.Manager)]
+    public void The_staff_panel_jumps_only_to_a_tab_that_is_unlocked(bool hasFame, bool hasConsultants, string expected)
+    {
+        using var game = Start();
+        var guide = Service<PlayerGuideService>();
+        guide.SetUnlockFalse(hasFame ? UnlockFunction.NULL : UnlockFunction.FameNotEnough);
+        guide.SetUnlockFalse(hasConsultants ? UnlockFunction.NULL : UnlockFunction.UnlockCounselor);
+        Record<GuideUnlockData>().ManagerJumpToFame = Record<GuideUnlockData>().ManagerJumpToCounselor = true;
+
+        var tabs = NavTabs.OfferedBy(NavStates.Employee + NavStates.Open, 0)!;
+
+        Assert.Equal(expected, tabs.titleNames[tabs.defInOn]);
+    }
+
+    private static GameDriver Start()
+    {
+        var game = GameDriver.Start(new() { SkipTutorial = true });
+        game.Wait(1);
+        Win.Manager.CloseAllPanel();
+        game.Wait(1);
+        return game;
+    }
+
+    private static void Press(GameDriver game, string path)
+    {
+        game.Tap(path);
+        game.Wait(1);
+    }
+}
