@@ -4,6 +4,10 @@ namespace Cinderline.Shop.Packs;
 [ConfigStruct("DiscountPack", GetCusAdressEnum.Entries.DiscountPack)]
 public sealed class DiscountPackConfig : BasicDataEntity
 {
+    public const int FirstFreePlayerPack = 10000;
+    public const int FirstPayPlayerPack = 20000;
+    public const int FirstEventPack = 30000;
+
     public DiscountPackConfig(string json)
     {
         foreach (var pack in Rows<DiscountPackConfigInfo>(json))
@@ -37,6 +41,8 @@ public sealed class DiscountPackConfigInfo
     public float FakePrice;
 
     public int DiamondPrice;
+
+    public string NameKey => $"pack_{PackID}";
 
     public List<RewardTriple> rewardList { get; set; } = [];
 

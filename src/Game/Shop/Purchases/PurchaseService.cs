@@ -18,8 +18,19 @@ public sealed class PurchaseService : BasicGameService
     public readonly ReactiveProperty<bool> reactiveOpenChestOver = new();
     public readonly ReactiveProperty<bool> reactiveOpenDeluxeOver = new();
 
+    private const double WaitingWindowLingers = 1;
+
+    private readonly BoosterStock boosters;
+    private readonly ShopChests chests;
+    private readonly StoreSales store;
+
+    public PurchaseService() => (boosters, chests, store) = (new(UpdateCtrlDataSub), new(this), new(this));
+
     /// <summary>A rewarded advert is ready.</summary>
-    public bool HasAds { get; private set; }
+    public bool HasAds => RewardedAdvert.IsReady;
+
+    /// <summary>The cooldown of the free chest.</summary>
+    public NetWorkCD netWorkCD => Record<NetWorkCDSaveData>().dic[NetWorkCdConfig.FreeChest];
 
     public List<DiamondItem> DiamondShopInfoList => Table<DiamondShopConfig>().configs;
 
@@ -27,150 +38,130 @@ public sealed class PurchaseService : BasicGameService
 
     public override void OnInit()
     {
-        // TODO
+        if (Table<ShopBannerConfig>().configs is [var newPlayerPack, ..] && Record<BannerSaveData>().IsSoldOut(newPlayerPack))
+        {
+            Player.IsAlreadyBuyNewPlayerGift = true;
+        }
+
+        CustomSDKSupervisorDemo.IsSkinAds = Player.IsSkinVedioAds;
     }
 
     public override void OnStart()
     {
-        // TODO
+        Subscriptions.On(Service<OfflineService>().DvalueBroadcast.Where(seconds => seconds > 0), FreeDeluxeTimeReduce);
+        TrainMessenger.AddListener<bool>(TrainCmd.UI_LOADINGPANEL, UpdateLoadingPanel);
     }
 
     /// <summary>Whether goods are sold for adverts and diamonds instead of through the store.</summary>
     public bool IsBuild() => false;
 
     /// <summary>Grants a reward of one of the <see cref="RewardTypes"/>; any other type grants nothing.</summary>
-    public void getReward(string type, string argument, int count)
-    {
-        // TODO
-    }
+    public void getReward(string type, string argument, int count) => getReward(new RewardTriple(type, argument, count));
 
-    public void getReward(RewardTriple reward) => getReward(reward.Argu1, reward.Argu2, reward.Argu3);
+    public void getReward(RewardTriple reward) => RewardDispatcher.Grant(reward);
+
+    public void GetPayRebateReward(PayRebateConfigInfo info)
+    {
+        if (RewardDispatcher.GrantBundle(info.rewards))
+        {
+            Track("deluxeChest_open");
+        }
+    }
 
     public void BuyBoosterItem(int dataIndex, bool isUseNow) =>
         BuyBoosterItem(Table<BoosterItemConfig>().BoosterItemsList[dataIndex], isUseNow);
 
-    public void BuyBoosterItem(BoosterItem data, bool isUseNow)
-    {
-        // TODO
-    }
+    public void BuyBoosterItem(BoosterItem data, bool isUseNow) => boosters.Gain(data, isUseNow);
 
-    public void UseBoosterItem(BoosterItem data)
-    {
-        // TODO
-    }
+    /// <summary>Pays a time jump, and takes one from the stock if there is one.</summary>
+    public void UseBoosterItem(BoosterItem data) => boosters.Use(data);
+
+    public void AddMailBoosterItem(int minutes) => boosters.GainByLength(minutes);
 
     public void BuyMultipItem(BoosterItem data) => BuyMultipItem(data.RewardNum);
 
-    public void BuyMultipItem(int amount)
-    {
-        // TODO
-    }
-
-    public void AddMailBoosterItem(int minutes)
-    {
-        // TODO
-    }
+    public void BuyMultipItem(int amount) => boosters.RaiseMultiple(amount);
 
     /// <summary>Asks the player to confirm an order that is paid in diamonds.</summary>
-    public void OpenDiamondCost(BoosterItem data, Sprite? sprite)
-    {
-        // TODO
-    }
+    public void OpenDiamondCost(BoosterItem data, Sprite? sprite) =>
+        Win.Open<UI_Shop_Popup3_Logic>(Tags.UI_Shop_Popup3, popup => (popup.data, popup.sprite) = (data, sprite));
 
     /// <summary>Offers the deluxe chest for diamonds.</summary>
     public void OpenDeluxeChest(Sprite? sprite)
     {
-        // TODO
-    }
-
-    public void OpenFreeDeluxeChest()
-    {
-        // TODO
-    }
-
-    public void FreeDeluxeTimeReduce(long seconds) => Player.currentDeluxeTime -= seconds;
-
-    public void OpenFreeChest()
-    {
-        // TODO
-    }
-
-    public void FreeChestUse(long? networkTime = null)
-    {
-        // TODO
-    }
-
-    /// <summary>Opens a deluxe chest that has been paid for.</summary>
-    public void BuyChest()
-    {
-        // TODO
+        Track("deluxeChest_btn_click");
+        DiamondOrders.Offer(DiamondOrders.DeluxeChest(), sprite, DiamondOrders.TooDearEvent);
     }
 
     /// <summary>Offers to skip the rebirth cooldown for diamonds.</summary>
-    public void BuyAccelerateRemake()
-    {
-        // TODO
-    }
-
-    public void PruchasingItem(DiamondItem item, Vector3 pos, bool isMainShop)
-    {
-        // TODO
-    }
-
-    public void PruchasingBannerItem(BannerData data, Callback? succeedCB)
-    {
-        // TODO
-    }
-
-    /// <summary>Sells a timed pack through the store.</summary>
-    public void GetGiftReward(int packId, PayGiftData data, Callback? successCB)
-    {
-        // TODO
-    }
-
-    /// <summary>Sells a gift offer through the store.</summary>
-    public void GetGiftReward(string giftType, PayGiftData data, Callback? successCB)
-    {
-        // TODO
-    }
-
-    public void BuyOfflineTime(Callback? callback)
-    {
-        // TODO
-    }
+    public void BuyAccelerateRemake() => DiamondOrders.Offer(
+        DiamondOrders.RebirthSkip(), Icon(GetCusAdressEnum.DynamicSprite.Reincarnation_RebirthIcon), DiamondOrders.TooDearEvent);
 
     /// <summary>Offers a timed pack for diamonds.</summary>
     public void BuyPayGiftCN(int packId, PayGiftData data)
     {
-        // TODO
+        if (Table<DiscountPackConfig>().Data.TryGetValue(packId, out var pack))
+        {
+            DiamondOrders.Offer(DiamondOrders.Pack(pack), null, DiamondOrders.TooDearEvent);
+        }
     }
 
-    public void GetPayGiftCN(int packId)
-    {
-        // TODO
-    }
+    public void GetPayGiftCN(int packId) => RewardDispatcher.GrantBundle(Table<DiscountPackConfig>().Data[packId].rewardList);
 
-    public void GetPayRebateReward(PayRebateConfigInfo info)
-    {
-        // TODO
-    }
+    public void OpenFreeChest() => chests.AskForFree();
 
-    public bool IsCanGetAdsDiamondReward(int index)
-    {
-        // TODO
-        return false;
-    }
+    /// <summary>Opens a free chest; with a time, it also counts as one of the day's.</summary>
+    public void FreeChestUse(long? networkTime = null) => chests.OpenFree(networkTime);
+
+    public void OpenFreeDeluxeChest() => chests.OpenFreeDeluxe();
+
+    public void FreeDeluxeTimeReduce(long seconds) => Player.currentDeluxeTime -= seconds;
+
+    /// <summary>Opens a deluxe chest that has been paid for.</summary>
+    public void BuyChest() => ShopChests.OpenDeluxe();
+
+    public void PruchasingItem(DiamondItem item, Vector3 pos, bool isMainShop) => store.SellDiamonds(item);
+
+    public void PruchasingBannerItem(BannerData data, Callback? succeedCB) => store.SellBanner(data, succeedCB);
+
+    /// <summary>Sells a timed pack through the store.</summary>
+    public void GetGiftReward(int packId, PayGiftData data, Callback? successCB) => store.SellPack(packId, data, successCB);
+
+    /// <summary>Sells a gift offer through the store.</summary>
+    public void GetGiftReward(string giftType, PayGiftData data, Callback? successCB) => store.SellGift(giftType, data, successCB);
+
+    public void BuyOfflineTime(Callback? callback) => store.SellOfflineTime(callback);
+
+    public bool IsCanGetAdsDiamondReward(int index) =>
+        DiamondShopInfoList.ElementAtOrDefault(index) is { } item && GetCurrentShowAdsNum(index) >= item.AdsWatchNum;
 
     public int GetCurrentShowAdsNum(int index) => DiamondAdsDataList.ElementAtOrDefault(index)?.CurrentShowAdsNum ?? 0;
 
-    public void ShowTips(string key)
+    public void DiamondAddAdsCount(int index, bool isMainShop)
     {
-        // TODO
+        if (DiamondAdsDataList.ElementAtOrDefault(index) is { } counter && ++counter.CurrentShowAdsNum == 1)
+        {
+            Track($"{(isMainShop ? "ShopDiamond" : "DiamondWin")}_AdsNumStartCount_{index + 1}");
+        }
     }
 
+    public void ResetDiamondCount(int index) => DiamondAdsDataList.ElementAtOrDefault(index)?.CurrentShowAdsNum = 0;
+
+    public void ShowTips(string key) => Win.Toast(key);
+
     /// <summary>Shows or hides the window that covers a store request.</summary>
-    public void SetLoadingState(bool isAction)
+    public void SetLoadingState(bool isAction) => TrainMessenger.Broadcast(TrainCmd.UI_LOADINGPANEL, isAction);
+
+    private void UpdateLoadingPanel(bool isAction)
     {
-        // TODO
+        if (isAction)
+        {
+            Win.Open<UI_Loading_Panel_Logic>(Tags.UI_Loading_Panel, waiting => waiting.isAction = true, withAnim: false);
+        }
+        else
+        {
+            // In no bag: a change of world within the second must not leave the window standing.
+            After.Seconds(WaitingWindowLingers).Subscribe(_ => Win.Close(Tags.UI_Loading_Panel, withAnim: false));
+        }
     }
 }

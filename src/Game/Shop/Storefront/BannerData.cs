@@ -38,6 +38,11 @@ public sealed class BannerData
         NumList = Rewards.ConvertAll(reward => reward.Argu3);
     }
 
+    public string NameKey => $"banner_{packName}";
+
+    /// <summary>The key of the pack's sprite.</summary>
+    public string Picture => $"shop_banner_{packName}";
+
     public List<string> TypeList { get; }
 
     public List<string> ParaList { get; }

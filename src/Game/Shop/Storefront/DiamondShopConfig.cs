@@ -25,4 +25,7 @@ public sealed class DiamondItem
     public int AdsGetDiamond;
     public string AdsName = "";
     public string DiscountText = "";
+
+    /// <summary>The key of the bundle's sprite.</summary>
+    public string Picture => $"shop_27_zuanshi_{Id + 1}";
 }

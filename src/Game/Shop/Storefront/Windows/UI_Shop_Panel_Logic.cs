@@ -15,4 +15,9 @@ public sealed class UI_Shop_Panel_Logic : WindowLogic
 
     /// <summary>The menu's shop button showed a red dot when it was pressed.</summary>
     public bool menuShopRedPoint;
+
+    /// <summary>The advert booster can be watched now; its cell keeps this.</summary>
+    public bool BtnADBuyStatus;
+
+    public Node? transform;
 }

@@ -1,0 +1,44 @@
+namespace Cinderline.Shop.Purchases;
+
+/// <summary>What every window that shows or pays a time jump needs.</summary>
+public static class TimeJumps
+{
+    private const int LastPicture = 8;
+
+    public static double MoneyOf(BoosterItem booster) => Service<ProduceLineService>().GetTimeJumpMoney(booster.RewardNum * 60);
+
+    /// <summary>The sprite key of the booster at this position of the list.</summary>
+    public static string PictureAt(int index) => $"shop_26_tuijinqi_{Math.Min(index + 1, LastPicture)}";
+
+    /// <summary>"2-hour jump".</summary>
+    public static string NameOf(int minutes) => InLargestUnit(minutes, "Boost_timejump", "Boost_timejump2", "Boost_timejump3");
+
+    /// <summary>"Skip 2 hours?"</summary>
+    public static string QuestionOf(int minutes) => InLargestUnit(minutes, "shop_timetype1", "shop_timetype2", "shop_timetype3");
+
+    /// <summary>Sends banknotes and coins to the money counter.</summary>
+    public static void FlyMoney(BoosterItem booster)
+    {
+        var icons = new SimpleItemArgs(
+            ItemType.FlySimple_Item, [SimpleItemSprite.Money, SimpleItemSprite.Coin], Destination.Money, FlyItemNum.MoneyNum, booster.RewardNum);
+        TrainMessenger.Broadcast(TrainCmd.ADDCHESTITEMDATATOFLYLIST, icons, TriggerType.Booster);
+        TrainMessenger.Broadcast(TrainCmd.FLYALLITEM, "Money");
+        TrainMessenger.Broadcast(TrainCmd.PLAYMONEYEFFECT);
+    }
+
+    public static void ReportToQuests() => Service<MissionService>().SetMisstionProgress("timejumpCount", MissionService.NoTarget, 0);
+
+    private static string InLargestUnit(int minutes, string daysKey, string hoursKey, string minutesKey)
+    {
+        var span = TimeSpan.FromMinutes(minutes);
+        if (minutes <= 0)
+        {
+            Log.Info("booster配置表有问题");
+            return "";
+        }
+
+        return span.Days > 0 ? TrFormat(daysKey, span.TotalDays)
+            : span.Hours > 0 ? TrFormat(hoursKey, span.TotalHours)
+            : TrFormat(minutesKey, minutes);
+    }
+}

@@ -1,0 +1,60 @@
+namespace Cinderline.Shop.Purchases.Windows;
+
+[UIView(Tags.UI_Shop_Popup3, 20, GetCusAdressEnum.Entries.UI_Shop_Popup3, PanelType.UIDialog)]
+public sealed class UI_Shop_Popup3_Logic : WindowLogic
+{
+    public BoosterItem data = new();
+    public Sprite? sprite;
+}
+
+/// <summary>Confirms an order that is paid in diamonds.</summary>
+public sealed class UI_Shop_Popup3_Mono : UI_Shop_Popup3_wire
+{
+    public override void OnEnter(bool withAnim)
+    {
+        base.OnEnter(withAnim);
+        var logic = LogicOf<UI_Shop_Popup3_Logic>();
+        var order = logic.data;
+        ShopAnalytics.OfMultiple(order, "panelShow");
+        (text_Name.Text, text_type.Text) = Describe(order);
+        text_Cost.Text = order.DiamondCost.ToString();
+        image_Icon.Sprite = logic.sprite ?? Icon(order.RewardType == BoosterTypes.PayGiftCN ? "Gift_Icon2" : "icon_diamond");
+        comp.On(button_Btn_Yes.Clicked.Take(1), () => BuyItem(order));
+        comp.On(button_Btn_No.Clicked, () => Decline(order, "noClick"));
+        comp.On(button_Btn_Close.Clicked, () => Decline(order, "exitClick"));
+    }
+
+    private static (string Name, string Description) Describe(BoosterItem order)
+    {
+        var price = order.DiamondCost;
+        switch (order.RewardType)
+        {
+            case BoosterTypes.Multiple:
+                return (TrFormat("Boost_MultipleX", order.RewardNum), TrFormat("Boost_profit", price, order.RewardNum));
+            case BoosterTypes.Chest:
+                var chest = Tr(order.Context == "" ? "Treasure_chest1_1" : "Treasure_chest2_1");
+                return (chest, TrFormat("shop_Wchest", price, chest));
+            case BoosterTypes.PayGiftCN:
+                return (Tr("CNPackCostGemTitle"), TrFormat("CNPackCostGemDescribe", price));
+            case BoosterTypes.AccelerateRemake:
+                return (Tr("Thread5"), Tr("Thread4"));
+            default:
+                return (TimeJumps.NameOf(order.RewardNum), TrFormat("shop_buymoney", price, MathfDouble.ShowDollarLong(TimeJumps.MoneyOf(order))));
+        }
+    }
+
+    private void BuyItem(BoosterItem order)
+    {
+        Close();
+        if (DiamondOrders.Settle(order) && order.RewardType == BoosterTypes.Multiple)
+        {
+            MultipleEffect_Mono.Play(order.RewardNum, image_Icon.Sprite);
+        }
+    }
+
+    private void Decline(BoosterItem order, string step)
+    {
+        ShopAnalytics.OfMultiple(order, step);
+        Close();
+    }
+}
