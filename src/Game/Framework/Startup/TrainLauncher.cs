@@ -4,7 +4,7 @@ namespace Cinderline.Framework.Startup;
 public sealed class TrainLauncher : BasicGameLauncher
 {
     private const int FrameRate = 60;
-    private const int WorldItems = 2; // TODO: 3 once the train reports its step.
+    private const int WorldItems = 3;
     private const double PollSeconds = 2;
     private const double FullBarSeconds = 2;
 

@@ -1,4 +1,4 @@
-namespace Cinderline.World.Train;
+namespace Cinderline.World.Train.Cars;
 
 /// <summary>A tap target for a locked car. It only logs: cars are unlocked in the line window.</summary>
 public sealed class SteamTrainLockController : Component

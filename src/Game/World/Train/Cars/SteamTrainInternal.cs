@@ -1,4 +1,4 @@
-namespace Cinderline.World.Train;
+namespace Cinderline.World.Train.Cars;
 
 /// <summary>The root of a car's interior: one child for each level of furnishing.</summary>
 public sealed class SteamTrainInternal : Component

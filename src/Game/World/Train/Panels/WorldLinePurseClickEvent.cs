@@ -1,4 +1,4 @@
-namespace Cinderline.World.Train;
+namespace Cinderline.World.Train.Panels;
 
 /// <summary>The tap target on a car's purse.</summary>
 public sealed class WorldLinePurseClickEvent : Component

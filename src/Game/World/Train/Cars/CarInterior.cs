@@ -1,0 +1,61 @@
+namespace Cinderline.World.Train.Cars;
+
+/// <summary>Loads a car's room and keeps its furniture at the line's level.</summary>
+internal sealed class CarInterior(Node internalPoint)
+{
+    private const float ParkedY = 100;
+
+    private SteamTrainInternal? _steamTrainInternal;
+    private int curInternalLevel = -1;
+    private bool internalIsLoading;
+
+    /// <summary>A locked car is under wraps, and shows no room.</summary>
+    public void Follow(SingleProductionLine line)
+    {
+        internalPoint.SetActive(line.Active);
+        if (line.Active && line.MilestoneSkinLevel != curInternalLevel)
+        {
+            LoadAndSetInternal(line);
+        }
+    }
+
+    public void LoadAndSetInternal(SingleProductionLine line)
+    {
+        curInternalLevel = line.MilestoneSkinLevel;
+        if (_steamTrainInternal is not null)
+        {
+            _steamTrainInternal.SetInternal(curInternalLevel);
+        }
+        else if (!internalIsLoading)
+        {
+            internalIsLoading = true;
+            ResManager.Inst.LoadAssetAsync<Template>($"Internal_{line.ID}", (template, _) =>
+            {
+                Furnish(template)?.SetInternal(curInternalLevel);
+                internalIsLoading = false;
+            });
+        }
+    }
+
+    /// <summary>Replaces the room by one that was drawn for a single level.</summary>
+    public void LoadAndInitInternal(SingleProductionLine line) => ResManager.Inst.LoadAssetAsync<Template>(
+        string.Format(SteamTrainConst.Key_Internal, line.ID, line.MilestoneSkinLevel), (template, handle) =>
+        {
+            foreach (var old in internalPoint.Children)
+            {
+                old.Y = ParkedY;
+                old.Destroy(1);
+            }
+
+            Furnish(template);
+            ResManager.Inst.Release(handle);
+        });
+
+    private SteamTrainInternal? Furnish(Template template)
+    {
+        // Rooms are drawn in world units, and the car is at half scale.
+        var room = template.Instantiate(internalPoint);
+        room.LocalScale = new(2);
+        return _steamTrainInternal = room.Get<SteamTrainInternal>();
+    }
+}

@@ -1,0 +1,73 @@
+namespace Cinderline.World.Train.Cars;
+
+/// <summary>Finds, loads and puts on the puppet that a car wears.</summary>
+internal sealed class CarSkin(SteamTrainItem car, Puppet puppet)
+{
+    private const string BODY_LOCK_PUPPET_NAME = "Body_Lock_SkeletonData";
+    private const string TAIL_LOCK_PUPPET_NAME = "Tail_Lock_SkeletonData";
+
+    /// <summary>False while a livery is being put on.</summary>
+    public readonly ReactiveProperty<bool> skinLoadedRP = new(false);
+
+    private string wanted = "";
+
+    public void Wear(SingleProductionLine line)
+    {
+        skinLoadedRP.Value = false;
+        var key = wanted = line.Active ? LiveryKey(line) : LockKey(line.trainType);
+        var cache = car.steamTrainManager.Skins;
+        if (cache.HasSkin(key))
+        {
+            PutOn(cache.GetSkin(key));
+            return;
+        }
+
+        ResManager.Inst.LoadAssetAsync<PuppetAsset>(key, (asset, handle) =>
+        {
+            cache.AddSkin(key, asset);
+            if (key == wanted)
+            {
+                PutOn(asset);
+            }
+
+            ResManager.Inst.Release(handle);
+        });
+    }
+
+    private static string LockKey(ETrainType type) => type == ETrainType.Body ? BODY_LOCK_PUPPET_NAME : TAIL_LOCK_PUPPET_NAME;
+
+    private static string LiveryKey(SingleProductionLine line)
+    {
+        var key = (line.skin, CurrentWorld) switch
+        {
+            (0, WorldCount._World_1) => $"{line.trainType}_activity_UFO_SkeletonData",
+            (0, WorldCount._World_2 or WorldCount._World_3) => $"{line.trainType}_activity_Asset_SkeletonData",
+            _ => string.Format(SteamTrainConst.Key_PuppetDataAsset, line.trainType, line.skin),
+        };
+
+        // Loading waits for every car, so a save that names an unknown livery must not leave one bare.
+        return ResManager.Inst.Has<PuppetAsset>(key) ? key : string.Format(SteamTrainConst.Key_PuppetDataAsset, line.trainType, 0);
+    }
+
+    private void PutOn(PuppetAsset asset)
+    {
+        if (puppet.Asset != asset)
+        {
+            puppet.Stop();
+            puppet.SetSkin();
+            puppet.Asset = asset;
+            if (asset.FindSkin($"line{car.data.ID}") is { } ownColours)
+            {
+                puppet.SetSkin(ownColours.Name);
+            }
+        }
+
+        car.SetPuppetAnimation();
+        if (car.data.Active)
+        {
+            car.steamTrainManager.ItemSort();
+        }
+
+        skinLoadedRP.Value = true;
+    }
+}
