@@ -16,13 +16,30 @@ public sealed class PropsService : BasicGameService
 
     public List<PropsConfig> configs => Table<PropsData>().configs;
 
-    public int UserDataCount => Record<PropsUserData>().propsBaseUserDatas.Count;
+    public int UserDataCount => Inventory.Count;
+
+    private static List<PropsBaseUserData> Inventory => Record<PropsUserData>().propsBaseUserDatas;
 
     public override void OnInit() => rePropsCountSub.Value = UserDataCount;
 
     public void AddProp(int propid)
     {
-        // TODO
+        if (configs[propid].typeEnum == PropsTypeEnum.timeJump)
+        {
+            return;
+        }
+
+        if (StackOf(propid) is { } stack)
+        {
+            stack.count++;
+        }
+        else
+        {
+            Inventory.Add(new() { id = propid, count = 1 });
+            Service<RedDotService>().SetRedPointCtrlDic(PointType.UIMian_Poprs, true);
+        }
+
+        rePropsCountSub.Value = UserDataCount;
     }
 
     public void AddProp(string strID)
@@ -34,9 +51,22 @@ public sealed class PropsService : BasicGameService
         }
     }
 
+    /// <summary>Spends one of a prop; does nothing when none is owned.</summary>
     public void UseProp(int propid)
     {
-        // TODO
+        if (StackOf(propid) is not { } stack)
+        {
+            return;
+        }
+
+        Service<BuffsDataService>().AddDefindProps(propid);
+        if (--stack.count <= 0)
+        {
+            Inventory.Remove(stack);
+            rePropsCountSub.Value = UserDataCount;
+        }
+
+        usePropsSubject.OnNext(configs[propid]);
     }
 
     public PropsConfig GetPropsConfig(int dataID) => configs.ElementAtOrDefault(dataID);
@@ -52,4 +82,6 @@ public sealed class PropsService : BasicGameService
     public Observable<int> SubscribePropsCountChange() => rePropsCountSub;
 
     public Observable<PropsConfig> SubscribeUseProps() => usePropsSubject;
+
+    private static PropsBaseUserData? StackOf(int propid) => Inventory.Find(stack => stack.id == propid);
 }
