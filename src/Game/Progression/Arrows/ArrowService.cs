@@ -1,27 +1,52 @@
 namespace Cinderline.Progression.Arrows;
 
-/// <summary>Opens and closes the arrows that point a new player at the next thing to try.</summary>
+/// <summary>Opens and closes the arrows that point a new player at the next thing to try. Event worlds have none.</summary>
 [Observer("ArrowService")]
 public sealed class ArrowService : BasicGameService
 {
+    private const double CheckSeconds = 0.3;
+
     public readonly Subject<ArrowTypeEnum> ActiveArrowSub = new();
     public readonly Subject<ArrowTypeEnum> DisableArrowSub = new();
 
-    public bool GetArrowStateIsOpen(ArrowTypeEnum arrow)
+    private readonly ArrowTypeEnum[] allArrows = Enum.GetValues<ArrowTypeEnum>();
+    private readonly Dictionary<ArrowTypeEnum, ArrowStateEnum> states = [];
+    private readonly Dictionary<ArrowTypeEnum, GuideUIArrowItem> ArrowPosDic = [];
+    private OrderedDictionary<string, string> StrDic = [];
+    private IDisposable? checkLoop;
+    private bool isOpenArrowService;
+    private string StationArrowTemp = "";
+    private string TradeArrowTemp = "";
+
+    public override void OnInit()
     {
-        // TODO
-        return false;
+        states.Clear();
+        StrDic = Record<ArrowSaveData>().ArrowStateDic;
     }
 
-    public void OpenArrowForce(ArrowTypeEnum arrow)
+    public override void OnStart()
     {
-        // TODO
+        isOpenArrowService = InMainWorld;
+        if (!isOpenArrowService)
+        {
+            return;
+        }
+
+        Subscriptions.On(Service<PlayerGuideService>().unlockSb, FollowFlag);
+        foreach (var arrow in allArrows)
+        {
+            states[arrow] = Enum.TryParse<ArrowStateEnum>(StrDic[arrow.ToString()], out var state) ? state : ArrowStateEnum.Ready;
+        }
+
+        checkLoop = Subscriptions.Every(CheckSeconds, LoopCheckArrowOpen);
     }
 
-    public void CloseArrowForce(ArrowTypeEnum arrow)
-    {
-        // TODO
-    }
+    public bool GetArrowStateIsOpen(ArrowTypeEnum arrow) => isOpenArrowService && Is(arrow, ArrowStateEnum.Open);
+
+    /// <summary>Opens an arrow whatever its rule says, even one that has been closed.</summary>
+    public void OpenArrowForce(ArrowTypeEnum arrow) => Force(arrow, ArrowStateEnum.Open, ActiveArrowSub);
+
+    public void CloseArrowForce(ArrowTypeEnum arrow) => Force(arrow, ArrowStateEnum.Close, DisableArrowSub);
 
     /// <summary>Closes an arrow that is open; one that is still waiting may open later.</summary>
     public void CloseArrow(ArrowTypeEnum arrow)
@@ -41,14 +66,100 @@ public sealed class ArrowService : BasicGameService
 
     public void CloseAllArrow()
     {
-        // TODO
+        foreach (var arrow in allArrows)
+        {
+            DisableArrowSub.OnNext(arrow);
+            SetSaveDicData(arrow, ArrowStateEnum.Close);
+        }
+    }
+
+    public void OpenTrainArrow(ArrowTypeEnum arrow)
+    {
+        if (IsOnTrain(arrow))
+        {
+            OpenArrowForce(arrow);
+        }
+    }
+
+    /// <summary>Lets a closed arrow wait again.</summary>
+    public void ResetArrowState(ArrowTypeEnum arrow)
+    {
+        if (Is(arrow, ArrowStateEnum.Close))
+        {
+            SetSaveDicData(arrow, ArrowStateEnum.Ready);
+        }
+    }
+
+    /// <summary>A waiting arrow opens only while it has a view.</summary>
+    public void AddArrowPosDic(ArrowTypeEnum arrow, GuideUIArrowItem view) => ArrowPosDic[arrow] = view;
+
+    public void RemoveArrowPosDic(ArrowTypeEnum arrow, GuideUIArrowItem view)
+    {
+        if (ArrowPosDic.GetValueOrDefault(arrow) == view)
+        {
+            ArrowPosDic.Remove(arrow);
+        }
     }
 
     /// <summary>True once for each change of station.</summary>
-    public bool IsCanOpenStationArrow(string stationName)
+    public bool IsCanOpenStationArrow(string stationName) => IsNew(stationName, ref StationArrowTemp);
+
+    public bool IsCanOpenTradeyArrow(string stationName) => IsNew(stationName, ref TradeArrowTemp);
+
+    /// <summary>The train draws these two itself.</summary>
+    public static bool IsOnTrain(ArrowTypeEnum arrow) => arrow is ArrowTypeEnum.TrainUpgrade or ArrowTypeEnum.TrainCollect;
+
+    private static bool IsNew(string name, ref string remembered)
     {
-        // TODO
-        return false;
+        var isNew = remembered == "" || remembered != name;
+        remembered = name;
+        return isNew;
+    }
+
+    private bool Is(ArrowTypeEnum arrow, ArrowStateEnum state) => states.TryGetValue(arrow, out var held) && held == state;
+
+    private void LoopCheckArrowOpen()
+    {
+        var guide = Service<PlayerGuideService>();
+        var isAnyLeft = false;
+        foreach (var arrow in allArrows)
+        {
+            isAnyLeft |= !Is(arrow, ArrowStateEnum.Close);
+            if (Is(arrow, ArrowStateEnum.Ready) && (IsOnTrain(arrow) || ArrowPosDic.ContainsKey(arrow)) && guide.SwitchToOpenArrow(arrow))
+            {
+                OpenArrowForce(arrow);
+            }
+        }
+
+        if (!isAnyLeft)
+        {
+            checkLoop?.Dispose();
+        }
+    }
+
+    private void FollowFlag(UnlockFunction flag)
+    {
+        if (ArrowCues.OpenedBy(flag) is { } arrow)
+        {
+            OpenArrowForce(arrow);
+        }
+
+        CloseArrows(ArrowCues.ClosedBy(flag));
+    }
+
+    private void Force(ArrowTypeEnum arrow, ArrowStateEnum state, Subject<ArrowTypeEnum> views)
+    {
+        SetSaveDicData(arrow, state);
+        if (isOpenArrowService)
+        {
+            views.OnNext(arrow);
+        }
+    }
+
+    private void SetSaveDicData(ArrowTypeEnum arrow, ArrowStateEnum state)
+    {
+        StrDic[arrow.ToString()] = state.ToString();
+        states[arrow] = state;
     }
 
     private void CloseArrows(params ReadOnlySpan<ArrowTypeEnum> arrows)

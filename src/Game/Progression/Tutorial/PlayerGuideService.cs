@@ -4,6 +4,8 @@ namespace Cinderline.Progression.Tutorial;
 [Observer("GuideService")]
 public sealed class PlayerGuideService : BasicGameService
 {
+    private const double CheckSeconds = 0.4;
+
     /// <summary>Every flag that is set or cleared.</summary>
     public readonly Subject<UnlockFunction> unlockSb = new();
 
@@ -18,6 +20,7 @@ public sealed class PlayerGuideService : BasicGameService
 
     public bool testTypeIsA = true;
     public bool isAllGuideFinish = true;
+    public bool isCheat;
     public bool IsFinishNormalGuideTemp;
     public bool RebirthIsInBlack;
     public bool MilestoneTipIsOpen;
@@ -25,18 +28,64 @@ public sealed class PlayerGuideService : BasicGameService
     /// <summary>The screen on which the second line was first offered, for analytics.</summary>
     public string currentUiTag = "";
 
-    private readonly OrderedDictionary<GuideType, GuideBase> guideDic = [];
     private readonly OrderedDictionary<UnlockFunction, bool> unlockDic = [];
+    private readonly Dictionary<string, UiRect?> circleMaskRectDic = [];
     private GuideSaveStringDicData _record = new();
+
+    public PlayerGuideService() => Tracks = new(this);
+
+    public GuideTracks Tracks { get; }
 
     /// <summary>Flags cannot be set while an event world is played.</summary>
     public bool IsInGameEvent { get; private set; }
 
+    /// <summary>The tag of the window on top.</summary>
+    public string CurrentPanel { get; private set; } = "";
+
+    /// <summary>Nothing but the tutorial's own overlay is open over the HUD.</summary>
+    public bool IsHome => CurrentPanel is Tags.UIMain or Tags.PlayerGuideController;
+
+    /// <summary>The navigation panel has slid all the way in.</summary>
+    public bool isFinishPanelOpenAnim { get; private set; }
+
+    /// <summary>What the tutorial points at, by step key.</summary>
+    public IReadOnlyDictionary<string, UiRect?> CircleMaskRectDic => circleMaskRectDic;
+
+    private static bool HasGameBegun =>
+        PerGame.Find<TrainLauncher>() is { isFinishLogicLoading: true } && Record<GuideUnlockData>().isFinishBeginAnim;
+
     public override void OnInit()
     {
         _record = Record<GuideSaveStringDicData>();
-        IndexByMember(_record._stringDic, guideDic);
-        IndexByMember(_record._stringUnlockDic, unlockDic);
+        TurnEnum(_record._stringDic, Tracks.guideDic);
+        TurnEnum(_record._stringUnlockDic, unlockDic);
+        Tracks.Reset();
+        circleMaskRectDic.Clear();
+        RebirthIsInBlack = false;
+    }
+
+    public override void OnStart()
+    {
+        Record<GuideUnlockData>().isFirstResetFinish = true;
+        if (TrainGameManager.Inst.GetGameService<GameEventService>() is { } calendar)
+        {
+            Subscriptions.On(calendar.ChangeWorldMapSub, EnterWorld);
+        }
+
+        Subscriptions.On(Win.CurrentChanged, tag => CurrentPanel = tag);
+        Subscriptions.On(Win.Opened(Tags.UI_Navigation_Panel), () => isFinishPanelOpenAnim = true);
+        Subscriptions.On(Win.Closed(Tags.UI_Navigation_Panel), () => isFinishPanelOpenAnim = false);
+
+        var ticks = Every.Seconds(CheckSeconds).Where(_ => HasGameBegun);
+        isAllGuideFinish &= Tracks.guideDic.Values.All(track => track.IsAlreadyDone);
+        if (!isAllGuideFinish || isCheat)
+        {
+            Subscriptions.On(ticks, Tracks.CheckModuleUnlock);
+            Subscriptions.On(addCircleMask, mask => circleMaskRectDic[mask.key] = mask.targetPos);
+            Subscriptions.On(delectCircleMask, mask => circleMaskRectDic.Remove(mask.key));
+        }
+
+        Subscriptions.On(ticks.Take(1), GuideGifts.OfferWaitingChest);
     }
 
     public bool GetUnlock(UnlockFunction key)
@@ -56,15 +105,20 @@ public sealed class PlayerGuideService : BasicGameService
             return;
         }
 
-        Store(key, true);
-        // TODO: the menu lights and the red dots.
+        SetUnlockData(key, true);
+        if (FlagEffects.MenuLightOf(key) is { } light)
+        {
+            SetUnlockData(light, true);
+        }
+
+        FlagEffects.Apply(key);
     }
 
     public void SetUnlockFalse(UnlockFunction key)
     {
-        if (unlockDic.GetValueOrDefault(key))
+        if (GetUnlock(key))
         {
-            Store(key, false);
+            SetUnlockData(key, false);
         }
     }
 
@@ -73,20 +127,11 @@ public sealed class PlayerGuideService : BasicGameService
     public void SetFirstLevelUp() => SetUnlock(UnlockFunction.FirstLevelUp);
 
     /// <summary>The track's next step, or -1 for an unknown track.</summary>
-    public int GetGuideStep(GuideType type)
-    {
-        if (guideDic.TryGetValue(type, out var track))
-        {
-            return track.CurrentStep;
-        }
+    public int GetGuideStep(GuideType type) => Find(type)?.CurrentStep ?? -1;
 
-        WarnUnknown(type);
-        return -1;
-    }
+    public bool GetGuideIsAlreadyDone(GuideType type) => Find(type) is { IsAlreadyDone: true };
 
-    public bool GetGuideIsAlreadyDone(GuideType type) => guideDic.GetValueOrDefault(type) is { IsAlreadyDone: true };
-
-    public bool GetGuideUnlock(GuideType type) => guideDic.GetValueOrDefault(type) is { IsUnlock: true };
+    public bool GetGuideUnlock(GuideType type) => Find(type) is { IsUnlock: true };
 
     /// <summary>Offers the rectangle that the step <paramref name="key"/> points at.</summary>
     public void AddCircleMask(string key, UiRect? rect) => addCircleMask.OnNext(new MaskRect(key, rect));
@@ -94,45 +139,34 @@ public sealed class PlayerGuideService : BasicGameService
     public void DeleteCircleMask(string key, UiRect? rect) => delectCircleMask.OnNext(new MaskRect(key, rect));
 
     /// <summary>Whether the time has come for a hint arrow.</summary>
-    public bool SwitchToOpenArrow(ArrowTypeEnum arrow)
-    {
-        // TODO
-        return false;
-    }
+    public bool SwitchToOpenArrow(ArrowTypeEnum arrow) => ArrowRules.MayOpen(arrow, this);
+
+    /// <summary>No arrow closes by a rule: each is closed by the action that it hints at.</summary>
+    public bool SwitchToCloseArrow(ArrowTypeEnum arrow) => false;
 
     /// <summary>Reports the running step as finished.</summary>
-    public void SetEmptyStep()
-    {
-        // TODO
-    }
+    public void SetEmptyStep() => Tracks.FinishStep();
 
     /// <summary>Skips the whole tutorial and opens every feature.</summary>
-    public void JumpUnlock()
-    {
-        // TODO
-    }
+    public void JumpUnlock() => new GuideCheats(this).SkipEverything();
 
-    public void FreeGoldTicket()
-    {
-        // TODO
-    }
+    public void FreeGoldTicket() => GuideGifts.GiveTickets();
 
-    public void FreeDiamond()
-    {
-        // TODO
-    }
+    /// <summary>Gives every time it is called; the caller keeps <see cref="PlayerSaveData.IsAleardyGetFreeDiamond"/>.</summary>
+    public void FreeDiamond() => GuideGifts.GiveDiamonds();
 
-    public void FreeGuideChest()
-    {
-        // TODO
-    }
+    public void FreeGuideChest() => GuideGifts.OpenChest();
 
+    /// <summary>Offers the chest of the first rebirth, if it is waiting.</summary>
     public void OpenGetGuideReward()
     {
-        // TODO
+        if (!IsInGameEvent)
+        {
+            GuideGifts.OfferWaitingChest();
+        }
     }
 
-    private static void IndexByMember<TKey, TValue>(OrderedDictionary<string, TValue> byName, OrderedDictionary<TKey, TValue> byMember)
+    private static void TurnEnum<TKey, TValue>(OrderedDictionary<string, TValue> byName, OrderedDictionary<TKey, TValue> byMember)
         where TKey : struct, Enum
     {
         byMember.Clear();
@@ -147,7 +181,23 @@ public sealed class PlayerGuideService : BasicGameService
 
     private static void WarnUnknown(Enum key) => Log.Warning($"没有 {key}这个key!");
 
-    private void Store(UnlockFunction key, bool isSet)
+    private GuideBase? Find(GuideType type)
+    {
+        if (!Tracks.guideDic.TryGetValue(type, out var track))
+        {
+            WarnUnknown(type);
+        }
+
+        return track;
+    }
+
+    private void EnterWorld(string eventName)
+    {
+        IsInGameEvent = false;
+        IsInGameEvent = EventWorldFlags.Force(eventName, this);
+    }
+
+    private void SetUnlockData(UnlockFunction key, bool isSet)
     {
         unlockDic[key] = isSet;
         _record._stringUnlockDic[key.ToString()] = isSet;

@@ -1,0 +1,36 @@
+namespace Cinderline.Progression.Arrows;
+
+/// <summary>When each waiting arrow may open.</summary>
+internal static class ArrowRules
+{
+    private const double LevelUpMoney = 10;
+    private const double SecondCarMoney = 65;
+    private const double ManagerMoney = 1500;
+
+    private static DesignEventData Marks => Record<DesignEventData>();
+
+    public static bool MayOpen(ArrowTypeEnum arrow, PlayerGuideService guide) => arrow switch
+    {
+        ArrowTypeEnum.TrainUpgrade or ArrowTypeEnum.UpgradeBtn =>
+            Player.CurrentMoney >= LevelUpMoney && !guide.GetUnlock(UnlockFunction.FirstLevelUp),
+        ArrowTypeEnum.TrainCollect =>
+            !guide.GetUnlock(UnlockFunction.GetFirstProfit)
+            && Service<ProduceLineService>().opeartion.lineDataList[0].CollectionPrice > 0
+            && (guide.testTypeIsA || guide.GetGuideIsAlreadyDone(GuideType.Normal)),
+        ArrowTypeEnum.UpgradeUnlock => Player.CurrentMoney >= SecondCarMoney && !guide.GetUnlock(UnlockFunction.Unlock2Line),
+        ArrowTypeEnum.MenuEmpolye or ArrowTypeEnum.VipFirstItem => Player.CurrentMoney >= ManagerMoney && !Marks.isFirstBuyEmploye,
+        ArrowTypeEnum.MissionEnter or ArrowTypeEnum.MissionGetReward => Marks.AlreadyGetMissionFinish && !Marks.AlreadyGetMissionReward,
+        ArrowTypeEnum.X3Enter =>
+            guide.IsHome && (guide.GetUnlock(UnlockFunction.Unlock6Line) || guide.GetUnlock(UnlockFunction.Unlock3LineID)),
+        ArrowTypeEnum.TurntableEnter => guide.IsHome && guide.GetUnlock(UnlockFunction.Enough1B),
+        ArrowTypeEnum.HuntEnter => guide.IsHome && guide.GetUnlock(UnlockFunction.OpenChest),
+        ArrowTypeEnum.ReincarnationBtn =>
+            Player.ReSetCount == 0
+            && (guide.testTypeIsA ? guide.GetUnlock(UnlockFunction.ShowRebirthBtn) : guide.GetGuideIsAlreadyDone(GuideType.Rebirth)),
+        ArrowTypeEnum.UpgradeAssetBtn or ArrowTypeEnum.FirstAssetItem or ArrowTypeEnum.EquipBtn => guide.GetUnlock(UnlockFunction.OpenChest),
+        ArrowTypeEnum.FameFirstItem => guide.GetUnlock(UnlockFunction.FameEnough1000) && !Marks.isFirstBuyEmploye,
+        ArrowTypeEnum.ThreadFirst => guide.GetUnlock(UnlockFunction.Unlock2Line),
+        ArrowTypeEnum.ActivityWorldEnter => Player.isFirsActivityGuideArrow,
+        _ => false,
+    };
+}

@@ -1,0 +1,54 @@
+namespace Cinderline.Progression.Tutorial;
+
+/// <summary>The three presents that introduce tickets, diamonds and chests.</summary>
+public static class GuideGifts
+{
+    /// <summary>The values of <see cref="PlayerSaveData.GuideChestState"/> once the first rebirth has earned the chest.</summary>
+    public const string ChestReady = "Ready", ChestOpened = "AlreadyOpen";
+
+    private const int Tickets = 50;
+    private const int Diamonds = 100;
+
+    internal static void GiveTickets()
+    {
+        if (!Player.IsAleardyGetFreeGoldTicket)
+        {
+            Player.IsAleardyGetFreeGoldTicket = true;
+            TrainMessenger.Broadcast(TrainCmd.USERDATA_GOLDTICKET, Tickets, true);
+            Fly(SimpleItemSprite.Ticket, Destination.Ticket, FlyItemNum.TicketNum, Tickets, TriggerType.None);
+        }
+    }
+
+    internal static void GiveDiamonds()
+    {
+        Track("newPlayer_booster_freeDiamond");
+        TrainMessenger.Broadcast(TrainCmd.USERDATA_DIAMOND, Diamonds, true);
+        Fly(SimpleItemSprite.Diamond, Destination.Diamond, FlyItemNum.DiamondNum, Diamonds, TriggerType.Guide);
+    }
+
+    internal static void OfferWaitingChest()
+    {
+        if (Player.GuideChestState == ChestReady)
+        {
+            Win.Open(Tags.UI_RebirthReward_Popup);
+        }
+    }
+
+    internal static void OpenChest()
+    {
+        TrainMessenger.Broadcast(TrainCmd.TRAINMANAGER_CAMERAFOCUSTRAIN_IGNOREALLOW, 0);
+        Track("newPlayer_deluxeChest_unlock");
+        Win.Open<UI_OpenChest_Panel_Logic>(Tags.UI_OpenChest_Panel, chest =>
+        {
+            Player.GuideChestState = ChestOpened;
+            chest.OpenGuideChest();
+        });
+    }
+
+    private static void Fly(SimpleItemSprite icon, Destination counter, FlyItemNum cap, int amount, TriggerType trigger)
+    {
+        var flights = Service<FlyingRewardService>();
+        flights.AddChestItemDataToFlyList(ItemType.FlySimple_Item, [icon], counter, cap, amount, trigger);
+        flights.flySubject.OnNext(icon.ToString());
+    }
+}
