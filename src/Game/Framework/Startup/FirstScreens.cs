@@ -8,7 +8,7 @@ internal static class FirstScreens
     public static void Open(TrainLauncher launcher)
     {
         var offline = Service<OfflineService>();
-        if (!Record<GuideUnlockData>().isFinishBeginAnim && Win.Manager.GetClassData(Tags.PrologueAnimPanel) is not null)
+        if (!Record<GuideUnlockData>().isFinishBeginAnim)
         {
             Win.Open<WindowLogic>(Tags.PrologueAnimPanel, _ =>
             {

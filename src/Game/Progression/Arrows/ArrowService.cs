@@ -93,13 +93,7 @@ public sealed class ArrowService : BasicGameService
     /// <summary>A waiting arrow opens only while it has a view.</summary>
     public void AddArrowPosDic(ArrowTypeEnum arrow, GuideUIArrowItem view) => ArrowPosDic[arrow] = view;
 
-    public void RemoveArrowPosDic(ArrowTypeEnum arrow, GuideUIArrowItem view)
-    {
-        if (ArrowPosDic.GetValueOrDefault(arrow) == view)
-        {
-            ArrowPosDic.Remove(arrow);
-        }
-    }
+    public void RemoveArrowPosDic(ArrowTypeEnum arrow, GuideUIArrowItem view) => ArrowPosDic.Remove(arrow);
 
     /// <summary>True once for each change of station.</summary>
     public bool IsCanOpenStationArrow(string stationName) => IsNew(stationName, ref StationArrowTemp);

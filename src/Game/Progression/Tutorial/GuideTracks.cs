@@ -45,10 +45,19 @@ public sealed class GuideTracks(PlayerGuideService guide)
 
     public void SetCurrentExcuteStep(GuideType type, GuideBase track)
     {
-        if (!IsRunning)
+        if (IsRunning)
         {
-            (CurrentGuideType, CurrentGuideData, CurrentStepStr) = (type, track, type.ToString());
-            Win.Open<PlayerGuideController_Logic>(Tags.PlayerGuideController, overlay => overlay.UpdateGuideStep.OnNext(type));
+            return;
+        }
+
+        (CurrentGuideType, CurrentGuideData, CurrentStepStr) = (type, track, type.ToString());
+        if (Win.IsOpen(Tags.PlayerGuideController))
+        {
+            Win.Logic<PlayerGuideController_Logic>()!.UpdateGuideStep.OnNext(type);
+        }
+        else
+        {
+            Win.Open(Tags.PlayerGuideController);
         }
     }
 

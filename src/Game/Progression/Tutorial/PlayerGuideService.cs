@@ -72,7 +72,7 @@ public sealed class PlayerGuideService : BasicGameService
             Subscriptions.On(calendar.ChangeWorldMapSub, EnterWorld);
         }
 
-        Subscriptions.On(Win.CurrentChanged, tag => CurrentPanel = tag);
+        Subscriptions.On(Win.CurrentChanged.Prepend(Win.Current), tag => CurrentPanel = tag);
         Subscriptions.On(Win.Opened(Tags.UI_Navigation_Panel), () => isFinishPanelOpenAnim = true);
         Subscriptions.On(Win.Closed(Tags.UI_Navigation_Panel), () => isFinishPanelOpenAnim = false);
 
