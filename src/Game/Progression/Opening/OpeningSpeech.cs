@@ -6,6 +6,7 @@ internal sealed class OpeningSpeech(Node bubble, string textKey)
     private readonly Label text = bubble.Require<Label>("Text");
     private readonly Node tip = bubble.Require("Tip");
     private readonly string words = Tr(textKey, LanguageConfigTypeEnum.Others);
+    private bool isAnswered;
 
     /// <summary>Fixes the size at which the whole speech fits, so that it does not change during the typing.</summary>
     public void Prepare()
@@ -17,7 +18,11 @@ internal sealed class OpeningSpeech(Node bubble, string textKey)
     }
 
     public void Type(float millisecondsPerCharacter) =>
-        text.PrintText(words, millisecondsPerCharacter, text.FontSize, () => tip.SetActive(true), changePosY: false);
+        text.PrintText(words, millisecondsPerCharacter, text.FontSize, () => tip.SetActive(!isAnswered), changePosY: false);
 
-    public void HideTip() => tip.SetActive(false);
+    public void HideTip()
+    {
+        isAnswered = true;
+        tip.SetActive(false);
+    }
 }
