@@ -20,7 +20,7 @@ public static class GameBench
         var watch = Stopwatch.StartNew();
         var assets = GameContent.Shipped.Entries.Count;
         var catalogue = watch.Elapsed;
-        using var game = GameDriver.Start(new() { FrameSeconds = 1.0 / 60 });
+        using var game = GameDriver.Start(new() { FrameSeconds = 1.0 / 60, SkipTutorial = true });
         var loaded = watch.Elapsed;
 
         var viewport = SKRectI.Create(Screen.Width / 2, Screen.Height / 2);
