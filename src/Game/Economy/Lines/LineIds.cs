@@ -10,4 +10,7 @@ public static class LineIds
     public const int All = -1;
 
     public static bool IsLine(int id) => id is >= 0 and < Count;
+
+    /// <summary>The line itself, or every line for a negative id.</summary>
+    public static IEnumerable<int> Expand(int id) => id < 0 ? Enumerable.Range(0, Count) : [id];
 }

@@ -1,0 +1,64 @@
+namespace Cinderline.Growth.Upgrades;
+
+/// <summary>Grants fame upgrades. Whoever asks for one has already taken the fame.</summary>
+public sealed class FamePurchases(BuffsDataService buffs)
+{
+    private bool isFirstBuyFame = true;
+
+    public void BuyFameUpgrade(int cellIndex) => QuickBuyFameUpgrade([cellIndex]);
+
+    public void QuickBuyFameUpgrade(List<int> quickBuyList)
+    {
+        var isNeedToUpdateFameMul = false;
+        foreach (var id in quickBuyList)
+        {
+            isNeedToUpdateFameMul |= BuyFameUpgradeBase(id);
+        }
+
+        if (isNeedToUpdateFameMul)
+        {
+            Service<RebirthService>().CalculationPrestigeAndAddIt();
+        }
+    }
+
+    /// <summary>True when the upgrade has changed what each point of fame is worth.</summary>
+    public bool BuyFameUpgradeBase(int cellIndex)
+    {
+        var row = Table<FameUpgradeConfigData>().configs[cellIndex];
+        buffs.HadBoughtFameUpgrade[cellIndex] = true;
+        Apply(row);
+        if (isFirstBuyFame)
+        {
+            isFirstBuyFame = false;
+            Service<PlayerGuideService>().SetUnlock(UnlockFunction.GetFirstFameItem);
+        }
+
+        return row.Type == UpgradeTypes.FameBoost;
+    }
+
+    internal void Init()
+    {
+        isFirstBuyFame = true;
+        TrainMessenger.AddListener<int>(TrainCmd.BUY_FAME_UPGRADE, BuyFameUpgrade);
+        TrainMessenger.AddListener<List<int>>(TrainCmd.BUFFSERVICE_QUICKBUY_FAME, QuickBuyFameUpgrade);
+    }
+
+    private void Apply(FameUpgradeData row)
+    {
+        switch (row.Type)
+        {
+            case UpgradeTypes.ProfitBoost:
+                buffs.singleLineOrAllLineAddBuff(row.lineId, MultiplierKeys.PrestigeUpProfit, row.Power);
+                break;
+            case UpgradeTypes.FameBoost:
+                buffs.AddDefineBuff(row.lineId, MultiplierKeys.PrestigeProfit, row.Power, BuffLedger.Permanent, true);
+                break;
+            case UpgradeTypes.ReducePrice:
+                buffs.singleLineOrAllLineAddBuff(row.lineId, MultiplierKeys.VIPDiscount, row.Power);
+                break;
+            case UpgradeTypes.AddCount when LineIds.IsLine(row.lineId):
+                buffs.AddDefineBuff(row.lineId, MultiplierKeys.AddExtraLevel, row.Power, 0, true);
+                break;
+        }
+    }
+}
