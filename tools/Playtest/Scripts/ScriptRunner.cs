@@ -49,6 +49,8 @@ public sealed class ScriptRunner(GameDriver game, TextWriter output)
         "drag" => () => game.Drag(line.Target(), line.Target()),
         "wheel" => () => game.Wheel(line.Target(), (float)line.Number("a number of steps")),
         "type" => () => game.Type(line.Text()),
+        "earn" => () => game.Earn(line.Number("an amount of money")),
+        "advert" => game.WatchAdvert,
         "away" => () => game.Away(line.Seconds()),
         "restart" => () => game.Restart(line.Seconds()),
         "shot" => () => game.Shot(line.Word("a file name")),
@@ -56,7 +58,7 @@ public sealed class ScriptRunner(GameDriver game, TextWriter output)
         "texts" => () => Print(game.Texts().Select(shown => $"{shown.Path}: {shown.Text.ReplaceLineEndings("\\n")}")),
         "buttons" => () => Print(game.Buttons().Select(shown => $"{shown.Path} at {shown.Point.X:0},{shown.Point.Y:0}")),
         "record" => () => output.WriteLine(game.Record(line.Word("the name of a record's class"))),
-        "expect" => () => Expect(line.Word("window or text"), line),
+        "expect" => () => Expect(line.Word("window, text, shown or hidden"), line),
         var unknown => throw new PlaytestException($"There is no command \"{unknown}\"."),
     };
 
@@ -66,7 +68,9 @@ public sealed class ScriptRunner(GameDriver game, TextWriter output)
         {
             "window" => game.Windows().Contains(line.Word("a window's tag")) ? null : $"Open are: {string.Join(", ", game.Windows())}.",
             "text" => game.Shows(line.Text()) ? null : "No label on show contains that.",
-            _ => "Expected window or text.",
+            "shown" => game.IsOnShow(line.Word("a path")) ? null : "That is not on show.",
+            "hidden" => game.IsOnShow(line.Word("a path")) ? "That is on show." : null,
+            _ => "Expected window, text, shown or hidden.",
         };
         if (complaint is not null)
         {
