@@ -12,6 +12,6 @@ public sealed class FirstHourTests
 
         new ScriptRunner(game, TextWriter.Null).Run(script);
 
-        Assert.True(Service<ProduceLineService>().lineDataList[0].Auto);
+        Assert.True(IsUnlocked(UnlockFunction.Enough1000));
     }
 }

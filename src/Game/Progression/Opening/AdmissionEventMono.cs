@@ -24,6 +24,8 @@ public sealed class AdmissionEventMono : Component
 
     public bool IsPlayingAnim { get; private set; } = true;
 
+    public OpeningTypewriter Typewriter => field ??= new(Lifetime);
+
     public void init()
     {
         mAnim.ResetAnimToFirst(Office);

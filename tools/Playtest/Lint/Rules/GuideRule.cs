@@ -10,7 +10,7 @@ public sealed class GuideRule : ILintRule
         var rows = lint.Rows<GuideRoleInfo>("GuideRole");
         return
         [
-            .. lint.MissingTexts("GuideRole", rows.Select(row => row.GuideLanguageKey)),
+            .. lint.MissingTexts("GuideRole", rows.Select(row => row.GuideLanguageKey), table: "Guide"),
             .. GuideScripts.StepKeys.Except([SilentStep, .. rows.Select(row => row.GuideIdStr)]).Select(key => $"GuideRole has no row {key}"),
             .. rows.Where(row => !Enum.TryParse<SkeletonGraphicType>(row.GuideRoleType, out _))
                 .Select(row => $"GuideRole: {row.GuideIdStr} names no guide"),
