@@ -14,7 +14,7 @@ internal static class SeasonedSave
         var guide = new GuideSaveStringDicData
         {
             _stringDic = new(Enum.GetNames<GuideType>().ToDictionary(track => track, _ => GuideBase.Finished())),
-            _stringUnlockDic = new(Enum.GetNames<UnlockFunction>().ToDictionary(flag => flag, _ => true)),
+            _stringUnlockDic = new(Enum.GetNames<UnlockFunction>().ToDictionary(flag => flag, flag => !IsMenuLight(flag))),
         };
         var arrows = new ArrowSaveData
         {
@@ -24,4 +24,6 @@ internal static class SeasonedSave
         saved.SetString(nameof(ArrowSaveData), Json.Write(arrows.OnSaveData()));
         saved.SetString(nameof(GuideUnlockData), Json.Write(new GuideUnlockData { isFinishBeginAnim = true }));
     }
+
+    private static bool IsMenuLight(string flag) => flag.StartsWith("Light_", StringComparison.Ordinal);
 }

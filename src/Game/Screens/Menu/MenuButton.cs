@@ -12,7 +12,7 @@ public sealed class MenuButton : Component
 
     public Image Picture => Node.Children.First(child => child.Name.EndsWith("_Icon", StringComparison.Ordinal)).Require<Image>();
 
-    /// <summary>The circle that the tutorial points at.</summary>
+    /// <summary>The glow behind the icon, which the tutorial also points at.</summary>
     public UiRect Light => Node.Require<UiRect>("light");
 
     public RedDotReceiver Dot => Node.Require<RedDotReceiver>("RedPoint");

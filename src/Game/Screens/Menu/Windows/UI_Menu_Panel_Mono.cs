@@ -32,6 +32,7 @@ public sealed class UI_Menu_Panel_Mono : UI_Menu_Panel_wire
         TrainMessenger.AddListener<bool>(TrainCmd.HIDEUIMENUPANEL, Slide);
         TrainMessenger.AddListener<bool>(TrainCmd.OPEN_CLOSE_MENU_FORCE, ShowBar);
         comp.On(Guide.unlockSb, OnFlagChanged);
+        comp.On(Guide.unlockSb.Prepend(NULL), ShowLights);
         comp.On(Guide.unlockMenuSub, FirstAppearance);
         comp.On(logic.navigationStateComand, Highlight);
 
@@ -122,6 +123,16 @@ public sealed class UI_Menu_Panel_Mono : UI_Menu_Panel_wire
         menubutton_Btn_Employee.SetRaised(command == NavStates.Employee + NavStates.Open);
         menubutton_Btn_Reset.SetRaised(command == NavStates.Reset + NavStates.Open);
         image_main_mask.SetActive(command.EndsWith(NavStates.Open, StringComparison.Ordinal));
+    }
+
+    /// <summary>A button glows from when something new opens behind it until it is pressed.</summary>
+    private void ShowLights()
+    {
+        menubutton_Btn_Shop.Light.SetActive(IsUnlocked(Light_Shop));
+        menubutton_Btn_Collect.Light.SetActive(IsUnlocked(Light_Collect));
+        menubutton_Btn_Upgrade.Light.SetActive(IsUnlocked(Light_Upgrade));
+        menubutton_Btn_Employee.Light.SetActive(IsUnlocked(Light_Employee));
+        menubutton_Btn_Reset.Light.SetActive(IsUnlocked(Light_Reset));
     }
 
     private void ForEachLight(Action<string, UiRect?> offer)
