@@ -27,6 +27,12 @@ public static class Shortcuts
             }
         }
 
+        // The packs that are offered on the way would cover the game.
+        var packs = Service<PaymentGiftService>();
+        packs.payGiftDataList.Clear();
+        packs.payGiftSwitchMessageSubject.OnNext(false);
+        Win.Close(Tags.UI_Gift_Panel, withAnim: false);
+
         Player.CurrentMoney = 0;
         Wallet.AddOrSubMoney(money, isAdd: true);
         game.Frames(2);

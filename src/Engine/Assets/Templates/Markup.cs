@@ -23,7 +23,7 @@ internal sealed partial class Markup(XElement source)
     /// <summary>What makes two children the same child: the name, or the kind of an added component.</summary>
     private string? Identity => IsComponent ? Kind : Attributes.GetValueOrDefault("name").Text;
 
-    [GeneratedRegex(@"\$(\w+)")]
+    [GeneratedRegex(@"\$([A-Za-z]\w*)")]
     private static partial Regex Parameter { get; }
 
     /// <summary>{i} is the number of a repeat, and {i*45} a multiple of it.</summary>

@@ -11,9 +11,26 @@ public sealed class PaymentGiftService : BasicGameService
 
     public List<PayGiftData> payGiftDataList => Record<PayGiftSaveData>().payGiftDataList;
 
+    public static int PackOf(PayGiftTriggerEnum trigger) => trigger switch
+    {
+        PayGiftTriggerEnum.FirstWorldUnlock5Line => 10001,
+        PayGiftTriggerEnum.ActivityUnlock4Line => 30001,
+        PayGiftTriggerEnum.Rebirth_1_8 => 10002,
+        PayGiftTriggerEnum.FirstWorld10LineLV => 20001,
+        _ => 0,
+    };
+
     public override void OnStart()
     {
-        // TODO
+        Subscriptions.On(triggerPayGiftTypeSub, CheckPayGiftTypeTrigger);
+        Subscriptions.On(Service<OfflineService>().DvalueBroadcast.Where(seconds => seconds > 0), CountDown);
+        Subscriptions.Every(1, () =>
+        {
+            if (TrainLauncher.Inst.isFinishLogicLoading && payGiftDataList.Count > 0)
+            {
+                CountDown(1);
+            }
+        });
     }
 
     public Observable<bool> SubscribePayGiftSwitchMessage() => payGiftSwitchMessageSubject;
@@ -31,9 +48,46 @@ public sealed class PaymentGiftService : BasicGameService
         return pack;
     }
 
-    /// <summary>Opens the pack window on a pack.</summary>
+    /// <summary>Opens the pack window on a pack, in place of any that it is showing.</summary>
     public void OpenSecondPanel(int payGiftID)
     {
-        // TODO
+        Win.Close(Tags.UI_Gift_Panel, withAnim: false);
+        Win.Open<UI_Gift_Panel_Logic>(Tags.UI_Gift_Panel, window => (window.PayGiftID, window.IsPayGift) = (payGiftID, true));
+    }
+
+    private void CheckPayGiftTypeTrigger(PayGiftTriggerEnum trigger)
+    {
+        if (Record<PayGiftSaveData>().triggerDic.ContainsKey(trigger.ToString())
+            && Table<DiscountPackConfig>().Data.TryGetValue(PackOf(trigger), out var pack))
+        {
+            payGiftDataList.Add(new() { payGiftID = pack.PackID, IsShowing = true, ShowTime = pack.PackTime });
+            OpenSecondPanel(pack.PackID);
+            payGiftSwitchMessageSubject.OnNext(true);
+        }
+    }
+
+    private void CountDown(long seconds)
+    {
+        foreach (var pack in payGiftDataList.ToArray())
+        {
+            pack.ShowTime -= seconds;
+            if (!pack.IsShowing)
+            {
+                payGiftDataList.Remove(pack);
+                payGiftSwitchMessageSubject.OnNext(false);
+                continue;
+            }
+
+            // Packs end in the order in which they came: one whose time is up waits for those ahead of it.
+            foreach (var ended in payGiftDataList.TakeWhile(offer => offer.ShowTime <= 0))
+            {
+                ended.IsShowing = false;
+            }
+
+            if (pack.ShowTime <= 0)
+            {
+                payGiftSwitchMessageSubject.OnNext(false);
+            }
+        }
     }
 }

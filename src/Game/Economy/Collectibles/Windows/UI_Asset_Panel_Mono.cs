@@ -13,7 +13,15 @@ public sealed class UI_Asset_Panel_Logic : WindowLogic
     public static void GotoShop()
     {
         UI_GetMoreAsset_Popup_Logic.OpenShop();
-        Win.Logic<UI_Shop_Panel_Logic>()?.jumpIndex.OnNext(ShopRoot.ChestRoot);
+        if (Win.Logic<UI_Shop_Panel_Logic>() is { } shop)
+        {
+            shop.jumpIndex.OnNext(ShopRoot.ChestRoot);
+        }
+        else
+        {
+            // The shop is still loading, and looks here for where to start.
+            Record<GuideUnlockData>().ShopJumpChest = true;
+        }
     }
 }
 

@@ -26,14 +26,6 @@ public abstract class PackBanner : Component
         Lifetime.On(Buttons.Select(button => button.Clicked).Merge(), BuyBannerItem);
     }
 
-    private static string Describe(string type, int count) => type switch
-    {
-        RewardTypes.Gold or RewardTypes.Ticket or RewardTypes.Prop => $"{type}\n{count}",
-        RewardTypes.Asset or RewardTypes.TimeJump => TrFormat("shop_bannertips3", count),
-        RewardTypes.Crystal => TrFormat("shop_bannertips4", count),
-        _ => "",
-    };
-
     private void Show()
     {
         if (Row is not { } row)
@@ -46,8 +38,8 @@ public abstract class PackBanner : Component
         BtnDescription1.Text = isSoldOut ? Tr("banner_sold_out") : TrFormat("shop_bannertips5", row.price);
         foreach (var (i, line) in RewardLines.Index())
         {
-            line.Node.Parent!.SetActive(i < row.TypeList.Count);
-            line.Text = i < row.TypeList.Count ? Describe(row.TypeList[i], row.NumList[i]) : "";
+            line.Node.Parent!.SetActive(i < row.Rewards.Count);
+            line.Text = i < row.Rewards.Count ? BannerSale.Describe(row.Rewards[i]) : "";
         }
     }
 
@@ -64,17 +56,9 @@ public abstract class PackBanner : Component
 /// <summary>The banner that reports to the running event.</summary>
 public sealed class UI_StartBannerCell : PackBanner
 {
-    private static string EventName => InMainWorld ? "" : Service<GameEventService>().GetCurrentEventDataInfo().Name;
+    protected override void ReportClick() => BannerSale.ReportClick(Row!);
 
-    protected override void ReportClick()
-    {
-        if (!InMainWorld)
-        {
-            Track($"{EventName}Activity_shopNewPack_click");
-        }
-    }
-
-    protected override void ReportSuccess() => Track($"{EventName}Activity_shopNewPack_success");
+    protected override void ReportSuccess() => BannerSale.ReportSuccess();
 }
 
 /// <summary>The banner of the welcome-back windows.</summary>

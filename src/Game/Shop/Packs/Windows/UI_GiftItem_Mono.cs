@@ -3,8 +3,6 @@ namespace Cinderline.Shop.Packs.Windows;
 /// <summary>The HUD's icon of a pack that is on offer, with the time that is left.</summary>
 public sealed class UI_GiftItem_Mono : Component
 {
-    private const int IdsPerFamily = 10000;
-
     private PayGiftData? pack;
 
     public void OnUpdate(int payGiftID, PayGiftData data)
@@ -24,10 +22,7 @@ public sealed class UI_GiftItem_Mono : Component
     protected override void OnCreate() => Lifetime.On(Node.Require<Button>().Clicked, () =>
     {
         Service<PaymentGiftService>().OpenSecondPanel(pack!.payGiftID);
-        if ((pack.payGiftID / IdsPerFamily) switch { 1 => "FreePlayerPack", 2 => "PayPlayerPack", _ => null } is { } family)
-        {
-            Track($"{family}_IconClick");
-            Track($"{family}_WinAppear");
-        }
+        ShopAnalytics.OfPack(pack.payGiftID, "IconClick");
+        ShopAnalytics.OfPack(pack.payGiftID, "WinAppear");
     });
 }

@@ -1,9 +1,10 @@
 namespace Cinderline.Shop.Storefront.Windows;
 
 /// <summary>The shop window.</summary>
+[UIView(Tags.UI_Shop_Panel, 10, GetCusAdressEnum.Entries.UI_Shop_Panel, PanelType.UnderMenuOutSide)]
 public sealed class UI_Shop_Panel_Logic : WindowLogic
 {
-    /// <summary>Push a section to scroll the open shop to it.</summary>
+    /// <summary>Push a section to scroll the open shop to it; a closed shop takes no notice.</summary>
     public readonly Subject<ShopRoot> jumpIndex = new();
 
     /// <summary>Raised when the shop closes.</summary>
@@ -20,4 +21,40 @@ public sealed class UI_Shop_Panel_Logic : WindowLogic
     public bool BtnADBuyStatus;
 
     public Node? transform;
+
+    public override void OnLogicEnter() => Service<PlayerGuideService>().SetUnlock(UnlockFunction.FirstToShop);
+
+    public override void OnLogicExit()
+    {
+        finishUpdate.OnNext("finish");
+        DefaultIndex = -1;
+    }
+
+    /// <summary>The section that the tutorial or a red dot has sent the player to, if any. The tutorial's wish is used up.</summary>
+    public ShopRoot? TakeStartSection()
+    {
+        var guide = Record<GuideUnlockData>();
+        var (toBoosters, toChests) = (guide.ShopJumpBooster, guide.ShopJumpChest);
+        guide.ShopJumpBooster = guide.ShopJumpChest = false;
+        var dots = Service<RedDotService>();
+        return toBoosters ? ShopRoot.TimeJumpRoot
+            : toChests ? ShopRoot.ChestRoot
+            : !menuShopRedPoint ? null
+            : dots.GetRedPointValue(PointType.Shop_Chest) ? ShopRoot.ChestRoot
+            : dots.GetRedPointValue(PointType.Shop_Booster) ? ShopRoot.TimeJumpRoot
+            : dots.GetRedPointValue(PointType.Shop_Deluxe) ? ShopRoot.ChestRoot
+            : null;
+    }
+
+    /// <summary>On the first visit, shows the time jumps and hands over the diamonds for one.</summary>
+    public void WelcomeOnce()
+    {
+        var guide = Service<PlayerGuideService>();
+        if (InMainWorld && guide.testTypeIsA && !Player.IsAleardyGetFreeDiamond)
+        {
+            jumpIndex.OnNext(ShopRoot.TimeJumpRoot);
+            Player.IsAleardyGetFreeDiamond = true;
+            guide.FreeDiamond();
+        }
+    }
 }

@@ -1,0 +1,97 @@
+namespace Cinderline.Shop.Storefront.Windows;
+
+/// <summary>The shop: one scrolling page of sections under a bar with the player's balances.</summary>
+public sealed class UI_Shop_Panel_Mono : UI_Shop_Panel_wire
+{
+    private const string AdvertJumpSeen = "shop_30min_win_appear";
+    private const float TopBarHeight = 200;
+    private const float ScrollSeconds = 0.6f;
+    private const double SettleSeconds = 0.42;
+
+    /// <summary>The part of the way, from the bottom, in which the advert's time jump is in view.</summary>
+    private const float AdvertJumpBand = 0.27f;
+
+    private Tween? scrolling;
+
+    private static UI_Shop_Panel_Logic Logic => LogicOf<UI_Shop_Panel_Logic>();
+
+    public override void OnEnter(bool withAnim)
+    {
+        base.OnEnter(withAnim);
+        Service<NetworkCDTimeService>().CheckNetWorkNotPanel();
+        Logic.transform = Node;
+        view_Top_Banner.Open(comp);
+        view_Bom_Banner.Open(comp);
+        view_ItemLayout.Fill(isInShopPanel: true);
+        view_ChestRoot.Open(comp);
+        view_TimeJumpRoot.Open(comp);
+        FollowBalances();
+        Layouts.Rebuild();
+        JumopToTargetPos(ShopRoot.BannerRoot, withAnim: false);
+
+        comp.On(button_Btn_Exit.Clicked, () => TrainMessenger.Broadcast(TrainCmd.CLOSEMENUCURRPANEL, false));
+        comp.On(button_Mid_Banner.Clicked, () => Win.Open(Tags.UI_GoldTicket_Panel));
+        comp.On(Logic.jumpIndex, section => JumopToTargetPos(section, withAnim: true));
+        comp.On(scrollrect_Page.Scrolled.Where(at => at.Y is > 0 and < AdvertJumpBand && Logic.BtnADBuyStatus).Take(1), () => Track(AdvertJumpSeen));
+        comp.After(0, () => Service<RedDotService>().SetRedPointCtrlDic(PointType.Menu_Shop, false));
+        comp.After(SettleSeconds, InitRoot);
+        Track("shop_panelShow");
+        Logic.WelcomeOnce();
+    }
+
+    public override void OnExit(bool withAnim)
+    {
+        Record<DesignEventData>().isFirstOpenShop = false;
+        Track("shop_panelClose");
+        base.OnExit(withAnim);
+        Service<AutoSaveDataService>().SavePurchasData();
+    }
+
+    protected override void OnCreate() => trans_TopBar.AnchoredPosition -= new Vector2(0, Sdk.GetNotchHeight());
+
+    private void InitRoot()
+    {
+        if (Logic.TakeStartSection() is { } section)
+        {
+            JumopToTargetPos(section, withAnim: true);
+        }
+    }
+
+    private void JumopToTargetPos(ShopRoot targetStr, bool withAnim)
+    {
+        var page = scrollrect_Page.Content;
+        if (page.Node.Require(targetStr.ToString()) is not { ActiveSelf: true, Rect: { } section })
+        {
+            return;
+        }
+
+        if (targetStr == ShopRoot.TimeJumpRoot)
+        {
+            Track(AdvertJumpSeen);
+        }
+
+        var target = page.AnchoredPosition with { Y = Math.Clamp(-(section.AnchoredPosition.Y + TopBarHeight), 0, page.Size.Y / 2) };
+        scrolling?.Kill();
+        scrollrect_Page.StopMovement();
+        if (withAnim)
+        {
+            scrolling = page.TweenAnchoredPosition(target, ScrollSeconds);
+        }
+        else
+        {
+            page.AnchoredPosition = target;
+        }
+    }
+
+    private void FollowBalances()
+    {
+        comp.On(Wallet.DiamondChange, () => text_Crystal.Text = Wallet.GetDiamond().ToString());
+        comp.On(Wallet.GoldTicketChange, () => text_Ticket.Text = Player.GoldTicket.ToString());
+        comp.On(Service<ProduceLineService>().MoneyStageSubject.Prepend(0), () => text_Money.Text = MathfDouble.GetDoubleUnitdoubleStr(Player.CurrentMoney));
+        comp.On(Service<PlayerGuideService>().unlockSb.Prepend(UnlockFunction.FirstToShop), () =>
+        {
+            image_Crystal.SetActive(IsUnlocked(UnlockFunction.FirstGetDiamond));
+            image_Ticket.SetActive(IsUnlocked(UnlockFunction.UnlockCounselor));
+        });
+    }
+}

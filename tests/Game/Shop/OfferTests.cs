@@ -1,0 +1,85 @@
+namespace Cinderline.Tests.Game.Shop;
+
+public sealed class OfferTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Start(new() { SkipTutorial = true });
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_dispatcher_grants_by_type_and_passes_over_what_it_does_not_know()
+    {
+        var (diamonds, tickets) = (Wallet.GetDiamond(), Player.GoldTicket);
+        RewardTriple.ParseList("Diamond,0,5,extra/Crystal,x,2/Ticket,,3/TimeJump,2,3/Multips,3,2/Chest,special,1/diamond,0,9/Diamond")
+            .ForEach(Service<PurchaseService>().getReward);
+        var boosters = Record<BoosterSaveData>();
+        Assert.Equal((diamonds + 7, tickets + 3, 3, 6), (Wallet.GetDiamond(), Player.GoldTicket, boosters.dic[2], boosters.MultNum));
+        Assert.Equal(0, Service<ChestService>().GetChestPoolCount());
+    }
+
+    [Fact]
+    public void A_rebate_queues_every_chest_that_it_promises()
+    {
+        Service<PurchaseService>().GetPayRebateReward(new() { rewards = RewardTriple.ParseList("Chest,special,2/Chest,free,3") });
+        game.WaitForWindow(Tags.UI_OpenChest_Panel);
+        Assert.Equal(4, Service<ChestService>().GetChestPoolCount());
+    }
+
+    [Fact]
+    public void The_fifth_car_brings_a_pack_whose_icon_goes_when_it_is_bought()
+    {
+        game.SkipAhead(cars: 4, money: 1e30);
+        Service<ProduceLineService>().opeartion.Levels.ActiveTargetLine(4, 1);
+        game.TapWhenReady("UI_Gift_Panel/Btn_Close");
+        game.Wait(1);
+        var icon = game.Buttons(Tags.UIMain).Single(button => button.Node.Get<UI_GiftItem_Mono>() is not null);
+        Assert.NotEmpty(icon.Node.Require<Label>("GiftShowTime").Text);
+
+        game.Tap(icon.Point);
+        game.WaitForWindow(Tags.UI_Gift_Panel);
+        Assert.Equal(10001, Win.Logic<UI_Gift_Panel_Logic>()!.PayGiftID);
+        game.Tap("UI_Gift_Panel/Btn_Buy");
+        game.AnswerStore();
+        game.Wait(2);
+        Assert.False(icon.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_pack_whose_time_is_up_waits_for_the_one_ahead_of_it()
+    {
+        var packs = Service<PaymentGiftService>().payGiftDataList;
+        var away = Service<OfflineService>().DvalueBroadcast;
+        packs.AddRange(new() { IsShowing = true, ShowTime = 600 }, new() { IsShowing = true, ShowTime = 60 });
+        away.OnNext(60);
+        Assert.Equal([true, true], packs.Select(pack => pack.IsShowing));
+        away.OnNext(540);
+        Assert.False(Assert.Single(packs).IsShowing);
+        away.OnNext(1);
+        Assert.Empty(packs);
+    }
+
+    [Fact]
+    public void The_rebate_dot_stays_until_every_reached_phase_is_claimed()
+    {
+        var rows = Table<PayRebateConfig>().Data;
+        bool IsLit() => Service<RedDotService>().GetRedPointValue(PointType.ActivityPoint) && Service<PaymentRebateService>().redTips;
+        Player.TotalRechargeAmount = rows["Rebate1002"].NeedUSD;
+        Win.Open(Tags.UI_PayRebatePanel);
+        foreach (var phase in new[] { "Rebate1001", "Rebate1002" })
+        {
+            rows[phase].rewards = [new(RewardTypes.Diamond, "", 1)];
+            game.Wait(1);
+            Assert.True(IsLit());
+            Assert.Same(Icon(rows[phase].RebateImg), game.Component<Image>("UI_PayRebatePanel/InfoImg").Sprite);
+            game.Tap("UI_PayRebatePanel/BtnClaim");
+        }
+
+        game.Wait(1);
+        Assert.False(IsLit());
+        var diamonds = Wallet.GetDiamond();
+        game.Tap("UI_PayRebatePanel/BtnClaim");
+        game.Wait(0.5);
+        Assert.True(game.Shows(Tr("PayFeedbackTips")));
+        Assert.Equal(diamonds, Wallet.GetDiamond());
+    }
+}

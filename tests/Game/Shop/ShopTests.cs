@@ -1,0 +1,161 @@
+namespace Cinderline.Tests.Game.Shop;
+
+public sealed class ShopTests : IDisposable
+{
+    private const string Shop = Tags.UI_Shop_Panel;
+
+    private readonly GameDriver game = GameDriver.Start(new() { SkipTutorial = true });
+
+    private static PurchaseService Purchases => Service<PurchaseService>();
+
+    private float ScrolledBy => game.Node($"{Shop}/Page/Content").Rect!.AnchoredPosition.Y;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_first_visit_scrolls_to_the_time_jumps_and_gives_diamonds_once()
+    {
+        game.SkipAhead(cars: 4);
+        var before = Wallet.GetDiamond();
+        OpenShop();
+        Assert.True(game.IsOnShow($"{Shop}/Addition"));
+        Assert.Equal(before + 100, Wallet.GetDiamond());
+
+        game.Tap($"{Shop}/Btn_Exit");
+        game.Wait(1);
+        OpenShop();
+        Assert.Equal(before + 100, Wallet.GetDiamond());
+    }
+
+    [Fact]
+    public void A_hidden_chest_section_is_not_scrolled_to()
+    {
+        Service<PlayerGuideService>().SetUnlockFalse(UnlockFunction.OpenChest);
+        OpenShopAt(ShopRoot.ChestRoot);
+        Assert.Equal(0, ScrolledBy);
+    }
+
+    [Fact]
+    public void A_time_jump_is_sold_for_exactly_its_price_and_one_diamond_fewer_leads_to_the_diamond_window()
+    {
+        game.SkipAhead(cars: 2, level: 10);
+        var jump = Table<BoosterItemConfig>().BoosterItemsList.First(row => row.RewardType == BoosterTypes.Money);
+        HoldDiamonds(jump.DiamondCost);
+        OpenShopAt(ShopRoot.TimeJumpRoot);
+        var buy = game.Buttons($"{Shop}/Booster_Layout")[0].Point;
+        game.Tap(buy);
+        game.WaitForWindow(Tags.UI_Shop_Popup3);
+        game.Tap("UI_Shop_Popup3/Btn_Yes");
+        Assert.Equal(0, Wallet.GetDiamond());
+        Assert.True(Player.CurrentMoney >= TimeJumps.MoneyOf(jump));
+
+        HoldDiamonds(jump.DiamondCost - 1);
+        game.Wait(1);
+        game.Tap(buy);
+        game.WaitForWindow(Tags.UI_NoCrystal_Popup);
+        game.Tap("UI_NoCrystal_Popup/Btn_Yes");
+        game.WaitForWindow(Tags.UI_Shop_Crystal_Panel);
+    }
+
+    [Theory]
+    [InlineData(BoosterTypes.Multiple, 49)]
+    [InlineData(BoosterTypes.AccelerateRemake, 50)]
+    [InlineData(BoosterTypes.Money, 50)]
+    public void An_order_that_can_no_longer_be_paid_or_granted_costs_nothing(string type, int balance)
+    {
+        Purchases.OpenDiamondCost(new() { Id = 999, RewardType = type, RewardNum = 3, DiamondCost = 50 }, null);
+        game.WaitForWindow(Tags.UI_Shop_Popup3);
+        HoldDiamonds(balance);
+        game.Tap("UI_Shop_Popup3/Btn_Yes");
+        Assert.Equal((balance, 0), (Wallet.GetDiamond(), Record<BoosterSaveData>().MultNum));
+    }
+
+    [Fact]
+    public void Only_a_store_success_grants_and_no_answer_leaves_the_waiting_window()
+    {
+        var largest = Purchases.DiamondShopInfoList[Shop_Crystal_Item_Mono.FilledByTemplate];
+        const string Cell = "UI_Shop_Crystal_Panel/Shop_Crystal_Item_5";
+        HoldDiamonds(0);
+        Win.Open(Tags.UI_Shop_Crystal_Panel);
+        game.WaitForWindow(Tags.UI_Shop_Crystal_Panel);
+        Assert.Equal($"+{largest.GetDiamondNum}", game.Text($"{Cell}/CrystalNum"));
+        Assert.Equal($"${largest.CashCost}", game.Text($"{Cell}/Btn_Buy/Text"));
+
+        foreach (var (buys, fails, bundles) in new[] { (false, false, 0), (true, true, 0), (true, false, 1) })
+        {
+            game.Platform.Store.Fails = fails;
+            game.Tap($"{Cell}/Btn_Buy");
+            game.Wait(0.5);
+            if (game.Platform.Store.OnOffer is not null)
+            {
+                game.AnswerStore(buys);
+            }
+
+            game.Wait(2);
+            Assert.DoesNotContain(Tags.UI_Loading_Panel, game.Windows());
+            Assert.Equal((bundles * largest.GetDiamondNum, bundles * largest.CashCost), (Wallet.GetDiamond(), Player.TotalRechargeAmount));
+        }
+    }
+
+    [Fact]
+    public void A_capped_banner_sells_out()
+    {
+        OpenShopAt(ShopRoot.BannerRoot);
+        var banner = Table<ShopBannerConfig>().configs[0];
+        Record<BannerSaveData>().list[0] = banner.PackCap - 1;
+        game.Tap(game.Buttons($"{Shop}/Strip").Single(button => button.Node.Name == "btn").Point);
+        game.AnswerStore();
+        game.Wait(2);
+        Assert.True(game.Shows(Tr("banner_sold_out")));
+        Assert.True(Player.IsAlreadyBuyNewPlayerGift);
+    }
+
+    [Fact]
+    public void The_free_chest_opens_and_then_counts_down()
+    {
+        OpenShopAt(ShopRoot.ChestRoot);
+        game.Tap($"{Shop}/Free/Btn_Buy");
+        game.WaitForWindow(Tags.UI_OpenChest_Panel);
+        Win.Close(Tags.UI_OpenChest_Panel);
+        game.Wait(2);
+        var wait = game.Text($"{Shop}/Free/Wait");
+        game.Wait(2);
+        Assert.NotEqual(wait, game.Text($"{Shop}/Free/Wait"));
+        Assert.False(game.Component<Button>($"{Shop}/Free/Btn_Buy").Interactable);
+    }
+
+    [Fact]
+    public void Multiples_add_up_and_the_lines_earn_them()
+    {
+        var lines = Service<ProduceLineService>();
+        var plain = lines.GetTimeJumpMoney(60);
+        HoldDiamonds(2);
+        OpenShopAt(ShopRoot.TimeJumpRoot);
+        foreach (var multiple in new[] { 3, 12 })
+        {
+            DiamondOrders.Offer(new() { RewardType = BoosterTypes.Multiple, RewardNum = multiple, DiamondCost = 1 }, null);
+            game.WaitForWindow(Tags.UI_Shop_Popup3);
+            game.Tap("UI_Shop_Popup3/Btn_Yes");
+            game.Wait(3);
+        }
+
+        Assert.Equal(TrFormat("Booster_Total", 15), game.Text($"{Shop}/Addition"));
+        Assert.Equal(15, lines.GetTimeJumpMoney(60) / plain, precision: 6);
+    }
+
+    private static void HoldDiamonds(int count) => Wallet.AddOrSubDiamond(Math.Abs(count - Wallet.GetDiamond()), count > Wallet.GetDiamond());
+
+    private void OpenShop()
+    {
+        game.TapWhenReady("UI_Menu_Panel/Btn_Shop");
+        game.Wait(2);
+    }
+
+    private void OpenShopAt(ShopRoot section)
+    {
+        Player.IsAleardyGetFreeDiamond = true;
+        OpenShop();
+        Win.Logic<UI_Shop_Panel_Logic>()!.jumpIndex.OnNext(section);
+        game.Wait(1);
+    }
+}

@@ -1,0 +1,62 @@
+namespace Cinderline.Playtest.Lint.Rules;
+
+/// <summary>The shop's goods fit their windows, and every reward has its picture and its name.</summary>
+public sealed class ShopRule : ILintRule
+{
+    private const int DiamondCells = 6;
+    private const int PageDots = 5;
+    private const int PackSlots = 4;
+    private const int RebateSlots = 3;
+
+    public IEnumerable<string> Check(LintContext lint) => [.. Diamonds(lint), .. Banners(lint), .. Packs(lint), .. Rebates(lint)];
+
+    private static IEnumerable<string> Unless(bool holds, string fault) => holds ? [] : [fault];
+
+    private static IEnumerable<string> Diamonds(LintContext lint)
+    {
+        var bundles = lint.Rows<DiamondItem>("DiamondShopData");
+        return Unless(bundles.Select(row => row.Id).SequenceEqual(Enumerable.Range(0, DiamondCells)), "DiamondShopData needs the ids 0 to 5 in order")
+            .Concat(lint.MissingAssets<Sprite>("DiamondShopData", bundles.Select(row => row.Picture)));
+    }
+
+    private static IEnumerable<string> Banners(LintContext lint)
+    {
+        var banners = lint.Rows<BannerOriginConfig>("ShopBannerData").ConvertAll(row => new BannerData(row));
+        var types = banners.SelectMany(banner => banner.TypeList);
+        return
+        [
+            .. Unless(banners.Count <= PageDots && banners.Index().All(row => row.Item.Id == row.Index), $"ShopBannerData: up to {PageDots} ids from 0"),
+            .. Unless(types.All(type => type is RewardTypes.Crystal or RewardTypes.Asset or RewardTypes.TimeJump), "ShopBannerData: a reward has no text"),
+            .. lint.MissingAssets<Sprite>("ShopBannerData", banners.Select(banner => banner.Picture)),
+            .. lint.MissingTexts("ShopBannerData", banners.Select(banner => banner.NameKey)),
+        ];
+    }
+
+    private static IEnumerable<string> Packs(LintContext lint)
+    {
+        var packs = new DiscountPackConfig(lint.Content.Get<TextAsset>("DiscountPack").Text).Data;
+        return
+        [
+            .. Unless(Enum.GetValues<PayGiftTriggerEnum>().Select(PaymentGiftService.PackOf).All(packs.ContainsKey), "DiscountPack: a trigger has no pack"),
+            .. Unless(packs.Values.DistinctBy(pack => pack.PackTime).Count() == 1, "DiscountPack: packs end in order, so they need one PackTime"),
+            .. packs.Values.SelectMany(pack => Unless(
+                pack.rewardList.Count is <= PackSlots and var count && pack.rewardsIcon.Count == count && pack.rewardsLanguage.Count == count,
+                $"DiscountPack: {pack.PackID} needs up to {PackSlots} rewards, each with an icon and a name")),
+            .. lint.MissingAssets<Sprite>("DiscountPack", packs.Values.SelectMany(pack => pack.rewardsIcon.Append(pack.PackImg))),
+            .. lint.MissingTexts("DiscountPack", packs.Values.SelectMany(pack => pack.rewardsLanguage.Append(pack.NameKey))),
+        ];
+    }
+
+    private static IEnumerable<string> Rebates(LintContext lint)
+    {
+        var rebates = new PayRebateConfig(lint.Content.Get<TextAsset>("PayRebate").Text).Data;
+        return
+        [
+            .. Unless(Enum.GetNames<PayRebateTiggerPhase>().All(rebates.ContainsKey), "PayRebate needs a row for each phase"),
+            .. rebates.Values.SelectMany(row => Unless(
+                row.rewards.Count <= RebateSlots && row.rebateIcons.Count == row.rewards.Count,
+                $"PayRebate: {row.RebateID} needs up to {RebateSlots} rewards, each with an icon")),
+            .. lint.MissingAssets<Sprite>("PayRebate", rebates.Values.SelectMany(row => row.rebateIcons.Append(row.RebateImg))),
+        ];
+    }
+}
