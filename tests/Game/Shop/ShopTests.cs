@@ -18,7 +18,7 @@ public sealed class ShopTests : IDisposable
         game.SkipAhead(cars: 4);
         var before = Wallet.GetDiamond();
         OpenShop();
-        Assert.True(game.IsOnShow($"{Shop}/Addition"));
+        Assert.True(game.Node($"{Shop}/Addition").LocalToScreen(default).Y > Screen.Height / 2f);
         Assert.Equal(before + 100, Wallet.GetDiamond());
 
         game.Tap($"{Shop}/Btn_Exit");
@@ -143,7 +143,8 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(15, lines.GetTimeJumpMoney(60) / plain, precision: 6);
     }
 
-    private static void HoldDiamonds(int count) => Wallet.AddOrSubDiamond(Math.Abs(count - Wallet.GetDiamond()), count > Wallet.GetDiamond());
+    private static void HoldDiamonds(int count) =>
+        Wallet.AddOrSubDiamond(Math.Abs(count - Wallet.GetDiamond()), count > Wallet.GetDiamond());
 
     private void OpenShop()
     {

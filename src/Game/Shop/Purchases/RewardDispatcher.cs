@@ -79,7 +79,8 @@ internal static class RewardDispatcher
         Flights.AddAssetToFlyList(id);
     }
 
-    private static void QueueChests(string kind, int count) => Repeat(count, () => Chests.AddChestInPool(Enum.Parse<ChestTypeEnum>(kind), 0));
+    private static void QueueChests(string kind, int count) =>
+        Repeat(count, () => Chests.AddChestInPool(Enum.Parse<ChestTypeEnum>(kind), 0));
 
     private static void Queue(SimpleItemSprite icon, Destination destination, FlyItemNum cap, int count) =>
         Flights.AddChestItemDataToFlyList(ItemType.FlySimple_Item, [icon], destination, cap, count, TriggerType.None);

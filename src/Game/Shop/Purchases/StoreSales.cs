@@ -8,6 +8,8 @@ internal sealed class StoreSales(PurchaseService shop)
 
     private const int BuildPointsWithBanner = 3;
 
+    private static StoreGoods OfflineTime => new("offline_time", Tr("shop_addtime4"), "shop_night_clock");
+
     public void SellDiamonds(DiamondItem item)
     {
         var number = item.Id + 1;
@@ -71,7 +73,7 @@ internal sealed class StoreSales(PurchaseService shop)
         Sell(new($"gift_{type}", Tr(gift.Name), gift.EntranceIcon), gift.Price, () => HandOver(gift.RewardList, offer, sold));
     }
 
-    public void SellOfflineTime(Callback? sold) => Sell(new("offline_time", Tr("shop_addtime4"), "shop_night_clock"), OfflineTimePrice, () =>
+    public void SellOfflineTime(Callback? sold) => Sell(OfflineTime, OfflineTimePrice, () =>
     {
         Track("OfflineTimeManager_PaySuccess");
         MainRecord<PlayerSaveData>().UpgradeOfflineTime += OfflineHoursSold;

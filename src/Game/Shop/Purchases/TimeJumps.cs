@@ -19,8 +19,8 @@ public static class TimeJumps
     /// <summary>Sends banknotes and coins to the money counter.</summary>
     public static void FlyMoney(BoosterItem booster)
     {
-        var icons = new SimpleItemArgs(
-            ItemType.FlySimple_Item, [SimpleItemSprite.Money, SimpleItemSprite.Coin], Destination.Money, FlyItemNum.MoneyNum, booster.RewardNum);
+        SimpleItemSprite[] pictures = [SimpleItemSprite.Money, SimpleItemSprite.Coin];
+        var icons = new SimpleItemArgs(ItemType.FlySimple_Item, pictures, Destination.Money, FlyItemNum.MoneyNum, booster.RewardNum);
         TrainMessenger.Broadcast(TrainCmd.ADDCHESTITEMDATATOFLYLIST, icons, TriggerType.Booster);
         TrainMessenger.Broadcast(TrainCmd.FLYALLITEM, "Money");
         TrainMessenger.Broadcast(TrainCmd.PLAYMONEYEFFECT);

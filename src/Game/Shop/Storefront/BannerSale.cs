@@ -19,5 +19,6 @@ public static class BannerSale
         }
     }
 
-    public static void ReportSuccess() => Track($"{Service<GameEventService>().GetCurrentEventDataInfo().Name}Activity_shopNewPack_success");
+    public static void ReportSuccess() =>
+        Track($"{Service<GameEventService>().GetCurrentEventDataInfo().Name}Activity_shopNewPack_success");
 }

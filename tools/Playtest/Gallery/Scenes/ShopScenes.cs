@@ -37,7 +37,8 @@ public sealed class TimedPackScene : GalleryScene
 {
     public override string Tag => Tags.UI_Gift_Panel;
 
-    protected override void Arrange(GameDriver game) => Service<PaymentGiftService>().triggerPayGiftTypeSub.OnNext(PayGiftTriggerEnum.Rebirth_1_8);
+    protected override void Arrange(GameDriver game) =>
+        Service<PaymentGiftService>().triggerPayGiftTypeSub.OnNext(PayGiftTriggerEnum.Rebirth_1_8);
 }
 
 public sealed class GiftOfferScene : GalleryScene

@@ -15,18 +15,21 @@ public sealed class ShopRule : ILintRule
     private static IEnumerable<string> Diamonds(LintContext lint)
     {
         var bundles = lint.Rows<DiamondItem>("DiamondShopData");
-        return Unless(bundles.Select(row => row.Id).SequenceEqual(Enumerable.Range(0, DiamondCells)), "DiamondShopData needs the ids 0 to 5 in order")
+        var ids = bundles.Select(row => row.Id);
+        return Unless(ids.SequenceEqual(Enumerable.Range(0, DiamondCells)), "DiamondShopData needs the ids 0 to 5 in order")
             .Concat(lint.MissingAssets<Sprite>("DiamondShopData", bundles.Select(row => row.Picture)));
     }
 
     private static IEnumerable<string> Banners(LintContext lint)
     {
         var banners = lint.Rows<BannerOriginConfig>("ShopBannerData").ConvertAll(row => new BannerData(row));
-        var types = banners.SelectMany(banner => banner.TypeList);
+        var isNumbered = banners.Index().All(row => row.Item.Id == row.Index);
+        var hasTexts = banners.SelectMany(banner => banner.TypeList)
+            .All(type => type is RewardTypes.Crystal or RewardTypes.Asset or RewardTypes.TimeJump);
         return
         [
-            .. Unless(banners.Count <= PageDots && banners.Index().All(row => row.Item.Id == row.Index), $"ShopBannerData: up to {PageDots} ids from 0"),
-            .. Unless(types.All(type => type is RewardTypes.Crystal or RewardTypes.Asset or RewardTypes.TimeJump), "ShopBannerData: a reward has no text"),
+            .. Unless(banners.Count <= PageDots && isNumbered, $"ShopBannerData: up to {PageDots} ids from 0"),
+            .. Unless(hasTexts, "ShopBannerData: a reward has no text"),
             .. lint.MissingAssets<Sprite>("ShopBannerData", banners.Select(banner => banner.Picture)),
             .. lint.MissingTexts("ShopBannerData", banners.Select(banner => banner.NameKey)),
         ];
@@ -35,12 +38,14 @@ public sealed class ShopRule : ILintRule
     private static IEnumerable<string> Packs(LintContext lint)
     {
         var packs = new DiscountPackConfig(lint.Content.Get<TextAsset>("DiscountPack").Text).Data;
+        var offered = Enum.GetValues<PayGiftTriggerEnum>().Select(PaymentGiftService.PackOf);
         return
         [
-            .. Unless(Enum.GetValues<PayGiftTriggerEnum>().Select(PaymentGiftService.PackOf).All(packs.ContainsKey), "DiscountPack: a trigger has no pack"),
-            .. Unless(packs.Values.DistinctBy(pack => pack.PackTime).Count() == 1, "DiscountPack: packs end in order, so they need one PackTime"),
+            .. Unless(offered.All(packs.ContainsKey), "DiscountPack: a trigger has no pack"),
+            .. Unless(packs.Values.DistinctBy(pack => pack.PackTime).Count() == 1, "DiscountPack: all packs need the same PackTime"),
             .. packs.Values.SelectMany(pack => Unless(
-                pack.rewardList.Count is <= PackSlots and var count && pack.rewardsIcon.Count == count && pack.rewardsLanguage.Count == count,
+                pack.rewardList.Count is <= PackSlots and var count
+                    && pack.rewardsIcon.Count == count && pack.rewardsLanguage.Count == count,
                 $"DiscountPack: {pack.PackID} needs up to {PackSlots} rewards, each with an icon and a name")),
             .. lint.MissingAssets<Sprite>("DiscountPack", packs.Values.SelectMany(pack => pack.rewardsIcon.Append(pack.PackImg))),
             .. lint.MissingTexts("DiscountPack", packs.Values.SelectMany(pack => pack.rewardsLanguage.Append(pack.NameKey))),

@@ -17,7 +17,8 @@ public sealed class UI_Shop_Popup4_Mono : UI_Shop_Popup4_wire
         var booster = logic.data;
         image_Icon.Sprite = logic.sprite ?? image_Icon.Sprite;
         text_Heading.Text = TimeJumps.QuestionOf(booster.RewardNum);
-        text_GetTips.Text = TrFormat("shop_timemoney", MathfDouble.GetDoubleUnitdoubleStr(TimeJumps.MoneyOf(booster), modeNum: 2, isDollar: false));
+        var money = MathfDouble.GetDoubleUnitdoubleStr(TimeJumps.MoneyOf(booster), modeNum: 2, isDollar: false);
+        text_GetTips.Text = TrFormat("shop_timemoney", money);
         comp.On(button_Btn_Yes.Clicked.Take(1), () => useTimeJump(booster));
         comp.On(button_Btn_No.Clicked.Merge(button_Btn_Close.Clicked), () => Close());
     }

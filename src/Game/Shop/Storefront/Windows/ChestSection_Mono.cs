@@ -48,8 +48,7 @@ public sealed class ChestSection_Mono : ChestSection_wire
         var needsNoAdvert = isReady && !Player.isFirstOpenFreeChest;
         text_Today.Text = TrFormat("Treasure_Todaychest", cooldown.DailyUseCount);
         button_FreeBuy.Interactable = isReady;
-        button_FreeBuy.Image.Sprite = Icon(needsNoAdvert ? "commonBtnup_1" : "commonBtnup_0");
-        button_FreeBuy.PressedSprite = Icon(needsNoAdvert ? "commonBtndown_1" : "commonBtndown_0");
+        button_FreeBuy.Image.Sprite = Icon(needsNoAdvert ? "ui_button_gold" : "ui_button");
         text_FreeFace.SetActive(needsNoAdvert);
         trans_AdvertFace.SetActive(!needsNoAdvert);
         ShowWait(text_FreeWait, cooldown.CurrentCD, PointType.Shop_Chest);

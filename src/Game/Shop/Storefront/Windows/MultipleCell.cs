@@ -13,7 +13,7 @@ public sealed class MultipleCell : Component, IPoolable
     {
         data = row;
         Node.Require<Label>("Name").Text = TrFormat("Boost_MultipleX", row.RewardNum);
-        Node.Require<Label>("Description").Text = $"x{row.RewardNum}";
+        Node.Require<Label>("Effect/Description").Text = $"x{row.RewardNum}";
         Node.Require<Label>("Btn_Buy/Price/Amount").Text = row.DiamondCost.ToString();
         if (row.RewardNum is 3 or 12 or 27 or 60)
         {

@@ -25,7 +25,8 @@ public sealed class TimeJumpSection_Mono : TimeJumpSection_wire
         opening.On(Service<PurchaseService>().UpdateCtrlDataSub.Prepend(0), updatePanelData);
         if (grid_Booster_Layout.Node.Children.Count == 0)
         {
-            TakeCells<BoosterCell>(Goods.BoosterItemsList.Count, boosters => TakeCells<MultipleCell>(Goods.MultipleItemsList.Count, multiples =>
+            var (jumpCount, multipleCount) = (Goods.BoosterItemsList.Count, Goods.MultipleItemsList.Count);
+            TakeCells<BoosterCell>(jumpCount, boosters => TakeCells<MultipleCell>(multipleCount, multiples =>
             {
                 (boosterCells, multipleCells) = (boosters, multiples);
                 updatePanelData();

@@ -52,6 +52,8 @@ public sealed class UI_Shop_Panel_Logic : WindowLogic
         var guide = Service<PlayerGuideService>();
         if (InMainWorld && guide.testTypeIsA && !Player.IsAleardyGetFreeDiamond)
         {
+            // A red dot must not lead the page away again.
+            menuShopRedPoint = false;
             jumpIndex.OnNext(ShopRoot.TimeJumpRoot);
             Player.IsAleardyGetFreeDiamond = true;
             guide.FreeDiamond();

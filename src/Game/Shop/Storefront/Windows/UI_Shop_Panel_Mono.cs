@@ -32,7 +32,8 @@ public sealed class UI_Shop_Panel_Mono : UI_Shop_Panel_wire
         comp.On(button_Btn_Exit.Clicked, () => TrainMessenger.Broadcast(TrainCmd.CLOSEMENUCURRPANEL, false));
         comp.On(button_Mid_Banner.Clicked, () => Win.Open(Tags.UI_GoldTicket_Panel));
         comp.On(Logic.jumpIndex, section => JumopToTargetPos(section, withAnim: true));
-        comp.On(scrollrect_Page.Scrolled.Where(at => at.Y is > 0 and < AdvertJumpBand && Logic.BtnADBuyStatus).Take(1), () => Track(AdvertJumpSeen));
+        var advertInView = scrollrect_Page.Scrolled.Where(at => at.Y is > 0 and < AdvertJumpBand && Logic.BtnADBuyStatus);
+        comp.On(advertInView.Take(1), () => Track(AdvertJumpSeen));
         comp.After(0, () => Service<RedDotService>().SetRedPointCtrlDic(PointType.Menu_Shop, false));
         comp.After(SettleSeconds, InitRoot);
         Track("shop_panelShow");
@@ -87,7 +88,9 @@ public sealed class UI_Shop_Panel_Mono : UI_Shop_Panel_wire
     {
         comp.On(Wallet.DiamondChange, () => text_Crystal.Text = Wallet.GetDiamond().ToString());
         comp.On(Wallet.GoldTicketChange, () => text_Ticket.Text = Player.GoldTicket.ToString());
-        comp.On(Service<ProduceLineService>().MoneyStageSubject.Prepend(0), () => text_Money.Text = MathfDouble.GetDoubleUnitdoubleStr(Player.CurrentMoney));
+        comp.On(
+            Service<ProduceLineService>().MoneyStageSubject.Prepend(0),
+            () => text_Money.Text = MathfDouble.GetDoubleUnitdoubleStr(Player.CurrentMoney));
         comp.On(Service<PlayerGuideService>().unlockSb.Prepend(UnlockFunction.FirstToShop), () =>
         {
             image_Crystal.SetActive(IsUnlocked(UnlockFunction.FirstGetDiamond));
