@@ -19,8 +19,6 @@ public sealed class UpgradeService : BasicGameService
     public readonly ReactiveProperty<bool> isSoldOutVipRP = new();
     public readonly ReactiveProperty<bool> isSoldOutFameRP = new();
 
-    public bool isAllSoldOutVip;
-    public bool isAllSoldOutFame;
 
     /// <summary>False while a purchase is animated, so that the lists hold still.</summary>
     public bool checkLoop = true;
@@ -29,6 +27,10 @@ public sealed class UpgradeService : BasicGameService
     public bool managerPriceReduce;
     public bool famePriceReduce;
     public bool advisorPriceReduce;
+
+    public bool isAllSoldOutVip => isSoldOutVipRP.Value;
+
+    public bool isAllSoldOutFame => isSoldOutFameRP.Value;
 
     /// <summary>All the fame that can be spent.</summary>
     public static double FameTotal => Player.CurrentPrestige + Player.ExtraPrestige;

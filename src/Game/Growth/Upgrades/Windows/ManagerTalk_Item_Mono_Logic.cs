@@ -1,6 +1,7 @@
 namespace Cinderline.Growth.Upgrades.Windows;
 
 /// <summary>A manager's speech bubble over a car.</summary>
+[UIView(Tags.ManagerTalk_Item, -1, GetCusAdressEnum.Entries.ManagerTalk_Item, PanelType.UIMain)]
 public sealed class ManagerTalk_Item_Mono_Logic : WindowLogic
 {
     /// <summary>Where the speaker stands, as a viewport point.</summary>

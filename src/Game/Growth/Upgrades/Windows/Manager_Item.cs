@@ -1,0 +1,67 @@
+namespace Cinderline.Growth.Upgrades.Windows;
+
+/// <summary>One manager for hire.</summary>
+public sealed class Manager_Item : Manager_Item_wire
+{
+    private const double RetestSeconds = 0.5;
+    private const string CellTarget = "vip_2";
+    private const string ButtonTarget = "vip_btn";
+
+    private ManagerUpgradeCellInfo? row;
+    private Sprite? bgOriginalSprite;
+    private bool isTutorialTarget;
+
+    private static PlayerGuideService Guide => Service<PlayerGuideService>();
+
+    private bool IsAffordable => Player.CurrentMoney >= row?.cost;
+
+    public override void UpdateContent(ManagerUpgradeCellInfo item)
+    {
+        row = item;
+        if (item.Id == 0)
+        {
+            isTutorialTarget = true;
+            Guide.AddCircleMask(CellTarget, rectTransform);
+            Guide.AddCircleMask(ButtonTarget, pricebutton_Buy.Node.Rect);
+        }
+
+        var automates = item.BuffType == UpgradeTypes.AutoCollect;
+        image_Identification.SetActive(automates);
+        image_bg.Sprite = automates ? Icon(GetCusAdressEnum.DynamicSprite.employee_06_diban_2) : bgOriginalSprite;
+        image_icon.Sprite = Service<UpgradeService>().GetManagerIcon(item.LineID);
+        image_car.Sprite = Service<ProduceLineService>().GetProductionIcon(PlayerBuyUpgradeData.TargetIndex(item.LineID));
+        text_managerLevel.Text = Tr($"Manager_name{PlayerBuyUpgradeData.TargetIndex(item.LineID)}");
+        text_lineName.Text = item.LineID < 0 ? Tr("all") : LineTexts.Name(item.LineID);
+        text_Addition.Text = TrFormat($"Common_{item.BuffType}", item.BuffPower);
+        pricebutton_Buy.Show(LineTexts.Money(item.cost), IsAffordable);
+    }
+
+    protected override void OnCellAwake()
+    {
+        bgOriginalSprite = image_bg.Sprite;
+        Lifetime.On(pricebutton_Buy.Button.Clicked, Buy);
+        Lifetime.Every(RetestSeconds, () => pricebutton_Buy.SetUsable(IsAffordable));
+    }
+
+    protected override void OnDestroy()
+    {
+        if (isTutorialTarget)
+        {
+            Guide.DeleteCircleMask(CellTarget, rectTransform);
+            Guide.DeleteCircleMask(ButtonTarget, pricebutton_Buy.Node.Rect);
+        }
+    }
+
+    private void Buy()
+    {
+        if (row is not null && IsAffordable)
+        {
+            Service<AssetsService>().GAEvent_CommonJudge(AssetsEntryTypeEnum.ManagerPriceReduce);
+            particles_LevelUpEffect.Play();
+            PlaySound("UseCash");
+            ((VipUpgradeController)mController).BuyOne(this, row.Id);
+        }
+
+        pricebutton_Buy.SetUsable(IsAffordable);
+    }
+}

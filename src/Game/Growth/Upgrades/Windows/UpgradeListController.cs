@@ -1,0 +1,161 @@
+namespace Cinderline.Growth.Upgrades.Windows;
+
+/// <summary>A list of the next upgrades for sale, from which bought rows slide away.</summary>
+public abstract class UpgradeListController<T> : BasicScrollController<T>
+{
+    private const int RowsShown = 15;
+    private const float StepSeconds = 0.1f;
+    private const float ScrolledAway = 80;
+    private const float ScrollBackSeconds = 0.5f;
+
+    private readonly List<T> tempAllCellInfoList = [];
+    private bool isBuying;
+
+    public List<T> ViewCellInfoList { get; } = [];
+
+    protected static UpgradeService Upgrades => Service<UpgradeService>();
+
+    protected abstract string RefillMessage { get; }
+
+    protected abstract string BuyMessage { get; }
+
+    protected abstract string QuickBuyMessage { get; }
+
+    protected abstract List<bool> Bought { get; }
+
+    /// <summary>The service's flag for prices that an asset has changed.</summary>
+    protected abstract ref bool PricesChanged { get; }
+
+    /// <summary>Reads the table afresh, which may be another world's by now, and shows it from the top.</summary>
+    public void Rebuild()
+    {
+        InitCellData();
+        Refill();
+        ReductionContentRectTransform();
+    }
+
+    /// <summary>Buys the row of one cell, and slides the cells below into its place.</summary>
+    public void BuyOne(BasicCell<T> cell, int rowId)
+    {
+        BeginPurchase();
+        Lifetime.After(StepSeconds, () =>
+        {
+            UnActiveScrolled();
+            SaveMoveCell(cell);
+            TrainMessenger.Broadcast(BuyMessage, rowId);
+            SetCellDataAndNoReload(SetViewShowDataList());
+            cell.OnAnimationPlay(1, true, EndPurchase, false);
+        });
+    }
+
+    /// <summary>Returns to the top, buys the service's pick, and takes its cells away one after another.</summary>
+    public void BuyAll()
+    {
+        BeginPurchase();
+        var content = contentRectTransform;
+        if (content.AnchoredPosition.Y > ScrolledAway)
+        {
+            scrollRect.StopMovement();
+            Tween.To(content.AnchoredPosition.Y, 0, ScrollBackSeconds, content.SetRectPosY).OwnedBy(Node).OnComplete(BuyPick);
+        }
+        else
+        {
+            BuyPick();
+        }
+    }
+
+    protected abstract IEnumerable<T> ReadRows();
+
+    /// <summary>Has the service pick afresh, and tells how many rows it took.</summary>
+    protected abstract int CountPick();
+
+    protected abstract void ReportSoldOut(bool isSoldOut);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        TrainMessenger.AddListener(RefillMessage, Refill);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        TrainMessenger.RemoveListener(RefillMessage, Refill);
+        Release();
+    }
+
+    private void InitCellData()
+    {
+        PricesChanged = false;
+        tempAllCellInfoList.Clear();
+        tempAllCellInfoList.AddRange(ReadRows());
+    }
+
+    private List<T> SetViewShowDataList()
+    {
+        if (tempAllCellInfoList.Count == 0 || PricesChanged)
+        {
+            InitCellData();
+        }
+
+        ViewCellInfoList.Clear();
+        ViewCellInfoList.AddRange(tempAllCellInfoList.Where((_, id) => !Bought[id]).Take(RowsShown));
+        ReportSoldOut(ViewCellInfoList.Count == 0);
+        return ViewCellInfoList;
+    }
+
+    private void Refill()
+    {
+        // Cells that are leaving keep their rows; the end of the purchase refills them all.
+        if (!isBuying)
+        {
+            SetCellDataNotCreate(SetViewShowDataList());
+        }
+    }
+
+    private void BuyPick()
+    {
+        ReloadData(false);
+        var count = CountPick();
+        var leaving = Cells.Take(count).ToList();
+        UnActiveScrolled();
+        TrainMessenger.Broadcast(QuickBuyMessage);
+        SetCellDataAndNoReload(SetViewShowDataList());
+        if (leaving.Count == 0)
+        {
+            EndPurchase();
+        }
+
+        foreach (var (index, cell) in leaving.Index())
+        {
+            Lifetime.After(StepSeconds * (index + 1), () => cell.OnAnimationPlay(count, cell == leaving[^1], EndPurchase, true));
+        }
+    }
+
+    private void BeginPurchase()
+    {
+        isBuying = true;
+        Win.Mask(true);
+        Upgrades.ChangeCheckLoop(false);
+    }
+
+    private void EndPurchase()
+    {
+        Release();
+        if (!IsDestroyed)
+        {
+            ActiveScrolled();
+            Refill();
+        }
+    }
+
+    private void Release()
+    {
+        if (isBuying)
+        {
+            isBuying = false;
+            Win.Mask(false);
+            Upgrades.ChangeCheckLoop(true);
+        }
+    }
+}
