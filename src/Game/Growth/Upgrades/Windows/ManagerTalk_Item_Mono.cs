@@ -10,7 +10,7 @@ public sealed class ManagerTalk_Item_Mono : ManagerTalk_Item_wire
     {
         base.OnEnter(withAnim);
         var talk = LogicOf<ManagerTalk_Item_Mono_Logic>();
-        trans_Speaker.Rect!.AnchoredPosition = new(talk.ViewPos.X * Screen.Width, talk.ViewPos.Y * Screen.Height + AboveRails);
+        trans_Speaker.AnchoredPosition = new(talk.ViewPos.X * Screen.Width, talk.ViewPos.Y * Screen.Height + AboveRails);
         text_Fame.Text = Tr($"ManagerTalk{talk.lineId}_{talk.count}");
         image_Portrait.Sprite = Service<UpgradeService>().GetManagerIcon(talk.lineId);
 

@@ -1,0 +1,92 @@
+namespace Cinderline.Tests.Game.Growth;
+
+public sealed class BuffLedgerTests : IDisposable
+{
+    private const int DoubleFirstLine = 0;
+    private const int DoubleAllLines = 1;
+    private const int OddDiscount = 2;
+    private const int HalfPrice = 3;
+    private const int FreeLevels = 4;
+
+    private readonly GameDriver game = GameDriver.Start(new() { SkipTutorial = true });
+
+    public BuffLedgerTests() => DataManager.Inst.Substitute(new PropsData(Json.Write(new SerializationArray<PropsConfigBaseData>(
+    [
+        new() { buffType = "ProfitBoost", buffPower = 2, buffDuration = 100, buffTarget = 1 },
+        new() { buffType = "ProfitBoost", buffPower = 2, buffDuration = 300 },
+        new() { buffType = "ReducePrice", buffPower = 40, buffDuration = 100 },
+        new() { buffType = "ReducePrice", buffPower = 50, buffDuration = 100 },
+        new() { buffType = "AddCount", buffPower = 3, buffDuration = 100, buffTarget = 1 },
+    ]))));
+
+    private static BuffsDataService Buffs => Service<BuffsDataService>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TripleProfitIsExtendedUpToTwelveHoursAndNeverStacks()
+    {
+        Buffs.Addx3Buff(7200);
+        Buffs.Addx3Buff(7200);
+        Assert.Equal(14400, Buffs.GetBuffMulData(LineIds.Last, MultiplierKeys.ADSBuffProfit)!.Duration);
+        Buffs.Addx3Buff(40000);
+        Assert.Equal(43200, Record<BasicBuffSaveData>().TripleProfitSeconds);
+        Assert.All(Factors(MultiplierKeys.ADSBuffProfit), factor => Assert.Equal(3, factor));
+
+        Buffs.ReduceDurationOffLine(43199);
+        game.Wait(1.1);
+        Assert.All(Factors(MultiplierKeys.ADSBuffProfit), factor => Assert.Equal(1, factor));
+    }
+
+    [Theory]
+    [InlineData(DoubleFirstLine, DoubleAllLines)]
+    [InlineData(DoubleAllLines, DoubleFirstLine)]
+    public void OverlappingPropsLeaveProfitAsItWasEvenAcrossARestart(int first, int second)
+    {
+        Buffs.AddDefindProps(first);
+        Buffs.AddDefindProps(second);
+        Assert.All(Factors(MultiplierKeys.PropsProfit), factor => Assert.Equal(2, factor));
+
+        game.Restart(secondsAway: 350);
+        game.Wait(1);
+        Assert.Equal([2, 1], Factors(MultiplierKeys.PropsProfit).Take(2));
+        Buffs.ReduceDurationOffLine(60);
+        Assert.All(Factors(MultiplierKeys.PropsProfit), factor => Assert.Equal(1, factor));
+    }
+
+    [Fact]
+    public void OnlyKnownDiscountsApplyAndBuffsEndingTogetherAllEnd()
+    {
+        Buffs.AddDefindProps(OddDiscount);
+        Assert.Equal(1, Factors(MultiplierKeys.PropsDiscount)[0]);
+        Buffs.AddDefindProps(HalfPrice);
+        Buffs.AddDefindProps(DoubleFirstLine);
+        Assert.Equal(0.5, Factors(MultiplierKeys.PropsDiscount)[0]);
+
+        Buffs.ReduceDurationOffLine(100);
+        Assert.Equal((1, 1), (Factors(MultiplierKeys.PropsDiscount)[0], Factors(MultiplierKeys.PropsProfit)[0]));
+    }
+
+    [Fact]
+    public void EveryGiftOfLevelsCounts()
+    {
+        var before = Service<ProduceLineService>().GetTotalLevel(0);
+        Buffs.AddDefindProps(FreeLevels);
+        Buffs.AddDefindProps(FreeLevels);
+        Assert.Equal(before + 6, Service<ProduceLineService>().GetTotalLevel(0));
+    }
+
+    [Fact]
+    public void TimeJumpsGoOnlyToBoostersThatExist()
+    {
+        var owned = Record<BoosterSaveData>().dic;
+        Buffs.AddTimeJump(1440);
+        Assert.Equal(0, owned.Values.Sum());
+        Buffs.AddTimeJump(120);
+        Buffs.TurntableAddTimeJump(2);
+        Assert.Equal(2, owned[2]);
+    }
+
+    private static List<double> Factors(string key) =>
+        [.. LineIds.Expand(LineIds.All).Select(line => Service<ProduceLineService>().opeartion.Multipliers[line][key])];
+}

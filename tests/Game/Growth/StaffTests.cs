@@ -1,0 +1,152 @@
+namespace Cinderline.Tests.Game.Growth;
+
+public sealed class StaffTests : IDisposable
+{
+    private const int ManagerTab = 1;
+    private const int FameTab = 2;
+    private const int ConsultantTab = 3;
+
+    private readonly GameDriver game = GameDriver.Start(new() { SkipTutorial = true });
+
+    private static PlayerBuyUpgradeData Bought => Record<PlayerBuyUpgradeData>();
+
+    private static SingleProductionLine Engine => Service<ProduceLineService>().lineDataList[0];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheFirstManagerLightsUpWhenAffordableLeavesTheListAndRunsTheCar()
+    {
+        OpenPage(ManagerTab);
+        Assert.False(game.Component<Button>("ManagerPanel/manager0/Buy").Interactable);
+        Assert.False(game.IsOnShow("QuickPurchase"));
+
+        Wallet.AddOrSubMoney(Table<VipUpgradeConfigData>().configs[0].Price, isAdd: true);
+        game.Wait(0.6);
+        game.Tap("ManagerPanel/manager0/Buy");
+        game.Wait(1);
+        Assert.True(Engine.Auto);
+        Assert.Equal(Enumerable.Range(1, 15), game.Component<VipUpgradeController>("VipScrollView").CellData.Select(row => row.Id));
+        Assert.True(game.CanTap("Btn_Employee"));
+    }
+
+    [Fact]
+    public void HiringAllStopsAtTheFirstManagerTooDearAndARebirthRestocksTheList()
+    {
+        DataManager.Inst.Substitute(new VipUpgradeConfigData(Priced(100, 150, 200, 400)));
+        Bought.HadBoughtVipUpgrade[1] = true;
+        Player.ReSetCount = 1;
+        game.SkipAhead(money: 350);
+        OpenPage(ManagerTab);
+        game.Tap("QuickPurchase");
+        game.Wait(1.5);
+        Assert.Equal([true, true, true, false], Bought.HadBoughtVipUpgrade.Take(4));
+        Assert.Equal(50, Player.CurrentMoney);
+
+        Wallet.AddOrSubMoney(400, isAdd: true);
+        game.Wait(0.6);
+        game.Tap("QuickPurchase");
+        game.Wait(1.5);
+        Assert.True(game.Shows(Tr("staff_soldOut")));
+
+        Service<RebirthService>().RebirthSubject.OnNext(true);
+        game.Frames(2);
+        Assert.False(game.Shows(Tr("staff_soldOut")));
+        Assert.DoesNotContain(true, Bought.HadBoughtVipUpgrade);
+    }
+
+    [Fact]
+    public void HiringMoreManagersThanFitOnThePageEndsWithTheNextOnesOnTop()
+    {
+        DataManager.Inst.Substitute(new VipUpgradeConfigData(Priced([.. Enumerable.Repeat(10.0, 30)])));
+        Player.ReSetCount = 1;
+        game.SkipAhead(money: 200);
+        OpenPage(ManagerTab);
+        game.Wheel("VipScrollView", -5);
+        game.Wait(0.5);
+        game.Tap("QuickPurchase");
+        game.Wait(3);
+
+        var list = game.Component<VipUpgradeController>("VipScrollView");
+        Assert.Equal(Enumerable.Range(20, 10), list.CellData.Select(row => row.Id));
+        Assert.Equal(Enumerable.Range(0, list.Cells.Count), list.Cells.Select(cell => cell.dataIndex));
+        Assert.True(game.CanTap("Btn_Employee"));
+    }
+
+    [Theory]
+    [InlineData(10, null)]
+    [InlineData(11, "1.1%")]
+    [InlineData(1000, "100%")]
+    public void FameBeyondOnePercentIsSpentOnlyAfterAWarning(double price, string? share)
+    {
+        DataManager.Inst.Substitute(new FameUpgradeConfigData(Priced(price, 5000)));
+        Wallet.AddOrSubPrestige(1000, isAdd: true);
+        OpenPage(FameTab);
+        game.Tap("FamePanel/manager0/Buy");
+        if (share is not null)
+        {
+            game.WaitForWindow(Tags.UI_FameWarning_Popup_Logic);
+            Assert.Contains(share, game.Text("persentText").Replace("</color>", ""));
+            Assert.Equal(1000, UpgradeService.FameTotal);
+            game.TapWhenReady("Btn_Yes");
+        }
+
+        game.Wait(1);
+        Assert.Equal(1000 - price, UpgradeService.FameTotal);
+        Assert.Equal(2, Service<ProduceLineService>().opeartion.Multipliers[0][MultiplierKeys.PrestigeUpProfit]);
+    }
+
+    [Fact]
+    public void BuyingCheapFameComparesEachRowWithOnePercent()
+    {
+        DataManager.Inst.Substitute(new FameUpgradeConfigData(Priced(5, 8, 20, 1)));
+        Wallet.AddOrSubPrestige(1000, isAdd: true);
+        OpenPage(FameTab);
+        game.Tap("Btn_QuickBuy");
+        game.Wait(1.5);
+        Assert.Equal([true, true, false, false], Bought.HadBoughtFameUpgrade.Take(4));
+        Assert.Equal(987, UpgradeService.FameTotal);
+    }
+
+    [Fact]
+    public void AConsultantNeedsTheFullFeeAndOutlastsARebirth()
+    {
+        var levels = Table<ConsultantConfigs>().configs;
+        OpenPage(ConsultantTab);
+        game.Wait(3);
+        Player.GoldTicket = levels[0].price + levels[1].price - 1;
+        game.TapWhenReady("UI_Consultant_Panel/manager0/purchase");
+        game.WaitForWindow(Tags.UI_Consultant_Popup);
+        game.TapWhenReady("UI_Consultant_Popup/Btn_Yes");
+        game.Wait(3);
+        Assert.Equal(levels[1].price - 1, Player.GoldTicket);
+
+        game.Tap("UI_Consultant_Panel/manager0/purchase");
+        game.WaitForWindow(Tags.UI_Consultant_Popup2);
+        Service<BuffsDataService>().ResetUpgradeSaveData();
+        Assert.Equal(1, Bought.CounselorCurrentLevelList[0]);
+        Assert.Equal(levels[0].ConsultantMulti, Service<ProduceLineService>().opeartion.Multipliers[0][MultiplierKeys.ConsultantProfit]);
+    }
+
+    [Fact]
+    public void AnAssetsDiscountReachesOnlyItsOwnTableAndCanBeTakenOff()
+    {
+        var (manager, fame) = (Table<VipUpgradeConfigData>().configs[0], Table<FameUpgradeConfigData>().configs[0]);
+        Service<UpgradeService>().ProcessAssetsEntry(new(AssetsEntryTypeEnum.ManagerPriceReduce, -0.25));
+        Assert.Equal((manager.Price_Re * 0.75, fame.Price_Re), (manager.Price, fame.Price));
+        Service<UpgradeService>().ProcessAssetsEntry(new(AssetsEntryTypeEnum.ManagerPriceReduce, 0));
+        Assert.Equal(manager.Price_Re, manager.Price);
+    }
+
+    /// <summary>A table whose rows each double the first line's profit.</summary>
+    private static string Priced(params double[] prices) => Json.Write(new SerializationArray<UpgradeOrigin>([.. prices.Select(
+        (price, id) => new UpgradeOrigin { id = id, price = price, priceExp = 1, buffType = UpgradeTypes.ProfitBoost, buffPower = 2 })]));
+
+    private void OpenPage(int tab)
+    {
+        game.TapWhenReady("Btn_Employee");
+        game.Wait(1);
+        game.TapWhenReady($"Navigation_Panel_Child_{tab}");
+        game.Wait(1);
+    }
+}
