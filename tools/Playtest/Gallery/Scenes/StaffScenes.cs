@@ -29,6 +29,37 @@ public sealed class FameScene : StaffScene
     protected override void Arrange(GameDriver game) => OpenPage(game, 2);
 }
 
+public sealed class LockedFameScene : GalleryScene
+{
+    public override string Tag => Tags.FamePanel;
+
+    public override string Name => Tag + "_locked";
+
+    protected override void Arrange(GameDriver game)
+    {
+        Wallet.AddOrSubPrestige(250, isAdd: true);
+        Service<PlayerGuideService>().SetUnlockFalse(UnlockFunction.FameEnough1000);
+        game.TapWhenReady("Btn_Employee");
+        game.Wait(1);
+        game.TapWhenReady("Navigation_Panel_Child_2");
+    }
+}
+
+public sealed class SoldOutScene : StaffScene
+{
+    public override string Tag => Tags.ManagerPanel;
+
+    public override string Name => Tag + "_soldOut";
+
+    protected override void Arrange(GameDriver game)
+    {
+        var bought = Record<PlayerBuyUpgradeData>();
+        bought.HadBoughtVipUpgrade = bought.HadBoughtVipUpgrade.ConvertAll(_ => true);
+        Player.ReSetCount = 1;
+        OpenPage(game, 1);
+    }
+}
+
 public sealed class FameWarningScene : StaffScene
 {
     public override string Tag => Tags.UI_FameWarning_Popup_Logic;
@@ -70,6 +101,10 @@ public sealed class ManagerTalkScene : GalleryScene
     protected override void Arrange(GameDriver game)
     {
         game.SkipAhead(cars: 3, level: 25, managed: true);
-        game.WaitForWindow(Tag, within: 60);
+
+        // Managers talk only after the first rebirth, once the screen has been touched and then left alone.
+        Player.ReSetCount = 1;
+        game.Tap(new Vector2(540, 500));
+        game.WaitForWindow(Tag, within: 20);
     }
 }

@@ -17,11 +17,12 @@ public sealed class StaffRule : ILintRule
 
     private static IEnumerable<string> Managers(LintContext lint, string table)
     {
-        var rows = new VipUpgradeConfigData(lint.Content.Get<TextAsset>(table).Text).configs;
+        var rows = lint.Rows<UpgradeOrigin>(table).ConvertAll(row => new VipUpgradeData(row, level: 0));
+        var firsts = rows.Where(row => row.lineId >= 0).DistinctBy(row => row.lineId);
         List<string> faults = [.. Rows(table, rows)];
         faults.AddRange(lint.MissingTexts(table, rows.SelectMany(row => (string[])[$"Common_{row.Type}", $"Manager_name{Target(row)}"])));
         if (rows is not [{ Price: FirstManagerPrice, lineId: 0 }, ..]
-            || rows.Any(row => row.Type == UpgradeTypes.AutoCollect != (row.Level == 1 && row.lineId >= 0)))
+            || !firsts.SequenceEqual(rows.Where(row => row.Type == UpgradeTypes.AutoCollect)))
         {
             faults.Add($"{table}: each line's first manager, and no other, automates it, and the very first costs {FirstManagerPrice}");
         }
