@@ -12,6 +12,8 @@ public sealed class FirstHourTests
 
         new ScriptRunner(game, TextWriter.Null).Run(script);
 
-        Assert.True(IsUnlocked(UnlockFunction.Enough1000));
+        var engine = Service<ProduceLineService>().lineDataList[0];
+        var twoHoursSevenfold = 7 * 7200 * engine.CurrentProfit / engine.OutTime;
+        Assert.InRange(Player.CurrentMoney / twoHoursSevenfold, 1, 1.01);
     }
 }
