@@ -37,4 +37,20 @@ public static class Shortcuts
         Wallet.AddOrSubMoney(money, isAdd: true);
         game.Frames(2);
     }
+
+    /// <summary>Puts a player who has been reborn before in a region, with the earnings for a rebirth that reaches another.</summary>
+    public static void PrepareRebirth(this GameDriver game, int from, int to)
+    {
+        var regions = Table<MapUnlockData>().unlockConfigs;
+        (Player.ReSetCount, Player.isFirstOpenRebirthPanel) = (2, false);
+        Player.MaxRegion = Player.CurrentRegion = (eRegionType)from;
+        Player.CurrentPrestige = regions[from].UnlockValue + 1;
+        Player.LifetimeEarnings = Player.CurrentRebirthMoney = Math.Pow(regions[to].UnlockValue * 1.5 / 150, 2) * 1e15;
+        for (var region = 0; region <= from; region++)
+        {
+            Record<MapUnlockUserData>().mapUnlockUserDatas[region] = true;
+        }
+
+        game.Frames(2);
+    }
 }

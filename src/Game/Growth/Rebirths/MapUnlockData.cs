@@ -8,6 +8,10 @@ public sealed class MapUnlockData(string json) : BasicDataEntity
 
     public List<MapUnlockBaseData> unlockConfigs { get; } = Rows<MapUnlockJsonData>(json)
         .ConvertAll(row => new MapUnlockBaseData(row.id, row.FameUnlock * Math.Pow(10, row.FamePower), row.LockCoordinates));
+
+    /// <summary>The last region whose value this much fame exceeds.</summary>
+    public int RegionReachedBy(double fame) =>
+        Math.Clamp(unlockConfigs.TakeWhile(region => fame > region.UnlockValue).Count() - 1, 0, RegionCount - 1);
 }
 
 /// <summary>A region as it is written in the table.</summary>

@@ -1,6 +1,7 @@
 namespace Cinderline.Growth.Rebirths.Windows;
 
 /// <summary>The screen that covers the world while its scenery changes.</summary>
+[UIView(Tags.UIReincarnatedAnimPanel_NewGuide, 20, GetCusAdressEnum.Entries.UIReincarnatedAnimPanel_NewGuide, PanelType.UINormal)]
 public sealed class UIReincarnatedAnimPanel_NewGuide_Logic : WindowLogic
 {
     public AnimType AnimationType;

@@ -1,0 +1,17 @@
+namespace Cinderline.Growth.Rebirths.Windows;
+
+[UIView(Tags.UI_ReincarnationDescripts_Popup, 3, GetCusAdressEnum.Entries.UI_ReincarnationDescripts_Popup, PanelType.UINormal)]
+public sealed class UI_ReincarnationDescripts_Popup_Logic : WindowLogic
+{
+    public override void OnLogicExit() => Service<PlayerGuideService>().SetUnlock(UnlockFunction.ShowRebirthBtn);
+}
+
+/// <summary>Explains rebirth and fame.</summary>
+public sealed class UI_ReincarnationDescripts_Popup_Mono : UI_ReincarnationDescripts_Popup_wire
+{
+    public override void OnEnter(bool withAnim)
+    {
+        base.OnEnter(withAnim);
+        comp.On(button_Close.Clicked, () => Close());
+    }
+}

@@ -1,0 +1,31 @@
+namespace Cinderline.Growth.Rebirths.Windows;
+
+[UIView(Tags.UI_Reincarnation_GetFame_Popup, 20, GetCusAdressEnum.Entries.UI_Reincarnation_GetFame_Popup, PanelType.UINormal)]
+public sealed class UI_Reincarnation_GetFame_Popup_Logic : WindowLogic
+{
+    /// <summary>Closes the popup and lets the region chests follow.</summary>
+    public void Close()
+    {
+        var rebirths = Service<RebirthService>();
+        MainRecord<GuideUnlockData>().isFirstResetFinish = true;
+        rebirths.curMorePrestige = 0;
+        Win.Close(Tags.UI_Reincarnation_GetFame_Popup);
+        rebirths.ChageRegionAutoOpenChest();
+    }
+}
+
+/// <summary>Shows the fame that an advert added to the rebirth.</summary>
+public sealed class UI_Reincarnation_GetFame_Popup_Mono : UI_Reincarnation_GetFame_Popup_wire
+{
+    public override void OnEnter(bool withAnim)
+    {
+        base.OnEnter(withAnim);
+        var rebirths = Service<RebirthService>();
+        text_Explain.Text = "+" + FameTexts.Whole(rebirths.curMorePrestige);
+        comp.On(button_Close.Clicked.Merge(button_OK_Btn.Clicked), LogicOf<UI_Reincarnation_GetFame_Popup_Logic>().Close);
+        if (rebirths.IsMorePrestigeRebirth)
+        {
+            MultiplierEffect.ShowBeside(Node);
+        }
+    }
+}

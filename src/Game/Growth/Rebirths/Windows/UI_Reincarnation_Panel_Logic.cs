@@ -1,0 +1,119 @@
+namespace Cinderline.Growth.Rebirths.Windows;
+
+/// <summary>The figures of the region map, and where its gain button and its regions lead.</summary>
+[UIView(Tags.UIReincarnation, 10, GetCusAdressEnum.Entries.UI_Reincarnation_Panel, PanelType.UnderMenuOutSide)]
+public sealed class UI_Reincarnation_Panel_Logic : WindowLogic
+{
+    private const double RefreshSeconds = 0.5;
+    private const int Percent = 100;
+
+    /// <summary>The fame held.</summary>
+    public readonly ReactiveProperty<string> FormulaValue1 = new("");
+
+    /// <summary>The profit that one point of fame adds.</summary>
+    public readonly ReactiveProperty<string> FormulaValue2 = new("");
+
+    /// <summary>The profit that all of it adds.</summary>
+    public readonly ReactiveProperty<string> FormulaValue3 = new("");
+
+    public readonly ReactiveProperty<string> currentFame = new("");
+    public readonly ReactiveProperty<string> nextProfit = new("");
+
+    /// <summary>The region that a rebirth reaches, as of the opening or the start of the travel.</summary>
+    public int unlockLimitIndex;
+
+    /// <summary>The player has yet to be warned of a rebirth that gives little.</summary>
+    public bool preventReset;
+
+    /// <summary>A region's chest is within reach of the next rebirth.</summary>
+    public bool canGetNewMap;
+
+    /// <summary>Spending fame does not lock a region again before the next rebirth.</summary>
+    public static double FameOfThisRun => RebirthService.FameHeld + Player.usedPrestigeAfterReset;
+
+    public double nextPrestige { get; private set; }
+
+    public int unlockMaxRegion { get; private set; }
+
+    public double unlockMaxPrestige { get; private set; }
+
+    private static RebirthService Rebirths => Service<RebirthService>();
+
+    public override void OnLogicEnter()
+    {
+        comp.NowAndEvery(RefreshSeconds, Refresh);
+        unlockLimitIndex = Rebirths.GetNextRegionIndex(false);
+        unlockMaxRegion = (int)Player.MaxRegion;
+        unlockMaxPrestige = Rebirths.GetMaxPrestige(false);
+        preventReset = true;
+        if (Player.ReSetCount == 1)
+        {
+            Record<MapUnlockUserData>().mapUnlockUserDatas[1] = true;
+        }
+    }
+
+    /// <summary>Opens the preview, or the gate while time or money is missing.</summary>
+    public void GainFame()
+    {
+        if (!Player.FirstClickEnhanceMotivation)
+        {
+            Player.FirstClickEnhanceMotivation = true;
+            Track("newPlayer_reset0_gainFameClick");
+        }
+
+        var isDue = Player.CurrentRebirthTimeCD <= 0 && Rebirths.GetRebirthRemain() <= 0;
+        if (isDue && nextPrestige < Player.CurrentPrestige)
+        {
+            OfferSmallGain();
+        }
+        else
+        {
+            Win.Open(isDue || Player.ReSetCount <= 0 ? Tags.UI_RefoemPanel : Tags.UI_RefoemPanel2);
+        }
+    }
+
+    public void MapItemClick(int index, Sprite? sprite)
+    {
+        var chestsTaken = Record<MapUnlockUserData>().mapUnlockUserDatas;
+        if (Table<MapUnlockData>().unlockConfigs[index].UnlockValue > FameOfThisRun)
+        {
+            Win.Open<UI_Reincarnation_LockedMap_Popup_Logic>(Tags.UI_Reincarnation_LockedMap_Popup, popup => popup.curMapIndex = index);
+        }
+        else if (!chestsTaken[index])
+        {
+            Win.Open<UI_OpenChest_Panel_Logic>(Tags.UI_OpenChest_Panel, window => window.OpenChest(ChestTypeEnum.map));
+            chestsTaken[index] = true;
+        }
+        else if (index != (int)Player.CurrentRegion)
+        {
+            Win.Open<UI_ChangeRegion_Confirm_Popup_Logic>(Tags.UI_ChangeRegion_Confirm_Popup, popup => popup.SetData(index, sprite));
+        }
+    }
+
+    private void OfferSmallGain()
+    {
+        if (nextPrestige == 0)
+        {
+            Win.Open(Tags.UI_RefoemPanel2);
+            return;
+        }
+
+        preventReset &= !Rebirths.NextResetIsChangeRegion();
+        Win.Open(Tags.UI_RefoemPanel);
+        if (preventReset)
+        {
+            (preventReset, canGetNewMap) = (canGetNewMap, false);
+        }
+    }
+
+    private void Refresh()
+    {
+        var percentPerFame = Rebirths.GetGetPrestigeConversionProfitMul() * Percent;
+        nextPrestige = Rebirths.GetNextPrestige();
+        FormulaValue1.Value = Rebirths.GetProceeds();
+        FormulaValue2.Value = $"{percentPerFame:G15}%";
+        FormulaValue3.Value = FameTexts.Amount(RebirthService.FameHeld * percentPerFame) + "%";
+        currentFame.Value = FameTexts.Whole(nextPrestige);
+        nextProfit.Value = Rebirths.GetRebirthMul() + "X";
+    }
+}

@@ -1,0 +1,141 @@
+namespace Cinderline.Tests.Game.Growth;
+
+public sealed class RebirthTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Start(new() { SkipTutorial = true });
+
+    private static RebirthService Rebirths => Service<RebirthService>();
+
+    private static List<MapUnlockBaseData> Regions => Table<MapUnlockData>().unlockConfigs;
+
+    private static double FameMultiplier => Service<ProduceLineService>().opeartion.Multipliers[0][MultiplierKeys.PrestigeProfit];
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0, 1, 0, 0, 250)]
+    [InlineData(0, 2, 0, 0, 500)]
+    [InlineData(1, 1, 40, 10, 100)]
+    [InlineData(1, 1, 100, 90, 0)]
+    public void TheGainIsWhatEarningsAreWorthLessWhatIsHeldOrSpent(int rebirths, double boost, double held, double spent, double gain)
+    {
+        (Player.LifetimeEarnings, Player.ExtraPrestige, Rebirths.curFameBoost) = (1e15, 77, boost);
+        (Player.ReSetCount, Player.CurrentPrestige, Player.UseEndPrestige) = (rebirths, held, spent);
+        Assert.Equal(gain, Rebirths.GetNextPrestige(), 6);
+    }
+
+    [Fact]
+    public void TheAdvertPreviewPromisesOnlyWhatTheRebirthGives()
+    {
+        (Player.ReSetCount, Player.CurrentPrestige) = (2, Regions[3].UnlockValue * 0.9);
+        Player.LifetimeEarnings = Math.Pow(Regions[3].UnlockValue * 0.95 / 150, 2) * 1e15;
+        var (fame, region) = (Rebirths.GetMaxPrestige(true), Rebirths.GetNextRegionIndex(true));
+        Rebirths.Rebirth(isReset: true, getExtra: true);
+        Assert.Equal(fame, Player.CurrentPrestige, 6);
+        Assert.Equal((2, 2), (region, (int)Player.MaxRegion));
+        Assert.Equal(2, Table<MapUnlockData>().RegionReachedBy(Regions[3].UnlockValue));
+    }
+
+    [Fact]
+    public void TheFirstRebirthTravelsStartsOverAndSurvivesARestart()
+    {
+        game.SkipAhead(cars: 7, level: 10, money: 1e6);
+        Player.LifetimeEarnings = 1e15;
+        var buildPoints = Player.BuildPointValue;
+        game.TapWhenReady("Btn_Reset");
+        game.TapWhenReady("UI_ReincarnationDescripts_Popup/Close");
+        Assert.True(game.Shows("+250"));
+        Confirm("Refit");
+        Win.Logic<UI_Reincarnation_Confirm_Popup_Logic>()!.Rebirth(getExtra: false);
+        game.Wait(2);
+        Assert.Equal(0, Player.ReSetCount);
+
+        game.WaitUntil(() => Player.ReSetCount == 1, within: 5);
+        Assert.Equal((0, eRegionType.Map2_City, buildPoints + 3), (Player.CurrentMoney, Player.CurrentRegion, Player.BuildPointValue));
+        Assert.Single(Service<ProduceLineService>().opeartion.lineDataList, line => line.Active);
+        game.Wait(7);
+        Assert.DoesNotContain(Tags.UIReincarnatedAnimPanel_NewGuide, game.Windows());
+        Assert.False(Win.Manager.Kit.EventFullMaskObj.ActiveSelf);
+
+        game.Restart(secondsAway: 3600);
+        Assert.Equal(6, FameMultiplier, 3);
+        game.Wait(2);
+        Assert.InRange(Player.CurrentRebirthTimeCD, 3500, 3600);
+    }
+
+    [Fact]
+    public void OneAdvertADayEndsTheWaitAndThenOnlyDiamondsDo()
+    {
+        game.PrepareRebirth(from: 1, to: 2);
+        Wallet.AddOrSubDiamond(30, isAdd: true);
+        game.TapWhenReady("Btn_Reset");
+        Player.CurrentRebirthTimeCD = 7200;
+        game.TapWhenReady("Floor/Button");
+        game.TapWhenReady("Buy_Ads");
+        game.WatchAdvert();
+        game.TapWhenReady("UI_RefoemPanel/Close");
+        Assert.Equal(0, Player.CurrentRebirthTimeCD);
+
+        Player.CurrentRebirthTimeCD = 7200;
+        game.TapWhenReady("Floor/Button");
+        game.TapWhenReady("Buy_Diamonds");
+        Assert.False(game.IsOnShow("Buy_Ads"));
+        game.TapWhenReady("Btn_Yes");
+        game.WaitForWindow(Tags.UI_RefoemPanel);
+        Assert.Equal((0, 0), (Player.CurrentRebirthTimeCD, Wallet.GetDiamond()));
+    }
+
+    [Fact]
+    public void ARegionReachedWhileTheMapIsOpenIsTravelledToAndEachNewRegionGivesAChest()
+    {
+        game.PrepareRebirth(from: 1, to: 1);
+        game.TapWhenReady("Btn_Reset");
+        game.WaitForWindow(Tags.UIReincarnation);
+        game.PrepareRebirth(from: 1, to: 3);
+        game.Wait(1);
+        Confirm("ADS");
+        game.WatchAdvert();
+        game.Wait(1);
+        Assert.Equal(3, Win.Logic<UI_Reincarnation_Panel_Logic>()!.unlockLimitIndex);
+
+        game.TapWhenReady("OK_Btn", within: 20);
+        Assert.Equal((3, 2), ((int)Player.CurrentRegion, Service<ChestService>().GetChestPoolCount()));
+        game.WaitForWindow(Tags.UI_OpenChest_Panel);
+        Assert.True(Record<MapUnlockUserData>().mapUnlockUserDatas[2]);
+    }
+
+    [Fact]
+    public void AReachedRegionHandsOutItsChestOnceAndThenOffersTheJourney()
+    {
+        game.PrepareRebirth(from: 1, to: 1);
+        Player.CurrentRegion = eRegionType.Map1_Suburbs;
+        Record<MapUnlockUserData>().mapUnlockUserDatas[1] = false;
+        game.TapWhenReady("Btn_Reset");
+        game.TapWhenReady("Region_1");
+        game.WaitForWindow(Tags.UI_OpenChest_Panel);
+        game.TapWhenReady("SkipBtn");
+        game.TapWhenReady("UI_OpenChest_Panel/Btn_Continue");
+        game.TapWhenReady("Region_1");
+        game.TapWhenReady("YES");
+        Assert.Equal((eRegionType.Map2_City, 2), (Player.CurrentRegion, Player.ReSetCount));
+    }
+
+    [Fact]
+    public void FameForDiamondsLeavesTheRunAsItIs()
+    {
+        game.SkipAhead(cars: 3, money: 500);
+        game.PrepareRebirth(from: 1, to: 1);
+        Wallet.AddOrSubDiamond(100, isAdd: true);
+        Win.Open(Tags.UI_Reincarnation_Crystal_Popup);
+        game.TapWhenReady("Yes_Btn");
+        Assert.Equal((3, 0, 500), (Player.ReSetCount, Wallet.GetDiamond(), Player.CurrentMoney));
+        Assert.Equal(3, Service<ProduceLineService>().opeartion.lineDataList.Count(line => line.Active));
+    }
+
+    private void Confirm(string button)
+    {
+        game.TapWhenReady("Floor/Button");
+        game.TapWhenReady("btn_Ok");
+        game.TapWhenReady($"{Tags.UIReinstatementConfirmation}/{button}");
+    }
+}
