@@ -1,0 +1,121 @@
+namespace Cinderline.Tests.Game.World;
+
+public sealed class TrainTests
+{
+    private const string Purse = "TrainItem_0/MoneyBG";
+
+    private static SteamTrainManager Train => SteamTrainManager.Instance!;
+
+    [Fact]
+    public void AManualLineWaitsAtItsPurseAndATapPaysOneCycle()
+    {
+        using var game = Start(cars: 1);
+        var line = Train.GetData(0);
+        Train.GuideClickLineInfo(0);
+        game.WaitUntil(() => line.CollectionPrice > 0);
+        game.FastForward(line.OutTime * 3);
+        Assert.Equal(1, game.Component<Image>("TrainItem_0/foreground").FillAmount);
+        Player.CurrentMoney = 0;
+
+        game.Tap(Purse);
+        Train.ClickTrainLineInfo(0);
+
+        Assert.Equal(line.CurrentProfit, Player.CurrentMoney);
+        Assert.True(line.IsClicking);
+        Assert.False(game.IsOnShow(Purse));
+    }
+
+    [Fact]
+    public void BuyingACarUnwrapsItAndBringsTheCameraAndTheNextLockedCar()
+    {
+        using var game = Start(cars: 1);
+        var hint = game.Node("TrainItem_1/Arrow_Effects");
+        foreach (var (money, isHinted) in new[] { (Train.GetData(1).UnlockCost, false), (Train.GetData(1).UnlockCost * 2, true) })
+        {
+            Player.CurrentMoney = money;
+            game.Wait(0.6);
+            Assert.Equal(isHinted, hint.ActiveInHierarchy);
+        }
+
+        Assert.False(Train.GetItem(2).Node.ActiveSelf);
+
+        game.SkipAhead(cars: 2);
+        game.Wait(1.5);
+
+        Assert.Equal(["Body_Puppet_0_SkeletonData", "Body_Lock_SkeletonData"], [PuppetOf(1).Asset!.Name, PuppetOf(2).Asset!.Name]);
+        Assert.Equal(Train.GetItemPos(1).X, TrainCameraController.Instance!.GetTargetX(), 0.01f);
+        Assert.True(Train.GetItem(2).Node.ActiveSelf);
+        Assert.False(hint.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void ALiveryThatArrivesLateDoesNotReplaceANewerOne()
+    {
+        using var game = Start(cars: 1);
+        foreach (var skin in new[] { 5, 0 })
+        {
+            Train.GetData(0).skin = skin;
+            Train.UpdateItemSkin(0);
+        }
+
+        game.Wait(1);
+
+        Assert.Equal("Head_Puppet_0_SkeletonData", PuppetOf(0).Asset!.Name);
+    }
+
+    [Fact]
+    public void AnActiveCarStaysInViewThroughAWorldSwitch()
+    {
+        using var game = Start(cars: 2);
+
+        TrainMessenger.Broadcast(TrainCmd.TRAINMANAGE_CHANGE_WORLD_UPDATE);
+
+        Assert.Equal([true, true, false], Train.trainItems.Take(3).Select(car => car.Node.ActiveSelf));
+        game.WaitUntil(() => Train.GetItem(2).Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void PanelsFadeOnlyAfterARebirthAndATouchBringsThemBack()
+    {
+        using var game = Start(cars: 1, managed: true);
+        var panel = Train.GetItem(0).trainWorldLineInfo;
+        var scenery = new Vector2(540, 600);
+        game.Tap(scenery);
+        game.Wait(4);
+        Assert.Equal(1, panel.sliderAlpha);
+
+        Player.ReSetCount = 1;
+        game.Tap(scenery);
+        game.Wait(4);
+        Assert.Equal(TrainWorldLineInfo.FadedAlpha, panel.sliderAlpha);
+        Assert.False(Train.canUpdate);
+
+        game.Tap(scenery);
+        game.Wait(1);
+        Assert.Equal(1, panel.sliderAlpha);
+        Assert.True(Train.canUpdate);
+    }
+
+    [Fact]
+    public void ABreakdownSparesTheLocomotiveAndComesAgainAfterItsRepair()
+    {
+        using var game = Start(cars: 2);
+        for (var round = 0; round < 2; round++)
+        {
+            Assert.Null(Train.Breakdown.tranTemp);
+            game.FastForward(301);
+            Assert.Same(Train.GetItem(1), Train.Breakdown.tranTemp);
+            TrainMessenger.Broadcast(TrainCmd.Troule_Event, false);
+        }
+    }
+
+    private static Puppet PuppetOf(int car) => Train.GetItem(car).Node.GetInChildren<Puppet>()!;
+
+    private static GameDriver Start(int cars, bool managed = false)
+    {
+        var game = GameDriver.Start(new() { SkipTutorial = true });
+        game.SkipAhead(cars, managed: managed);
+        game.Wait(1);
+        return game;
+    }
+}
