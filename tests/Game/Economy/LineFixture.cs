@@ -19,7 +19,7 @@ internal sealed class LineFixture : IDisposable
         BasicDataEntity[] tables =
         [
             new ProduceData.ProductionCongigData(PerLine(_ => line)),
-            new MilestoneData(PerLine(id => new MilestoneData.BasicData { ID = id, UnLockID = id, UnlockCount = 100 })),
+            new MilestoneData(TableOf([.. Enumerable.Range(0, LineIds.Count).Append(LineIds.All).Select(MilestoneOf)])),
             new MilestoneUpgradeSkin(PerLine(_ => new MilestoneUpgradeSkin.OriginData { changeSkin1 = 2 })),
             new LineLevelLimitsConfig(TableOf(new LineLevelLimitsConfigInfo { StationLevel = 1, LvMaxLine1 = Cap })),
             new StationLvUpConfig(TableOf(skill)),
@@ -36,6 +36,8 @@ internal sealed class LineFixture : IDisposable
     public SingleProductionLine First => Engine.lineDataList[0];
 
     public void Dispose() => game.Dispose();
+
+    private static MilestoneData.BasicData MilestoneOf(int line, int id) => new() { ID = id, UnLockID = line, UnlockCount = 100 };
 
     private static string PerLine<TRow>(Func<int, TRow> row) => TableOf<TRow>([.. Enumerable.Range(0, LineIds.Count).Select(row)]);
 

@@ -25,8 +25,9 @@ public sealed class LineTests : IDisposable
     {
         Production.Speed.AddSpeed(0, true, MultiplierKeys.EquipSpeedUp, 1e6);
         First.Auto = true;
+        var before = Player.CurrentMoney;
         game.FastForward(10);
-        Assert.InRange(First.CollectionPrice / (10 * First.CurrentProfit / First.OutTime), 0.99, 1.01);
+        Assert.InRange((Player.CurrentMoney - before + First.CollectionPrice) / (10 * First.CurrentProfit / First.OutTime), 0.99, 1.01);
     }
 
     [Fact]
@@ -80,5 +81,48 @@ public sealed class LineTests : IDisposable
         var (target, left) = (second.MilestoneTargetLevel, Player.CurrentMoney - second.CurrentCost);
         game.Tap("Line_1/ActiveBtn");
         Assert.Equal((true, target, left), (second.Active, second.Level, Player.CurrentMoney));
+    }
+
+    [Fact]
+    public void MaxFollowsTheMoneyInTheListAlsoWhenItReplacesTheLineWindow()
+    {
+        TrainMessenger.Broadcast(TrainCmd.CLICK_TRAIN_ITEM);
+        game.Wait(1);
+        Win.Logic<UI_Menu_Panel_Logic>()!.OpenNavBgPanel(NavStates.UpgradeOld, 0);
+        game.WaitForWindow(Tags.UpgradePanel);
+        game.TapWhenReady("expandBuyBtn");
+        game.Tap("expandBuyBtn");
+
+        Player.CurrentMoney = Production.Pricing.CalculationCost(0, 7) * 1.001;
+        game.Wait(0.6);
+        game.Tap("Line_0/LevelUpBtn");
+
+        Assert.Equal(8, First.Level);
+    }
+
+    [Fact]
+    public void FreeLevelsLowerThePriceOfTheNextMilestone()
+    {
+        LineShop.SetMode(PlayerSaveData.ExpandType.Next);
+        var levels = First.TargetLevel - 2;
+
+        Production.Levels.AddExtralevel(0, 2);
+
+        Assert.Equal((levels, Production.Pricing.CalculationCost(0, levels)), (First.TargetLevel, First.CurrentCost));
+    }
+
+    [Fact]
+    public void TheCarIsRedrawnWhenItsMilestoneComesTogetherWithASharedOne()
+    {
+        var shared = Production.milestoneInfoList[MilestoneData.AllLinesGroup][0].UnlockCount;
+        game.SkipAhead(cars: LineIds.Count);
+        Production.lineDataList.Skip(1).ToList().ForEach(line => Production.Levels.LineLevelUp(line.ID, shared));
+        var redrawn = new List<int>();
+        TrainMessenger.AddListener<int>(TrainCmd.TRAINMANAGER_UPDATEITEM, redrawn.Add);
+
+        Production.Levels.LineLevelUp(0, Math.Max(shared, First.MilestoneTargetLevel));
+
+        Assert.True(Player.AllLineMilestone > 0);
+        Assert.Equal([0], redrawn);
     }
 }

@@ -5,13 +5,17 @@ public sealed class LiveryTests : IDisposable
     private const int Doubler = 0;
     private const int Speeder = 1;
     private const int Lucky = 2;
+    private const int HandDriven = 3;
+    private const int Impatient = 4;
 
     private static readonly AssetCatalog Content = GameContent.With(
         AssetFile.InMemory("tables/economy/AssetsData.json", """
             {"config": [
               {"ID": 0, "Texture": 1, "Type1": "ProfitBoost", "StartNum1": 2, "AddNum1": 1},
-              {"ID": 1, "Texture": 2, "Type2": "ProfitSpeed", "StartNum1": 2},
-              {"ID": 2, "Texture": 3, "Quality": 2, "Type1": "RareProb", "StartNum1": 0.25}]}
+              {"ID": 1, "Texture": 2, "Type2": "ProfitSpeed", "StartNum1": 2, "AddNum1": 1},
+              {"ID": 2, "Texture": 3, "Quality": 2, "Type1": "RareProb", "StartNum1": 0.25},
+              {"ID": 3, "Texture": 4, "Type1": "ProfitStopAuto", "StartNum1": 1, "Type2": "ProductionPriceReduce", "StartNum2": -0.5},
+              {"ID": 4, "Texture": 5, "Type1": "CooldownSpeed", "StartNum1": -0.5}]}
             """),
         AssetFile.InMemory("tables/economy/AssetUpgrade.json", """{"config": [{"level": 1, "UpgradePieces": 2}, {"level": 2, "UpgradePieces": 4}]}"""));
 
@@ -40,6 +44,60 @@ public sealed class LiveryTests : IDisposable
     }
 
     [Fact]
+    public void A_speed_livery_acts_exactly_once_through_a_level_a_restart_and_a_rebirth()
+    {
+        var plain = Line(0).OutTime;
+        Array.ForEach([Speeder, Speeder, Speeder], id => Assets.AddAssets(id));
+        Assets.InstallationAssets(Speeder, 0);
+        Assert.Equal(plain / 2, Line(0).OutTime, 1e-5);
+
+        Assets.AssetsLevelUp(Speeder);
+        game.Restart();
+        Assert.Equal(plain / 3, Line(0).OutTime, 1e-5);
+
+        Service<ProduceLineService>().opeartion.ReSetAllProductionData();
+        Service<RebirthService>().RebirthSubject.OnNext(true);
+        game.Restart();
+        Assert.Equal(plain / 3, Line(0).OutTime, 1e-5);
+
+        Assets.UninstallAssets(Speeder);
+        Assert.Equal(plain, Line(0).OutTime, 1e-5);
+    }
+
+    [Fact]
+    public void A_hand_driven_livery_keeps_the_manager_out_until_it_comes_off()
+    {
+        var price = Line(0).OneLevelCost;
+        Assets.AddAssets(HandDriven);
+        Assets.InstallationAssets(HandDriven, 0);
+        Service<BuffsDataService>().VipCurrentLevel[0] = 1;
+        TrainMessenger.Broadcast(TrainCmd.PRODUCTION_AUTO, 0, true);
+        game.Restart();
+        Assert.Equal((false, price / 2), (Line(0).Auto, Line(0).OneLevelCost));
+
+        Assets.UninstallAssets(HandDriven);
+        Assert.Equal((true, price), (Line(0).Auto, Line(0).OneLevelCost));
+    }
+
+    [Fact]
+    public void A_cooldown_livery_does_not_shorten_a_running_cooldown_again_at_each_launch()
+    {
+        var cooldowns = Service<NetworkCDTimeService>();
+        var (name, limits) = cooldowns.NetConfig.First(row => row.Value.CDSecond >= 120 && row.Value.DailyMaxUse > row.Value.EachCDUse);
+        for (var use = 0; use < limits.EachCDUse; use++)
+        {
+            cooldowns.UseOnceAddCdTime(name, TimeHelper.GetTimeStamp());
+        }
+
+        Assets.AddAssets(Impatient);
+        Assets.InstallationAssets(Impatient, 0);
+        game.Restart();
+        game.Restart();
+
+        Assert.InRange(Service<NetworkCDTimeService>().NetCDSaveData[name].CurrentCD, limits.CDSecond / 2 - 20, limits.CDSecond / 2);
+    }
+
+    [Fact]
     public void Replacing_and_moving_publish_the_old_effects_before_the_new()
     {
         Array.ForEach([Doubler, Speeder], id => Assets.AddAssets(id));
@@ -64,9 +122,11 @@ public sealed class LiveryTests : IDisposable
     {
         Assert.Equal([false, true, true, true, false], new[] { Doubler, Doubler, Doubler, Doubler, Lucky }.Select(Assets.AddAssets));
         game.TapWhenReady("Btn_Collect");
-        game.WaitUntil(() => game.Shows("2/3"));
+        game.WaitUntil(() => game.Shows("2/5"));
 
-        game.TapWhenReady("UI_Asset_Panel/Collect_Asset_Item[0]");
+        // A card that is still sliding in moves out from under the finger.
+        game.Wait(1);
+        game.TapWhenReady("UI_Asset_Panel/manager0");
         game.TapWhenReady("UI_Collect_Asset_Panel/Btn_No");
         Assert.Equal((2, 1), (Assets.Owned(Doubler)!.Level, Assets.Owned(Doubler)!.ChipCount));
         Assert.Equal("MAX", game.Text("UI_Collect_Asset_Panel/Btn_No/Text"));
@@ -87,7 +147,9 @@ public sealed class LiveryTests : IDisposable
         Assert.False(Assets.Owned(Doubler)!.IsEquip);
     }
 
-    private static double Profit(int line) => Service<ProduceLineService>().lineDataList[line].CurrentProfit;
+    private static SingleProductionLine Line(int id) => Service<ProduceLineService>().lineDataList[id];
+
+    private static double Profit(int line) => Line(line).CurrentProfit;
 
     private void EquipThroughTheWindows(int line)
     {

@@ -40,7 +40,8 @@ public sealed class LayoutRule : ILintRule
     private static string? FaultOf(Control button, Node root)
     {
         var node = button.Node;
-        if (!button.IsRunning || !button.Interactable || node.GetInParent<Mask>() is not null || !ScreenGeometry.IsOnShow(node))
+        var takesTaps = button.IsRunning && button.Interactable && node.BlocksPointer;
+        if (!takesTaps || node.GetInParent<Mask>() is not null || !ScreenGeometry.IsOnShow(node))
         {
             return null;
         }
