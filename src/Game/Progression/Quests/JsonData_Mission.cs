@@ -26,6 +26,8 @@ public sealed class JsonData_Mission
     public string languageID_name = "";
     public string languageID_describe = "";
 
+    public bool CountsWhileCurrent() => statistics == "countWhenStart";
+
     public double Goal() => targetNum * Math.Pow(10, targetUnit);
 
     public double RewardAmount() => reward_num * Math.Pow(10, reward_unit);

@@ -10,8 +10,19 @@ public sealed class MissionConfigData : BasicDataEntity
 
     public MissionConfigData(string json)
     {
+        if (!MissionService.isOpenMission)
+        {
+            return;
+        }
+
+        var rows = VariantRows<JsonData_Mission>(json, fallBack: false);
+        if (rows.Count == 0)
+        {
+            Log.Warning("QuestConfig表有误");
+        }
+
         string? group = null;
-        foreach (var row in VariantRows<JsonData_Mission>(json, fallBack: false))
+        foreach (var row in rows)
         {
             _allData_MissionID.TryAdd(row.ID, row);
             _allData_MissionType.TryAdd(row.quest_type, []);

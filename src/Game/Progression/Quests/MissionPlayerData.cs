@@ -10,16 +10,20 @@ public sealed class MissionPlayerData : BasicUserDataEntity
     /// <summary>The record was created in this run. Not saved.</summary>
     public bool isNewPlayer;
 
+    public SingleMissionProgress? EntryOf(JsonData_Mission quest) => singleMissionProgressDic.GetValueOrDefault(quest.ID);
+
     public override void OnLoadNewData()
     {
-        isNewPlayer = true;
+        isNewPlayer = MissionService.isOpenMission;
         Load(new TargetProgressDic());
     }
 
-    public override void OnLoadOldData(string playerJsonStr) => Load(Json.Read<TargetProgressDic>(playerJsonStr));
+    public override void OnLoadOldData(string playerJsonStr) =>
+        Load(MissionService.isOpenMission ? Json.Read<TargetProgressDic>(playerJsonStr) : new());
 
-    public override object OnSaveData() =>
-        new TargetProgressDic { _currentMissionList = [.. currentMissionList], _targetProgressDic = new(singleMissionProgressDic) };
+    public override object? OnSaveData() => MissionService.isOpenMission
+        ? new TargetProgressDic { _currentMissionList = [.. currentMissionList], _targetProgressDic = new(singleMissionProgressDic) }
+        : null;
 
     private void Load(TargetProgressDic stored)
     {

@@ -16,39 +16,191 @@ public sealed class MissionService : BasicGameService
     /// <summary>Whether the HUD shows the quest button.</summary>
     public readonly ReactiveProperty<bool> iconShowReactive = new(true);
 
+    /// <summary>Fires when a current quest first reaches its goal.</summary>
     public readonly Subject<bool> buttonAnimationSubject = new();
 
-    public List<JsonData_Mission> currentMissionList
+    private readonly List<JsonData_Mission> currentMissionList_Cash = [];
+
+    /// <summary>The launcher's switch for the whole feature.</summary>
+    public static bool isOpenMission => PerGame.Find<TrainLauncher>()?.isShowMission ?? true;
+
+    public List<JsonData_Mission> currentMissionList => Saved.currentMissionList;
+
+    private static MissionPlayerData Saved => Record<MissionPlayerData>();
+
+    private static OrderedDictionary<string, List<JsonData_Mission>> missionConfigData_Type =>
+        Table<MissionConfigData>()._allData_MissionType;
+
+    public override void OnStart()
     {
-        get => Record<MissionPlayerData>().currentMissionList;
-        set => Record<MissionPlayerData>().currentMissionList = value;
+        SetIconActive(true);
+        if (isOpenMission)
+        {
+            QuestSlots.InitCurrentMission();
+            ListChanged();
+        }
     }
 
     /// <summary>Advances the quests of a <see cref="MissionType"/> that are about the given target.</summary>
     public void SetMisstionProgress(string missionType, int targerID, int count)
     {
-        // TODO
+        if (!missionConfigData_Type.TryGetValue(missionType, out var quests))
+        {
+            return;
+        }
+
+        foreach (var quest in quests)
+        {
+            if (missionType == MissionType.unlockMapID || quest.target_id == targerID)
+            {
+                Progress(quest, isOlderPlayer: false, count);
+            }
+        }
     }
 
+    /// <summary>Adds earned money to the current cash quests, up to the first one that it completes.</summary>
     public void OnCashCollectListener(double money)
     {
-        // TODO
+        if (currentMissionList_Cash.Count == 0)
+        {
+            Init_Statistics_CashCollect();
+        }
+
+        foreach (var quest in currentMissionList_Cash)
+        {
+            if (Saved.EntryOf(quest) is { } entry && (entry.progress = MathfDouble.Saturate(entry.progress + money)) >= quest.Goal())
+            {
+                OnCashCollectFinishListener(quest);
+                return;
+            }
+        }
     }
 
-    /// <summary>Fills the free quest slots.</summary>
+    /// <summary>Fills the slots that a new region has added.</summary>
     public void GetMoreMission()
     {
-        // TODO
+        if (currentMissionList.Count > 0)
+        {
+            QuestSlots.Fill();
+            ListChanged();
+        }
     }
 
-    public void SetIconActive(bool active)
-    {
-        // TODO
-    }
+    public void SetIconActive(bool active) =>
+        iconShowReactive.Value = active && isOpenMission && (Player.ReSetCount > 0 || QuestMeasures.GetProductionUnLockState(1));
 
-    /// <summary>Brings every quest up to what the player has already achieved.</summary>
+    /// <summary>Brings the quests of a newly made record up to what the player has already achieved.</summary>
     public void SetOlderPlayerData()
     {
-        // TODO
+        if (Saved.isNewPlayer && Service<ProduceLineService>().lineDataList.Count > 0)
+        {
+            foreach (var quest in missionConfigData_Type.Values.SelectMany(quests => quests))
+            {
+                Progress(quest, isOlderPlayer: true, 0);
+            }
+        }
+    }
+
+    public double ProgressOf(JsonData_Mission quest) => Saved.EntryOf(quest)?.progress ?? 0;
+
+    public bool CanClaim(JsonData_Mission quest) =>
+        Saved.EntryOf(quest) is { isUse: true, isFinish: false } entry && entry.progress >= quest.Goal();
+
+    /// <summary>Marks a current quest as claimed and returns the one that takes its slot, if any is left. Grants nothing.</summary>
+    public JsonData_Mission? GetNextMissionProcess(JsonData_Mission quest, int slot)
+    {
+        if (!CanClaim(quest) || currentMissionList.ElementAtOrDefault(slot)?.ID != quest.ID)
+        {
+            return null;
+        }
+
+        var next = QuestSlots.Replace(slot);
+        if (next is not null)
+        {
+            UpdateSpecialMission(next);
+        }
+
+        ListChanged();
+        return next;
+    }
+
+    /// <summary>Raises a level quest to its line's present level.</summary>
+    public void UpdateSpecialMission(JsonData_Mission quest)
+    {
+        if (quest.quest_type == MissionType.productionLevel && Saved.EntryOf(quest) is { } entry)
+        {
+            entry.progress = QuestMeasures.After(quest, entry.progress, 0);
+        }
+    }
+
+    public void JudgeMissionState()
+    {
+        // A plain loop: every coin comes through here while a finished cash quest waits to be claimed.
+        var isAnyReached = false;
+        foreach (var quest in currentMissionList)
+        {
+            isAnyReached = isAnyReached || MissionState(quest);
+        }
+
+        redPointReactive.Value = isAnyReached;
+    }
+
+    /// <summary>Whether the quest has reached its goal; the first time that it has is announced.</summary>
+    public bool MissionState(JsonData_Mission quest)
+    {
+        if (Saved.EntryOf(quest) is not { } entry || entry.progress < quest.Goal())
+        {
+            return false;
+        }
+
+        if (!entry.isReachTarger)
+        {
+            entry.isReachTarger = true;
+            Record<DesignEventData>().AlreadyGetMissionFinish = true;
+            buttonAnimationSubject.OnNext(true);
+        }
+
+        return true;
+    }
+
+    private static bool IsCounting(JsonData_Mission quest, SingleMissionProgress entry) =>
+        entry.isUse && (Player.ReSetCount > 0 || quest.group_id == MissionConfigData.GroupId(0));
+
+    private void Progress(JsonData_Mission quest, bool isOlderPlayer, int count)
+    {
+        // Catching up is about what the player has; it is not one more chest opened or wheel spun.
+        if (Saved.EntryOf(quest) is not { isFinish: false } entry
+            || (isOlderPlayer && (quest.CountsWhileCurrent() || MissionType.CountsReports(quest.quest_type)))
+            || (quest.CountsWhileCurrent() && !IsCounting(quest, entry)))
+        {
+            return;
+        }
+
+        entry.progress = QuestMeasures.After(quest, entry.progress, count);
+        JudgeMissionState();
+    }
+
+    private void OnCashCollectFinishListener(JsonData_Mission quest)
+    {
+        JudgeMissionState();
+        currentMissionList_Cash.Remove(quest);
+    }
+
+    private void ListChanged()
+    {
+        Init_Statistics_CashCollect();
+        JudgeMissionState();
+    }
+
+    private void Init_Statistics_CashCollect()
+    {
+        currentMissionList_Cash.Clear();
+        foreach (var quest in currentMissionList)
+        {
+            if (quest.quest_type == MissionType.cashCollect)
+            {
+                currentMissionList_Cash.Add(quest);
+            }
+        }
     }
 }

@@ -19,4 +19,8 @@ public static class MissionType
     public const string x3buffCount = "x3buffCount";
     public const string UFOCount = "UFOCount";
     public const string upgradeCount = "upgradeCount";
+
+    /// <summary>Whether each report adds one, whatever its count.</summary>
+    public static bool CountsReports(string type) =>
+        type is chestCount or huntCount or timejumpCount or turntableCount or x3buffCount or UFOCount;
 }

@@ -17,4 +17,8 @@ public sealed class ThreadConfigInfo
     public int Reward_Number;
     public string Reward_Icon = "";
     public string Plot_Text = "";
+
+    public double Target() => Condition_Type is ThreadConditions.Money or ThreadConditions.TrainPower
+        ? Condition_Number * Math.Pow(10, Condition_Unit)
+        : Condition_Number;
 }

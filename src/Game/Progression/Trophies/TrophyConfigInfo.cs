@@ -27,6 +27,10 @@ public sealed class TrophyConfigInfo
     [JsonIgnore]
     public OrderedDictionary<string, List<double>> allData = [];
 
+    public double TargetOf(string key) => allData[key][0];
+
+    public bool IsMoney(string key) => allData[key][1] == 1;
+
     /// <summary>Fills <see cref="allData"/> from the condition fields.</summary>
     public void MoreVale()
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cinderline.Progression.Trophies;
 
 /// <summary>The player's trophies. Only the main world's copy counts.</summary>
@@ -21,13 +23,46 @@ public sealed class TrophyDataSystem : BasicUserDataEntity
     public void OnTrophyProgressChange(
         string TrophyID, string progressKey, double progressValue, E_TrophyBoolType mode, bool _Save, bool _NotRecord)
     {
-        // TODO
+        if (!_configData.TryGetValue(TrophyID, out var row) || ConditionOf(TrophyID, progressKey) is not { } condition)
+        {
+            return;
+        }
+
+        var target = row.TargetOf(progressKey);
+        var (value, isMet) = mode switch
+        {
+            E_TrophyBoolType.greaterThan => (condition.progress + progressValue, condition.progress + progressValue >= target),
+            E_TrophyBoolType.equal => (progressValue, progressValue == target),
+            _ => (condition.progress, mode == E_TrophyBoolType.smallThan && condition.progress <= target),
+        };
+        if (!_NotRecord)
+        {
+            condition.progress = value;
+        }
+
+        var hasCompleted = isMet && Meet(trophyDatas[TrophyID], condition);
+        if (hasCompleted || _Save)
+        {
+            SaveTrophyData();
+        }
     }
 
     /// <summary>Activates a complete trophy and grants its reward.</summary>
     public void TrouphyActive(string id)
     {
-        // TODO
+        if (!InMainWorld || !_configData.TryGetValue(id, out var row) || trophyDatas[id] is not { IsComplet: true, IsActive: false } trophy)
+        {
+            return;
+        }
+
+        trophy.IsActive = true;
+        TrainMessenger.Broadcast(TrainCmd.Trouphy_Flush);
+        Service<PurchaseService>().BuyMultipItem(row.Buff);
+        TrainMessenger.Broadcast(TrainCmd.USERDATA_DIAMOND, row.Reward_Number, true);
+
+        // The activation and its rewards are stored together, so that a crash cannot part them.
+        PlayerDataManager.Inst.SaveAllUserData();
+        flyDiamond(row.Reward_Number, row.Reward_Type);
     }
 
     /// <summary>What the activated trophies add to the profit multiplier.</summary>
@@ -40,6 +75,54 @@ public sealed class TrophyDataSystem : BasicUserDataEntity
     public OrderedDictionary<string, List<double>> GeTrophyData(string id) => _configData[id].allData;
 
     public void SaveTrophyData() => Service<AutoSaveDataService>().SaveTrophyData();
+
+    private static void flyDiamond(int count, string kind)
+    {
+        var flights = Service<FlyingRewardService>();
+        flights.AddChestItemDataToFlyList(
+            ItemType.FlySimple_Item, [SimpleItemSprite.Diamond], Destination.Diamond, FlyItemNum.DiamondNum, count, TriggerType.None);
+        flights.flySubject.OnNext(kind);
+    }
+
+    /// <summary>Marks a condition as met. True when that completes the trophy.</summary>
+    private static bool Meet(TrophyData trophy, TrophyProgress condition)
+    {
+        if (trophy.IsComplet)
+        {
+            return false;
+        }
+
+        condition.IsComplet = true;
+        if (!trophy.trophyProgress.Values.All(each => each.IsComplet))
+        {
+            return false;
+        }
+
+        trophy.IsComplet = true;
+        trophy.GetDate = TimeHelper.GetCurrentTime().ToString("d", CultureInfo.InvariantCulture);
+        if (InMainWorld)
+        {
+            Service<RedDotService>().SetRedPointCtrlDic(PointType.Menu_Collect, true);
+        }
+
+        return true;
+    }
+
+    private TrophyProgress? ConditionOf(string id, string key)
+    {
+        if (!trophyDatas.TryGetValue(id, out var trophy))
+        {
+            Log.Error($" 本地没有这个奖杯id {id}");
+            return null;
+        }
+
+        if (!trophy.trophyProgress.TryGetValue(key, out var condition))
+        {
+            Log.Error($" 本地没有这个奖杯对应条件的完成度 {key}");
+        }
+
+        return condition;
+    }
 
     private void Load(TrophySaveDataSerizlizable stored)
     {

@@ -1,0 +1,153 @@
+namespace Cinderline.Tests.Game.Progression;
+
+public sealed class QuestTests
+{
+    private const string Claim = "UI_MainTask_Popup/Quest_0/Btn_Reward";
+
+    private static MissionService Quests => Service<MissionService>();
+
+    private static int[] Current => [.. Quests.currentMissionList.Select(quest => quest.ID)];
+
+    [Fact]
+    public void A_claimed_quest_pays_once_and_the_next_takes_its_slot_until_none_is_left()
+    {
+        using var game = Start(Quest(1, 0, MissionType.productionLevel, 5, target: 0), Quest(2, 0, MissionType.cashCollect, 50));
+        game.SkipAhead(cars: 3, level: 5);
+        game.TapWhenReady("UIMain/MissionButton");
+        game.TapWhenReady(Claim);
+        game.Component<MainTask_Item_Mono>("UI_MainTask_Popup/Quest_0").OnButtonClick();
+
+        Assert.False(game.CanTap("UI_MainTask_Popup/Btn_Close"));
+        Assert.Equal((100, 0), (Player.CurrentMoney, ProgressOf(2)));
+        game.Wait(1);
+        game.Tap(Claim);
+        Assert.Equal([2], Current);
+
+        Wallet.AddOrSubMoney(50, isAdd: true);
+        game.Wait(1.1);
+        Assert.False(game.IsOnShow("UI_MainTask_Popup/AllFinished"));
+        game.Tap(Claim);
+        game.Wait(1);
+        Assert.True(game.IsOnShow("UI_MainTask_Popup/AllFinished"));
+        Assert.False(Quests.redPointReactive.Value);
+    }
+
+    [Fact]
+    public void Closing_the_window_during_a_claim_gives_the_input_back()
+    {
+        using var game = Start(Quest(1, 0, MissionType.productionLevel, 5, target: 0));
+        game.SkipAhead(cars: 3, level: 5);
+        game.TapWhenReady("UIMain/MissionButton");
+        game.TapWhenReady(Claim);
+
+        Win.Close(Tags.UI_MainTask_Popup);
+        game.Wait(1);
+
+        Assert.True(game.CanTap("UIMain/MissionButton"));
+    }
+
+    [Fact]
+    public void Regions_add_slots_and_a_spent_group_borrows_from_another()
+    {
+        using var game = Start([.. new[] { 0, 1, 1, 2 }.Select((group, id) => Quest(id, group, MissionType.chestCount, 1))]);
+        Assert.Equal([0], Current);
+        Reach(1);
+        Assert.Equal([0, 1], Current);
+        Reach(5);
+        Assert.Equal([0, 1, 3], Current);
+
+        Quests.SetMisstionProgress(MissionType.chestCount, MissionService.NoTarget, 0);
+        Quests.GetNextMissionProcess(Quests.currentMissionList[0], 0);
+        Assert.Equal([2, 1, 3], Current);
+        Quests.GetNextMissionProcess(Quests.currentMissionList[1], 1);
+        Assert.Equal([2, 3], Current);
+    }
+
+    [Fact]
+    public void One_cash_report_completes_one_quest()
+    {
+        using var game = Start(Quest(1, 0, MissionType.cashCollect, 50), Quest(2, 1, MissionType.cashCollect, 1000));
+        Reach(1);
+
+        Wallet.AddOrSubMoney(100, isAdd: true);
+        Wallet.AddOrSubMoney(30, isAdd: true);
+
+        Assert.Equal((100, 30), (ProgressOf(1), ProgressOf(2)));
+    }
+
+    [Fact]
+    public void Reports_count_by_type_and_mode_and_showing_the_HUD_counts_for_nothing()
+    {
+        var whileCurrent = Quest(2, 1, MissionType.UFOCount, 9);
+        whileCurrent.statistics = "countWhenStart";
+        using var game = Start(Quest(1, 0, MissionType.upgradeCount, 9), whileCurrent, Quest(3, 1, MissionType.UFOCount, 9));
+        Reach(1);
+
+        Quests.SetOlderPlayerData();
+        Quests.SetMisstionProgress(MissionType.upgradeCount, MissionService.NoTarget, 5);
+        Quests.SetMisstionProgress(MissionType.UFOCount, MissionService.NoTarget, 5);
+        Assert.Equal((5, 0, 1), (ProgressOf(1), ProgressOf(2), ProgressOf(3)));
+
+        Player.ReSetCount = 1;
+        Quests.SetMisstionProgress(MissionType.UFOCount, MissionService.NoTarget, 0);
+        Assert.Equal((1, 2), (ProgressOf(2), ProgressOf(3)));
+    }
+
+    [Fact]
+    public void Every_shipped_quest_can_be_shown_and_its_reward_granted()
+    {
+        using var game = GameDriver.Start(new() { SkipTutorial = true });
+        Win.Open(Tags.UI_MainTask_Popup);
+        game.WaitForWindow(Tags.UI_MainTask_Popup);
+        var quests = Table<MissionConfigData>()._allData_MissionID.Values;
+        var card = game.Component<MainTask_Item_Mono>("UI_MainTask_Popup/Quest_0");
+        foreach (var quest in quests)
+        {
+            card.UpdateInfo(quest, 0);
+        }
+
+        foreach (var quest in quests.DistinctBy(quest => quest.reward_type))
+        {
+            var before = Holdings();
+            QuestRewards.JudgeRewardType(quest);
+            game.Wait(0.5);
+            Assert.NotEqual(before, Holdings());
+            Win.Close(Tags.UI_OpenChest_Panel, withAnim: false);
+        }
+
+        static object Holdings() => (Player.CurrentMoney, Player.Diamond, Player.GoldTicket, Player.BuildPointValue,
+            Record<BoosterSaveData>().dic.Values.Sum(), Win.IsOpen(Tags.UI_OpenChest_Panel));
+    }
+
+    private static double ProgressOf(int id) => Record<MissionPlayerData>().singleMissionProgressDic[id].progress;
+
+    private static void Reach(int region)
+    {
+        Player.MaxRegion = (eRegionType)region;
+        Quests.GetMoreMission();
+    }
+
+    private static JsonData_Mission Quest(int id, int group, string type, double goal, int target = MissionService.NoTarget) => new()
+    {
+        ID = id,
+        group_id = MissionConfigData.GroupId(group),
+        quest_type = type,
+        target_id = target,
+        targetNum = goal,
+        reward_type = QuestRewards.Cash,
+        reward_num = 1,
+        reward_unit = 2,
+        reward_icon_id = "icon_coin",
+        languageID_name = "quest_cash",
+        languageID_describe = "quest_cash_goal",
+    };
+
+    private static GameDriver Start(params JsonData_Mission[] quests)
+    {
+        var game = GameDriver.Start(new() { SkipTutorial = true });
+        DataManager.Inst.Substitute(new MissionConfigData($$"""{"config": {{Json.Write(quests)}}}"""));
+        Record<MissionPlayerData>().OnLoadNewData();
+        Quests.OnStart();
+        return game;
+    }
+}

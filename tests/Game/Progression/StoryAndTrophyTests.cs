@@ -1,0 +1,101 @@
+namespace Cinderline.Tests.Game.Progression;
+
+public sealed class StoryAndTrophyTests
+{
+    private static TrophyDataSystem Trophies => MainRecord<TrophyDataSystem>();
+
+    [Fact]
+    public void Claiming_a_chapter_shows_the_next_and_the_ending_is_never_completed()
+    {
+        using var game = GameDriver.Start(new() { SkipTutorial = true });
+        const string Shared = """ "Condition_Type": "RemakeNum", "Conditional_Text": "story_goal1", "Chart": "trophy", "Reward_Icon": "trophy" """;
+        DataManager.Inst.Substitute(new ThreadConfig($$"""
+            {"config": [{"ID": 1, {{Shared}}, "Condition_Number": 1, "Plot_Text": "story_plot1", "Reward_Type": "Diamond", "Reward_Number": 7},
+                        {"ID": 2, {{Shared}}, "Condition_Number": 2, "Plot_Text": "story_plot2"}, {"ID": 3, {{Shared}}}]}
+            """));
+        Record<ThreadSaveData>().OnLoadNewData();
+        Service<ThreadService>().InitCurrentThread();
+        var diamonds = Player.Diamond;
+        Player.ReSetCount = 1;
+        Win.Open(Tags.UI_Thread_Popup);
+        game.Wait(2);
+
+        game.Tap("UI_Thread_Popup/Btn_Receive");
+        game.Wait(2);
+        game.Tap("UI_Thread_Popup/Btn_Receive");
+        Assert.Equal(diamonds + 7, Player.Diamond);
+        Assert.True(game.Shows(Tr("story_plot2")));
+
+        Player.ReSetCount = 2;
+        game.Wait(2);
+        game.Tap("UI_Thread_Popup/Btn_Receive");
+        game.Wait(2);
+        Assert.True(game.Shows(Tr("story_end")));
+        Assert.False(game.IsOnShow("UI_Thread_Popup/Btn_Receive"));
+        Assert.False(Record<ThreadSaveData>().dicData[3].isComplete);
+    }
+
+    [Theory]
+    [InlineData(E_TrophyBoolType.greaterThan, false, new[] { 1.0, 1 }, false, 2)]
+    [InlineData(E_TrophyBoolType.greaterThan, false, new[] { 1.0, 1, 1 }, true, 3)]
+    [InlineData(E_TrophyBoolType.greaterThan, true, new[] { 2.0, 2 }, false, 0)]
+    [InlineData(E_TrophyBoolType.greaterThan, true, new[] { 4.0 }, true, 0)]
+    [InlineData(E_TrophyBoolType.equal, false, new[] { 1.0, 2, 4 }, false, 4)]
+    [InlineData(E_TrophyBoolType.equal, false, new[] { 3.0, 5 }, true, 5)]
+    public void A_trophy_needs_all_its_conditions(E_TrophyBoolType mode, bool onlyCompare, double[] reports, bool isMet, double stored)
+    {
+        using var game = GameDriver.Start(new() { SkipTutorial = true });
+        DataManager.Inst.Substitute(new TrophyConfig("""
+            {"config": [{"ID": "x", "Condition_Text": "a,b", "Condition_Number": "3,1", "NumType": "0,0"}]}
+            """));
+        Trophies.OnLoadNewData();
+
+        Array.ForEach(reports, value => Trophies.OnTrophyProgressChange("x", "a", value, mode, false, onlyCompare));
+        Assert.False(Trophies.GetTrophyIsComplet("x"));
+        Trophies.OnTrophyProgressChange("x", "b", 1, E_TrophyBoolType.greaterThan, false, false);
+
+        Assert.Equal((isMet, stored), (Trophies.GetTrophyIsComplet("x"), Trophies.progress["a"].progress));
+    }
+
+    [Fact]
+    public void A_held_trophy_shows_its_condition_and_a_won_one_pays_once_even_across_a_crash()
+    {
+        using var game = GameDriver.Start(new() { SkipTutorial = true });
+        var row = Table<TrophyConfig>()._data.GetAt(0).Value;
+        var expected = (Player.Diamond + row.Reward_Number, Record<BoosterSaveData>().MultNum + row.Buff);
+        game.TapWhenReady("Btn_Collect");
+        game.Wait(1);
+        game.TapWhenReady("Navigation_Panel_Child_3");
+        game.Wait(1);
+        var button = game.Node(Tags.UI_TrophySystem_Panel).AllInChildren<TrophyItemButton>(false).First(each => each.Id == row.ID).Node;
+        var shownWhileHeld = "";
+        using var look = After.Seconds(0.8).Subscribe(_ => shownWhileHeld = game.Text("TrophyMessage/Message"));
+
+        game.Hold(button, 1);
+        Assert.StartsWith(Tr(row.Condition_Text).Split('{')[0], shownWhileHeld);
+        Assert.False(Win.IsOpen(Tags.TrophyMessage));
+
+        Trophies.OnTrophyProgressChange(row.ID, row.Condition_Text, row.TargetOf(row.Condition_Text), E_TrophyBoolType.equal, false, true);
+        game.Tap(button);
+        game.Tap(button);
+        game.Crash();
+        Trophies.TrouphyActive(row.ID);
+        Assert.Equal(expected, (Player.Diamond, Record<BoosterSaveData>().MultNum));
+    }
+
+    [Fact]
+    public void Restarts_move_no_trophy()
+    {
+        using var game = GameDriver.Start(new() { SkipTutorial = true });
+        Player.totalBuyCounselorCount = (int)Table<TrophyConfig>()._data["12"].TargetOf("trophy_text12") - 1;
+        var before = game.Record(nameof(TrophyDataSystem));
+
+        for (var i = 0; i < 3; i++)
+        {
+            game.Restart();
+            game.Wait(1);
+        }
+
+        Assert.Equal(before, game.Record(nameof(TrophyDataSystem)));
+    }
+}
