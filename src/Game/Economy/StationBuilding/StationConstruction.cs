@@ -1,0 +1,59 @@
+namespace Cinderline.Economy.StationBuilding;
+
+/// <summary>Choosing a building, paying for its next level and, a moment later, raising it.</summary>
+public sealed class StationConstruction(StationBuildService station)
+{
+    /// <summary>The building that has been paid for and not yet raised.</summary>
+    private StationBuildItemType? underway;
+
+    public ReactiveProperty<StationBuildType> Selected { get; } = new(StationBuildType.Item_Entrance);
+
+    public int MaxLv => Rows.Count - 1;
+
+    private static Dictionary<int, StationBuildConfigInfo> Rows => Table<StationBuildConfig>().Data;
+
+    public void SelectBuildItem(StationBuildType type) => Selected.Value = type;
+
+    /// <summary>What a building would yield after its next build.</summary>
+    public StationBuildConfigInfo NextOf(StationBuildItemType item) => Rows.GetValueOrDefault(item.buildLv);
+
+    /// <summary>Pays for the selected building's next level; true when it did.</summary>
+    public bool StationBuildUpgrade()
+    {
+        var item = station.GetStationBuildItemType(Selected.Value);
+        item.isMaxLv = item.buildLv >= MaxLv;
+        if (item.isMaxLv || underway is not null)
+        {
+            return false;
+        }
+
+        if (Player.BuildPointValue < item.consumption)
+        {
+            Win.Toast("StationTips");
+            return false;
+        }
+
+        Player.BuildPointValue -= item.consumption;
+        Player.FirstClickStationBuild = Player.threadFirstBuild = true;
+        underway = item;
+        return true;
+    }
+
+    /// <summary>Raises the building that was paid for, if there is one.</summary>
+    public void SetCurrentItmeState()
+    {
+        if (underway is not { } item)
+        {
+            return;
+        }
+
+        underway = null;
+        var next = NextOf(item);
+        (item.likeProductRate, item.likeProductTime) = (next.LikeProductRate, next.LikeProductTime);
+        item.isDefault = true;
+        item.isMaxLv = ++item.buildLv >= MaxLv;
+        item.consumption = NextOf(item).Consumption;
+        station.Scene?.ShowBuildings();
+        TrainMessenger.Broadcast(TrainCmd.STATION_CONSTRUCTIONCOMPLETED, true);
+    }
+}

@@ -1,0 +1,95 @@
+namespace Cinderline.Tests.Game.Economy;
+
+public sealed class StationTests : IDisposable
+{
+    private const string Main = Tags.UI_StationMain_Panel;
+    private const string Build = Tags.UI_StationUP_Panel;
+
+    private readonly GameDriver game = GameDriver.Start(new() { SkipTutorial = true });
+
+    private static StationBuildService Station => Service<StationBuildService>();
+
+    private static int Praise => Station.StationBuildSaveData.StationBuildPraiseValue;
+
+    private static StationBuildItemType Entrance => Station.GetStationBuildItemType(StationBuildType.Item_Entrance);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_building_earns_praise_that_raises_the_level_and_the_caps_and_brings_a_lasting_skill()
+    {
+        DataManager.Inst.Substitute(new StationLvUpConfig("""
+            {"config": [{"StationLevel": 1, "NeedLikeNum": 0, "BuffType": "AllProfit", "LanguageKey": "StationSkill_AllProfit", "BuffNum": 2},
+                        {"StationLevel": 2, "NeedLikeNum": 3, "BuffType": "AllProfit", "LanguageKey": "StationSkill_AllProfit", "BuffNum": 3}]}
+            """));
+        var (cap, income) = (Station.GetCurrentLineLevelLimits(0), Service<ProduceLineService>().GetTimeJumpMoney(60));
+        var view = TrainCameraController.Instance!.GetCameraBounds();
+        Player.BuildPointValue = 1;
+        Visit();
+
+        game.Tap("540,1200");
+        game.TapWhenReady($"{Build}/Button_Build");
+        game.TapWhenReady($"{Build}/Button_Build");
+        game.Wait(2);
+        Assert.Equal((1, 0), (Entrance.buildLv, Player.BuildPointValue));
+        Assert.True(game.Node("Item_Entrance/lv_1").ActiveSelf);
+        game.TapWhenReady($"{Build}/btn_Close");
+        game.FastForward(300);
+
+        Assert.True(Station.GetCurrentLineLevelLimits(0) > cap);
+        Assert.Equal(1, game.Component<Image>($"{Main}/ProgressBg/Fill").FillAmount);
+        game.TapWhenReady($"{Main}/Btn_Skill");
+        game.TapWhenReady("UI_StationSkill_Item[1]/Btn_Activity");
+        Station.AddStationBuff(2, StationSkillTypes.AllProfit, 3);
+        game.TapWhenReady("UI_StationSkill_Panel/Btn_Close");
+        game.TapWhenReady($"{Main}/Btn_Close");
+        game.Wait(2);
+
+        Assert.Equal([2], Station.StationBuildSaveData.skillActivationValue);
+        Assert.Equal(income * 3, Service<ProduceLineService>().GetTimeJumpMoney(60), 1e-6);
+        Assert.True(Vector2.Distance(view.Min, TrainCameraController.Instance.GetCameraBounds().Min) < 0.05f);
+        Assert.True(game.CanTap("UIMain/Setting"));
+    }
+
+    [Fact]
+    public void A_build_that_is_paid_for_survives_a_quit_before_it_is_finished()
+    {
+        Player.BuildPointValue = 100;
+        Visit();
+        game.TapWhenReady($"{Main}/Btn_Build");
+        game.TapWhenReady($"{Build}/Button_Build");
+
+        game.Restart();
+
+        Assert.Equal((1, 99), (Entrance.buildLv, Player.BuildPointValue));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Three_hours_away_pay_the_praise_of_the_capped_hours_once(bool collects)
+    {
+        (Entrance.likeProductRate, Entrance.likeProductTime) = (0.5f, 10);
+        Station.StationBuildSaveData.OffTime = TimeHelper.GetTimeStamp() - 3 * 3600;
+        var owed = (int)(Math.Min(3, Service<OfflineService>().GetUpgradeOfflineTime()) * 180);
+        Visit();
+        if (collects)
+        {
+            game.TapWhenReady("UI_StationOffline_Panel/Btn_Collect");
+            Station.GetStationBuildPraiseValue(default);
+        }
+
+        game.Restart();
+        Visit();
+
+        Assert.Equal((owed, Main), (Praise, Win.Top));
+    }
+
+    private void Visit()
+    {
+        (Player.ReSetCount, Player.isUnAllLine) = (2, true);
+        TrainMessenger.Broadcast(TrainCmd.STATION_DISPLAYSTATIONBUTTON, true);
+        game.TapWhenReady("UIMain/btn_StationBuild");
+        game.Wait(1);
+    }
+}

@@ -1,0 +1,65 @@
+namespace Cinderline.Playtest.Gallery.Scenes;
+
+public class StationMainScene : GalleryScene
+{
+    private const int Praise = 640;
+
+    public override string Tag => Tags.UI_StationMain_Panel;
+
+    protected override void Arrange(GameDriver game)
+    {
+        var station = Service<StationBuildService>();
+        Player.BuildPointValue = 170;
+        foreach (var (type, level) in Enum.GetValues<StationBuildType>().Zip([2, 4, 3, 0, 1, 1]))
+        {
+            station.Construction.SelectBuildItem(type);
+            for (var i = 0; i < level; i++)
+            {
+                station.Construction.StationBuildUpgrade();
+                station.Construction.SetCurrentItmeState();
+            }
+        }
+
+        station.AddStationBuildPraiseValue(Praise);
+        Before(station);
+        TrainMessenger.Broadcast(TrainCmd.HIDEUIMAINELSEALL, true);
+        TrainMessenger.Broadcast(TrainCmd.HIDEUIMENUPANEL, false);
+        Win.Open(Tags.UI_StationMain_Panel);
+        game.Wait(1);
+        Win.Open(Tag);
+    }
+
+    protected virtual void Before(StationBuildService station)
+    {
+    }
+}
+
+public sealed class StationBuildScene : StationMainScene
+{
+    public override string Tag => Tags.UI_StationUP_Panel;
+}
+
+public sealed class StationSkillScene : StationMainScene
+{
+    public override string Tag => Tags.UI_StationSkill_Panel;
+
+    protected override void Before(StationBuildService station) => station.StationBuildSaveData.skillActivationValue.Add(1);
+}
+
+public sealed class StationOfflineScene : StationMainScene
+{
+    public override string Tag => Tags.UI_StationOffline_Panel;
+
+    protected override void Before(StationBuildService station) => station.StationBuildSaveData.OffTime = TimeHelper.GetTimeStamp() - 5000;
+}
+
+public sealed class StationStopScene : GalleryScene
+{
+    public override string Tag => Tags.UI_Station_Panel;
+
+    protected override void Arrange(GameDriver game)
+    {
+        Service<StationService>().ResetStage();
+        Service<StationService>().SetStationStage(StationStage.Stop);
+    }
+}
