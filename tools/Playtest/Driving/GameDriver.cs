@@ -89,7 +89,16 @@ public sealed class GameDriver : IDisposable
         }
     }
 
-    public void WaitUntilLoaded() => WaitUntil(() => !Options.Launch || GameAccess.HasLoaded, within: 60, "the game to load");
+    public void WaitUntilLoaded()
+    {
+        WaitUntil(() => !Options.Launch || GameAccess.HasLoaded, within: 60, "the game to load");
+        if (Options is { Launch: true, SkipTutorial: true })
+        {
+            // The check-in greets a seasoned player at every launch, and would cover whatever is to be tried.
+            Win.Close(Tags.UI_DailyCheck, withAnim: false);
+            Frames();
+        }
+    }
 
     /// <summary>Minimises the game for a while, and brings it back.</summary>
     public void Away(double seconds)

@@ -12,20 +12,143 @@ public sealed class UFOChestService : BasicGameService
 
     public List<UFOBaseUserData> ufoUserData => Record<UFOUserData>().uFOBaseUserDatas;
 
+    private static OrderedDictionary<string, NetWorkCD> Waits => Record<NetWorkCDSaveData>().dic;
+
     public bool HasRateUFOChest() => ufoUserData.Exists(chest => chest.Type == EUFOType.RateChest);
 
     /// <summary>Whether the chest opens only after a wait.</summary>
     public bool IsNetWorkChest(UFOBaseUserData data) => data.Type is EUFOType.ufo1Chest or EUFOType.ufo2Chset or EUFOType.ufo3Chest;
 
+    /// <summary>Stores a chest that was caught at a point of the screen.</summary>
+    public void AddUFOChest(EUFOType type, Vector2 caughtAt)
+    {
+        var chest = new UFOBaseUserData { ID = ufoUserData.Count, Type = type, clickPosition = caughtAt.WithZ(0) };
+        if (ChestTier.Of(type) is { } tier)
+        {
+            CountCatch(type, ref tier.CaughtToday, tier.DailyCap);
+            Service<NetworkCDTimeService>().CheckNetWorkWithPanel(now => StoreTimed(chest, tier.Minutes * 60, now));
+            return;
+        }
+
+        if (type == EUFOType.ShaerChest)
+        {
+            CountCatch(type, ref Player.ufoShaerChestCount, UFOSlotData.Current.ShareChestMaxAppear);
+        }
+
+        Store(chest);
+        if (type == EUFOType.VideoChest && InMainWorld)
+        {
+            ClickUFOChest(chest);
+        }
+    }
+
     /// <summary>Opens the chest's window.</summary>
     public void ClickUFOChest(UFOBaseUserData data)
     {
-        // TODO
+        var tag = data.Type switch
+        {
+            EUFOType.VideoChest => Tags.UI_UFOChest_Regular_Popup,
+            EUFOType.ShaerChest => Tags.UI_UFOShare_Popup,
+            EUFOType.RateChest => Tags.UI_UFOEvaluate_Popup,
+            _ => Tags.UI_UFOChest_Asset_Popup,
+        };
+        Win.Open<FlyerWindowLogic>(tag, window => (window.curUFOData, window.isChest) = (data, true));
+        FlyerEvents.OfChest(data.Type, "chest_click");
     }
 
-    /// <summary>Grants a chest and removes it.</summary>
+    /// <summary>Grants a chest and removes it; nothing for one that is not stored any more.</summary>
     public void GetUFOChestReward(UFOBaseUserData data, int cost, bool isLookedADS)
     {
-        // TODO
+        if (!RemoveUFOChest(data))
+        {
+            return;
+        }
+
+        if (ChestTier.Of(data.Type) is { } tier)
+        {
+            Charge(data.Type, cost);
+            Win.Open<UI_OpenChest_Panel_Logic>(Tags.UI_OpenChest_Panel, window => window.OpenChest(tier.Chest));
+        }
+        else if (data.Type == EUFOType.VideoChest)
+        {
+            var money = Win.Logic<UI_UFOChest_Regular_Popup_Logic>()?.rewardMoney ?? FlyerMoney.Draw();
+            Wallet.AddOrSubMoney(isLookedADS ? money * UFOSlotData.Current.VideoChestBonus : money, isAdd: true);
+        }
+    }
+
+    /// <summary>Removes a chest with its wait. False when it is not stored.</summary>
+    public bool RemoveUFOChest(UFOBaseUserData data)
+    {
+        var index = ufoUserData.FindIndex(data.IsSameChest);
+        if (index < 0)
+        {
+            return false;
+        }
+
+        ufoUserData.RemoveAt(index);
+        Waits.Remove(KeyOf(data));
+        ufoChestRemoveSub.OnNext(data);
+        return true;
+    }
+
+    public void ClearVedioUFOChest() =>
+        ufoUserData.FindAll(chest => chest.Type == EUFOType.VideoChest).ForEach(chest => RemoveUFOChest(chest));
+
+    /// <summary>A timed chest's wait.</summary>
+    public NetWorkCD? GetUFOChestNetWorkData(UFOBaseUserData data)
+    {
+        if (!Waits.TryGetValue(KeyOf(data), out var wait))
+        {
+            Log.Error($"没找到对应的 cd 类型 {KeyOf(data)}");
+        }
+
+        return wait;
+    }
+
+    public void ReduceCdTime(UFOBaseUserData data, long reduceTime)
+    {
+        if (GetUFOChestNetWorkData(data) is { } wait)
+        {
+            wait.CurrentCD = Math.Max(0, wait.CurrentCD - reduceTime);
+            wait.AdjustCD = Math.Max(0, wait.AdjustCD - reduceTime);
+            wait.FreeAdsCount++;
+        }
+    }
+
+    private static string KeyOf(UFOBaseUserData chest) => $"{chest.Type}{chest.NetWorkID}";
+
+    private static void CountCatch(EUFOType type, ref int caughtToday, int dailyCap)
+    {
+        if (++caughtToday == dailyCap)
+        {
+            FlyerEvents.OfChest(type, "reachTop");
+        }
+    }
+
+    private static void Charge(EUFOType type, int cost)
+    {
+        if (cost <= 0)
+        {
+            FlyerEvents.OfChest(type, "openFree");
+            return;
+        }
+
+        FlyerEvents.OfChest(type, "openPay_click");
+        Wallet.AddOrSubDiamond(cost, isAdd: false);
+        FlyerEvents.OfChest(type, "openPay_success");
+    }
+
+    private void StoreTimed(UFOBaseUserData chest, int seconds, long now)
+    {
+        var ofItsKind = ufoUserData.Where(stored => stored.Type == chest.Type);
+        chest.NetWorkID = ofItsKind.Select(stored => stored.NetWorkID + 1).DefaultIfEmpty().Max();
+        Waits[KeyOf(chest)] = new() { CurrentCD = seconds, AdjustCD = now + seconds };
+        Store(chest);
+    }
+
+    private void Store(UFOBaseUserData chest)
+    {
+        ufoUserData.Add(chest);
+        ufoChestAddSub.OnNext(chest);
     }
 }

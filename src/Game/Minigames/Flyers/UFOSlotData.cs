@@ -4,6 +4,9 @@ namespace Cinderline.Minigames.Flyers;
 [ConfigStruct("UFOSlotData", GetCusAdressEnum.Entries.UFOSlotData)]
 public sealed class UFOSlotData(string json) : BasicDataEntity
 {
+    /// <summary>The settings of the current world.</summary>
+    public static UFOSlotBase Current => Table<UFOSlotData>().Datas[0];
+
     public List<UFOSlotBase> Datas { get; } = Rows<UFOSlotBase>(json);
 
     /// <summary>The settings of one world.</summary>

@@ -60,7 +60,7 @@ internal sealed class ChestBar(Node bar)
 
     private void Remove(UFOBaseUserData chest)
     {
-        if (uFOChestItems.Find(item => item.data.ID == chest.ID && item.data.Type == chest.Type) is { } leaving)
+        if (uFOChestItems.Find(item => item.data.IsSameChest(chest)) is { } leaving)
         {
             uFOChestItems.Remove(leaving);
             Recycle(leaving);

@@ -1,0 +1,142 @@
+namespace Cinderline.Tests.Game.Minigames;
+
+public sealed class FlyerTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Start(new() { SkipTutorial = true });
+
+    private static UFOChestService Chests => Service<UFOChestService>();
+
+    private static List<UFOItem> Flying => [.. UFOController.Ins!.Node.AllInChildren<UFOItem>(includeInactive: false)];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_flyer_crosses_and_pays_when_clicked_and_another_follows()
+    {
+        Catch(EUFOType.Regular);
+        Assert.True(Player.CurrentMoney > 0);
+        Assert.Empty(Flying);
+        game.WaitUntil(() => Flying.Count > 0, within: UFOSlotData.Current.ufoInterval + 2);
+        game.WaitUntil(() => Flying.Count == 0, within: 90);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_airship_pays_once_with_or_without_its_advert(bool watches)
+    {
+        Catch(EUFOType.Video);
+        game.WaitForWindow(Tags.UI_UFOX5_Popup);
+        var popup = Win.Logic<UI_UFOX5_Popup_Logic>()!;
+        game.Tap(watches ? "UI_UFOX5_Popup/Btn_Ads" : "UI_UFOX5_Popup/Btn_Close");
+        if (watches)
+        {
+            game.WatchAdvert();
+        }
+
+        game.Wait(1);
+        popup.GetReward();
+        Assert.Equal(popup.rewardMoney * (watches ? popup.moneyBouns : 1), Player.CurrentMoney, precision: 3);
+    }
+
+    [Fact]
+    public void A_money_chest_opens_by_itself_and_pays_what_it_showed_when_closed()
+    {
+        Catch(EUFOType.VideoChest);
+        game.TapWhenReady("UI_UFOChest_Regular_Popup/Btn_Close");
+        game.Wait(1);
+        Assert.Equal(Win.Logic<UI_UFOChest_Regular_Popup_Logic>()!.rewardMoney, Player.CurrentMoney);
+        Assert.Empty(game.Buttons("UIMain/UFOChestList"));
+    }
+
+    [Fact]
+    public void A_timed_chest_survives_a_restart_gets_cheaper_and_opens_free()
+    {
+        Catch(EUFOType.ufo1Chest);
+        var tier = ChestTier.Of(EUFOType.ufo1Chest)!;
+        Assert.Equal(tier.FullPrice, AskPrice());
+        game.Restart(secondsAway: tier.Minutes * 30);
+        Assert.InRange(AskPrice(), 1, tier.FullPrice / 2 + 1);
+        game.Away(tier.Minutes * 30);
+        Assert.Equal(0, AskPrice());
+
+        game.Tap("UI_UFOChest_Asset_Popup/Btn_Open");
+        game.WaitForWindow(Tags.UI_OpenChest_Panel);
+        Assert.Empty(Chests.ufoUserData);
+    }
+
+    [Fact]
+    public void Chests_that_share_an_id_are_told_apart_and_the_seventh_moves_up()
+    {
+        Store(EUFOType.RateChest, EUFOType.ufo1Chest);
+        Chests.RemoveUFOChest(Chests.ufoUserData[0]);
+        Store([.. Enumerable.Repeat(EUFOType.ufo1Chest, 6)]);
+        var (first, twin) = (Chests.ufoUserData[0], Chests.ufoUserData[1]);
+        Assert.Equal(first.ID, twin.ID);
+
+        Chests.RemoveUFOChest(twin);
+        Chests.GetUFOChestReward(twin, cost: 5, isLookedADS: false);
+        game.Wait(2);
+        var shown = game.Buttons("UIMain/UFOChestList").OrderBy(button => button.Point.X);
+        Assert.Equal([0, 2, 3, 4, 5, 6], shown.Select(button => button.Node.Parent!.Require<UFOChestItem>().data.NetWorkID));
+        Assert.DoesNotContain(Tags.UI_OpenChest_Panel, game.Windows());
+    }
+
+    [Fact]
+    public void A_share_pays_once_and_uses_up_the_chest_that_it_began_with()
+    {
+        Store(EUFOType.ShaerChest, EUFOType.ShaerChest);
+        var (first, second) = (Chests.ufoUserData[0], Chests.ufoUserData[1]);
+        Chests.ClickUFOChest(first);
+        game.TapWhenReady("UI_UFOShare_Popup/Share_Ads");
+        Win.Close(Tags.UI_UFOShare_Popup, withAnim: false);
+        Chests.ClickUFOChest(second);
+        Assert.False(game.Component<Button>("UI_UFOShare_Popup/Share_Ads").Interactable);
+        game.Wait(6);
+        Assert.Equal((second, UI_UFOShare_Popup_Logic.Diamonds), (Assert.Single(Chests.ufoUserData), Wallet.GetDiamond()));
+    }
+
+    [Fact]
+    public void The_notice_board_leads_to_the_rebates_and_drops_an_event_until_it_has_cooled_down()
+    {
+        var events = Service<DailyEventsService>();
+        var entry = events.GetDailySaveDataList()[0];
+        (entry.CurrentDuration, entry.CurrentColdDownTime) = (3, 100);
+        game.TapWhenReady("UIMain/Btn_Activity");
+        game.Wait(1);
+        Assert.True(game.Shows(Tr(entry.Name)));
+        game.Wait(4);
+        Assert.False(game.Shows(Tr(entry.Name)));
+        events.UpdateDailyEventsTime(100);
+        Assert.Equal(events.dailyEventsConfigs[entry.DailyEventId].Duration, entry.CurrentDuration);
+
+        game.TapText(Tr("rebate_title"));
+        game.WaitForWindow(Tags.UI_PayRebatePanel);
+    }
+
+    private void Catch(EUFOType kind)
+    {
+        game.Wait(1);
+        Flying.ForEach(flyer => flyer.DestroyUFO());
+        Player.CurrentMoney = 0;
+        UFOController.Ins!.ActiveUFO(kind);
+        game.WaitUntil(() => Flying is [{ ScreenPosition.X: > 400 and < 680 }], within: 30);
+        game.Tap(Flying[0].ScreenPosition);
+        game.Wait(1);
+    }
+
+    private void Store(params EUFOType[] kinds)
+    {
+        Array.ForEach(kinds, kind => Chests.AddUFOChest(kind, Screen.Size / 2));
+        game.Wait(2);
+    }
+
+    private int AskPrice()
+    {
+        game.Wait(2);
+        Win.Manager.CloseAllPanel();
+        game.TapWhenReady("UIMain/UFOChestList/BG_Btn");
+        game.WaitForWindow(Tags.UI_UFOChest_Asset_Popup);
+        return int.Parse(game.Text("UI_UFOChest_Asset_Popup/Btn_Open/Amount"));
+    }
+}

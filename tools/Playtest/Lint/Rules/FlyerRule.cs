@@ -1,0 +1,35 @@
+namespace Cinderline.Playtest.Lint.Rules;
+
+/// <summary>Flyers have their settings in each world, and every daily event has its texts, picture and red dot.</summary>
+public sealed class FlyerRule : ILintRule
+{
+    /// <summary>The texts of the airship's window name this multiple.</summary>
+    private const float AdvertMultiple = 5;
+
+    public IEnumerable<string> Check(LintContext lint)
+    {
+        var steps = Json.Read<LintContext.Table<object>>(lint.Content.Get<TextAsset>("AssetUpgrade").Text).config.Count;
+        var mostSaved = -lint.Rows<AssetsJsonBaseData>("AssetsData")
+            .Where(livery => livery.Type1 == nameof(AssetsEntryTypeEnum.UFOSpeed))
+            .Sum(livery => livery.StartNum1 + livery.AddNum1 * steps);
+        foreach (var table in new[] { "UFOSlotData", "UFOSlotData_ActivityUFO" })
+        {
+            if (lint.Rows<UFOSlotData.UFOSlotBase>(table) is not [{ ufoVideoBouns: AdvertMultiple } row, ..]
+                || row.ufoInterval <= mostSaved)
+            {
+                yield return $"{table} needs a row with ufoVideoBouns {AdvertMultiple} and a ufoInterval above {mostSaved}";
+            }
+        }
+
+        foreach (var row in lint.Rows<DailyEventsConfig>("DailyEvents"))
+        {
+            var faults = lint.MissingTexts("DailyEvents", [row.Name, $"{row.Name}_text"])
+                .Concat(lint.MissingAssets<Sprite>("DailyEvents", row.EntrancePic))
+                .Concat(Enum.TryParse<PointType>(row.Type, out _) ? [] : [$"DailyEvents: no red dot is called {row.Type}"]);
+            foreach (var fault in faults)
+            {
+                yield return fault;
+            }
+        }
+    }
+}
