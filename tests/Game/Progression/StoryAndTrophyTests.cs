@@ -5,6 +5,22 @@ public sealed class StoryAndTrophyTests
     private static TrophyDataSystem Trophies => MainRecord<TrophyDataSystem>();
 
     [Fact]
+    public void The_first_rebirth_brings_the_story_button_and_a_second_quest()
+    {
+        using var game = GameDriver.Start(new() { SkipTutorial = true });
+        game.SkipAhead(cars: 7);
+        Player.LifetimeEarnings = 1e15;
+        Assert.False(game.IsOnShow("UIMain/ThreadButton"));
+
+        Service<RebirthService>().Rebirth(isReset: true, getExtra: false);
+        game.Restart();
+        game.Wait(2);
+
+        Assert.True(game.IsOnShow("UIMain/ThreadButton"));
+        Assert.Equal(2, Service<MissionService>().currentMissionList.Count);
+    }
+
+    [Fact]
     public void Claiming_a_chapter_shows_the_next_and_the_ending_is_never_completed()
     {
         using var game = GameDriver.Start(new() { SkipTutorial = true });
