@@ -14,6 +14,7 @@ global using Cinderline.Events.Calendar;
 global using Cinderline.Events.Contest;
 global using Cinderline.Events.Contest.Windows;
 global using Cinderline.Events.Orders;
+global using Cinderline.Events.Orders.Windows;
 global using Cinderline.Events.Ranking;
 global using Cinderline.Framework.Analytics;
 global using Cinderline.Framework.Clock;

@@ -191,6 +191,14 @@ public sealed class AssetsService : BasicGameService
 
     public Sprite? GetAssetsIcon(int skin) => skin > 0 ? Icon(string.Format(ASSETSICONNAME, skin)) : null;
 
+    /// <summary>The fanfare for winning this asset.</summary>
+    public string QualitySound(int assetID) => AssetsConfigs[assetID].QualityEnum switch
+    {
+        AssetsQualityEnum.R => "ChestRare",
+        AssetsQualityEnum.SR => "ChestEpic",
+        _ => "ChestLegend",
+    };
+
     public Sprite GetAssetsLockIcon(int skin) => Icon(string.Format(ASSETSLOCKICONNAME, skin));
 
     public Sprite GetAssetsMark() => Icon(ASSETSMARK);

@@ -19,6 +19,15 @@ public sealed class TrainGameManager : ManagerBasic<TrainGameManager, ObserverAt
     /// <summary>The service of exactly this class, or null.</summary>
     public T? GetGameService<T>() where T : class => allServers.TryGetValue(typeof(T), out var service) ? service as T : null;
 
+    /// <summary>Starts a service that is not registered, and treats it like the others from then on.</summary>
+    public T Adopt<T>(T service) where T : IGameService
+    {
+        allServers[typeof(T)] = service;
+        service.OnInit();
+        service.OnStart();
+        return service;
+    }
+
     /// <summary>Subscribing creates, initialises and starts every service before the call returns.</summary>
     public override Observable<ExecutionStatus> BroadcastingStation() => StartStream(CreateAll);
 

@@ -10,7 +10,7 @@ public sealed class RecyclingListTests : IDisposable
 
     private const string Cells = """
         <Button name="Animated" view="NumberCell"><Clip name="leave" length="0.2"><Track field="alpha" keys="0:1 0.2:0"/></Clip></Button>
-        <Button name="Collect_Asset_Item" view="NumberCell"/>
+        <Button name="BuffItem" view="NumberCell"/>
         <Button name="Plain" view="NumberCell"/>
         """;
 
@@ -146,7 +146,7 @@ public sealed class RecyclingListTests : IDisposable
     [Fact]
     public void APooledListWaitsForItsCellsAndGivesThemBackAlive()
     {
-        Open(100, """usePool="true" """, cell: "Collect_Asset_Item");
+        Open(100, """usePool="true" """, cell: "BuffItem");
         stage.Game.Frames(3);
         AssertRowsAreInPlaceAndCoverTheView();
         var cells = list.Cells.ToList();
@@ -163,6 +163,7 @@ public sealed class RecyclingListTests : IDisposable
         stage = new(element + """<Rect name="Content"/></NumberList>""", Cells);
         ClassScan.Run(typeof(ResManager), typeof(ObjectsPoolsService));
         ResManager.Inst.BroadcastingStation().Subscribe();
+        ObjectPools.CreateNewTypePool<NumberCell>(GetCusAdressEnum.Entries.BuffItem, 0, 50, isUISuite: false, useNameSetKey: true);
         list = stage.Get<NumberList>("List");
         list.SetCellDataNotCreate([.. Enumerable.Range(0, rows)]);
         stage.Game.Frames();

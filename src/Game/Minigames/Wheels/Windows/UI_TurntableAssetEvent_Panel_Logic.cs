@@ -44,12 +44,7 @@ public sealed class UI_TurntableAssetEvent_Panel_Logic : WindowLogic
     {
         var assets = Service<AssetsService>();
         Wallet.AddOrSubEventLottery(SpinPrice, isAdd: false);
-        PlaySound(assets.AssetsConfigs[curRewardID].QualityEnum switch
-        {
-            AssetsQualityEnum.R => "ChestRare",
-            AssetsQualityEnum.SR => "ChestEpic",
-            _ => "ChestLegend",
-        });
+        PlaySound(assets.QualitySound(curRewardID));
         assets.AddAssets(curRewardID);
         Service<FlyingRewardService>().AddAssetToFlyList(curRewardID);
         Service<FlyingRewardService>().FlyAllItem(Win.Manager.Kit.OverlayEffectsTrans);

@@ -1,0 +1,101 @@
+using Cinderline.Events.Express;
+
+namespace Cinderline.Tests.Game.Events;
+
+public sealed class DormantEventTests
+{
+    [Fact]
+    public void ATableIsReadIntoColumnsWithCommasAndColonsKeptInItsTexts()
+    {
+        var table = new CommonConfig();
+        table.TextHandle("""{"config":[{"ID":1,"Number":"2,5"},{"ID":2,"Number":"a:b"},{"ID":3,"Number":""}]}""");
+        Assert.Equal(["1", "2", "3"], table._data["ID"]);
+        Assert.Equal(["2,5", "a:b", ""], table._data["Number"]);
+    }
+
+    [Fact]
+    public void ATripLeftToTheBirdsEndsWithAMineAndLeavingFreesTheTrain()
+    {
+        using var game = Start();
+        var express = game.EnterExpress();
+        game.Hold("Express_Begin", 0.6);
+        game.Frames(2);
+        Assert.False(express._isBegin);
+
+        game.Tap("Express_Begin");
+        game.WaitForWindow(Tags.Activity_Settlement_Pop_up, within: 200);
+        Assert.Equal((1, 0, true), (express._player!._mineNum, express._player._integral, express._isEnd));
+
+        express.EndWorldEvent();
+        game.Wait(25);
+        Assert.False(BackGroupManager.ins!.publicStagnation);
+        Assert.Equal(BackGroupManager.CruiseSpeed, BackGroupManager.ins.speed.Value);
+    }
+
+    [Fact]
+    public void TapsAndSkillsScoreAndTheStationPaysWhatTheResultShows()
+    {
+        using var game = Start();
+        var express = game.EnterExpress();
+        var player = express._player!;
+        player.ChangeIntegral(player._skillConsume[3]);
+        game.Tap("Express_Begin");
+
+        var birds = express.Field!._factory.SelectMany(spawner => spawner._elementList);
+        game.WaitUntil(() => birds.Any(bird => bird.Node.Position is { X: > -1.5f and < 1.5f, Y: < 2.6f }), within: 30);
+        game.Tap(Camera.Main!.WorldToScreen(birds.First(bird => bird.Node.Position is { X: > -1.5f and < 1.5f, Y: < 2.6f }).Node.Position.Flat()));
+        game.Frames(3);
+        Assert.True(player._score > 0);
+
+        game.Tap("Skill3");
+        Assert.Equal((0, 2), (player._integral, player._skillLevel[3]));
+        var cooling = player._skillCd[3];
+        game.Wait(2.1);
+        Assert.Equal(cooling - 2, player._skillCd[3]);
+
+        BackGroupManager.ins!.stationnCountDown = BackGroupManager.ins.stopCountDown - 1;
+        game.WaitForWindow(Tags.Activity_Settlement_Pop_up, within: 90);
+        Assert.Equal(express._currentLifeScore + express._currentScore + express._currentComoboScore, player._integral);
+        Assert.True(player._integral > 0 && game.Shows($"{player._integral}"));
+    }
+
+    [Fact]
+    public void GoodsFillAnOrderItsPointsOpenAChestOnceAndALongAbsenceEndsOnePeriod()
+    {
+        using var game = Start();
+        var orders = game.StartOrders();
+        var data = Record<OrderSaveData>()._data;
+        var quest = OrderService.GetOrderQuest(orders.Orders[0].taskID);
+        orders.Chests.AddScore(orders.Chests.GetOrderRewardInfo(0).ScoreMax - quest.RewardScore);
+        for (var piece = 0; piece < quest.CollectNum; piece++)
+        {
+            TrainMessenger.Broadcast(TrainCmd.ORDER_ADDCOLLECTITEM, quest.CollectItem);
+        }
+
+        Win.Open(Tags.UI_Order_Panel);
+        game.TapWhenReady("Order0/HandIn");
+        Assert.Equal(0, OrderGoods.GetTargetCollectNum(quest.CollectItem));
+        game.Tap("UI_Order_Panel/Claim");
+        game.TapWhenReady("btnYes");
+        Assert.Equal(1, data.receivedNum);
+        Assert.False(orders.Chests.JudgeGetReceivedReward());
+
+        Service<OfflineService>().DvalueBroadcast.OnNext(10 * 86400);
+        Assert.Equal((0, 2, OrderService.activeTime), (data.totalScore, data.participateActivityNum, data.remainingTime));
+    }
+
+    [Fact]
+    public void TheGoodsOfTheRegionCanBeTappedOnceTheyHaveLoaded()
+    {
+        using var game = Start();
+        var goods = game.StartOrders().Goods;
+        Assert.Empty(goods.GetOrderItems());
+        game.Wait(1);
+        var piece = goods.GetOrderItems()[0];
+        piece.Position = new(0, -2, 0);
+        game.Tap(piece);
+        Assert.Equal(1, OrderGoods.GetTargetCollectNum("OrderCollect_Map0_0"));
+    }
+
+    private static GameDriver Start() => GameDriver.Start(new() { SkipTutorial = true });
+}
