@@ -27,4 +27,21 @@ public sealed class EventDicSaveData
         EventStartDataTime = TableDate.ToUnixSeconds(row.AppearTime);
         EventEndDateTime = EventStartDataTime + row.Duration;
     }
+
+    /// <summary>Takes seconds off the warm-up or the run; true when none of it is left.</summary>
+    public bool CountDown(long seconds)
+    {
+        switch (Stage)
+        {
+            case EventSatge.Ready:
+                CurrentAnnounce = Math.Max(0, CurrentAnnounce - seconds);
+                return CurrentAnnounce == 0;
+            case EventSatge.Open:
+                CurrentDuration = Math.Max(0, CurrentDuration - seconds);
+                PassTime += seconds;
+                return CurrentDuration == 0;
+            default:
+                return false;
+        }
+    }
 }

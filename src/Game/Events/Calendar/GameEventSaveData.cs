@@ -14,4 +14,7 @@ public sealed record GameEventSaveData
 
     /// <summary>Seconds since the event opened.</summary>
     public long PassTime;
+
+    public void Mirror(EventDicSaveData run) =>
+        (Stage, CurrentDuration, CurrentAnnounce, PassTime) = (run.Stage, run.CurrentDuration, run.CurrentAnnounce, run.PassTime);
 }

@@ -8,4 +8,6 @@ public sealed class MGAIDataConfig
     public float GrowPower;
     public float GrowMulti;
     public float EndScore;
+
+    public float ScoreAt(long minutes) => Math.Min(EndScore, StartScore + GrowMulti * MathF.Pow(minutes, GrowPower));
 }

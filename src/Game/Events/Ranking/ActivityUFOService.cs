@@ -10,13 +10,7 @@ public sealed class ActivityUFOService : BasicGameService
 
     public void UpdateInfo() => UpdateUIMainInfo();
 
-    public void UpdateUIMainInfo()
-    {
-        // TODO
-    }
+    public void UpdateUIMainInfo() => Win.Logic<UI_Main_Logic>()?.activityUFO.OnNext(isInActivityUFO);
 
-    public void UpdateShopInfo()
-    {
-        // TODO
-    }
+    public void UpdateShopInfo() => Win.Logic<UI_Shop_Panel_Logic>()?.activityUFO.OnNext(isInActivityUFO);
 }

@@ -14,4 +14,6 @@ public sealed class RankRewardConfig
 
     public string Parameter = "";
     public int Count;
+
+    public bool Covers(int rank) => StartPostion <= rank && (EndPostion < 0 || rank <= EndPostion);
 }

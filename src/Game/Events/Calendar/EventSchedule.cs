@@ -1,0 +1,129 @@
+using System.Globalization;
+
+namespace Cinderline.Events.Calendar;
+
+/// <summary>Works out the stage of every event at a given moment, and which event is the current one.</summary>
+internal sealed class EventSchedule(GameEventService news)
+{
+    private const long WarmUpSeconds = TimeSpan.SecondsPerDay;
+
+    public static OrderedDictionary<string, GameEvent> Rows => Table<GameEventConfig>()._data;
+
+    public static OrderedDictionary<string, EventDicSaveData> Runs => MainRecord<GEDicSaveData>()._dicData;
+
+    public static GameEventSaveData Current => MainRecord<GameEventDicSaveData>()._CurrentData;
+
+    /// <summary>An event's id is the number of its world.</summary>
+    public static string IdOf(WorldCount world) => ((int)world).ToString(CultureInfo.InvariantCulture);
+
+    public void Compute(long now, bool isInit)
+    {
+        SetActivityADTime();
+        foreach (var (id, row) in Rows)
+        {
+            if (Runs.TryGetValue(id, out var run))
+            {
+                checkGameEventStage(row, run, now, isInit);
+            }
+            else
+            {
+                Log.Error("字典没有key " + id);
+            }
+        }
+
+        setSaveData();
+    }
+
+    /// <summary>A player's first event opens at once; only later ones keep them waiting through a warm-up.</summary>
+    private void SetActivityADTime()
+    {
+        var player = MainRecord<PlayerSaveData>();
+        if (player.isEndFirstActivity)
+        {
+            return;
+        }
+
+        player.isEndFirstActivity = player.FirstActivityID != 0 && Current.EventId != IdOf((WorldCount)player.FirstActivityID);
+        foreach (var row in Rows.Values)
+        {
+            row.AnnounceDuration = player.isEndFirstActivity ? WarmUpSeconds : 0;
+        }
+
+        if (player.isEndFirstActivity)
+        {
+            setSaveData();
+            return;
+        }
+
+        if (player.FirstActivityID == 0 && Current.EventId != "")
+        {
+            player.FirstActivityID = int.Parse(Current.EventId, CultureInfo.InvariantCulture);
+        }
+
+        if (player.FirstActivityID is 1 or 2)
+        {
+            var otherRow = player.FirstActivityID == 1 ? 1 : 0;
+            Rows.GetAt(otherRow).Value.AnnounceDuration = WarmUpSeconds;
+        }
+    }
+
+    private void checkGameEventStage(GameEvent row, EventDicSaveData run, long now, bool isInit)
+    {
+        if (row.IsLoop && now >= run.EventEndDateTime)
+        {
+            var period = row.Duration + row.CooldownDuration;
+            var missed = period == 0 ? 0 : (now - run.EventStartDataTime) / period;
+            if (missed >= 1)
+            {
+                // The run that was saved has ended, even if the next is already under way.
+                setEventData(row, run, elapsed: null, isInit);
+            }
+
+            var start = run.EventStartDataTime + missed * period;
+            run.EventStartDataTime = now < start + row.Duration ? start : start + period;
+            run.EventEndDateTime = run.EventStartDataTime + row.Duration;
+        }
+
+        var isOn = run.EventStartDataTime <= now && now < run.EventEndDateTime;
+        setEventData(row, run, isOn ? now - run.EventStartDataTime : null, isInit);
+    }
+
+    /// <param name="elapsed">The seconds since the run's start; null outside a run.</param>
+    private void setEventData(GameEvent row, EventDicSaveData run, long? elapsed, bool isInit)
+    {
+        var before = run.Stage;
+        (run.Stage, run.CurrentDuration, run.CurrentAnnounce, run.PassTime) = elapsed switch
+        {
+            null => (EventSatge.Close, 0L, 0L, row.Duration),
+            { } seconds when seconds < row.AnnounceDuration => (EventSatge.Ready, 0, row.AnnounceDuration - seconds, 0),
+            { } seconds => (EventSatge.Open, row.Duration - seconds, 0, seconds - row.AnnounceDuration),
+        };
+        if (run.Stage != before)
+        {
+            news.EventDicSaveDataSub.Value = new(row.EventId, isInit);
+        }
+    }
+
+    private void setSaveData()
+    {
+        var current = Current;
+        var before = current.Stage;
+        foreach (var (id, run) in Runs)
+        {
+            current.Mirror(run);
+            current.EventId = run.Stage == EventSatge.Close ? "" : id;
+            if (run.Stage != EventSatge.Close)
+            {
+                break;
+            }
+        }
+
+        if (current.Stage != before)
+        {
+            news.EventSatgeSub.Value = current with { };
+        }
+
+        news.UpdateUIMainRP.Value = "null";
+        news.UpdateUIMainRP.Value = current.EventId;
+    }
+}

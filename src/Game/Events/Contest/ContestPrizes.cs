@@ -1,0 +1,51 @@
+namespace Cinderline.Events.Contest;
+
+/// <summary>What the contest pays, by rank or by the position of its bracket.</summary>
+public static class ContestPrizes
+{
+    public static int GetRankRewardNum(int rank) => BracketOf(rank) is { } id ? GetDiamondRewardNum(id) : 0;
+
+    public static int GetBuildPointNum(int rank) => BracketOf(rank) is { } id ? GetRewardBuildPointNum(id) : 0;
+
+    public static int GetDiamondRewardNum(int id) => MGRewardData(id).GemNum;
+
+    public static int GetRewardBuildPointNum(int id) => MGRewardData(id).BuildPointNum;
+
+    public static MGRewardConfig MGRewardData(int id) => Find(id) ?? new MGRewardConfig();
+
+    /// <summary>"1" or "2-10".</summary>
+    public static string GetRandRewardScope(int id) => Find(id) switch
+    {
+        null => "null",
+        var row when row.startRank == row.endRank => $"{row.startRank}",
+        var row => $"{row.startRank}-{row.endRank}",
+    };
+
+    private static MGRewardConfig? Find(int id)
+    {
+        var row = Table<MakeGoldRewardConfig>()._data.ElementAtOrDefault(id);
+        if (row is null)
+        {
+            Log.Error("获取配置表数据错误");
+        }
+
+        return row;
+    }
+
+    private static int? BracketOf(int rank)
+    {
+        if (rank is < 1 or > MakeGoldService.Opponents)
+        {
+            Log.Error("排名错误");
+            return null;
+        }
+
+        return rank switch
+        {
+            1 => 0,
+            <= 10 => 1,
+            <= 25 => 2,
+            _ => 3,
+        };
+    }
+}

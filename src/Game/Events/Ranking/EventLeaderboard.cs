@@ -1,0 +1,60 @@
+namespace Cinderline.Events.Ranking;
+
+/// <summary>The player and an event's simulated opponents, best first.</summary>
+internal sealed class EventLeaderboard(List<RankAIConfig> curUseRankAIConfig, List<RankRewardConfig> curRankRewardConfig)
+{
+    private const int RowsShown = 50;
+
+    private List<RankAIConfig> curRankAIConfig = [];
+
+    public List<RankAIConfig> Top { get; private set; } = [];
+
+    private static double PlayerScore => MainRecord<ActivityUserData>().data.activityPlayerLTE;
+
+    public static double ScoreOf(RankAIConfig row, long elapsedTime)
+    {
+        var minutes = (elapsedTime - row.AppearTime) / TimeSpan.SecondsPerMinute;
+        var score = Math.Min(row.EndNum, row.StartFame + row.AccelNum * Math.Pow(minutes, row.AccelPower));
+        if (score < 1)
+        {
+            Log.Error($"LTE计算错误? 终值: {row.EndNum} 初始值: {row.StartFame} 时间: {minutes} 增长指数: {row.AccelPower} 增长系数: {row.AccelNum}");
+        }
+
+        return score;
+    }
+
+    /// <summary>Scores everybody who has joined by then, and returns the player's row.</summary>
+    public RankAIConfig RankAll(long elapsedTime)
+    {
+        curRankAIConfig = [];
+        for (var i = 0; i < curUseRankAIConfig.Count; i++)
+        {
+            if (curUseRankAIConfig[i] is var row && row.AppearTime < elapsedTime)
+            {
+                curUseRankAIConfig[i] = row with { curLTE = ScoreOf(row, elapsedTime), Name = NameOf(row.ID) };
+                curRankAIConfig.Add(curUseRankAIConfig[i]);
+            }
+        }
+
+        return RankPlayer();
+    }
+
+    /// <summary>Sorts the player in among the opponents as they were last scored.</summary>
+    public RankAIConfig RankPlayer()
+    {
+        var name = MainRecord<PlayerSaveData>().fbName;
+        var player = new RankAIConfig { IsPlayer = true, Name = name == "" ? Tr("Common_SelfText") : name, curLTE = PlayerScore };
+        curRankAIConfig = [.. curRankAIConfig.Where(row => !row.IsPlayer).Append(player).OrderByDescending(row => row.curLTE).Select(Place)];
+        Top = [.. curRankAIConfig.Take(RowsShown)];
+        return curRankAIConfig.Find(row => row.IsPlayer);
+    }
+
+    private static string NameOf(int opponent)
+    {
+        var names = Record<ActivityRankAINameData>().rankAINameDIC;
+        return names.TryGetValue(opponent, out var name) ? name : names[opponent] = Table<ActivityRankAINameConfig>().Draw();
+    }
+
+    private RankAIConfig Place(RankAIConfig row, int index) =>
+        row with { Rank = index + 1, RewardConfig = curRankRewardConfig.Find(band => band.Covers(index + 1)) ?? row.RewardConfig };
+}

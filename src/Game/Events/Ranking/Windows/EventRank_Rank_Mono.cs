@@ -1,0 +1,12 @@
+namespace Cinderline.Events.Ranking.Windows;
+
+/// <summary>The ranking tab: the player's own row above the best fifty.</summary>
+public sealed class EventRank_Rank_Mono : EventRank_Rank_wire
+{
+    public void Show()
+    {
+        var ranking = Service<ActivityRankService>();
+        view_Self.Show(ranking.UpdatePlayerRank(), MainRecord<PlayerSaveData>().ActivityPlayerName ?? "");
+        rankviewcontroller_List.ReflashCellData(ranking.curRankDisPlayConfig);
+    }
+}

@@ -1,0 +1,67 @@
+namespace Cinderline.Tests.Game.Events;
+
+public sealed class ContestTests : IDisposable
+{
+    private const string Button = "UIMain/RankButton";
+
+    private readonly GameDriver game = GameDriver.Start(new() { SkipTutorial = true });
+
+    public ContestTests()
+    {
+        // The opponents finish at 1000, 990 ... 510.
+        var rows = Enumerable.Range(0, MakeGoldService.Opponents)
+            .Select(i => new MGAIDataConfig { ID = i + 1, StartScore = 100 - i, GrowPower = 1, GrowMulti = 1, EndScore = 1000 - 10 * i });
+        DataManager.Inst.Substitute(new MakeGoldRankAIDataConfig(Json.Write(new SerializationArray<MGAIDataConfig>([.. rows]))));
+        game.SkipAhead(cars: 10, level: 400);
+        game.Wait(1);
+        Win.Manager.CloseAllPanel();
+        game.TapWhenReady(Button);
+        game.TapWhenReady("UI_Activity_Name/Btn_Confirm");
+        game.TapWhenReady("UI_MakeGoldApply_Panel/Btn_Yes");
+    }
+
+    private static MakeGoldService Contest => Service<MakeGoldService>();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(1000, 1, 0)]
+    [InlineData(910, 10, 1)]
+    [InlineData(909, 11, 2)]
+    [InlineData(750, 26, 3)]
+    [InlineData(400, 50, 3)]
+    public void The_reward_is_for_the_final_rank_and_not_the_one_last_looked_at(int finalLevel, int rank, int bracket)
+    {
+        game.TapWhenReady(Button);
+        game.TapWhenReady("UI_MakeGoldRank_Panel/Btn_Close");
+        Assert.Equal(1, Contest.MakeGoldSave.playRank);
+        Service<ProduceLineService>().lineDataList[9].Level = finalLevel;
+        var (diamonds, points) = (Wallet.GetDiamond(), Player.BuildPointValue);
+
+        game.Away(MakeGoldService.ContestSeconds + 400);
+        game.Wait(2);
+        Win.Manager.CloseAllPanel();
+        game.TapWhenReady(Button);
+        game.TapWhenReady("UI_MakeGoldGiveReward_Panel/Btn_Yes");
+
+        var prize = ContestPrizes.MGRewardData(bracket);
+        Assert.Equal(rank, Contest.MakeGoldSave.playRank);
+        Assert.Equal((diamonds + prize.GemNum, points + prize.BuildPointNum), (Wallet.GetDiamond(), Player.BuildPointValue));
+        game.TapWhenReady(Button);
+        game.WaitForWindow(Tags.UI_MakeGoldApply_Panel);
+    }
+
+    [Fact]
+    public void The_time_left_runs_at_a_second_opening_and_stops_at_zero()
+    {
+        game.TapWhenReady(Button);
+        game.TapWhenReady("UI_MakeGoldRank_Panel/Btn_Close");
+        game.TapWhenReady(Button);
+        game.WaitForWindow(Tags.UI_MakeGoldRank_Panel);
+
+        game.Away(TimeSpan.SecondsPerDay + 10);
+        Assert.Equal("1d 23:59 left", game.Text("UI_MakeGoldRank_Panel/Time"));
+        game.Away(MakeGoldService.ContestSeconds);
+        Assert.Equal("0d 00:00 left", game.Text("UI_MakeGoldRank_Panel/Time"));
+    }
+}

@@ -1,0 +1,110 @@
+namespace Cinderline.Tests.Game.Events;
+
+public sealed class EventRewardTests : IDisposable
+{
+    private const long FourDays = 4 * TimeSpan.SecondsPerDay;
+
+    private const string Opponents = """
+        {"config": [
+          {"ID": 1, "AppearTime": 0, "StartFame": 1, "AccelNum": 1, "AccelPower": 3, "EndNum": 1, "EndPower": 9},
+          {"ID": 2, "AppearTime": 4000, "StartFame": 1, "AccelNum": 1, "AccelPower": 9, "EndNum": 1, "EndPower": 12}
+        ]}
+        """;
+
+    private const string Bands = """
+        {"config": [
+          {"ID": 1, "StartPostion": 1, "EndPostion": 1, "Type": "chest", "Parameter": "ufo2", "Count": 1},
+          {"ID": 2, "StartPostion": 2, "EndPostion": -1, "Type": "crystal", "Count": 100}
+        ]}
+        """;
+
+    private const string Stages = """
+        {"config": [
+          {"ID": 1, "Type": "crystal", "Count": 7, "Condition": 1, "ConditionPow": 3},
+          {"ID": 2, "Type": "ticket", "Count": 3, "Condition": 1, "ConditionPow": 6},
+          {"ID": 3, "Type": "crystal", "Count": 5000, "Condition": 1, "ConditionPow": 20}
+        ]}
+        """;
+
+    private readonly GameDriver game = GameDriver.Start(new() { SkipTutorial = true, Now = EventTrips.SaucerMorning });
+    private readonly (int Diamonds, int Tickets, int BuildPoints) atFirst;
+
+    public EventRewardTests()
+    {
+        UseSmallTables();
+        atFirst = Owned;
+        game.EnterEvent();
+    }
+
+    private static (int Diamonds, int Tickets, int BuildPoints) Owned => (Wallet.GetDiamond(), Player.GoldTicket, Player.BuildPointValue);
+
+    private bool EventWorldIsSaved => game.Save.Keys.Any(key => key.EndsWith(nameof(WorldCount._World_1), StringComparison.Ordinal));
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void An_event_that_ends_under_the_player_sends_them_home_to_their_rewards()
+    {
+        Wallet.AddOrSubMoney(1e10, isAdd: true);
+        game.Away(Service<GameEventService>().SaveData.CurrentDuration - 3);
+        game.TapWhenReady("UI_EventOver_Panel/Btn_Ok");
+        game.WaitForWorld();
+        CollectSecondPlaceAndTwoStages();
+    }
+
+    [Fact]
+    public void Rewards_of_an_event_that_ended_while_the_game_was_closed_come_before_the_next_event()
+    {
+        Wallet.AddOrSubMoney(1e10, isAdd: true);
+        game.Restart(FourDays + TimeSpan.SecondsPerDay);
+        UseSmallTables();
+        Service<ActivityRankService>().ActivityEndSaveMainData();
+
+        game.TravelToEvent();
+        Assert.True(InMainWorld);
+        CollectSecondPlaceAndTwoStages();
+        game.EnterEvent();
+        Assert.Equal(WorldCount._World_2, CurrentWorld);
+        Assert.True(MainRecord<ActivityUserData>().data.activityPlayerLTE < 1e3);
+    }
+
+    [Fact]
+    public void An_event_that_ends_while_the_player_is_at_home_is_announced_there_and_a_chest_comes_before_the_stages()
+    {
+        Wallet.AddOrSubMoney(1e13, isAdd: true);
+        game.LeaveEvent();
+        game.Away(FourDays);
+        game.TapWhenReady("UI_EventOver_Panel/Btn_Ok");
+        game.TapWhenReady("UI_EventEnd_Panel/Btn_Collect");
+        game.TapWhenReady("SkipBtn");
+        game.TapWhenReady("UI_OpenChest_Panel/Btn_Continue");
+        game.WaitForWindow(Tags.UI_EventStageReward_Panel);
+    }
+
+    private static void UseSmallTables()
+    {
+        DataManager.Inst.Substitute(new ActivityUFORankAIConfig(Opponents));
+        DataManager.Inst.Substitute(new ActivityUFORankRewardConfig(Bands));
+        DataManager.Inst.Substitute(new ActivityUFOStageRewardConfig(Stages));
+    }
+
+    private void CollectSecondPlaceAndTwoStages()
+    {
+        var ranking = Service<ActivityRankService>();
+        Assert.True(ranking.CheckActivityReward(isAwake: false));
+        Assert.Equal(2, MainRecord<ActivityUserData>().data.playerRank);
+        game.TapWhenReady("UI_EventEnd_Panel/Btn_Collect");
+        ranking.GetRankReward();
+        game.WaitForWindow(Tags.UI_EventStageReward_Panel);
+        Assert.False(Win.IsOpen(Tags.UI_EventOver_Panel));
+        Assert.True(EventWorldIsSaved);
+
+        game.TapWhenReady("UI_EventStageReward_Panel/Btn_Collect");
+        ranking.GetRankStageReward();
+        game.Wait(3);
+        Assert.False(EventWorldIsSaved);
+        game.Restart();
+        Assert.Equal((atFirst.Diamonds + 107, atFirst.Tickets + 3, atFirst.BuildPoints + 10), Owned);
+        Assert.False(EventWorldIsSaved || Service<ActivityRankService>().HasActivityReward());
+    }
+}

@@ -1,0 +1,97 @@
+namespace Cinderline.Tests.Game.Events;
+
+public sealed class EventWorldTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Start(new() { SkipTutorial = true, Now = EventTrips.SaucerMorning });
+
+    private static List<SingleProductionLine> Lines => Service<ProduceLineService>().lineDataList;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void An_event_is_a_fresh_world_that_shares_diamonds_and_the_main_train_earns_the_time_away_once()
+    {
+        game.SkipAhead(cars: 3, level: 20, money: 500, managed: true);
+        Wallet.AddOrSubDiamond(40, isAdd: true);
+        var diamonds = Wallet.GetDiamond();
+        var hourly = Service<ProduceLineService>().opeartion.CaculateOfflineMoney(3600, out _);
+
+        game.EnterEvent();
+        Assert.Equal(eRegionType.Activity_UFO, BackGroupManager.ins!.Regions.regionType);
+        Assert.False(Lines[1].Active);
+        Assert.True(Player.CurrentMoney < 500);
+        Assert.Equal(diamonds, Wallet.GetDiamond());
+        Wallet.AddOrSubDiamond(15, isAdd: false);
+        var moneyAtHome = MainRecord<PlayerSaveData>().CurrentMoney;
+        game.Away(3600);
+
+        game.LeaveEvent();
+        Assert.Equal(eRegionType.Map1_Suburbs, BackGroupManager.ins.Regions.regionType);
+        Assert.Equal([20, 20, 20], Lines.Where(line => line.Active).Select(line => line.Level));
+        Assert.Equal(diamonds - 15, Wallet.GetDiamond());
+        Assert.InRange(Player.CurrentMoney - moneyAtHome, hourly, hourly * 1.05);
+        game.Restart();
+        Assert.InRange(Player.CurrentMoney - moneyAtHome, hourly, hourly * 1.05);
+    }
+
+    [Fact]
+    public void Quitting_inside_an_event_loses_nothing_in_either_world()
+    {
+        game.SkipAhead(cars: 2, level: 9, money: 777);
+        game.Wait(10);
+        var atHome = Player.CurrentMoney;
+        game.EnterEvent();
+        game.SkipAhead(cars: 3, level: 7, money: 12345);
+        game.Wait(10);
+        var inEvent = Player.CurrentMoney;
+
+        game.Restart(secondsAway: 10);
+        Assert.True(InMainWorld);
+        Assert.Equal((atHome, 9), (Player.CurrentMoney, Lines[1].Level));
+
+        game.EnterEvent();
+        Assert.Equal((inEvent, 7), (Player.CurrentMoney, Lines[2].Level));
+    }
+
+    [Fact]
+    public void Twenty_switches_leave_nothing_behind()
+    {
+        game.EnterEvent();
+        game.LeaveEvent();
+        TravelThereAndBack(times: 2);
+        var before = Census();
+
+        TravelThereAndBack(times: 10);
+        var after = Census();
+
+        // Scenery and passengers come and go by chance; a leak would add at least one of something with every switch.
+        Assert.InRange(after.Timers, 0, before.Timers + 5);
+        Assert.InRange(after.Streams, 0, before.Streams + 5);
+        Assert.Equal(before.WindowNodes, after.WindowNodes);
+        Assert.Single(AllUnder(game.Process.Scene.Root), node => node.Get<SoundSource>() is { IsPlaying: true, Clip.Name: RunningSounds.Loop });
+        var english = game.Texts().Select(text => text.Text).Where(text => text.Count(char.IsLower) > 3).ToList();
+        Service<MulitLanguageService>().ChangeLanguage(LanguageTypeEnum.KO);
+        game.Wait(1);
+        Assert.NotEmpty(english);
+        Assert.Empty(game.Texts().Select(text => text.Text).Intersect(english));
+    }
+
+    private static IEnumerable<Node> AllUnder(Node node) => node.Children.SelectMany(AllUnder).Append(node);
+
+    private void TravelThereAndBack(int times)
+    {
+        for (var i = 0; i < 2 * times; i++)
+        {
+            Service<GameEventService>().ChangeEventMap();
+            game.WaitForWorld();
+        }
+    }
+
+    private (int Timers, int Streams, int WindowNodes) Census()
+    {
+        // Long enough for closed windows to be destroyed.
+        game.FastForward(25);
+        var frame = game.Process.Frame;
+        return (frame.Timers.Count, frame.Updates.Count + frame.FixedSteps.Count, AllUnder(Win.Manager.Kit.Node).Count());
+    }
+}

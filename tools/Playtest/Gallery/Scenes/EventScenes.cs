@@ -1,0 +1,116 @@
+namespace Cinderline.Playtest.Gallery.Scenes;
+
+public class EventLobbyScene : GalleryScene
+{
+    public override string? Tag => Tags.UI_ActivityPanel;
+
+    protected override GameOptions Adjust(GameOptions options) => options with { Now = EventTrips.SaucerMorning };
+
+    protected override void Arrange(GameDriver game) => game.TapWhenReady("UIMain/ActivityButton");
+}
+
+public sealed class EventWarmUpScene : EventLobbyScene
+{
+    public override string Name => $"{Tag}_warm_up";
+
+    protected override void Arrange(GameDriver game)
+    {
+        game.Away(4 * TimeSpan.SecondsPerDay);
+        base.Arrange(game);
+    }
+}
+
+public sealed class EventNameScene : EventLobbyScene
+{
+    public override string Tag => Tags.UI_Activity_Name;
+
+    protected override void Arrange(GameDriver game) => game.TravelToEvent();
+}
+
+public sealed class EventGuideScene : EventLobbyScene
+{
+    public override string Tag => Tags.UI_ActivityGuide_popup;
+
+    protected override void Arrange(GameDriver game)
+    {
+        game.TravelToEvent();
+        game.TapWhenReady("Btn_Confirm");
+    }
+}
+
+public class EventWorldScene : EventLobbyScene
+{
+    public override string? Tag => null;
+
+    protected override void Arrange(GameDriver game)
+    {
+        game.EnterEvent();
+        game.SkipAhead(cars: 3, level: 12, money: 4.2e12);
+    }
+}
+
+public sealed class FairWorldScene : EventWorldScene
+{
+    protected override GameOptions Adjust(GameOptions options) => options with { Now = EventTrips.SaucerMorning.AddDays(4) };
+}
+
+public class EventRankingScene : EventWorldScene
+{
+    public override string Tag => Tags.UI_EventRank_Panel;
+
+    public override string Name => $"{Tag}_{Tab}";
+
+    protected virtual string Tab => "Rank";
+
+    protected override void Arrange(GameDriver game)
+    {
+        base.Arrange(game);
+        game.TapWhenReady("GameEventAwardBtn");
+        game.TapWhenReady($"Tabs/{Tab}");
+    }
+}
+
+public sealed class EventRulesScene : EventRankingScene
+{
+    protected override string Tab => "Explanation";
+}
+
+public sealed class EventStagesScene : EventRankingScene
+{
+    protected override string Tab => "Target";
+}
+
+public class EventOverScene : EventWorldScene
+{
+    public override string Tag => Tags.UI_EventOver_Panel;
+
+    protected override void Arrange(GameDriver game)
+    {
+        base.Arrange(game);
+        game.Away(4 * TimeSpan.SecondsPerDay);
+    }
+}
+
+public class EventResultScene : EventOverScene
+{
+    public override string Tag => Tags.UI_EventEnd_Panel;
+
+    protected override void Arrange(GameDriver game)
+    {
+        base.Arrange(game);
+        game.TapWhenReady("UI_EventOver_Panel/Btn_Ok");
+        game.WaitForWorld();
+    }
+}
+
+public sealed class EventStagePrizesScene : EventResultScene
+{
+    public override string Tag => Tags.UI_EventStageReward_Panel;
+
+    protected override void Arrange(GameDriver game)
+    {
+        base.Arrange(game);
+        Win.Close(Tags.UI_EventEnd_Panel, withAnim: false);
+        Service<ActivityRankService>().CheckStageReward();
+    }
+}

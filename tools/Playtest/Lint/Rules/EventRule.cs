@@ -1,0 +1,93 @@
+namespace Cinderline.Playtest.Lint.Rules;
+
+/// <summary>The events' pictures exist, every rank and stage has a prize that can be paid, and the opponents finish in time.</summary>
+public sealed class EventRule : ILintRule
+{
+    private const int Minutes = 4320;
+    private const int Stages = 12;
+
+    public IEnumerable<string> Check(LintContext lint)
+    {
+        var events = lint.Rows<GameEvent>("GameEventConfig");
+        return
+        [
+            .. lint.MissingAssets<Sprite>("GameEventConfig", events.SelectMany(row => new[] { row.Loading, row.Pic, row.EntrancePic, row.RebirthImg })),
+            .. lint.MissingTexts("GameEventConfig", events.SelectMany(row => new[] { row.EventName, $"event{row.EventId}_desc" })),
+            .. Ranking(lint, "ActivityUFO"),
+            .. Ranking(lint, "ActivityAsset"),
+            .. Contest(lint),
+        ];
+    }
+
+    private static IEnumerable<string> Ranking(LintContext lint, string world)
+    {
+        var opponents = lint.Rows<RankAIBaseConfig>($"AIData_{world}");
+        if (opponents.Count < 49 || opponents.Exists(row => !ReachesItsCap(row)))
+        {
+            yield return $"AIData_{world} needs 49 opponents who start at 1 or more and reach a finite cap by minute {Minutes}";
+        }
+
+        var bands = lint.Rows<RankRewardConfig>($"RankReward_{world}");
+        if (!bands.Select(band => band.StartPostion).Append(0).SequenceEqual(bands.Select(band => band.EndPostion + 1).Prepend(1)))
+        {
+            yield return $"RankReward_{world}: the bands must run without gaps from rank 1, the last one to -1";
+        }
+
+        foreach (var band in bands.Where(band => band is not ({ Type: EventPrizes.Crystal } or { Type: EventPrizes.Chest, Parameter: "special" or "ufo3" or "ufo2" })))
+        {
+            yield return $"RankReward_{world}: band {band.ID} has a prize that the windows cannot show";
+        }
+
+        var stages = lint.Rows<RankStageRewardConfig>($"StageReward_{world}");
+        var goals = stages.ConvertAll(stage => stage.Condition * Math.Pow(10, stage.ConditionPow));
+        if (stages.Count != Stages || !goals.SequenceEqual(goals.Distinct().Order()))
+        {
+            yield return $"StageReward_{world} needs {Stages} ascending stages";
+        }
+
+        foreach (var stage in stages.Where(stage => !CanBePaid(lint, stage)))
+        {
+            yield return $"StageReward_{world}: the prize of stage {stage.ID} does not exist";
+        }
+    }
+
+    private static bool ReachesItsCap(RankAIBaseConfig row) => row.StartFame >= 1 && row.ToRankRow().EndNum is var cap
+        && double.IsFinite(cap) && row.StartFame + row.AccelNum * Math.Pow(Minutes - row.AppearTime, row.AccelPower) >= cap;
+
+    private static bool CanBePaid(LintContext lint, RankStageRewardConfig stage) => stage.Type switch
+    {
+        EventPrizes.Crystal or EventPrizes.Ticket => true,
+        EventPrizes.Chest => Enum.TryParse<ChestTypeEnum>(stage.Parameter, out _),
+        EventPrizes.TimeJump => EventPrizes.NumberIn(stage.Parameter) < lint.Rows<BoosterItem>("BoosterItemData").Count,
+        EventPrizes.Asset => EventPrizes.NumberIn(stage.Parameter) < lint.Rows<AssetsJsonBaseData>("AssetsData").Count,
+        _ => false,
+    };
+
+    private static IEnumerable<string> Contest(LintContext lint)
+    {
+        var names = lint.Rows<RankAINameConfig>("AINameData");
+        if (names.Count < ActivityRankAINameConfig.FirstNames || names.Exists(row => row.NameA == "" || row.NameB == ""))
+        {
+            yield return $"AINameData needs {ActivityRankAINameConfig.FirstNames} rows, none empty";
+        }
+
+        var curves = lint.Rows<MGAIDataConfig>("MakeGoldRankAIData");
+        if (!curves.Select(row => row.ID).SequenceEqual(Enumerable.Range(1, MakeGoldService.Opponents)))
+        {
+            yield return $"MakeGoldRankAIData needs the ids 1 to {MakeGoldService.Opponents} in order";
+        }
+
+        foreach (var (row, next) in curves.Zip(curves.Skip(1).Append(new MGAIDataConfig())))
+        {
+            if (row.ScoreAt(Minutes) < row.EndScore || Enumerable.Range(0, Minutes + 1).Any(minute => row.ScoreAt(minute) < next.ScoreAt(minute)))
+            {
+                yield return $"MakeGoldRankAIData: opponent {row.ID} must stay ahead of the next and reach its EndScore in time";
+            }
+        }
+
+        if (!lint.Rows<MGRewardConfig>("MakeGoldReward").Select(row => (row.startRank, row.endRank)).SequenceEqual([(1, 1), (2, 10), (11, 25), (26, 50)]))
+        {
+            yield return "MakeGoldReward needs the brackets 1, 2-10, 11-25 and 26-50";
+        }
+    }
+}
