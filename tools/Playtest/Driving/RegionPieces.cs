@@ -6,8 +6,7 @@ public static class RegionPieces
     public const float Width = 20;
 
     /// <summary>The regions that have any piece.</summary>
-    public static List<eRegionType> Drawn(AssetCatalog content) =>
-        [.. Enum.GetValues<eRegionType>().Where(region => content.Matching<Template>([$"{region}"], LabelMerge.Union).Any())];
+    public static List<eRegionType> All => [.. Enum.GetValues<eRegionType>().Where(region => region != eRegionType.Count)];
 
     public static List<Template> Of(AssetCatalog content, eRegionType region, eBackGroupType group) =>
     [

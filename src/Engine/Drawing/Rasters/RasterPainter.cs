@@ -62,7 +62,8 @@ internal sealed class RasterPainter(RasterCache cache, SKPaint paint)
             }
 
             var copies = snaps && from.Size == to.Size;
-            from.Inflate(cell % 3 == 1 && !copies ? Trim(from.Width) : 0, cell / 3 == 1 && !copies ? Trim(from.Height) : 0);
+            var (keepsWidth, keepsHeight) = (snaps && from.Width == to.Width, snaps && from.Height == to.Height);
+            from.Inflate(cell % 3 == 1 && !keepsWidth ? Trim(from.Width) : 0, cell / 3 == 1 && !keepsHeight ? Trim(from.Height) : 0);
             Canvas.DrawImage(raster.Image, from, to, copies ? Unfiltered : Smooth, paint);
         }
 

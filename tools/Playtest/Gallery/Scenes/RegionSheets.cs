@@ -13,7 +13,7 @@ public sealed class RegionSheets : IGallerySheet
 
     public IEnumerable<GalleryPicture> Pages(GameOptions options)
     {
-        var regions = RegionPieces.Drawn(GameContent.Shipped);
+        var regions = RegionPieces.All;
         return regions
             .Select(region => new GalleryPicture($"region_{region}", file => WriteRegion(region, options, file)))
             .Append(new("regions", file => WriteAll(regions, options, file)));

@@ -12,7 +12,7 @@ public sealed class RegionRule : ILintRule
         using var game = new GameDriver(lint.Options with { Launch = false });
         return
         [
-            .. RegionPieces.Drawn(lint.Content).SelectMany(region => lint.MissingAssets<Sprite>($"{region}", $"{region}_bg")
+            .. RegionPieces.All.SelectMany(region => lint.MissingAssets<Sprite>($"{region}", $"{region}_bg")
                 .Concat(Enum.GetValues<eBackGroupType>().SelectMany(group => CheckLayer(lint.Content, region, group)))),
         ];
     }
