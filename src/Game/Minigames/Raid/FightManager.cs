@@ -1,8 +1,15 @@
 namespace Cinderline.Minigames.Raid;
 
-/// <summary>Brings robbers to the train and sees them off. The train adds it to its own node.</summary>
+/// <summary>Brings robbers to a train whose lines all run by themselves, and sees them off. The train adds it to its own node.</summary>
 public sealed class FightManager : Component
 {
+    public const float RobberCDTime = 150;
+
+    private const float FirstCheckSeconds = 10;
+    private const float RescanSeconds = 3;
+    private const float AftermathSeconds = 90;
+    private const float PoorSeconds = 120;
+
     /// <summary>True from a robber's arrival until a while after the raid.</summary>
     public readonly ReactiveProperty<bool> isRobber = new(false);
 
@@ -14,6 +21,11 @@ public sealed class FightManager : Component
     /// <summary>The robber who came last.</summary>
     public JsonData_Math? TempRobberMath;
 
+    private readonly CompositeDisposable aftermath = [];
+    private RobberFigures? figures;
+    private bool cdBool = true;
+    private bool intervalON = true;
+
     public static FightManager? ins => PerGame.Find<FightManager>();
 
     /// <summary>The level of the next robber.</summary>
@@ -23,11 +35,103 @@ public sealed class FightManager : Component
         set => field = Math.Max(0, Math.Min(value, Table<RobberMathData>().GetRobberCount() - 1));
     }
 
-    /// <summary>Ends the raid.</summary>
-    public void EveryUpdateReset(bool ClearRobber)
+    /// <summary>The money that is won or lost against the present robber.</summary>
+    public double Stake => Player.CurrentMoney * ((TempRobberMath?.Money1 ?? 0) / 100f);
+
+    private SteamTrainManager Train => field ??= Node.Require<SteamTrainManager>();
+
+    /// <summary>Whether the player holds less than two minutes of the running lines' income.</summary>
+    public bool GetEarningRate() => Player.CurrentMoney < PoorSeconds * Train.TrainDatas
+        .Where(line => line.Active && (line.Auto || line.IsClicking))
+        .Sum(line => line.CurrentProfit / line.OutTime);
+
+    public void ResetRobber()
     {
-        // TODO
+        NowRobberID = 1;
+        EveryUpdateReset(true);
     }
 
-    protected override void Start() => PerGame.Set(this);
+    /// <summary>Ends the raid: when it is settled, or without <paramref name="ClearRobber"/> because the train is being cleared.</summary>
+    public void EveryUpdateReset(bool ClearRobber)
+    {
+        // Clearing the train asks once for each figure.
+        if (!ClearRobber && figures is null)
+        {
+            return;
+        }
+
+        aftermath.Clear();
+        aftermath.After(RobberCDTime, () => cdBool = true);
+        aftermath.After(AftermathSeconds, () => isRobber.Value = false);
+        SetDebuff(0);
+        TrainMessenger.Broadcast(TrainCmd.RobberHint_ShowOrHide, false);
+        RestoreScreen();
+        figures?.Dismiss();
+        figures = null;
+    }
+
+    protected override void Start()
+    {
+        PerGame.Set(this);
+        aftermath.AddTo(this);
+        Lifetime.After(FirstCheckSeconds, () => Lifetime.On(Every.Frame, Step));
+    }
+
+    private static void SetDebuff(float percent)
+    {
+        var engine = Service<ProduceLineService>().opeartion;
+        engine.debuffValue = percent;
+        engine.lineDataList.ForEach(engine.RefreshProfit);
+        engine.AnnouncePriceChange(LineIds.All);
+    }
+
+    private void Step()
+    {
+        figures?.KeepPace();
+        if (!intervalON || !trigger || !InMainWorld || !cdBool || figures is not null)
+        {
+            return;
+        }
+
+        if (Train.TrainDatas.TrueForAll(static line => line.Active && line.Auto))
+        {
+            cdBool = false;
+            ProduceRobber();
+        }
+        else
+        {
+            intervalON = false;
+            Lifetime.After(RescanSeconds, () => intervalON = true);
+        }
+    }
+
+    private void ProduceRobber()
+    {
+        if (Table<RobberMathData>().FindHumanForId(NowRobberID) is not { } robber || RobberFigures.Arrive(Train, robber) is not { } arrived)
+        {
+            Log.Error($"FightError_no robber of level {NowRobberID} could be placed");
+            return;
+        }
+
+        (TempRobberMath, figures) = (robber, arrived);
+        SetDebuff(robber.Debuff);
+        TrainMessenger.Broadcast(TrainCmd.RobberHint_ShowOrHide, true);
+        isRobber.Value = true;
+    }
+
+    private void RestoreScreen()
+    {
+        BackGroupManager.ins?.iscloseProductionPanel = true;
+        isFight = false;
+        Train.TrainExteriorControl(LineIds.All, true, true);
+        Train.canUpdate = true;
+        TrainMessenger.Broadcast(TrainCmd.HIDEUIMENUPANEL, true);
+        TrainMessenger.Broadcast(TrainCmd.UIMain_FihtingHideUIAnim, false);
+        if (TrainCameraController.Instance is { } camera)
+        {
+            camera.CameraZoomAndMoveTweener(true);
+            camera.SetUserDrag(true);
+            camera.SetAllowPans(true);
+        }
+    }
 }

@@ -1,7 +1,7 @@
 namespace Cinderline.Minigames.Raid;
 
 /// <summary>The robber and the rider.</summary>
-// TODO [ResService("RobberPoolService")], once their templates and puppets are drawn
+[ResService("RobberPoolService")]
 public sealed class RobberPoolService() : FigurePool("RobberHuman_Pool", "RobberItem_", PuppetKeys.Length)
 {
     private static readonly ImmutableArray<string> PuppetKeys = ["Manager_jiefei_SkeletonData", "Manager_jiefeima_SkeletonData"];

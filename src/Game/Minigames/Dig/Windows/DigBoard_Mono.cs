@@ -1,0 +1,147 @@
+namespace Cinderline.Minigames.Dig.Windows;
+
+/// <summary>What sets the treasure hunt's board apart from the robber's.</summary>
+/// <param name="StepText">The key of the text that counts the digs left.</param>
+/// <param name="Pieces">The sprite keys of the four pieces.</param>
+public sealed record DigVariant(string StepText, ImmutableArray<string> Pieces);
+
+/// <summary>The board of a dig game. It plays one game through and hands each result to its window.</summary>
+public sealed class DigBoard_Mono : DigBoard_wire
+{
+    private const double PauseSeconds = 1;
+    private const float EffectLift = 50;
+    private const string Trophy = "10";
+
+    private static readonly ImmutableArray<string> soundArray = ["MiniGameDig_1", "MiniGameDig_2"];
+
+    private DigVariant variant = null!;
+    private CompositeDisposable opening = [];
+    private Action<HuntPopupTypeEnum> showResult = null!;
+    private IDisposable? pending;
+
+    public DigGame Game { get; private set; } = new([]);
+
+    /// <summary>Starts a new game, which lasts as long as the window's <paramref name="bag"/>.</summary>
+    public void Begin(DigVariant look, CompositeDisposable bag, Action<HuntPopupTypeEnum> onResult)
+    {
+        (variant, opening, showResult) = (look, bag, onResult);
+        var layouts = Table<HuntConfigs>().configs;
+        Game = new(layouts[Dice.Range(0, layouts.Count)].sortID);
+        foreach (var (index, cell) in view_Cell.Index())
+        {
+            cell.ReSetItem();
+            bag.On(cell.button_Ground.Clicked, () => ItemClick(index + 1));
+        }
+
+        UpdateDynamicInfo();
+        bag.On(Wallet.DiamondChange, diamonds => text_Diamonds.Text = diamonds);
+        var audio = Service<GameAudioService>();
+        audio.StopDynamic();
+        bag.Add(Disposable.Create(audio.RestoreDynamic));
+        Array.ForEach(particles_Gleam, gleam => gleam.Stop());
+    }
+
+    public void ADSRestoreHuntStep()
+    {
+        Game.GrantExtraDigs();
+        UpdateDynamicInfo();
+    }
+
+    public void QuitHunt()
+    {
+        Game.GiveUp();
+        RecordRewardItem();
+    }
+
+    private static void PlayAt(ParticleEmitter effect, Node cell)
+    {
+        effect.Node.Position = cell.Position;
+        effect.Node.Y += EffectLift;
+        effect.Play();
+    }
+
+    private void ItemClick(int itemID)
+    {
+        if (!Game.CanDig(itemID))
+        {
+            return;
+        }
+
+        var chance = Game.canUseADS ? "treasure_freeChance" : "treasure_moreChance";
+        var result = Game.Dig(itemID);
+        var cell = view_Cell[itemID - 1];
+        if (Uncover(itemID))
+        {
+            PlayAt(particles_baoxing, cell.Node);
+            PlayAt(particles_Gleam[Game.curRewardCount - 1], cell.Node);
+            PlaySound("MiniGameGetChest");
+        }
+        else
+        {
+            PlayAt(particles_Smoke, cell.Node);
+            PlaySound(soundArray[VisualDice.Range(0, soundArray.Length)]);
+        }
+
+        UpdateDynamicInfo();
+        if (result is { } stop)
+        {
+            Track(chance + (Game.IsWon ? "_success" : "_fail"));
+            Stop(stop);
+        }
+    }
+
+    private void Stop(HuntPopupTypeEnum result)
+    {
+        if (result == HuntPopupTypeEnum.Fail)
+        {
+            RecordRewardItem();
+            return;
+        }
+
+        Later(() => showResult(result));
+        if (result == HuntPopupTypeEnum.Success)
+        {
+            MainRecord<TrophyDataSystem>().OnTrophyProgressChange(
+                Trophy, nameof(E_TrophyEvemt.trophy_text10), 1, E_TrophyBoolType.greaterThan, _Save: true, _NotRecord: false);
+        }
+    }
+
+    /// <summary>Shows the pieces that were missed one by one, and then the loss.</summary>
+    private void RecordRewardItem() => RevealNext(new(Game.Buried));
+
+    private void RevealNext(Queue<int> rewardItems) => Later(() =>
+    {
+        if (rewardItems.TryDequeue(out var cell))
+        {
+            Uncover(cell);
+            RevealNext(rewardItems);
+        }
+        else
+        {
+            showResult(HuntPopupTypeEnum.Fail);
+        }
+    });
+
+    private void Later(Action step)
+    {
+        pending?.Dispose();
+        pending = opening.After(PauseSeconds, step);
+    }
+
+    /// <summary>True when the cell hid a piece.</summary>
+    private bool Uncover(int itemID)
+    {
+        var piece = Game.GetRewardID(itemID) is { } index ? Icon(variant.Pieces[index]) : null;
+        view_Cell[itemID - 1].Flop(piece);
+        return piece is not null;
+    }
+
+    private void UpdateDynamicInfo()
+    {
+        text_Steps.Text = TrFormat(variant.StepText, Game.curHuntStep);
+        foreach (var (index, mark) in image_Point.Index())
+        {
+            mark.SetActive(index < Game.curRewardCount);
+        }
+    }
+}

@@ -1,0 +1,36 @@
+namespace Cinderline.Minigames.Dig.Windows;
+
+/// <summary>A dig's result: the chest, the offer of more digs, or the loss.</summary>
+public sealed class UI_HuntEnd_Popup_Mono : UI_HuntEnd_Popup_wire
+{
+    public override void OnEnter(bool withAnim)
+    {
+        base.OnEnter(withAnim);
+        var logic = LogicOf<UI_HuntEnd_Popup_Logic>();
+        var type = logic.PopupTypeEnum;
+        var (title, describe) = type switch
+        {
+            _ when !logic.isHunt => ("robber_Fail2", "robber_Fail1"),
+            HuntPopupTypeEnum.Success => ("hunt_WIN1", "hunt_WIN2"),
+            HuntPopupTypeEnum.ADS => ("hunt_FAIL1", "hunt_FAIL2"),
+            _ => ("hunt_Lose1", "hunt_Lose2"),
+        };
+        (text_Title.Text, text_Describe.Text) = (Tr(title), Tr(describe));
+        text_Cost.Text = $"{UI_HuntEnd_Popup_Logic.DigsPrice}";
+        trans_Offer.SetActive(type == HuntPopupTypeEnum.ADS);
+        button_Btn_End.SetActive(type == HuntPopupTypeEnum.Fail);
+        button_Btn_Open.SetActive(type == HuntPopupTypeEnum.Success);
+        image_Won.SetActive(type == HuntPopupTypeEnum.Success);
+        image_Icon.SetActive(type != HuntPopupTypeEnum.Success);
+        if (type == HuntPopupTypeEnum.ADS)
+        {
+            Track("treasure_moreChance_appear");
+        }
+
+        comp.On(button_Btn_Close.Clicked, logic.QuitHunt);
+        comp.On(button_Btn_Ads.Clicked, logic.WatchADS);
+        comp.On(button_Btn_Diamond.Clicked, logic.UseDiamond);
+        comp.On(button_Btn_End.Clicked, logic.Finish);
+        comp.On(button_Btn_Open.Clicked, logic.Unpacking);
+    }
+}

@@ -1,0 +1,56 @@
+namespace Cinderline.Minigames.Dig.Windows;
+
+[UIView(Tags.UI_HuntEntrance_Popup, 20, GetCusAdressEnum.Entries.UI_HuntEntrance_Popup, PanelType.UINormal)]
+public sealed class UI_HuntEntrance_Popup_Logic : WindowLogic
+{
+    public long SecondsToWait => (long)Cooldowns.NetCDSaveData[NetWorkCdConfig.TreasureHunt].CurrentCD;
+
+    private static NetworkCDTimeService Cooldowns => Service<NetworkCDTimeService>();
+
+    public override void OnLogicEnter() => Cooldowns.CheckNetWorkNotPanel();
+
+    public void OpenHunt() => Cooldowns.CheckNetWorkWithPanel(now =>
+    {
+        // The answer may come after the window has closed, or a second time.
+        if (SecondsToWait <= 0 && Win.IsOpen(Tags.UI_HuntEntrance_Popup))
+        {
+            Cooldowns.UseOnceAddCdTime(NetWorkCdConfig.TreasureHunt, now);
+            Track("treasure_letsgo_click");
+            OpenHuntPanel();
+            Service<MissionService>().SetMisstionProgress(MissionType.huntCount, MissionService.NoTarget, 0);
+        }
+    });
+
+    public void OpenHuntPanel()
+    {
+        ClosePanel();
+        Win.Open(Tags.UI_Hunt_Panel);
+    }
+
+    public void ClosePanel() => Win.Close(Tags.UI_HuntEntrance_Popup);
+}
+
+/// <summary>Starts a treasure hunt, or counts down to the next.</summary>
+public sealed class UI_HuntEntrance_Popup_Mono : UI_HuntEntrance_Popup_wire
+{
+    public override void OnEnter(bool withAnim)
+    {
+        base.OnEnter(withAnim);
+        var logic = LogicOf<UI_HuntEntrance_Popup_Logic>();
+        Track("treasure_win_appear");
+        comp.NowAndEvery(1, () => ShowWait(logic.SecondsToWait));
+        comp.On(button_Btn_Start.Clicked, logic.OpenHunt);
+        comp.On(button_Btn_Close.Clicked, () =>
+        {
+            Track("treasure_close_click");
+            logic.ClosePanel();
+        });
+    }
+
+    private void ShowWait(long seconds)
+    {
+        var isReady = seconds <= 0;
+        button_Btn_Start.Interactable = isReady;
+        text_Start.ShowOnButton(isReady ? Tr("hunt_Inbutton") : TimeHelper.NumToHMSHasZoer(seconds), isReady);
+    }
+}

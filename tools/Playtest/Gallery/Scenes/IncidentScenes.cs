@@ -1,0 +1,94 @@
+namespace Cinderline.Playtest.Gallery.Scenes;
+
+/// <summary>A window that follows the arrival of a robber.</summary>
+public abstract class RaidScene(string tag) : GalleryScene
+{
+    public override string Tag => tag;
+
+    protected override void Arrange(GameDriver game)
+    {
+        game.AwaitRobber();
+        Win.Open(tag);
+    }
+}
+
+public sealed class WantedScene() : RaidScene(Tags.UI_RobberEntrance_Popup);
+
+public sealed class RaidWonScene() : RaidScene(Tags.UI_FightVictor);
+
+public sealed class RaidLostScene() : RaidScene(Tags.UI_FightDefeat);
+
+public sealed class RaidDigScene() : RaidScene(Tags.UI_Robber_Panel)
+{
+    protected override void Arrange(GameDriver game)
+    {
+        base.Arrange(game);
+        game.WaitForWindow(Tag);
+        game.Dig(misses: 2, finds: 3);
+    }
+}
+
+public sealed class RiderScene : GalleryScene
+{
+    public override string? Tag => null;
+
+    public override string Name => "Robber_rider";
+
+    protected override void Arrange(GameDriver game)
+    {
+        game.AwaitRobber();
+        TrainMessenger.Broadcast(TrainCmd.TRAINMANAGER_CAMERAFOCUSTRAIN, 0, 0f);
+        game.Wait(2);
+    }
+}
+
+public class HuntScene : GalleryScene
+{
+    public override string Tag => Tags.UI_Hunt_Panel;
+
+    protected override void Arrange(GameDriver game)
+    {
+        Player.FirstPlayHunt = false;
+        Win.Open(Tags.UI_Hunt_Panel);
+        game.WaitForWindow(Tags.UI_Hunt_Panel);
+        game.Dig(misses: 2, finds: 3);
+    }
+}
+
+public sealed class MoreDigsScene : HuntScene
+{
+    public override string Tag => Tags.UI_HuntEnd_Popup;
+
+    protected override void Arrange(GameDriver game)
+    {
+        base.Arrange(game);
+        game.Dig(misses: 1, finds: 0);
+    }
+}
+
+public sealed class HuntShapesScene : GalleryScene
+{
+    public override string Tag => Tags.UI_HuntHint_Popup;
+
+    protected override void Arrange(GameDriver game)
+    {
+        Win.Open(Tag);
+        game.TapWhenReady("Btn_Next");
+    }
+}
+
+/// <summary>The result of a breakdown on a train with something to win and to lose.</summary>
+public abstract class TroubleResultScene(string tag) : GalleryScene
+{
+    public override string Tag => tag;
+
+    protected override void Arrange(GameDriver game)
+    {
+        game.SkipAhead(cars: 3, level: 25, money: 84_000, managed: true);
+        Win.Open(tag);
+    }
+}
+
+public sealed class RightAnswerScene() : TroubleResultScene(Tags.UI_TroubleYes_Popup);
+
+public sealed class WrongAnswerScene() : TroubleResultScene(Tags.UI_TroubleNo_Popup);
