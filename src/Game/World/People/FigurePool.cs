@@ -33,6 +33,9 @@ public abstract class FigurePool(string holderName, string templatePrefix, int c
         humanItemPoolDIC[item.humanID].Node.SetParent(humanPool);
     }
 
+    /// <summary>Forgets the figure of that id.</summary>
+    public void DestoryHuman(HumansItem item) => humanItemPoolDIC.Remove(item.humanID);
+
     protected abstract void LoadPuppet(HumansItem figure, int id, Callback loaded);
 
     private void CreateFigures(IReadOnlyList<Template> templates)

@@ -79,7 +79,7 @@ public sealed class DigBoard_Mono : DigBoard_wire
         else
         {
             PlayAt(particles_Smoke, cell.Node);
-            PlaySound(soundArray[VisualDice.Range(0, soundArray.Length)]);
+            PlaySound(soundArray[Dice.Range(0, soundArray.Length)]);
         }
 
         UpdateDynamicInfo();
