@@ -5,7 +5,6 @@ public static class RegionPieces
 {
     public const float Width = 20;
 
-    /// <summary>The regions that have any piece.</summary>
     public static List<eRegionType> All => [.. Enum.GetValues<eRegionType>().Where(region => region != eRegionType.Count)];
 
     public static List<Template> Of(AssetCatalog content, eRegionType region, eBackGroupType group) =>

@@ -50,5 +50,11 @@ public sealed class HudScene : GalleryScene
 {
     public override string Tag => Tags.UIMain;
 
-    protected override void Arrange(GameDriver game) => game.SkipAhead(cars: 4, level: 42, money: 48e6, managed: true);
+    protected override void Arrange(GameDriver game)
+    {
+        game.SkipAhead(cars: 4, level: 42, money: 48e6, managed: true);
+        game.Wait(6);
+        SteamTrainManager.Instance!.Focus.CameraFocusTrain(0);
+        game.Wait(20);
+    }
 }
