@@ -65,6 +65,9 @@ public sealed class ProduceLineService : BasicGameService
             opeartion.Pricing.SetLineTargetLevel(line.ID, PlayerSaveData.ExpandType.x1);
             opeartion.Pricing.InitUnlockCost(line.ID);
             opeartion.Speed.InitInterval(line.ID);
+
+            // The stored profit may still bear the cut of a robber who was aboard when it was saved.
+            opeartion.RefreshProfit(line);
         }
 
         var buffs = Service<BuffsDataService>();
