@@ -54,6 +54,24 @@ public sealed class EventWorldTests : IDisposable
     }
 
     [Fact]
+    public void Pages_that_were_seen_in_one_world_open_in_the_next()
+    {
+        game.SkipAhead(cars: 4, level: 30);
+        foreach (var travel in (Action[])[game.EnterEvent, game.LeaveEvent, game.EnterEvent])
+        {
+            Win.Manager.CloseAllPanel();
+            travel();
+            foreach (var page in (string[])["Btn_Shop", "Btn_Collect", "Btn_Upgrade", "Btn_Employee", "Btn_Reset"])
+            {
+                Win.Manager.CloseAllPanel();
+                game.TapWhenReady(page);
+                game.Wait(1);
+                Assert.NotEqual(Tags.UIMain, Win.Current);
+            }
+        }
+    }
+
+    [Fact]
     public void Twenty_switches_leave_nothing_behind()
     {
         game.EnterEvent();
@@ -68,7 +86,9 @@ public sealed class EventWorldTests : IDisposable
         Assert.InRange(after.Timers, 0, before.Timers + 5);
         Assert.InRange(after.Streams, 0, before.Streams + 5);
         Assert.Equal(before.WindowNodes, after.WindowNodes);
-        Assert.Single(AllUnder(game.Process.Scene.Root), node => node.Get<SoundSource>() is { IsPlaying: true, Clip.Name: RunningSounds.Loop });
+        Assert.Single(game.Process.Scene.Root.AllInChildren<SoundSource>(), sound => sound is { IsPlaying: true, Clip.Name: RunningSounds.Loop });
+        game.Tap("Btn_Upgrade");
+        game.Wait(1);
         var english = game.Texts().Select(text => text.Text).Where(text => text.Count(char.IsLower) > 3).ToList();
         Service<MulitLanguageService>().ChangeLanguage(LanguageTypeEnum.KO);
         game.Wait(1);
