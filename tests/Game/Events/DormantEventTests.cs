@@ -42,8 +42,9 @@ public sealed class DormantEventTests
         game.Tap("Express_Begin");
 
         var birds = express.Field!._factory.SelectMany(spawner => spawner._elementList);
-        game.WaitUntil(() => birds.Any(bird => bird.Node.Position is { X: > -1.5f and < 1.5f, Y: < 2.6f }), within: 30);
-        game.Tap(Camera.Main!.WorldToScreen(birds.First(bird => bird.Node.Position is { X: > -1.5f and < 1.5f, Y: < 2.6f }).Node.Position.Flat()));
+        var clearOfTheCars = birds.Select(bird => bird.Node.Position.Flat()).Where(at => at is { X: > -1.5f and < 1.5f, Y: > 2 and < 2.6f });
+        game.WaitUntil(clearOfTheCars.Any, within: 120);
+        game.Tap(Camera.Main!.WorldToScreen(clearOfTheCars.First()));
         game.Frames(3);
         Assert.True(player._score > 0);
 

@@ -140,8 +140,7 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
 
     public void PerloadUISuite(string tag)
     {
-        // TODO: drop the test for a registration once every window is built.
-        if (PeekStack() == tag || GetClassData(tag) is null)
+        if (PeekStack() == tag)
         {
             return;
         }

@@ -13,24 +13,13 @@ public static class Win
 
     public static Observable<string> CurrentChanged => Manager.CurActivePanel;
 
-    public static void Open(string tag, bool withAnim = true, OpenPanelType openType = OpenPanelType.Overlap, string parentTag = "")
-    {
-        if (IsBuilt(tag))
-        {
-            Manager.OpenWindow(tag, withAnim, openType, parentTag);
-        }
-    }
+    public static void Open(string tag, bool withAnim = true, OpenPanelType openType = OpenPanelType.Overlap, string parentTag = "") =>
+        Manager.OpenWindow(tag, withAnim, openType, parentTag);
 
     /// <summary>Opens a window and hands its logic to <paramref name="prepare"/> before the view enters.</summary>
     public static void Open<T>(
         string tag, Action<T> prepare, bool withAnim = true, OpenPanelType openType = OpenPanelType.Overlap, string parentTag = "")
-        where T : WindowLogic
-    {
-        if (IsBuilt(tag))
-        {
-            Manager.OpenWindow<T>(tag, withAnim, openType, parentTag).Subscribe(prepare);
-        }
-    }
+        where T : WindowLogic => Manager.OpenWindow<T>(tag, withAnim, openType, parentTag).Subscribe(prepare);
 
     public static void Close(string tag, bool withAnim = true) => Manager.CloseWindow(tag, withAnim, ClosePanelType.OnlySelfNode);
 
@@ -54,7 +43,4 @@ public static class Win
 
     private static Observable<string> StatesOf(string prefix) =>
         Manager.animationStateBroadcasting.Where(state => state.StartsWith(prefix, StringComparison.Ordinal));
-
-    // TODO: remove once every window is built.
-    private static bool IsBuilt(string tag) => Manager.GetClassData(tag) is not null;
 }
