@@ -13,7 +13,7 @@ public static class Program
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
-        var root = new RootCommand("Drives Cinderline without a window.") { Play(), Gallery(), Lint(), Bench() };
+        var root = new RootCommand("Drives Cinderline without a window.") { Play(), Monkey(), Gallery(), Lint(), Bench() };
         try
         {
             var plain = new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null };
@@ -37,9 +37,10 @@ public static class Program
         var now = new Option<DateTime?>("--now") { Description = "The time at the start, such as 2027-01-04T09:00:00." };
         var language = LanguageOption();
         var developer = new Option<bool>("--dev") { Description = "As if the developer marker were there; also prints the log." };
+        var stage = new Option<Stage>("--stage") { Description = "Begin further on, as a monkey does." };
         var script = new Argument<string>("script") { Description = "A file of commands, or - for standard input." };
-        var command = new Command("play", "Run a script.") { data, seed, now, language, developer, script };
-        command.SetAction(given => ScriptRunner.Play(given.GetRequiredValue(script), defaults with
+        var command = new Command("play", "Run a script.") { data, seed, now, language, developer, stage, script };
+        command.SetAction(given => ScriptRunner.Play(given.GetRequiredValue(script), given.GetValue(stage), defaults with
         {
             DataFolder = given.GetValue(data),
             Seed = given.GetValue(seed),
@@ -47,6 +48,24 @@ public static class Program
             Language = given.GetRequiredValue(language),
             Developer = given.GetValue(developer),
         }));
+        return command;
+    }
+
+    private static Command Monkey()
+    {
+        var seed = new Option<int>("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
+        var seeds = new Option<int>("--seeds") { Description = "How many games to play.", DefaultValueFactory = _ => 6 };
+        var actions = new Option<int>("--actions") { Description = "How many in each game.", DefaultValueFactory = _ => 1000 };
+        var stage = new Option<Stage?>("--stage") { Description = "Only this stage, instead of each in turn." };
+        var language = LanguageOption();
+        var folder = new Option<string>("--out") { Description = "Where failures' scripts go.", DefaultValueFactory = _ => "." };
+        var command = new Command("monkey", "Play at random until something breaks.") { seed, seeds, actions, stage, language, folder };
+        command.SetAction(given =>
+        {
+            var first = new GameOptions { Seed = given.GetValue(seed), Language = given.GetRequiredValue(language) };
+            var runs = new MonkeyRuns(given.GetValue(actions), given.GetRequiredValue(folder), Console.Out);
+            return runs.Run(first, given.GetValue(seeds), given.GetValue(stage)) ? 0 : 1;
+        });
         return command;
     }
 

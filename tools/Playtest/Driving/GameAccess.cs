@@ -32,7 +32,10 @@ public static class GameAccess
     {
         var type = PlayerDataManager.Inst.GetAllClassDatas().FirstOrDefault(record => record.Type.Name == className)?.Type
             ?? throw new PlaytestException($"There is no save record {className}.");
-        var record = typeof(Framework.Lookup).GetMethod(nameof(Record))!.MakeGenericMethod(type).Invoke(null, null)!;
-        return Json.Write(((BasicUserDataEntity)record).OnSaveData() ?? record);
+        var record = RecordOf(type);
+        return Json.Write(record.OnSaveData() ?? record);
     }
+
+    public static BasicUserDataEntity RecordOf(Type type) =>
+        (BasicUserDataEntity)typeof(Framework.Lookup).GetMethod(nameof(Record))!.MakeGenericMethod(type).Invoke(null, null)!;
 }

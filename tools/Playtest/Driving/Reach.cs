@@ -9,7 +9,8 @@ public static class Reach
     private static PointerRouter Router => PerGame.Get<PointerRouter>();
 
     /// <summary>A point at which a tap reaches the node, or null when it is hidden or covered.</summary>
-    public static Vector2? PointOn(Node node) => Candidates(node).Where(point => Reaches(point, node)).Cast<Vector2?>().FirstOrDefault();
+    public static Vector2? PointOn(Node node, bool middleOnly = false) =>
+        Candidates(node).Take(middleOnly ? 1 : int.MaxValue).Where(point => Reaches(point, node)).Cast<Vector2?>().FirstOrDefault();
 
     /// <summary>What catches the pointer at the middle of a node.</summary>
     public static Node? CoverOf(Node node) => ScreenGeometry.VisibleBoxOf(node) is { } box ? Router.HitTest(box.Center) : null;

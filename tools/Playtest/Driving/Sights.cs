@@ -32,15 +32,20 @@ public static class Sights
     public static string Text(this GameDriver game, string path) =>
         game.Texts(path) is [var first, ..] ? first.Text : throw new PlaytestException($"No text is on show at \"{path}\".");
 
-    /// <summary>All that can be tapped right now, world objects too.</summary>
-    public static IReadOnlyList<ShownButton> Buttons(this GameDriver game, string? under = null) =>
+    /// <summary>All that can be tapped right now, world objects too. Trying only the middle of each is far quicker.</summary>
+    public static IReadOnlyList<ShownButton> Buttons(this GameDriver game, string? under = null, bool middleOnly = false) =>
     [
         .. from node in game.Root(under).Descendants(includeInactive: false)
            where node.Components.Any(TakesTaps)
-           let point = Reach.PointOn(node)
+           let point = Reach.PointOn(node, middleOnly)
            where point is not null
            select new ShownButton(NodePaths.Of(node), point.Value, node),
     ];
+
+    /// <summary>Whether no window is on top of the HUD, and the HUD or the train takes taps.</summary>
+    public static bool IsAtHome(this GameDriver game) =>
+        game.Look(() => GameAccess.HasLoaded && Win.Manager.CurPanelName == Tags.UIMain && Win.IsOpen(Tags.UIMain))
+        && (game.Buttons(Tags.UIMain).Count > 0 || game.Buttons("TrainManager").Count > 0);
 
     /// <summary>The one node at a path, which may skip levels.</summary>
     public static Node Node(this GameDriver game, string path) => game.Look(() => NodePaths.One(path));

@@ -3,11 +3,13 @@ namespace Cinderline.Playtest.Scripts;
 /// <summary>Runs a script of one command a line on a driven game.</summary>
 public sealed class ScriptRunner(GameDriver game, TextWriter output)
 {
-    /// <summary>Runs a script file, or standard input for "-", on a game that has just been launched, and then quits the game.</summary>
-    public static void Play(string file, GameOptions options)
+    private const string Expectations = "window, text, shown, hidden, home, balances or save";
+
+    /// <summary>Runs a script file, or standard input for "-", on a game that starts at a stage, and then quits the game.</summary>
+    public static void Play(string file, Stage stage, GameOptions options)
     {
         using var script = file == "-" ? Console.In : File.OpenText(file);
-        using var game = new GameDriver(options with { Echo = options.Developer ? Console.Error : null });
+        using var game = Stages.Start(stage, options with { Echo = options.Developer ? Console.Error : null });
         new ScriptRunner(game, Console.Out).Run(script);
         game.Quit();
     }
@@ -19,7 +21,7 @@ public sealed class ScriptRunner(GameDriver game, TextWriter output)
         {
             try
             {
-                Run(new ScriptLine(text));
+                Run(text);
             }
             catch (PlaytestException fault)
             {
@@ -28,8 +30,10 @@ public sealed class ScriptRunner(GameDriver game, TextWriter output)
         }
     }
 
-    private void Run(ScriptLine line)
+    /// <summary>Runs one line.</summary>
+    public void Run(string text)
     {
+        var line = new ScriptLine(text);
         if (!line.IsAtEnd)
         {
             Command(line)();
@@ -53,12 +57,15 @@ public sealed class ScriptRunner(GameDriver game, TextWriter output)
         "advert" => game.WatchAdvert,
         "away" => () => game.Away(line.Seconds()),
         "restart" => () => game.Restart(line.Seconds()),
+        "crash" => () => game.Crash(line.Seconds()),
+        "idle" => () => game.FastForward(line.Seconds()),
+        "clock" => () => game.Machine.Clock.UtcNow += TimeSpan.FromSeconds(line.Number("a number of seconds")),
         "shot" => () => game.Shot(line.Word("a file name")),
         "windows" => () => Print(game.Windows()),
         "texts" => () => Print(game.Texts().Select(shown => $"{shown.Path}: {shown.Text.ReplaceLineEndings("\\n")}")),
         "buttons" => () => Print(game.Buttons().Select(shown => $"{shown.Path} at {shown.Point.X:0},{shown.Point.Y:0}")),
         "record" => () => output.WriteLine(game.Record(line.Word("the name of a record's class"))),
-        "expect" => () => Expect(line.Word("window, text, shown or hidden"), line),
+        "expect" => () => Expect(line.Word(Expectations), line),
         var unknown => throw new PlaytestException($"There is no command \"{unknown}\"."),
     };
 
@@ -70,7 +77,10 @@ public sealed class ScriptRunner(GameDriver game, TextWriter output)
             "text" => game.Shows(line.Text()) ? null : "No label on show contains that.",
             "shown" => game.IsOnShow(line.Word("a path")) ? null : "That is not on show.",
             "hidden" => game.IsOnShow(line.Word("a path")) ? "That is on show." : null,
-            _ => "Expected window, text, shown or hidden.",
+            "home" => game.IsAtHome() ? null : $"The HUD is out of reach. Open are: {string.Join(", ", game.Windows())}.",
+            "balances" => game.BalanceComplaint(),
+            "save" => game.SaveComplaint(),
+            _ => $"Expected {Expectations}.",
         };
         if (complaint is not null)
         {

@@ -1,0 +1,72 @@
+using System.Text.RegularExpressions;
+using Cinderline.Playtest.Scripts;
+
+namespace Cinderline.Playtest.Monkeys;
+
+/// <summary>Plays at random. All that it does and checks is a line of a script, so that <see cref="Script"/> replays it.</summary>
+public sealed class Monkey(GameDriver game)
+{
+    private const int ActionsBetweenSaveChecks = 20;
+    private const int ActionsBetweenTripsHome = 100;
+    private const double SecondsToGetHome = 30;
+    private const double SecondsBetweenTries = 0.3;
+
+    private static readonly Regex WayOut = new("close|back|cancel|exit|skip|continue|mask|dim", RegexOptions.IgnoreCase);
+
+    private readonly ScriptRunner runner = new(game, TextWriter.Null);
+    private readonly Whims whims = new(game, game.Options.Seed);
+    private readonly List<string> script = [];
+    private readonly HashSet<string> windowsSeen = [];
+
+    public IReadOnlyList<string> Script => script;
+
+    public IReadOnlyCollection<string> WindowsSeen => windowsSeen;
+
+    public int ButtonsTried => whims.ButtonsTried;
+
+    public int Actions { get; private set; }
+
+    /// <exception cref="PlaytestException">The game broke, at the last line of <see cref="Script"/>.</exception>
+    public void Play(int actions)
+    {
+        Do("wait 1");
+        while (Actions < actions)
+        {
+            Actions++;
+            Do([.. whims.Next(), "expect balances"]);
+            windowsSeen.UnionWith(game.Windows());
+            if (Actions % ActionsBetweenSaveChecks == 0)
+            {
+                Do("expect save");
+            }
+
+            if (Actions % ActionsBetweenTripsHome == 0)
+            {
+                GoHome();
+            }
+        }
+    }
+
+    private void GoHome()
+    {
+        var deadline = game.Process.Time.SinceStart + SecondsToGetHome;
+        for (var attempt = 0; !game.IsAtHome() && game.Process.Time.SinceStart < deadline; attempt++)
+        {
+            // Every third try is any button, for a window that wants an answer first.
+            var buttons = game.Buttons();
+            var exits = buttons.Where(button => WayOut.IsMatch(button.Node.Name)).ToList();
+            Do(whims.Tap(exits.Count > 0 && attempt % 3 != 2 ? exits : buttons), $"wait {SecondsBetweenTries}");
+        }
+
+        Do("expect home");
+    }
+
+    private void Do(params string[] lines)
+    {
+        foreach (var line in lines)
+        {
+            script.Add(line);
+            runner.Run(line);
+        }
+    }
+}

@@ -1,0 +1,62 @@
+namespace Cinderline.Playtest.Monkeys;
+
+/// <summary>What holds in a game whatever the player has done.</summary>
+public static class Soundness
+{
+    private const int ShownAroundDifference = 80;
+
+    /// <summary>Loading these is meant to change them: it brings an older tutorial's state up to date.</summary>
+    private static readonly IReadOnlyList<Type> MarkedByLoading = [typeof(GuideUnlockData), typeof(GuideSaveStringDicData.GuideSaveData)];
+
+    /// <summary>A balance that is negative or not finite, or trouble that the player had to be told of; otherwise null.</summary>
+    public static string? BalanceComplaint(this GameDriver game)
+    {
+        game.Process.MakeCurrent();
+        if (game.Platform.Alerts.Told.Count > 0)
+        {
+            return $"The player was told of {game.Platform.Alerts.Told.First()}.";
+        }
+
+        (string Name, double Amount)[] balances = !GameAccess.HasLoaded ? [] :
+        [
+            ("money", Player.CurrentMoney),
+            ("lifetime earnings", Player.LifetimeEarnings),
+            ("fame", Player.CurrentPrestige),
+            ("extra fame", Player.ExtraPrestige),
+            ("diamonds", Wallet.GetDiamond()),
+            ("gold tickets", Player.GoldTicket),
+            ("lottery tickets", Player.CurrentEventLottery),
+            ("building points", Player.BuildPointValue),
+            ("trade tokens", Player.TradeToken),
+        ];
+        return balances.Where(balance => balance.Amount < 0 || !double.IsFinite(balance.Amount))
+            .Select(balance => $"The balance of {balance.Name} is {balance.Amount}.")
+            .FirstOrDefault();
+    }
+
+    /// <summary>A record of the current world that would not load back as it is saved; otherwise null.</summary>
+    public static string? SaveComplaint(this GameDriver game)
+    {
+        game.Process.MakeCurrent();
+        return GameAccess.HasLoaded
+            ? PlayerDataManager.Inst.GetAllClassDatas().Select(record => Reload(record.Type)).FirstOrDefault(fault => fault is not null)
+            : null;
+    }
+
+    private static string? Reload(Type type)
+    {
+        if (MarkedByLoading.Contains(type) || GameAccess.RecordOf(type).OnSaveData() is not { } shape)
+        {
+            return null;
+        }
+
+        var saved = Json.Write(shape);
+        using var copy = (BasicUserDataEntity)Activator.CreateInstance(type)!;
+        copy.OnLoadOldData(saved);
+        var loaded = Json.Write(copy.OnSaveData() ?? copy);
+        var from = Math.Max(0, saved.AsSpan().CommonPrefixLength(loaded) - ShownAroundDifference);
+        return saved == loaded ? null : $"{type.Name} is saved as …{Excerpt(saved, from)}… and loads as …{Excerpt(loaded, from)}….";
+    }
+
+    private static string Excerpt(string text, int from) => text[from..Math.Min(text.Length, from + 2 * ShownAroundDifference)];
+}
