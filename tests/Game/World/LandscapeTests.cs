@@ -82,8 +82,7 @@ public sealed class LandscapeTests
     {
         using var game = Start();
         var camera = TrainCameraController.Instance!;
-        camera.SetNumericBoundaryX(-10, 2);
-        camera.Coasting.isUIHome = true;
+        game.Wait(1);
         game.Drag(new Vector2(800, 500), new Vector2(300, 500));
         Assert.True(camera.GetTargetX() > camera.Coasting.touchMax + 1);
 

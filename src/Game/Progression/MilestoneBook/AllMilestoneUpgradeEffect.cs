@@ -5,7 +5,7 @@ public sealed class AllMilestoneUpgradeEffect : Component
 {
     public void PlayEffect()
     {
-        Node.GetInChildren<ClipPlayer>()?.Play();
+        Node.Require<ClipPlayer>("Upgradearrow").Play();
         Node.GetInChildren<ParticleEmitter>()?.Play();
     }
 }

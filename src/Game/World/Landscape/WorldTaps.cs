@@ -137,7 +137,7 @@ public sealed class WorldTaps(BackGroupManager world, TrainCameraController came
     private static void CloseLineWindow()
     {
         TrainMessenger.Broadcast(TrainCmd.CLOSE_PRODCUTION_PANEL);
-        var firsts = Record<DesignEventData>();
+        var firsts = MainRecord<DesignEventData>();
         if (!firsts.isFirstClickUpgrade)
         {
             Track("newPlayer_carriage_Click");
