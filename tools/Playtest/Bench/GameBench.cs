@@ -8,9 +8,12 @@ namespace Cinderline.Playtest.Bench;
 public static class GameBench
 {
     private const int MeasuredFrames = 600;
-    private const double WarmUpSeconds = 5;
+    private const int LateLevel = 300;
+    private const double WarmUpSeconds = 30;
+    private const int OpeningFrames = 60;
     private const double Megabyte = 1 << 20;
 
+    private static readonly string[] Pages = ["Btn_Shop", "Btn_Collect", "Btn_Upgrade", "Btn_Employee", "Btn_Reset"];
     private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web) { WriteIndented = true };
 
     public static string Report() => JsonSerializer.Serialize(new { Game = MeasureGame(), Drawing = DrawingBench.Run() }, Format);
@@ -29,16 +32,20 @@ public static class GameBench
         renderer.Draw(surface.Canvas, viewport);
         var firstPicture = watch.Elapsed;
 
+        game.SkipAhead(cars: LineIds.Count, level: LateLevel, managed: true);
         game.Wait(WarmUpSeconds);
+        Measure(DrawnFrame);
         return new
         {
             StartUp = new { assets, CatalogueMs = Round(catalogue), LoadedMs = Round(loaded), FirstPictureMs = Round(firstPicture) },
             Simulation = Measure(() => game.Frames()),
-            Frame = Measure(() =>
+            Frame = Measure(DrawnFrame),
+            FirstOpeningWorstMs = Pages.ToDictionary(button => button, button => Worst(OpeningFrames, () => game.Tap(button))),
+            RegionChangeWorstMs = Enum.GetValues<eRegionType>()[1..^1].ToDictionary(region => region, region => Worst(MeasuredFrames, () =>
             {
-                game.Frames();
-                renderer.Draw(surface.Canvas, viewport);
-            }),
+                Win.Manager.CloseAllPanel();
+                BackGroupManager.ins!.Regions.ChangeRegionTemp(region, justGotoRegion: true);
+            })),
             Memory = new
             {
                 ManagedMb = Math.Round(GC.GetTotalMemory(forceFullCollection: true) / Megabyte, 1),
@@ -47,6 +54,25 @@ public static class GameBench
                 Nodes = game.Process.Scene.Root.Descendants().Count(),
             },
         };
+
+        void DrawnFrame()
+        {
+            game.Frames();
+            renderer.Draw(surface.Canvas, viewport);
+        }
+
+        double Worst(int frames, Action begin)
+        {
+            begin();
+            return Round(Enumerable.Range(0, frames).Max(_ => TimeOf(DrawnFrame)));
+        }
+    }
+
+    private static TimeSpan TimeOf(Action frame)
+    {
+        var start = Stopwatch.GetTimestamp();
+        frame();
+        return Stopwatch.GetElapsedTime(start);
     }
 
     private static object Measure(Action frame)
@@ -55,9 +81,7 @@ public static class GameBench
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < times.Length; i++)
         {
-            var start = Stopwatch.GetTimestamp();
-            frame();
-            times[i] = Stopwatch.GetElapsedTime(start);
+            times[i] = TimeOf(frame);
         }
 
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
