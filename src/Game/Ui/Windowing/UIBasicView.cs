@@ -174,7 +174,7 @@ public abstract class UIBasicView : Component, IWinMono
             TweenLocalPosition = Node.Require<VxTweenLocalPosition>();
             if (isNeedFixMovingHeight)
             {
-                TweenLocalPosition.To = new(0, TweenLocalPosition.To.Y + HeightFix((float)Screen.Height / Screen.Width), 0);
+                TweenLocalPosition.To = new(0, TweenLocalPosition.To.Y + ScreenShape.Pick(MaxFixValue, NormalFixValue, MinFixValue), 0);
             }
         }
         else if (!Slides && CurAnimation is null && Node.Get<ClipPlayer>() is { } player)
@@ -182,8 +182,6 @@ public abstract class UIBasicView : Component, IWinMono
             AdoptClips(player);
         }
     }
-
-    private float HeightFix(float aspect) => aspect > 1.8f ? MaxFixValue : aspect >= 1.7f ? NormalFixValue : MinFixValue;
 
     private void AdoptClips(ClipPlayer player)
     {
@@ -195,11 +193,7 @@ public abstract class UIBasicView : Component, IWinMono
 
         CurAnimation = player;
         panelClipName = clip.Name;
-        foreach (var state in player.States)
-        {
-            player.AddEventStarting(state.Name, nameof(AnimationStartingEvent));
-            player.AddEventEnding(state.Name, nameof(AnimationEndingEvent));
-        }
+        player.AddEventsToAllClips(nameof(AnimationStartingEvent), nameof(AnimationEndingEvent));
     }
 
     private void ResetAnimToFirst()
