@@ -61,6 +61,46 @@ public sealed class DormantEventTests
     }
 
     [Fact]
+    public void AMineHelpsForOneTripAndATripCanFollowOneThatFailedOrArrived()
+    {
+        using var game = Start();
+        var express = game.EnterExpress();
+        var player = express._player!;
+        game.Tap("Express_Begin");
+        game.Wait(3);
+        player.RemoveLife(player._life);
+        game.TapWhenReady("Activity_Settlement_Pop_up/Close");
+        game.TapWhenReady("UI_ExpressStatic/Mine");
+        game.Tap("UI_ExpressStatic/Harder");
+        Assert.Equal((0, 1, 2), (player._mineNum, player._buffList.Count, express._diffcult));
+
+        for (var trip = 0; trip < 2; trip++)
+        {
+            game.TapWhenReady("Express_Begin");
+            game.Wait(6);
+            Assert.True(express._isBegin && BackGroupManager.ins!.speed.Value > 0);
+            Assert.InRange(BackGroupManager.ins!.stationnCountDown, 0, 6);
+            BackGroupManager.ins.stationnCountDown = BackGroupManager.ins.stopCountDown - 1;
+            game.TapWhenReady("Activity_Settlement_Pop_up/Close", within: 90);
+            game.Wait(1);
+            Assert.Empty(player._buffList);
+            Assert.True(express._currentAllScore > 0);
+        }
+    }
+
+    [Fact]
+    public void AScoreThatLandsOnABoundLeavesTheNextChestEmpty()
+    {
+        using var game = Start();
+        DataManager.Inst.Substitute(new OrderRewardConfig("""
+            {"config": [{"ID": 0, "ScoreMax": 100}, {"ID": 1, "ScoreMin": 100, "ScoreMax": 250}, {"ID": 2, "ScoreMin": 250, "ScoreMax": 450}]}
+            """));
+        var chests = game.StartOrders().Chests;
+        chests.AddScore(250);
+        Assert.Equal((2, 0f), (chests.CurRewardLV(), chests.GetChestItemProgre()));
+    }
+
+    [Fact]
     public void GoodsFillAnOrderItsPointsOpenAChestOnceAndALongAbsenceEndsOnePeriod()
     {
         using var game = Start();

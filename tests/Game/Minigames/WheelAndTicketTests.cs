@@ -4,6 +4,8 @@ public sealed class WheelAndTicketTests : IDisposable
 {
     private readonly GameDriver game = GameDriver.Start(new() { SkipTutorial = true });
 
+    private static int TimeJumpsKept => Record<BoosterSaveData>().dic.Values.Sum();
+
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -32,6 +34,25 @@ public sealed class WheelAndTicketTests : IDisposable
             Assert.Equal(before + 10 + slot, Wallet.GetDiamond());
             game.TapWhenReady("UI_Turntable_Panel/Btn_Close");
         }
+    }
+
+    [Theory]
+    [InlineData("Btn_Use", false)]
+    [InlineData("Btn_Later", true)]
+    [InlineData("Btn_Close", true)]
+    public void A_time_jump_from_the_wheel_is_either_paid_or_kept(string button, bool isKept)
+    {
+        game.SkipAhead(cars: 1, level: 10, managed: true);
+        DataManager.Inst.Substitute(new TurntableConfig("""{"config": [{"Type": "Money", "TypeSlot": 1, "Num": 1, "NumSlot": 1}]}"""));
+        var hourOfIncome = Service<ProduceLineService>().GetTimeJumpMoney(3600);
+        var (money, stock) = (Player.CurrentMoney, TimeJumpsKept);
+
+        Win.Open(Tags.UI_Turntable_Panel);
+        game.TapWhenReady("UI_Turntable_Panel/TurnBtn");
+        game.TapWhenReady($"UI_Turntable_Popup/{button}");
+
+        Assert.Equal(isKept, Player.CurrentMoney - money < hourOfIncome);
+        Assert.Equal(stock + (isKept ? 1 : 0), TimeJumpsKept);
     }
 
     [Fact]

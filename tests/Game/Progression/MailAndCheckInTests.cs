@@ -73,7 +73,8 @@ public sealed class MailAndCheckInTests
         var promised = mails.SelectMany(mail => mail.RewardArray).Where(reward => reward.RewardType == MailRewards.Diamond).Sum(reward => reward.RewardNum);
         var before = Player.Diamond;
 
-        Win.Open(Tags.UI_MailBox_Popup);
+        game.TapWhenReady("UIMain/HeadPortrait");
+        game.TapWhenReady("Btn_Mailbox");
         game.TapWhenReady("UI_MailBox_Popup/Mail_Item[0]");
         game.TapWhenReady("UI_MailDetail_Popup/Btn_Receive");
         game.TapWhenReady("UI_MailDetail_Popup/Btn_Delete");
@@ -84,5 +85,24 @@ public sealed class MailAndCheckInTests
 
         Assert.Equal(before + promised, Player.Diamond);
         Assert.Equal(mails.Skip(1).Select(mail => mail.Id), Service<MailsService>().Listed.Select(mail => mail.Id));
+    }
+
+    [Fact]
+    public void Every_day_of_the_calendar_can_be_checked_in_from_the_notice_board_and_then_it_starts_again()
+    {
+        using var game = GameDriver.Start(new() { SkipTutorial = true });
+        var board = Service<DailyEventsService>();
+        var notice = board.GetDailySaveDataList().FindIndex(entry => board.dailyEventsConfigs[entry.DailyEventId].Panel == Tags.UI_DailyCheck);
+
+        for (var day = 0; day <= CheckInStreak.Days; day++)
+        {
+            Player.daySignLast = CheckInStreak.KeyOf(TimeHelper.GetCurrentTime().AddDays(-1));
+            game.TapWhenReady("UIMain/Btn_Activity");
+            game.TapWhenReady($"UI_DailyEventsPanel/DailyEventsItem[{notice}]");
+            game.TapWhenReady("UI_DailyCheck/Btn_Sign");
+            game.Wait(1);
+            Assert.Equal(day % CheckInStreak.Days + 1, Player.daySign);
+            Win.Manager.CloseAllPanel();
+        }
     }
 }

@@ -62,9 +62,10 @@ public sealed class OrderChests
     /// <summary>The level in whose range the score lies.</summary>
     public int CurRewardLV() => Levels.TakeWhile(level => level.ScoreMin <= Data.totalScore).LastOrDefault()?.ID ?? 0;
 
+    /// <summary>How far the score has come through its level. The stored level lags when the score lands on a bound.</summary>
     public float GetChestItemProgre()
     {
-        var level = GetOrderRewardInfo(Data.currentRewardLV);
+        var level = GetOrderRewardInfo(CurRewardLV());
         return (float)(Data.totalScore - level.ScoreMin) / (level.ScoreMax - level.ScoreMin);
     }
 

@@ -17,7 +17,7 @@ public sealed class UI_ExpressStatic_Mono : UI_ExpressStatic_wire
         comp.On(button_Harder.Clicked, () => ChangeDifficulty(1));
         comp.On(button_LevelUp.Clicked, Express.LevelUp);
         comp.On(button_Mine.Clicked, Express.OpenMine);
-        comp.On(Express._endAction, isBetweenTrips => image_Frame.SetActive(isBetweenTrips));
+        comp.On(Express._endAction.Prepend(Express._isEnd), isBetweenTrips => image_Frame.SetActive(isBetweenTrips));
         comp.On(player._mineChange.Prepend(player._mineNum), mines => text_Mines.Text = $"{mines}");
         comp.On(player._levelChange.Prepend(true), () => text_Cost.Text = Express.Tables.Grade(player._level).Text("Up_consume"));
     }

@@ -12,6 +12,6 @@ public sealed class OrderChestItem_Mono : OrderChestItem_wire
         Node.Alpha = isEarned ? 1 : FarOffAlpha;
         text_Number.Text = $"{number}";
         image_Check.SetActive(isClaimed);
-        image_Fill.FillAmount = isEarned ? 1 : number == chests.CurRewardLV() ? chests.GetChestItemProgre() % 1 : 0;
+        image_Fill.FillAmount = isEarned ? 1 : number == chests.CurRewardLV() ? chests.GetChestItemProgre() : 0;
     }
 }

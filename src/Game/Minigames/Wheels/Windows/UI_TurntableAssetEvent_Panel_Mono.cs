@@ -20,6 +20,7 @@ public sealed class UI_TurntableAssetEvent_Panel_Mono : UI_TurntableAssetEvent_P
         Track("AssetActivity_slotPanel_show");
         trans_Describe.SetActive(UI_TurntableAssetEvent_Panel_Logic.TryWelcome());
         text_Price.Text = UI_TurntableAssetEvent_Panel_Logic.SpinPrice.ToString();
+        image_turntable_glow.SetActive(true);
         Rest();
         UpdateItemInfo();
         comp.On(Wallet.EventLotteryChange, () => text_Tickets.Text = Player.CurrentEventLottery.ToString());

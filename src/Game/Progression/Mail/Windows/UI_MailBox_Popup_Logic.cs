@@ -19,4 +19,7 @@ public sealed class UI_MailBox_Popup_Logic : WindowLogic
 
         GetRewardSuject.OnNext(0);
     }
+
+    /// <summary>Flips the flag of the social login. No button leads here at present.</summary>
+    public void FaceBookClick() => Record<GuideUnlockData>().IsLoginInFB ^= true;
 }

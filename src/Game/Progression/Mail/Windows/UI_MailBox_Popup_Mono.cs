@@ -17,6 +17,12 @@ public sealed class UI_MailBox_Popup_Mono : UI_MailBox_Popup_wire
         comp.On(button_Btn_Close.Clicked, () => Close());
     }
 
+    /// <summary>Opens the game's social page. No button leads here at present.</summary>
+    public void FaceBookClick() => PerGame.Require<ISharing>().OpenLink(PerGame.Require<GameSettings>().SocialPage);
+
+    /// <summary>Thanks the player for a message. Nothing calls it at present.</summary>
+    public void FeedbackSucceed() => Win.Open(Tags.UI_FeedbackTips_Panel);
+
     protected override void OnDestroy() => ReturnItems();
 
     // Made anew at each opening, since the world and the language may have changed since the last.

@@ -1,0 +1,36 @@
+namespace Cinderline.Tests.Game.Minigames;
+
+public sealed class FairTicketTests
+{
+    [Fact]
+    public void At_the_fair_the_wheel_welcomes_once_and_the_booth_sells_for_nothing_and_for_the_shared_diamonds()
+    {
+        using var game = GameDriver.Start(new() { SkipTutorial = true, Now = EventTrips.SaucerMorning.AddDays(4) });
+        game.EnterEvent();
+        DataManager.Inst.Substitute(new ActivityAssetShopConfig("""
+            {"config": [{"Type": "Free", "TicketNum": 7}, {"Type": "Diamond", "TicketNum": 30, "Price": 1000}]}
+            """));
+        var diamonds = Wallet.GetDiamond();
+        Wallet.AddOrSubDiamond(1000, isAdd: true);
+
+        game.TapWhenReady("UIMain/Turntable");
+        game.TapWhenReady("Btn_Understood");
+        game.Tap("UI_TurntableAssetEvent_Panel/TurnBtn");
+        game.Wait(8);
+        game.TapWhenReady("UI_TurntableAssetEvent_Panel/Btn_Close");
+        game.TapWhenReady("UIMain/Turntable");
+        game.TapWhenReady("UI_TurntableAssetEvent_Panel/Btn_Close");
+        Assert.Equal(80, Player.CurrentEventLottery);
+        Assert.Single(Service<AssetsService>().AssetsUserDatas);
+
+        game.TapWhenReady("UIMain/Lottery_Bar/Lottery");
+        game.TapWhenReady("Offer0/Btn_Free");
+        game.TapWhenReady("Offer1/Btn_Buy");
+        game.TapWhenReady("UI_EventLottery_Popup/Btn_Yes");
+        Assert.Equal((117, diamonds), (Player.CurrentEventLottery, Wallet.GetDiamond()));
+        Assert.False(game.Component<Button>("Offer0/Btn_Free").Interactable);
+
+        game.TapWhenReady("Offer1/Btn_Buy");
+        game.WaitForWindow(Tags.UI_NoCrystal_Popup);
+    }
+}
