@@ -4,6 +4,8 @@ namespace Cinderline.Growth.Rebirths;
 internal static class RebirthStaging
 {
     private const double BlackSeconds = 4;
+    private const int BuildPoints = 3;
+    private const long CooldownSeconds = 7200;
 
     /// <summary>Performs it now or, when it reaches a new region, has the map travel there first.</summary>
     public static void Request(bool isReset, bool getExtra)
@@ -21,6 +23,13 @@ internal static class RebirthStaging
 
     public static void Perform(bool isReset, bool getExtra)
     {
+        if (isReset)
+        {
+            // Not at the confirmation: quitting during the map's travel would leave these without their rebirth.
+            Player.BuildPointValue += BuildPoints;
+            Player.CurrentRebirthTimeCD = CooldownSeconds;
+        }
+
         PerpearReset();
         if (InMainWorld)
         {

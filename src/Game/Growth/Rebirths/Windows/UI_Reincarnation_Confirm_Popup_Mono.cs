@@ -3,10 +3,7 @@ namespace Cinderline.Growth.Rebirths.Windows;
 [UIView(Tags.UIReinstatementConfirmation, 10, GetCusAdressEnum.Entries.UI_Reincarnation_Confirm_Popup, PanelType.UINormal)]
 public sealed class UI_Reincarnation_Confirm_Popup_Logic : WindowLogic
 {
-    private const int BuildPoints = 3;
-    private const long CooldownSeconds = 7200;
-
-    /// <summary>Starts the rebirth and its cooldown, once: the popup closes first.</summary>
+    /// <summary>Starts the rebirth, once: the popup closes first.</summary>
     public void Rebirth(bool getExtra)
     {
         if (!Win.IsOpen(Tags.UIReinstatementConfirmation))
@@ -16,9 +13,7 @@ public sealed class UI_Reincarnation_Confirm_Popup_Logic : WindowLogic
 
         Win.Close(Tags.UIReinstatementConfirmation);
         Win.Close(Tags.UIResetConfirmPopup);
-        Player.BuildPointValue += BuildPoints;
         RebirthStaging.Request(isReset: true, getExtra);
-        Player.CurrentRebirthTimeCD = CooldownSeconds;
     }
 }
 
