@@ -27,6 +27,7 @@ public sealed class FairTicketTests
         game.TapWhenReady("Offer0/Btn_Free");
         game.TapWhenReady("Offer1/Btn_Buy");
         game.TapWhenReady("UI_EventLottery_Popup/Btn_Yes");
+        Assert.Equal(game.Node("Lottery_Icon").Position, Win.Logic<UI_Main_Logic>()!.posTicket);
         Assert.Equal((117, diamonds), (Player.CurrentEventLottery, Wallet.GetDiamond()));
         Assert.False(game.Component<Button>("Offer0/Btn_Free").Interactable);
 

@@ -33,10 +33,13 @@ internal sealed class FlightBridge(UI_Main_Mono hud)
         bag.NowAndEvery(1, () =>
         {
             targets.posDiamond = hud.clip_Crystal_Icon.Node.Position;
-            targets.posTicket = hud.clip_Ticket_Icon.Node.Position;
+            targets.posTicket = TicketIcon().Position;
             targets.posProp = hud.button_Prop.Node.Position;
             targets.posMoney = hud.text_MoneyText.Node.Position;
             targets.posBuildPoint = hud.button_btn_StationBuild.Node.Position;
         });
     }
+
+    // At the fair the tickets that fly are the wheel's, and the gold tickets' counter is not on show.
+    private Node TicketIcon() => hud.button_Lottery.Node.ActiveSelf ? hud.image_Lottery_Icon.Node : hud.clip_Ticket_Icon.Node;
 }
