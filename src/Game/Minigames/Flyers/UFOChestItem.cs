@@ -12,7 +12,7 @@ public sealed class UFOChestItem : UFOChestItem_wire, IPoolable
     private const string Idle = "UFOChestItem_Idle";
     private const string Jitter = "UFOChestItem_Jitter";
     private const string Obtain = "UFOChestItem_Obtain";
-    private const float itemStartPosX = 1200;
+    private const float itemStartPosX = 1340;
     private const float itemSpacing = 20;
     private const float tweenerDuration = 1;
     private const float flyTime = 0.5f;

@@ -1,0 +1,96 @@
+using Cinderline.Playtest.Driving;
+using Cinderline.Playtest.Scripts;
+
+namespace Cinderline.Tests.Journeys;
+
+/// <summary>What a player whose engine collects by itself finds after leaving in one way or another.</summary>
+public sealed class ComingBackTests : IDisposable
+{
+    private readonly GameDriver game = new();
+
+    public ComingBackTests()
+    {
+        using var script = File.OpenText(Path.Combine(AppContext.BaseDirectory, "Journeys", "first-hour.play"));
+        new ScriptRunner(game, TextWriter.Null).Run(script);
+    }
+
+    private static double Rate => Service<ProduceLineService>().lineDataList[0].CurrentProfit / Service<ProduceLineService>().lineDataList[0].OutTime;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Minimised_time_is_paid_once_and_played_time_is_not_paid_again()
+    {
+        var before = Player.CurrentMoney;
+        game.Away(600);
+        game.Wait(1);
+        Assert.Contains(Tags.UI_Offline_Popup, game.Windows());
+        Run("tap UI_Offline_Popup/Btn_Collect", "wait 1");
+        AssertPaid(600, before);
+
+        game.Crash();
+        game.Wait(3);
+        AssertPaid(600, before);
+
+        game.FastForward(600);
+        Assert.DoesNotContain(Tags.UI_Offline_Popup, game.Windows());
+        var played = Player.CurrentMoney;
+        game.Crash();
+        game.Wait(3);
+        AssertPaid(0, played);
+    }
+
+    [Fact]
+    public void A_clock_that_was_set_back_pays_nothing_and_the_next_absence_is_paid()
+    {
+        var before = Player.CurrentMoney;
+        game.Restart(meanwhile: () => game.Machine.Clock.UtcNow -= TimeSpan.FromDays(2));
+        game.Wait(3);
+        Assert.DoesNotContain(Tags.UI_Start_Panel, game.Windows());
+        AssertPaid(0, before);
+
+        game.Away(600);
+        AssertPaid(600, before);
+    }
+
+    [Fact]
+    public void A_double_click_buys_the_extra_once_and_cancelling_keeps_the_offer()
+    {
+        TrainMessenger.Broadcast(TrainCmd.USERDATA_DIAMOND, 50, true);
+        var (money, diamonds) = (Player.CurrentMoney, Wallet.GetDiamond());
+        game.Restart(600);
+        Run("wait 3", "tap UI_Start_Panel/Btn_Gem", "wait 1", "tap UI_Offline_Popup2/Btn_No", "wait 1", "tap UI_Start_Panel/Btn_Gem", "wait 1");
+        var yes = game.Buttons("UI_Offline_Popup2").Single(button => button.Path.EndsWith("Btn_Yes", StringComparison.Ordinal)).Point;
+        var click = $"tap {yes.X:0},{yes.Y:0}";
+
+        Run(click, click, "wait 2");
+
+        Assert.Equal(diamonds - UI_Offline_Popup2_Logic.Price, Wallet.GetDiamond());
+        AssertPaid(3 * 600, money);
+        Assert.Contains(Tags.UIMain, game.Windows());
+    }
+
+    [Fact]
+    public void The_menu_shows_one_panel_at_a_time_and_leaves_the_HUD_as_it_was()
+    {
+        Service<PlayerGuideService>().SetUnlock(UnlockFunction.GetFirstMilestone);
+        game.Wait(2);
+        var windows = game.Windows().ToList();
+        var buttons = game.Buttons("UIMain").Select(button => button.Path).ToList();
+
+        Run("tap UI_Menu_Panel/Btn_Collect", "wait 1");
+        Assert.Equal([.. windows, Tags.UI_Navigation_Panel, Tags.UI_Collect_AllMilestone_Panel], game.Windows());
+        Run("tap Btn_Employee", "wait 1");
+        Assert.Equal([.. windows, Tags.UI_Navigation_Panel, Tags.ManagerPanel], game.Windows());
+        Run("tap Btn_Employee", "wait 2");
+
+        Assert.Equal(windows, game.Windows());
+        Assert.Equal(buttons, game.Buttons("UIMain").Select(button => button.Path));
+    }
+
+    // The train also earns during the few seconds that the test plays.
+    private static void AssertPaid(double seconds, double moneyBefore) =>
+        Assert.InRange((Player.CurrentMoney - moneyBefore) / Rate, seconds - 5, seconds + 25);
+
+    private void Run(params string[] lines) => new ScriptRunner(game, TextWriter.Null).Run(new StringReader(string.Join('\n', lines)));
+}
