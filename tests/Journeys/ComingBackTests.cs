@@ -88,6 +88,18 @@ public sealed class ComingBackTests : IDisposable
         Assert.Equal(buttons, game.Buttons("UIMain").Select(button => button.Path));
     }
 
+    [Fact]
+    public void The_region_tip_gives_way_to_an_open_panel()
+    {
+        Service<RedDotService>().SetRedPointCtrlDic(PointType.Rebirth_Area, true);
+        Assert.True(game.IsOnShow("NweRegionTips"));
+
+        Run("tap Btn_Employee", "wait 0.1");
+        Service<RedDotService>().SetRedPointCtrlDic(PointType.Rebirth_Area, true);
+
+        Assert.False(game.IsOnShow("NweRegionTips"));
+    }
+
     // The train also earns during the few seconds that the test plays.
     private static void AssertPaid(double seconds, double moneyBefore) =>
         Assert.InRange((Player.CurrentMoney - moneyBefore) / Rate, seconds - 5, seconds + 25);

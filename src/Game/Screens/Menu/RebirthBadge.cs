@@ -12,6 +12,10 @@ internal sealed class RebirthBadge(RedDotReceiver dot, ClipPlayer regionTip, Ima
         {
             Show(PointType.Rebirth);
         }
+        else
+        {
+            bag.On(Win.CurrentChanged, () => Show(PointType.Rebirth_Area));
+        }
     }
 
     public void HideRegionTip()
@@ -32,8 +36,9 @@ internal sealed class RebirthBadge(RedDotReceiver dot, ClipPlayer regionTip, Ima
         {
             dot.SetActiveForce(isOn);
         }
-        else if (isOn && !isPanelOpen)
+        else if (isOn && Win.Current == Tags.UIMain)
         {
+            // The bubble stands above the bar, where it would cover part of any open window.
             dot.SetActiveForce(false);
             regionIcon.Sprite = RegionLooks.IconOf(Service<RebirthService>().GetNextRegionIndex(false));
             regionTip.SetActive(true);
