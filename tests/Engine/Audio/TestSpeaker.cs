@@ -17,9 +17,11 @@ internal sealed class TestSpeaker : IAudioDevice
     [MethodImpl(MethodImplOptions.NoInlining)]
     public WeakReference Forget()
     {
-        var samples = new WeakReference(Assert.Single(Voices).Rendering);
+        // A rendering that is still running is held by its thread, for however long a busy machine takes over it.
+        var rendering = Assert.Single(Voices).Rendering;
+        rendering.Wait();
         Voices.Clear();
-        return samples;
+        return new WeakReference(rendering);
     }
 
     public static float[] Listen(Voice voice, double seconds)

@@ -94,13 +94,14 @@ public sealed class GameAudioServiceTests : IDisposable
         audio.PlayMusic("EXbgm");
         game.Frames(2);
 
-        Assert.True(SpinWait.SpinUntil(
-            () =>
-            {
-                GC.Collect();
-                return !first.IsAlive;
-            },
-            TimeSpan.FromSeconds(10)));
+        // The thread that rendered the tune holds it until it has ended, and collecting without a pause would hold that thread up.
+        for (var attempt = 0; attempt < 100 && first.IsAlive; attempt++)
+        {
+            Thread.Sleep(100);
+            GC.Collect();
+        }
+
+        Assert.False(first.IsAlive);
     }
 
     [Theory]
