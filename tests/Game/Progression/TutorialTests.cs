@@ -1,3 +1,5 @@
+using Cinderline.Playtest.Scripts;
+
 namespace Cinderline.Tests.Game.Progression;
 
 public sealed class TutorialTests
@@ -7,6 +9,21 @@ public sealed class TutorialTests
     private static PlayerGuideService Guide => Service<PlayerGuideService>();
 
     private static ArrowService Arrows => Service<ArrowService>();
+
+    [Theory]
+    [InlineData("away 90")]
+    [InlineData("restart 90")]
+    [InlineData("crash 5")]
+    public void Leaving_during_the_very_first_cycle_does_not_stop_the_train_for_good(string absence)
+    {
+        using var game = GameDriver.Start();
+        game.PlayOpening();
+
+        new ScriptRunner(game, TextWriter.Null).Run(absence);
+        game.TapWhenReady("TrainItem_0/MoneyBG");
+
+        Assert.True(Service<PlayerGuideService>().GetUnlock(UnlockFunction.GetFirstProfit));
+    }
 
     [Fact]
     public void The_opening_waits_for_each_shot_plays_once_and_leaves_the_player_at_home()

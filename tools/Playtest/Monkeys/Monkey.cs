@@ -33,7 +33,7 @@ public sealed class Monkey(GameDriver game)
         while (Actions < actions)
         {
             Actions++;
-            Do([.. whims.Next(), "expect balances"]);
+            Do([.. whims.Next(), "expect balances", "expect labels"]);
             windowsSeen.UnionWith(game.Windows());
             if (Actions % ActionsBetweenSaveChecks == 0)
             {
@@ -42,6 +42,7 @@ public sealed class Monkey(GameDriver game)
 
             if (Actions % ActionsBetweenTripsHome == 0)
             {
+                Do("draw");
                 GoHome();
             }
         }

@@ -11,7 +11,8 @@ public sealed class MonkeyRuns(int actions, string folder, TextWriter output)
         var stages = Enum.GetValues<Stage>();
         var failures = Enumerable.Range(first.Seed, seeds)
             .Count(seed => !Run(first with { Seed = seed }, stage ?? stages[Math.Abs(seed % stages.Length)]));
-        output.WriteLine($"{failures} of {seeds} failed; {windowsSeen.Count} of {GameAccess.WindowTags.Count()} windows were seen.");
+        output.WriteLine($"Windows that never opened: {string.Join(", ", GameAccess.WindowTags.Except(windowsSeen))}");
+        output.WriteLine($"{failures} of {seeds} failed.");
         return failures == 0;
     }
 

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Cinderline.Playtest.Monkeys;
 
 /// <summary>What holds in a game whatever the player has done.</summary>
@@ -7,6 +9,18 @@ public static class Soundness
 
     /// <summary>Loading these is meant to change them: it brings an older tutorial's state up to date.</summary>
     private static readonly IReadOnlyList<Type> MarkedByLoading = [typeof(GuideUnlockData), typeof(GuideSaveStringDicData.GuideSaveData)];
+
+    /// <summary>Not a number, an unfilled place in a text, or a negative amount or time. "-5%" is a discount.</summary>
+    private static readonly Regex Nonsense = new(@"NaN|Infinity|∞|\{\d\}|(?<![\w)])-\d[\d.,]*(?![\d.,]*%)");
+
+    /// <summary>The labels that begin with a minus on purpose: money lost, and seconds saved.</summary>
+    private static readonly Regex AnnouncesALoss = new("/Cash/CashText$|/DollarText");
+
+    /// <summary>A label on show that reads as no label should; otherwise null.</summary>
+    public static string? LabelComplaint(this GameDriver game) => game.Texts()
+        .Where(shown => Nonsense.IsMatch(AnnouncesALoss.IsMatch(shown.Path) ? shown.Text.TrimStart('-') : shown.Text))
+        .Select(shown => $"{shown.Path} reads \"{shown.Text}\".")
+        .FirstOrDefault();
 
     /// <summary>A balance that is negative or not finite, or trouble that the player had to be told of; otherwise null.</summary>
     public static string? BalanceComplaint(this GameDriver game)

@@ -6,7 +6,7 @@ internal sealed class Whims(GameDriver game, int seed)
     private static readonly IReadOnlyList<double> Pauses = [0, 0, 0, 0.1, 0.1, 0.3, 0.3, 0.6];
     private static readonly IReadOnlyList<double> Waits = [0.5, 1, 1, 2, 6];
     private static readonly IReadOnlyList<double> Absences = [0, 1, 20, 90, 700, 4000, 30_000, 90_000, 400_000];
-    private static readonly IReadOnlyList<string> Words = ["Ada", "<color=#f00>{0}", "기차 火车 🚂", "\\'%s", new string('W', 60)];
+    private static readonly IReadOnlyList<string> Words = ["Ada", "<color=#f00>{", "기차 火车 🚂", "\\'%s", new string('W', 60)];
 
     private readonly Random random = new(seed);
     private readonly Dictionary<string, int> taps = [];
@@ -15,6 +15,7 @@ internal sealed class Whims(GameDriver game, int seed)
 
     public string[] Next() => random.Next(1000) switch
     {
+        < 500 when game.Platform.Adverts.IsShowing => ["idle 10"],
         < 500 when game.Process.Get<InputQueue>().WantsText => [$"type {OneOf(Words)}"],
         < 620 => [Tap(Buttons()), $"wait {OneOf(Pauses)}"],
         < 700 => Twice(Tap(Buttons())),

@@ -3,7 +3,7 @@ namespace Cinderline.Playtest.Scripts;
 /// <summary>Runs a script of one command a line on a driven game.</summary>
 public sealed class ScriptRunner(GameDriver game, TextWriter output)
 {
-    private const string Expectations = "window, text, shown, hidden, home, balances or save";
+    private const string Expectations = "window, text, shown, hidden, home, balances, labels or save";
 
     /// <summary>Runs a script file, or standard input for "-", on a game that starts at a stage, and then quits the game.</summary>
     public static void Play(string file, Stage stage, GameOptions options)
@@ -61,6 +61,7 @@ public sealed class ScriptRunner(GameDriver game, TextWriter output)
         "idle" => () => game.FastForward(line.Seconds()),
         "clock" => () => game.Machine.Clock.UtcNow += TimeSpan.FromSeconds(line.Number("a number of seconds")),
         "shot" => () => game.Shot(line.Word("a file name")),
+        "draw" => () => game.Shot(),
         "windows" => () => Print(game.Windows()),
         "texts" => () => Print(game.Texts().Select(shown => $"{shown.Path}: {shown.Text.ReplaceLineEndings("\\n")}")),
         "buttons" => () => Print(game.Buttons().Select(shown => $"{shown.Path} at {shown.Point.X:0},{shown.Point.Y:0}")),
@@ -79,6 +80,7 @@ public sealed class ScriptRunner(GameDriver game, TextWriter output)
             "hidden" => game.IsOnShow(line.Word("a path")) ? "That is on show." : null,
             "home" => game.IsAtHome() ? null : $"The HUD is out of reach. Open are: {string.Join(", ", game.Windows())}.",
             "balances" => game.BalanceComplaint(),
+            "labels" => game.LabelComplaint(),
             "save" => game.SaveComplaint(),
             _ => $"Expected {Expectations}.",
         };

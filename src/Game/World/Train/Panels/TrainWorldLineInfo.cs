@@ -34,6 +34,10 @@ public sealed class TrainWorldLineInfo : Component
 
     public SingleProductionLine data { get; private set; } = null!;
 
+    /// <summary>An absence pays a running cycle straight into the wallet, also for a beginner who has nothing else to tap yet.</summary>
+    private static bool RestartsByItself => MainRecord<DesignEventData>().isFirstClickUpgrade
+        || (Player.offlineTime > 0 && Service<PlayerGuideService>().GetGuideIsAlreadyDone(GuideType.Normal));
+
     private ParticlePlayMono CollectEffect => Node.Require<ParticlePlayMono>(CurrentWorld switch
     {
         WorldCount._World_1 => "ActivityUFOCollectEffect",
@@ -186,7 +190,7 @@ public sealed class TrainWorldLineInfo : Component
             }
 
             // With an empty purse there is nothing to tap, so the line would stand for good.
-            if (data.CollectionPrice < NothingWaiting && MainRecord<DesignEventData>().isFirstClickUpgrade)
+            if (data.CollectionPrice < NothingWaiting && RestartsByItself)
             {
                 WorldClickNoIF();
                 Track("debug_cashNotRun");
