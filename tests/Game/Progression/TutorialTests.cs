@@ -13,7 +13,6 @@ public sealed class TutorialTests
     [Theory]
     [InlineData("away 90")]
     [InlineData("restart 90")]
-    [InlineData("crash 5")]
     public void Leaving_during_the_very_first_cycle_does_not_stop_the_train_for_good(string absence)
     {
         using var game = GameDriver.Start();

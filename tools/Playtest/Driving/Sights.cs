@@ -45,7 +45,8 @@ public static class Sights
     /// <summary>Whether no window is on top of the HUD, and it takes taps or, before it has any button, the first car is at work.</summary>
     public static bool IsAtHome(this GameDriver game) =>
         game.Look(() => GameAccess.HasLoaded && Win.Manager.CurPanelName == Tags.UIMain && Win.IsOpen(Tags.UIMain))
-        && (game.Buttons(Tags.UIMain).Count > 0 || EventStay.Lines[0] is { IsClicking: true } or { CollectionPrice: > 0 });
+        && (game.Buttons(Tags.UIMain).Count > 0
+            || Service<ProduceLineService>().opeartion.lineDataList[0] is { IsClicking: true } or { CollectionPrice: > 0 });
 
     /// <summary>The one node at a path, which may skip levels.</summary>
     public static Node Node(this GameDriver game, string path) => game.Look(() => NodePaths.One(path));

@@ -94,7 +94,14 @@ public static class ProduceData
         protected override void Restore(Stored stored)
         {
             usList = [.. stored.userDataDicList.Take(LineIds.Count).Select(line => line.ToDic())];
-            PadRows(usList, LineIds.Count, _ => new(MultiplierKeys.All.Select(key => KeyValuePair.Create(key, 1.0))));
+            PadRows(usList, LineIds.Count, _ => []);
+            foreach (var line in usList)
+            {
+                foreach (var key in MultiplierKeys.All)
+                {
+                    line.TryAdd(key, 1);
+                }
+            }
         }
 
         protected override Stored Store() => new() { userDataDicList = usList.ConvertAll(Wrap) };
