@@ -17,6 +17,32 @@ public class WholeGameTests
     }
 
     [Fact]
+    public void Loading_counts_every_item_once_and_fills_the_bar_exactly()
+    {
+        using var game = GameDriver.Start();
+        var fraction = 0f;
+
+        using var watching = TrainLauncher.Inst.LoadingPersent.Subscribe(value => fraction = value);
+
+        Assert.Equal((158f, 1f), (TrainLauncher.Inst.allLoadingFileCount, fraction));
+    }
+
+    [Theory]
+    [InlineData("DollarText")]
+    [InlineData("buff1")]
+    public void A_missing_pool_template_or_preloaded_sprite_stops_loading_and_is_named(string key)
+    {
+        var files = GameContent.Shipped.Files.Where(file => file.Stem != key)
+            .Select(file => file with { ReadText = () => file.ReadText().Replace($"<symbol id=\"{key}\"", "<symbol id=\"renamed\"") });
+        var content = new AssetCatalog(files, typeof(TrainLauncher).Assembly);
+        using var game = new GameDriver(new() { Content = content, AllowFaults = true });
+
+        game.WaitUntil(() => game.Platform.Alerts.MustStop);
+
+        Assert.Contains(key, game.Platform.Alerts.Told[Alert.LoadFailed]);
+    }
+
+    [Fact]
     public void The_no_network_window_stays_until_a_time_host_answers()
     {
         using var host = new DateServer { Date = "" };

@@ -10,8 +10,7 @@ public sealed class PerloadSpritePoolsService : IResService
 
     public void OnStart(Callback finishCB)
     {
-        // A key that nothing shows needs no drawing.
-        var keys = Array.FindAll(EnumStatic.GetArrayByType<DynamicSprite>(), key => ResManager.Inst.Has<Sprite>(key.ToString()));
+        var keys = EnumStatic.GetArrayByType<DynamicSprite>();
         ResManager.Inst.LoadAssetsAsync<Sprite>(
             sprites =>
             {

@@ -111,6 +111,14 @@ public sealed class TrainLauncher : BasicGameLauncher
     private void LoadingProcessing()
     {
         Log.Info("LoadingProcessing");
+
+        // The pools' service passes over a pool without a template, but the whole game needs every one.
+        if (StartupPools.All.FirstOrDefault(plan => !ResManager.Inst.Has<Template>(plan.Key.ToString())) is { } missing)
+        {
+            ResManager.StopLoading(missing.Key.ToString());
+            return;
+        }
+
         records = new(PlayerDataManager.Inst, PlayerDataManager.Inst.GetAllWorldSaveDataCount(), FinishloadingStep);
         tables = new(DataManager.Inst, DataManager.Inst.GetClassDataCount(), FinishloadingStep);
         resources = new(ResManager.Inst, ResManager.Inst.GetClassDataCount(), FinishloadingStep);
