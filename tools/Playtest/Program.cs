@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Globalization;
 using System.Text;
 using Cinderline.Playtest.Bench;
+using Cinderline.Playtest.Bots;
 using Cinderline.Playtest.Scripts;
 
 namespace Cinderline.Playtest;
@@ -13,7 +14,7 @@ public static class Program
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
-        var root = new RootCommand("Drives Cinderline without a window.") { Play(), Monkey(), Gallery(), Lint(), Bench() };
+        var root = new RootCommand("Drives Cinderline without a window.") { Play(), Monkey(), Balance(), Gallery(), Lint(), Bench() };
         try
         {
             var plain = new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null };
@@ -66,6 +67,14 @@ public static class Program
             var runs = new MonkeyRuns(given.GetValue(actions), given.GetRequiredValue(folder), Console.Out);
             return runs.Run(first, given.GetValue(seeds), given.GetValue(stage)) ? 0 : 1;
         });
+        return command;
+    }
+
+    private static Command Balance()
+    {
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var command = new Command("bot", "Play sensibly up to the first rebirth, and print the timeline.") { seed };
+        command.SetAction(given => Bot.Play(given.GetValue(seed)).Print(Console.Out));
         return command;
     }
 

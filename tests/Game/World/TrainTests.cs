@@ -13,7 +13,9 @@ public sealed class TrainTests
         var line = Train.GetData(0);
         Train.GuideClickLineInfo(0);
         game.WaitUntil(() => line.CollectionPrice > 0);
-        game.FastForward(line.OutTime * 3);
+
+        // Long enough for another cycle, and over before the first flyer can cross the purse and add its reward to the tap.
+        game.FastForward(line.OutTime + 0.5);
         Assert.Equal(1, game.Component<Image>("TrainItem_0/foreground").FillAmount);
         Player.CurrentMoney = 0;
 
