@@ -28,6 +28,13 @@ public sealed class DrawContext : IDisposable
 
     internal float Alpha { get; set; }
 
+    /// <summary>Whether drawing only finds the rasters that it would use, so that they can be painted together beforehand.</summary>
+    internal bool OnlyGathers
+    {
+        get => rasters.OnlyGathers;
+        set => rasters.OnlyGathers = value;
+    }
+
     /// <summary>Draws a sprite in world units about its pivot.</summary>
     public void DrawSprite(Sprite sprite, in Matrix3x2 toWorld, Color tint, bool additive = false, bool grey = false)
     {
@@ -70,6 +77,11 @@ public sealed class DrawContext : IDisposable
 
     public void Fill(Box area, in Matrix3x2 toWorld, Color color, float radius = 0, bool grey = false)
     {
+        if (OnlyGathers)
+        {
+            return;
+        }
+
         brush.SetSolid(Faded(color), grey);
         shapes.Fill(canvas, Flipped(area), radius, ToPixels(toWorld));
     }
@@ -77,15 +89,31 @@ public sealed class DrawContext : IDisposable
     /// <summary>Fills an area except for a hole with round corners: a dimmed screen with a spotlight.</summary>
     public void FillAround(Box area, Box hole, float radius, in Matrix3x2 toWorld, Color color)
     {
+        if (OnlyGathers)
+        {
+            return;
+        }
+
         brush.SetSolid(Faded(color), grey: false);
         shapes.FillAround(canvas, Flipped(area), Flipped(hole), radius, ToPixels(toWorld));
     }
 
     /// <summary>Keeps what is drawn until <see cref="PopClip"/> inside an area.</summary>
-    public void PushClip(Box area, in Matrix3x2 toWorld, float radius = 0) =>
-        shapes.PushClip(canvas, Flipped(area), radius, ToPixels(toWorld));
+    public void PushClip(Box area, in Matrix3x2 toWorld, float radius = 0)
+    {
+        if (!OnlyGathers)
+        {
+            shapes.PushClip(canvas, Flipped(area), radius, ToPixels(toWorld));
+        }
+    }
 
-    public void PopClip() => canvas.Restore();
+    public void PopClip()
+    {
+        if (!OnlyGathers)
+        {
+            canvas.Restore();
+        }
+    }
 
     public void Dispose()
     {
@@ -106,6 +134,11 @@ public sealed class DrawContext : IDisposable
 
     internal void PushClip(SKPath path, in Matrix3x2 toWorld)
     {
+        if (OnlyGathers)
+        {
+            return;
+        }
+
         canvas.Save();
         canvas.SetMatrix((toWorld * WorldToPixels).ToSkia());
         canvas.ClipPath(path, antialias: true);

@@ -13,5 +13,8 @@ public abstract class Drawable : Component
 
     public Box WorldBounds => LocalBounds.Transformed(Node.LocalToWorld);
 
+    /// <summary>The renderer's count of the last frame that showed it.</summary>
+    internal long ShownInFrame { get; set; }
+
     public abstract void Draw(DrawContext context);
 }

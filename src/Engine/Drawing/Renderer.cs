@@ -12,6 +12,7 @@ public sealed class Renderer : IDisposable
     private readonly List<Camera> cameras = [];
     private readonly HashSet<string> reported = [];
     private readonly DrawList list;
+    private long frame = 1;
 
     public Renderer() => list = new(RankOf);
 
@@ -45,6 +46,7 @@ public sealed class Renderer : IDisposable
 
         list.Clear();
         context.Cache.EndFrame();
+        frame++;
         canvas.RestoreToCount(saved);
     }
 
@@ -88,6 +90,7 @@ public sealed class Renderer : IDisposable
         }
 
         list.Collect(camera);
+        GatherNewcomers();
         var unmasked = canvas.SaveCount;
         var mask = DrawList.Unmasked;
         foreach (ref readonly var item in list.Items)
@@ -98,8 +101,7 @@ public sealed class Renderer : IDisposable
                 PushMasks(mask = item.Mask);
             }
 
-            context.Alpha = item.Alpha;
-            context.VisiblePixels = worldToPixels.Map(new SKRect(item.View.Min.X, item.View.Min.Y, item.View.Max.X, item.View.Max.Y));
+            Prepare(item);
             if (!TryDraw(item.Drawable))
             {
                 canvas.RestoreToCount(unmasked);
@@ -110,6 +112,35 @@ public sealed class Renderer : IDisposable
 
         canvas.RestoreToCount(unmasked);
         DrawnCount += list.Items.Length;
+    }
+
+    /// <summary>
+    /// A window that opens or a landscape that scrolls in may bring many drawings that have no pixels yet. Those of whatever was not
+    /// shown in the last frame are found first and painted side by side, which spares that frame most of the wait. Another
+    /// renderer of the same game only makes this find more than it needs to.
+    /// </summary>
+    private void GatherNewcomers()
+    {
+        context.OnlyGathers = true;
+        foreach (ref readonly var item in list.Items)
+        {
+            var shown = item.Drawable.ShownInFrame;
+            item.Drawable.ShownInFrame = frame;
+            if (shown < frame - 1)
+            {
+                Prepare(item);
+                TryDraw(item.Drawable);
+            }
+        }
+
+        context.OnlyGathers = false;
+        context.Cache.PaintMade();
+    }
+
+    private void Prepare(in DrawList.Item item)
+    {
+        context.Alpha = item.Alpha;
+        context.VisiblePixels = context.WorldToPixels.Map(new SKRect(item.View.Min.X, item.View.Min.Y, item.View.Max.X, item.View.Max.Y));
     }
 
     private void PushMasks(int innermost)

@@ -61,6 +61,8 @@ internal sealed class Easel : IDisposable
         return $"#{(pixel.Red + 8) / 17:x}{(pixel.Green + 8) / 17:x}{(pixel.Blue + 8) / 17:x}";
     }
 
+    public SKColor[] Pixels => bitmap.Pixels;
+
     public int Count(SKColor color) => bitmap.Pixels.Count(pixel => pixel == color);
 
     public void Dispose()

@@ -155,6 +155,32 @@ public class RendererTests
     }
 
     [Fact]
+    public void AWindowOfNewDrawingsIsPaintedAheadAlikeAndOnlyOnceEach()
+    {
+        const string window = """
+            <Window name="Shown">
+              <Image sprite="frame" size="300,200" active="false"/><Image sprite="odd" at="0,300" color="#0f0" active="false"/>
+              <Label literal="Ahead" at="0,-300" active="false"/>
+              <Mask radius="20" at="200,500" active="false"><Image sprite="flag" grey="true"/></Mask>
+            </Window>
+            """;
+        using var atOnce = new Easel(Art, $"<Sprite {Red} at='2,2'/>", window).Draw();
+        using var inTurn = new Easel(Art, $"<Sprite {Red} at='2,2'/>", window).Draw();
+        var made = atOnce.Renderer.RastersMade;
+
+        atOnce.Find<UiRect>("Shown").Node.Children.ToList().ForEach(part => part.SetActive(true));
+        atOnce.Draw();
+        foreach (var part in inTurn.Find<UiRect>("Shown").Node.Children.ToList())
+        {
+            part.SetActive(true);
+            inTurn.Draw();
+        }
+
+        Assert.Equal(made + 4, atOnce.Renderer.RastersMade);
+        Assert.Equal(inTurn.Pixels, atOnce.Pixels);
+    }
+
+    [Fact]
     public void ASteadyFrameAllocatesNothing()
     {
         using var easel = new Easel(Art, $"<Sprite {Red} rotation='9' sortingLayer='Back'/><Sprite sprite='odd' tile='2,1'/>", """

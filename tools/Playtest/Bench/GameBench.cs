@@ -1,71 +1,165 @@
 using System.Diagnostics;
-using System.Text.Json;
 using SkiaSharp;
 
 namespace Cinderline.Playtest.Bench;
 
-/// <summary>Measures the real game's start-up, frames and memory, and the renderer against bare drawing calls.</summary>
+/// <summary>
+/// Measures the real game late on, with ten automatic cars: start-up, frames, first openings, changes of region, allocation and
+/// memory. Its yardstick is the game's own frame replayed as a recorded picture, which makes the same Skia calls with pixels ready.
+/// </summary>
 public static class GameBench
 {
     private const int MeasuredFrames = 600;
     private const int LateLevel = 300;
     private const double WarmUpSeconds = 30;
     private const int OpeningFrames = 60;
+    private const double SteadyMinutes = 10;
     private const double Megabyte = 1 << 20;
+    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(60);
+
+    /// <summary>The ten minutes of steady play are drawn this much smaller, which allocates alike and takes less time.</summary>
+    private const int SteadyShrink = 4;
 
     private static readonly string[] Pages = ["Btn_Shop", "Btn_Collect", "Btn_Upgrade", "Btn_Employee", "Btn_Reset"];
-    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web) { WriteIndented = true };
 
-    public static string Report() => JsonSerializer.Serialize(new { Game = MeasureGame(), Drawing = DrawingBench.Run() }, Format);
+    public static string Report()
+    {
+        var table = new BenchTable();
+        Measure(table);
+        table.Add(DrawingBench.Run());
+        return table.ToString();
+    }
 
-    private static object MeasureGame()
+    private static void Measure(BenchTable table)
     {
         var watch = Stopwatch.StartNew();
-        var assets = GameContent.Shipped.Entries.Count;
+        _ = GameContent.Shipped.Entries.Count;
         var catalogue = watch.Elapsed;
-        using var game = GameDriver.Start(new() { FrameSeconds = 1.0 / 60, SkipTutorial = true });
-        var loaded = watch.Elapsed;
-
+        using var game = new GameDriver(new() { FrameSeconds = 1.0 / 60, SkipTutorial = true, LoadsInBackground = true });
         var viewport = SKRectI.Create(Screen.Width / 2, Screen.Height / 2);
         using var surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
         var renderer = game.Process.Get<Renderer>();
+        Until(game, () => Win.IsOpen(Tags.UIStartLoadingPanel));
+        renderer.Draw(surface.Canvas, viewport);
+        var loadingWindow = watch.Elapsed;
+        Until(game, () => GameAccess.HasLoaded);
+        game.WaitUntilLoaded();
         renderer.Draw(surface.Canvas, viewport);
         var firstPicture = watch.Elapsed;
+        table.StartUp(catalogue, loadingWindow, firstPicture);
 
         game.SkipAhead(cars: LineIds.Count, level: LateLevel, managed: true);
         game.Wait(WarmUpSeconds);
-        Measure(DrawnFrame);
-        return new
-        {
-            StartUp = new { assets, CatalogueMs = Round(catalogue), LoadedMs = Round(loaded), FirstPictureMs = Round(firstPicture) },
-            Simulation = Measure(() => game.Frames()),
-            Frame = Measure(DrawnFrame),
-            FirstOpeningWorstMs = Pages.ToDictionary(button => button, button => Worst(OpeningFrames, () => game.Tap(button))),
-            RegionChangeWorstMs = Enum.GetValues<eRegionType>()[1..^1].ToDictionary(region => region, region => Worst(MeasuredFrames, () =>
-            {
-                Win.Manager.CloseAllPanel();
-                BackGroupManager.ins!.Regions.ChangeRegionTemp(region, justGotoRegion: true);
-            })),
-            Memory = new
-            {
-                ManagedMb = Math.Round(GC.GetTotalMemory(forceFullCollection: true) / Megabyte, 1),
-                RastersMb = Math.Round(renderer.RasterBytes / Megabyte, 1),
-                WorkingSetMb = Math.Round(Environment.WorkingSet / Megabyte, 1),
-                Nodes = game.Process.Scene.Root.Descendants().Count(),
-            },
-        };
+        var steady = Steady(game, renderer, surface.Canvas, viewport);
+        table.Frames(steady, Simulation(game));
 
-        void DrawnFrame()
+        table.Openings(Pages.ToDictionary(button => button, button => Worst(OpeningFrames, () => game.Tap(button))));
+        table.Regions(Enum.GetValues<eRegionType>()[1..^1].ToDictionary(region => $"{region}", region => Worst(MeasuredFrames, () =>
         {
-            game.Frames();
-            renderer.Draw(surface.Canvas, viewport);
-        }
+            Win.Manager.CloseAllPanel();
+            BackGroupManager.ins!.Regions.ChangeRegionTemp(region, justGotoRegion: true);
+        })));
 
+        table.Collections(TenMinutes(game, renderer, viewport));
+        table.Memory(new(
+            Math.Round(GC.GetTotalMemory(forceFullCollection: true) / Megabyte, 1),
+            Math.Round(renderer.RasterBytes / Megabyte, 1),
+            Math.Round(Environment.WorkingSet / Megabyte, 1),
+            game.Process.Scene.Root.Descendants().Count()));
+
+        // Loads finish on other threads, so the frames go on until nothing is loading.
         double Worst(int frames, Action begin)
         {
             begin();
-            return Round(Enumerable.Range(0, frames).Max(_ => TimeOf(DrawnFrame)));
+            var worst = 0.0;
+            for (var frame = 0; frame < frames || game.Process.Assets.IsBusy; frame++)
+            {
+                worst = Math.Max(worst, TimeOf(() =>
+                {
+                    game.Frames();
+                    renderer.Draw(surface.Canvas, viewport);
+                }).TotalMilliseconds);
+            }
+
+            return worst;
         }
+    }
+
+    /// <summary>Plays frames until something holds, and lets loads on other threads go on between them.</summary>
+    private static void Until(GameDriver game, Func<bool> holds)
+    {
+        var watch = Stopwatch.StartNew();
+        while (!holds())
+        {
+            game.Frames();
+            if (game.Process.Assets.IsBusy)
+            {
+                Thread.Sleep(1);
+            }
+
+            if (watch.Elapsed > LongestWait)
+            {
+                throw new PlaytestException($"Waited {LongestWait.TotalSeconds} s in vain while starting.");
+            }
+        }
+    }
+
+    /// <summary>
+    /// Frames as the window plays them, simulated and drawn, with what they allocate. Then frames that are also drawn into a picture,
+    /// whose replay is timed in turn with the renderer, so that whatever else the machine does slows both alike.
+    /// </summary>
+    private static SteadyFrames Steady(GameDriver game, Renderer renderer, SKCanvas canvas, SKRectI viewport)
+    {
+        var (logic, drawing, replay) = (new double[MeasuredFrames], new double[MeasuredFrames], new double[MeasuredFrames]);
+        var allocated = 0L;
+
+        // As many frames again go first, unmeasured, while the code is optimised.
+        for (var frame = -MeasuredFrames; frame < MeasuredFrames; frame++)
+        {
+            var bytes = GC.GetAllocatedBytesForCurrentThread();
+            var simulated = TimeOf(() => game.Frames());
+            renderer.Draw(canvas, viewport);
+            if (frame >= 0)
+            {
+                logic[frame] = simulated.TotalMilliseconds;
+                allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
+            }
+        }
+
+        for (var frame = 0; frame < MeasuredFrames; frame++)
+        {
+            game.Frames();
+            drawing[frame] = TimeOf(() => renderer.Draw(canvas, viewport)).TotalMilliseconds;
+            using var recorder = new SKPictureRecorder();
+            renderer.Draw(recorder.BeginRecording(SKRect.Create(viewport.Width, viewport.Height)), viewport);
+            using var picture = recorder.EndRecording();
+            replay[frame] = TimeOf(() => canvas.DrawPicture(picture)).TotalMilliseconds;
+        }
+
+        return new(Median(logic), Median(drawing), Percentile99(drawing), Median(replay), allocated / MeasuredFrames);
+    }
+
+    /// <summary>The fastest that the game runs without drawing, as a multiple of real time.</summary>
+    private static double Simulation(GameDriver game)
+    {
+        var times = Enumerable.Range(0, MeasuredFrames).Select(_ => TimeOf(() => game.Frames()).TotalSeconds).ToArray();
+        return game.Options.FrameSeconds / Median(times);
+    }
+
+    /// <summary>How many full collections ten minutes of play, drawn at every frame, cause.</summary>
+    private static int TenMinutes(GameDriver game, Renderer renderer, SKRectI viewport)
+    {
+        Win.Manager.CloseAllPanel();
+        var small = SKRectI.Create(viewport.Width / SteadyShrink, viewport.Height / SteadyShrink);
+        using var surface = SKSurface.Create(new SKImageInfo(small.Width, small.Height));
+        var before = GC.CollectionCount(2);
+        for (var frame = 0; frame < SteadyMinutes * 60 / game.Options.FrameSeconds; frame++)
+        {
+            game.Frames();
+            renderer.Draw(surface.Canvas, small);
+        }
+
+        return GC.CollectionCount(2) - before;
     }
 
     private static TimeSpan TimeOf(Action frame)
@@ -75,24 +169,12 @@ public static class GameBench
         return Stopwatch.GetElapsedTime(start);
     }
 
-    private static object Measure(Action frame)
-    {
-        var times = new TimeSpan[MeasuredFrames];
-        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < times.Length; i++)
-        {
-            times[i] = TimeOf(frame);
-        }
+    private static double Median(double[] times) => times.Order().ElementAt(times.Length / 2);
 
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-        Array.Sort(times);
-        return new
-        {
-            MedianMs = Round(times[times.Length / 2]),
-            Percentile99Ms = Round(times[times.Length * 99 / 100]),
-            AllocatedBytes = allocated / times.Length,
-        };
-    }
-
-    private static double Round(TimeSpan time) => Math.Round(time.TotalMilliseconds, 3);
+    private static double Percentile99(double[] times) => times.Order().ElementAt(times.Length * 99 / 100);
 }
+
+/// <summary>Medians of a steady frame in milliseconds, and what it allocates.</summary>
+internal readonly record struct SteadyFrames(double LogicMs, double DrawingMs, double Drawing99Ms, double ReplayMs, long AllocatedBytes);
+
+internal readonly record struct MemoryFigures(double ManagedMb, double RastersMb, double WorkingSetMb, int Nodes);

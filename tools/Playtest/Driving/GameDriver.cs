@@ -161,6 +161,7 @@ public sealed class GameDriver : IDisposable
             Clock = Machine.Clock,
             Seed = Options.Seed + runs++,
             Log = Log.Add,
+            LoadsInBackground = Options.LoadsInBackground,
         });
         Process.Assets.LoadFailed += Log.AddFault;
         Platform = Machine.Equip(Process);

@@ -45,5 +45,8 @@ public sealed record GameOptions
 
     public double FrameSeconds { get; init; } = 1.0 / 30;
 
+    /// <summary>Prepares what is loaded on other threads, as the desktop game does, so that a load ends on a frame that varies.</summary>
+    public bool LoadsInBackground { get; init; }
+
     internal string LanguageCode => Language.ToLowerInvariant() is var code and not "cn" ? code : "zh";
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Cinderline.Engine.Drawing.Rasters;
 
-/// <summary>The pixels of an artwork at one scale.</summary>
+/// <summary>The pixels of an artwork at one scale, painted when first wanted, or ahead of that on any thread.</summary>
 internal sealed class Raster : IDisposable
 {
     private const float LongestSide = 4096;
@@ -13,19 +13,22 @@ internal sealed class Raster : IDisposable
     /// <summary>Keeps a size that is whole but for rounding errors from gaining a pixel.</summary>
     private const float Slack = 0.01f;
 
+    private readonly IArtwork artwork;
+    private readonly SKRect frame;
     private SKShader?[]? shaders;
+    private SKImage? image;
 
     public Raster(IArtwork artwork, Vector2 scale)
     {
-        var frame = artwork.Frame;
+        frame = artwork.Frame;
         var size = new Vector2(frame.Width, frame.Height);
+        this.artwork = artwork;
         Scale = scale;
         Pixels = Vector2.Max(Vector2.One, Vector2.Round((size * scale) - new Vector2(Slack), MidpointRounding.ToPositiveInfinity));
         Density = artwork.FillsFrame ? Pixels / size : scale;
-        Image = Paint(artwork);
     }
 
-    public SKImage Image { get; }
+    public SKImage Image => image ??= Paint();
 
     /// <summary>The pixels per unit that were asked for.</summary>
     public Vector2 Scale { get; }
@@ -64,15 +67,18 @@ internal sealed class Raster : IDisposable
             Image.ToShader(Wrapping(across), Wrapping(down), new SKSamplingOptions(SKFilterMode.Linear));
     }
 
+    /// <summary>Paints the pixels now. Rasters of different artworks may be painted side by side.</summary>
+    public void Prepare() => _ = Image;
+
     public void Dispose()
     {
         Array.ForEach(shaders ?? [], shader => shader?.Dispose());
-        Image.Dispose();
+        image?.Dispose();
     }
 
     private static SKShaderTileMode Wrapping(bool repeats) => repeats ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
 
-    private SKImage Paint(IArtwork artwork)
+    private SKImage Paint()
     {
         var info = new SKImageInfo((int)Pixels.X, (int)Pixels.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var bitmap = new SKBitmap(info);
@@ -80,7 +86,7 @@ internal sealed class Raster : IDisposable
         {
             canvas.Clear();
             canvas.Scale(Density.X, Density.Y);
-            canvas.Translate(-artwork.Frame.Left, -artwork.Frame.Top);
+            canvas.Translate(-frame.Left, -frame.Top);
             artwork.Paint(canvas);
         }
 

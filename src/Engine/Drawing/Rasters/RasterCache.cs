@@ -16,6 +16,7 @@ internal sealed class RasterCache(long budget = RasterCache.DefaultBudget) : IDi
     private const long SharpenedBytesPerFrame = 2 << 20;
 
     private readonly Dictionary<IArtwork, RasterSet> sets = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Raster> unpainted = [];
     private long now = 1;
     private long bytesThisFrame;
 
@@ -41,6 +42,29 @@ internal sealed class RasterCache(long budget = RasterCache.DefaultBudget) : IDi
         return raster;
     }
 
+    /// <summary>Paints every raster that has been made since the last call, side by side, instead of one by one as each is drawn.</summary>
+    public void PaintMade()
+    {
+        if (unpainted.Count > 1)
+        {
+            Parallel.ForEach(unpainted, Prepare);
+        }
+
+        unpainted.Clear();
+    }
+
+    private static void Prepare(Raster raster)
+    {
+        try
+        {
+            raster.Prepare();
+        }
+        catch (Exception)
+        {
+            // Left unpainted, a faulty drawing fails again where it is drawn, which reports it.
+        }
+    }
+
     public void EndFrame()
     {
         if (now % FramesBetweenSweeps == 0)
@@ -53,6 +77,7 @@ internal sealed class RasterCache(long budget = RasterCache.DefaultBudget) : IDi
             DropDrawnBefore(now - age + 1);
         }
 
+        unpainted.Clear();
         bytesThisFrame = 0;
         now++;
     }
@@ -87,6 +112,7 @@ internal sealed class RasterCache(long budget = RasterCache.DefaultBudget) : IDi
     {
         var raster = new Raster(artwork, scale);
         set.Rasters.Add(raster);
+        unpainted.Add(raster);
         Bytes += raster.Bytes;
         bytesThisFrame += raster.Bytes;
         RastersMade++;

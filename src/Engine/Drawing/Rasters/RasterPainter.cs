@@ -13,10 +13,18 @@ internal sealed class RasterPainter(RasterCache cache, SKPaint paint)
 
     public SKCanvas Canvas { get; set; } = null!;
 
+    /// <summary>Whether to only find the rasters that drawing would use, and draw nothing.</summary>
+    public bool OnlyGathers { get; set; }
+
     public void DrawWhole(IArtwork artwork, in Matrix3x2 toPixels, bool snaps)
     {
         var scale = toPixels.AxisScales();
         var raster = cache.Get(artwork, scale);
+        if (OnlyGathers)
+        {
+            return;
+        }
+
         var covered = raster.Pixels / raster.Density;
         var area = SKRect.Create(artwork.Frame.Left, artwork.Frame.Top, covered.X, covered.Y);
         var isAligned = toPixels.IsAxisAligned();
@@ -48,6 +56,11 @@ internal sealed class RasterPainter(RasterCache cache, SKPaint paint)
     {
         var scale = toPixels.AxisScales() * zoom;
         var raster = cache.Get(artwork, scale);
+        if (OnlyGathers)
+        {
+            return;
+        }
+
         var snaps = toPixels.IsUpright();
         var isExact = Raster.SameScale(raster.Scale, scale);
         var source = new SliceGrid(SKRect.Create(raster.Pixels.X, raster.Pixels.Y), slice, isExact ? scale : raster.Density, snaps: true);
@@ -75,6 +88,11 @@ internal sealed class RasterPainter(RasterCache cache, SKPaint paint)
     {
         var scale = toPixels.AxisScales();
         var raster = cache.Get(artwork, scale);
+        if (OnlyGathers)
+        {
+            return;
+        }
+
         if (snaps && toPixels.IsUpright() && Raster.SameScale(raster.Scale, scale))
         {
             var pitch = new Vector2(artwork.Frame.Width, artwork.Frame.Height) * scale;

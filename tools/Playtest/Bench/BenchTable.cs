@@ -1,0 +1,107 @@
+using System.Globalization;
+using System.Text;
+
+namespace Cinderline.Playtest.Bench;
+
+/// <summary>The figures of a bench run, each beside its target, and the details that they were taken from.</summary>
+internal sealed class BenchTable
+{
+    private const double DrawingTimes = 1.5;
+    private const double LogicTimes = 0.1;
+    private const double OpeningTimes = 8;
+    private const long MostBytesPerFrame = 2 << 10;
+    private const double LoadingWindowSeconds = 1;
+    private const double GameSeconds = 2;
+    private const double RegionChangeMs = 50;
+    private const double SimulationTimes = 100;
+    private const double RendererTimes = 1.3;
+    private const string LoadFile = "/proc/loadavg";
+
+    private readonly List<(string Measure, string Figure, string Target, bool? Met)> rows = [];
+    private readonly StringBuilder details = new();
+    private double replayMs = double.NaN;
+
+    public void StartUp(TimeSpan catalogue, TimeSpan loadingWindow, TimeSpan firstPicture)
+    {
+        Row("start: the loading window", $"{loadingWindow.TotalSeconds:0.00} s", $"at most {LoadingWindowSeconds} s",
+            loadingWindow.TotalSeconds <= LoadingWindowSeconds);
+        Row("start: the game, beyond its own waiting", $"{firstPicture.TotalSeconds:0.00} s", $"at most {GameSeconds} s",
+            firstPicture.TotalSeconds <= GameSeconds);
+        Detail($"start: catalogue {Ms(catalogue.TotalMilliseconds)}, loading window drawn {Ms(loadingWindow.TotalMilliseconds)}, "
+            + $"game drawn {Ms(firstPicture.TotalMilliseconds)}; the game's own waiting passes on a virtual clock");
+    }
+
+    public void Frames(SteadyFrames frames, double simulationTimes)
+    {
+        replayMs = frames.ReplayMs;
+        Row("drawing a frame on the CPU surface", Times(frames.DrawingMs), $"at most {DrawingTimes} times", frames.DrawingMs <= DrawingTimes * replayMs);
+        Row("everything else in a frame", Times(frames.LogicMs), $"at most {LogicTimes} times", frames.LogicMs <= LogicTimes * replayMs);
+        Row("allocation in steady play", $"{frames.AllocatedBytes} bytes a frame", $"under {MostBytesPerFrame} bytes",
+            frames.AllocatedBytes < MostBytesPerFrame);
+        Row("simulation without drawing", $"{simulationTimes:0} times real time", $"at least {SimulationTimes} times",
+            simulationTimes >= SimulationTimes);
+        Detail($"steady frame: replayed picture {Ms(replayMs)}, drawing {Ms(frames.DrawingMs)} (99th percentile "
+            + $"{Ms(frames.Drawing99Ms)}), everything else {Ms(frames.LogicMs)}");
+    }
+
+    public void Openings(Dictionary<string, double> worst)
+    {
+        var (button, most) = worst.MaxBy(pair => pair.Value);
+        Row("the worst frame when a window first opens", $"{Times(most)} ({button})", $"at most {OpeningTimes} times",
+            most <= OpeningTimes * replayMs);
+        Detail($"first openings: {string.Join(", ", worst.Select(pair => $"{pair.Key} {Ms(pair.Value)}"))}");
+    }
+
+    public void Regions(Dictionary<string, double> worst)
+    {
+        var (region, most) = worst.MaxBy(pair => pair.Value);
+        Row("the worst frame of a change of region", $"{Ms(most)} ({region})", $"at most {RegionChangeMs} ms", most <= RegionChangeMs);
+        Detail($"changes of region: {string.Join(", ", worst.Select(pair => $"{pair.Key} {Ms(pair.Value)}"))}");
+    }
+
+    public void Collections(int full) =>
+        Row("full collections in ten minutes of steady play", $"{full}", "none", full == 0);
+
+    public void Memory(MemoryFigures memory)
+    {
+        Row("memory of the real window", "not measured here", "under 350 MB", null);
+        Row("minimised", "not measured here", "under 1% of one core", null);
+        Detail($"memory without a window: working set {memory.WorkingSetMb} MB, managed {memory.ManagedMb} MB, "
+            + $"sprite and label pixels {memory.RastersMb} MB, {memory.Nodes} nodes");
+    }
+
+    public void Add(DrawingBench drawing)
+    {
+        Row("test scene: renderer against bare Skia calls", $"{drawing.Ratio:0.00} times", $"at most {RendererTimes} times",
+            drawing.Ratio <= RendererTimes);
+        Detail($"test scene: renderer {Ms(drawing.RendererMs)}, bare {Ms(drawing.BareMs)}, {drawing.Drawn} drawn, "
+            + $"{drawing.AllocatedBytes} bytes a frame");
+    }
+
+    public override string ToString()
+    {
+        var text = new StringBuilder().AppendLine(CultureInfo.InvariantCulture, $"Times are of the game's own frame replayed as a picture ({Ms(replayMs)}).");
+        if (File.Exists(LoadFile))
+        {
+            // The worst frames say more about other programs than about the game on a busy machine.
+            text.AppendLine(CultureInfo.InvariantCulture, $"The machine's load over the last minutes: {File.ReadAllText(LoadFile).Trim()}.");
+        }
+
+        text.AppendLine();
+        text.AppendLine("| measure | figure | target | met |").AppendLine("|---|---|---|---|");
+        foreach (var (measure, figure, target, met) in rows)
+        {
+            text.AppendLine(CultureInfo.InvariantCulture, $"| {measure} | {figure} | {target} | {met switch { true => "yes", false => "MISSED", null => "-" }} |");
+        }
+
+        return text.AppendLine().Append(details).ToString();
+    }
+
+    private static string Ms(double milliseconds) => $"{milliseconds:0.00} ms";
+
+    private string Times(double milliseconds) => $"{milliseconds / replayMs:0.00} times ({Ms(milliseconds)})";
+
+    private void Row(string measure, string figure, string target, bool? met) => rows.Add((measure, figure, target, met));
+
+    private void Detail(string line) => details.AppendLine(line);
+}
