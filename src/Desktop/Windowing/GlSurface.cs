@@ -9,7 +9,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
-    private const long TextureBudgetBytes = 384L << 20;
+    // The textures are copies of the renderer's rasters, which it keeps within 96 MB, and a software driver holds them in memory.
+    private const long TextureBudgetBytes = 128L << 20;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
