@@ -1,8 +1,13 @@
+using System.Diagnostics;
+
 namespace Cinderline.Engine.Assets;
 
 /// <summary>Loads assets for one game. A load never completes inside the call, and loads complete in the order asked.</summary>
 public sealed class AssetLoader
 {
+    /// <summary>How long loads that were prepared on other threads may take to hand over in one frame, so that many spread out.</summary>
+    private static readonly TimeSpan DeliveryBudget = TimeSpan.FromMilliseconds(8);
+
     private readonly AssetCatalog catalog;
     private readonly FrameTime time;
     private readonly bool inBackground;
@@ -42,9 +47,16 @@ public sealed class AssetLoader
 
     internal void CompleteFinishedLoads()
     {
+        var start = Stopwatch.GetTimestamp();
         while (pending.TryPeek(out var next) && next.Frame < time.FrameCount && next.Ready.IsCompleted)
         {
             Log.Guard(pending.Dequeue().Complete);
+
+            // Without other threads every game hands over alike, whatever the machine.
+            if (inBackground && Stopwatch.GetElapsedTime(start) > DeliveryBudget)
+            {
+                return;
+            }
         }
     }
 
