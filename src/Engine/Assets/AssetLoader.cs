@@ -5,8 +5,11 @@ namespace Cinderline.Engine.Assets;
 /// <summary>Loads assets for one game. A load never completes inside the call, and loads complete in the order asked.</summary>
 public sealed class AssetLoader
 {
-    /// <summary>How long loads that were prepared on other threads may take to hand over in one frame, so that many spread out.</summary>
-    private static readonly TimeSpan DeliveryBudget = TimeSpan.FromMilliseconds(8);
+    /// <summary>
+    /// How long loads that were prepared on other threads may take to hand over in one frame, so that many spread out. It is about a
+    /// frame at 60 a second, so that a start-up of many loads in a row is hardly slowed.
+    /// </summary>
+    private static readonly TimeSpan DeliveryBudget = TimeSpan.FromMilliseconds(16);
 
     private readonly AssetCatalog catalog;
     private readonly FrameTime time;

@@ -32,7 +32,7 @@ public sealed class AssetLoaderTests
     // As a window does whose template takes a while to be built into a scene.
     private static void SlowlyAdd(List<int> delivered, int index)
     {
-        Thread.Sleep(3);
+        Thread.Sleep(6);
         delivered.Add(index);
     }
 }
