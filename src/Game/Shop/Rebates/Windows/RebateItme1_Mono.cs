@@ -4,7 +4,14 @@ namespace Cinderline.Shop.Rebates.Windows;
 [UIView(Tags.RebateItme1, 20, GetCusAdressEnum.Entries.RebateItme1, PanelType.UINormal)]
 public sealed class RebateItme1_Logic : WindowLogic
 {
-    public PayRebateTiggerPhase phase = UI_PayRebatePanel_Logic.FirstUnclaimed();
+    /// <summary>The phase handed over for one opening.</summary>
+    public PayRebateTiggerPhase? phase;
+
+    public override void OnLogicExit()
+    {
+        base.OnLogicExit();
+        phase = null;
+    }
 }
 
 public sealed class RebateItme1_Mono : RebateItme1_wire
@@ -12,7 +19,7 @@ public sealed class RebateItme1_Mono : RebateItme1_wire
     public override void OnEnter(bool withAnim)
     {
         base.OnEnter(withAnim);
-        var phase = LogicOf<RebateItme1_Logic>().phase;
+        var phase = LogicOf<RebateItme1_Logic>().phase ?? UI_PayRebatePanel_Logic.FirstUnclaimed();
         view_Phase.Show(phase);
         text_Need.Text = TrFormat("rebate_need", UI_PayRebatePanel_Logic.RowOf(phase).NeedUSD);
         comp.On(button_Btn_Close.Clicked, () => Close());
