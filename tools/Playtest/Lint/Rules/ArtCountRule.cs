@@ -1,8 +1,9 @@
 namespace Cinderline.Playtest.Lint.Rules;
 
 /// <summary>
-/// The train and its people are all drawn: every livery as engine, car and last car with its cutaway, every manager, visitor and
-/// robber with the motions the game plays, passengers in their numbers of looks, and each car's room in every stage.
+/// The train and its people are all drawn: every livery as engine, car and last car with its cutaway and, the rarer it is, the more
+/// ornaments that move; every manager, visitor and robber with the motions the game plays, passengers in their numbers of looks,
+/// and each car's room in every stage.
 /// </summary>
 public sealed class ArtCountRule : ILintRule
 {
@@ -14,13 +15,16 @@ public sealed class ArtCountRule : ILintRule
     private static readonly string[] Liveries =
         [.. Enumerable.Range(0, CollectibleLiveries + 1).Select(n => $"Puppet_{n}"), "activity_UFO", "activity_Asset"];
 
+    /// <summary>The ornaments that move by themselves once they have a sprite.</summary>
+    private static readonly string[] Ornaments = ["Spinner", "Swinger", "Glimmer"];
+
     private static readonly string[] PersonClips = [PuppetAnimName.HumanIdle, PuppetAnimName.HumanWalk, PuppetAnimName.HumanSpecial];
 
     /// <summary>Each kind of passenger, and how many looks (skins) it needs at least.</summary>
     private static readonly (string Key, int Looks)[] Passengers =
         [("Manager_lr1_SkeletonData", 40), ("Manager_lr2_SkeletonData", 24), ("passenger_boy", 12), ("passenger_girl", 5)];
 
-    public IEnumerable<string> Check(LintContext lint) => [.. Cars(lint), .. People(lint), .. Interiors(lint)];
+    public IEnumerable<string> Check(LintContext lint) => [.. Cars(lint), .. Ornamented(lint), .. People(lint), .. Interiors(lint)];
 
     private static IEnumerable<string> Cars(LintContext lint)
     {
@@ -32,6 +36,17 @@ public sealed class ArtCountRule : ILintRule
             [PuppetAnimName.OfCar(shell.type, isCutAway: false), PuppetAnimName.OfCar(shell.type, isCutAway: true)],
             mustLoop: true));
     }
+
+    /// <summary>A rarer livery outshines a common one: a rare engine and car have at least one ornament that moves, a legendary two.</summary>
+    private static IEnumerable<string> Ornamented(LintContext lint) =>
+        from row in new AssetsData(lint.Content.Get<TextAsset>("AssetsData").Text).assetsBaseDatas
+        let least = (int)row.QualityEnum
+        from type in new[] { ETrainType.Head, ETrainType.Body }
+        let key = $"{type}_Puppet_{row.Skin}_SkeletonData"
+        where lint.Content.Has<PuppetAsset>(key)
+        let moving = lint.Content.Get<PuppetAsset>(key).Parts.Count(part => Ornaments.Contains(part.Name) && part.Sprite is not null)
+        where moving < least
+        select $"{key} is {row.QualityEnum} but has {moving} moving ornaments, not {least}";
 
     private static IEnumerable<string> People(LintContext lint) =>
     [
