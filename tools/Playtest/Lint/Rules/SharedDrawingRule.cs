@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -10,6 +11,7 @@ namespace Cinderline.Playtest.Lint.Rules;
 /// </summary>
 public sealed class SharedDrawingRule : ILintRule
 {
+    /// <summary>The pixels a side at which pictures are compared: enough for a changed detail to show, and quick for every sprite.</summary>
     private const int Side = 64;
 
     /// <summary>
@@ -79,6 +81,6 @@ public sealed class SharedDrawingRule : ILintRule
             canvas.DrawPicture(picture);
         }
 
-        return $"{sprite.Size} {Convert.ToHexString(System.Security.Cryptography.SHA1.HashData(bitmap.Bytes))}";
+        return $"{sprite.Size} {Convert.ToHexString(SHA1.HashData(bitmap.Bytes))}";
     }
 }
