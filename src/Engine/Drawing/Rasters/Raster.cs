@@ -67,7 +67,7 @@ internal sealed class Raster : IDisposable
             Image.ToShader(Wrapping(across), Wrapping(down), new SKSamplingOptions(SKFilterMode.Linear));
     }
 
-    /// <summary>Paints the pixels now. Rasters of different artworks may be painted side by side.</summary>
+    /// <summary>Paints the pixels now, on any thread: painting only reads the artwork, so rasters may be painted side by side.</summary>
     public void Prepare() => _ = Image;
 
     public void Dispose()
