@@ -7,12 +7,16 @@ public static class WindowReach
     public static readonly IReadOnlySet<string> Dormant = new HashSet<string>(StringComparer.Ordinal)
     {
         Tags.UI_FameDescribe,
-        Tags.UI_PayRebatePanel,
         Tags.UI_RebirthChestPanel,
         Tags.UI_TicketExchange_Popup,
         Tags.UIReincarnatedAnimPanel,
         Tags.UI_CommonTips_Panel,
         Tags.UI_ExemptAds_Panel,
+        Tags.UI_Shop_Popup,
+
+        // The rebate panel's rows, registered as windows of their own as well.
+        Tags.RebateItme1,
+        Tags.RebateInfoItem1,
 
         // The fuller rebirth confirmation, and the three popups that only it opens.
         Tags.UIResetConfirmPopup,
