@@ -71,11 +71,15 @@ public sealed class OfferTests : IDisposable
             game.Wait(1);
             Assert.True(IsLit());
             Assert.Same(Icon(rows[phase].RebateImg), game.Component<Image>("UI_PayRebatePanel/InfoImg").Sprite);
+            Assert.True(game.Shows(Tr("rebate_ready")));
             game.Tap("UI_PayRebatePanel/BtnClaim");
         }
 
         game.Wait(1);
         Assert.False(IsLit());
+        Assert.True(game.Shows(TrFormat("rebate_need", rows["Rebate1003"].NeedUSD)));
+        game.Tap("UI_PayRebatePanel/Phase0");
+        Assert.True(game.Shows(Tr("rebate_claimed")));
         var diamonds = Wallet.GetDiamond();
         game.Tap("UI_PayRebatePanel/BtnClaim");
         game.Wait(0.5);
