@@ -80,7 +80,7 @@ public static class Program
         var command = new Command("bot", "Play sensibly, and print the timeline.") { days, seed, data, noAdverts, chart };
         command.SetAction(given =>
         {
-            var timeline = Bot.Play(given.GetValue(seed), given.GetValue(days), given.GetValue(data), !given.GetValue(noAdverts));
+            var timeline = Bot.Play(given.GetValue(seed), given.GetValue(days), given.GetValue(data), !given.GetValue(noAdverts), Console.Out);
             timeline.Print(Console.Out);
             if (given.GetValue(chart) is { } file)
             {

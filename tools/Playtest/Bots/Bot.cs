@@ -24,32 +24,35 @@ public sealed class Bot
     private static readonly int[] VisitHours = [8, 13, 20];
 
     private readonly GameDriver game;
-    private readonly Timeline timeline = new();
+    private readonly Timeline timeline;
     private readonly DateTimeOffset origin;
     private readonly Rebirths rebirths;
     private readonly Adverts adverts;
     private readonly Popups popups;
     private readonly StationVisits station;
+    private readonly ContestVisits contest;
     private List<Node> purses = [];
 
-    private Bot(GameDriver game, bool watchesAdverts)
+    private Bot(GameDriver game, bool watchesAdverts, TextWriter? live)
     {
         this.game = game;
+        timeline = new(live);
         origin = game.Machine.Clock.UtcNow;
         adverts = new(game, watchesAdverts ? AdvertsPerDay : 0);
         popups = new(game, adverts);
         rebirths = new(game, adverts, popups);
         station = new(game);
+        contest = new(game, timeline);
     }
 
     private int Second => (int)(game.Machine.Clock.UtcNow - origin).TotalSeconds;
 
-    /// <summary>Plays to the first rebirth or, given days, for so many days.</summary>
-    public static Timeline Play(int seed, int days = 0, string? data = null, bool watchesAdverts = true)
+    /// <summary>Plays to the first rebirth or, given days, for so many days, and tells the live writer of each moment as it comes.</summary>
+    public static Timeline Play(int seed, int days = 0, string? data = null, bool watchesAdverts = true, TextWriter? live = null)
     {
         using var game = GameDriver.Start(new() { Seed = seed, DataFolder = data });
         game.PlayOpening();
-        var bot = new Bot(game, watchesAdverts);
+        var bot = new Bot(game, watchesAdverts, live);
         bot.PlayToFirstRebirth();
         if (days > 0)
         {
@@ -117,6 +120,7 @@ public sealed class Bot
             if (!hasCalledAtStation && popups.AtHome)
             {
                 station.Call();
+                contest.Call(Second);
                 hasCalledAtStation = true;
             }
 
@@ -202,7 +206,7 @@ public sealed class Bot
         return true;
     }
 
-    private static void Shop()
+    private void Shop()
     {
         for (var bought = 0; bought < PurchasesPerSecond; bought++)
         {
@@ -215,6 +219,10 @@ public sealed class Bot
             }
 
             best.Buy();
+            if (best.Car is { } car)
+            {
+                timeline.Note(Timeline.BestBuy(car + 1), Second);
+            }
         }
     }
 

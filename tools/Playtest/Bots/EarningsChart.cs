@@ -43,7 +43,7 @@ public static class EarningsChart
         }
 
         var dayStep = Math.Max(1, (int)Math.Ceiling(days / 15));
-        for (var day = 0; day <= days; day += dayStep)
+        for (var day = 0; day < days; day += dayStep)
         {
             pen.Color = Grid;
             canvas.DrawLine(X(day * Timeline.Day), Margin, X(day * Timeline.Day), Height - Margin, pen);

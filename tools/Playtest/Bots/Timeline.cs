@@ -1,7 +1,10 @@
 namespace Cinderline.Playtest.Bots;
 
-/// <summary>When a bot first reached each moment, in seconds since the end of the opening, and what it earned on the way.</summary>
-public sealed class Timeline
+/// <summary>
+/// When a bot first reached each moment, in seconds since the end of the opening, and what it earned on the way. Given a writer,
+/// it tells of each moment as it comes.
+/// </summary>
+public sealed class Timeline(TextWriter? live = null)
 {
     public const string Rebirth = "rebirth";
 
@@ -12,6 +15,7 @@ public sealed class Timeline
     private readonly OrderedDictionary<string, int> moments = [];
     private readonly List<Sample> samples = [];
     private readonly List<int> rebirths = [];
+    private readonly List<int> contestRanks = [];
     private readonly List<(int Region, int Second)> regions = [];
     private int lastBusy;
 
@@ -31,6 +35,9 @@ public sealed class Timeline
 
     public static string Car(int count) => $"car {count}";
 
+    /// <summary>A level of the car, counted from 1, paid back soonest of all that was for sale.</summary>
+    public static string BestBuy(int car) => $"car {car} the best buy";
+
     public static string Manager(int count) => $"manager {count}";
 
     /// <summary>Counted from 1, as the map counts them.</summary>
@@ -38,14 +45,30 @@ public sealed class Timeline
 
     public static string RebirthNumber(int count) => $"rebirth {count}";
 
-    public void Note(string moment, int second) => moments.TryAdd(moment, second);
+    public void Note(string moment, int second)
+    {
+        if (moments.TryAdd(moment, second))
+        {
+            live?.WriteLine(Line(moment, second));
+        }
+    }
 
     public void NoteRegion(int region, int second)
     {
-        if (moments.TryAdd(Region(region), second))
+        if (this[Region(region)] is null)
         {
             regions.Add((region, second));
+            Note(Region(region), second);
         }
+    }
+
+    /// <summary>The contests' final ranks, in turn.</summary>
+    public IReadOnlyList<int> ContestRanks => contestRanks;
+
+    public void NoteContestEnd(int rank, int second)
+    {
+        contestRanks.Add(rank);
+        Note($"contest {contestRanks.Count} ended, rank {rank}", second);
     }
 
     public void NoteRebirth(int second)
@@ -72,11 +95,12 @@ public sealed class Timeline
     public static string When(int second) =>
         second < Day ? $"{second / 3600}:{second / 60 % 60:00}:{second % 60:00}" : $"day {second / Day + 1} {second / 3600 % 24:00}:{second / 60 % 60:00}";
 
+    /// <summary>Every moment, unless they were told as they came, and the summary.</summary>
     public void Print(TextWriter output)
     {
-        foreach (var (moment, second) in moments)
+        foreach (var (moment, second) in live is null ? moments : [])
         {
-            output.WriteLine($"{When(second),16}  {moment}");
+            output.WriteLine(Line(moment, second));
         }
 
         output.WriteLine($"longest wait in the first 15 minutes: {LongestWait} s");
@@ -85,6 +109,8 @@ public sealed class Timeline
             output.WriteLine($"day {day.Second / Day + 1,3}: {day.PerSecond,10:G3} a second, fame {day.Fame:G3}");
         }
     }
+
+    private static string Line(string moment, int second) => $"{When(second),16}  {moment}";
 
     /// <summary>What the player earned a second, and the fame they held, at a moment.</summary>
     public readonly record struct Sample(int Second, double PerSecond, double Fame);
