@@ -121,6 +121,7 @@ public sealed class Bot
             {
                 station.Call();
                 contest.Call(Second);
+                Collection.Tend(timeline, Second);
                 hasCalledAtStation = true;
             }
 
