@@ -43,8 +43,14 @@ internal sealed class Adverts(GameDriver game, int perDay)
             && game.CanTap(Button))
         {
             game.Tap(Button);
-            Watch($"{Tags.UI_3xprofit_Popup}/Btn_Yes");
-            game.TapWhenReady($"{Tags.UI_3xprofit_Popup}/Btn_Close");
+            game.Wait(1);
+
+            // A chest may have popped up over the button at the same moment; the advert can wait for the next second.
+            if (Win.IsOpen(Tags.UI_3xprofit_Popup) && !Win.IsOpen(Tags.UI_OpenChest_Panel))
+            {
+                Watch($"{Tags.UI_3xprofit_Popup}/Btn_Yes");
+                game.TapWhenReady($"{Tags.UI_3xprofit_Popup}/Btn_Close");
+            }
         }
     }
 }
