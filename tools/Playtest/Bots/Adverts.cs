@@ -10,9 +10,7 @@ internal sealed class Adverts(GameDriver game, int perDay)
     public const int KeptForRebirth = 2;
 
     private int watched;
-    private DateTime today;
-
-    public int Watched { get; private set; }
+    private DateTime today = game.Machine.Clock.UtcNow.Date;
 
     /// <summary>Whether one more may be watched today, leaving so many for later.</summary>
     public bool CanWatch(int keep = 0) => watched + keep < perDay;
@@ -33,7 +31,6 @@ internal sealed class Adverts(GameDriver game, int perDay)
         game.TapWhenReady(target);
         game.WatchAdvert();
         watched++;
-        Watched++;
     }
 
     public void KeepProfitTripled(bool atHome)
