@@ -84,9 +84,21 @@ public static class Program
 
     private static Command Balance()
     {
+        var days = new Option<int>("--days") { Description = "Play on for so many days; without it, only to the first rebirth." };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-        var command = new Command("bot", "Play sensibly up to the first rebirth, and print the timeline.") { seed };
-        command.SetAction(given => Bot.Play(given.GetValue(seed)).Print(Console.Out));
+        var data = new Option<string>("--data") { Description = "Keep the save in this folder instead of in memory." };
+        var noAdverts = new Option<bool>("--no-adverts") { Description = "Watch no advert." };
+        var chart = new Option<string>("--chart") { Description = "Draw the earnings over the days into this PNG." };
+        var command = new Command("bot", "Play sensibly, and print the timeline.") { days, seed, data, noAdverts, chart };
+        command.SetAction(given =>
+        {
+            var timeline = Bot.Play(given.GetValue(seed), given.GetValue(days), given.GetValue(data), !given.GetValue(noAdverts), Console.Out);
+            timeline.Print(Console.Out);
+            if (given.GetValue(chart) is { } file)
+            {
+                EarningsChart.Draw(timeline, file);
+            }
+        });
         return command;
     }
 

@@ -35,6 +35,22 @@ public sealed class EventWorldTests : IDisposable
     }
 
     [Fact]
+    public void Each_world_keeps_its_own_chest_pity_across_switches()
+    {
+        var chests = Service<ChestService>();
+        var limit = chests.chestWeightsConfigs[ChestTypeEnum.special].UnluckyNumMax;
+        Record<ChestUnLuckData>().chestUnLuckData[ChestTypeEnum.special] = 4;
+
+        game.EnterEvent();
+        Assert.Equal(limit, chests.GetMaxNum());
+        Record<ChestUnLuckData>().chestUnLuckData[ChestTypeEnum.special] = 1;
+        game.LeaveEvent();
+        Assert.Equal(limit - 4, chests.GetMaxNum());
+        game.EnterEvent();
+        Assert.Equal(limit - 1, chests.GetMaxNum());
+    }
+
+    [Fact]
     public void Quitting_inside_an_event_loses_nothing_in_either_world()
     {
         game.SkipAhead(cars: 2, level: 9, money: 777);

@@ -45,6 +45,31 @@ public sealed class OfferTests : IDisposable
     }
 
     [Fact]
+    public void A_pack_sold_for_diamonds_asks_for_enough_and_then_hands_itself_over()
+    {
+        game.SkipAhead(cars: 4, money: 1e30);
+        Service<ProduceLineService>().opeartion.Levels.ActiveTargetLine(4, 1);
+        game.WaitForWindow(Tags.UI_Gift_Panel);
+        var purchases = Service<PurchaseService>();
+        var pack = Service<PaymentGiftService>().GetPayGiftSaveData(Win.Logic<UI_Gift_Panel_Logic>()!.PayGiftID)!;
+        var price = Table<DiscountPackConfig>().Data[pack.payGiftID].DiamondPrice;
+        Wallet.AddOrSubDiamond(Wallet.GetDiamond() - price + 1, isAdd: false);
+
+        purchases.BuyPayGiftCN(pack.payGiftID, pack);
+        game.WaitForWindow(Tags.UI_NoCrystal_Popup);
+        Assert.True(pack.IsShowing);
+        Win.Close(Tags.UI_NoCrystal_Popup, withAnim: false);
+
+        Wallet.AddOrSubDiamond(1, isAdd: true);
+        purchases.BuyPayGiftCN(pack.payGiftID, pack);
+        game.TapWhenReady("UI_Shop_Popup3/Btn_Yes");
+        game.Wait(1);
+        Assert.False(pack.IsShowing);
+        Assert.False(Win.IsOpen(Tags.UI_Gift_Panel));
+        Assert.Contains("FreePlayerPack_BuySuccess", game.Log.AnalyticsEvents);
+    }
+
+    [Fact]
     public void A_pack_whose_time_is_up_waits_for_the_one_ahead_of_it()
     {
         var packs = Service<PaymentGiftService>().payGiftDataList;
@@ -71,11 +96,15 @@ public sealed class OfferTests : IDisposable
             game.Wait(1);
             Assert.True(IsLit());
             Assert.Same(Icon(rows[phase].RebateImg), game.Component<Image>("UI_PayRebatePanel/InfoImg").Sprite);
+            Assert.True(game.Shows(Tr("rebate_ready")));
             game.Tap("UI_PayRebatePanel/BtnClaim");
         }
 
         game.Wait(1);
         Assert.False(IsLit());
+        Assert.True(game.Shows(TrFormat("rebate_need", rows["Rebate1003"].NeedUSD)));
+        game.Tap("UI_PayRebatePanel/Phase0");
+        Assert.True(game.Shows(Tr("rebate_claimed")));
         var diamonds = Wallet.GetDiamond();
         game.Tap("UI_PayRebatePanel/BtnClaim");
         game.Wait(0.5);

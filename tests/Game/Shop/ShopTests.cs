@@ -71,6 +71,42 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void A_bundle_paid_by_adverts_counts_them_and_grants_nothing_itself()
+    {
+        const string Cell = "UI_Shop_Crystal_Panel/Shop_Crystal_Item_1";
+        var bundle = Purchases.DiamondShopInfoList[1];
+        HoldDiamonds(0);
+        Win.Open(Tags.UI_Shop_Crystal_Panel);
+        game.WaitForWindow(Tags.UI_Shop_Crystal_Panel);
+        var cell = game.Component<Shop_Crystal_Item_Mono>(Cell);
+        cell.ShowInfo(bundle, isInShopPanel: false, forAdverts: true);
+        game.Component<Shop_Crystal_Item_Mono>("UI_Shop_Crystal_Panel/Shop_Crystal_Item_0")
+            .ShowInfo(Purchases.DiamondShopInfoList[0], isInShopPanel: false, forAdverts: true);
+        Assert.Equal((bundle.DiscountText, $"+{bundle.AdsGetDiamond}"), (game.Text($"{Cell}/Label/Text"), game.Text($"{Cell}/CrystalNum")));
+        Assert.False(game.IsOnShow("UI_Shop_Crystal_Panel/Shop_Crystal_Item_0/Label"));
+        Assert.False(game.IsOnShow($"{Cell}/Btn_Buy/Text"));
+
+        var shown = new List<int>();
+        using var _ = Purchases.UpdateDiamondItemSub.Subscribe(shown.Add);
+        game.Tap($"{Cell}/Btn_Buy");
+        game.WatchAdvert();
+        Assert.Equal([bundle.Id], shown);
+        Assert.Equal((1, 0), (Purchases.GetCurrentShowAdsNum(bundle.Id), Wallet.GetDiamond()));
+        Assert.Contains("DiamondWin_AdsShow_2", game.Log.AnalyticsEvents);
+
+        cell.ShowInfo(bundle, isInShopPanel: false, forAdverts: true);
+        Assert.Equal($"1/{bundle.AdsWatchNum}", game.Text($"{Cell}/Btn_Buy/AdsIcon/adsTips"));
+        for (var advert = 1; advert < bundle.AdsWatchNum; advert++)
+        {
+            Purchases.DiamondAddAdsCount(bundle.Id, isMainShop: false);
+        }
+
+        cell.ShowInfo(bundle, isInShopPanel: false, forAdverts: true);
+        Assert.Equal(Tr("shop_takeGem"), game.Text($"{Cell}/Btn_Buy/Text"));
+        Assert.False(game.IsOnShow($"{Cell}/Btn_Buy/AdsIcon"));
+    }
+
+    [Fact]
     public void Only_a_store_success_grants_and_no_answer_leaves_the_waiting_window()
     {
         var largest = Purchases.DiamondShopInfoList[Shop_Crystal_Item_Mono.FilledByTemplate];

@@ -1,6 +1,10 @@
 namespace Cinderline.Playtest.Bots;
 
-/// <summary>A sensible new player: collects once a second, claims quests and buys what pays back soonest, up to the first rebirth.</summary>
+/// <summary>
+/// A sensible player: plays the first hour through, then three visits of 15 minutes a day with the game closed between. It
+/// collects once a second, claims quests, buys what pays back soonest, spends fame and gold tickets, watches a few adverts and is
+/// reborn whenever the windows let it and the multiplier at least doubles or a new region is reached.
+/// </summary>
 public sealed class Bot
 {
     private const int PurchasesPerSecond = 3;
@@ -8,22 +12,156 @@ public sealed class Bot
     /// <summary>A new car tempts a player whatever it pays, once it is no more than this far off.</summary>
     private const int SecondsSavedForCar = 30;
 
-    private const int LongestRunSeconds = 2 * 3600;
+    private const int LongestFirstRunSeconds = 2 * 3600;
+    private const int FirstSessionSeconds = 3600;
+    private const int VisitSeconds = 15 * 60;
+    private const int AdvertsPerDay = 10;
+
+    /// <summary>The gifts and greetings of a launch come within this time, and a rebirth waits for them.</summary>
+    private const int SettlingSeconds = 20;
+
+    /// <summary>The local hours at which the later visits begin: before work, at lunch and in the evening.</summary>
+    private static readonly int[] VisitHours = [8, 13, 20];
 
     private readonly GameDriver game;
-    private readonly Timeline timeline = new();
-    private int second;
+    private readonly Timeline timeline;
+    private readonly DateTimeOffset origin;
+    private readonly Rebirths rebirths;
+    private readonly Adverts adverts;
+    private readonly Popups popups;
+    private readonly StationVisits station;
+    private readonly ContestVisits contest;
+    private List<Node> purses = [];
 
-    private Bot(GameDriver game) => this.game = game;
-
-    public static Timeline Play(int seed)
+    private Bot(GameDriver game, bool watchesAdverts, TextWriter? live)
     {
-        using var game = GameDriver.Start(new() { Seed = seed });
+        this.game = game;
+        timeline = new(live);
+        origin = game.Machine.Clock.UtcNow;
+        adverts = new(game, watchesAdverts ? AdvertsPerDay : 0);
+        popups = new(game, adverts);
+        rebirths = new(game, adverts, popups);
+        station = new(game);
+        contest = new(game, timeline);
+    }
+
+    private int Second => (int)(game.Machine.Clock.UtcNow - origin).TotalSeconds;
+
+    /// <summary>Plays to the first rebirth or, given days, for so many days, and tells the live writer of each moment as it comes.</summary>
+    public static Timeline Play(int seed, int days = 0, string? data = null, bool watchesAdverts = true, TextWriter? live = null)
+    {
+        using var game = GameDriver.Start(new() { Seed = seed, DataFolder = data });
         game.PlayOpening();
-        var bot = new Bot(game);
-        bot.PlayToRebirth();
+        var bot = new Bot(game, watchesAdverts, live);
+        bot.PlayToFirstRebirth();
+        if (days > 0)
+        {
+            bot.PlayDays(days);
+        }
+
         return bot.timeline;
     }
+
+    private void PlayToFirstRebirth()
+    {
+        FindPurses();
+        while (Player.ReSetCount == 0 && Second < LongestFirstRunSeconds)
+        {
+            var hadChoice = Act();
+            timeline.NoteChoice(hadChoice, Second);
+
+            // The first rebirth has no cooldown and no earnings gate, and its gift of fame always doubles the multiplier.
+            if (IsUnlocked(UnlockFunction.Unlock7Line))
+            {
+                Rebirth();
+                return;
+            }
+
+            game.FastForward(1);
+        }
+    }
+
+    private void PlayDays(int days)
+    {
+        PlayFor(FirstSessionSeconds - Second);
+        var start = game.Machine.Clock.UtcNow.Date;
+        for (var day = 0; day < days; day++)
+        {
+            foreach (var hour in VisitHours)
+            {
+                var visit = start.AddDays(day).AddHours(hour);
+                var away = (visit - game.Machine.Clock.UtcNow.UtcDateTime).TotalSeconds;
+                if (away > 0)
+                {
+                    timeline.NoteIncome(Second, Offers.Income, RebirthService.FameHeld);
+                    game.Restart(away);
+                    adverts.NewVisit();
+                    popups.NewVisit();
+                    FindPurses();
+                    PlayFor(VisitSeconds);
+                }
+            }
+        }
+
+        timeline.NoteIncome(Second, Offers.Income, RebirthService.FameHeld);
+    }
+
+    private void PlayFor(int seconds)
+    {
+        var (start, hasCalledAtStation) = (Second, false);
+        for (var end = start + seconds; Second < end; game.FastForward(1))
+        {
+            Act();
+            if (Second - start < SettlingSeconds)
+            {
+                continue;
+            }
+
+            if (!hasCalledAtStation && popups.AtHome)
+            {
+                station.Call();
+                contest.Call(Second);
+                Collection.Tend(timeline, Second);
+                hasCalledAtStation = true;
+            }
+
+            if (rebirths.IsDue())
+            {
+                Rebirth();
+            }
+        }
+    }
+
+    /// <summary>One second of play. True when there was something to buy or claim.</summary>
+    private bool Act()
+    {
+        popups.Answer();
+        foreach (var line in Offers.Engine.lineDataList.Where(line => line.CollectionPrice > 0))
+        {
+            purses[line.ID].GetInChildren<WorldLinePurseClickEvent>()?.WorldClickEvent(focus: false);
+        }
+
+        var hadChoice = ClaimQuest() | ClaimStory() | ClaimTrophies() || Offers.All().Any(offer => offer.Price <= Player.CurrentMoney);
+        Shop();
+        FameShop.Spend();
+        adverts.KeepProfitTripled(popups.AtHome);
+        NoteProgress();
+        return hadChoice;
+    }
+
+    private void Rebirth()
+    {
+        if (!rebirths.BeReborn())
+        {
+            return;
+        }
+
+        timeline.NoteRebirth(Second);
+        FindPurses();
+        NoteProgress();
+    }
+
+    private void FindPurses() => purses = Offers.Engine.lineDataList.ConvertAll(line => game.Node($"TrainItem_{line.ID}"));
 
     private static bool ClaimQuest()
     {
@@ -42,7 +180,34 @@ public sealed class Bot
         return true;
     }
 
-    private static void Shop()
+    private bool ClaimStory()
+    {
+        var story = Service<ThreadService>();
+        if (!story.CanReceive || story.Chapter is not { } chapter)
+        {
+            return false;
+        }
+
+        story.Receive();
+        timeline.Note($"chapter {chapter.ID + 1}", Second);
+        return true;
+    }
+
+    private bool ClaimTrophies()
+    {
+        var trophies = MainRecord<TrophyDataSystem>();
+        if (!InMainWorld || trophies.trophyDatas.FirstOrDefault(pair => pair.Value is { IsComplet: true, IsActive: false }) is not
+            { Key: { } id })
+        {
+            return false;
+        }
+
+        trophies.TrouphyActive(id);
+        timeline.Note($"trophy {id}", Second);
+        return true;
+    }
+
+    private void Shop()
     {
         for (var bought = 0; bought < PurchasesPerSecond; bought++)
         {
@@ -55,38 +220,16 @@ public sealed class Bot
             }
 
             best.Buy();
-        }
-    }
-
-    private void PlayToRebirth()
-    {
-        var purses = Offers.Engine.lineDataList.ConvertAll(line => game.Node($"TrainItem_{line.ID}"));
-        var rebirths = Service<RebirthService>();
-        for (; second < LongestRunSeconds; second++)
-        {
-            foreach (var line in Offers.Engine.lineDataList.Where(line => line.CollectionPrice > 0))
+            if (best.Car is { } car)
             {
-                purses[line.ID].GetInChildren<WorldLinePurseClickEvent>()?.WorldClickEvent(focus: false);
+                timeline.Note(Timeline.BestBuy(car + 1), Second);
             }
-
-            timeline.NoteChoice(ClaimQuest() || Offers.All().Any(offer => offer.Price <= Player.CurrentMoney), second);
-            Shop();
-            NoteProgress();
-
-            // The first rebirth has no cooldown and no earnings gate, and its gift of fame always doubles the multiplier.
-            if (IsUnlocked(UnlockFunction.Unlock7Line))
-            {
-                rebirths.Rebirth(isReset: true, getExtra: false);
-                timeline.Note(Timeline.Rebirth, second);
-                return;
-            }
-
-            game.FastForward(1);
         }
     }
 
     private void NoteProgress()
     {
+        var second = Second;
         var lines = Offers.Engine.lineDataList;
         timeline.Note(Timeline.Car(lines.Count(line => line.Active)), second);
         foreach (var line in lines.Where(line => line.Auto))
@@ -97,6 +240,17 @@ public sealed class Bot
         foreach (var flag in Enum.GetValues<UnlockFunction>().Where(IsUnlocked))
         {
             timeline.Note($"flag {flag}", second);
+        }
+
+        timeline.NoteRegion((int)Player.MaxRegion + 1, second);
+        if (RebirthService.FameHeld >= FameShop.FameToOpen)
+        {
+            timeline.Note("fame 1000", second);
+        }
+
+        if (Service<BuffsDataService>().Consultants.GetAdvisorCount() > 0)
+        {
+            timeline.Note("consultant 1", second);
         }
     }
 }

@@ -19,7 +19,7 @@ internal static class Offers
     {
         if (LineShop.IsBelowCap(line))
         {
-            yield return new(line.CurrentCost, IncomeOf(line) / line.TotalLevel(), () => LineShop.BuyLevels(line));
+            yield return new(line.CurrentCost, IncomeOf(line) / line.TotalLevel(), () => LineShop.BuyLevels(line), line.ID);
         }
     }
 

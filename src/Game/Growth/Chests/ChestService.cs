@@ -22,7 +22,8 @@ public sealed class ChestService : BasicGameService
 
     private static double curLegendProb => Service<AssetsService>().GlobalTotal(AssetsEntryTypeEnum.LegendProb);
 
-    private static OrderedDictionary<ChestTypeEnum, int> chestUnLuckData => Record<ChestUnLuckData>().chestUnLuckData;
+    /// <summary>The pity counters of the world that is being played, taken again at every switch of worlds.</summary>
+    private OrderedDictionary<ChestTypeEnum, int> chestUnLuckData = [];
 
     private static List<bool> mapUnlockUserData => Record<MapUnlockUserData>().mapUnlockUserDatas;
 
@@ -32,6 +33,8 @@ public sealed class ChestService : BasicGameService
         num = 0;
         chestPool.Clear();
         chestOpenedCallBack = null;
+        chestUnLuckData = Record<ChestUnLuckData>().chestUnLuckData;
+        Subscriptions.On(PlayerDataManager.Inst.ChangeWorldDataSub, _ => chestUnLuckData = Record<ChestUnLuckData>().chestUnLuckData);
         Subscriptions.On(GameProcess.Current.Lifecycle.Quitting, GrantQueuedChests);
     }
 

@@ -16,17 +16,36 @@ public sealed class FightManager : Component
     /// <summary>Cleared by others to hold raids off.</summary>
     public bool trigger = true;
 
+    /// <summary>A duel holds the screen: the train and the lines' panels take no taps.</summary>
     public bool isFight;
+
+    /// <summary>A duel is being fought.</summary>
+    public bool FightBool;
+
+    /// <summary>The managers may strike.</summary>
+    public bool ManagerATK;
+
+    /// <summary>How the last duel ended.</summary>
+    public bool isTrainManagerWin;
 
     /// <summary>The robber who came last.</summary>
     public JsonData_Math? TempRobberMath;
 
+    private const string DuelTrophy = "8";
+
     private readonly CompositeDisposable aftermath = [];
+    private readonly CompositeDisposable duelTimers = [];
+    private readonly SerialDisposable tapWatch = new();
+    private DuelEffects? effects;
+    private RobberDuel? duel;
     private RobberFigures? figures;
     private bool cdBool = true;
     private bool intervalON = true;
 
     public static FightManager? ins => PerGame.Find<FightManager>();
+
+    /// <summary>Both sides strike at once; no other way is played.</summary>
+    public AtkMode atkMode => AtkMode.MeanwhileFight;
 
     /// <summary>The level of the next robber.</summary>
     public int NowRobberID
@@ -68,12 +87,34 @@ public sealed class FightManager : Component
         RestoreScreen();
         figures?.Dismiss();
         figures = null;
+        ResetDuel();
+    }
+
+    /// <summary>Once a robber is aboard, a tap on the train sets him on the managers of the running lines.</summary>
+    public void StartFight() => tapWatch.Disposable = Every.Frame
+        .Where(_ => isRobber.Value && figures is not null && duel is null && Pointer.Released && !Pointer.IsOverUi)
+        .Subscribe(_ => BeginDuel());
+
+    /// <summary>One frame of the duel.</summary>
+    public void Fighting()
+    {
+        if (FightBool && ManagerATK)
+        {
+            duel?.Step(Time.Delta);
+        }
     }
 
     protected override void Start()
     {
         PerGame.Set(this);
         aftermath.AddTo(this);
+        duelTimers.AddTo(this);
+        tapWatch.AddTo(this);
+        ResManager.Inst.LoadAssetsAsync<Template>(
+            marks => effects = new(marks[0], marks[1], marks[2]),
+            ResManager.GetEnumStr(GetCusAdressEnum.Entries.DamageBlueprintLbl),
+            ResManager.GetEnumStr(GetCusAdressEnum.Entries.HPParent),
+            ResManager.GetEnumStr(GetCusAdressEnum.Entries.Robber_hit));
         Lifetime.After(FirstCheckSeconds, () => Lifetime.On(Every.Frame, Step));
     }
 
@@ -113,10 +154,57 @@ public sealed class FightManager : Component
             return;
         }
 
+        ResetDuel();
         (TempRobberMath, figures) = (robber, arrived);
         SetDebuff(robber.Debuff);
         TrainMessenger.Broadcast(TrainCmd.RobberHint_ShowOrHide, true);
         isRobber.Value = true;
+    }
+
+    private void BeginDuel()
+    {
+        if (effects is null || figures is null
+            || RobberDuel.Begin(figures.Robber, Train.TrainDatas, effects, EndDuel) is not { } started)
+        {
+            return;
+        }
+
+        duel = started;
+        (isFight, FightBool, ManagerATK) = (true, true, true);
+        BackGroupManager.ins?.iscloseProductionPanel = false;
+        Train.TrainExteriorControl(LineIds.All, false, true);
+        Train.canUpdate = false;
+        TrainMessenger.Broadcast(TrainCmd.RobberHint_ShowOrHide, false);
+        TrainMessenger.Broadcast(TrainCmd.HIDEUIMENUPANEL, false);
+        TrainMessenger.Broadcast(TrainCmd.UIMain_FihtingHideUIAnim, true);
+        if (TrainCameraController.Instance is { } camera)
+        {
+            camera.SetUserDrag(false);
+            camera.SetAllowPans(false);
+        }
+
+        duelTimers.On(Every.Frame, Fighting);
+    }
+
+    private void EndDuel(bool robberBeaten)
+    {
+        (FightBool, ManagerATK, isTrainManagerWin) = (false, false, robberBeaten);
+        if (robberBeaten)
+        {
+            NowRobberID++;
+            MainRecord<TrophyDataSystem>().OnTrophyProgressChange(
+                DuelTrophy, nameof(E_TrophyEvemt.trophy_text8), 1, E_TrophyBoolType.greaterThan, _Save: true, _NotRecord: false);
+        }
+
+        Win.Open(robberBeaten ? Tags.UI_FightVictor : Tags.UI_FightDefeat);
+    }
+
+    private void ResetDuel()
+    {
+        duelTimers.Clear();
+        duel?.Dispose();
+        duel = null;
+        (FightBool, ManagerATK, isTrainManagerWin) = (false, false, false);
     }
 
     private void RestoreScreen()

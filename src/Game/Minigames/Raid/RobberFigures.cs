@@ -12,6 +12,8 @@ internal sealed class RobberFigures(HumansManager people, SteamTrainItem engine,
     private const float FacingRight = -1;
     private const string Gallop = "walk1";
 
+    public HumansItem Robber => RobberItem;
+
     public static RobberFigures? Arrive(SteamTrainManager train, JsonData_Math strength)
     {
         var engine = train.GetTrainItem(0);

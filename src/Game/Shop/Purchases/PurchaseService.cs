@@ -120,7 +120,24 @@ public sealed class PurchaseService : BasicGameService
     /// <summary>Opens a deluxe chest that has been paid for.</summary>
     public void BuyChest() => ShopChests.OpenDeluxe();
 
-    public void PruchasingItem(DiamondItem item, Vector3 pos, bool isMainShop) => store.SellDiamonds(item);
+    public void PruchasingItem(DiamondItem item, Vector3 pos, bool isMainShop) => PruchasingItem(item, pos, isMainShop, IsBuild());
+
+    /// <summary>Sells the bundle, or <paramref name="forAdverts"/> counts a watched advert towards it; the advert grants nothing itself.</summary>
+    public void PruchasingItem(DiamondItem item, Vector3 pos, bool isMainShop, bool forAdverts)
+    {
+        if (!forAdverts)
+        {
+            store.SellDiamonds(item);
+            return;
+        }
+
+        RewardedAdvert.Play(() =>
+        {
+            DiamondAddAdsCount(item.Id, isMainShop);
+            UpdateDiamondItemSub.OnNext(item.Id);
+            Track($"{(isMainShop ? "ShopDiamond" : "DiamondWin")}_AdsShow_{item.Id + 1}");
+        });
+    }
 
     public void PruchasingBannerItem(BannerData data, Callback? succeedCB) => store.SellBanner(data, succeedCB);
 

@@ -16,8 +16,8 @@ public sealed class MilestoneItem : Component
         Node.Require<Label>("Name").Text = LineTexts.Name(id);
         Node.Require<Label>("Bonus").Text = target + LineTexts.Bonus(next.BuffType, next.BuffPower);
         Node.Require<Label>("Bar/Text").Text = $"{line.TotalLevel()}/{next.UnlockCount}";
-        Node.Require<Label>("Level").Text = $"{line.Milestone}";
-        Node.Require<Label>("Next").Text = $"{line.Milestone + 1}";
+        Node.Require<Label>("Post/Level").Text = $"{line.Milestone}";
+        Node.Require<Label>("Post/Ahead/Next").Text = $"{line.Milestone + 1}";
         Node.Require<Image>("Bar/Fill").FillAmount =
             MilestoneProgress.isMaxMilestone(line) ? 1 : 1 - (float)MilestoneProgress.LevelsLeft(line) / line.MilestoneTargetDistance;
         Node.Require<Image>("Icon").Sprite = lines.GetProductionIcon(id);

@@ -21,10 +21,11 @@ public sealed class RebateInfoItem1_Mono : RebateInfoItem1_wire
     {
         base.OnEnter(withAnim);
         var logic = LogicOf<RebateInfoItem1_Logic>();
-        var row = UI_PayRebatePanel_Logic.RowOf(logic.phase ?? UI_PayRebatePanel_Logic.FirstUnclaimed());
+        var phase = logic.phase ?? UI_PayRebatePanel_Logic.FirstUnclaimed();
+        var row = UI_PayRebatePanel_Logic.RowOf(phase);
         var reward = Math.Clamp(logic.reward, 0, row.rewards.Count - 1);
         rewardslot_Info.Show(row.rewards[reward], row.rebateIcons[reward]);
-        text_Need.Text = TrFormat("rebate_need", row.NeedUSD);
+        text_Need.Text = UI_PayRebatePanel_Logic.NeedText(phase);
         comp.On(button_Btn_Close.Clicked, () => Close());
     }
 }

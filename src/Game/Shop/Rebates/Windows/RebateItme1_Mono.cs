@@ -21,7 +21,7 @@ public sealed class RebateItme1_Mono : RebateItme1_wire
         base.OnEnter(withAnim);
         var phase = LogicOf<RebateItme1_Logic>().phase ?? UI_PayRebatePanel_Logic.FirstUnclaimed();
         view_Phase.Show(phase);
-        text_Need.Text = TrFormat("rebate_need", UI_PayRebatePanel_Logic.RowOf(phase).NeedUSD);
+        text_Need.Text = UI_PayRebatePanel_Logic.NeedText(phase);
         comp.On(button_Btn_Close.Clicked, () => Close());
     }
 }

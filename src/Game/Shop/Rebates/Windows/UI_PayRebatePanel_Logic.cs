@@ -12,6 +12,15 @@ public sealed class UI_PayRebatePanel_Logic : WindowLogic
 
     public static PayRebateData StateOf(PayRebateTiggerPhase phase) => Rebates.payRebateSave[phase.ToString()];
 
+    /// <summary>What the phase still asks of the player: more spending, the claim, or nothing once it is claimed.</summary>
+    public static string NeedText(PayRebateTiggerPhase phase) => StateOf(phase) switch
+    {
+        { isReceive: true } => Tr("rebate_claimed"),
+        { isAccomplish: true } => Tr("rebate_ready"),
+        _ when PaymentRebateService.Spent >= RowOf(phase).NeedUSD => Tr("rebate_ready"),
+        _ => TrFormat("rebate_need", RowOf(phase).NeedUSD),
+    };
+
     /// <summary>Marks the phases that the spending has reached, and selects the first that is not claimed.</summary>
     public void Refresh()
     {

@@ -44,7 +44,7 @@ public sealed class UI_PayRebatePanel_Mono : UI_PayRebatePanel_wire
         var row = UI_PayRebatePanel_Logic.RowOf(phase);
         var state = UI_PayRebatePanel_Logic.StateOf(phase);
         image_InfoImg.Sprite = Icon(row.RebateImg);
-        text_Need.Text = TrFormat("rebate_need", row.NeedUSD);
+        text_Need.Text = UI_PayRebatePanel_Logic.NeedText(phase);
         RewardSlot.Fill(rewardslot_Info, row.rewards, row.rebateIcons);
         button_BtnClaim.Image.Sprite = Icon(state is { isAccomplish: true, isReceive: false } ? "ui_button" : "ui_button_grey");
         text_Claim.Text = Tr(state.isReceive ? "common_claimed" : "common_claim");

@@ -8,16 +8,43 @@ public sealed class Shop_Crystal_Item_Mono : Shop_Crystal_Item_wire
 
     private DiamondItem? item;
     private bool isInShopPanel;
+    private bool forAdverts;
 
-    public void ShowInfo(DiamondItem config, bool isInShopPanel)
+    /// <summary>The text of a badge that the row leaves off.</summary>
+    private const string NoBadge = "null";
+
+    public void ShowInfo(DiamondItem config, bool isInShopPanel) => ShowInfo(config, isInShopPanel, Service<PurchaseService>().IsBuild());
+
+    /// <summary>Shows the bundle for its price, or <paramref name="forAdverts"/> as the reward for so many adverts.</summary>
+    public void ShowInfo(DiamondItem config, bool isInShopPanel, bool forAdverts)
     {
-        (item, this.isInShopPanel) = (config, isInShopPanel);
-        if (config.Id != FilledByTemplate)
+        (item, this.isInShopPanel, this.forAdverts) = (config, isInShopPanel, forAdverts);
+        if (config.Id == FilledByTemplate)
         {
-            text_Name.Text = Tr($"GemShop_Itemname{config.Id + 1}");
+            return;
+        }
+
+        text_Name.Text = Tr($"GemShop_Itemname{config.Id + 1}");
+        image_Label.Node.SetActive(forAdverts && config.DiscountText != NoBadge);
+        if (!forAdverts)
+        {
+            image_AdsIcon.Node.SetActive(false);
+            text_Buy_Text.Node.SetActive(true);
             text_Buy_Text.Text = TrFormat("GemShop_price", config.CashCost);
             text_CrystalNum.Text = $"+{config.GetDiamondNum}";
+            return;
         }
+
+        var purchases = Service<PurchaseService>();
+        var canCollect = purchases.IsCanGetAdsDiamondReward(config.Id);
+        var picture = canCollect ? GetCusAdressEnum.Entries.commonBtnup_yinying_1 : GetCusAdressEnum.Entries.commonBtnup_0;
+        button_Btn_Buy.Image.Sprite = Icon(ResManager.GetEnumStr(picture));
+        text_Buy_Text.Node.SetActive(canCollect);
+        text_Buy_Text.Text = Tr("shop_takeGem");
+        image_AdsIcon.Node.SetActive(!canCollect);
+        text_adsTips.Text = $"{purchases.GetCurrentShowAdsNum(config.Id)}/{config.AdsWatchNum}";
+        text_CrystalNum.Text = $"+{config.AdsGetDiamond}";
+        text_LabelText.Text = config.DiscountText;
     }
 
     public void SetIconSp(Sprite sprite)
@@ -32,7 +59,7 @@ public sealed class Shop_Crystal_Item_Mono : Shop_Crystal_Item_wire
     {
         if (item is not null)
         {
-            Service<PurchaseService>().PruchasingItem(item, image_Icon.Node.Position, isInShopPanel);
+            Service<PurchaseService>().PruchasingItem(item, image_Icon.Node.Position, isInShopPanel, forAdverts);
         }
     }
 

@@ -1,0 +1,143 @@
+namespace Cinderline.Minigames.Raid;
+
+/// <summary>
+/// The robber on foot against the managers of the running lines, one after another. Both sides strike at once; the robber keeps
+/// his wounds from one manager to the next.
+/// </summary>
+internal sealed class RobberDuel : IDisposable
+{
+    public const float ApproachSeconds = 0.4f;
+    public const float StrikeReach = 0.2f;
+    public const float StrikeInterval = 1;
+    public const float HandoverSeconds = 1;
+
+    /// <summary>Where the robber steps in beside a manager, before both close the gap.</summary>
+    private const float StartGap = 0.8f;
+
+    private readonly HumansItem robber;
+    private readonly Queue<(int Line, HumansItem Manager)> waiting;
+    private readonly List<HumansItem> fought = [];
+    private readonly DuelEffects effects;
+    private readonly Action<bool> over;
+    private readonly CompositeDisposable timers = [];
+    private (int Line, HumansItem Manager)? current;
+    private float sinceStrike;
+
+    private RobberDuel(HumansItem robber, IEnumerable<(int, HumansItem)> managers, DuelEffects effects, Action<bool> over)
+    {
+        (this.robber, waiting, this.effects, this.over) = (robber, new(managers), effects, over);
+        effects.ShowBar(robber);
+        Next();
+    }
+
+    public bool IsOver { get; private set; }
+
+    /// <summary>Starts a duel, when the robber has anybody to fight. <paramref name="over"/> hears whether the robber was beaten.</summary>
+    public static RobberDuel? Begin(HumansItem robber, IReadOnlyList<SingleProductionLine> lines, DuelEffects effects, Action<bool> over)
+    {
+        var people = HumansManager.Ins;
+        var vip = Table<RobberVIPMathData>();
+        var managers = new List<(int, HumansItem)>();
+        foreach (var line in lines.Where(static line => line.Active && line.Auto))
+        {
+            if (people?.GetHumanItem(line.ID, EHumanType.Special) is { } manager && vip.FindHumanForId(line.ID) is { } row)
+            {
+                var strength = Strength(line);
+                manager.setHumanFightData(row.ParameterHP * strength, row.ParameterATK * strength);
+                managers.Add((line.ID, manager));
+            }
+        }
+
+        return managers.Count == 0 ? null : new(robber, managers, effects, over);
+    }
+
+    /// <summary>The digits of a line's whole earnings a second, times the multipliers of the asset that it wears.</summary>
+    public static float Strength(SingleProductionLine line)
+    {
+        var perSecond = Math.Floor(line.CurrentProfit / line.OutTime);
+        var digits = perSecond < 10 ? 1 : (int)Math.Floor(Math.Log10(perSecond)) + 1;
+        var worn = Service<AssetsService>().GetEquiping(line.ID).Aggregate(1d, static (product, factor) => product * factor);
+        return (float)(digits * worn);
+    }
+
+    /// <summary>One frame of the fight.</summary>
+    public void Step(float delta)
+    {
+        if (IsOver || current is not { Manager: var manager })
+        {
+            return;
+        }
+
+        sinceStrike += delta;
+        if (Math.Abs(robber.Node.X - manager.Node.X) >= StrikeReach || sinceStrike < StrikeInterval)
+        {
+            return;
+        }
+
+        sinceStrike = 0;
+        (robber.isAtking, manager.isAtking) = (true, true);
+        var (dealt, taken) = (robber.Atk, manager.Atk);
+        manager.Dama(dealt, () => effects.Hit(manager, dealt));
+        robber.Dama(taken, () => effects.Hit(robber, taken));
+        if (robber.HP <= 0)
+        {
+            End(robberBeaten: true);
+        }
+        else if (manager.HP <= 0)
+        {
+            Defeated(manager);
+        }
+    }
+
+    public void Dispose()
+    {
+        timers.Dispose();
+        effects.Clear();
+        foreach (var manager in fought)
+        {
+            manager.FightOver();
+            manager.ResetPos(0);
+        }
+    }
+
+    private void Next()
+    {
+        if (!waiting.TryDequeue(out var next))
+        {
+            End(robberBeaten: false);
+            return;
+        }
+
+        current = next;
+        var manager = next.Manager;
+        fought.Add(manager);
+        ProduceLineOpeartion.FocusCamera(next.Line);
+        effects.ShowBar(manager);
+
+        var home = manager.Node.LocalPosition;
+        robber.Node.LocalPosition = home with { X = home.X + StartGap };
+        robber.SetPos(robber.Node.LocalPosition, 1, "walk", 0);
+        manager.SetPos(home, -1, "walk", 0);
+        var meeting = home with { X = home.X + (StartGap / 2) };
+        robber.Actions.Glide(meeting with { X = meeting.X + (StrikeReach / 4) }, ApproachSeconds);
+        manager.Actions.Glide(meeting with { X = meeting.X - (StrikeReach / 4) }, ApproachSeconds);
+
+        // The first blows land as soon as the two meet.
+        sinceStrike = StrikeInterval;
+    }
+
+    private void Defeated(HumansItem manager)
+    {
+        current = null;
+        effects.HideBar(manager);
+        manager.PlayAnimation("idle", loop: true);
+        timers.After(HandoverSeconds, Next);
+    }
+
+    private void End(bool robberBeaten)
+    {
+        IsOver = true;
+        current = null;
+        over(robberBeaten);
+    }
+}

@@ -1,0 +1,53 @@
+namespace Cinderline.Playtest.Bots;
+
+/// <summary>The adverts that a bot is willing to watch: so many a day, on triple profit and on the rebirth's wait and gain.</summary>
+internal sealed class Adverts(GameDriver game, int perDay)
+{
+    /// <summary>Another advert is watched once the stock of triple profit falls below so much.</summary>
+    private const int RefillBelowSeconds = UI_3xprofit_Popup_Logic.MaxStock - UI_3xprofit_Popup_Logic.SecondsPerAdvert;
+
+    /// <summary>Kept for the rebirth: one to end its wait, one for its extra fame.</summary>
+    public const int KeptForRebirth = 2;
+
+    private int watched;
+    private DateTime today = game.Machine.Clock.UtcNow.Date;
+
+    /// <summary>Whether one more may be watched today, leaving so many for later.</summary>
+    public bool CanWatch(int keep = 0) => watched + keep < perDay;
+
+    public void NewVisit()
+    {
+        if (game.Machine.Clock.UtcNow.Date != today)
+        {
+            (today, watched) = (game.Machine.Clock.UtcNow.Date, 0);
+        }
+    }
+
+    /// <summary>Taps the target and sits through the advert that it starts.</summary>
+    public void Watch(string target)
+    {
+        game.WaitUntil(() => RewardedAdvert.IsReady, within: 60, "an advert to be ready");
+        game.WaitForWindow(target[..target.IndexOf('/')]);
+        game.TapWhenReady(target);
+        game.WatchAdvert();
+        watched++;
+    }
+
+    public void KeepProfitTripled(bool atHome)
+    {
+        const string Button = "UIMain/X3buff";
+        if (UI_3xprofit_Popup_Logic.Stock < RefillBelowSeconds && CanWatch(KeptForRebirth) && atHome
+            && game.CanTap(Button))
+        {
+            game.Tap(Button);
+            game.Wait(1);
+
+            // A chest may have popped up over the button at the same moment; the advert can wait for the next second.
+            if (Win.IsOpen(Tags.UI_3xprofit_Popup) && !Win.IsOpen(Tags.UI_OpenChest_Panel))
+            {
+                Watch($"{Tags.UI_3xprofit_Popup}/Btn_Yes");
+                game.TapWhenReady($"{Tags.UI_3xprofit_Popup}/Btn_Close");
+            }
+        }
+    }
+}

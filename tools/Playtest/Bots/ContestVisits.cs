@@ -1,0 +1,51 @@
+namespace Cinderline.Playtest.Bots;
+
+/// <summary>The contest, once a visit: takes the prize of the last one, joins the next and looks up the rank.</summary>
+internal sealed class ContestVisits(GameDriver game, Timeline timeline)
+{
+    private const string Button = "UIMain/RankButton";
+
+    private static MakeGoldService Contest => Service<MakeGoldService>();
+
+    public void Call(int second)
+    {
+        if (!Player.isUnMakeGoldContent || !game.CanTap(Button))
+        {
+            return;
+        }
+
+        if (Contest.JudgeExistRankReward())
+        {
+            timeline.NoteContestEnd((int)Contest.GetPlayerRank(), second);
+            TapThrough(Tags.UI_MakeGoldGiveReward_Panel, "Btn_Yes");
+        }
+
+        if (!Contest.JudgeisJoin() || Contest.JudgeisEnd())
+        {
+            TapThrough(Tags.UI_MakeGoldApply_Panel, "Btn_Yes");
+            timeline.Note("contest joined", second);
+        }
+    }
+
+    private void TapThrough(string window, string button)
+    {
+        game.Tap(Button);
+        game.WaitForWindow(window);
+        game.Wait(1);
+
+        // A first entry asks for a name, and the first one offered will do.
+        if (Win.IsOpen(Tags.UI_Activity_Name))
+        {
+            game.TapWhenReady($"{Tags.UI_Activity_Name}/Btn_Confirm");
+            game.Wait(1);
+        }
+
+        game.TapWhenReady($"{window}/{button}");
+        game.Wait(1);
+        for (var tries = 0; Win.IsOpen(window) && tries < 5; tries++)
+        {
+            game.TapWhenReady($"{window}/Btn_Close");
+            game.Wait(1);
+        }
+    }
+}

@@ -1,0 +1,77 @@
+namespace Cinderline.Playtest.Bots;
+
+/// <summary>What a bot does with the windows that open by themselves: it takes what is free and turns down everything else.</summary>
+internal sealed class Popups(GameDriver game, Adverts adverts)
+{
+    /// <summary>The buttons that take a gift, in the order that a player tries them.</summary>
+    private static readonly string[] Gifts =
+    [
+        $"{Tags.UI_DailyCheck}/Btn_Sign",
+        $"{Tags.UI_OfflineGather_Popup}/Btn_Yes",
+        $"{Tags.UI_RebirthReward_Popup}/Confirm_Button",
+        $"{Tags.UI_OpenChest_Panel}/SkipBtn",
+        $"{Tags.UI_OpenChest_Panel}/Btn_Continue",
+    ];
+
+    /// <summary>The names that windows give their close buttons.</summary>
+    private static readonly string[] Closers = ["Btn_Close", "Close", "btn_Close", "Btn_close"];
+
+    /// <summary>What stays open at home.</summary>
+    private static readonly HashSet<string> Home = [Tags.UIMain, Tags.UI_Menu_Panel];
+
+    private bool hasDoubledAbsence;
+
+    public bool AtHome => game.Windows() is var open && open.Contains(Tags.UIMain) && open.All(Home.Contains);
+
+    /// <summary>Answers the topmost window that stands between the player and the HUD, if any.</summary>
+    public void Answer()
+    {
+        var windows = game.Windows();
+        if (windows.All(Home.Contains) || game.Platform.Adverts.IsShowing)
+        {
+            return;
+        }
+
+        if (windows[^1] == Tags.UI_Start_Panel && !hasDoubledAbsence && adverts.CanWatch(Adverts.KeptForRebirth))
+        {
+            // Six times the earnings of the absence: of all adverts, the one that pays most.
+            adverts.Watch($"{Tags.UI_Start_Panel}/Btn_ADS");
+            hasDoubledAbsence = true;
+        }
+        else if (windows[^1] == Tags.UI_Start_Panel && game.CanTap($"{Tags.UI_Start_Panel}/Btn_Collect"))
+        {
+            game.TapWhenReady($"{Tags.UI_Start_Panel}/Btn_Collect");
+        }
+        else if (Gifts.FirstOrDefault(CanTake) is { } gift)
+        {
+            game.Tap(gift);
+        }
+        else if (!Win.IsOpen(Tags.UI_OpenChest_Panel))
+        {
+            var top = windows.Last(window => !Home.Contains(window));
+            if (Closers.Select(closer => $"{top}/{closer}").FirstOrDefault(game.CanTap) is { } closer)
+            {
+                game.Tap(closer);
+            }
+            else
+            {
+                Win.Close(top, withAnim: false);
+                game.Frames();
+            }
+        }
+    }
+
+    /// <summary>Whether the button is in reach and takes taps; a greyed one may still be hit.</summary>
+    private bool CanTake(string path) => game.CanTap(path) && game.Node(path).Get<Button>() is not { Interactable: false };
+
+    public void NewVisit() => hasDoubledAbsence = false;
+
+    public void CloseAll()
+    {
+        for (var tries = 0; !AtHome && tries < 40; tries++)
+        {
+            Answer();
+            game.Wait(0.5);
+        }
+    }
+}
