@@ -113,19 +113,16 @@ public sealed class PuppetTests : IDisposable
             """,
             assets: Puppets);
         busy.Root.Require("Doll").TweenLocalX(1, 1).Looped();
-        long AllocatedInTwoSeconds()
+        void TwoSeconds()
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
             for (var i = 0; i < 60; i++)
             {
                 busy.Game.Tick(1 / 30.0);
                 busy.Draw();
             }
-
-            return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        AllocatedInTwoSeconds();
-        Assert.Equal(0, AllocatedInTwoSeconds());
+        TwoSeconds();
+        Assert.Equal(0, Allocation.Least(TwoSeconds));
     }
 }

@@ -188,10 +188,7 @@ public class RendererTests
             <Label literal="Steady" outline="4"/>
             """).Draw(10);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        easel.Draw(130);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocation.Least(() => easel.Draw(130)));
         Assert.Equal((157, 0), DrawingBench.Run(frames: 10) is var bench ? (bench.Drawn, bench.AllocatedBytes) : default);
     }
 

@@ -47,13 +47,13 @@ public class LayoutTests
         stage.Game.Frames(5);
         stage["View/Content/B9"].X = 77;
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 30; frame++)
+        Assert.Equal(0, Allocation.Least(() =>
         {
-            stage.Game.Process.Tick(0.016);
-        }
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+            for (var frame = 0; frame < 30; frame++)
+            {
+                stage.Game.Process.Tick(0.016);
+            }
+        }));
         Assert.Equal(77, stage["View/Content/B9"].X);
     }
 }

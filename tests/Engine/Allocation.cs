@@ -1,0 +1,22 @@
+namespace Cinderline.Tests.Engine;
+
+/// <summary>What a stretch of steady frames allocates on this thread.</summary>
+internal static class Allocation
+{
+    /// <summary>
+    /// The least that any of a few runs of the frames allocates. Steady waste shows in every run, while the runtime's own one-off
+    /// work, such as a method compiled again late on a busy machine, shows in only one.
+    /// </summary>
+    public static long Least(Action frames, int runs = 3)
+    {
+        var least = long.MaxValue;
+        for (var run = 0; run < runs && least > 0; run++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            frames();
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        return least;
+    }
+}
