@@ -125,6 +125,21 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void A_chest_opened_just_before_a_crash_is_neither_lost_nor_free_again()
+    {
+        OpenShopAt(ShopRoot.ChestRoot);
+        game.Tap($"{Shop}/Free/Btn_Buy");
+        game.WaitForWindow(Tags.UI_OpenChest_Panel);
+        game.Wait(1);
+        var owned = Json.Write(Record<PropsUserData>()) + Json.Write(Record<AssetsUserData>());
+
+        game.Crash();
+
+        Assert.Equal(owned, Json.Write(Record<PropsUserData>()) + Json.Write(Record<AssetsUserData>()));
+        Assert.True(Player.isFirstOpenFreeChest);
+    }
+
+    [Fact]
     public void Multiples_add_up_and_the_lines_earn_them()
     {
         var lines = Service<ProduceLineService>();

@@ -12,17 +12,5 @@ public sealed class AutoSaveDataService : BasicGameService
 
     public void SaveDataByType<T>(WorldCount world) where T : BasicUserDataEntity => PlayerDataManager.Inst.GetInstanceToSaveData<T>(world);
 
-    public void SaveAssetPrpsData()
-    {
-        SaveDataByType<PropsUserData>();
-        SaveDataByType<AssetsUserData>();
-    }
-
-    public void SavePurchasData()
-    {
-        SaveDataByType<BoosterSaveData>();
-        SaveDataByType<BannerSaveData>();
-    }
-
     public void SaveTrophyData() => SaveDataByType<TrophyDataSystem>(WorldCount.normal);
 }

@@ -48,7 +48,8 @@ public sealed class ChestService : BasicGameService
             rewards.Add(reward);
         }
 
-        Service<AutoSaveDataService>().SaveAssetPrpsData();
+        // The rewards are stored with whatever paid for the chest, so that a crash cannot grant them twice.
+        PlayerDataManager.Inst.SaveAllUserData();
         return rewards;
     }
 

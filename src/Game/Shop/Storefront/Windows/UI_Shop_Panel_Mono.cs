@@ -45,7 +45,8 @@ public sealed class UI_Shop_Panel_Mono : UI_Shop_Panel_wire
         Record<DesignEventData>().isFirstOpenShop = false;
         Track("shop_panelClose");
         base.OnExit(withAnim);
-        Service<AutoSaveDataService>().SavePurchasData();
+        // The purchases' counts are stored with what they granted, so that a crash cannot part them.
+        PlayerDataManager.Inst.SaveAllUserData();
     }
 
     protected override void OnCreate() => trans_TopBar.AnchoredPosition -= new Vector2(0, Sdk.GetNotchHeight());
