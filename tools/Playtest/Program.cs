@@ -14,7 +14,7 @@ public static class Program
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
-        var root = new RootCommand("Drives Cinderline without a window.") { Play(), Monkey(), Balance(), Gallery(), Lint(), Bench() };
+        var root = new RootCommand("Drives Cinderline without a window.") { Play(), Monkey(), Kills(), Balance(), Gallery(), Lint(), Bench() };
         try
         {
             var plain = new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null };
@@ -66,6 +66,26 @@ public static class Program
             var first = new GameOptions { Seed = given.GetValue(seed), Language = given.GetRequiredValue(language) };
             var runs = new MonkeyRuns(given.GetValue(actions), given.GetRequiredValue(folder), Console.Out);
             return runs.Run(first, given.GetValue(seeds), given.GetValue(stage)) ? 0 : 1;
+        });
+        return command;
+    }
+
+    private static Command Kills()
+    {
+        var kills = new Option<int>("--kills") { Description = "How many times to kill the game.", DefaultValueFactory = _ => 200 };
+        var seed = new Option<int>("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
+        var target = new Option<string>("--target") { Description = "Be the game that is killed, on the save in this folder.", Hidden = true };
+        var stage = new Option<Stage>("--stage") { Hidden = true };
+        var command = new Command("kills", "Kill a monkey's game again and again, and check the save that it leaves.") { kills, seed, target, stage };
+        command.SetAction(given =>
+        {
+            if (given.GetValue(target) is { } folder)
+            {
+                KillTarget.Play(folder, given.GetValue(stage), given.GetValue(seed), Console.Out);
+                return 0;
+            }
+
+            return new Kills(typeof(Program).Assembly.Location, Console.Out).Run(given.GetValue(kills), given.GetValue(seed)) ? 0 : 1;
         });
         return command;
     }

@@ -27,7 +27,7 @@ public sealed class Monkey(GameDriver game)
     public int Actions { get; private set; }
 
     /// <exception cref="PlaytestException">The game broke, at the last line of <see cref="Script"/>.</exception>
-    public void Play(int actions)
+    public void Play(int actions, Action? afterEach = null)
     {
         Do("wait 1");
         while (Actions < actions)
@@ -35,6 +35,7 @@ public sealed class Monkey(GameDriver game)
             Actions++;
             Do([.. whims.Next(), "expect balances", "expect labels"]);
             windowsSeen.UnionWith(game.Windows());
+            afterEach?.Invoke();
             if (Actions % ActionsBetweenSaveChecks == 0)
             {
                 Do("expect save");
