@@ -14,7 +14,7 @@ public static class Program
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
-        var root = new RootCommand("Drives Cinderline without a window.") { Play(), Monkey(), Kills(), Balance(), Gallery(), Lint(), Bench() };
+        var root = new RootCommand("Drives Cinderline without a window.") { Play(), Monkey(), Kills(), Damage(), Balance(), Gallery(), Lint(), Bench() };
         try
         {
             var plain = new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null };
@@ -86,6 +86,21 @@ public static class Program
             }
 
             return new Kills(typeof(Program).Assembly.Location, Console.Out).Run(given.GetValue(kills), given.GetValue(seed)) ? 0 : 1;
+        });
+        return command;
+    }
+
+    private static Command Damage()
+    {
+        var disks = new Option<string>("--disks") { Description = "Also a folder that cannot be written and a full disk, for this desktop program; needs root." };
+        var command = new Command("damage", "Start on damaged records and files, and check that the game plays on or says why not.") { disks };
+        command.SetAction(given =>
+        {
+            var damages = new Damages(Console.Out);
+            var failures = damages.Files() + (given.GetValue(disks) is { } program ? damages.Disks(program) : 0);
+            failures += damages.Records(Enum.GetValues<RecordDamage>());
+            Console.WriteLine($"{failures} failed.");
+            return failures == 0 ? 0 : 1;
         });
         return command;
     }

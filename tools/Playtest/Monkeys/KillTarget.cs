@@ -46,9 +46,7 @@ public static class KillTarget
             }
 
             // A setting changes by being given a new text, so comparing references is enough.
-            var recordKeys = (from classData in records.GetAllClassDatas()
-                              from world in Enum.GetValues<WorldCount>()
-                              select ((DataStructAttribute)classData.Attribute).StoreKey + PlayerDataManager.GetSuffixStr(world)).ToHashSet();
+            var recordKeys = RecordKeys();
             var written = recordKeys.Where(key => !ReferenceEquals(stored.GetValueOrDefault(key), settings.Has(key) ? settings.GetString(key) : null)).ToList();
             if (written.Count > 0)
             {
@@ -60,6 +58,14 @@ public static class KillTarget
             whole = false;
         });
     }
+
+    /// <summary>The keys of every record in every world of the current game.</summary>
+    public static HashSet<string> RecordKeys() =>
+    [
+        .. from classData in PlayerDataManager.Inst.GetAllClassDatas()
+           from world in Enum.GetValues<WorldCount>()
+           select ((DataStructAttribute)classData.Attribute).StoreKey + PlayerDataManager.GetSuffixStr(world),
+    ];
 
     private static Dictionary<string, string> Snapshot(StoredSettings settings) =>
         settings.Keys.ToDictionary(key => key, key => settings.GetString(key));
