@@ -14,7 +14,7 @@ public static class Program
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
-        var root = new RootCommand("Drives Cinderline without a window.") { Play(), Monkey(), Kills(), Damage(), Balance(), Gallery(), Lint(), Bench() };
+        var root = new RootCommand("Drives Cinderline without a window.") { Play(), Monkey(), Kills(), Damage(), Soak(), Balance(), Gallery(), Lint(), Bench() };
         try
         {
             var plain = new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null };
@@ -102,6 +102,15 @@ public static class Program
             Console.WriteLine($"{failures} failed.");
             return failures == 0 ? 0 : 1;
         });
+        return command;
+    }
+
+    private static Command Soak()
+    {
+        var hours = new Option<int>("--hours") { Description = "Hours of play.", DefaultValueFactory = _ => 8 };
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var command = new Command("soak", "Play a late game for hours without a restart, and print what piles up each hour.") { hours, seed };
+        command.SetAction(given => Monkeys.Soak.Run(given.GetValue(hours), given.GetValue(seed), Console.Out));
         return command;
     }
 

@@ -4,7 +4,8 @@ using Cinderline.Playtest.Scripts;
 namespace Cinderline.Playtest.Monkeys;
 
 /// <summary>Plays at random. All that it does and checks is a line of a script, so that <see cref="Script"/> replays it.</summary>
-public sealed class Monkey(GameDriver game)
+/// <param name="restarts">Whether it also quits, crashes and starts the game again.</param>
+public sealed class Monkey(GameDriver game, bool restarts = true)
 {
     private const int ActionsBetweenSaveChecks = 20;
     private const int ActionsBetweenTripsHome = 100;
@@ -14,7 +15,7 @@ public sealed class Monkey(GameDriver game)
     private static readonly Regex WayOut = new("close|back|cancel|exit|skip|continue|mask|dim", RegexOptions.IgnoreCase);
 
     private readonly ScriptRunner runner = new(game, TextWriter.Null);
-    private readonly Whims whims = new(game, game.Options.Seed);
+    private readonly Whims whims = new(game, game.Options.Seed, restarts);
     private readonly List<string> script = [];
     private readonly HashSet<string> windowsSeen = [];
 
