@@ -10,13 +10,14 @@ public static class Soak
 {
     private const double SecondsAnHour = 3600;
     private const int ActionsBetweenLooks = 50;
+    private const int StringOverhead = 32;
 
     public static void Run(int hours, int seed, TextWriter output)
     {
         ObservableTracker.EnableTracking = true;
         using var game = Stages.Start(Stage.Late, new GameOptions { Seed = seed });
         var monkey = new Monkey(game, restarts: false);
-        output.WriteLine("hour,heapMb,nodes,timers,frameWork,subscriptions,scriptLines,logEntries");
+        output.WriteLine("hour,heapMb,nodes,timers,frameWork,subscriptions,scriptMb,logEntries");
         for (var hour = 0; hour <= hours; hour++)
         {
             while (game.Process.Time.SinceStart < hour * SecondsAnHour)
@@ -29,6 +30,9 @@ public static class Soak
         }
     }
 
+    /// <summary>Roughly what the monkey's script holds on the heap: each line's characters and the string's own fields.</summary>
+    private static double ScriptMegabytes(Monkey monkey) => monkey.Script.Sum(line => (2.0 * line.Length) + StringOverhead) / (1024 * 1024);
+
     private static string Look(GameDriver game, int hour, Monkey monkey)
     {
         game.Process.MakeCurrent();
@@ -38,6 +42,6 @@ public static class Soak
         var heap = GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024);
         return string.Create(
             CultureInfo.InvariantCulture,
-            $"{hour},{heap:0.0},{game.Process.Scene.Root.Descendants().Count()},{frame.Timers.Count},{frame.Updates.Count + frame.EndOfFrame.Count + frame.FixedSteps.Count},{subscriptions},{monkey.Script.Count},{game.Log.Entries.Count}");
+            $"{hour},{heap:0.0},{game.Process.Scene.Root.Descendants().Count()},{frame.Timers.Count},{frame.Updates.Count + frame.EndOfFrame.Count + frame.FixedSteps.Count},{subscriptions},{ScriptMegabytes(monkey):0.0},{game.Log.Entries.Count}");
     }
 }
