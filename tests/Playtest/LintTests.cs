@@ -39,6 +39,26 @@ public class LintTests
     }
 
     [Fact]
+    public void FindsSpritesThatShareAPictureWithoutMeaningTheSameThing()
+    {
+        var content = new AssetCatalog([AssetFile.InMemory("art/icons.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg">
+              <symbol id="ui_button" viewBox="0 0 40 40"><rect width="40" height="40" fill="#4a4"/></symbol>
+              <symbol id="commonBtnup_0" data-from="ui_button"/>
+              <symbol id="lamp" viewBox="0 0 40 40"><circle cx="20" cy="20" r="18" fill="#fc3"/></symbol>
+              <symbol id="sun" viewBox="0 0 40 40"><use href="#lamp"/></symbol>
+              <symbol id="moon" data-from="lamp" style="--unused:#fff"/>
+              <symbol id="lamp_red" data-from="lamp"><circle cx="20" cy="20" r="8" fill="#c33"/></symbol>
+            </svg>
+            """)]);
+        using var lint = new LintContext(content);
+
+        var finding = Assert.Single(new SharedDrawingRule().Check(lint));
+
+        Assert.Equal("lamp, moon, sun share one picture", finding);
+    }
+
+    [Fact]
     public void FindsOverflowingLabelsAndButtonsOutOfReach()
     {
         var content = new AssetCatalog([AssetFile.InMemory("Untidy.xml", """

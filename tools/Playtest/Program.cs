@@ -135,8 +135,12 @@ public static class Program
 
     private static Command Lint()
     {
-        var command = new Command("lint", "Check the content against the code.");
-        command.SetAction(_ => Linter.Run(GameContent.Shipped, Discovery.All<ILintRule>(), Console.Out) == 0 ? 0 : 1);
+        var only = new Option<string>("--only") { Description = "Only the rules whose name contains this." };
+        var command = new Command("lint", "Check the content against the code.") { only };
+        command.SetAction(given => Linter.Run(
+            GameContent.Shipped,
+            Discovery.All<ILintRule>().Where(rule => rule.GetType().Name.Contains(given.GetValue(only) ?? "", StringComparison.OrdinalIgnoreCase)),
+            Console.Out) == 0 ? 0 : 1);
         return command;
     }
 

@@ -80,6 +80,21 @@ public sealed class LiveryTests : IDisposable
     }
 
     [Fact]
+    public void A_discount_livery_is_reported_once_at_the_first_level_bought_on_its_car()
+    {
+        game.SkipAhead(cars: 1, level: 5, money: 1e9);
+        Assets.AddAssets(HandDriven);
+        EquipThroughTheWindows(line: 0);
+        Win.Manager.CloseAllPanel();
+
+        TrainMessenger.Broadcast(TrainCmd.CLICK_TRAIN_ITEM);
+        game.TapWhenReady("Btn_Upgrad");
+        game.TapWhenReady("Btn_Upgrad");
+
+        Assert.Single(game.Log.AnalyticsEvents, name => name == "asset_ProductionPriceReduce_HT");
+    }
+
+    [Fact]
     public void A_cooldown_livery_does_not_shorten_a_running_cooldown_again_at_each_launch()
     {
         var cooldowns = Service<NetworkCDTimeService>();

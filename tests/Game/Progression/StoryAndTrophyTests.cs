@@ -99,6 +99,23 @@ public sealed class StoryAndTrophyTests
         Assert.Equal(expected, (Player.Diamond, Record<BoosterSaveData>().MultNum));
     }
 
+    [Theory]
+    [InlineData("EN", "01/04/2027")]
+    [InlineData("CN", "2027/01/04")]
+    [InlineData("PT", "04/01/2027")]
+    [InlineData("KO", "2027.01.04")]
+    public void A_won_trophy_is_dated_as_the_players_language_writes_dates(string language, string shown)
+    {
+        using var game = GameDriver.Start(new() { SkipTutorial = true, Language = language });
+        var row = Table<TrophyConfig>()._data.GetAt(0).Value;
+        Trophies.OnTrophyProgressChange(row.ID, row.Condition_Text, row.TargetOf(row.Condition_Text), E_TrophyBoolType.equal, false, true);
+        game.TapWhenReady("Btn_Collect");
+        game.Wait(1);
+        game.TapWhenReady("Navigation_Panel_Child_3");
+        game.Wait(1);
+        Assert.True(game.Shows(shown));
+    }
+
     [Fact]
     public void Restarts_move_no_trophy()
     {

@@ -82,4 +82,23 @@ public sealed class OfferTests : IDisposable
         Assert.True(game.Shows(Tr("PayFeedbackTips")));
         Assert.Equal(diamonds, Wallet.GetDiamond());
     }
+
+    [Theory]
+    [InlineData(Tags.UI_Shop_Popup, "The Shop's Wares", "The Shop's Wares")]
+    [InlineData(Tags.RebateItme1, "$20", "$50")]
+    [InlineData(Tags.RebateInfoItem1, "x300", "x700")]
+    public void The_windows_that_nothing_opens_show_their_own_content_and_close(string tag, string first, string later)
+    {
+        var rebates = MainRecord<PayRebateSaveData>().dicData;
+        foreach (var (claimed, shown) in new[] { ("Rebate1001", first), ("Rebate1002", later) })
+        {
+            rebates[claimed].isReceive = true;
+            Win.Open(tag);
+            game.WaitForWindow(tag);
+            Assert.True(game.Shows(shown));
+            game.Tap($"{tag}/Btn_Close");
+            game.Wait(1);
+            Assert.False(Win.IsOpen(tag));
+        }
+    }
 }

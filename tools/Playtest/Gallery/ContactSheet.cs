@@ -11,10 +11,16 @@ public sealed class ContactSheet(int cellSize = 200, int sheetWidth = 1600) : ID
     private const float CaptionSize = 12;
     private const float SubjectShare = 0.92f;
 
+    /// <summary>How far, summed over the three channels, a pixel may stray from the backdrop and still be taken for it.</summary>
+    private const int BackdropTolerance = 12;
+
     private readonly List<(string Caption, SKImage Picture)> cells = [];
 
     /// <summary>A middle tone, against which both ink outlines and white clouds show.</summary>
     public Color Backdrop { get; init; } = Color.Parse("#9db8c6");
+
+    /// <summary>Draws every subject as a black shape on white, so that only its outline tells it from the others.</summary>
+    public bool Silhouettes { get; init; }
 
     public void Add(Sprite sprite)
     {
@@ -91,6 +97,29 @@ public sealed class ContactSheet(int cellSize = 200, int sheetWidth = 1600) : ID
         PerGame.Get<Renderer>().Draw(surface.Canvas, SKRectI.Create(0, (cellSize - height) / 2, width, height));
         camera.SetActive(false);
         camera.Node.Destroy();
+        if (Silhouettes)
+        {
+            Blacken(surface);
+        }
+
         return surface.Snapshot();
+    }
+
+    private void Blacken(SKSurface surface)
+    {
+        // Black and white read the same in either byte order, so they can be written without knowing the surface's.
+        const uint black = 0xff000000, white = 0xffffffff;
+        using var pixels = surface.PeekPixels();
+        var backdrop = Backdrop.ToSkia();
+        var span = pixels.GetPixelSpan<uint>();
+        for (var y = 0; y < pixels.Height; y++)
+        {
+            for (var x = 0; x < pixels.Width; x++)
+            {
+                var seen = pixels.GetPixelColor(x, y);
+                var distance = Math.Abs(seen.Red - backdrop.Red) + Math.Abs(seen.Green - backdrop.Green) + Math.Abs(seen.Blue - backdrop.Blue);
+                span[y * pixels.RowBytes / 4 + x] = distance < BackdropTolerance ? white : black;
+            }
+        }
     }
 }

@@ -98,7 +98,7 @@ public static class GetCusAdressEnum
         UI_CoalSuccess_Popup, UI_CoalCD_Popup, ManagerTalk_Item, UI_TroubleDescri_Popup, TroubleQuest, UI_TroubleYes_Popup,
         UI_TroubleNo_Popup, DamageBlueprintLbl, HPParent, RobberItem_0, RobberItem_1, RobberVIPMath, RobberMath, UI_FightDefeat,
         UI_FightVictor, UI_TrophySystem_Panel, Manager_jiefei_SkeletonData, Manager_jiefeima_SkeletonData, Robber_hit, Trophy,
-        Trophy_Condition, Trophy_ItemColumn, TrophyMessage,
+        Trophy_Condition, Trophy_ItemColumn, TrophyMessage, UI_Shop_Popup, RebateItme1, RebateInfoItem1,
     }
 
     /// <summary>Labels, each of which selects a group of assets.</summary>

@@ -3,7 +3,7 @@ namespace Cinderline.Shop.Purchases;
 /// <summary>What every window that shows or pays a time jump needs.</summary>
 public static class TimeJumps
 {
-    private const int LastPicture = 8;
+    private const int LastPicture = 9;
 
     public static double MoneyOf(BoosterItem booster) => Service<ProduceLineService>().GetTimeJumpMoney(booster.RewardNum * 60);
 

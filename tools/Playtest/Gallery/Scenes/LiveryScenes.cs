@@ -58,3 +58,40 @@ public sealed class LiveryDetailScene : LiveryScene
 
     protected override void Open(GameDriver game) => UI_Asset_Panel_Logic.OpenCollectAssetPanel(0);
 }
+
+/// <summary>The train in the world with a common livery on the engine and rarer ones behind it, to judge them side by side.</summary>
+public sealed class LiveriesOnTrainScene : GalleryScene
+{
+    /// <summary>By line: the common mail engine, then the legendary voyager, a rare galleon and the legendary dragon.</summary>
+    private static readonly int[] Worn = [0, 20, 13, 16];
+
+    private const float ZoomOut = -10;
+    private const int ManagerLevel = 5;
+
+    public override string? Tag => null;
+
+    public override string Name => "liveries_on_train";
+
+    protected override void Arrange(GameDriver game)
+    {
+        game.SkipAhead(cars: Worn.Length, level: 25, money: 1e6, managed: true);
+        var assets = Service<AssetsService>();
+        foreach (var (line, id) in Worn.Index())
+        {
+            assets.AddAssets(id);
+            assets.InstallationAssets(id, line);
+            Record<PlayerBuyUpgradeData>().VipCurrentLevel[line] = ManagerLevel;
+        }
+
+        // Each manager's level brings a passenger, so that the windows show faces as they do in play.
+        TrainMessenger.Broadcast(TrainCmd.HUMANMANAGER_BATCHACTIVE);
+
+        // Zoomed out as far as the player can and pulled towards the engine, so that all four fit.
+        game.Wait(1);
+        game.Wheel("540,1100", ZoomOut);
+        game.Drag("900,1000", "300,1000");
+    }
+
+    /// <summary>Long enough for the passengers to have walked to their places.</summary>
+    protected override double Settle => 20;
+}

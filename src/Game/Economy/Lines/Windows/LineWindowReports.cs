@@ -1,6 +1,6 @@
 namespace Cinderline.Economy.Lines.Windows;
 
-/// <summary>The analytics of a new player's first steps in the line window, and the flags that keep each to once.</summary>
+/// <summary>The analytics of the line window: a new player's first steps, with the flags that keep each to once, and a discount put to use.</summary>
 public static class LineWindowReports
 {
     /// <summary>Just above the price of the second line.</summary>
@@ -24,8 +24,16 @@ public static class LineWindowReports
         }
     }
 
-    public static void LevelledUp()
+    public static void LevelledUp(int lineId)
     {
+        // A discounting livery counts as used at the first level bought on the car that it was put on.
+        var assets = Service<AssetsService>();
+        if (assets.priceReduceLineID == lineId)
+        {
+            assets.priceReduceLineID = AssetsService.NoLine;
+            assets.GAEvent_AssetTypeOver11("asset_ProductionPriceReduce_HT");
+        }
+
         if (!Firsts.isFirstClickUpgrade)
         {
             Firsts.isFirstClickUpgrade = true;

@@ -151,7 +151,7 @@ public sealed class UI_Production_Panel_Mono : UI_Production_Panel_wire
             return;
         }
 
-        LineWindowReports.LevelledUp();
+        LineWindowReports.LevelledUp(TrainId);
         clip_levelText.Play();
         levelUpdateUi();
         linetip_MilestoneBigTips.ShowIfMilestoneIsNear(lineData);

@@ -1,5 +1,9 @@
 namespace Cinderline.Economy.StationBuilding.Windows;
 
+/// <summary>Nothing opens the skill row as a window of its own: the skill window takes its rows from a pool.</summary>
+[UIView(Tags.UI_StationSkill_Item, 20, GetCusAdressEnum.Entries.UI_StationSkill_Item, PanelType.UINormal)]
+public sealed class UI_StationSkill_Item_Logic : WindowLogic;
+
 /// <summary>One station level's skill: locked, available or activated.</summary>
 public sealed class UI_StationSkill_Item_Mono : UI_StationSkill_Item_wire, IPoolable
 {
@@ -15,6 +19,14 @@ public sealed class UI_StationSkill_Item_Mono : UI_StationSkill_Item_wire, IPool
     {
         level = stationLevel;
         UpdateView();
+    }
+
+    /// <summary>Opened on its own, the row shows the next skill to be activated.</summary>
+    public override void OnEnter(bool withAnim)
+    {
+        base.OnEnter(withAnim);
+        var levels = Table<StationLvUpConfig>().Data.Count;
+        SetItemInfo(level > 0 ? level : Math.Min(Station.StationBuildSaveData.skillActivationValue.Count + 1, levels));
     }
 
     public void UpdateView()

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cinderline.Progression.Trophies.Windows;
 
 /// <summary>One shelf of the trophy cabinet.</summary>
@@ -38,12 +40,18 @@ public sealed class Collect_Trophy_Item_Mono : Collect_Trophy_Item_wire
         image_Cup[place].Sprite = Icon(row?.Chart ?? UnknownPicture);
         image_Cup[place].Grey = !trophy.IsActive;
         text_TrophyNmae[place].Text = row is null ? "" : Tr(row.Condition_LanguageID);
-        text_GetDate[place].Text = trophy.GetDate;
+        text_GetDate[place].Text = DateOf(trophy);
         text_GetDate[place].SetActive(trophy.IsComplet);
         text_GetState[place].SetActive(!trophy.IsComplet);
         image_ActiveHide[place].SetActive(trophy is { IsComplet: true, IsActive: false });
         image_Rays[place].SetActive(trophy.IsComplet);
     }
+
+    // The record keeps the date as the invariant short date; it is shown in the order that the player's language writes dates.
+    private static string DateOf(TrophyData trophy) =>
+        DateTime.TryParseExact(trophy.GetDate, "d", CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
+            ? date.ToString(Tr("trophy_date"), CultureInfo.InvariantCulture)
+            : trophy.GetDate;
 
     private void Highlight(int place)
     {

@@ -22,8 +22,12 @@ public sealed class UI_PayRebatePanel_Logic : WindowLogic
             StateOf(phase).savePhase = phase;
         }
 
-        currentPhase = phases.FirstOrDefault(phase => !StateOf(phase).isReceive);
+        currentPhase = FirstUnclaimed();
     }
+
+    /// <summary>The first phase that is not claimed, or the first of all once every one is.</summary>
+    public static PayRebateTiggerPhase FirstUnclaimed() =>
+        Enum.GetValues<PayRebateTiggerPhase>().FirstOrDefault(phase => !StateOf(phase).isReceive);
 
     /// <summary>Grants the selected phase, or says why not and returns false.</summary>
     public bool Claim()
