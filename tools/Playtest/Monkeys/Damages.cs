@@ -39,7 +39,7 @@ public sealed class Damages(TextWriter output)
                 }
 
                 starts++;
-                var fault = StartOn(new Dictionary<string, string>(save) { [key] = damaged }, key, damaged, out var wasTold);
+                var fault = StartOn(save, new Dictionary<string, string> { [key] = damaged }, out var wasTold);
                 told += wasTold ? 1 : 0;
                 if (fault is not null)
                 {
@@ -135,7 +135,8 @@ public sealed class Damages(TextWriter output)
             : null;
     }
 
-    private static (Dictionary<string, string> Save, HashSet<string> Records) SeasonedSave()
+    /// <summary>A save from the middle of the game, and which of its keys are records.</summary>
+    public static (Dictionary<string, string> Save, HashSet<string> Records) SeasonedSave()
     {
         using var game = Stages.Start(Stage.Middle, new());
         game.Wait(1);
@@ -151,18 +152,23 @@ public sealed class Damages(TextWriter output)
         game.Quit();
     }
 
-    private string? StartOn(Dictionary<string, string> save, string key, string damaged, out bool told)
+    /// <summary>Starts on a save with these records damaged, plays past an auto-save and starts again. Returns what went wrong.</summary>
+    /// <param name="told">Whether the player was told that a record was damaged.</param>
+    public static string? StartOn(IReadOnlyDictionary<string, string> save, IReadOnlyDictionary<string, string> damaged, out bool told)
     {
         told = false;
         try
         {
-            using var game = GameDriver.Start(new() { Save = save });
+            using var game = GameDriver.Start(new() { Save = save.Concat(damaged).GroupBy(pair => pair.Key).ToDictionary(group => group.Key, group => group.Last().Value) });
             told = game.Platform.Alerts.Told.ContainsKey(Alert.RecordDamaged);
             game.Wait(SecondsOfPlay);
             game.Restart();
             game.Wait(5);
-            var kept = !told || game.Save.GetValueOrDefault(key + DamagedSuffix) == damaged;
-            return !kept ? "its damaged text was not kept" : game.LabelComplaint();
+
+            // What the game could not read it keeps aside; what it could read it has made its own.
+            var lost = damaged.Keys.FirstOrDefault(key => game.Save.GetValueOrDefault(key + DamagedSuffix) is { } kept && kept != damaged[key]);
+            var unkept = damaged.Count == 1 && told && !game.Save.ContainsKey(damaged.Keys.Single() + DamagedSuffix);
+            return lost is not null || unkept ? $"the damaged text of {lost ?? damaged.Keys.Single()} was not kept" : game.LabelComplaint();
         }
         catch (Exception fault)
         {

@@ -48,8 +48,7 @@ public sealed class ChestService : BasicGameService
             rewards.Add(reward);
         }
 
-        // The rewards are stored with whatever paid for the chest, so that a crash cannot grant them twice.
-        PlayerDataManager.Inst.SaveAllUserData();
+        Service<AutoSaveDataService>().SaveAssetPrpsData();
         return rewards;
     }
 

@@ -45,8 +45,7 @@ public sealed class UI_Shop_Panel_Mono : UI_Shop_Panel_wire
         Record<DesignEventData>().isFirstOpenShop = false;
         Track("shop_panelClose");
         base.OnExit(withAnim);
-        // The purchases' counts are stored with what they granted, so that a crash cannot part them.
-        PlayerDataManager.Inst.SaveAllUserData();
+        Service<AutoSaveDataService>().SavePurchasData();
     }
 
     protected override void OnCreate() => trans_TopBar.AnchoredPosition -= new Vector2(0, Sdk.GetNotchHeight());
