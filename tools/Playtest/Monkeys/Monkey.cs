@@ -12,7 +12,8 @@ public sealed class Monkey(GameDriver game, bool restarts = true)
     private const double SecondsToGetHome = 30;
     private const double SecondsBetweenTries = 0.3;
 
-    private static readonly Regex WayOut = new("close|back|cancel|exit|skip|continue|mask|dim", RegexOptions.IgnoreCase);
+    // Not the feedback button, which only opens another window.
+    private static readonly Regex WayOut = new("close|(?<!feed)back|cancel|exit|skip|continue|mask|dim", RegexOptions.IgnoreCase);
 
     private readonly ScriptRunner runner = new(game, TextWriter.Null);
     private readonly Whims whims = new(game, game.Options.Seed, restarts);
