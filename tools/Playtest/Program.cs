@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Text;
 using Cinderline.Playtest.Bench;
 using Cinderline.Playtest.Bots;
+using Cinderline.Playtest.Reaching;
 using Cinderline.Playtest.Scripts;
 
 namespace Cinderline.Playtest;
@@ -14,7 +15,7 @@ public static class Program
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
-        var root = new RootCommand("Drives Cinderline without a window.") { Play(), Monkey(), Kills(), Damage(), Soak(), Balance(), Gallery(), Lint(), Bench() };
+        var root = new RootCommand("Drives Cinderline without a window.") { Play(), Monkey(), Reach(), Kills(), Damage(), Soak(), Balance(), Gallery(), Lint(), Bench() };
         try
         {
             var plain = new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null };
@@ -111,6 +112,17 @@ public static class Program
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var command = new Command("soak", "Play a late game for hours without a restart, and print what piles up each hour.") { hours, seed };
         command.SetAction(given => Monkeys.Soak.Run(given.GetValue(hours), given.GetValue(seed), Console.Out));
+        return command;
+    }
+
+    private static Command Reach()
+    {
+        var seed = new Option<int>("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
+        var seeds = new Option<int>("--seeds") { Description = "How many games to play.", DefaultValueFactory = _ => 12 };
+        var actions = new Option<int>("--actions") { Description = "How many in each game.", DefaultValueFactory = _ => 1000 };
+        var command = new Command("reach", "Tell which windows a player's input opens, stage by stage.") { seed, seeds, actions };
+        command.SetAction(given => WindowReach.Run(
+            new GameOptions { Seed = given.GetValue(seed) }, given.GetValue(seeds), given.GetValue(actions), Console.Out) ? 0 : 1);
         return command;
     }
 

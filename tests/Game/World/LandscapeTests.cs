@@ -22,6 +22,32 @@ public sealed class LandscapeTests
     }
 
     [Fact]
+    public void EachLayerHoldsItsOwnNumberOfPiecesCentredOnTheTrainAfterLoadingAndAfterARegionChange()
+    {
+        using var game = Start();
+        AssertFilled("after loading");
+
+        TrainMessenger.Broadcast(TrainCmd.BACKGROUP_CHANGEREGION_TYPE_TEMP, eRegionType.Map2_City, true);
+        game.WaitUntil(() => !World.changeingRegion.Value, within: 10);
+        AssertFilled("after a region change");
+        game.FastForward(30);
+        AssertFilled("half a minute later");
+
+        static void AssertFilled(string when)
+        {
+            Assert.Equal(World.backGroupLayers.Select(layer => layer.spawnCount), World.backGroupLayers.Select(layer => layer.totalBgElements.Count));
+            foreach (var layer in World.backGroupLayers)
+            {
+                // All pieces are as wide, so the strip keeps the width that the layer was centred by as it moves.
+                var pieces = layer.totalBgElements;
+                var strip = pieces[^1].curBounds.Max.X - pieces[0].curBounds.Min.X;
+                Assert.True(MathF.Abs(layer.Node.X + strip / 2) < 0.01f, $"{when}: {layer.backGroupType} at {layer.Node.X}, its strip {strip} wide");
+                Assert.All(pieces.Zip(pieces.Skip(1)), pair => Assert.True(pair.Second.curBounds.Min.X <= pair.First.curBounds.Max.X));
+            }
+        }
+    }
+
+    [Fact]
     public void TheTrainStopsOnceBesideAStationAndTheGroundStandsStillMeanwhile()
     {
         using var game = Start();

@@ -55,7 +55,9 @@ public sealed class BackGroupLayer : Component
         }
 
         RecyclePassed();
-        while (bgElements.Count > 0 && bgElements.Count < spawnCount)
+
+        // The first fill lays its pieces a few frames apart; topped up meanwhile, the strip would keep pieces that the centring never counted.
+        while (fill is null && bgElements.Count < spawnCount)
         {
             SpawnElement();
         }
@@ -118,6 +120,7 @@ public sealed class BackGroupLayer : Component
         if (fill is not null)
         {
             Lifetime.Remove(fill);
+            fill = null;
         }
     }
 

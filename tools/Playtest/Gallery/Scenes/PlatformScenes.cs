@@ -18,5 +18,12 @@ public sealed class StoreScene : GalleryScene
 
     public override string Name => StoreSheet.TemplateKey;
 
-    protected override void Arrange(GameDriver game) => game.Platform.Store.Purchase(new("sample", "Cinderline ×500"), _ => { });
+    /// <summary>The diamond shop's largest pack, offered by a tap on its price as a player would.</summary>
+    protected override void Arrange(GameDriver game)
+    {
+        Win.Open(Tags.UI_Shop_Crystal_Panel);
+        game.WaitForWindow(Tags.UI_Shop_Crystal_Panel);
+        game.Tap($"{Tags.UI_Shop_Crystal_Panel}/Shop_Crystal_Item_5/Btn_Buy");
+        game.WaitUntil(() => game.Platform.Store.OnOffer is not null, within: 2);
+    }
 }

@@ -4,6 +4,9 @@ namespace Cinderline.Playtest.Lint.Rules;
 public sealed class RegionRule : ILintRule
 {
     private const int LeastNearPieces = 3;
+
+    // The far layers pass so slowly that a lone piece would be seen beside copies of itself for minutes.
+    private const int LeastFarPieces = 2;
     private const float Tolerance = 0.02f;
     private const float LowestSeen = -7.5f;
 
@@ -20,7 +23,12 @@ public sealed class RegionRule : ILintRule
     private static IEnumerable<string> CheckLayer(AssetCatalog content, eRegionType region, eBackGroupType group)
     {
         var pieces = RegionPieces.Of(content, region, group).ConvertAll(template => template.Instantiate().Require<BackGroupElement>());
-        var least = group is eBackGroupType.Group_III or eBackGroupType.Group_IV ? LeastNearPieces : 1;
+        var least = group switch
+        {
+            eBackGroupType.Group_III or eBackGroupType.Group_IV => LeastNearPieces,
+            eBackGroupType.Group_V or eBackGroupType.Group_VI or eBackGroupType.Group_VII => LeastFarPieces,
+            _ => 1,
+        };
         if (pieces.Count < least)
         {
             yield return $"{region} needs at least {least} pieces in {group}";
