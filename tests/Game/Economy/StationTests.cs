@@ -85,6 +85,26 @@ public sealed class StationTests : IDisposable
         Assert.Equal((owed, Main), (Praise, Win.Top));
     }
 
+    [Theory]
+    [InlineData(new int[0], "1")]
+    [InlineData(new[] { 2 }, "1")]
+    [InlineData(new[] { 1, 3 }, "2")]
+    [InlineData(new[] { 1, 2, 3 }, "3")]
+    public void The_skill_row_opened_on_its_own_shows_the_lowest_skill_not_yet_activated(int[] activated, string shown)
+    {
+        DataManager.Inst.Substitute(new StationLvUpConfig("""
+            {"config": [{"StationLevel": 1, "NeedLikeNum": 0, "BuffType": "AllProfit", "LanguageKey": "StationSkill_AllProfit", "BuffNum": 2},
+                        {"StationLevel": 2, "NeedLikeNum": 0, "BuffType": "AllProfit", "LanguageKey": "StationSkill_AllProfit", "BuffNum": 3},
+                        {"StationLevel": 3, "NeedLikeNum": 0, "BuffType": "AllProfit", "LanguageKey": "StationSkill_AllProfit", "BuffNum": 4}]}
+            """));
+        Station.StationBuildSaveData.skillActivationValue.AddRange(activated);
+
+        Win.Open(Tags.UI_StationSkill_Item);
+        game.WaitForWindow(Tags.UI_StationSkill_Item);
+
+        Assert.Equal(shown, game.Text($"{Tags.UI_StationSkill_Item}/Level/Text"));
+    }
+
     private void Visit()
     {
         (Player.ReSetCount, Player.isUnAllLine) = (2, true);

@@ -111,7 +111,42 @@ public sealed class TrainTests
         }
     }
 
+    [Fact]
+    public void ACarFurnishedForOneLevelShowsThatStageUntilTheNextLevelBringsTheWholeRoom()
+    {
+        using var game = Start(cars: 4);
+        var (car, line) = (Train.GetItem(3), Train.GetData(3));
+        var stages = Assert.Single(RoomsIn(car)).Node.Children.Select(Furniture).ToList();
+
+        for (var level = 0; level < stages.Count; level++)
+        {
+            line.MilestoneSkinLevel = level;
+            car.LoadAndInitInternal(line);
+            game.Wait(0.1);
+            Assert.Equal(stages[level], Furniture(Assert.Single(ShownRooms(car))));
+        }
+
+        line.MilestoneSkinLevel = 2;
+        car.LoadAndInitInternal(line);
+        line.MilestoneSkinLevel = 3;
+        car.OnDataUpdate(line);
+        game.Wait(1.5);
+
+        var room = Assert.Single(RoomsIn(car));
+        Assert.Equal(stages[3], Furniture(Assert.Single(room.Node.Children, stage => stage.ActiveSelf)));
+        Assert.Single(ShownRooms(car));
+    }
+
     private static Puppet PuppetOf(int car) => Train.GetItem(car).Node.GetInChildren<Puppet>()!;
+
+    private static IEnumerable<SteamTrainInternal> RoomsIn(SteamTrainItem car) => car.Node.AllInChildren<SteamTrainInternal>();
+
+    /// <summary>What stands under the car's floor, less what is on its way out.</summary>
+    private static IEnumerable<Node> ShownRooms(SteamTrainItem car) => car.Node.Require("Internal").Children.Where(room => room.Y < 50);
+
+    /// <summary>The drawings and effects of a stage by their names, and where they stand in the car.</summary>
+    private static List<string> Furniture(Node stage) =>
+        [.. stage.Descendants().Skip(1).Select(node => $"{node.Name} {node.Get<SpriteView>()?.Sprite?.Key} {(node.Position - stage.Parent!.Position).ToString("F2")}")];
 
     private static GameDriver Start(int cars, bool managed = false)
     {

@@ -3,7 +3,10 @@ namespace Cinderline.Playtest.Driving;
 /// <summary>Brings a loaded game to a later stage without playing there. <see cref="GameOptions.SkipTutorial"/> opens the features.</summary>
 public static class Shortcuts
 {
-    /// <summary>Unlocks the first cars, raises each to a level, and leaves the player with exactly this much money.</summary>
+    /// <summary>
+    /// Unlocks the first cars, raises each to a level, hires managers for them if <paramref name="managed"/>, and leaves the player
+    /// with exactly this much money.
+    /// </summary>
     public static void SkipAhead(this GameDriver game, int cars = 1, int level = 1, double money = 0, bool managed = false)
     {
         var engine = Service<ProduceLineService>().opeartion;
@@ -20,11 +23,12 @@ public static class Shortcuts
             {
                 engine.Levels.LineLevelUp(line.ID, level - line.Level);
             }
+        }
 
-            if (managed)
-            {
-                engine.Automation.AutoTargetLine(line.ID, updateCar: true);
-            }
+        if (managed)
+        {
+            Player.CurrentMoney = MathfDouble.doubleMaxValue;
+            HireManagers(cars);
         }
 
         // The packs that are offered on the way would cover the game.
@@ -36,6 +40,18 @@ public static class Shortcuts
         Player.CurrentMoney = 0;
         Wallet.AddOrSubMoney(money, isAdd: true);
         game.Frames(2);
+    }
+
+    /// <summary>
+    /// Buys the managers' list from its top, the cheapest first as a player does, down to the manager who runs the last of these
+    /// cars. Every row raises a manager's level, and each level brings a passenger.
+    /// </summary>
+    private static void HireManagers(int cars)
+    {
+        var rows = Table<VipUpgradeConfigData>().configs;
+        var last = rows.FindLastIndex(row => row.Type == UpgradeTypes.AutoCollect && row.lineId < cars);
+        var hired = Record<PlayerBuyUpgradeData>().HadBoughtVipUpgrade;
+        Service<BuffsDataService>().Managers.QuickBuyManagerUpgrade([.. Enumerable.Range(0, last + 1).Where(row => !hired[row])]);
     }
 
     /// <summary>Puts a player who has been reborn before in a region, with the earnings for a rebirth that reaches another.</summary>

@@ -3,7 +3,7 @@ namespace Cinderline.Playtest.Lint.Rules;
 /// <summary>
 /// The train and its people are all drawn: every livery as engine, car and last car with its cutaway and, the rarer it is, the more
 /// ornaments that move; every manager, visitor and robber with the motions the game plays, passengers in their numbers of looks,
-/// and each car's room in every stage.
+/// and each car's room in every stage, also as a stage of its own.
 /// </summary>
 public sealed class ArtCountRule : ILintRule
 {
@@ -95,6 +95,14 @@ public sealed class ArtCountRule : ILintRule
             }
 
             room.Destroy();
+            foreach (var level in Enumerable.Range(0, RoomStages))
+            {
+                var stage = string.Format(SteamTrainConst.Key_Internal, id, level);
+                if (!lint.Content.Has<Template>(stage))
+                {
+                    yield return $"the stage {stage} is missing";
+                }
+            }
         }
     }
 }

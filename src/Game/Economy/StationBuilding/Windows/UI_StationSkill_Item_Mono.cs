@@ -21,12 +21,15 @@ public sealed class UI_StationSkill_Item_Mono : UI_StationSkill_Item_wire, IPool
         UpdateView();
     }
 
-    /// <summary>Opened on its own, the row shows the next skill to be activated.</summary>
+    /// <summary>Opened on its own, the row shows the lowest skill not yet activated, or the last once all are.</summary>
     public override void OnEnter(bool withAnim)
     {
         base.OnEnter(withAnim);
+
+        // Any reached skill may be activated, so those activated need not be the lowest levels.
         var levels = Table<StationLvUpConfig>().Data.Count;
-        SetItemInfo(level > 0 ? level : Math.Min(Station.StationBuildSaveData.skillActivationValue.Count + 1, levels));
+        var active = Station.StationBuildSaveData.skillActivationValue;
+        SetItemInfo(level > 0 ? level : Enumerable.Range(1, levels).FirstOrDefault(skill => !active.Contains(skill), levels));
     }
 
     public void UpdateView()

@@ -4,6 +4,7 @@ namespace Cinderline.World.Train.Cars;
 internal sealed class CarInterior(Node internalPoint)
 {
     private const float ParkedY = 100;
+    private const double OldRoomSeconds = 1;
 
     private SteamTrainInternal? _steamTrainInternal;
     private int curInternalLevel = -1;
@@ -37,22 +38,34 @@ internal sealed class CarInterior(Node internalPoint)
         }
     }
 
-    /// <summary>Replaces the room by one that was drawn for a single level.</summary>
-    public void LoadAndInitInternal(SingleProductionLine line) => ResManager.Inst.LoadAssetAsync<Template>(
-        string.Format(SteamTrainConst.Key_Internal, line.ID, line.MilestoneSkinLevel), (template, handle) =>
+    /// <summary>
+    /// Replaces the room by the one stage that is drawn for the line's level. That stage cannot change, so the next level
+    /// brings the whole room back.
+    /// </summary>
+    public void LoadAndInitInternal(SingleProductionLine line)
+    {
+        var level = curInternalLevel = line.MilestoneSkinLevel;
+        ResManager.Inst.LoadAssetAsync<Template>(string.Format(SteamTrainConst.Key_Internal, line.ID, level), (template, handle) =>
         {
-            foreach (var old in internalPoint.Children)
+            // A newer level has been asked for on the way.
+            if (level == curInternalLevel)
             {
-                old.Y = ParkedY;
-                old.Destroy(1);
+                Furnish(template);
             }
 
-            Furnish(template);
             ResManager.Inst.Release(handle);
         });
+    }
 
+    /// <summary>The room that was there is moved out of sight, and goes a moment later.</summary>
     private SteamTrainInternal? Furnish(Template template)
     {
+        foreach (var old in internalPoint.Children)
+        {
+            old.Y = ParkedY;
+            old.Destroy(OldRoomSeconds);
+        }
+
         // Rooms are drawn in world units, and the car is at half scale.
         var room = template.Instantiate(internalPoint);
         room.LocalScale = new(2);
