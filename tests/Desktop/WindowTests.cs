@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Cinderline.Playtest.Scripts;
 using Cinderline.Tests.Showcase;
 
 namespace Cinderline.Tests.Desktop;
@@ -29,6 +32,55 @@ public sealed class WindowTests : IDisposable
         Assert.Equal("", File.ReadAllText(data["logs/latest.log"]));
     }
 
+    /// <summary>The opening of the first-hour journey in the real window. A twin without a window shows where to click and for how
+    /// long to collect; the log, which the developer marker fills, shows when each step has come.</summary>
+    [OnLinux]
+    public void AStrangerReachesTheSecondCarInTheWindowAndFindsItAgainAtTheNextStart()
+    {
+        var twin = new FirstCarsTwin();
+        File.WriteAllText(data["developer"], "");
+        using var display = new VirtualDisplay();
+        using (var game = display.Start(ChildProcess.GameFile, "--data", data.Path))
+        {
+            var log = new LogWatch(data["logs/latest.log"], game);
+            log.WaitFor("newPlayer_CG_Talk1");
+            log.ClickUntil(display, "newPlayer_CGend", FirstCarsTwin.Middle);
+            log.WaitFor("newPlayer_Browse_end");
+            Collect(display, twin.FirstPurse, twin.SecondsToTheEngine);
+            log.ClickUntil(display, "newPlayer_carriagePanel_show", twin.Engine);
+            log.ClickUntil(display, "newPlayer_line1_lvup", twin.Upgrade);
+            Collect(display, twin.PurseBesideTheWindow, twin.SecondsToTheCoach);
+            log.ClickUntil(display, "Carriage_1_Click", twin.Coach);
+            log.ClickUntil(display, "newPlayer_line2_unlock", twin.Unlock);
+            Assert.Equal(0, game.Terminate());
+        }
+
+        Assert.Equal(twin.Lines, LinesIn(data.Path));
+        File.Delete(data["logs/latest.log"]);
+        using (var again = display.Start(ChildProcess.GameFile, "--data", data.Path))
+        {
+            var log = new LogWatch(data["logs/latest.log"], again);
+            log.WaitFor("loading_login_success");
+            Thread.Sleep(TimeSpan.FromSeconds(3));
+            Assert.Equal(0, again.Terminate());
+            Assert.DoesNotContain("newPlayer_CGstart", log.Text);
+        }
+
+        Assert.Equal(twin.Lines, LinesIn(data.Path));
+    }
+
+    /// <summary>Taps the purse twice a second, as the twin did, and for a little longer than it took.</summary>
+    private static void Collect(VirtualDisplay display, Vector2 purse, double seconds)
+    {
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed.TotalSeconds < seconds * 1.2; Thread.Sleep(500))
+        {
+            display.Click(purse);
+        }
+    }
+
+    private static int LinesIn(string folder) =>
+        JsonNode.Parse(new SqliteSettingsStore(folder).ReadAll()[nameof(PlayerSaveData)])!["unLineNum"]!.GetValue<int>();
+
     private void CompareWithPlaytest(bool withOpenGl, string logLine)
     {
         File.WriteAllText(data["developer"], "");
@@ -56,6 +108,101 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, game.Terminate());
         Assert.Equal("Ada", new SqliteSettingsStore(data.Path).ReadAll()["passenger"]);
         Assert.Contains(logLine, File.ReadAllText(data["logs/latest.log"]));
+    }
+
+    /// <summary>Plays the opening of the first-hour journey without a window, and remembers where its taps went.</summary>
+    private sealed class FirstCarsTwin
+    {
+        public static readonly Vector2 Middle = Screen.Size / 2;
+
+        public FirstCarsTwin()
+        {
+            using var game = new GameDriver();
+            var script = new ScriptRunner(game, TextWriter.Null);
+            var journey = File.ReadLines(Path.Combine(AppContext.BaseDirectory, "Journeys", "first-hour.play"));
+            foreach (var line in journey.TakeWhile(line => !line.StartsWith("tap TrainItem_0/MoneyBG", StringComparison.Ordinal)))
+            {
+                script.Run(line);
+            }
+
+            script.Run("tap TrainItem_0/MoneyBG");
+            FirstPurse = PurseOf(game);
+            SecondsToTheEngine = Timed(game, () => game.Earn(10));
+            Engine = PointOf(game, "TrainItem_0");
+            game.Tap(Engine);
+            game.Wait(1.5);
+            Upgrade = PointOf(game, "Btn_Upgrad");
+            game.Tap(Upgrade);
+            game.Wait(0.5);
+            PurseBesideTheWindow = PurseOf(game);
+            SecondsToTheCoach = Timed(game, () => game.Earn(65));
+            Coach = PointOf(game, "TrainItem_1");
+            game.Tap(Coach);
+            game.Wait(1.5);
+            Unlock = PointOf(game, "unlockBtn");
+            game.Tap(Unlock);
+            game.Wait(3);
+            Lines = Player.unLineNum;
+        }
+
+        public Vector2 FirstPurse { get; }
+
+        public Vector2 PurseBesideTheWindow { get; }
+
+        public Vector2 Engine { get; }
+
+        public Vector2 Upgrade { get; }
+
+        public Vector2 Coach { get; }
+
+        public Vector2 Unlock { get; }
+
+        public double SecondsToTheEngine { get; }
+
+        public double SecondsToTheCoach { get; }
+
+        public int Lines { get; }
+
+        private static Vector2 PointOf(GameDriver game, string path)
+        {
+            game.Process.MakeCurrent();
+            return Reach.PointOn(game.Node(path)) ?? throw new InvalidOperationException($"{path} is out of reach.");
+        }
+
+        /// <summary>Where the first car's purse shows when it is full. The camera moves it when a car's window opens.</summary>
+        private static Vector2 PurseOf(GameDriver game)
+        {
+            game.Process.MakeCurrent();
+            return ScreenGeometry.BoxOf(game.Node("TrainItem_0/MoneyBG"))!.Value.Center;
+        }
+
+        private static double Timed(GameDriver game, Action play)
+        {
+            var start = game.Process.Time.SinceStart;
+            play();
+            return game.Process.Time.SinceStart - start;
+        }
+    }
+
+    /// <summary>Reads the log file of a game in a window as it grows.</summary>
+    private sealed class LogWatch(string file, ChildProcess game)
+    {
+        private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+        public string Text => File.Exists(file) ? File.ReadAllText(file) : "";
+
+        public void WaitFor(string line) => ClickUntil(null, line, default);
+
+        /// <summary>Clicks here until the line is in the log, waiting after each click for a window to have slid in.</summary>
+        public void ClickUntil(VirtualDisplay? display, string line, Vector2 point)
+        {
+            for (var watch = Stopwatch.StartNew(); !Text.Contains(line, StringComparison.Ordinal); Thread.Sleep(display is null ? 100 : 1500))
+            {
+                Assert.False(game.HasExited, game.HasExited ? game.Errors : null);
+                Assert.True(watch.Elapsed < Patience, $"The log never said {line}. It ends:\n{string.Join('\n', Text.Split('\n').TakeLast(12))}");
+                display?.Click(point);
+            }
+        }
     }
 
     private sealed class OnLinuxAttribute : FactAttribute

@@ -3,9 +3,30 @@ using Cinderline.Playtest.Monkeys;
 
 namespace Cinderline.Tests.Playtest;
 
-/// <summary>Records that still read as JSON, and so are not taken from the backup, but lack what the game expects in them.</summary>
+/// <summary>
+/// A short share of the `damage` verb: every record of a save damaged at once. Lists cut short still read as JSON, so they are
+/// not taken from the backup; the other damages make records that cannot be read at all, or only in part.
+/// </summary>
 public class DamagedSaveTests
 {
+    [Theory]
+    [InlineData(RecordDamage.Truncated)]
+    [InlineData(RecordDamage.Emptied)]
+    [InlineData(RecordDamage.WrongTypes)]
+    public void TheGameStartsOnEveryRecordDamagedAndKeepsWhatItCouldNotRead(RecordDamage damage)
+    {
+        var (save, records) = Damages.SeasonedSave();
+        var damaged = records.Where(save.ContainsKey)
+            .Select(key => (key, Text: Damages.Damage(save[key], damage)))
+            .Where(record => record.Text is not null)
+            .ToDictionary(record => record.key, record => record.Text!);
+
+        var fault = Damages.StartOn(save, damaged, out var told);
+
+        Assert.Null(fault);
+        Assert.True(told);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(0.5)]
@@ -17,7 +38,7 @@ public class DamagedSaveTests
         var save = first.Save.ToDictionary(
             pair => pair.Key,
             pair => pair.Value.StartsWith('{') && pair.Key != nameof(CommonData)
-                ? Shorten(JsonNode.Parse(pair.Value), share)!.ToJsonString()
+                ? Damages.Shorten(JsonNode.Parse(pair.Value), share)!.ToJsonString()
                 : pair.Value);
 
         using var game = GameDriver.Start(new() { Save = save });
@@ -25,11 +46,4 @@ public class DamagedSaveTests
         Assert.Equal(diamonds, Wallet.GetDiamond());
         new Monkey(game).Play(actions: 30);
     }
-
-    private static JsonNode? Shorten(JsonNode? node, double share) => node switch
-    {
-        JsonObject members => new JsonObject(members.Select(pair => KeyValuePair.Create(pair.Key, Shorten(pair.Value, share)))),
-        JsonArray list => new JsonArray([.. list.Take((int)(list.Count * share)).Select(entry => Shorten(entry, share))]),
-        _ => node?.DeepClone(),
-    };
 }

@@ -15,7 +15,7 @@ public static class Program
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
-        var root = new RootCommand("Drives Cinderline without a window.") { Play(), Monkey(), Reach(), Balance(), Gallery(), Lint(), Bench() };
+        var root = new RootCommand("Drives Cinderline without a window.") { Play(), Monkey(), Reach(), Kills(), Damage(), Soak(), Balance(), Gallery(), Lint(), Bench() };
         try
         {
             var plain = new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null };
@@ -68,6 +68,50 @@ public static class Program
             var runs = new MonkeyRuns(given.GetValue(actions), given.GetRequiredValue(folder), Console.Out);
             return runs.Run(first, given.GetValue(seeds), given.GetValue(stage)) ? 0 : 1;
         });
+        return command;
+    }
+
+    private static Command Kills()
+    {
+        var kills = new Option<int>("--kills") { Description = "How many times to kill the game.", DefaultValueFactory = _ => 200 };
+        var seed = new Option<int>("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
+        var target = new Option<string>("--target") { Description = "Be the game that is killed, on the save in this folder.", Hidden = true };
+        var stage = new Option<Stage>("--stage") { Hidden = true };
+        var command = new Command("kills", "Kill a monkey's game again and again, and check the save that it leaves.") { kills, seed, target, stage };
+        command.SetAction(given =>
+        {
+            if (given.GetValue(target) is { } folder)
+            {
+                KillTarget.Play(folder, given.GetValue(stage), given.GetValue(seed), Console.Out);
+                return 0;
+            }
+
+            return new Kills(typeof(Program).Assembly.Location, Console.Out).Run(given.GetValue(kills), given.GetValue(seed)) ? 0 : 1;
+        });
+        return command;
+    }
+
+    private static Command Damage()
+    {
+        var disks = new Option<string>("--disks") { Description = "Also a folder that cannot be written and a full disk, for this desktop program; needs root." };
+        var command = new Command("damage", "Start on damaged records and files, and check that the game plays on or says why not.") { disks };
+        command.SetAction(given =>
+        {
+            var damages = new Damages(Console.Out);
+            var failures = damages.Files() + (given.GetValue(disks) is { } program ? damages.Disks(program) : 0);
+            failures += damages.Records(Enum.GetValues<RecordDamage>());
+            Console.WriteLine($"{failures} failed.");
+            return failures == 0 ? 0 : 1;
+        });
+        return command;
+    }
+
+    private static Command Soak()
+    {
+        var hours = new Option<int>("--hours") { Description = "Hours of play.", DefaultValueFactory = _ => 8 };
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var command = new Command("soak", "Play a late game for hours without a restart, and print what piles up each hour.") { hours, seed };
+        command.SetAction(given => Monkeys.Soak.Run(given.GetValue(hours), given.GetValue(seed), Console.Out));
         return command;
     }
 

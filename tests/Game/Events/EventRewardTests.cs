@@ -103,7 +103,7 @@ public sealed class EventRewardTests : IDisposable
         ranking.GetRankStageReward();
         game.Wait(3);
         Assert.False(EventWorldIsSaved);
-        game.Restart();
+        game.Crash();
         Assert.Equal((atFirst.Diamonds + 107, atFirst.Tickets + 3, atFirst.BuildPoints + 10), Owned);
         Assert.False(EventWorldIsSaved || Service<ActivityRankService>().HasActivityReward());
     }

@@ -161,6 +161,39 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void A_chest_opened_just_before_a_crash_is_neither_lost_nor_free_again()
+    {
+        OpenShopAt(ShopRoot.ChestRoot);
+        game.Tap($"{Shop}/Free/Btn_Buy");
+        game.WaitForWindow(Tags.UI_OpenChest_Panel);
+        game.Wait(1);
+        var owned = Json.Write(Record<PropsUserData>()) + Json.Write(Record<AssetsUserData>());
+
+        game.Crash();
+
+        Assert.Equal(owned, Json.Write(Record<PropsUserData>()) + Json.Write(Record<AssetsUserData>()));
+        Assert.True(Player.isFirstOpenFreeChest);
+    }
+
+    [Fact]
+    public void A_pack_bought_just_before_a_crash_keeps_both_its_count_and_its_crystals()
+    {
+        OpenShopAt(ShopRoot.BannerRoot);
+        var before = Wallet.GetDiamond();
+        game.Tap(game.Buttons($"{Shop}/Strip").First(button => button.Node.Name == "btn").Point);
+        game.AnswerStore();
+        game.Wait(2);
+        game.Tap($"{Shop}/Btn_Exit");
+        game.Wait(1);
+        var (bought, crystals) = (Json.Write(Record<BannerSaveData>()), Wallet.GetDiamond());
+
+        game.Crash();
+
+        Assert.True(crystals > before);
+        Assert.Equal((bought, crystals), (Json.Write(Record<BannerSaveData>()), Wallet.GetDiamond()));
+    }
+
+    [Fact]
     public void Multiples_add_up_and_the_lines_earn_them()
     {
         var lines = Service<ProduceLineService>();

@@ -4,17 +4,19 @@ using Cinderline.Playtest.Scripts;
 namespace Cinderline.Playtest.Monkeys;
 
 /// <summary>Plays at random. All that it does and checks is a line of a script, so that <see cref="Script"/> replays it.</summary>
-public sealed class Monkey(GameDriver game)
+/// <param name="restarts">Whether it also quits, crashes and starts the game again.</param>
+public sealed class Monkey(GameDriver game, bool restarts = true)
 {
     private const int ActionsBetweenSaveChecks = 20;
     private const int ActionsBetweenTripsHome = 100;
     private const double SecondsToGetHome = 30;
     private const double SecondsBetweenTries = 0.3;
 
-    private static readonly Regex WayOut = new("close|back|cancel|exit|skip|continue|mask|dim", RegexOptions.IgnoreCase);
+    // Not the feedback button, which only opens another window.
+    private static readonly Regex WayOut = new("close|(?<!feed)back|cancel|exit|skip|continue|mask|dim", RegexOptions.IgnoreCase);
 
     private readonly ScriptRunner runner = new(game, TextWriter.Null);
-    private readonly Whims whims = new(game, game.Options.Seed);
+    private readonly Whims whims = new(game, game.Options.Seed, restarts);
     private readonly List<string> script = [];
     private readonly HashSet<string> windowsSeen = [];
 
@@ -27,7 +29,7 @@ public sealed class Monkey(GameDriver game)
     public int Actions { get; private set; }
 
     /// <exception cref="PlaytestException">The game broke, at the last line of <see cref="Script"/>.</exception>
-    public void Play(int actions)
+    public void Play(int actions, Action? afterEach = null)
     {
         Do("wait 1");
         while (Actions < actions)
@@ -35,6 +37,7 @@ public sealed class Monkey(GameDriver game)
             Actions++;
             Do([.. whims.Next(), "expect balances", "expect labels"]);
             windowsSeen.UnionWith(game.Windows());
+            afterEach?.Invoke();
             if (Actions % ActionsBetweenSaveChecks == 0)
             {
                 Do("expect save");

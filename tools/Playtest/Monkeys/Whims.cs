@@ -1,7 +1,8 @@
 namespace Cinderline.Playtest.Monkeys;
 
 /// <summary>Thinks of what a monkey does next, as lines of a script.</summary>
-internal sealed class Whims(GameDriver game, int seed)
+/// <param name="restarts">Whether it also quits, crashes and starts the game again.</param>
+internal sealed class Whims(GameDriver game, int seed, bool restarts = true)
 {
     private static readonly IReadOnlyList<double> Pauses = [0, 0, 0, 0.1, 0.1, 0.3, 0.3, 0.6];
     private static readonly IReadOnlyList<double> Waits = [0.5, 1, 1, 2, 6];
@@ -29,8 +30,9 @@ internal sealed class Whims(GameDriver game, int seed)
         < 991 => [$"away {OneOf(Absences)}"],
         < 993 => [$"clock {OneOf(Absences)}"],
         < 995 => [$"clock -{OneOf(Absences)}"],
-        < 998 => [$"restart {OneOf(Absences)}"],
-        _ => [$"crash {OneOf(Absences)}"],
+        < 998 when restarts => [$"restart {OneOf(Absences)}"],
+        < 1000 when restarts => [$"crash {OneOf(Absences)}"],
+        _ => [$"away {OneOf(Absences)}"],
     };
 
     /// <summary>A tap on one of these buttons, or anywhere if there are none.</summary>

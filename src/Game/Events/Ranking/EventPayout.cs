@@ -140,5 +140,8 @@ internal sealed class EventPayout(CompositeDisposable timers)
         standing.isJoinActivity = standing.isOpenActivityGuide = false;
         standing.isCanGetActivityReward = standing.isHasActivityStageReward = false;
         GAIsAwake = false;
+
+        // The world's removal is stored with the prizes and the closed standing, so that a crash cannot part them.
+        PlayerDataManager.Inst.SaveAllUserData();
     }
 }

@@ -12,17 +12,13 @@ public sealed class AutoSaveDataService : BasicGameService
 
     public void SaveDataByType<T>(WorldCount world) where T : BasicUserDataEntity => PlayerDataManager.Inst.GetInstanceToSaveData<T>(world);
 
-    public void SaveAssetPrpsData()
-    {
-        SaveDataByType<PropsUserData>();
-        SaveDataByType<AssetsUserData>();
-    }
+    /// <summary>After a chest's draw. Everything is written, not just the props and assets: alone, they would outlast a crash
+    /// without whatever paid for the chest, which could then be opened again.</summary>
+    public void SaveAssetPrpsData() => PlayerDataManager.Inst.SaveAllUserData();
 
-    public void SavePurchasData()
-    {
-        SaveDataByType<BoosterSaveData>();
-        SaveDataByType<BannerSaveData>();
-    }
+    /// <summary>When the shop closes. Everything is written, not just the booster and banner counts, so that a crash cannot keep
+    /// a purchase's count without what it granted.</summary>
+    public void SavePurchasData() => PlayerDataManager.Inst.SaveAllUserData();
 
     public void SaveTrophyData() => SaveDataByType<TrophyDataSystem>(WorldCount.normal);
 }

@@ -1,0 +1,269 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+
+namespace Cinderline.Playtest.Monkeys;
+
+/// <summary>How a stored record is damaged.</summary>
+public enum RecordDamage
+{
+    Truncated,
+    Emptied,
+    WrongTypes,
+    ShortLists,
+}
+
+/// <summary>
+/// Starts a game on saves damaged in every way we know of, plays it past an auto-save and starts it again. Every start has to
+/// play on or say why not, and must never destroy what was there: an unreadable record is kept aside, and so is a damaged file.
+/// </summary>
+public sealed class Damages(TextWriter output)
+{
+    /// <summary>Follows a record's key in the key under which the game keeps its unreadable text.</summary>
+    private const string DamagedSuffix = "_Damaged";
+
+    private const double SecondsOfPlay = AutoSaveDataService.IntervalSeconds + 10;
+
+    /// <summary>Each record of a seasoned save in turn, damaged in each way. Returns the faults.</summary>
+    public int Records(IEnumerable<RecordDamage> damages)
+    {
+        var (save, records) = SeasonedSave();
+        var failures = 0;
+        foreach (var damage in damages)
+        {
+            var (starts, told) = (0, 0);
+            foreach (var (key, text) in save.Where(pair => records.Contains(pair.Key)))
+            {
+                if (Damage(text, damage) is not { } damaged || damaged == text)
+                {
+                    continue;
+                }
+
+                starts++;
+                var fault = StartOn(save, new Dictionary<string, string> { [key] = damaged }, out var wasTold);
+                told += wasTold ? 1 : 0;
+                if (fault is not null)
+                {
+                    failures++;
+                    output.WriteLine($"{damage} {key}: {fault}");
+                }
+            }
+
+            output.WriteLine($"{damage}: {starts} starts, {told} of them told the player of a damaged record");
+        }
+
+        return failures;
+    }
+
+    /// <summary>A record's text damaged in one way; null when the text has nothing for that damage to work on.</summary>
+    public static string? Damage(string text, RecordDamage damage) => damage switch
+    {
+        RecordDamage.Truncated => text[..(text.Length / 2)],
+        RecordDamage.Emptied => "",
+        _ when !text.StartsWith('{') => null,
+        RecordDamage.WrongTypes => Retype(JsonNode.Parse(text))!.ToJsonString(),
+        _ => Shorten(JsonNode.Parse(text), share: 0.5)!.ToJsonString(),
+    };
+
+    /// <summary>The save file truncated or filled with noise, and then its backup as well. Returns the faults.</summary>
+    public int Files()
+    {
+        var failures = 0;
+        foreach (var (name, withBackup) in new[] { ("truncated", false), ("noise", false), ("noise in both", true) })
+        {
+            using var folder = new ScratchFolder();
+            PlayAndQuit(folder.Path);
+            var spoiled = Spoil(folder[SqliteSettingsStore.SaveFile], truncate: name == "truncated");
+            var backup = withBackup ? Spoil(folder[SqliteSettingsStore.BackupFile], truncate: false) : null;
+            using var game = GameDriver.Start(new() { DataFolder = folder.Path });
+            var told = game.Platform.Alerts.Told.Keys.ToList();
+            var expected = withBackup ? Alert.SaveLost : Alert.SaveRestored;
+            var kept = Directory.GetFiles(folder.Path, "*.damaged-*").Select(File.ReadAllBytes).ToList();
+            var fault =
+                !told.Contains(expected) ? $"the player was told of {string.Join(", ", told)}, not {expected}" :
+                !kept.Any(bytes => bytes.SequenceEqual(spoiled)) ? "the damaged save was not kept" :
+                backup is not null && !kept.Any(bytes => bytes.SequenceEqual(backup)) ? "the damaged backup was not kept" :
+                !withBackup && !game.Save.ContainsKey(nameof(CommonData)) ? "the backup's records were not used" : null;
+            failures += Report($"save file {name}", fault);
+        }
+
+        return failures;
+    }
+
+    /// <summary>A folder that cannot be written, for the desktop game, and a full disk under a running game. Needs root.</summary>
+    public int Disks(string desktopProgram)
+    {
+        var failures = 0;
+        using (var empty = new Mount(readOnly: true))
+        {
+            using var game = Process.Start(new ProcessStartInfo("dotnet", [desktopProgram, "--data", empty.Path]) { RedirectStandardError = true, Environment = { ["DISPLAY"] = null } })!;
+            var said = game.StandardError.ReadToEnd().Trim();
+            game.WaitForExit();
+            failures += Report($"an empty folder that cannot be written (exit {game.ExitCode}: {said})", game.ExitCode == 1 && said.Length > 0 ? null : "no clear refusal");
+        }
+
+        using (var readOnly = new Mount(readOnly: false))
+        {
+            PlayAndQuit(readOnly.Path);
+            var before = File.ReadAllBytes(readOnly[SqliteSettingsStore.SaveFile]);
+            readOnly.MakeReadOnly();
+            failures += Report("a save in a folder that cannot be written", PlayOn(readOnly, before));
+        }
+
+        using (var full = new Mount(readOnly: false))
+        {
+            PlayAndQuit(full.Path);
+            var before = File.ReadAllBytes(full[SqliteSettingsStore.SaveFile]);
+            full.Fill();
+            failures += Report("a full disk", PlayOn(full, before));
+        }
+
+        return failures;
+    }
+
+    private static string? PlayOn(Mount mount, byte[] before)
+    {
+        string[] told;
+        using (var game = GameDriver.Start(new() { DataFolder = mount.Path }))
+        {
+            Wallet.AddOrSubMoney(1e6, isAdd: true);
+            game.Wait(SecondsOfPlay);
+            told = [.. game.Platform.Alerts.Told.Keys.Select(alert => $"{alert}")];
+        }
+
+        return !told.Contains($"{Alert.SaveNotWritten}") ? $"the player was told of {string.Join(", ", told)}, not that the save was not written"
+            : !File.ReadAllBytes(mount[SqliteSettingsStore.SaveFile]).SequenceEqual(before) ? "the old save changed"
+            : null;
+    }
+
+    /// <summary>A save from the middle of the game, and which of its keys are records.</summary>
+    public static (Dictionary<string, string> Save, HashSet<string> Records) SeasonedSave()
+    {
+        using var game = Stages.Start(Stage.Middle, new());
+        game.Wait(1);
+        var records = KillTarget.RecordKeys();
+        game.Quit();
+        return (new(game.Save), records);
+    }
+
+    private static void PlayAndQuit(string folder)
+    {
+        using var game = Stages.Start(Stage.Middle, new() { DataFolder = folder });
+        game.Wait(1);
+        game.Quit();
+    }
+
+    /// <summary>Starts on a save with these records damaged, plays past an auto-save and starts again. Returns what went wrong.</summary>
+    /// <param name="told">Whether the player was told that a record was damaged.</param>
+    public static string? StartOn(IReadOnlyDictionary<string, string> save, IReadOnlyDictionary<string, string> damaged, out bool told)
+    {
+        told = false;
+        try
+        {
+            using var game = GameDriver.Start(new() { Save = save.Concat(damaged).GroupBy(pair => pair.Key).ToDictionary(group => group.Key, group => group.Last().Value) });
+            told = game.Platform.Alerts.Told.ContainsKey(Alert.RecordDamaged);
+            game.Wait(SecondsOfPlay);
+            game.Restart();
+            game.Wait(5);
+
+            // What the game could not read it keeps aside; what it could read it has made its own.
+            var lost = damaged.Keys.FirstOrDefault(key => game.Save.GetValueOrDefault(key + DamagedSuffix) is { } kept && kept != damaged[key]);
+            var unkept = damaged.Count == 1 && told && !game.Save.ContainsKey(damaged.Keys.Single() + DamagedSuffix);
+            return lost is not null || unkept ? $"the damaged text of {lost ?? damaged.Keys.Single()} was not kept" : game.LabelComplaint();
+        }
+        catch (Exception fault)
+        {
+            return PlaytestException.Describe(fault);
+        }
+    }
+
+    private int Report(string what, string? fault)
+    {
+        output.WriteLine($"{what}: {fault ?? "sound"}");
+        return fault is null ? 0 : 1;
+    }
+
+    private static byte[] Spoil(string file, bool truncate)
+    {
+        var bytes = File.ReadAllBytes(file);
+        if (truncate)
+        {
+            bytes = bytes[..(bytes.Length / 2)];
+        }
+        else
+        {
+            new Random(1).NextBytes(bytes);
+        }
+
+        File.WriteAllBytes(file, bytes);
+        return bytes;
+    }
+
+    private static JsonNode? Retype(JsonNode? node) => node switch
+    {
+        JsonObject members => new JsonObject(members.Select(pair => KeyValuePair.Create(pair.Key, Retype(pair.Value)))),
+        JsonArray => JsonValue.Create("a list"),
+        JsonValue value when value.GetValueKind() == System.Text.Json.JsonValueKind.String => JsonValue.Create(7),
+        JsonValue => JsonValue.Create("a number"),
+        _ => null,
+    };
+
+    public static JsonNode? Shorten(JsonNode? node, double share) => node switch
+    {
+        JsonObject members => new JsonObject(members.Select(pair => KeyValuePair.Create(pair.Key, Shorten(pair.Value, share)))),
+        JsonArray list => new JsonArray([.. list.Take((int)(list.Count * share)).Select(entry => Shorten(entry, share))]),
+        _ => node?.DeepClone(),
+    };
+
+    private class ScratchFolder : IDisposable
+    {
+        public string Path { get; } = Directory.CreateTempSubdirectory("cinderline-damage-").FullName;
+
+        public string this[string name] => System.IO.Path.Combine(Path, name);
+
+        public virtual void Dispose() => Directory.Delete(Path, recursive: true);
+    }
+
+    /// <summary>A small file system of its own, which can be made read-only or filled to the last byte.</summary>
+    private sealed class Mount : ScratchFolder
+    {
+        private const string Size = "4m";
+
+        public Mount(bool readOnly) => Run("mount", "-t", "tmpfs", "-o", $"size={Size}{(readOnly ? ",ro" : "")}", "tmpfs", Path);
+
+        public void MakeReadOnly() => Run("mount", "-o", "remount,ro", Path);
+
+        public void Fill()
+        {
+            using var filler = File.Create(this["filler"]);
+            var block = new byte[4096];
+            try
+            {
+                while (true)
+                {
+                    filler.Write(block);
+                    filler.Flush();
+                }
+            }
+            catch (IOException)
+            {
+                // Full, as wanted.
+            }
+        }
+
+        public override void Dispose()
+        {
+            Run("umount", Path);
+            base.Dispose();
+        }
+
+        private static void Run(string program, params string[] arguments)
+        {
+            using var tool = Process.Start(program, arguments);
+            tool.WaitForExit();
+            if (tool.ExitCode != 0)
+            {
+                throw new PlaytestException($"{program} {string.Join(' ', arguments)} failed");
+            }
+        }
+    }
+}
