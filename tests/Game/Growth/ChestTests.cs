@@ -94,6 +94,24 @@ public sealed class ChestTests : IDisposable
     }
 
     [Fact]
+    public void Chests_still_queued_when_the_game_is_killed_are_owed_after_it_and_granted_once()
+    {
+        Holding(R, count: 3);
+        Service<PurchaseService>().GetPayRebateReward(new() { rewards = RewardTriple.ParseList("Chest,special,2/Chest,free,3") });
+        game.WaitForWindow(Window);
+        game.Wait(1);
+        Assert.Equal(3, PropCount);
+
+        game.Crash();
+
+        Assert.Equal((3, 4), (PropCount, Chests.GetChestPoolCount()));
+        Holding(R, count: 3);
+        game.Restart();
+        game.Crash();
+        Assert.Equal((15, 0), (PropCount, Chests.GetChestPoolCount()));
+    }
+
+    [Fact]
     public void The_tutorials_chest_begins_with_the_first_livery_and_cannot_be_skipped_at_once()
     {
         Holding(R, count: 2);

@@ -32,9 +32,11 @@ public sealed class ChestService : BasicGameService
         pools = new(Table<AssetsData>().assetsBaseDatas, Table<PropsData>().configs);
         num = 0;
         chestPool.Clear();
+        chestPool.AddRange(Record<ChestUnLuckData>().queuedChests.Select(kind => new ContinuousOpenChestData(0, kind)));
         chestOpenedCallBack = null;
         chestUnLuckData = Record<ChestUnLuckData>().chestUnLuckData;
         Subscriptions.On(PlayerDataManager.Inst.ChangeWorldDataSub, _ => chestUnLuckData = Record<ChestUnLuckData>().chestUnLuckData);
+        Subscriptions.On(PlayerDataManager.Inst.BeforeSave, KeepQueue);
         Subscriptions.On(GameProcess.Current.Lifecycle.Quitting, GrantQueuedChests);
     }
 
@@ -107,7 +109,7 @@ public sealed class ChestService : BasicGameService
     }
 
     /// <summary>
-    /// The queue is not saved, so this comes before the save at a quit or a world switch. Map chests stay on offer on the map.
+    /// Comes before the save at a quit or a world switch, which starts with an empty queue. Map chests stay on offer on the map.
     /// </summary>
     public void GrantQueuedChests()
     {
@@ -119,6 +121,10 @@ public sealed class ChestService : BasicGameService
     }
 
     public void TestChest(ChestTypeEnum typeEnum) => Subscriptions.Add(new ChestTrial(this, typeEnum).Start());
+
+    /// <summary>Puts the queue into every full save, so that a game killed before the chests were opened still owes them.</summary>
+    private void KeepQueue() =>
+        Record<ChestUnLuckData>().queuedChests = [.. chestPool.Where(chest => chest.ChestTypeEnum != ChestTypeEnum.map).Select(chest => chest.ChestTypeEnum)];
 
     private static ChestOdds OddsOf(ChestWeightsConfig row) => ChestOdds.Of(row, curEpicProb, curLegendProb);
 
