@@ -107,6 +107,34 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void A_banner_and_the_offline_hours_paid_by_adverts_count_each_advert_and_ask_the_store_nothing()
+    {
+        var banner = Table<ShopBannerConfig>().configs[1];
+        var closed = new List<int>();
+        using var _ = Purchases.BoughtIndexSub.Subscribe(closed.Add);
+        for (var advert = 1; advert <= 2; advert++)
+        {
+            Purchases.PruchasingBannerItem(banner, null, forAdverts: true);
+            game.WatchAdvert();
+        }
+
+        Assert.Equal([banner.Id, banner.Id], closed);
+        Assert.Equal(2, Record<BannerSaveData>().WatchBannerAdsNum);
+        Assert.Single(game.Log.AnalyticsEvents, "NewPack_AdsNumStartCount");
+        Assert.Equal(2, game.Log.AnalyticsEvents.Count(name => name == "NewPack_AdsShow"));
+
+        var hours = MainRecord<PlayerSaveData>().UpgradeOfflineTime;
+        var refreshed = 0;
+        Purchases.BuyOfflineTime(() => refreshed++, forAdverts: true);
+        game.WatchAdvert();
+        game.Wait(0.5);
+        Assert.Equal((hours + 1, 1), (MainRecord<PlayerSaveData>().UpgradeOfflineTime, refreshed));
+        Assert.True(game.Shows(Tr("commonTips_offlineUp")));
+        Assert.Null(game.Platform.Store.OnOffer);
+        Assert.Equal(0, Player.TotalRechargeAmount);
+    }
+
+    [Fact]
     public void Only_a_store_success_grants_and_no_answer_leaves_the_waiting_window()
     {
         var largest = Purchases.DiamondShopInfoList[Shop_Crystal_Item_Mono.FilledByTemplate];
