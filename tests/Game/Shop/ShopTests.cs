@@ -107,6 +107,79 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void A_banner_and_the_offline_hours_paid_by_adverts_count_each_advert_and_ask_the_store_nothing()
+    {
+        var banner = Table<ShopBannerConfig>().configs[1];
+        var closed = new List<int>();
+        using var _ = Purchases.BoughtIndexSub.Subscribe(closed.Add);
+        for (var advert = 1; advert <= 2; advert++)
+        {
+            Purchases.PruchasingBannerItem(banner, null, forAdverts: true);
+            game.WatchAdvert();
+        }
+
+        Assert.Equal([banner.Id, banner.Id], closed);
+        Assert.Equal(2, Record<BannerSaveData>().WatchBannerAdsNum);
+        Assert.Single(game.Log.AnalyticsEvents, "NewPack_AdsNumStartCount");
+        Assert.Equal(2, game.Log.AnalyticsEvents.Count(name => name == "NewPack_AdsShow"));
+
+        var hours = MainRecord<PlayerSaveData>().UpgradeOfflineTime;
+        var refreshed = 0;
+        Purchases.BuyOfflineTime(() => refreshed++, forAdverts: true);
+        game.WatchAdvert();
+        game.Wait(0.5);
+        Assert.Equal((hours + 1, 1), (MainRecord<PlayerSaveData>().UpgradeOfflineTime, refreshed));
+        Assert.True(game.Shows(Tr("commonTips_offlineUp")));
+        Assert.Null(game.Platform.Store.OnOffer);
+        Assert.Equal(0, Player.TotalRechargeAmount);
+    }
+
+    [Fact]
+    public void The_booster_window_that_nothing_opens_buys_uses_and_lists_a_booster_and_raises_the_multiple()
+    {
+        const string Window = UI_Shop_Booster_Panel_Logic.Tag;
+        game.SkipAhead(cars: 2, level: 10);
+        Win.Manager.SaveAttribute(Window, new ClassData(
+            new UIViewAttribute(Window, 20, GetCusAdressEnum.Entries.UI_Shop_Booster_Panel, PanelType.UINormal),
+            typeof(UI_Shop_Booster_Panel_Logic)));
+        Win.Open(Window);
+        game.WaitForWindow(Window);
+        game.Wait(0.5);
+        var logic = Win.Logic<UI_Shop_Booster_Panel_Logic>()!;
+        var cells = game.Node($"{Window}/Frame/Page/Content").Children
+            .Select(node => node.Get<BoosterCell>()).OfType<BoosterCell>().ToList();
+        var goods = Table<BoosterItemConfig>();
+        var wheelJump = goods.BoosterItemsList.First(row => row.RewardType == BoosterTypes.TurntableMoney);
+        var stock = Record<BoosterSaveData>();
+        stock.dic[wheelJump.Id] = 0;
+        bool Listed() => cells[goods.BoosterItemsList.IndexOf(wheelJump)].Node.ActiveSelf;
+
+        logic.UseBoosterItem(wheelJump);
+        Assert.Equal(0, stock.dic[wheelJump.Id]);
+        logic.BuyBoosterItem(new() { Id = 999 });
+        Assert.True(game.Log.Contains("没有999这个key!"));
+        Assert.False(Listed());
+        Assert.Equal(goods.BoosterItemsList.Count(row => row.RewardType is BoosterTypes.Money or BoosterTypes.AdsMoney),
+            cells.Count(cell => cell.Node.ActiveSelf));
+
+        logic.BuyBoosterItem(wheelJump);
+        Assert.Equal(1, stock.dic[wheelJump.Id]);
+        Assert.True(Listed());
+        var (money, paid) = (Player.CurrentMoney, TimeJumps.MoneyOf(wheelJump));
+        logic.UseBoosterItem(wheelJump);
+        Assert.Equal(0, stock.dic[wheelJump.Id]);
+        Assert.True(paid > 0 && Player.CurrentMoney >= money + paid);
+        Assert.False(Listed());
+
+        var lines = Service<ProduceLineService>();
+        var plain = lines.GetTimeJumpMoney(60);
+        var multiple = goods.MultipleItemsList[0];
+        logic.BuyMultipItem(multiple);
+        Assert.Equal($"{multiple.RewardNum} X", game.Text($"{Window}/Frame/Total/Amount"));
+        Assert.Equal(multiple.RewardNum, lines.GetTimeJumpMoney(60) / plain, precision: 6);
+    }
+
+    [Fact]
     public void Only_a_store_success_grants_and_no_answer_leaves_the_waiting_window()
     {
         var largest = Purchases.DiamondShopInfoList[Shop_Crystal_Item_Mono.FilledByTemplate];

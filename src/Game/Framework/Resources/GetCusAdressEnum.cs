@@ -50,7 +50,7 @@ public static class GetCusAdressEnum
         UI_ExpressBattle, UI_ExpressStatic, UI_MakeGoldReward_Panel, UI_MakeGoldRank_Panel, UI_Activity_Name, UI_StationUP_Panel,
         UI_StationDescripts_Panel, UI_CurrencyTips_Panel, UI_StationHelp_Panel, UI_StationSkill_Panel, UI_StationMain_Panel,
         UI_PayRebatePanel, UI_GoldTicket_Popup, UI_Manager_Panel, UISuite, UI_Station_Panel, UI_Shop_Panel, UI_TicketExchange_Popup,
-        Shop_Booster_Item, UI_Consultant_Popup, UI_AssetEquipTips_Panel, UI_Turntable_Popup, prestigeEffect, UI_EventStageReward_Panel,
+        Shop_Booster_Item, UI_Shop_Booster_Panel, UI_Consultant_Popup, UI_AssetEquipTips_Panel, UI_Turntable_Popup, prestigeEffect, UI_EventStageReward_Panel,
         Manager_3_SkeletonData, Head_Puppet_2_SkeletonData, Tail_Puppet_10_SkeletonData, Head_Puppet_3_SkeletonData,
         Head_Puppet_19_SkeletonData, Body_Lock_SkeletonData, Tail_Puppet_19_SkeletonData, Body_Puppet_13_SkeletonData,
         Head_Puppet_8_SkeletonData, Tail_activity_UFO_SkeletonData, Body_Puppet_15_SkeletonData, Manager_yindao_SkeletonData,

@@ -19,6 +19,7 @@ public sealed class PurchaseService : BasicGameService
     public readonly ReactiveProperty<bool> reactiveOpenDeluxeOver = new();
 
     private const double WaitingWindowLingers = 1;
+    private const int OfflineHoursForAdvert = 1;
 
     private readonly BoosterStock boosters;
     private readonly ShopChests chests;
@@ -141,6 +142,27 @@ public sealed class PurchaseService : BasicGameService
 
     public void PruchasingBannerItem(BannerData data, Callback? succeedCB) => store.SellBanner(data, succeedCB);
 
+    /// <summary>Sells the banner's pack, or <paramref name="forAdverts"/> counts a watched advert and closes the banner.</summary>
+    public void PruchasingBannerItem(BannerData data, Callback? succeedCB, bool forAdverts)
+    {
+        if (!forAdverts)
+        {
+            store.SellBanner(data, succeedCB);
+            return;
+        }
+
+        RewardedAdvert.Play(() =>
+        {
+            if (++Record<BannerSaveData>().WatchBannerAdsNum == 1)
+            {
+                Track("NewPack_AdsNumStartCount");
+            }
+
+            Track("NewPack_AdsShow");
+            BoughtIndexSub.OnNext(data.Id);
+        });
+    }
+
     /// <summary>Sells a timed pack through the store.</summary>
     public void GetGiftReward(int packId, PayGiftData data, Callback? successCB) => store.SellPack(packId, data, successCB);
 
@@ -148,6 +170,24 @@ public sealed class PurchaseService : BasicGameService
     public void GetGiftReward(string giftType, PayGiftData data, Callback? successCB) => store.SellGift(giftType, data, successCB);
 
     public void BuyOfflineTime(Callback? callback) => store.SellOfflineTime(callback);
+
+    /// <summary>Sells four hours of offline earnings, or <paramref name="forAdverts"/> gives one hour for a watched advert.</summary>
+    public void BuyOfflineTime(Callback? callback, bool forAdverts)
+    {
+        if (!forAdverts)
+        {
+            store.SellOfflineTime(callback);
+            return;
+        }
+
+        // Without the network clock nothing is given, and the waiting window says so.
+        RewardedAdvert.Play(() => Service<NetworkCDTimeService>().CheckNetWorkWithPanel(_ =>
+        {
+            MainRecord<PlayerSaveData>().UpgradeOfflineTime += OfflineHoursForAdvert;
+            ShowTips("commonTips_offlineUp");
+            callback?.Invoke();
+        }));
+    }
 
     public bool IsCanGetAdsDiamondReward(int index) =>
         DiamondShopInfoList.ElementAtOrDefault(index) is { } item && GetCurrentShowAdsNum(index) >= item.AdsWatchNum;
