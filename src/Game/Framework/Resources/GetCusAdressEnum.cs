@@ -50,7 +50,7 @@ public static class GetCusAdressEnum
         UI_ExpressBattle, UI_ExpressStatic, UI_MakeGoldReward_Panel, UI_MakeGoldRank_Panel, UI_Activity_Name, UI_StationUP_Panel,
         UI_StationDescripts_Panel, UI_CurrencyTips_Panel, UI_StationHelp_Panel, UI_StationSkill_Panel, UI_StationMain_Panel,
         UI_PayRebatePanel, UI_GoldTicket_Popup, UI_Manager_Panel, UISuite, UI_Station_Panel, UI_Shop_Panel, UI_TicketExchange_Popup,
-        Shop_Booster_Item, UI_Shop_Booster_Panel, UI_Consultant_Popup, UI_AssetEquipTips_Panel, UI_Turntable_Popup, prestigeEffect, UI_EventStageReward_Panel,
+        Shop_Booster_Item, UI_Consultant_Popup, UI_AssetEquipTips_Panel, UI_Turntable_Popup, prestigeEffect, UI_EventStageReward_Panel,
         Manager_3_SkeletonData, Head_Puppet_2_SkeletonData, Tail_Puppet_10_SkeletonData, Head_Puppet_3_SkeletonData,
         Head_Puppet_19_SkeletonData, Body_Lock_SkeletonData, Tail_Puppet_19_SkeletonData, Body_Puppet_13_SkeletonData,
         Head_Puppet_8_SkeletonData, Tail_activity_UFO_SkeletonData, Body_Puppet_15_SkeletonData, Manager_yindao_SkeletonData,
@@ -99,6 +99,9 @@ public static class GetCusAdressEnum
         UI_TroubleNo_Popup, DamageBlueprintLbl, HPParent, RobberItem_0, RobberItem_1, RobberVIPMath, RobberMath, UI_FightDefeat,
         UI_FightVictor, UI_TrophySystem_Panel, Manager_jiefei_SkeletonData, Manager_jiefeima_SkeletonData, Robber_hit, Trophy,
         Trophy_Condition, Trophy_ItemColumn, TrophyMessage, UI_Shop_Popup, RebateItme1, RebateInfoItem1,
+
+        // Later keys go at the end, so that no earlier key changes its number.
+        UI_Shop_Booster_Panel,
     }
 
     /// <summary>Labels, each of which selects a group of assets.</summary>
