@@ -16,6 +16,7 @@ public class KillTests
         var fault = kills.KillOnce(stage, seed: 1, life, out var secondsLost);
 
         Assert.Null(fault);
-        Assert.InRange(secondsLost, 0, Kills.MostSecondsLost);
+        // A save written during the last action is ahead of the last play time reported, which counts below zero: nothing lost.
+        Assert.True(secondsLost <= Kills.MostSecondsLost, $"{secondsLost} s of play were lost");
     }
 }
