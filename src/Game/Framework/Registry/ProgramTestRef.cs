@@ -9,12 +9,12 @@ public static class ProgramTestRef
 
     public static void Run()
     {
-        var stub = new StubClass();
+        var target = new StubClass();
         var method = typeof(StubClass).GetMethod(nameof(StubClass.Test))!;
-        Measure("plain delegate", stub.Test);
-        Measure("built delegate", InstanceMethodBuilder.CreateInstanceMethod(stub, method));
-        Measure("cached reflection", () => method.Invoke(stub, null));
-        Measure("fresh reflection", () => typeof(StubClass).GetMethod(nameof(StubClass.Test))!.Invoke(stub, null));
+        Measure("plain delegate", target.Test);
+        Measure("built delegate", InstanceMethodBuilder.CreateInstanceMethod(target, method));
+        Measure("cached reflection", () => method.Invoke(target, null));
+        Measure("fresh reflection", () => typeof(StubClass).GetMethod(nameof(StubClass.Test))!.Invoke(target, null));
     }
 
     private static void Measure(string way, Callback call)
