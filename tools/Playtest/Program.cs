@@ -134,11 +134,13 @@ public static class Program
         var noAdverts = new Option<bool>("--no-adverts") { Description = "Watch no advert." };
         var chart = new Option<string>("--chart") { Description = "Draw the earnings over the days into this PNG." };
         var visit = new Option<int>("--visit-minutes") { Description = "How long each later visit lasts.", DefaultValueFactory = _ => 15 };
-        var command = new Command("bot", "Play sensibly, and print the timeline.") { days, seed, data, noAdverts, chart, visit };
+        var visits = new Option<int>("--visits") { Description = "Visits a day after the first hour: 3, or 6 for twice the play.", DefaultValueFactory = _ => 3 };
+        var command = new Command("bot", "Play sensibly, and print the timeline.") { days, seed, data, noAdverts, chart, visit, visits };
         command.SetAction(given =>
         {
             var timeline = Bot.Play(
-                given.GetValue(seed), given.GetValue(days), given.GetValue(data), !given.GetValue(noAdverts), given.GetValue(visit), Console.Out);
+                given.GetValue(seed), given.GetValue(days), given.GetValue(data), !given.GetValue(noAdverts), given.GetValue(visit),
+                given.GetValue(visits), Console.Out);
             timeline.Print(Console.Out);
             if (given.GetValue(chart) is { } file)
             {

@@ -26,6 +26,9 @@ public sealed class Bot
     /// <summary>The local hours at which the later visits begin: before work, at lunch and in the evening.</summary>
     private static readonly int[] VisitHours = [8, 13, 20];
 
+    /// <summary>Twice as many visits: two more in the morning and one more in the afternoon.</summary>
+    private static readonly int[] TwiceTheVisitHours = [8, 10, 13, 15, 18, 20];
+
     private readonly GameDriver game;
     private readonly Timeline timeline;
     private readonly DateTimeOffset origin;
@@ -37,11 +40,12 @@ public sealed class Bot
     private readonly Minigames minigames;
     private readonly EventVisits events;
     private readonly int visitSeconds;
+    private readonly int visitsADay;
     private List<Node> purses = [];
 
-    private Bot(GameDriver game, int seed, bool watchesAdverts, int visitMinutes, TextWriter? live)
+    private Bot(GameDriver game, int seed, bool watchesAdverts, int visitMinutes, int visitsADay, TextWriter? live)
     {
-        visitSeconds = visitMinutes * 60;
+        (visitSeconds, this.visitsADay) = (visitMinutes * 60, visitsADay);
         this.game = game;
         timeline = new(live);
         origin = game.Machine.Clock.UtcNow;
@@ -61,11 +65,12 @@ public sealed class Bot
     /// moment as it comes.
     /// </summary>
     public static Timeline Play(
-        int seed, int days = 0, string? data = null, bool watchesAdverts = true, int visitMinutes = VisitMinutes, TextWriter? live = null)
+        int seed, int days = 0, string? data = null, bool watchesAdverts = true, int visitMinutes = VisitMinutes, int visitsADay = 3,
+        TextWriter? live = null)
     {
         using var game = GameDriver.Start(new() { Seed = seed, DataFolder = data });
         game.PlayOpening();
-        var bot = new Bot(game, seed, watchesAdverts, visitMinutes, live);
+        var bot = new Bot(game, seed, watchesAdverts, visitMinutes, visitsADay, live);
         bot.PlayToFirstRebirth();
         if (days > 0)
         {
@@ -100,7 +105,7 @@ public sealed class Bot
         var start = game.Machine.Clock.UtcNow.Date;
         for (var day = 0; day < days; day++)
         {
-            foreach (var hour in VisitHours)
+            foreach (var hour in visitsADay == 2 * VisitHours.Length ? TwiceTheVisitHours : VisitHours)
             {
                 var visit = start.AddDays(day).AddHours(hour);
                 var away = (visit - game.Machine.Clock.UtcNow.UtcDateTime).TotalSeconds;
@@ -132,6 +137,11 @@ public sealed class Bot
         }
 
         FindPurses();
+        if (CurrentWorld == WorldCount._World_2)
+        {
+            minigames.VisitFair(Second);
+        }
+
         for (; Second < end && EventVisits.InEvent; game.FastForward(1))
         {
             if (!EventVisits.IsSwitching)
@@ -175,6 +185,7 @@ public sealed class Bot
                 contest.Call(Second);
                 Collection.Tend(game, timeline, Second);
                 minigames.Visit(Second);
+                minigames.ExchangeTickets(Second);
                 hasCalledAtStation = true;
             }
 
@@ -225,7 +236,7 @@ public sealed class Bot
             return;
         }
 
-        timeline.NoteRebirth(Second);
+        timeline.NoteRebirth(Second, RebirthService.FameHeld);
         FindPurses();
         NoteProgress();
     }

@@ -68,7 +68,7 @@ internal sealed class EventVisits(GameDriver game, Timeline timeline)
         List<RankStageRewardConfig> stages = data.joinActivityIndex == 1
             ? Table<ActivityUFOStageRewardConfig>().configs
             : Table<ActivityAssetStageRewardConfig>().configs;
-        timeline.NoteEventEnd(Name(data.joinActivityIndex), data.playerRank, stages.Count(stage => data.activityPlayerLTE >= stage.Condition),
-            stages.Count, second);
+        timeline.NoteEventEnd(new(Name(data.joinActivityIndex), data.playerRank, stages.Count(stage => data.activityPlayerLTE >= stage.Condition),
+            stages.Count, data.activityPlayerLTE), second);
     }
 }

@@ -12,6 +12,9 @@ internal sealed class Minigames(GameDriver game, Adverts adverts, Timeline timel
 
     private const int LongestGameSteps = 120;
 
+    /// <summary>Half-seconds to wait for a result window once the board has closed.</summary>
+    private const int ResultDelaySteps = 6;
+
     /// <summary>The price of the extra digs, when no advert is left for them.</summary>
     private const int DiamondsForDigs = 25;
 
@@ -25,6 +28,99 @@ internal sealed class Minigames(GameDriver game, Adverts adverts, Timeline timel
     {
         SpinWheel(second);
         Hunt(second);
+    }
+
+    /// <summary>
+    /// The fair's own games, once an event visit: the free lottery tickets and those that cost no more than a minute of the fair's
+    /// income, and then the fair's wheel for as long as the tickets last.
+    /// </summary>
+    public void VisitFair(int second)
+    {
+        if (Hud(hud => hud.button_Lottery) is { } lottery && Reach.PointOn(lottery.Node) is not null)
+        {
+            game.Tap(lottery);
+            game.WaitForWindow(Tags.UI_LotteryExchange_Panel);
+            game.Wait(1);
+            const string Free = $"{Tags.UI_LotteryExchange_Panel}/Offer0/Btn_Free";
+            if (game.CanTap(Free) && game.Node(Free).Get<Button>() is { Interactable: true })
+            {
+                game.Tap(Free);
+                game.Wait(1);
+                timeline.Count("lottery tickets taken free");
+            }
+
+            var cash = Table<ActivityAssetShopConfig>().configs.First(offer => offer.Type == LotteryTickets.MoneyOffer);
+            for (var bought = 0; bought < 5 && LotteryTickets.CashPrice(cash) <= Math.Min(Player.CurrentMoney, Offers.Income * 60); bought++)
+            {
+                game.TapWhenReady($"{Tags.UI_LotteryExchange_Panel}/Offer1/Btn_Buy");
+                game.WaitForWindow(Tags.UI_EventLottery_Popup);
+                game.TapWhenReady($"{Tags.UI_EventLottery_Popup}/Frame/Btn_Yes");
+                game.Wait(1);
+                timeline.Count("lottery tickets bought");
+            }
+
+            TakeChests();
+            game.TapWhenReady($"{Tags.UI_LotteryExchange_Panel}/Btn_Exit");
+            game.Wait(1);
+        }
+
+        if (!game.CanTap("UIMain/Turntable"))
+        {
+            return;
+        }
+
+        game.Tap("UIMain/Turntable");
+        game.WaitForWindow(Tags.UI_TurntableAssetEvent_Panel);
+        game.Wait(1);
+        if (game.CanTap($"{Tags.UI_TurntableAssetEvent_Panel}/Btn_Understood"))
+        {
+            game.Tap($"{Tags.UI_TurntableAssetEvent_Panel}/Btn_Understood");
+            game.Wait(1);
+        }
+
+        for (var spins = 0; spins < 50 && Player.CurrentEventLottery >= UI_TurntableAssetEvent_Panel_Logic.SpinPrice; spins++)
+        {
+            var tickets = Player.CurrentEventLottery;
+            game.TapWhenReady($"{Tags.UI_TurntableAssetEvent_Panel}/TurnBtn");
+            game.Wait(8);
+            if (Player.CurrentEventLottery == tickets)
+            {
+                break;
+            }
+
+            timeline.Note("fair's wheel spun", second);
+            timeline.Count("fair's wheel spins");
+        }
+
+        CloseIfOpen(Tags.UI_TurntableAssetEvent_Panel);
+    }
+
+    /// <summary>
+    /// Diamonds buy gold tickets for the next consultant, when the tickets held fall short of it. A few diamonds stay for the dig
+    /// game's extra digs.
+    /// </summary>
+    public void ExchangeTickets(int second)
+    {
+        var wanted = FameShop.NextConsultantPrice() - Player.GoldTicket;
+        var count = Math.Min(wanted, (Wallet.GetDiamond() - DiamondsForDigs) / UI_GoldTicket_Panel_Logic.ticketRate);
+        if (wanted <= 0 || count < wanted || Hud(hud => hud.button_Ticket) is not { } ticket || Reach.PointOn(ticket.Node) is null)
+        {
+            return;
+        }
+
+        game.Tap(ticket);
+        game.WaitForWindow(Tags.UI_GoldTicket_Panel);
+        game.Wait(1);
+
+        // The arrows would get there too, a step at a time.
+        Win.Logic<UI_GoldTicket_Panel_Logic>()!.curExChangeCount.Value = count;
+        game.TapWhenReady($"{Tags.UI_GoldTicket_Panel}/Btn_Yes");
+        game.WaitForWindow(Tags.UI_GoldTicket_Popup2);
+        game.TapWhenReady($"{Tags.UI_GoldTicket_Popup2}/Frame/Btn_Yes");
+        game.Wait(1);
+        CloseIfOpen(Tags.UI_GoldTicket_Panel);
+        timeline.Note("gold tickets bought", second);
+        timeline.Count("gold tickets bought with diamonds");
     }
 
     /// <summary>Every second: answers a breakdown's question and takes on a robber, once their hints are on the HUD.</summary>
@@ -132,13 +228,19 @@ internal sealed class Minigames(GameDriver game, Adverts adverts, Timeline timel
     private void PlayDig(string won)
     {
         game.Wait(1);
-        for (var step = 0; step < LongestGameSteps && DigWindows.Any(Win.IsOpen); step++)
+        for (var (step, quiet) = (0, 0); step < LongestGameSteps && quiet < ResultDelaySteps; step++)
         {
             TakeChests();
+
+            // The raid's result window follows the board after a pause.
             if (!DigWindows.Any(Win.IsOpen))
             {
-                return;
+                quiet++;
+                game.Wait(0.5);
+                continue;
             }
+
+            quiet = 0;
 
             var top = game.Windows().Last(DigWindows.Contains);
             if (top == Tags.UI_HuntHint_Popup)
@@ -213,6 +315,9 @@ internal sealed class Minigames(GameDriver game, Adverts adverts, Timeline timel
 
         game.Wait(1);
     }
+
+    /// <summary>A button of the HUD whose name its labels share.</summary>
+    private Button? Hud(Func<UI_Main_Mono, Button> button) => game.Node(Tags.UIMain).GetInChildren<UI_Main_Mono>() is { } hud ? button(hud) : null;
 
     private void CloseIfOpen(string window)
     {

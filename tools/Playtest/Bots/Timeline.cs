@@ -81,10 +81,10 @@ public sealed class Timeline(TextWriter? live = null)
     /// <summary>The final rank and stages of each event the bot joined, in turn.</summary>
     public IReadOnlyList<EventResult> Events => events;
 
-    public void NoteEventEnd(string name, int rank, int stages, int of, int second)
+    public void NoteEventEnd(EventResult result, int second)
     {
-        events.Add(new(name, rank, stages, of));
-        Note($"{name} event {events.Count} ended, rank {rank}, stages {stages} of {of}", second);
+        events.Add(result);
+        Note($"{result.Name} event {events.Count} ended, rank {result.Rank}, stages {result.Stages} of {result.Of}, score {result.Score:G3}", second);
     }
 
     /// <summary>How often something happened that needs no moment of its own.</summary>
@@ -115,11 +115,11 @@ public sealed class Timeline(TextWriter? live = null)
         }
     }
 
-    public void NoteRebirth(int second)
+    public void NoteRebirth(int second, double fame)
     {
         rebirths.Add(second);
         Note(Rebirth, second);
-        Note(RebirthNumber(rebirths.Count), second);
+        Note($"{RebirthNumber(rebirths.Count)}, fame {fame:G3}", second);
     }
 
     public void NoteIncome(int second, double perSecond, double fame) => samples.Add(new(second, perSecond, fame));
@@ -188,5 +188,5 @@ public sealed class Timeline(TextWriter? live = null)
     public readonly record struct Sample(int Second, double PerSecond, double Fame);
 
     /// <summary>How an event ended for the bot: its rank, and the stages passed of all there were.</summary>
-    public readonly record struct EventResult(string Name, int Rank, int Stages, int Of);
+    public readonly record struct EventResult(string Name, int Rank, int Stages, int Of, double Score);
 }
