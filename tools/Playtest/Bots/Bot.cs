@@ -130,7 +130,8 @@ public sealed class Bot
         var inEvent = visitSeconds / EventShare;
         PlayFor(visitSeconds - inEvent);
         var end = Second + inEvent;
-        if (!events.CanEnter() || !popups.AtHome || !events.Enter(Second))
+        // Rewards of an earlier event come first; they are taken, and the trip is made again.
+        if (!events.CanEnter() || !popups.AtHome || (!events.Enter(Second) && !EnterAfterRewards()))
         {
             PlayFor(end - Second);
             return;
@@ -153,6 +154,12 @@ public sealed class Bot
         events.Leave();
         FindPurses();
         timeline.Count("event visits");
+    }
+
+    private bool EnterAfterRewards()
+    {
+        popups.CloseAll();
+        return events.CanEnter() && popups.AtHome && events.Enter(Second);
     }
 
     /// <summary>One second in an event's world: the same shopping as at home, for the event's score.</summary>
@@ -313,7 +320,9 @@ public sealed class Bot
         var lines = Offers.Engine.lineDataList;
         var active = lines.Count(line => line.Active);
         timeline.Note(Timeline.Car(active), second);
-        timeline.NoteCaps(active, lines.Count(line => line.Active && !LineShop.IsBelowCap(line)), second);
+        var station = Service<StationBuildService>();
+        timeline.NoteCaps(active, lines.Count(line => line.Active && !LineShop.IsBelowCap(line)),
+            lines.Where(line => line.Active).Select(line => (double)line.Level / station.GetCurrentLineLevelLimits(line.ID)).DefaultIfEmpty().Max(), second);
         foreach (var line in lines.Where(line => line.Auto))
         {
             timeline.Note(Timeline.Manager(line.ID + 1), second);

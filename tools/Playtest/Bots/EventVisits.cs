@@ -27,15 +27,32 @@ internal sealed class EventVisits(GameDriver game, Timeline timeline)
         _ => $"event {world}",
     };
 
-    /// <summary>Whether the current event is open for a while yet, its rewards of the last run are taken and its button is on the HUD.</summary>
+    /// <summary>Whether the current event is open for a while yet and its button is on the HUD.</summary>
     public bool CanEnter() =>
-        InMainWorld && !IsSwitching && Calendar.SaveData is { Stage: EventSatge.Open, CurrentDuration: > LeastTimeLeft }
-        && !MainRecord<ActivityUserData>().data.isCanGetActivityReward && game.CanTap(Button);
+        InMainWorld && !IsSwitching && Calendar.SaveData is { Stage: EventSatge.Open, CurrentDuration: > LeastTimeLeft } && game.CanTap(Button);
 
-    /// <summary>False when the trip was turned back, as by the rewards of an earlier event.</summary>
+    /// <summary>False when the trip was turned back, as by the rewards of an earlier event, which then wait on screen.</summary>
     public bool Enter(int second)
     {
-        game.EnterEvent();
+        game.Tap(Button);
+        game.WaitUntil(() => Win.IsOpen(Tags.UI_ActivityPanel) || RewardsWait(), within: 10, "the event lobby");
+        if (!Win.IsOpen(Tags.UI_ActivityPanel))
+        {
+            return false;
+        }
+
+        game.Wait(1);
+        game.TapWhenReady($"{Tags.UI_ActivityPanel}/Btn_Start");
+        game.WaitForWorld();
+        foreach (var (window, button) in (ReadOnlySpan<(string, string)>)[(Tags.UI_Activity_Name, "Btn_Confirm"), (Tags.UI_ActivityGuide_popup, "Btn_Go")])
+        {
+            if (Win.IsOpen(window))
+            {
+                game.TapWhenReady($"{window}/{button}");
+                game.Wait(0.5);
+            }
+        }
+
         if (!InEvent)
         {
             return false;
@@ -45,6 +62,10 @@ internal sealed class EventVisits(GameDriver game, Timeline timeline)
         timeline.Note($"{Name(world)} event joined", second);
         return true;
     }
+
+    private static bool RewardsWait() =>
+        Win.IsOpen(Tags.UI_EventOver_Panel) || Win.IsOpen(Tags.UI_EventEnd_Panel) || Win.IsOpen(Tags.UI_EventStageReward_Panel)
+        || Win.IsOpen(Tags.UI_OpenChest_Panel);
 
     public void Leave()
     {

@@ -25,6 +25,7 @@ public sealed class Timeline(TextWriter? live = null)
     private int allCappedSeconds;
     private int allCappedSince = -1;
     private int longestAllCapped;
+    private double closestToCap;
 
     /// <summary>The longest stretch of the first 15 minutes in which nothing could be bought or claimed.</summary>
     public int LongestWait { get; private set; }
@@ -99,9 +100,10 @@ public sealed class Timeline(TextWriter? live = null)
     /// One second of play in the main world: how many cars there are and how many stand at their cap. A stretch with every car at
     /// its cap ends when a level can be bought again, which a rebirth, a new car or a station level brings.
     /// </summary>
-    public void NoteCaps(int cars, int capped, int second)
+    public void NoteCaps(int cars, int capped, double nearestToCap, int second)
     {
         playedSeconds++;
+        closestToCap = Math.Max(closestToCap, nearestToCap);
         cappedSeconds += capped > 0 ? 1 : 0;
         if (cars > 0 && capped == cars)
         {
@@ -154,7 +156,8 @@ public sealed class Timeline(TextWriter? live = null)
         {
             output.WriteLine($"caps: some car at its cap in {100.0 * cappedSeconds / playedSeconds:F0}% of the seconds played, every car in "
                 + $"{100.0 * allCappedSeconds / playedSeconds:F0}%; the longest stretch with every car at its cap: {When(longestAllCapped)}, "
-                + (allCappedSince < 0 ? "and every stretch ended" : "and the last one had not ended"));
+                + (allCappedSince < 0 ? "and every stretch ended" : "and the last one had not ended")
+                + $"; the nearest a car came to its cap: {100 * closestToCap:F0}% of it");
         }
 
         var regionGaps = regions.Zip(regions.Skip(1), (from, to) => (to.Region, Days: (to.Second - from.Second) / (double)Day)).ToList();
