@@ -38,8 +38,11 @@ internal sealed class Minigames(GameDriver game, Adverts adverts, Timeline timel
     {
         if (Hud(hud => hud.button_Lottery) is { } lottery && Reach.PointOn(lottery.Node) is not null)
         {
-            game.Tap(lottery);
-            game.WaitForWindow(Tags.UI_LotteryExchange_Panel);
+            if (!Opens(lottery, Tags.UI_LotteryExchange_Panel))
+            {
+                return;
+            }
+
             game.Wait(1);
             const string Free = $"{Tags.UI_LotteryExchange_Panel}/Offer0/Btn_Free";
             if (game.CanTap(Free) && game.Node(Free).Get<Button>() is { Interactable: true })
@@ -69,8 +72,11 @@ internal sealed class Minigames(GameDriver game, Adverts adverts, Timeline timel
             return;
         }
 
-        game.Tap("UIMain/Turntable");
-        game.WaitForWindow(Tags.UI_TurntableAssetEvent_Panel);
+        if (!Opens("UIMain/Turntable", Tags.UI_TurntableAssetEvent_Panel))
+        {
+            return;
+        }
+
         game.Wait(1);
         if (game.CanTap($"{Tags.UI_TurntableAssetEvent_Panel}/Btn_Understood"))
         {
@@ -108,8 +114,11 @@ internal sealed class Minigames(GameDriver game, Adverts adverts, Timeline timel
             return;
         }
 
-        game.Tap(ticket);
-        game.WaitForWindow(Tags.UI_GoldTicket_Panel);
+        if (!Opens(ticket, Tags.UI_GoldTicket_Panel))
+        {
+            return;
+        }
+
         game.Wait(1);
 
         // The arrows would get there too, a step at a time.
@@ -146,8 +155,11 @@ internal sealed class Minigames(GameDriver game, Adverts adverts, Timeline timel
             return;
         }
 
-        game.Tap("UIMain/Turntable");
-        game.WaitForWindow(Tags.UI_Turntable_Panel);
+        if (!Opens("UIMain/Turntable", Tags.UI_Turntable_Panel))
+        {
+            return;
+        }
+
         if (isFree)
         {
             game.TapWhenReady($"{Tags.UI_Turntable_Panel}/TurnBtn");
@@ -173,8 +185,11 @@ internal sealed class Minigames(GameDriver game, Adverts adverts, Timeline timel
             return;
         }
 
-        game.Tap("UIMain/Btn_Activity");
-        game.WaitForWindow(Tags.UI_DailyEventsPanel);
+        if (!Opens("UIMain/Btn_Activity", Tags.UI_DailyEventsPanel))
+        {
+            return;
+        }
+
         var entry = game.Node(Tags.UI_DailyEventsPanel).AllInChildren<DailyEventsItem_Mono>(includeInactive: false)
             .FirstOrDefault(item => item.text_Title.Text == Tr("daily_hunt"));
         if (entry is null || Reach.PointOn(entry.Node) is null)
@@ -201,8 +216,11 @@ internal sealed class Minigames(GameDriver game, Adverts adverts, Timeline timel
 
     private void Quiz(int second)
     {
-        game.Tap("UIMain/Trouble_HintBtn");
-        game.WaitForWindow(Tags.UI_TroubleDescri_Popup);
+        if (!Opens("UIMain/Trouble_HintBtn", Tags.UI_TroubleDescri_Popup))
+        {
+            return;
+        }
+
         var right = Table<TroubleQuestData>().Get_TroubleForID().RightAnswer;
         var isRight = random.NextDouble() < KnowsTheAnswer;
         game.TapWhenReady($"{Tags.UI_TroubleDescri_Popup}/Btn_Answer{(isRight ? right : 3 - right)}");
@@ -215,8 +233,11 @@ internal sealed class Minigames(GameDriver game, Adverts adverts, Timeline timel
 
     private void Raid(int second)
     {
-        game.Tap("UIMain/Robber_HintBtn");
-        game.WaitForWindow(Tags.UI_RobberEntrance_Popup);
+        if (!Opens("UIMain/Robber_HintBtn", Tags.UI_RobberEntrance_Popup))
+        {
+            return;
+        }
+
         game.TapWhenReady($"{Tags.UI_RobberEntrance_Popup}/Btn_Yes");
         game.WaitUntil(() => Win.IsOpen(Tags.UI_Robber_Panel), within: 10, "the raid's board");
         timeline.Note("raid", second);
@@ -314,6 +335,25 @@ internal sealed class Minigames(GameDriver game, Adverts adverts, Timeline timel
         }
 
         game.Wait(1);
+    }
+
+    /// <summary>
+    /// Taps and waits for the window. False when another window, such as a gift that pops up at the same moment, came instead;
+    /// the bot's answer to windows that open by themselves then takes over.
+    /// </summary>
+    private bool Opens(Target button, string window)
+    {
+        var before = game.Windows().Count;
+        game.Tap(button);
+        game.WaitUntil(() => Win.IsOpen(window) || game.Windows().Count > before, within: 10, $"the window {window}");
+        game.Wait(0.2);
+        if (!Win.IsOpen(window))
+        {
+            return false;
+        }
+
+        game.WaitForWindow(window);
+        return true;
     }
 
     /// <summary>A button of the HUD whose name its labels share.</summary>
