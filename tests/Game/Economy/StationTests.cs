@@ -88,6 +88,18 @@ public sealed class StationTests : IDisposable
     }
 
     [Fact]
+    public void A_building_tapped_in_the_scene_is_the_one_that_the_open_build_window_shows()
+    {
+        Visit();
+        game.TapWhenReady($"{Main}/Btn_Build");
+        game.Wait(1);
+        game.Tap("Item_Hotel");
+        game.Wait(1);
+
+        Assert.Equal((StationBuildType.Item_Hotel, Tr("Item_Hotel")), (Station.GetSelectBuildType(), game.Text($"{Build}/Text_title")));
+    }
+
+    [Fact]
     public void Each_building_rolls_at_the_first_second_of_a_visit_and_then_at_its_own_interval()
     {
         foreach (var (type, interval) in new[] { (StationBuildType.Item_Entrance, 5f), (StationBuildType.Item_Hotel, 3f) })
