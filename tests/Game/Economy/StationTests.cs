@@ -37,7 +37,7 @@ public sealed class StationTests : IDisposable
         game.FastForward(300);
 
         Assert.True(Station.GetCurrentLineLevelLimits(0) > cap);
-        Assert.Equal(1, game.Component<Image>($"{Main}/ProgressBg/Fill").FillAmount);
+        Assert.Equal(1, game.Component<Image>($"{Main}/ProgressBg/ProgressFill").FillAmount);
         game.TapWhenReady($"{Main}/Btn_Skill");
         game.TapWhenReady("UI_StationSkill_Item[1]/Btn_Activity");
         Station.AddStationBuff(2, StationSkillTypes.AllProfit, 3);
