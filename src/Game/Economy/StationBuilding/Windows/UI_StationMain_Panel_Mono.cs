@@ -41,6 +41,9 @@ public sealed class UI_StationMain_Panel_Mono : UI_StationMain_Panel_wire
     {
         base.OnEnter(withAnim);
         button_Btn_Close.Interactable = true;
+
+        // Taken at each opening, once the view is back in its place on the screen.
+        Station.ParisePos = image_Img_LikeIcon.Node.Position;
         if (Station.OfflineTimeUpdate() && Station.OfflinePraiseOutputValue > 0)
         {
             Win.Open(Tags.UI_StationOffline_Panel);
@@ -88,7 +91,6 @@ public sealed class UI_StationMain_Panel_Mono : UI_StationMain_Panel_wire
         button_Btn_Help.OnClick(OnHelpBtnClick);
         button_Btn_Skill.OnClick(OnSkillBtnClick);
         button_Btn_Build.OnClick(OnBuildBtnClick);
-        Station.ParisePos = image_Img_LikeIcon.Node.Position;
         if (InMainWorld && !IsUnlocked(UnlockFunction.OpenStation))
         {
             Win.Open(Tags.UI_StationDescripts_Panel);
