@@ -4,7 +4,7 @@ namespace Cinderline.Economy.StationBuilding;
 internal sealed class StationConstruction(StationBuildService station)
 {
     /// <summary>The buildings in their own order.</summary>
-    public static readonly StationBuildType[] BuildTypes = [.. Enum.GetValues<StationBuildType>().Where(type => type != StationBuildType.End)];
+    public static readonly ImmutableArray<StationBuildType> BuildTypes = [.. Enum.GetValues<StationBuildType>().Where(type => type != StationBuildType.End)];
 
     /// <summary>The building that has been paid for and not yet raised.</summary>
     private StationBuildItemType? underway;

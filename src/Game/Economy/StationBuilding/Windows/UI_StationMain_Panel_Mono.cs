@@ -10,7 +10,7 @@ public sealed class UI_StationMain_Panel_Mono : UI_StationMain_Panel_wire
     private const float PraiseTick = 1;
 
     /// <summary>The order in which the buildings roll each second.</summary>
-    private static readonly StationBuildType[] RollOrder =
+    private static readonly ImmutableArray<StationBuildType> RollOrder =
     [
         StationBuildType.Item_Entrance, StationBuildType.Item_Hotel, StationBuildType.Item_Reception,
         StationBuildType.Item_Restaurant, StationBuildType.Item_Shop, StationBuildType.Item_WaitingArea,
@@ -159,7 +159,7 @@ public sealed class UI_StationMain_Panel_Mono : UI_StationMain_Panel_wire
     {
         foreach (var type in RollOrder)
         {
-            var index = Array.IndexOf(StationConstruction.BuildTypes, type);
+            var index = StationConstruction.BuildTypes.IndexOf(type);
             if ((countDown[index] -= PraiseTick) > 0)
             {
                 continue;
