@@ -129,6 +129,24 @@ public sealed class StationTests : IDisposable
     }
 
     [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void The_build_dot_asks_only_for_what_an_unfinished_building_costs(int points, bool isOn)
+    {
+        foreach (var item in Station.BuildItemData.Values)
+        {
+            (item.buildLv, item.isDefault, item.isMaxLv, item.consumption) = (Station.MaxLv, true, true, 0);
+        }
+
+        (Entrance.buildLv, Entrance.isMaxLv, Entrance.consumption) = (1, false, 4);
+        Player.BuildPointValue = points;
+
+        Service<RedDotService>().SetStationBuildBtnRedPoint();
+
+        Assert.Equal(isOn, Service<RedDotService>().GetRedPointValue(PointType.Btn_BuildPoint));
+    }
+
+    [Theory]
     [InlineData(new int[0], "1")]
     [InlineData(new[] { 2 }, "1")]
     [InlineData(new[] { 1, 3 }, "2")]
