@@ -68,16 +68,12 @@ public sealed class UI_StationSkill_Item_Mono : UI_StationSkill_Item_wire, IPool
     public override void OnEnter(bool withAnim)
     {
         base.OnEnter(withAnim);
-        if (level > 0)
-        {
-            return;
-        }
 
         // Any reached skill may be activated, so those activated need not be the lowest levels.
         var service = Service<StationBuildService>();
         var levels = Table<StationLvUpConfig>().Data.Count;
         var active = service.StationBuildSaveData.skillActivationValue;
-        var shown = Enumerable.Range(1, levels).FirstOrDefault(skill => !active.Contains(skill), levels);
+        var shown = level > 0 ? level : Enumerable.Range(1, levels).FirstOrDefault(skill => !active.Contains(skill), levels);
         var skill = service.GetStationLvUpConfigInfo(shown - 1);
         SetItemInfo(shown, service.SkillStateOf(shown), skill.BuffNum, skill.LanguageKey, service, skill.BuffType);
     }
