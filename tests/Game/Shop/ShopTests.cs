@@ -36,6 +36,24 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void A_section_asked_for_in_advance_starts_the_next_opening_and_the_saucer_world_hides_what_it_does_not_sell()
+    {
+        OpenShopAt(ShopRoot.BannerRoot);
+        var logic = Win.Logic<UI_Shop_Panel_Logic>()!;
+        logic.menuShopRedPoint = false;
+        logic.JumopToChestPos = ShopRoot.ChestRoot;
+        Assert.Equal(ShopRoot.ChestRoot, logic.TakeStartSection());
+        Assert.Null(logic.TakeStartSection());
+
+        logic.activityUFO.OnNext(true);
+        Assert.False(game.Node($"{Shop}/ChestRoot").ActiveSelf || game.Node($"{Shop}/Mid_Banner").ActiveSelf);
+        Assert.False(Service<ActivityUFOService>().isShowMultiple);
+        logic.activityUFO.OnNext(false);
+        Assert.Equal(IsUnlocked(UnlockFunction.UnlockCounselor), game.Node($"{Shop}/Mid_Banner").ActiveSelf);
+        Assert.True(Service<ActivityUFOService>().isShowMultiple);
+    }
+
+    [Fact]
     public void A_time_jump_is_sold_for_exactly_its_price_and_one_diamond_fewer_leads_to_the_diamond_window()
     {
         game.SkipAhead(cars: 2, level: 10);
