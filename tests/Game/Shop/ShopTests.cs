@@ -285,6 +285,29 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void A_multiple_shows_its_own_picture_and_a_quick_rebirth_is_never_sold()
+    {
+        OpenShopAt(ShopRoot.TimeJumpRoot);
+        var cell = game.Node($"{Shop}/Booster_Layout").AllInChildren<MultipleCell>().First();
+        cell.UpdateContent(new() { RewardType = BoosterTypes.Multiple, RewardNum = 12, DiamondCost = 40 });
+        Assert.Equal(Icon("shop_yongjiushouyi_x12"), cell.image_Icon.Sprite);
+        Assert.Equal((TrFormat("Boost_MultipleX", 12), "x12"), (cell.text_Name.Text, cell.text_Description.Text));
+
+        HoldDiamonds(39);
+        cell.BuyItemOrUse();
+        game.WaitForWindow(Tags.UI_NoCrystal_Popup);
+        Win.Close(Tags.UI_NoCrystal_Popup);
+
+        cell.UpdateContent(new() { RewardType = BoosterTypes.QuickRebirth, RewardNum = 1, DiamondCost = 40 });
+        Assert.Equal((Tr("Boost_rebirth"), Icon("shop_QuickRebirth")), (cell.text_Name.Text, cell.image_Icon.Sprite));
+        HoldDiamonds(40);
+        cell.BuyItemOrUse();
+        game.Wait(0.5);
+        Assert.DoesNotContain(Tags.UI_Shop_Popup3, game.Windows());
+        Assert.Equal(40, Wallet.GetDiamond());
+    }
+
+    [Fact]
     public void Multiples_add_up_and_the_lines_earn_them()
     {
         var lines = Service<ProduceLineService>();
