@@ -308,6 +308,22 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void Each_multiple_of_a_pack_gets_its_own_flourish()
+    {
+        var pack = new DiscountPackConfigInfo
+        {
+            rewardList = RewardTriple.ParseList("Diamond,0,400/Multips,3,1/Multips,1,12"),
+            rewardsIcon = ["Diamond", "shop_yongjiushouyi_x3", "shop_yongjiushouyi_x12"],
+        };
+        var layer = Win.Manager.Kit.OverlayEffectsTrans;
+        MultipleEffect_Mono.PlayForPack(pack, layer);
+        game.Wait(0.1);
+
+        var shown = layer.AllInChildren<MultipleEffect_Mono>().Select(effect => (effect.text_Text.Text, effect.image_icon.Sprite)).ToList();
+        Assert.Equal([(TrFormat("Boost_MultipleX", 3), Icon("shop_yongjiushouyi_x3")), (TrFormat("Boost_MultipleX", 12), Icon("shop_yongjiushouyi_x12"))], shown);
+    }
+
+    [Fact]
     public void Multiples_add_up_and_the_lines_earn_them()
     {
         var lines = Service<ProduceLineService>();
