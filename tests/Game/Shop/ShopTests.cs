@@ -54,6 +54,23 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void The_shops_texts_go_at_once_and_come_back_two_a_frame()
+    {
+        OpenShopAt(ShopRoot.BannerRoot);
+        var texts = game.Node(Shop).AllInChildren<TextMulitLanguageStatic>().ToList();
+        int Shown() => texts.Count(text => text.Node.ActiveSelf);
+        var shop = game.Component<UI_Shop_Panel_Mono>(Shop);
+
+        shop.PlayTextAnim(isOn: false);
+        Assert.Equal(0, Shown());
+        shop.PlayTextAnim(isOn: true);
+        game.Frames(1);
+        Assert.Equal([true, true, false], texts.Take(3).Select(text => text.Node.ActiveSelf));
+        game.Frames(texts.Count / 2);
+        Assert.Equal(texts.Count, Shown());
+    }
+
+    [Fact]
     public void A_time_jump_is_sold_for_exactly_its_price_and_one_diamond_fewer_leads_to_the_diamond_window()
     {
         game.SkipAhead(cars: 2, level: 10);
