@@ -332,7 +332,7 @@ public sealed class ShopTests : IDisposable
             rewardList = RewardTriple.ParseList("Diamond,0,400/Multips,3,1/Multips,1,12"),
             rewardsIcon = ["Diamond", "shop_yongjiushouyi_x3", "shop_yongjiushouyi_x12"],
         };
-        var layer = Win.Manager.Kit.OverlayEffectsTrans;
+        var layer = Win.Manager.uiSuiteTran.OverlayEffectsTrans;
         MultipleEffect_Mono.PlayForPack(pack, layer);
         game.Wait(0.1);
 
