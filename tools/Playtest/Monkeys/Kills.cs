@@ -102,6 +102,11 @@ public sealed class Kills(string program, TextWriter output)
             return $"stored alone since the last whole save: {string.Join(", ", alone)}";
         }
 
+        if (lines.Skip(lastWhole + 1).FirstOrDefault(line => line.StartsWith(KillTarget.PartedLine, StringComparison.Ordinal)) is { } parted)
+        {
+            return $"the last whole save would pay a chest twice: {parted}";
+        }
+
         var now = played is null ? new GameOptions().Now : new DateTime(long.Parse(played[3], CultureInfo.InvariantCulture), DateTimeKind.Utc);
         using var game = GameDriver.Start(new() { DataFolder = folder, Now = now.AddSeconds(SecondsBeforeReload) });
         return game.Platform.Alerts.Told.Count > 0 ? $"the player was told of {game.Platform.Alerts.Told.First()}" : null;
