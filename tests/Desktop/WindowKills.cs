@@ -1,13 +1,15 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Text.Json.Nodes;
+using Cinderline.Desktop.Hosting;
+using Cinderline.Framework.Startup;
+using Cinderline.Platform;
 using Cinderline.Playtest.Monkeys;
 
 namespace Cinderline.Tests.Desktop;
 
 /// <summary>
-/// Kills the real window with SIGKILL after it has been clicked at random for a while, and judges the save that it left: it loads
-/// without the player being told of trouble, it has lost at most the two minutes between auto-saves, and the log holds no fault.
+/// Kills the real window with SIGKILL after it has been clicked at random for a while, and judges the save that it left as `kills`
+/// does: the desktop host runs in this program with a <see cref="KillTarget"/>'s watch on its game, and the log must hold no fault.
 /// </summary>
 internal sealed class WindowKills(VirtualDisplay display)
 {
@@ -16,7 +18,6 @@ internal sealed class WindowKills(VirtualDisplay display)
 
     private const double ShortestLife = 0.5;
     private const double LongestLife = 15;
-    private const double SecondsBeforeReload = 60;
     private const int WheelChance = 8;
 
     private static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(50);
@@ -47,22 +48,51 @@ internal sealed class WindowKills(VirtualDisplay display)
         return failures == 0 ? 0 : 1;
     }
 
+    /// <summary>Usage: `Cinderline.Tests.dll window-kill-target DATA_FOLDER`. The desktop game, which prints what its killer needs.</summary>
+    public static int Target(string dataFolder)
+    {
+        var folder = ContentFolder.Find();
+        var content = new AssetCatalog(AssetFile.InFolder(folder), typeof(GameStart).Assembly, typeof(PlatformServices).Assembly);
+        return new DesktopHost(folder, content, Launch).Run(dataFolder);
+
+        static void Launch()
+        {
+            var process = GameProcess.Current;
+            KillTarget.Watch(process, Console.Out);
+            var reported = -1L;
+            process.Frame.On(FrameStage.Commit, () =>
+            {
+                if (GameAccess.HasLoaded && Player.GameTime != reported)
+                {
+                    reported = Player.GameTime;
+                    KillTarget.Played(DateTimeOffset.UtcNow, Console.Out);
+                }
+            });
+            GameStart.Launch();
+        }
+    }
+
     /// <summary>Returns what is wrong with the save that the kill left, or null.</summary>
     public string? KillOnce(Stage stage, int seed, double life, out double secondsLost)
     {
         using var data = new TemporaryFolder();
         Prepare(stage, seed, data.Path);
-        var playedBefore = PlayTime(data.Path);
         var random = new Random(seed);
-        var playing = TimeSpan.Zero;
-        using (var game = display.Start(ChildProcess.GameFile, "--data", data.Path))
+        var lines = new List<string>();
+        using (var game = display.Start(ChildProcess.TestsFile, "window-kill-target", data.Path))
         {
-            var watch = Stopwatch.StartNew();
-            var loadedAt = (TimeSpan?)null;
-            while (watch.Elapsed.TotalSeconds < life && !game.HasExited)
+            var reading = Task.Run(() =>
             {
-                // The backup is made as soon as every record has loaded: from then on the game is played.
-                loadedAt ??= File.Exists(data[SqliteSettingsStore.BackupFile]) ? watch.Elapsed : null;
+                while (game.Output.ReadLine() is { } line)
+                {
+                    lock (lines)
+                    {
+                        lines.Add(line);
+                    }
+                }
+            });
+            for (var watch = Stopwatch.StartNew(); watch.Elapsed.TotalSeconds < life && !game.HasExited;)
+            {
                 Poke(random);
                 Thread.Sleep(Poll * random.Next(1, 8));
             }
@@ -73,12 +103,21 @@ internal sealed class WindowKills(VirtualDisplay display)
                 return $"the game ended by itself: {game.Errors}";
             }
 
-            playing = watch.Elapsed - (loadedAt ?? watch.Elapsed);
+            game.Kill();
+            reading.Wait();
         }
 
-        // The play time counts whole seconds of play, so a second may be lost to rounding alone.
-        secondsLost = playedBefore + playing.TotalSeconds - PlayTime(data.Path);
-        return Judge(data, secondsLost);
+        var log = data["logs/latest.log"];
+        if (File.Exists(log) && File.ReadAllText(log) is { Length: > 0 } faults)
+        {
+            secondsLost = 0;
+            return $"the log holds faults: {faults.Split('\n')[0]}";
+        }
+
+        lock (lines)
+        {
+            return Kills.Judge(data.Path, lines, out secondsLost);
+        }
     }
 
     private static void Prepare(Stage stage, int seed, string folder)
@@ -90,24 +129,6 @@ internal sealed class WindowKills(VirtualDisplay display)
 
         using var game = Stages.Start(stage, new() { Seed = seed, DataFolder = folder, Now = DateTime.UtcNow });
         game.Quit();
-        File.Delete(Path.Combine(folder, SqliteSettingsStore.BackupFile));
-    }
-
-    private static string? Judge(TemporaryFolder data, double secondsLost)
-    {
-        if (secondsLost > Kills.MostSecondsLost)
-        {
-            return $"{secondsLost:0} s of play were lost";
-        }
-
-        var log = data["logs/latest.log"];
-        if (File.Exists(log) && File.ReadAllText(log) is { Length: > 0 } faults)
-        {
-            return $"the log holds faults: {faults.Split('\n')[0]}";
-        }
-
-        using var game = GameDriver.Start(new() { DataFolder = data.Path, Now = DateTime.UtcNow.AddSeconds(SecondsBeforeReload) });
-        return game.Platform.Alerts.Told.Count > 0 ? $"the player was told of {game.Platform.Alerts.Told.First()}" : null;
     }
 
     /// <summary>A click anywhere in the game's screen, now and then a turn of the wheel.</summary>
@@ -116,9 +137,4 @@ internal sealed class WindowKills(VirtualDisplay display)
         var point = new Vector2(random.Next(1, Screen.Width), random.Next(1, Screen.Height));
         display.Click(point, random.Next(WheelChance) == 0 ? random.Next(4, 6) : 1);
     }
-
-    private static double PlayTime(string folder) =>
-        new SqliteSettingsStore(folder).ReadAll().TryGetValue(nameof(PlayerSaveData), out var text)
-            ? JsonNode.Parse(text)?["GameTime"]?.GetValue<long>() ?? 0
-            : 0;
 }

@@ -19,16 +19,16 @@ public static class KillTarget
     {
         var options = new GameOptions { Seed = seed, DataFolder = folder, Prepare = process => Watch(process, output) };
         using var game = Stages.Start(stage, options);
-        new Monkey(game).Play(int.MaxValue, afterEach: () => Played(game, output));
+        new Monkey(game).Play(int.MaxValue, afterEach: () => Played(game.Machine.Clock.UtcNow, output));
     }
 
-    private static void Played(GameDriver game, TextWriter output)
+    /// <summary>Prints the play time of the current world, and the clock's time, once the game has loaded.</summary>
+    public static void Played(DateTimeOffset now, TextWriter output)
     {
         if (GameAccess.HasLoaded)
         {
             var key = StoreKeyOf(typeof(PlayerSaveData)) + PlayerDataManager.GetSuffixStr(PlayerDataManager.Inst.CurrentWorld);
-            var clock = game.Machine.Clock.UtcNow.Ticks;
-            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{PlayedLine} {key} {Player.GameTime} {clock}"));
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{PlayedLine} {key} {Player.GameTime} {now.Ticks}"));
             output.Flush();
         }
     }

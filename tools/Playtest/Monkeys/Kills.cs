@@ -80,7 +80,8 @@ public sealed class Kills(string program, TextWriter output)
         }
     }
 
-    private static string? Judge(string folder, List<string> lines, out double secondsLost)
+    /// <summary>Judges the save in a folder by what a <see cref="KillTarget"/> printed until it was killed.</summary>
+    public static string? Judge(string folder, List<string> lines, out double secondsLost)
     {
         var played = lines.LastOrDefault(line => line.StartsWith(KillTarget.PlayedLine, StringComparison.Ordinal))?.Split(' ');
         var stored = new SqliteSettingsStore(folder).ReadAll();
