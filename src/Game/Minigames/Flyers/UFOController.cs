@@ -83,18 +83,28 @@ public sealed class UFOController : Component
                 GetRegularReward(item);
                 break;
             case EUFOType.Rate:
-                Track("UFO_like_aclick");
-                Win.Open(Tags.UI_UFOEvaluate_Popup);
+                OpenRate();
                 break;
             case EUFOType.Share:
-                Track("shareUFO_click");
-                Win.Open(Tags.UI_UFOShare_Popup);
+                OpenShaerPanel();
                 break;
             default:
                 Service<UFOChestService>().AddUFOChest(item.uFOType, item.ScreenPosition);
                 FlyerEvents.OfChest(item.uFOType, "click");
                 break;
         }
+    }
+
+    public static void OpenRate()
+    {
+        Track("UFO_like_aclick");
+        Win.Open(Tags.UI_UFOEvaluate_Popup);
+    }
+
+    public static void OpenShaerPanel()
+    {
+        Track("shareUFO_click");
+        Win.Open(Tags.UI_UFOShare_Popup);
     }
 
     private static string PoolOf(EUFOType type) => $"UFOItem_{type}";

@@ -132,7 +132,7 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
     {
         perloadInforTag.Clear();
         PreloadResidents();
-        if (!Service<PlayerGuideService>().isAllGuideFinish)
+        if (!Service<PlayerGuideService>().IsAllGuideFinish)
         {
             PerloadUISuite(Tags.PlayerGuideController);
         }

@@ -26,7 +26,7 @@ public sealed class UI_TurntableAssetEvent_Panel_Logic : WindowLogic
         }
 
         firsts.isFirstOpenAssetTurntable = false;
-        LotteryTickets.Give(WelcomeTickets);
+        LotteryTickets.FlyTicket(WelcomeTickets);
         return true;
     }
 
