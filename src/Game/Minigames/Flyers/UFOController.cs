@@ -119,7 +119,7 @@ public sealed class UFOController : Component
     {
         FlyerEvents.GA_WorldDesignEvent("UFO_nomal_click", "UFOActivity_nomalUFO_click");
         TrainMessenger.Broadcast(TrainCmd.PLAYMONEYEFFECT);
-        FlyerMoney.Pay(FlyerMoney.Draw(), TriggerType.UFO, Win.Manager.Kit.mUICamera.ScreenToWorld(item.ScreenPosition).WithZ(0));
+        FlyerMoney.Pay(FlyerMoney.Draw(), TriggerType.UFO, Win.Manager.uiSuiteTran.mUICamera.ScreenToWorld(item.ScreenPosition).WithZ(0));
     }
 
     private void LoadAndCreateUFO(EUFOType type) => ObjectPools.AllocateMono<UFOItem>(PoolOf(type)).Subscribe(item =>
