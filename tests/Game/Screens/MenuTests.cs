@@ -111,7 +111,7 @@ public sealed class MenuTests
         Menu.OpenNavBgPanel(NavStates.Collect, 0);
         game.Wait(2);
 
-        Assert.DoesNotContain(Win.Manager.OpenPanels, panel => panel.transform.Parent == Win.Manager.Kit.UnderMenuTran);
+        Assert.DoesNotContain(Win.Manager.OpenPanels, panel => panel.transform.Parent == Win.Manager.uiSuiteTran.UnderMenuTran);
         Assert.Empty(Win.Manager.Stack);
         Assert.True(game.IsAtHome(), $"Open are: {string.Join(", ", game.Windows())}");
     }
