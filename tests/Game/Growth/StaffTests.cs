@@ -19,10 +19,13 @@ public sealed class StaffTests : IDisposable
     {
         OpenPage(ManagerTab);
         Assert.False(game.Component<Button>("ManagerPanel/manager0/Buy").Interactable);
+        Assert.True(game.Component<Image>("ManagerPanel/manager0/Buy/Price/Icon").Grey);
         Assert.False(game.IsOnShow("QuickPurchase"));
 
         Wallet.AddOrSubMoney(Table<VipUpgradeConfigData>().configs[0].Price, isAdd: true);
         game.Wait(0.6);
+        Assert.False(game.Component<Image>("ManagerPanel/manager0/Buy/Price/Icon").Grey);
+        Assert.StartsWith("<color=#FEE8C7>", game.Component<Label>("ManagerPanel/manager0/Buy/Price/Amount").Text);
         game.Tap("ManagerPanel/manager0/Buy");
         game.Wait(1);
         Assert.True(Engine.Auto);

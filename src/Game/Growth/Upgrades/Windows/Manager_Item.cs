@@ -6,10 +6,11 @@ public sealed class Manager_Item : Manager_Item_wire
     private const double RetestSeconds = 0.5;
     private const string CellTarget = "vip_2";
     private const string ButtonTarget = "vip_btn";
+    private const string PriceColor = "#FEE8C7";
 
     private ManagerUpgradeCellInfo? row;
     private Sprite? bgOriginalSprite;
-    private bool isTutorialTarget;
+    private bool isFirstItem;
 
     private static PlayerGuideService Guide => Service<PlayerGuideService>();
 
@@ -18,11 +19,19 @@ public sealed class Manager_Item : Manager_Item_wire
     public override void UpdateContent(ManagerUpgradeCellInfo item)
     {
         row = item;
-        if (item.Id == 0)
+        if (isFirstItem != (item.Id == 0))
         {
-            isTutorialTarget = true;
-            Guide.AddCircleMask(CellTarget, rectTransform);
-            Guide.AddCircleMask(ButtonTarget, pricebutton_Buy.Node.Rect);
+            // The tutorial points at whichever cell holds the first manager.
+            isFirstItem = item.Id == 0;
+            if (isFirstItem)
+            {
+                Guide.AddCircleMask(CellTarget, rectTransform);
+                Guide.AddCircleMask(ButtonTarget, pricebutton_Buy.Node.Rect);
+            }
+            else
+            {
+                RemoveTutorialTargets();
+            }
         }
 
         var automates = item.BuffType == UpgradeTypes.AutoCollect;
@@ -39,17 +48,25 @@ public sealed class Manager_Item : Manager_Item_wire
     protected override void OnCellAwake()
     {
         bgOriginalSprite = image_bg.Sprite;
+        pricebutton_Buy.UsableColor = PriceColor;
+        pricebutton_Buy.GreysIcon = true;
         Lifetime.On(pricebutton_Buy.Button.Clicked, Buy);
         Lifetime.Every(RetestSeconds, () => pricebutton_Buy.SetUsable(IsAffordable));
     }
 
     protected override void OnDestroy()
     {
-        if (isTutorialTarget)
+        if (isFirstItem)
         {
-            Guide.DeleteCircleMask(CellTarget, rectTransform);
-            Guide.DeleteCircleMask(ButtonTarget, pricebutton_Buy.Node.Rect);
+            isFirstItem = false;
+            RemoveTutorialTargets();
         }
+    }
+
+    private void RemoveTutorialTargets()
+    {
+        Guide.DeleteCircleMask(CellTarget, rectTransform);
+        Guide.DeleteCircleMask(ButtonTarget, pricebutton_Buy.Node.Rect);
     }
 
     private void Buy()
