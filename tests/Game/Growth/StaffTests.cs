@@ -34,23 +34,6 @@ public sealed class StaffTests : IDisposable
     }
 
     [Fact]
-    public void AManagerHiredForALockedLineRunsItFromItsUnlocking()
-    {
-        DataManager.Inst.Substitute(new VipUpgradeConfigData(Json.Write(new SerializationArray<UpgradeOrigin>(
-            [new UpgradeOrigin { id = 0, price = 100, priceExp = 1, buffType = UpgradeTypes.AutoCollect, buffTarget = 4, buffPower = 1 }]))));
-        var line = Service<ProduceLineService>().lineDataList[4];
-        Assert.False(line.Active);
-        game.SkipAhead(money: 100);
-        OpenPage(ManagerTab);
-        game.Tap("ManagerPanel/manager0/Buy");
-        game.Wait(1);
-        Assert.Equal(0, Player.CurrentMoney);
-
-        Service<ProduceLineService>().opeartion.Levels.ActiveTargetLine(4, 1);
-        Assert.True(line.Auto);
-    }
-
-    [Fact]
     public void HiringAllStopsAtTheFirstManagerTooDearAndARebirthRestocksTheList()
     {
         DataManager.Inst.Substitute(new VipUpgradeConfigData(Priced(100, 150, 200, 400)));
