@@ -3,7 +3,6 @@ namespace Cinderline.Growth.Upgrades.Windows;
 /// <summary>One manager for hire.</summary>
 public sealed class Manager_Item : Manager_Item_wire
 {
-    private const double RetestSeconds = 0.5;
     private const string CellTarget = "vip_2";
     private const string ButtonTarget = "vip_btn";
     private const string PriceColor = "#FEE8C7";
@@ -52,8 +51,7 @@ public sealed class Manager_Item : Manager_Item_wire
         bgOriginalSprite = image_bg.Sprite;
         pricebutton_Buy.UsableColor = PriceColor;
         pricebutton_Buy.GreysIcon = true;
-        Lifetime.On(pricebutton_Buy.Button.Clicked, Buy);
-        Lifetime.Every(RetestSeconds, () => pricebutton_Buy.SetUsable(IsAffordable));
+        pricebutton_Buy.Sell(Lifetime, Buy, () => IsAffordable);
     }
 
     protected override void OnDestroy()
