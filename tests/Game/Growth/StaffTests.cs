@@ -73,6 +73,33 @@ public sealed class StaffTests : IDisposable
         Assert.True(game.CanTap("Btn_Employee"));
     }
 
+    [Fact]
+    public void AManagerForACarStillLockedIsNotForHireUntilTheCarIs()
+    {
+        const int LockedCar = 3;
+        DataManager.Inst.Substitute(new VipUpgradeConfigData(Json.Write(new SerializationArray<UpgradeOrigin>(
+        [
+            new() { id = 0, price = 100, priceExp = 1, buffType = UpgradeTypes.AutoCollect, buffTarget = 0, buffPower = 1 },
+            new() { id = 1, price = 100, priceExp = 1, buffType = UpgradeTypes.AutoCollect, buffTarget = LockedCar, buffPower = 1 },
+            new() { id = 2, price = 100, priceExp = 1, buffType = UpgradeTypes.ProfitBoost, buffTarget = 0, buffPower = 2 },
+        ]))));
+        Player.ReSetCount = 1;
+        game.SkipAhead(money: 1000);
+        OpenPage(ManagerTab);
+        Assert.False(game.Component<Button>("ManagerPanel/manager1/Buy").Interactable);
+        Assert.True(game.Shows(Tr("manager_waitsForCar")));
+
+        TrainMessenger.Broadcast(TrainCmd.BUY_VIP_UPGRADE, 1);
+        game.Tap("QuickPurchase");
+        game.Wait(1.5);
+        Assert.Equal([true, false, false], Bought.HadBoughtVipUpgrade.Take(3));
+        Assert.False(Service<ProduceLineService>().lineDataList[LockedCar].Auto);
+
+        Service<ProduceLineService>().lineDataList[LockedCar].Active = true;
+        TrainMessenger.Broadcast(TrainCmd.BUY_VIP_UPGRADE, 1);
+        Assert.True(Service<ProduceLineService>().lineDataList[LockedCar].Auto);
+    }
+
     [Theory]
     [InlineData(10, null)]
     [InlineData(11, "1.1%")]

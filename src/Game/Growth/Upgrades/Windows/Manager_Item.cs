@@ -13,7 +13,9 @@ public sealed class Manager_Item : Manager_Item_wire
 
     private static PlayerGuideService Guide => Service<PlayerGuideService>();
 
-    private bool IsAffordable => Player.CurrentMoney >= row?.cost;
+    private bool IsAffordable => Player.CurrentMoney >= row?.cost && !WaitsForItsCar;
+
+    private bool WaitsForItsCar => row is not null && ManagerPurchases.WaitsForItsCar(Table<VipUpgradeConfigData>().configs[row.Id]);
 
     public override void UpdateContent(ManagerUpgradeCellInfo item)
     {
@@ -32,7 +34,7 @@ public sealed class Manager_Item : Manager_Item_wire
         image_car.Sprite = Service<ProduceLineService>().GetProductionIcon(PlayerBuyUpgradeData.TargetIndex(item.LineID));
         text_managerLevel.Text = Tr($"Manager_name{PlayerBuyUpgradeData.TargetIndex(item.LineID)}");
         text_lineName.Text = item.LineID < 0 ? Tr("all") : LineTexts.Name(item.LineID);
-        text_Addition.Text = TrFormat($"Common_{item.BuffType}", item.BuffPower);
+        text_Addition.Text = WaitsForItsCar ? Tr("manager_waitsForCar") : TrFormat($"Common_{item.BuffType}", item.BuffPower);
         pricebutton_Buy.Show(LineTexts.Money(item.cost), IsAffordable);
     }
 
