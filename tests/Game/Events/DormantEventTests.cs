@@ -125,6 +125,26 @@ public sealed class DormantEventTests
         Assert.Equal((0, 2, OrderService.activeTime), (data.totalScore, data.participateActivityNum, data.remainingTime));
     }
 
+    [Theory]
+    [InlineData("Gem", "Gem")]
+    [InlineData("TimeJump", "TimeJump")]
+    [InlineData("GoldTicket", "GoldTicket")]
+    [InlineData("Asset12", "Asset12")]
+    [InlineData("Coin", "")]
+    public void AChestRewardKindIsGrantedUnderItsKey(string kind, string key) => Assert.Equal(key, OrderChests.GetReceivedRewardKey(kind));
+
+    [Fact]
+    public void TheClaimedLevelFollowsTheScoreUntilTheLastChest()
+    {
+        using var game = Start();
+        var chests = game.StartOrders().Chests;
+        var data = Record<OrderSaveData>()._data;
+        chests.AddScore(chests.GetOrderRewardInfo(1).ScoreMax);
+        Assert.Equal(1, chests.GetReceiveLV());
+        data.getReceivedLV = Table<OrderRewardConfig>()._data.Count;
+        Assert.Equal(data.getReceivedLV, chests.GetReceiveLV());
+    }
+
     [Fact]
     public void TheGoodsOfTheRegionCanBeTappedOnceTheyHaveLoaded()
     {
