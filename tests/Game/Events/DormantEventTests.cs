@@ -61,6 +61,21 @@ public sealed class DormantEventTests
     }
 
     [Fact]
+    public void AWaveWarnsFromItsSidesAndEachWarningGoesOnceItHasPlayed()
+    {
+        using var game = Start();
+        var express = game.EnterExpress();
+        game.Tap("Express_Begin");
+        game.WaitUntil(() => express._wave > 0, within: 10);
+        game.Frames(2);
+        var marks = new[] { ("Up", express._up), ("Left", express._left), ("Right", express._right) };
+        Assert.Contains(marks, mark => mark.Item2);
+        Assert.All(marks, mark => Assert.Equal(mark.Item2, game.Node($"UI_ExpressBattle/{mark.Item1}").ActiveSelf));
+        game.Wait(2.2);
+        Assert.All(marks, mark => Assert.False(game.Node($"UI_ExpressBattle/{mark.Item1}").ActiveSelf));
+    }
+
+    [Fact]
     public void AMineHelpsForOneTripAndATripCanFollowOneThatFailedOrArrived()
     {
         using var game = Start();
