@@ -123,6 +123,37 @@ public sealed class StaffTests : IDisposable
         Assert.Equal(2, Service<ProduceLineService>().opeartion.Multipliers[0][MultiplierKeys.PrestigeUpProfit]);
     }
 
+    // A discount is given in percent, so 3 takes 3% off.
+    [Theory]
+    [InlineData(false, UpgradeTypes.ProfitBoost, MultiplierKeys.VIPProfit, 3)]
+    [InlineData(false, UpgradeTypes.FameBoost, MultiplierKeys.PrestigeProfit, 3)]
+    [InlineData(false, UpgradeTypes.ReducePrice, MultiplierKeys.VIPDiscount, 0.97)]
+    [InlineData(true, UpgradeTypes.ProfitBoost, MultiplierKeys.PrestigeUpProfit, 3)]
+    [InlineData(true, UpgradeTypes.FameBoost, MultiplierKeys.PrestigeProfit, 3)]
+    [InlineData(true, UpgradeTypes.ReducePrice, MultiplierKeys.VIPDiscount, 0.97)]
+    [InlineData(true, UpgradeTypes.AddCount, MultiplierKeys.AddExtraLevel, 3)]
+    public void EachEffectOfAManagerOrAFameUpgradeLandsOnItsOwnBuff(bool fame, string type, string key, double value)
+    {
+        var row = Json.Write(new SerializationArray<UpgradeOrigin>(
+            [new UpgradeOrigin { price = 10, priceExp = 1, buffType = type, buffPower = 3 }]));
+        var buffs = Service<BuffsDataService>();
+        if (fame)
+        {
+            DataManager.Inst.Substitute(new FameUpgradeConfigData(row));
+            buffs.Fame.BuyFameUpgradeBase(0);
+        }
+        else
+        {
+            DataManager.Inst.Substitute(new VipUpgradeConfigData(row));
+            game.SkipAhead(money: 10);
+            Assert.True(buffs.Managers.BuyVipUpgrade(0, out _));
+        }
+
+        Assert.Equal(value, BuffLedger.Entry(0, key)!.BuffTargetNum, 1e-9);
+        var otherProfit = fame ? MultiplierKeys.VIPProfit : MultiplierKeys.PrestigeUpProfit;
+        Assert.NotEqual(3, BuffLedger.Entry(0, otherProfit)?.BuffTargetNum);
+    }
+
     [Fact]
     public void BuyingCheapFameComparesEachRowWithOnePercent()
     {

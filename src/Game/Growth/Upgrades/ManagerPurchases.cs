@@ -103,26 +103,16 @@ public sealed class ManagerPurchases(BuffsDataService buffs)
 
     private void Apply(VipUpgradeData row)
     {
-        switch (row.Type)
+        if (row.ApplyShared(buffs, MultiplierKeys.VIPProfit) || row.Type != UpgradeTypes.AutoCollect)
         {
-            case UpgradeTypes.ProfitBoost:
-                buffs.singleLineOrAllLineAddBuff(row.lineId, MultiplierKeys.VIPProfit, row.Power);
-                break;
-            case UpgradeTypes.FameBoost:
-                buffs.AddDefineBuff(row.lineId, MultiplierKeys.PrestigeProfit, row.Power, BuffLedger.Permanent, true);
-                break;
-            case UpgradeTypes.ReducePrice:
-                buffs.singleLineOrAllLineAddBuff(row.lineId, MultiplierKeys.VIPDiscount, row.Power);
-                break;
-            case UpgradeTypes.AutoCollect:
-                buffs.VipIsFirsShowList[row.lineId] = true;
-                TrainMessenger.Broadcast(TrainCmd.PRODUCTION_AUTO, row.lineId, true);
-                if (Player.ReSetCount == 0 && row.lineId is 1 or 2)
-                {
-                    Track($"newPlayer_autoVIP_line{row.lineId + 1}");
-                }
+            return;
+        }
 
-                break;
+        buffs.VipIsFirsShowList[row.lineId] = true;
+        TrainMessenger.Broadcast(TrainCmd.PRODUCTION_AUTO, row.lineId, true);
+        if (Player.ReSetCount == 0 && row.lineId is 1 or 2)
+        {
+            Track($"newPlayer_autoVIP_line{row.lineId + 1}");
         }
     }
 }

@@ -3,7 +3,6 @@ namespace Cinderline.Growth.Upgrades.Windows;
 /// <summary>One manager for hire.</summary>
 public sealed class Manager_Item : Manager_Item_wire
 {
-    private const double RetestSeconds = 0.5;
     private const string CellTarget = "vip_2";
     private const string ButtonTarget = "vip_btn";
 
@@ -41,8 +40,7 @@ public sealed class Manager_Item : Manager_Item_wire
     protected override void OnCellAwake()
     {
         bgOriginalSprite = image_bg.Sprite;
-        Lifetime.On(pricebutton_Buy.Button.Clicked, Buy);
-        Lifetime.Every(RetestSeconds, () => pricebutton_Buy.SetUsable(IsAffordable));
+        pricebutton_Buy.Sell(Lifetime, Buy, () => IsAffordable);
     }
 
     protected override void OnDestroy()
