@@ -11,7 +11,7 @@ public sealed class UnplacedPieceTests : IDisposable
     public void A_milestone_card_shows_its_lines_next_milestone_and_opens_that_lines_milestones()
     {
         game.SkipAhead(cars: 2, level: 16);
-        var card = Place("MilestoneItem", Win.Manager.Kit.LayerOf(PanelType.UINormal)).Require<MilestoneItem>();
+        var card = Place("MilestoneItem", Win.Manager.uiSuiteTran.LayerOf(PanelType.UINormal)).Require<MilestoneItem>();
         card.InitUI();
         card.ShowInfo(1);
         game.Frames();

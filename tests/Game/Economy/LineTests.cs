@@ -103,7 +103,7 @@ public sealed class LineTests : IDisposable
     [Fact]
     public void FreeLevelsLowerThePriceOfTheNextMilestone()
     {
-        LineShop.SetMode(PlayerSaveData.ExpandType.Next);
+        LineShop.ChangeExpand(PlayerSaveData.ExpandType.Next);
         var levels = First.TargetLevel - 2;
 
         Production.Levels.AddExtralevel(0, 2);

@@ -37,7 +37,7 @@ public sealed class StationTests : IDisposable
         game.FastForward(300);
 
         Assert.True(Station.GetCurrentLineLevelLimits(0) > cap);
-        Assert.Equal(1, game.Component<Image>($"{Main}/ProgressBg/Fill").FillAmount);
+        Assert.Equal(1, game.Component<Image>($"{Main}/ProgressBg/ProgressFill").FillAmount);
         game.TapWhenReady($"{Main}/Btn_Skill");
         game.TapWhenReady("UI_StationSkill_Item[1]/Btn_Activity");
         Station.AddStationBuff(2, StationSkillTypes.AllProfit, 3);
@@ -69,20 +69,81 @@ public sealed class StationTests : IDisposable
     [InlineData(false)]
     public void Three_hours_away_pay_the_praise_of_the_capped_hours_once(bool collects)
     {
-        (Entrance.likeProductRate, Entrance.likeProductTime) = (0.5f, 10);
+        // Half a praise a second away, and next to no chance at the rolls of the visits themselves.
+        (Entrance.isDefault, Entrance.buildLv) = (true, 1);
+        (Entrance.likeProductRate, Entrance.likeProductTime) = (MathF.ScaleB(1, -20), MathF.ScaleB(1, -19));
         Station.StationBuildSaveData.OffTime = TimeHelper.GetTimeStamp() - 3 * 3600;
-        var owed = (int)(Math.Min(3, Service<OfflineService>().GetUpgradeOfflineTime()) * 180);
+        var owed = (int)(Math.Min(3, Service<OfflineService>().GetUpgradeOfflineTime()) * 1800);
         Visit();
         if (collects)
         {
             game.TapWhenReady("UI_StationOffline_Panel/Btn_Collect");
-            Station.GetStationBuildPraiseValue(default);
+            Station.GetStationBuildPraiseValue(default, 0);
         }
 
         game.Restart();
         Visit();
 
         Assert.Equal((owed, Main), (Praise, Win.Top));
+    }
+
+    [Fact]
+    public void A_building_tapped_in_the_scene_is_the_one_that_the_open_build_window_shows()
+    {
+        Visit();
+        game.TapWhenReady($"{Main}/Btn_Build");
+        game.Wait(1);
+        game.Tap("Item_Hotel");
+        game.Wait(1);
+
+        Assert.Equal((StationBuildType.Item_Hotel, Tr("Item_Hotel")), (Station.GetSelectBuildType(), game.Text($"{Build}/Text_title")));
+    }
+
+    [Fact]
+    public void Each_building_rolls_at_the_first_second_of_a_visit_and_then_at_its_own_interval()
+    {
+        foreach (var (type, interval) in new[] { (StationBuildType.Item_Entrance, 5f), (StationBuildType.Item_Hotel, 3f) })
+        {
+            var item = Station.GetStationBuildItemType(type);
+            (item.isDefault, item.buildLv, item.likeProductRate, item.likeProductTime) = (true, 1, 1, interval);
+        }
+
+        Visit();
+        game.Wait(10.5);
+
+        // The entrance at seconds 1, 6 and 11, the hotel at 1, 4, 7 and 10.
+        Assert.Equal(7, Praise);
+    }
+
+    [Fact]
+    public void A_visit_ended_by_closing_every_window_still_takes_the_camera_and_the_hud_back_to_the_train()
+    {
+        var view = TrainCameraController.Instance!.GetCameraBounds();
+        Visit();
+
+        Win.Manager.CloseAllPanel();
+        game.Wait(2);
+
+        Assert.True(Vector2.Distance(view.Min, TrainCameraController.Instance.GetCameraBounds().Min) < 0.05f);
+        Assert.True(game.CanTap("UIMain/Setting"));
+    }
+
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void The_build_dot_asks_only_for_what_an_unfinished_building_costs(int points, bool isOn)
+    {
+        foreach (var item in Station.BuildItemData.Values)
+        {
+            (item.buildLv, item.isDefault, item.isMaxLv, item.consumption) = (Station.MaxLv, true, true, 0);
+        }
+
+        (Entrance.buildLv, Entrance.isMaxLv, Entrance.consumption) = (1, false, 4);
+        Player.BuildPointValue = points;
+
+        Service<RedDotService>().SetStationBuildBtnRedPoint();
+
+        Assert.Equal(isOn, Service<RedDotService>().GetRedPointValue(PointType.Btn_BuildPoint));
     }
 
     [Theory]

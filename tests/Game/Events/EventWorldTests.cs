@@ -128,6 +128,6 @@ public sealed class EventWorldTests : IDisposable
         // Long enough for closed windows to be destroyed.
         game.FastForward(25);
         var frame = game.Process.Frame;
-        return (frame.Timers.Count, frame.Updates.Count + frame.FixedSteps.Count, AllUnder(Win.Manager.Kit.Node).Count());
+        return (frame.Timers.Count, frame.Updates.Count + frame.FixedSteps.Count, AllUnder(Win.Manager.uiSuiteTran.Node).Count());
     }
 }

@@ -81,7 +81,7 @@ public sealed class BoostTests : IDisposable
         var row = Table<BoosterItemConfig>().BoosterItemsList.Single(booster => booster.RewardType == BoosterTypes.AdsMoney);
         ObjectPools.AllocateMono<BoosterCell>().Subscribe(cell =>
         {
-            cell.Node.SetParent(Win.Manager.Kit.OverlayMenuTran);
+            cell.Node.SetParent(Win.Manager.uiSuiteTran.OverlayMenuTran);
             cell.Node.LocalPosition = default;
             cell.UpdateContent(row);
         });

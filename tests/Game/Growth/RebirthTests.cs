@@ -55,7 +55,7 @@ public sealed class RebirthTests : IDisposable
         Assert.Single(Service<ProduceLineService>().opeartion.lineDataList, line => line.Active);
         game.Wait(7);
         Assert.DoesNotContain(Tags.UIReincarnatedAnimPanel_NewGuide, game.Windows());
-        Assert.False(Win.Manager.Kit.EventFullMaskObj.ActiveSelf);
+        Assert.False(Win.Manager.uiSuiteTran.EventFullMaskObj.ActiveSelf);
 
         game.Restart(secondsAway: 3600);
         Assert.Equal(6, FameMultiplier, 3);

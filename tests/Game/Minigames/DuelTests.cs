@@ -45,6 +45,24 @@ public sealed class DuelTests : IDisposable
         Assert.All(Managers, manager => Assert.Equal(manager.MaxHp, manager.HP));
     }
 
+    [Fact]
+    public void TheTwoWhoFightStandApartAndStillReachEachOther()
+    {
+        // About the width of a person on the train: nearer than this, one hides the other.
+        const float figureWidth = 0.25f;
+        game.AwaitRobber();
+        HireEveryManager();
+        Robber.setHumanFightData(1e7f, 1);
+        Raids.StartFight();
+        game.Tap("270,700");
+        game.Wait(RobberDuel.ApproachSeconds + RobberDuel.StrikeInterval);
+
+        var first = Managers[0];
+        Assert.InRange(Math.Abs(Robber.Node.X - first.Node.X), figureWidth, RobberDuel.StrikeReach);
+        Assert.True(first.HP < first.MaxHp);
+        Assert.True(Robber.HP < Robber.MaxHp);
+    }
+
     /// <summary>Lines run by themselves before anybody is hired to stand in them; the duel is fought by those who are.</summary>
     private void HireEveryManager()
     {

@@ -83,6 +83,20 @@ public sealed class FlyerTests : IDisposable
     }
 
     [Fact]
+    public void A_timed_chest_number_is_not_handed_out_again_after_its_chest_is_used_up_or_the_game_restarts()
+    {
+        Store(EUFOType.ufo2Chset);
+        Chests.RemoveUFOChest(Chests.ufoUserData[0]);
+        Store(EUFOType.ufo2Chset, EUFOType.ufo3Chest);
+        Assert.Equal([1, 0], Chests.ufoUserData.Select(chest => chest.NetWorkID));
+
+        game.Restart(secondsAway: 10);
+        Store(EUFOType.ufo2Chset);
+        Assert.Equal([1, 0, 2], Chests.ufoUserData.Select(chest => chest.NetWorkID));
+        Assert.True(Record<NetWorkCDSaveData>().dic.ContainsKey("ufo2Chset2"));
+    }
+
+    [Fact]
     public void A_share_pays_once_and_uses_up_the_chest_that_it_began_with()
     {
         Store(EUFOType.ShaerChest, EUFOType.ShaerChest);

@@ -88,6 +88,23 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void The_logbook_leads_to_the_cup_and_stands_its_button_alone_until_the_mailbox_opens()
+    {
+        Service<PlayerGuideService>().SetUnlockFalse(UnlockFunction.Unlock4Line);
+        Player.isUnMakeGoldContent = false;
+        game.Tap("UIMain/HeadPortrait");
+        game.WaitForWindow(Tags.UI_Collect_Statistic_Panel);
+        game.Frames(2);
+
+        Assert.False(game.IsOnShow("UI_Collect_Statistic_Panel/Btn_Mailbox"));
+        Assert.Equal(game.Node("UI_Collect_Statistic_Panel/Bottom").Position.X, game.Node("UI_Collect_Statistic_Panel/Ranking_Btn").Position.X, 0.01);
+
+        game.Tap("UI_Collect_Statistic_Panel/Ranking_Btn");
+
+        game.WaitForWindow(Tags.UI_MakeGoldNotTips_Popup);
+    }
+
+    [Fact]
     public void A_stored_picture_replaces_the_portrait_unless_it_is_not_a_picture()
     {
         var portrait = Icon(GetCusAdressEnum.DynamicSprite.Avatar_icon);

@@ -15,7 +15,7 @@ public sealed class LineDebugOverlay
         panel?.Destroy();
         panel = isOpenTestOnGui
             ? null
-            : GameProcess.Current.Content.Get<Template>(nameof(LineDebugOverlay)).Instantiate(Win.Manager.Kit.OverlayEffectsTrans);
+            : GameProcess.Current.Content.Get<Template>(nameof(LineDebugOverlay)).Instantiate(Win.Manager.uiSuiteTran.OverlayEffectsTrans);
         TrainLauncher.Inst.onGuiCB = testOnGUI;
         TrainLauncher.Inst.isShowOnGuiCB = isOpenTestOnGui;
     }

@@ -5,6 +5,8 @@ namespace Cinderline.Economy.StationBuilding;
 public sealed class StationBuildService : BasicGameService
 {
     private const int SmallPraiseFlight = 20;
+    private const int ShortestAbsence = 60;
+    private const int SecondsPerHour = 3600;
 
     /// <summary>Where flying praise lands.</summary>
     public Vector3 ParisePos;
@@ -14,15 +16,13 @@ public sealed class StationBuildService : BasicGameService
 
     private bool isSceneLoading;
 
-    public StationBuildService()
-    {
-        Construction = new(this);
-        Offline = new(this);
-    }
+    public StationBuildService() => Construction = new(this);
 
-    public StationConstruction Construction { get; }
+    /// <summary>Praise earned while the station was closed, and not yet paid.</summary>
+    public int OfflinePraiseOutputValue { get; private set; }
 
-    public OfflinePraise Offline { get; }
+    /// <summary>The seconds away that count towards it.</summary>
+    public long OfflineTime { get; private set; }
 
     /// <summary>Null until the station has first been visited; then it stays, whatever the world.</summary>
     public StationScene? Scene { get; private set; }
@@ -38,14 +38,25 @@ public sealed class StationBuildService : BasicGameService
 
     public OrderedDictionary<string, StationBuildItemType> BuildItemData => Record<StationBuildSave>().buildDicData;
 
+    /// <summary>The building that is chosen for the next build.</summary>
+    public ReadOnlyReactiveProperty<StationBuildType> SelectedBuildItem => Construction.Selected;
+
+    /// <summary>The highest build level.</summary>
+    public int MaxLv => Construction.MaxLv;
+
+    private StationConstruction Construction { get; }
+
     private static List<StationLvUpConfigInfo> Levels => Table<StationLvUpConfig>().Data;
 
     public override void OnStart()
     {
         TrainMessenger.AddListener<int>(TrainCmd.STATION_PRAISEVALUE, AddStationBuildPraiseValue);
         Subscriptions.On(PlayerDataManager.Inst.BeforeSave, Construction.SetCurrentItmeState);
-        Subscriptions.On(GameProcess.Current.Lifecycle.Quitting, () => StationBuildSaveData.StationBuildPraiseValue += Offline.Take());
+        Subscriptions.On(GameProcess.Current.Lifecycle.Quitting, () => StationBuildSaveData.StationBuildPraiseValue += TakeOfflinePraise());
     }
+
+    /// <summary>What a build of one praise roll at a rate and interval yields in an hour.</summary>
+    public static int PraisePerHour(float rate, float interval) => (int)MathF.Round(Earned(SecondsPerHour, rate, interval));
 
     /// <summary>Shows the scene as the current world has built it, creating it the first time.</summary>
     public void GetStationScene()
@@ -62,7 +73,32 @@ public sealed class StationBuildService : BasicGameService
         }
     }
 
-    public StationBuildItemType GetStationBuildItemType(StationBuildType type) => BuildItemData[type.ToString()];
+    public StationBuildItemType GetCurrentBuildItemInfo(string name) => BuildItemData[name];
+
+    public StationBuildItemType GetStationBuildItemType(StationBuildType type) => GetCurrentBuildItemInfo(type.ToString());
+
+    /// <summary>Each building's seconds between two praise rolls, in building order.</summary>
+    public List<float> GetLikeProductTimes() => [.. StationConstruction.BuildTypes.Select(type => GetStationBuildItemType(type).likeProductTime)];
+
+    public float GetLikeProductRate(string name) => GetCurrentBuildItemInfo(name).likeProductRate;
+
+    public void SelectBuildItem(StationBuildType type) => Construction.SelectBuildItem(type);
+
+    public StationBuildType GetSelectBuildType() => SelectedBuildItem.CurrentValue;
+
+    /// <summary>Where the chosen building stands, for the camera; null before the scene has arrived.</summary>
+    public Vector2? GetCuttentUpgradeTargetPos() => Scene?.PlotOf(GetSelectBuildType()).Node.Position is { } at ? new(at.X, at.Y) : null;
+
+    /// <inheritdoc cref="StationConstruction.StationBuildUpgrade"/>
+    public bool StationBuildUpgrade() => Construction.StationBuildUpgrade();
+
+    /// <inheritdoc cref="StationConstruction.SetCurrentItmeState"/>
+    public void SetCurrentItmeState() => Construction.SetCurrentItmeState();
+
+    /// <summary>Smoke over the chosen building, which shakes.</summary>
+    public void PlayBuildEffet() => Scene?.PlayBuildEffet(GetSelectBuildType());
+
+    public void ShowTips(string key) => Win.Toast(key);
 
     public void AddStationBuildPraiseValue(int value)
     {
@@ -70,15 +106,46 @@ public sealed class StationBuildService : BasicGameService
         Scene?.PlayPraiseText();
     }
 
-    /// <summary>Pays the praise of the time away, if it is still owed, and flies it from a point.</summary>
-    public void GetStationBuildPraiseValue(Vector3 start)
+    /// <summary>Pays the praise of the time away, if it is still owed, and flies it from a point as shown.</summary>
+    public void GetStationBuildPraiseValue(Vector3 start, int shown)
     {
-        if (Offline.Take() is > 0 and var praise)
+        // Paid once: what was shown may be paid from a second button, or again as the window closes.
+        if (TakeOfflinePraise() is > 0 and var praise)
         {
-            FlyCommd(praise <= SmallPraiseFlight ? ParticleTypeEnum.Praise_Small_Fly : ParticleTypeEnum.Praise_Large_Fly, start);
+            PlayPraiseEffect(start, shown);
             AddStationBuildPraiseValue(praise);
             TrainMessenger.Broadcast(TrainCmd.STATION_UPDATEPRAISEVALUE);
         }
+    }
+
+    public void PlayPraiseEffect(Vector3 start, int value) =>
+        FlyCommd(value <= SmallPraiseFlight ? ParticleTypeEnum.Praise_Small_Fly : ParticleTypeEnum.Praise_Large_Fly, start);
+
+    /// <summary>Works out the praise owed since the last visit; false when that was only a moment ago.</summary>
+    public bool OfflineTimeUpdate()
+    {
+        var lastVisit = StationBuildSaveData.OffTime;
+        var elapsed = lastVisit == 0 ? 0 : TimeHelper.GetCurrentLongTime() - lastVisit;
+        OfflineTime = Math.Min(elapsed, (long)(Service<OfflineService>().GetUpgradeOfflineTime() * SecondsPerHour));
+        if (elapsed <= ShortestAbsence)
+        {
+            return false;
+        }
+
+        GetOfflineRevenue();
+        return true;
+    }
+
+    public void GetOfflineRevenue() => OfflinePraiseOutputValue = (int)CalculateOfflineRevenue();
+
+    public float CalculateOfflineRevenue() =>
+        StationConstruction.BuildTypes.Select(GetStationBuildItemType).Sum(item => Earned(OfflineTime, item.likeProductRate, item.likeProductTime));
+
+    /// <summary>Reports the station level, raising it as far as the praise reaches while it is not at the top.</summary>
+    public int JudgeStationLv(int shownLevel, out bool isMaxed)
+    {
+        isMaxed = isStationMaxed;
+        return UpdateStationLv();
     }
 
     /// <summary>Raises the level as far as the praise reaches, and gives it.</summary>
@@ -138,6 +205,26 @@ public sealed class StationBuildService : BasicGameService
         return activated < Levels.Count && StationBuildSaveData.StationBuildPraiseValue >= Levels[activated].NeedLikeNum;
     }
 
+    /// <summary>A skill row's state: activated, locked or available.</summary>
+    public int SkillStateOf(int level) => StationBuildSaveData.skillActivationValue.Contains(level) ? UI_StationSkill_Item_Mono.Activated
+        : StationBuildSaveData.StationBuildPraiseValue < GetStationLvUpConfigInfo(level - 1).NeedLikeNum ? UI_StationSkill_Item_Mono.Locked
+        : UI_StationSkill_Item_Mono.Available;
+
+    /// <summary>Fills the skill window with one row for each station level, in level order.</summary>
+    public void CreateSkillItem(Node parent, List<UI_StationSkill_Item_Mono> rows) =>
+        Subscriptions.On(ObjectPools.AllocateMonos<UI_StationSkill_Item_Mono>(Levels.Count, Tags.UI_StationSkill_Item), made =>
+        {
+            foreach (var row in made)
+            {
+                var level = rows.Count + 1;
+                var skill = GetStationLvUpConfigInfo(level - 1);
+                row.Node.SetParent(parent);
+                row.Node.LocalScale = Vector3.One;
+                row.SetItemInfo(level, SkillStateOf(level), skill.BuffNum, skill.LanguageKey, this, skill.BuffType);
+                rows.Add(row);
+            }
+        });
+
     /// <summary>Activates a level's skill, once.</summary>
     public void AddStationBuff(int level, string type, float value)
     {
@@ -146,6 +233,16 @@ public sealed class StationBuildService : BasicGameService
             StationBuildSaveData.skillActivationValue.Add(level);
             Service<BuffsDataService>().StationBuff(-1, type, value);
         }
+    }
+
+    private static float Earned(long seconds, float rate, float interval) => rate * interval == 0 ? 0 : seconds / interval * rate;
+
+    /// <summary>Hands over the offline praise that is owed, which is then nothing.</summary>
+    private int TakeOfflinePraise()
+    {
+        var owed = OfflinePraiseOutputValue;
+        OfflinePraiseOutputValue = 0;
+        return owed;
     }
 
     private void FlyCommd(ParticleTypeEnum type, Vector3 start)

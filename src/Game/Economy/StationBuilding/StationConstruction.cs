@@ -1,8 +1,11 @@
 namespace Cinderline.Economy.StationBuilding;
 
 /// <summary>Choosing a building, paying for its next level and, a moment later, raising it.</summary>
-public sealed class StationConstruction(StationBuildService station)
+internal sealed class StationConstruction(StationBuildService station)
 {
+    /// <summary>The buildings in their own order.</summary>
+    public static readonly ImmutableArray<StationBuildType> BuildTypes = [.. Enum.GetValues<StationBuildType>().Where(type => type != StationBuildType.End)];
+
     /// <summary>The building that has been paid for and not yet raised.</summary>
     private StationBuildItemType? underway;
 

@@ -9,7 +9,7 @@ internal sealed class EventDebugOverlay
     {
         panel?.Destroy();
         panel = panel is null
-            ? GameProcess.Current.Content.Get<Template>(nameof(EventDebugOverlay)).Instantiate(Win.Manager.Kit.OverlayEffectsTrans)
+            ? GameProcess.Current.Content.Get<Template>(nameof(EventDebugOverlay)).Instantiate(Win.Manager.uiSuiteTran.OverlayEffectsTrans)
             : null;
     }
 

@@ -40,6 +40,6 @@ public static class FlyerEvents
         EUFOType.VideoChest => $"UFO_VideoChest_{step}",
         EUFOType.ShaerChest => $"UFO_ShareChest_{step}",
         EUFOType.RateChest => $"UFO_RateChest_{step}",
-        _ => $"UFO_ufoChest_{step}_{ChestTier.Of(kind)?.Number}",
+        _ => $"UFO_ufoChest_{step}_{UFOChestService.GetUFOTypeIndex(kind)}",
     });
 }

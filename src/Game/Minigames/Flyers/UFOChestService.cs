@@ -12,12 +12,36 @@ public sealed class UFOChestService : BasicGameService
 
     public List<UFOBaseUserData> ufoUserData => Record<UFOUserData>().uFOBaseUserDatas;
 
+    /// <summary>Per timed kind, the cooldown number last handed out.</summary>
+    private readonly Dictionary<EUFOType, int> ufoNetworkIndexDIC = [];
+
     private static OrderedDictionary<string, NetWorkCD> Waits => Record<NetWorkCDSaveData>().dic;
+
+    /// <summary>The HUD draws the chests that are stored already from the list itself.</summary>
+    public override void OnStart()
+    {
+        ufoNetworkIndexDIC.Clear();
+        foreach (var chest in ufoUserData.Where(IsNetWorkChest))
+        {
+            ufoNetworkIndexDIC[chest.Type] = chest.NetWorkID;
+        }
+    }
 
     public bool HasRateUFOChest() => ufoUserData.Exists(chest => chest.Type == EUFOType.RateChest);
 
     /// <summary>Whether the chest opens only after a wait.</summary>
     public bool IsNetWorkChest(UFOBaseUserData data) => data.Type is EUFOType.ufo1Chest or EUFOType.ufo2Chset or EUFOType.ufo3Chest;
+
+    /// <summary>The tier number that the timed chests' event names end in.</summary>
+    public static int GetUFOTypeIndex(EUFOType tpye) => tpye switch
+    {
+        EUFOType.ufo1Chest => 1,
+        EUFOType.ufo2Chset => 2,
+        _ => 3,
+    };
+
+    /// <summary>The money in a money chest: some seconds of the whole train's earnings.</summary>
+    public double GetRegularReward() => FlyerMoney.Draw();
 
     /// <summary>Stores a chest that was caught at a point of the screen.</summary>
     public void AddUFOChest(EUFOType type, Vector2 caughtAt)
@@ -26,6 +50,9 @@ public sealed class UFOChestService : BasicGameService
         if (ChestTier.Of(type) is { } tier)
         {
             CountCatch(type, ref tier.CaughtToday, tier.DailyCap);
+
+            // The number is handed out before the clock answers, so a chest lost to a failed fetch still uses it up.
+            chest.NetWorkID = ufoNetworkIndexDIC[type] = ufoNetworkIndexDIC.TryGetValue(type, out var last) ? last + 1 : 0;
             Service<NetworkCDTimeService>().CheckNetWorkWithPanel(now => StoreTimed(chest, tier.Minutes * 60, now));
             return;
         }
@@ -71,7 +98,7 @@ public sealed class UFOChestService : BasicGameService
         }
         else if (data.Type == EUFOType.VideoChest)
         {
-            var money = Win.Logic<UI_UFOChest_Regular_Popup_Logic>()?.rewardMoney ?? FlyerMoney.Draw();
+            var money = Win.Logic<UI_UFOChest_Regular_Popup_Logic>()?.rewardMoney ?? GetRegularReward();
             Wallet.AddOrSubMoney(isLookedADS ? money * UFOSlotData.Current.VideoChestBonus : money, isAdd: true);
         }
     }
@@ -86,8 +113,16 @@ public sealed class UFOChestService : BasicGameService
         }
 
         ufoUserData.RemoveAt(index);
-        Waits.Remove(KeyOf(data));
         ufoChestRemoveSub.OnNext(data);
+        if (IsNetWorkChest(data))
+        {
+            Waits.Remove(KeyOf(data));
+            foreach (var stored in ufoUserData.Where(IsNetWorkChest))
+            {
+                ufoNetworkIndexDIC[stored.Type] = stored.NetWorkID;
+            }
+        }
+
         return true;
     }
 
@@ -140,9 +175,7 @@ public sealed class UFOChestService : BasicGameService
 
     private void StoreTimed(UFOBaseUserData chest, int seconds, long now)
     {
-        var ofItsKind = ufoUserData.Where(stored => stored.Type == chest.Type);
-        chest.NetWorkID = ofItsKind.Select(stored => stored.NetWorkID + 1).DefaultIfEmpty().Max();
-        Waits[KeyOf(chest)] = new() { CurrentCD = seconds, AdjustCD = now + seconds };
+        Waits.TryAdd(KeyOf(chest), new() { CurrentCD = seconds, AdjustCD = now + seconds });
         Store(chest);
     }
 

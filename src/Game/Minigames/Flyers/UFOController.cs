@@ -83,18 +83,28 @@ public sealed class UFOController : Component
                 GetRegularReward(item);
                 break;
             case EUFOType.Rate:
-                Track("UFO_like_aclick");
-                Win.Open(Tags.UI_UFOEvaluate_Popup);
+                OpenRate();
                 break;
             case EUFOType.Share:
-                Track("shareUFO_click");
-                Win.Open(Tags.UI_UFOShare_Popup);
+                OpenShaerPanel();
                 break;
             default:
                 Service<UFOChestService>().AddUFOChest(item.uFOType, item.ScreenPosition);
                 FlyerEvents.OfChest(item.uFOType, "click");
                 break;
         }
+    }
+
+    public static void OpenRate()
+    {
+        Track("UFO_like_aclick");
+        Win.Open(Tags.UI_UFOEvaluate_Popup);
+    }
+
+    public static void OpenShaerPanel()
+    {
+        Track("shareUFO_click");
+        Win.Open(Tags.UI_UFOShare_Popup);
     }
 
     private static string PoolOf(EUFOType type) => $"UFOItem_{type}";
@@ -109,7 +119,7 @@ public sealed class UFOController : Component
     {
         FlyerEvents.GA_WorldDesignEvent("UFO_nomal_click", "UFOActivity_nomalUFO_click");
         TrainMessenger.Broadcast(TrainCmd.PLAYMONEYEFFECT);
-        FlyerMoney.Pay(FlyerMoney.Draw(), TriggerType.UFO, Win.Manager.Kit.mUICamera.ScreenToWorld(item.ScreenPosition).WithZ(0));
+        FlyerMoney.Pay(FlyerMoney.Draw(), TriggerType.UFO, Win.Manager.uiSuiteTran.mUICamera.ScreenToWorld(item.ScreenPosition).WithZ(0));
     }
 
     private void LoadAndCreateUFO(EUFOType type) => ObjectPools.AllocateMono<UFOItem>(PoolOf(type)).Subscribe(item =>

@@ -22,6 +22,13 @@ public sealed class UFOUserData : BasicUserDataEntity
 
     private sealed class UFOUserDataCarrier
     {
-        public SerializationArray<UFOBaseUserData> uFODataList = new();
+        public UFOUserDataList uFODataList = new();
+    }
+
+    private sealed class UFOUserDataList(List<UFOBaseUserData> chests) : SerializationArray<UFOBaseUserData>(chests)
+    {
+        public UFOUserDataList() : this([])
+        {
+        }
     }
 }

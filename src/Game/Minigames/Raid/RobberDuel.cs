@@ -7,12 +7,22 @@ namespace Cinderline.Minigames.Raid;
 internal sealed class RobberDuel : IDisposable
 {
     public const float ApproachSeconds = 0.4f;
-    public const float StrikeReach = 0.2f;
+    /// <summary>How near the two must be for blows to land: from where they stand, and a little before.</summary>
+    public const float StrikeReach = 0.45f;
     public const float StrikeInterval = 1;
     public const float HandoverSeconds = 1;
 
     /// <summary>Where the robber steps in beside a manager, before both close the gap.</summary>
     private const float StartGap = 0.8f;
+
+    /// <summary>How far the manager steps forward to meet the robber.</summary>
+    private const float ManagerStep = 0.05f;
+
+    /// <summary>How far apart the two stand while they fight: a figure's width and some air, so that neither hides the other.</summary>
+    private const float StandApart = 0.35f;
+
+    /// <summary>The two who fight are drawn before the passengers around them.</summary>
+    private const int InFront = 10;
 
     private readonly HumansItem robber;
     private readonly Queue<(int Line, HumansItem Manager)> waiting;
@@ -93,8 +103,10 @@ internal sealed class RobberDuel : IDisposable
     {
         timers.Dispose();
         effects.Clear();
+        robber.Node.SortingOrder = null;
         foreach (var manager in fought)
         {
+            manager.Node.SortingOrder = null;
             manager.FightOver();
             manager.ResetPos(0);
         }
@@ -114,13 +126,14 @@ internal sealed class RobberDuel : IDisposable
         ProduceLineOpeartion.FocusCamera(next.Line);
         effects.ShowBar(manager);
 
+        (robber.Node.SortingOrder, manager.Node.SortingOrder) = (InFront, InFront);
         var home = manager.Node.LocalPosition;
         robber.Node.LocalPosition = home with { X = home.X + StartGap };
         robber.SetPos(robber.Node.LocalPosition, 1, "walk", 0);
         manager.SetPos(home, -1, "walk", 0);
-        var meeting = home with { X = home.X + (StartGap / 2) };
-        robber.Actions.Glide(meeting with { X = meeting.X + (StrikeReach / 4) }, ApproachSeconds);
-        manager.Actions.Glide(meeting with { X = meeting.X - (StrikeReach / 4) }, ApproachSeconds);
+        var stand = home with { X = home.X + ManagerStep };
+        manager.Actions.Glide(stand, ApproachSeconds);
+        robber.Actions.Glide(stand with { X = stand.X + StandApart }, ApproachSeconds);
 
         // The first blows land as soon as the two meet.
         sinceStrike = StrikeInterval;

@@ -7,7 +7,7 @@ internal static class Winnings
     public static void PayMoney(double money, double large)
     {
         var coins = money > large ? ParticleTypeEnum.Gold_Medium_Fly : ParticleTypeEnum.Gold_Small_Fly;
-        Service<ParticleFlyingService>().PlayFlyEffect(coins, Win.Manager.Kit.OverlayEffectsTrans.Position);
+        Service<ParticleFlyingService>().PlayFlyEffect(coins, Win.Manager.uiSuiteTran.OverlayEffectsTrans.Position);
         TrainMessenger.Broadcast(TrainCmd.USERDATA_MONEY, money, true);
     }
 

@@ -8,7 +8,8 @@ public static class LotteryTickets
 
     public static long FreeOfferWait => Record<NetWorkCDSaveData>().dic[NetWorkCdConfig.AssetEventLottery].CurrentCD;
 
-    public static void Give(int count)
+    /// <summary>Adds lottery tickets and flies them to their counter.</summary>
+    public static void FlyTicket(int count)
     {
         Wallet.AddOrSubEventLottery(count, isAdd: true);
         var icons = new SimpleItemArgs(ItemType.FlySimple_Item, [SimpleItemSprite.Ticket], Destination.Ticket, FlyItemNum.TicketNum, count);
@@ -49,7 +50,7 @@ public static class LotteryTickets
         {
             if (FreeOfferWait <= 0)
             {
-                Give(offer.TicketNum);
+                FlyTicket(offer.TicketNum);
                 cooldowns.UseOnceAddCdTime(NetWorkCdConfig.AssetEventLottery, now);
             }
         });
@@ -61,7 +62,7 @@ public static class LotteryTickets
             (popup.isMoney, popup.number, popup.price) = (isMoney, offer.TicketNum, price);
             popup.confirmCallBack = () =>
             {
-                Give(offer.TicketNum);
+                FlyTicket(offer.TicketNum);
                 bought?.Invoke();
             };
         });

@@ -16,7 +16,7 @@ internal static class ArrowRules
         ArrowTypeEnum.TrainCollect =>
             !guide.GetUnlock(UnlockFunction.GetFirstProfit)
             && Service<ProduceLineService>().opeartion.lineDataList[0].CollectionPrice > 0
-            && (guide.testTypeIsA || guide.GetGuideIsAlreadyDone(GuideType.Normal)),
+            && (guide.TestTypeIsA || guide.GetGuideIsAlreadyDone(GuideType.Normal)),
         ArrowTypeEnum.UpgradeUnlock => Player.CurrentMoney >= SecondCarMoney && !guide.GetUnlock(UnlockFunction.Unlock2Line),
         ArrowTypeEnum.MenuEmpolye or ArrowTypeEnum.VipFirstItem => Player.CurrentMoney >= ManagerMoney && !Marks.isFirstBuyEmploye,
         ArrowTypeEnum.MissionEnter or ArrowTypeEnum.MissionGetReward => Marks.AlreadyGetMissionFinish && !Marks.AlreadyGetMissionReward,
@@ -26,7 +26,7 @@ internal static class ArrowRules
         ArrowTypeEnum.HuntEnter => guide.IsHome && guide.GetUnlock(UnlockFunction.OpenChest),
         ArrowTypeEnum.ReincarnationBtn =>
             Player.ReSetCount == 0
-            && (guide.testTypeIsA ? guide.GetUnlock(UnlockFunction.ShowRebirthBtn) : guide.GetGuideIsAlreadyDone(GuideType.Rebirth)),
+            && (guide.TestTypeIsA ? guide.GetUnlock(UnlockFunction.ShowRebirthBtn) : guide.GetGuideIsAlreadyDone(GuideType.Rebirth)),
         ArrowTypeEnum.UpgradeAssetBtn or ArrowTypeEnum.FirstAssetItem or ArrowTypeEnum.EquipBtn => guide.GetUnlock(UnlockFunction.OpenChest),
         ArrowTypeEnum.FameFirstItem => guide.GetUnlock(UnlockFunction.FameEnough1000) && !Marks.isFirstBuyEmploye,
         ArrowTypeEnum.ThreadFirst => guide.GetUnlock(UnlockFunction.Unlock2Line),

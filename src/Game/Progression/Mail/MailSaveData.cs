@@ -26,7 +26,23 @@ public sealed class MailSaveData : BasicUserDataEntity
 
     private sealed class MailSerializable
     {
-        public SerializationDictionary<int, MailSaveBaseData> mailDic = new();
-        public SerializationDictionary<int, MailStateDataFromServer> mailConfigDic = new();
+        public MailSerializableDictionary mailDic = new();
+        public MailStateSerializableDictionary mailConfigDic = new();
+    }
+
+    private sealed class MailSerializableDictionary(OrderedDictionary<int, MailSaveBaseData> held)
+        : SerializationDictionary<int, MailSaveBaseData>(held)
+    {
+        public MailSerializableDictionary() : this([])
+        {
+        }
+    }
+
+    private sealed class MailStateSerializableDictionary(OrderedDictionary<int, MailStateDataFromServer> states)
+        : SerializationDictionary<int, MailStateDataFromServer>(states)
+    {
+        public MailStateSerializableDictionary() : this([])
+        {
+        }
     }
 }

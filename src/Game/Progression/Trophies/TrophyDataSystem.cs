@@ -13,9 +13,9 @@ public sealed class TrophyDataSystem : BasicUserDataEntity
 
     private static OrderedDictionary<string, TrophyConfigInfo> _configData => Table<TrophyConfig>()._data;
 
-    public override void OnLoadNewData() => Load(new TrophySaveDataSerizlizable());
+    public override void OnLoadNewData() => Load(new TrophySaveDataSerizlizable(), isStored: false);
 
-    public override void OnLoadOldData(string playerJsonStr) => Load(Json.Read<TrophySaveDataSerizlizable>(playerJsonStr));
+    public override void OnLoadOldData(string playerJsonStr) => Load(Json.Read<TrophySaveDataSerizlizable>(playerJsonStr), isStored: true);
 
     public override object OnSaveData() => new TrophySaveDataSerizlizable { dicData = new(trophyDatas), progressData = new(progress) };
 
@@ -124,13 +124,18 @@ public sealed class TrophyDataSystem : BasicUserDataEntity
         return condition;
     }
 
-    private void Load(TrophySaveDataSerizlizable stored)
+    private void Load(TrophySaveDataSerizlizable stored, bool isStored)
     {
         trophyDatas = stored.dicData.ToDic();
         progress = stored.progressData.ToDic();
         foreach (var (id, row) in _configData)
         {
-            trophyDatas.TryAdd(id, new TrophyData { TrophtID = id });
+            // A trophy added to the table after the save was made starts open.
+            if (trophyDatas.TryAdd(id, new TrophyData { TrophtID = id }) && isStored)
+            {
+                Log.Info("Not Keys");
+            }
+
             foreach (var key in row.allData.Keys)
             {
                 progress.TryAdd(key, new TrophyProgress());

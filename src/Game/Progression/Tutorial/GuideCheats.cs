@@ -28,7 +28,10 @@ public sealed class GuideCheats(PlayerGuideService guide)
         if (guide.isCheat)
         {
             Log.Info($"///当前测试类型: {guide.Tracks.CurrentGuideType}");
-            guide.Tracks.guideDic[type].CurrentStep = 0;
+            if (guide.Tracks.guideDic.TryGetValue(type, out var track))
+            {
+                track.CurrentStep = 0;
+            }
         }
     }
 
@@ -36,8 +39,12 @@ public sealed class GuideCheats(PlayerGuideService guide)
     public void GuideTestFunictionClick(GuideType type, int step)
     {
         Log.Info($"///当前测试类型: {type}///当前测试步数: {step}");
+        if (!guide.Tracks.guideDic.TryGetValue(type, out var track))
+        {
+            return;
+        }
+
         guide.Tracks.Reset();
-        var track = guide.Tracks.guideDic[type];
         (track.CurrentStep, track.IsAlreadyDone, track.IsUnlock) = (step, false, true);
         guide.isCheat = true;
         SetEveryFlag();

@@ -73,7 +73,7 @@ public sealed class GuideTracks(PlayerGuideService guide)
 
     public bool isRunTargetGuide(GuideType type, int step) => IsRunning && CurrentGuideType == type && CurrentGuideData.CurrentStep == step;
 
-    private int maxStep(GuideType type) => guide.testTypeIsA ? maxStepA(type) : maxStepB(type);
+    private int maxStep(GuideType type) => guide.TestTypeIsA ? maxStepA(type) : maxStepB(type);
 
     private static int maxStepA(GuideType type) => type == GuideType.Normal ? 1 : 0;
 

@@ -18,8 +18,6 @@ public sealed class PlayerGuideService : BasicGameService
     public readonly Subject<MaskRect> addCircleMask = new();
     public readonly Subject<MaskRect> delectCircleMask = new();
 
-    public bool testTypeIsA = true;
-    public bool isAllGuideFinish = true;
     public bool isCheat;
     public bool IsFinishNormalGuideTemp;
     public bool RebirthIsInBlack;
@@ -27,6 +25,9 @@ public sealed class PlayerGuideService : BasicGameService
 
     /// <summary>The screen on which the second line was first offered, for analytics.</summary>
     public string currentUiTag = "";
+
+    private readonly bool testTypeIsA = true;
+    private bool isAllGuideFinish = true;
 
     private readonly OrderedDictionary<UnlockFunction, bool> unlockDic = [];
     private readonly Dictionary<string, UiRect?> circleMaskRectDic = [];
@@ -41,6 +42,12 @@ public sealed class PlayerGuideService : BasicGameService
 
     /// <summary>The tag of the window on top.</summary>
     public string CurrentPanel { get; private set; } = "";
+
+    /// <summary>The tutorial runs its shorter variant, the one in use.</summary>
+    public bool TestTypeIsA => testTypeIsA;
+
+    /// <summary>Every track was done when the service started.</summary>
+    public bool IsAllGuideFinish => isAllGuideFinish;
 
     /// <summary>Nothing but the tutorial's own overlay is open over the HUD.</summary>
     public bool IsHome => CurrentPanel is Tags.UIMain or Tags.PlayerGuideController;

@@ -33,7 +33,7 @@ public sealed class TrackConditions(PlayerGuideService guide)
     public bool ExcuteStep(GuideType type, int step) => (type, step) switch
     {
         (GuideType.Normal, 0) => true,
-        _ when guide.testTypeIsA => false,
+        _ when guide.TestTypeIsA => false,
         (GuideType.Normal, 1) => guide.IsHome,
         (GuideType.Booster, 0) => currentPanelIs(Tags.UI_Shop_Panel) && Win.Logic<UI_Shop_Panel_Logic>() is not null,
         (GuideType.Rebirth, 0) => currentPanelIs(Tags.UIReincarnation),

@@ -8,7 +8,7 @@ internal sealed class FlightBridge(UI_Main_Mono hud)
     public void Listen()
     {
         var flights = Service<FlyingRewardService>();
-        var flyRoot = Win.Manager.Kit.OverlayEffectsTrans.Require(RootName);
+        var flyRoot = Win.Manager.uiSuiteTran.OverlayEffectsTrans.Require(RootName);
         flights.SetOriginalPos(flyRoot.Position);
         hud.Lifetime.On(flights.flySubject, () => flights.FlyAllItem(flyRoot));
 

@@ -91,7 +91,8 @@ internal static class HudButtons
         Guide.SetUnlock(UnlockFunction.OpentThread);
     }
 
-    private static void Contest()
+    /// <summary>The cup: its prizes, its table, or the way in, whichever is due.</summary>
+    public static void Contest()
     {
         var contest = Service<MakeGoldService>();
         if (!Player.isUnMakeGoldContent)

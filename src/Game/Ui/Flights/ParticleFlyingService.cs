@@ -73,7 +73,7 @@ public sealed class ParticleFlyingService : BasicGameService
         return effect;
     }
 
-    private static Vector3 InWorld(Vector2 screen) => Win.Manager.Kit.mUICamera.ScreenToWorld(screen).WithZ();
+    private static Vector3 InWorld(Vector2 screen) => Win.Manager.uiSuiteTran.mUICamera.ScreenToWorld(screen).WithZ();
 
     private static ParticleTypeEnum GoldOfWorld(ParticleTypeEnum gold, int world) => (world, gold) switch
     {
@@ -92,7 +92,7 @@ public sealed class ParticleFlyingService : BasicGameService
     private void CreateEffects(IEnumerable<Template> templates)
     {
         // The UI camera shows nothing outside its canvas.
-        var parent = new Node("ParticleParent", Win.Manager.Kit.OverlayEffectsTrans);
+        var parent = new Node("ParticleParent", Win.Manager.uiSuiteTran.OverlayEffectsTrans);
         foreach (var template in templates)
         {
             particleFlyDic[GetParticleType(template.Key)] = template.Instantiate(parent).Require<ParticleFly>();

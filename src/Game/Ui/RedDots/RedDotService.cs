@@ -179,11 +179,9 @@ public sealed class RedDotService : BasicGameService
 
     public void SetCoalPoint() => SetRedPointCtrlDic(PointType.CoalPoint, Player.coalCDTime <= 0);
 
-    private static bool CanBuild()
-    {
-        var buildings = Service<StationBuildService>().BuildItemData.Values;
-        return buildings.Any(building => !building.isMaxLv) && Player.BuildPointValue >= buildings.Min(building => building.consumption);
-    }
+    /// <summary>Some building that is not finished costs no more than the build points. A finished one costs nothing, and counts for nothing.</summary>
+    private static bool CanBuild() =>
+        Service<StationBuildService>().BuildItemData.Values.Any(building => !building.isMaxLv && Player.BuildPointValue >= building.consumption);
 
     private static long? Remaining(string cooldown)
     {

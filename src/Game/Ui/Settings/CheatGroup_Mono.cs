@@ -82,7 +82,7 @@ public sealed class CheatGroup_Mono : CheatGroup_wire
 
     private static void HideAllUi()
     {
-        Win.Manager.Kit.mUICanvas.SetActive(false);
+        Win.Manager.uiSuiteTran.mUICanvas.SetActive(false);
         foreach (var car in SteamTrainManager.Instance?.trainItems ?? [])
         {
             car.trainWorldLineInfo?.SetActive(false);

@@ -125,10 +125,16 @@ public abstract class UIBasicView : Component, IWinMono
 
         monoAnimForwardEnd = playForward ? Ended : null;
         monoAnimBackwardEnd = playForward ? null : Ended;
-        if (TweenLocalPosition is { } slide)
+        if (TweenLocalPosition is not null)
         {
-            slide.OnComplete = Ended;
-            tweener = playForward ? slide.PlayForward_New() : slide.PlayReverse_New();
+            if (playForward)
+            {
+                CurvePlayForward();
+            }
+            else
+            {
+                CurvePlayBackward();
+            }
         }
         else if (playForward)
         {
@@ -137,6 +143,28 @@ public abstract class UIBasicView : Component, IWinMono
         else
         {
             CurAnimation!.BackwardPlay(clipName, useCurrentTime: false);
+        }
+    }
+
+    /// <summary>Slides the view in, and runs the forward handler when it is there.</summary>
+    public void CurvePlayForward()
+    {
+        if (TweenLocalPosition is { } slide)
+        {
+            tweener?.Kill();
+            slide.OnComplete = () => monoAnimForwardEnd?.Invoke();
+            tweener = slide.PlayForward_New();
+        }
+    }
+
+    /// <summary>Slides the view out, and runs the backward handler when it is gone.</summary>
+    public void CurvePlayBackward()
+    {
+        if (TweenLocalPosition is { } slide)
+        {
+            tweener?.Kill();
+            slide.OnComplete = () => monoAnimBackwardEnd?.Invoke();
+            tweener = slide.PlayReverse_New();
         }
     }
 

@@ -33,7 +33,7 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
     /// <summary>The ends of all views' opening and closing animations, as texts that begin with the window's tag.</summary>
     public Subject<string> animationStateBroadcasting { get; } = new();
 
-    public WindowKit Kit => kit ?? throw new InvalidOperationException("The window kit has not been built yet.");
+    public WindowKit uiSuiteTran => kit ?? throw new InvalidOperationException("The window kit has not been built yet.");
 
     /// <summary>The back stack, top last.</summary>
     public IReadOnlyList<string> Stack => panelStack;
@@ -132,7 +132,7 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
     {
         perloadInforTag.Clear();
         PreloadResidents();
-        if (!Service<PlayerGuideService>().isAllGuideFinish)
+        if (!Service<PlayerGuideService>().IsAllGuideFinish)
         {
             PerloadUISuite(Tags.PlayerGuideController);
         }
@@ -159,7 +159,7 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
     /// <summary>Replaces the resident windows by fresh ones for the world just entered, and opens the HUD again.</summary>
     public void ChangeWorldPerloadUISuiteProcessing()
     {
-        Kit.ReclaimUnderMenu();
+        uiSuiteTran.ReclaimUnderMenu();
         var residents = perloadInforTag.ToList();
         perloadInforTag.Clear();
         foreach (var panel in residents.Where(panel => panel.IsOpen))
@@ -211,7 +211,7 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
         throw fault;
     }
 
-    public Node SetUpPanelLayer(UIViewAttribute declaration) => Kit.LayerOf(declaration.panelType);
+    public Node SetUpPanelLayer(UIViewAttribute declaration) => uiSuiteTran.LayerOf(declaration.panelType);
 
     public Observable<string> CurrentUiTag() => CurActivePanel;
 
@@ -224,7 +224,7 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
     public void SetResFullMaskWork(bool isUp) => kit?.EventFullMaskObjRes.SetActive(isUp);
 
     /// <summary>Switches pointer input for the HUD's and the popups' layers.</summary>
-    public void SetActiveEventSystem(bool isOn) => Kit.BackIndexTran.BlocksPointer = Kit.OverlayMenuTran.BlocksPointer = isOn;
+    public void SetActiveEventSystem(bool isOn) => uiSuiteTran.BackIndexTran.BlocksPointer = uiSuiteTran.OverlayMenuTran.BlocksPointer = isOn;
 
     public void CallClassVoidMethod(object target, string methodName)
     {
@@ -303,7 +303,7 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
         panel.IsOpen = true;
         if (panel.name == Tags.UI_Navigation_Panel)
         {
-            Kit.UnderMenuTran.SetParent(panel.transform);
+            uiSuiteTran.UnderMenuTran.SetParent(panel.transform);
         }
 
         panel.windowLogic.EndSubscriptions();

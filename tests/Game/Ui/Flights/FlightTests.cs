@@ -5,13 +5,13 @@ namespace Cinderline.Tests.Game.Ui.Flights;
 public sealed class FlightTests : IDisposable
 {
     private readonly GameDriver game = GameDriver.Start();
-    private readonly Node root = new("FlyRoot", Win.Manager.Kit.OverlayEffectsTrans);
+    private readonly Node root = new("FlyRoot", Win.Manager.uiSuiteTran.OverlayEffectsTrans);
 
     private static FlyingRewardService Rewards => Service<FlyingRewardService>();
 
     private static ParticleFlyingService Clouds => Service<ParticleFlyingService>();
 
-    private static Vector3 Middle => Win.Manager.Kit.mUICamera.View.Center.WithZ();
+    private static Vector3 Middle => Win.Manager.uiSuiteTran.mUICamera.View.Center.WithZ();
 
     public void Dispose() => game.Dispose();
 

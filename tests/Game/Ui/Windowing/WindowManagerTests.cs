@@ -87,7 +87,7 @@ public sealed class WindowManagerTests : IDisposable
         Assert.Equal([tag, Tags.UIMain], announced);
         Assert.Empty(Win.Manager.Stack);
         Assert.Empty(game.Windows());
-        Assert.False(Win.Manager.Kit.EventFullMaskObjRes.ActiveSelf);
+        Assert.False(Win.Manager.uiSuiteTran.EventFullMaskObjRes.ActiveSelf);
 
         Win.Open(tag);
         game.Frames(3);

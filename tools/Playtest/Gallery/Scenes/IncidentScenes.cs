@@ -42,6 +42,23 @@ public sealed class RiderScene : GalleryScene
     }
 }
 
+/// <summary>The robber on foot against the first manager, once the two have met and traded their first blows.</summary>
+public sealed class DuelScene : GalleryScene
+{
+    public override string? Tag => null;
+
+    public override string Name => "Robber_duel";
+
+    protected override void Arrange(GameDriver game)
+    {
+        game.AwaitRobber();
+        FightManager.ins!.StartFight();
+        game.Tap("270,700");
+        game.WaitUntil(() => FightManager.ins.isFight, within: 5, "the duel");
+        game.Wait(1.5);
+    }
+}
+
 public class HuntScene : GalleryScene
 {
     public override string Tag => Tags.UI_Hunt_Panel;

@@ -90,7 +90,7 @@ public sealed class RegionSheets : IGallerySheet
     {
         var game = GameDriver.Start(options with { SkipTutorial = true });
         game.SkipAhead(cars: 4, level: 25, money: 1e6, managed: true);
-        Win.Manager.Kit.mUICanvas.Node.Alpha = 0;
+        Win.Manager.uiSuiteTran.mUICanvas.Node.Alpha = 0;
         return game;
     }
 

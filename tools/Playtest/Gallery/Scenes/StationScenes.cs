@@ -12,11 +12,11 @@ public class StationMainScene : GalleryScene
         Player.BuildPointValue = 170;
         foreach (var (type, level) in Enum.GetValues<StationBuildType>().Zip([2, 4, 3, 0, 1, 1]))
         {
-            station.Construction.SelectBuildItem(type);
+            station.SelectBuildItem(type);
             for (var i = 0; i < level; i++)
             {
-                station.Construction.StationBuildUpgrade();
-                station.Construction.SetCurrentItmeState();
+                station.StationBuildUpgrade();
+                station.SetCurrentItmeState();
             }
         }
 

@@ -24,7 +24,7 @@ public static class LineShop
         ApplyMode(lineId, Player.ExpandNextNum);
     }
 
-    public static void SetMode(PlayerSaveData.ExpandType mode)
+    public static void ChangeExpand(PlayerSaveData.ExpandType mode)
     {
         for (var lineId = 0; lineId < LineIds.Count; lineId++)
         {

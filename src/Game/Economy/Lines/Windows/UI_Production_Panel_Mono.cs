@@ -29,7 +29,7 @@ public sealed class UI_Production_Panel_Mono : UI_Production_Panel_wire
         TrainMessenger.Broadcast(TrainCmd.HIDEUIMAINELSE, true);
         Lines.isClose = false;
         isCanShowDollarText = true;
-        LineShop.SetMode(Player.ExpandNextNum);
+        LineShop.ChangeExpand(Player.ExpandNextNum);
         setTrainData(Logic.LogicTrainId);
         FollowPlayer();
         FollowGame();
@@ -173,7 +173,7 @@ public sealed class UI_Production_Panel_Mono : UI_Production_Panel_wire
 
     private void changeExpandBtnState(PlayerSaveData.ExpandType mode)
     {
-        LineShop.SetMode(mode);
+        LineShop.ChangeExpand(mode);
         view_Purchase.showExpandBtn(mode);
         updateCheckLevelBtn();
     }

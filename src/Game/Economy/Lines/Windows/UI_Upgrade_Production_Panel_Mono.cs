@@ -27,7 +27,7 @@ public sealed class UI_Upgrade_Production_Panel_Mono : UI_Upgrade_Production_Pan
             ObjectPools.AllocateMono<ProductionUIItem_Mono>(LineIds.Count).Subscribe(AddRow);
         }
 
-        LineShop.SetMode(ExpandNextNum);
+        LineShop.ChangeExpand(ExpandNextNum);
         foreach (var (lineId, row) in lineUIList.Index())
         {
             row.Init(Lines.lineDataList[lineId], comp);
@@ -76,7 +76,7 @@ public sealed class UI_Upgrade_Production_Panel_Mono : UI_Upgrade_Production_Pan
     private void ChangeExpandBuy()
     {
         ExpandNextNum = ExpandNextNum == PlayerSaveData.ExpandType.Max ? PlayerSaveData.ExpandType.x1 : ExpandNextNum + 1;
-        LineShop.SetMode(ExpandNextNum);
+        LineShop.ChangeExpand(ExpandNextNum);
         updataInfo();
     }
 

@@ -6,13 +6,11 @@ public sealed class UI_StationDescripts_Panel_Logic : WindowLogic;
 /// <summary>Introduces the station, until it has once been read.</summary>
 public sealed class UI_StationDescripts_Panel_Mono : UI_StationDescripts_Panel_wire
 {
-    public override void OnEnter(bool withAnim)
+    protected override void OnCreate() => button_Close.OnClick(Close);
+
+    private void Close()
     {
-        base.OnEnter(withAnim);
-        comp.On(button_Close.Clicked, () =>
-        {
-            Close();
-            Service<PlayerGuideService>().SetUnlock(UnlockFunction.OpenStation);
-        });
+        base.Close();
+        Service<PlayerGuideService>().SetUnlock(UnlockFunction.OpenStation);
     }
 }

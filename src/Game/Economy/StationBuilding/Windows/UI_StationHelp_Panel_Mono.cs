@@ -6,9 +6,11 @@ public sealed class UI_StationHelp_Panel_Logic : StationOverlayLogic;
 /// <summary>Explains build points, praise and skills.</summary>
 public sealed class UI_StationHelp_Panel_Mono : UI_StationHelp_Panel_wire
 {
-    public override void OnEnter(bool withAnim)
+    protected override void OnCreate()
     {
-        base.OnEnter(withAnim);
-        comp.On(button_Btn_Yse.Clicked.Merge(button_Btn_Close.Clicked), () => Close());
+        button_Btn_Close.OnClick(OnCloseBtnClick);
+        button_Btn_Yse.OnClick(OnCloseBtnClick);
     }
+
+    private void OnCloseBtnClick() => Close();
 }

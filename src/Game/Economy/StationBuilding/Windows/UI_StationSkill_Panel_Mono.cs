@@ -15,30 +15,46 @@ public sealed class UI_StationSkill_Panel_Logic : StationOverlayLogic;
 public sealed class UI_StationSkill_Panel_Mono : UI_StationSkill_Panel_wire
 {
     private readonly List<UI_StationSkill_Item_Mono> rows = [];
+    private bool isRequested;
+
+    private static StationBuildService Station => Service<StationBuildService>();
 
     public override void OnEnter(bool withAnim)
     {
         base.OnEnter(withAnim);
         TrainMessenger.AddListener<int>(TrainCmd.STATION_SKILLITEMUPDATE, UpdateItemState);
-        comp.On(button_Btn_Close.Clicked, () => Close());
-        comp.On(ObjectPools.AllocateMono<UI_StationSkill_Item_Mono>(Table<StationLvUpConfig>().Data.Count - rows.Count, Tags.UI_StationSkill_Item), AddRow);
-        rows.ForEach(row => row.UpdateView());
+        comp.Add(Disposable.Create(() => TrainMessenger.RemoveListener<int>(TrainCmd.STATION_SKILLITEMUPDATE, UpdateItemState)));
+        RequestCreateItem();
         scrollrect_List.Content.AnchoredPosition = Vector2.Zero;
     }
+
+    public void UpdateItemState(int level) => rows.ElementAtOrDefault(level - 1)?.UpdateView();
 
     public override void OnExit(bool withAnim)
     {
         base.OnExit(withAnim);
-        TrainMessenger.RemoveListener<int>(TrainCmd.STATION_SKILLITEMUPDATE, UpdateItemState);
-        TrainMessenger.Broadcast(TrainCmd.STATION_SKILLREDPOINTSTATE);
+        Station.IsNotClick = false;
     }
 
-    private void AddRow(UI_StationSkill_Item_Mono row)
+    protected override void OnCreate() => button_Btn_Close.OnClick(OnCloseBtnClick);
+
+    /// <summary>Makes the rows once, the first time; later openings bring them up to date.</summary>
+    private void RequestCreateItem()
     {
-        rows.Add(row);
-        row.Node.SetParent(scrollrect_List.Content.Node);
-        row.SetItemInfo(rows.Count);
+        if (!isRequested)
+        {
+            isRequested = true;
+            Station.CreateSkillItem(scrollrect_List.Content.Node, rows);
+        }
+        else
+        {
+            rows.ForEach(row => row.UpdateView());
+        }
     }
 
-    private void UpdateItemState(int level) => rows.ElementAtOrDefault(level - 1)?.UpdateView();
+    private void OnCloseBtnClick()
+    {
+        TrainMessenger.Broadcast(TrainCmd.STATION_SKILLREDPOINTSTATE);
+        Close();
+    }
 }

@@ -9,7 +9,7 @@ public sealed class UI_StationUP_Panel_Logic : WindowLogic
     public override void OnLogicExit()
     {
         IsSelect = false;
-        Service<StationBuildService>().Construction.SetCurrentItmeState();
+        Service<StationBuildService>().SetCurrentItmeState();
         TrainMessenger.Broadcast(TrainCmd.STATION_UPDATEMAIN, true);
     }
 }
@@ -19,9 +19,10 @@ public sealed class UI_StationUP_Panel_Mono : UI_StationUP_Panel_wire
 {
     private const float timeBuild = 1.5f;
 
-    private static StationBuildService Station => Service<StationBuildService>();
+    /// <summary>Tabs and the build button are accepted; not while a build is going up.</summary>
+    private bool isBuild;
 
-    private static StationConstruction Construction => Station.Construction;
+    private static StationBuildService Station => Service<StationBuildService>();
 
     private IEnumerable<StationTab_Mono> Tabs => trans_Tabs.AllInChildren<StationTab_Mono>();
 
@@ -30,72 +31,83 @@ public sealed class UI_StationUP_Panel_Mono : UI_StationUP_Panel_wire
         base.OnEnter(withAnim);
         if (!LogicOf<UI_StationUP_Panel_Logic>().IsSelect)
         {
-            Construction.SelectBuildItem(StationBuildType.Item_Entrance);
+            Station.SelectBuildItem(StationBuildType.Item_Entrance);
         }
 
-        SetReady(true);
-        comp.On(Construction.Selected, () =>
+        // A tap on a building in the scene chooses it while the window is open, too.
+        comp.On(Station.SelectedBuildItem, () =>
         {
             ViewStateChang();
             TrainMessenger.Broadcast(TrainCmd.STATION_SETCAMERAPOS);
         });
-        foreach (var tab in Tabs)
-        {
-            comp.On(tab.Button.Clicked, () => Construction.SelectBuildItem(tab.Item));
-        }
-
-        comp.On(button_Button_Build.Clicked, OnBuildBtnClick);
-        comp.On(button_btn_Close.Clicked, () => Close(withAnim: false));
+        SetReady(true);
     }
+
+    public override void OnExit(bool withAnim)
+    {
+        base.OnExit(withAnim);
+        Service<RedDotService>().SetStationBuildBtnRedPoint();
+    }
+
+    protected override void OnCreate()
+    {
+        button_Button_Build.OnClick(OnBuildBtnClick);
+        button_btn_Close.OnClick(OnCloseBtnClick);
+        Lifetime.On(Tabs.Select(tab => tab.Button.Clicked.Select(_ => tab.Item)).Merge().Where(_ => isBuild), Station.SelectBuildItem);
+    }
+
+    private void OnCloseBtnClick() => Close(withAnim: false);
 
     private void OnBuildBtnClick()
     {
         TrainMessenger.Broadcast(TrainCmd.STATION_SETCAMERAPOS);
-        if (!Construction.StationBuildUpgrade())
+        if (!Station.StationBuildUpgrade())
         {
+            SetReady(true);
             return;
         }
 
         SetReady(false);
-        Station.Scene?.PlayBuildEffet(Construction.Selected.Value);
+        Station.PlayBuildEffet();
         TrainMessenger.Broadcast(TrainCmd.STATION_CONSTRUCTIONCOMPLETED, false);
         comp.After(timeBuild, () =>
         {
-            Construction.SetCurrentItmeState();
+            Station.SetCurrentItmeState();
             PlaySound("Success_l");
             SetReady(true);
             ViewStateChang();
         });
     }
 
-    private void SetReady(bool isBuild)
+    private void SetReady(bool ready)
     {
-        TrainMessenger.Broadcast(TrainCmd.STATION_UPDATEMAIN, isBuild);
-        button_Button_Build.Interactable = button_btn_Close.Interactable = isBuild;
+        isBuild = ready;
+        TrainMessenger.Broadcast(TrainCmd.STATION_UPDATEMAIN, ready);
+        button_Button_Build.Interactable = button_btn_Close.Interactable = ready;
         foreach (var tab in Tabs)
         {
-            tab.Button.Interactable = isBuild;
+            tab.Button.Interactable = ready;
         }
     }
 
     private void ViewStateChang()
     {
-        var type = Construction.Selected.Value;
+        var type = Station.GetSelectBuildType();
         var item = Station.GetStationBuildItemType(type);
-        var isMax = item.buildLv >= Construction.MaxLv;
-        var next = Construction.NextOf(item);
-        var yield = OfflinePraise.PerHour(item.likeProductRate, item.likeProductTime);
+        var isMax = item.buildLv >= Station.MaxLv;
+        var next = Table<StationBuildConfig>().Data.GetValueOrDefault(item.buildLv);
+        var yield = StationBuildService.PraisePerHour(item.likeProductRate, item.likeProductTime);
         text_Text_title.Text = Tr(type.ToString());
         text_Text_tips.Text = isMax
             ? TrFormat("station_yield", yield)
-            : TrFormat("station_yield_next", yield, OfflinePraise.PerHour(next.LikeProductRate, next.LikeProductTime));
+            : TrFormat("station_yield_next", yield, StationBuildService.PraisePerHour(next.LikeProductRate, next.LikeProductTime));
         text_Text_value.Text = $"X{item.consumption}";
-        image_Snye_Image.Sprite = Icon(StationPlot.PictureOf(type, Math.Min(item.buildLv + 1, Construction.MaxLv)));
+        image_Snye_Image.Sprite = Icon(StationPlot.PictureOf(type, Math.Min(item.buildLv + 1, Station.MaxLv)));
         button_Button_Build.SetActive(!isMax);
         text_txtMax.SetActive(isMax);
         foreach (var tab in Tabs)
         {
-            tab.Show(Station.GetStationBuildItemType(tab.Item).buildLv, Construction.MaxLv, tab.Item == type);
+            tab.Show(Station.GetStationBuildItemType(tab.Item).buildLv, Station.MaxLv, tab.Item == type);
         }
     }
 }

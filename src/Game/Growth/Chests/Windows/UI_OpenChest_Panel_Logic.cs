@@ -65,7 +65,7 @@ public sealed class UI_OpenChest_Panel_Logic : WindowLogic
     private static void setGuideUnlock()
     {
         var guide = Service<PlayerGuideService>();
-        if (Player.ReSetCount == 1 && guide.testTypeIsA)
+        if (Player.ReSetCount == 1 && guide.TestTypeIsA)
         {
             guide.SetUnlock(UnlockFunction.OpenChest);
             guide.SetUnlock(UnlockFunction.UnlockAssetToUpgrade);

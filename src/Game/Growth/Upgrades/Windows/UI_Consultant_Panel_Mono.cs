@@ -41,7 +41,7 @@ public sealed class UI_Consultant_Panel_Mono : UI_Consultant_Panel_wire
         comp.On(Service<BuffsDataService>().SubConsultantUpgradeData().Skip(1), hired => list.SetIsBuyed(hired.line, hired.level));
         comp.On(LanguageChanged, list.ReflashAllCellData);
         comp.On(button_Bottom.Clicked, () => Win.Open(Tags.UI_GoldTicket_Panel));
-        if (Service<PlayerGuideService>() is { testTypeIsA: true } guide)
+        if (Service<PlayerGuideService>() is { TestTypeIsA: true } guide)
         {
             guide.FreeGoldTicket();
         }

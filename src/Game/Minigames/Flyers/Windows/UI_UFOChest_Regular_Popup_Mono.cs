@@ -9,7 +9,7 @@ public sealed class UI_UFOChest_Regular_Popup_Logic : FlyerWindowLogic
     public override void OnLogicEnter()
     {
         base.OnLogicEnter();
-        rewardMoney = FlyerMoney.Draw();
+        rewardMoney = Service<UFOChestService>().GetRegularReward();
     }
 }
 

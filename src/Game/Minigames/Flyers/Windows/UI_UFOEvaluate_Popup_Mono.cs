@@ -13,7 +13,7 @@ public sealed class UI_UFOEvaluate_Popup_Mono : UI_UFOEvaluate_Popup_wire
     public override void OnEnter(bool withAnim)
     {
         base.OnEnter(withAnim);
-        Light(0);
+        CleanStar();
         if (Logic.isChest)
         {
             Track("UFO_RateChest_win_appear");
@@ -21,7 +21,7 @@ public sealed class UI_UFOEvaluate_Popup_Mono : UI_UFOEvaluate_Popup_wire
 
         foreach (var (index, star) in button_Star.Index())
         {
-            comp.On(star.Clicked, () => Light(index + 1));
+            comp.On(star.Clicked, () => ClickStar(index));
         }
 
         comp.On(button_Mask.Clicked, () => Close());
@@ -33,7 +33,12 @@ public sealed class UI_UFOEvaluate_Popup_Mono : UI_UFOEvaluate_Popup_wire
         });
     }
 
-    private void Light(int stars)
+    /// <summary>Lights the stars up to and including the one at <paramref name="index"/>.</summary>
+    public void ClickStar(int index) => LightStars(index + 1);
+
+    public void CleanStar() => LightStars(0);
+
+    private void LightStars(int stars)
     {
         curStar = stars;
         foreach (var (index, mark) in image_Lit.Index())

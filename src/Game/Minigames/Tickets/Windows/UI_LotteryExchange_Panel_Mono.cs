@@ -9,14 +9,19 @@ public sealed class UI_LotteryExchange_Panel_Mono : UI_LotteryExchange_Panel_wir
     public override void OnEnter(bool withAnim)
     {
         base.OnEnter(withAnim);
+        SetItemData();
+        comp.Every(1, UpdateItemInfo);
+        comp.On(Win.CurrentChanged, UpdateItemInfo);
+        comp.On(button_Btn_Exit.Clicked, () => Close());
+    }
+
+    /// <summary>Hands each row of the table to the offer in its place.</summary>
+    private void SetItemData()
+    {
         foreach (var (view, offer) in view_Offer.Zip(Table<ActivityAssetShopConfig>().configs))
         {
             view.Init(offer);
         }
-
-        comp.Every(1, UpdateItemInfo);
-        comp.On(Win.CurrentChanged, UpdateItemInfo);
-        comp.On(button_Btn_Exit.Clicked, () => Close());
     }
 
     private void UpdateItemInfo() => Array.ForEach(view_Offer, view => view.UpdateBuyText());

@@ -43,11 +43,13 @@ public sealed class UI_LotteryExchange_item_Mono : UI_LotteryExchange_item_wire
         }
     }
 
-    protected override void OnCreate() => Lifetime.On(button_Btn_Free.Clicked.Merge(button_Btn_Buy.Clicked), () =>
+    protected override void OnCreate() => Lifetime.On(button_Btn_Free.Clicked.Merge(button_Btn_Buy.Clicked), ClickItem);
+
+    private void ClickItem()
     {
         LotteryTickets.Choose(curShopData);
         UpdateBuyText();
-    });
+    }
 
     private void UpdateNameText(ExchangeData data) => text_Name.Text = (data.Type, data.Price) switch
     {

@@ -26,7 +26,7 @@ public sealed class UI_TurntableAssetEvent_Panel_Logic : WindowLogic
         }
 
         firsts.isFirstOpenAssetTurntable = false;
-        LotteryTickets.Give(WelcomeTickets);
+        LotteryTickets.FlyTicket(WelcomeTickets);
         return true;
     }
 
@@ -47,7 +47,7 @@ public sealed class UI_TurntableAssetEvent_Panel_Logic : WindowLogic
         PlaySound(assets.QualitySound(curRewardID));
         assets.AddAssets(curRewardID);
         Service<FlyingRewardService>().AddAssetToFlyList(curRewardID);
-        Service<FlyingRewardService>().FlyAllItem(Win.Manager.Kit.OverlayEffectsTrans);
+        Service<FlyingRewardService>().FlyAllItem(Win.Manager.uiSuiteTran.OverlayEffectsTrans);
         Track("AssetActivity_slotBtn_success");
     }
 }

@@ -29,7 +29,12 @@ public sealed class UI_MailBox_Popup_Mono : UI_MailBox_Popup_wire
     private void CreateItem()
     {
         ReturnItems();
-        foreach (var mail in Service<MailsService>().Listed)
+        InstantiateItem(Service<MailsService>().Listed);
+    }
+
+    private void InstantiateItem(IEnumerable<MailDataFromServer> mails)
+    {
+        foreach (var mail in mails)
         {
             ObjectPools.AllocateMono<Mail_Item_Mono>().Subscribe(item =>
             {
@@ -51,6 +56,11 @@ public sealed class UI_MailBox_Popup_Mono : UI_MailBox_Popup_wire
     {
         button_Btn_TakeAll.Interactable = itemList.Exists(item => item.IsClaimable);
         itemList.ForEach(item => item.UpdateInfoNew());
+        setMailCountNumText();
+    }
+
+    private void setMailCountNumText()
+    {
         text_Count.Text = $"{itemList.Count} / {MailsService.Capacity}";
         trans_Empty.SetActive(itemList.Count == 0);
     }

@@ -27,11 +27,7 @@ public sealed class UI_MailDetail_Popup_Mono : UI_MailDetail_Popup_wire
         comp.On(button_Btn_Receive.Clicked, receiveReward);
         comp.On(button_Btn_GoTo.Clicked, OpenUrl);
         comp.On(button_Btn_Close.Clicked, closePanel);
-        comp.On(button_Btn_Delete.Clicked, () =>
-        {
-            Logic.DeleteMail(Logic.MailId);
-            closePanel();
-        });
+        comp.On(button_Btn_Delete.Clicked, deleteMail);
     }
 
     public override void OnExit(bool withAnim)
@@ -99,6 +95,12 @@ public sealed class UI_MailDetail_Popup_Mono : UI_MailDetail_Popup_wire
         }
 
         PerGame.Require<ISharing>().OpenLink(Logic.Mail?.LinkAddress);
+    }
+
+    private void deleteMail()
+    {
+        Logic.DeleteMail(Logic.MailId);
+        closePanel();
     }
 
     private void closePanel()

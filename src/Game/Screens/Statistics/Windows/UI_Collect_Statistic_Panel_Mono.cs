@@ -14,8 +14,9 @@ public sealed class UI_Collect_Statistic_Panel_Mono : UI_Collect_Statistic_Panel
         ShowPlayer();
         ShowFigures();
         comp.NowAndEvery(1, () => text_Playtime.Text = TimeHelper.NumToHMS(Player.GameTime, hasZero: false));
-        comp.On(button_Btn_Close.Clicked, () => Close());
+        comp.On(button_Btn_Close.Clicked, CloseButton);
         comp.On(button_Btn_Mailbox.Clicked, OnE_MailButtonClick);
+        comp.On(button_Ranking_Btn.Clicked, OpenRanking);
 
         var dots = Service<RedDotService>();
         button_Btn_Mailbox.SetActive(
@@ -26,6 +27,15 @@ public sealed class UI_Collect_Statistic_Panel_Mono : UI_Collect_Statistic_Panel
             dots.SetRedPointCtrlDic(PointType.UIMain_Mail, true);
         }
     }
+
+    /// <summary>The cup is the game's one table of places.</summary>
+    private static void OpenRanking()
+    {
+        Log.Error("打开排行榜");
+        HudButtons.Contest();
+    }
+
+    private void CloseButton() => Close();
 
     private static void OnE_MailButtonClick()
     {

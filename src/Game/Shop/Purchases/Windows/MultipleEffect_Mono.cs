@@ -5,7 +5,7 @@ public sealed class MultipleEffect_Mono : MultipleEffect_wire
 {
     public static void Play(int multiple, Sprite? picture) => ResManager.Inst.InstantiateAsync(
         GetCusAdressEnum.Entries.SpecialEffects,
-        Win.Logic<UI_Shop_Panel_Logic>()?.transform ?? Win.Manager.Kit.OverlayEffectsTrans,
+        Win.Logic<UI_Shop_Panel_Logic>()?.transform ?? Win.Manager.uiSuiteTran.OverlayEffectsTrans,
         (effect, _) => effect.Require<MultipleEffect_Mono>().Show(multiple, picture));
 
     private void Show(int multiple, Sprite? picture)

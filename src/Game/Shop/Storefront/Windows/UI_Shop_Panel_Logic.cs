@@ -50,7 +50,7 @@ public sealed class UI_Shop_Panel_Logic : WindowLogic
     public void WelcomeOnce()
     {
         var guide = Service<PlayerGuideService>();
-        if (InMainWorld && guide.testTypeIsA && !Player.IsAleardyGetFreeDiamond)
+        if (InMainWorld && guide.TestTypeIsA && !Player.IsAleardyGetFreeDiamond)
         {
             // A red dot must not lead the page away again.
             menuShopRedPoint = false;

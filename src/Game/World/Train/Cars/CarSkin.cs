@@ -13,8 +13,23 @@ internal sealed class CarSkin(SteamTrainItem car, Puppet puppet)
 
     public void Wear(SingleProductionLine line)
     {
+        if (line.Active)
+        {
+            Dress(LiveryKey(line));
+        }
+        else
+        {
+            GetAndSetLockSkin(line.trainType);
+        }
+    }
+
+    /// <summary>The wraps of a car that has not been bought. Only the coaches have wraps of their own; the ends share the tail's.</summary>
+    public void GetAndSetLockSkin(ETrainType type) => Dress(LockKey(type));
+
+    private void Dress(string key)
+    {
         skinLoadedRP.Value = false;
-        var key = wanted = line.Active ? LiveryKey(line) : LockKey(line.trainType);
+        wanted = key;
         var cache = car.steamTrainManager.Skins;
         if (cache.HasSkin(key))
         {
