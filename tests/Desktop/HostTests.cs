@@ -26,6 +26,21 @@ public class HostTests
     }
 
     [Fact]
+    public void AFolderThatCannotHoldTheSaveIsNamedToThePlayerWithoutTheSystemsWording()
+    {
+        using var folder = new TemporaryFolder();
+        var notAFolder = folder["save"];
+        File.WriteAllText(notAFolder, "");
+
+        // Without a display the message goes to the console alone, and no box waits to be clicked away.
+        using var game = new ChildProcess("dotnet", [ChildProcess.GameFile, "--data", notAFolder], ("DISPLAY", null), ("LANG", "en_US.UTF-8"));
+
+        Assert.Equal(ExitCode.Failure, game.WaitForExit());
+        var told = Assert.Single(game.Errors.Split('\n'), line => line.Contains("cannot open the folder"));
+        Assert.EndsWith(notAFolder, told.Trim());
+    }
+
+    [Fact]
     public void ThePlayersSettingsOverrideTheShippedOnesEntryByEntry()
     {
         using TemporaryFolder shipped = new(), own = new();

@@ -89,6 +89,17 @@ public sealed class ComingBackTests : IDisposable
     }
 
     [Fact]
+    public void The_tip_after_a_rebirth_is_not_hidden_behind_the_region_tip()
+    {
+        Service<RedDotService>().SetRedPointCtrlDic(PointType.Rebirth_Area, true);
+        Assert.True(game.IsOnShow("NweRegionTips"));
+
+        var (tip, region) = (ScreenGeometry.BoxOf(game.Node("ReincarnationTips"))!.Value, ScreenGeometry.BoxOf(game.Node("NweRegionTips"))!.Value);
+        var apart = tip.Max.X <= region.Min.X || region.Max.X <= tip.Min.X || tip.Max.Y <= region.Min.Y || region.Max.Y <= tip.Min.Y;
+        Assert.True(apart, $"The tip at {tip} meets the region tip at {region}.");
+    }
+
+    [Fact]
     public void The_region_tip_gives_way_to_an_open_panel()
     {
         Service<RedDotService>().SetRedPointCtrlDic(PointType.Rebirth_Area, true);

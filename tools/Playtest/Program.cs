@@ -133,10 +133,14 @@ public static class Program
         var data = new Option<string>("--data") { Description = "Keep the save in this folder instead of in memory." };
         var noAdverts = new Option<bool>("--no-adverts") { Description = "Watch no advert." };
         var chart = new Option<string>("--chart") { Description = "Draw the earnings over the days into this PNG." };
-        var command = new Command("bot", "Play sensibly, and print the timeline.") { days, seed, data, noAdverts, chart };
+        var visit = new Option<int>("--visit-minutes") { Description = "How long each later visit lasts.", DefaultValueFactory = _ => 15 };
+        var visits = new Option<int>("--visits") { Description = "Visits a day after the first hour: 3, or 6 for twice the play.", DefaultValueFactory = _ => 3 };
+        var command = new Command("bot", "Play sensibly, and print the timeline.") { days, seed, data, noAdverts, chart, visit, visits };
         command.SetAction(given =>
         {
-            var timeline = Bot.Play(given.GetValue(seed), given.GetValue(days), given.GetValue(data), !given.GetValue(noAdverts), Console.Out);
+            var timeline = Bot.Play(
+                given.GetValue(seed), given.GetValue(days), given.GetValue(data), !given.GetValue(noAdverts), given.GetValue(visit),
+                given.GetValue(visits), Console.Out);
             timeline.Print(Console.Out);
             if (given.GetValue(chart) is { } file)
             {

@@ -34,7 +34,9 @@ public sealed class DesktopHost(string contentFolder, AssetCatalog content, Acti
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            return Refuse(Alert.DataFolderUnusable, fault.Message);
+            // The system's wording is for whoever reads the console; the player is shown which folder failed.
+            Console.Error.WriteLine(fault.Message);
+            return Refuse(Alert.DataFolderUnusable, Path.GetFullPath(dataFolder));
         }
 
         using (folder)

@@ -24,8 +24,9 @@ public sealed class SaveKeeper
         }
         catch (IOException fault)
         {
+            // The system's wording goes to the log; the player's message says what it means for them.
             Log.Error($"The save was not written: {fault.Message}");
-            process.Find<IPlayerAlerts>()?.Tell(Alert.SaveNotWritten, fault.Message);
+            process.Find<IPlayerAlerts>()?.Tell(Alert.SaveNotWritten);
         }
 
         if (!settings.IsFrozen && (settings.BackupWanted || process.Time.SinceStart >= nextBackup))

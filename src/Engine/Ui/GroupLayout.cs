@@ -7,7 +7,7 @@ public abstract class GroupLayout : LayoutComponent, IPreferredSize
 
     public Margins Padding { get; set => Set(ref field, value); }
 
-    public LayoutAlign Align { get; set => Set(ref field, value); }
+    public Alignment Align { get; set => Set(ref field, value); }
 
     /// <summary>Grows and shrinks with the children: a row in width, a column or a grid in height.</summary>
     public bool Fit { get; set => Set(ref field, value); }
@@ -23,7 +23,7 @@ public abstract class GroupLayout : LayoutComponent, IPreferredSize
     protected Vector2 Room => Rect.Size - Padding.Total;
 
     /// <summary>The share of spare room that lies left of and above the children.</summary>
-    protected Vector2 Lead => new Vector2((int)Align % 3, (int)Align / 3) / 2;
+    protected Vector2 Lead => Align.Lead();
 
     protected internal override void OnChildrenChanged() => Invalidate();
 

@@ -19,7 +19,7 @@ public class Label : Graphic, IPreferredSize
 
     public FontWeight Weight { get; set; }
 
-    public TextAlign Align { get; set; } = TextAlign.Center;
+    public Alignment Align { get; set; } = Alignment.Center;
 
     public bool Wrap { get; set; } = true;
 
@@ -92,7 +92,7 @@ public class Label : Graphic, IPreferredSize
 
     private TextArtwork Artwork => Block.Artwork(Room, new(
         LocalBounds.Size,
-        new Vector2((int)Align % 3, (int)Align / 3) / 2,
+        Align.Lead(),
         Color.ToSkia().WithAlpha(255),
         Outline,
         OutlineColor.ToSkia(),

@@ -111,7 +111,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void AFolderThatRefusesTheSaveIsReportedAsAFailedWrite()
+    public void AFolderThatRefusesTheSaveIsReportedAsAFailedWriteInThePlayersWords()
     {
         Directory.CreateDirectory(folder["save.db.new"]);
         using var game = NewGame();
@@ -120,6 +120,8 @@ public sealed class SaveFileTests : IDisposable
         game.Frames();
 
         Assert.Equal([Alert.SaveNotWritten], game.Platform.Alerts.Told.Keys);
+        Assert.Equal("", game.Platform.Alerts.Told[Alert.SaveNotWritten]);
+        Assert.True(game.Log.Contains("The save was not written"));
     }
 
     [Fact]

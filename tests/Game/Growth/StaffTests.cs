@@ -73,6 +73,33 @@ public sealed class StaffTests : IDisposable
         Assert.True(game.CanTap("Btn_Employee"));
     }
 
+    [Fact]
+    public void AManagerForACarStillLockedIsNotForHireUntilTheCarIs()
+    {
+        const int LockedCar = 3;
+        DataManager.Inst.Substitute(new VipUpgradeConfigData(Json.Write(new SerializationArray<UpgradeOrigin>(
+        [
+            new() { id = 0, price = 100, priceExp = 1, buffType = UpgradeTypes.AutoCollect, buffTarget = 0, buffPower = 1 },
+            new() { id = 1, price = 100, priceExp = 1, buffType = UpgradeTypes.AutoCollect, buffTarget = LockedCar, buffPower = 1 },
+            new() { id = 2, price = 100, priceExp = 1, buffType = UpgradeTypes.ProfitBoost, buffTarget = 0, buffPower = 2 },
+        ]))));
+        Player.ReSetCount = 1;
+        game.SkipAhead(money: 1000);
+        OpenPage(ManagerTab);
+        Assert.False(game.Component<Button>("ManagerPanel/manager1/Buy").Interactable);
+        Assert.True(game.Shows(Tr("manager_waitsForCar")));
+
+        TrainMessenger.Broadcast(TrainCmd.BUY_VIP_UPGRADE, 1);
+        game.Tap("QuickPurchase");
+        game.Wait(1.5);
+        Assert.Equal([true, false, false], Bought.HadBoughtVipUpgrade.Take(3));
+        Assert.False(Service<ProduceLineService>().lineDataList[LockedCar].Auto);
+
+        Service<ProduceLineService>().lineDataList[LockedCar].Active = true;
+        TrainMessenger.Broadcast(TrainCmd.BUY_VIP_UPGRADE, 1);
+        Assert.True(Service<ProduceLineService>().lineDataList[LockedCar].Auto);
+    }
+
     [Theory]
     [InlineData(10, null)]
     [InlineData(11, "1.1%")]
@@ -94,6 +121,37 @@ public sealed class StaffTests : IDisposable
         game.Wait(1);
         Assert.Equal(1000 - price, UpgradeService.FameTotal);
         Assert.Equal(2, Service<ProduceLineService>().opeartion.Multipliers[0][MultiplierKeys.PrestigeUpProfit]);
+    }
+
+    // A discount is given in percent, so 3 takes 3% off.
+    [Theory]
+    [InlineData(false, UpgradeTypes.ProfitBoost, MultiplierKeys.VIPProfit, 3)]
+    [InlineData(false, UpgradeTypes.FameBoost, MultiplierKeys.PrestigeProfit, 3)]
+    [InlineData(false, UpgradeTypes.ReducePrice, MultiplierKeys.VIPDiscount, 0.97)]
+    [InlineData(true, UpgradeTypes.ProfitBoost, MultiplierKeys.PrestigeUpProfit, 3)]
+    [InlineData(true, UpgradeTypes.FameBoost, MultiplierKeys.PrestigeProfit, 3)]
+    [InlineData(true, UpgradeTypes.ReducePrice, MultiplierKeys.VIPDiscount, 0.97)]
+    [InlineData(true, UpgradeTypes.AddCount, MultiplierKeys.AddExtraLevel, 3)]
+    public void EachEffectOfAManagerOrAFameUpgradeLandsOnItsOwnBuff(bool fame, string type, string key, double value)
+    {
+        var row = Json.Write(new SerializationArray<UpgradeOrigin>(
+            [new UpgradeOrigin { price = 10, priceExp = 1, buffType = type, buffPower = 3 }]));
+        var buffs = Service<BuffsDataService>();
+        if (fame)
+        {
+            DataManager.Inst.Substitute(new FameUpgradeConfigData(row));
+            buffs.Fame.BuyFameUpgradeBase(0);
+        }
+        else
+        {
+            DataManager.Inst.Substitute(new VipUpgradeConfigData(row));
+            game.SkipAhead(money: 10);
+            Assert.True(buffs.Managers.BuyVipUpgrade(0, out _));
+        }
+
+        Assert.Equal(value, BuffLedger.Entry(0, key)!.BuffTargetNum, 1e-9);
+        var otherProfit = fame ? MultiplierKeys.VIPProfit : MultiplierKeys.PrestigeUpProfit;
+        Assert.NotEqual(3, BuffLedger.Entry(0, otherProfit)?.BuffTargetNum);
     }
 
     [Fact]

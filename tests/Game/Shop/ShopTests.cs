@@ -36,6 +36,41 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void A_section_asked_for_in_advance_starts_the_next_opening_and_the_saucer_world_hides_what_it_does_not_sell()
+    {
+        OpenShopAt(ShopRoot.BannerRoot);
+        var logic = Win.Logic<UI_Shop_Panel_Logic>()!;
+        logic.menuShopRedPoint = false;
+        logic.JumopToChestPos = ShopRoot.ChestRoot;
+        Assert.Equal(ShopRoot.ChestRoot, logic.TakeStartSection());
+        Assert.Null(logic.TakeStartSection());
+
+        logic.activityUFO.OnNext(true);
+        Assert.False(game.Node($"{Shop}/ChestRoot").ActiveSelf || game.Node($"{Shop}/Mid_Banner").ActiveSelf);
+        Assert.False(Service<ActivityUFOService>().isShowMultiple);
+        logic.activityUFO.OnNext(false);
+        Assert.Equal(IsUnlocked(UnlockFunction.UnlockCounselor), game.Node($"{Shop}/Mid_Banner").ActiveSelf);
+        Assert.True(Service<ActivityUFOService>().isShowMultiple);
+    }
+
+    [Fact]
+    public void The_shops_texts_go_at_once_and_come_back_two_a_frame()
+    {
+        OpenShopAt(ShopRoot.BannerRoot);
+        var texts = game.Node(Shop).AllInChildren<TextMulitLanguageStatic>().ToList();
+        int Shown() => texts.Count(text => text.Node.ActiveSelf);
+        var shop = game.Component<UI_Shop_Panel_Mono>(Shop);
+
+        shop.PlayTextAnim(isOn: false);
+        Assert.Equal(0, Shown());
+        shop.PlayTextAnim(isOn: true);
+        game.Frames(1);
+        Assert.Equal([true, true, false], texts.Take(3).Select(text => text.Node.ActiveSelf));
+        game.Frames(texts.Count / 2);
+        Assert.Equal(texts.Count, Shown());
+    }
+
+    [Fact]
     public void A_time_jump_is_sold_for_exactly_its_price_and_one_diamond_fewer_leads_to_the_diamond_window()
     {
         game.SkipAhead(cars: 2, level: 10);
@@ -264,6 +299,45 @@ public sealed class ShopTests : IDisposable
 
         Assert.True(crystals > before);
         Assert.Equal((bought, crystals), (Json.Write(Record<BannerSaveData>()), Wallet.GetDiamond()));
+    }
+
+    [Fact]
+    public void A_multiple_shows_its_own_picture_and_a_quick_rebirth_is_never_sold()
+    {
+        OpenShopAt(ShopRoot.TimeJumpRoot);
+        var cell = game.Node($"{Shop}/Booster_Layout").AllInChildren<MultipleCell>().First();
+        cell.UpdateContent(new() { RewardType = BoosterTypes.Multiple, RewardNum = 12, DiamondCost = 40 });
+        Assert.Equal(Icon("shop_yongjiushouyi_x12"), cell.image_Icon.Sprite);
+        Assert.Equal((TrFormat("Boost_MultipleX", 12), "x12"), (cell.text_Name.Text, cell.text_Description.Text));
+
+        HoldDiamonds(39);
+        cell.BuyItemOrUse();
+        game.WaitForWindow(Tags.UI_NoCrystal_Popup);
+        Win.Close(Tags.UI_NoCrystal_Popup);
+
+        cell.UpdateContent(new() { RewardType = BoosterTypes.QuickRebirth, RewardNum = 1, DiamondCost = 40 });
+        Assert.Equal((Tr("Boost_rebirth"), Icon("shop_QuickRebirth")), (cell.text_Name.Text, cell.image_Icon.Sprite));
+        HoldDiamonds(40);
+        cell.BuyItemOrUse();
+        game.Wait(0.5);
+        Assert.DoesNotContain(Tags.UI_Shop_Popup3, game.Windows());
+        Assert.Equal(40, Wallet.GetDiamond());
+    }
+
+    [Fact]
+    public void Each_multiple_of_a_pack_gets_its_own_flourish()
+    {
+        var pack = new DiscountPackConfigInfo
+        {
+            rewardList = RewardTriple.ParseList("Diamond,0,400/Multips,3,1/Multips,1,12"),
+            rewardsIcon = ["Diamond", "shop_yongjiushouyi_x3", "shop_yongjiushouyi_x12"],
+        };
+        var layer = Win.Manager.uiSuiteTran.OverlayEffectsTrans;
+        MultipleEffect_Mono.PlayForPack(pack, layer);
+        game.Wait(0.1);
+
+        var shown = layer.AllInChildren<MultipleEffect_Mono>().Select(effect => (effect.text_Text.Text, effect.image_icon.Sprite)).ToList();
+        Assert.Equal([(TrFormat("Boost_MultipleX", 3), Icon("shop_yongjiushouyi_x3")), (TrFormat("Boost_MultipleX", 12), Icon("shop_yongjiushouyi_x12"))], shown);
     }
 
     [Fact]

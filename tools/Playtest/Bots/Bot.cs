@@ -14,7 +14,10 @@ public sealed class Bot
 
     private const int LongestFirstRunSeconds = 2 * 3600;
     private const int FirstSessionSeconds = 3600;
-    private const int VisitSeconds = 15 * 60;
+    private const int VisitMinutes = 15;
+
+    /// <summary>While an event is open, the last third of each visit is spent in its world.</summary>
+    private const int EventShare = 3;
     private const int AdvertsPerDay = 10;
 
     /// <summary>The gifts and greetings of a launch come within this time, and a rebirth waits for them.</summary>
@@ -22,6 +25,9 @@ public sealed class Bot
 
     /// <summary>The local hours at which the later visits begin: before work, at lunch and in the evening.</summary>
     private static readonly int[] VisitHours = [8, 13, 20];
+
+    /// <summary>Twice as many visits: two more in the morning and one more in the afternoon.</summary>
+    private static readonly int[] TwiceTheVisitHours = [8, 10, 13, 15, 18, 20];
 
     private readonly GameDriver game;
     private readonly Timeline timeline;
@@ -31,10 +37,15 @@ public sealed class Bot
     private readonly Popups popups;
     private readonly StationVisits station;
     private readonly ContestVisits contest;
+    private readonly Minigames minigames;
+    private readonly EventVisits events;
+    private readonly int visitSeconds;
+    private readonly int visitsADay;
     private List<Node> purses = [];
 
-    private Bot(GameDriver game, bool watchesAdverts, TextWriter? live)
+    private Bot(GameDriver game, int seed, bool watchesAdverts, int visitMinutes, int visitsADay, TextWriter? live)
     {
+        (visitSeconds, this.visitsADay) = (visitMinutes * 60, visitsADay);
         this.game = game;
         timeline = new(live);
         origin = game.Machine.Clock.UtcNow;
@@ -43,16 +54,23 @@ public sealed class Bot
         rebirths = new(game, adverts, popups);
         station = new(game);
         contest = new(game, timeline);
+        minigames = new(game, adverts, timeline, seed);
+        events = new(game, timeline);
     }
 
     private int Second => (int)(game.Machine.Clock.UtcNow - origin).TotalSeconds;
 
-    /// <summary>Plays to the first rebirth or, given days, for so many days, and tells the live writer of each moment as it comes.</summary>
-    public static Timeline Play(int seed, int days = 0, string? data = null, bool watchesAdverts = true, TextWriter? live = null)
+    /// <summary>
+    /// Plays to the first rebirth or, given days, for so many days, with visits of so many minutes, and tells the live writer of each
+    /// moment as it comes.
+    /// </summary>
+    public static Timeline Play(
+        int seed, int days = 0, string? data = null, bool watchesAdverts = true, int visitMinutes = VisitMinutes, int visitsADay = 3,
+        TextWriter? live = null)
     {
         using var game = GameDriver.Start(new() { Seed = seed, DataFolder = data });
         game.PlayOpening();
-        var bot = new Bot(game, watchesAdverts, live);
+        var bot = new Bot(game, seed, watchesAdverts, visitMinutes, visitsADay, live);
         bot.PlayToFirstRebirth();
         if (days > 0)
         {
@@ -87,7 +105,7 @@ public sealed class Bot
         var start = game.Machine.Clock.UtcNow.Date;
         for (var day = 0; day < days; day++)
         {
-            foreach (var hour in VisitHours)
+            foreach (var hour in visitsADay == 2 * VisitHours.Length ? TwiceTheVisitHours : VisitHours)
             {
                 var visit = start.AddDays(day).AddHours(hour);
                 var away = (visit - game.Machine.Clock.UtcNow.UtcDateTime).TotalSeconds;
@@ -98,12 +116,63 @@ public sealed class Bot
                     adverts.NewVisit();
                     popups.NewVisit();
                     FindPurses();
-                    PlayFor(VisitSeconds);
+                    Visit();
                 }
             }
         }
 
         timeline.NoteIncome(Second, Offers.Income, RebirthService.FameHeld);
+    }
+
+    /// <summary>A visit at home and, while an event is open, its last third in the event's world.</summary>
+    private void Visit()
+    {
+        var inEvent = visitSeconds / EventShare;
+        PlayFor(visitSeconds - inEvent);
+        var end = Second + inEvent;
+        // Rewards of an earlier event come first; they are taken, and the trip is made again.
+        if (!events.CanEnter() || !popups.AtHome || (!events.Enter(Second) && !EnterAfterRewards()))
+        {
+            PlayFor(end - Second);
+            return;
+        }
+
+        FindPurses();
+        if (CurrentWorld == WorldCount._World_2)
+        {
+            minigames.VisitFair(Second);
+        }
+
+        for (; Second < end && EventVisits.InEvent; game.FastForward(1))
+        {
+            if (!EventVisits.IsSwitching)
+            {
+                PlayEvent();
+            }
+        }
+
+        events.Leave();
+        FindPurses();
+        timeline.Count("event visits");
+    }
+
+    private bool EnterAfterRewards()
+    {
+        popups.CloseAll();
+        return events.CanEnter() && popups.AtHome && events.Enter(Second);
+    }
+
+    /// <summary>One second in an event's world: the same shopping as at home, for the event's score.</summary>
+    private void PlayEvent()
+    {
+        popups.Answer();
+        if (!EventVisits.InEvent || EventVisits.IsSwitching)
+        {
+            return;
+        }
+
+        CollectByHand();
+        Shop();
     }
 
     private void PlayFor(int seconds)
@@ -121,8 +190,15 @@ public sealed class Bot
             {
                 station.Call();
                 contest.Call(Second);
-                Collection.Tend(timeline, Second);
+                Collection.Tend(game, timeline, Second);
+                minigames.Visit(Second);
+                minigames.ExchangeTickets(Second);
                 hasCalledAtStation = true;
+            }
+
+            if (popups.AtHome)
+            {
+                minigames.Answer(Second);
             }
 
             if (rebirths.IsDue())
@@ -135,18 +211,29 @@ public sealed class Bot
     /// <summary>One second of play. True when there was something to buy or claim.</summary>
     private bool Act()
     {
+        events.NoteEnded(Second);
         popups.Answer();
-        foreach (var line in Offers.Engine.lineDataList.Where(line => line.CollectionPrice > 0))
-        {
-            purses[line.ID].GetInChildren<WorldLinePurseClickEvent>()?.WorldClickEvent(focus: false);
-        }
-
+        CollectByHand();
         var hadChoice = ClaimQuest() | ClaimStory() | ClaimTrophies() || Offers.All().Any(offer => offer.Price <= Player.CurrentMoney);
         Shop();
         FameShop.Spend();
         adverts.KeepProfitTripled(popups.AtHome);
         NoteProgress();
         return hadChoice;
+    }
+
+    private void CollectByHand()
+    {
+        foreach (var line in Offers.Engine.lineDataList.Where(line => line.CollectionPrice > 0 && line.ID < purses.Count))
+        {
+            purses[line.ID].GetInChildren<WorldLinePurseClickEvent>()?.WorldClickEvent(focus: false);
+        }
+
+        // A car that stands idle, as the first car of a new event world does, is set to work as its button in the list would.
+        foreach (var line in Offers.Engine.lineDataList.Where(line => line is { Active: true, Auto: false, IsClicking: false, CollectionPrice: <= 0 }))
+        {
+            TrainMessenger.Broadcast(TrainCmd.PRODUCTION_CLICK, line.ID, false);
+        }
     }
 
     private void Rebirth()
@@ -156,7 +243,7 @@ public sealed class Bot
             return;
         }
 
-        timeline.NoteRebirth(Second);
+        timeline.NoteRebirth(Second, RebirthService.FameHeld);
         FindPurses();
         NoteProgress();
     }
@@ -231,7 +318,11 @@ public sealed class Bot
     {
         var second = Second;
         var lines = Offers.Engine.lineDataList;
-        timeline.Note(Timeline.Car(lines.Count(line => line.Active)), second);
+        var active = lines.Count(line => line.Active);
+        timeline.Note(Timeline.Car(active), second);
+        var station = Service<StationBuildService>();
+        timeline.NoteCaps(active, lines.Count(line => line.Active && !LineShop.IsBelowCap(line)),
+            lines.Where(line => line.Active).Select(line => (double)line.Level / station.GetCurrentLineLevelLimits(line.ID)).DefaultIfEmpty().Max(), second);
         foreach (var line in lines.Where(line => line.Auto))
         {
             timeline.Note(Timeline.Manager(line.ID + 1), second);

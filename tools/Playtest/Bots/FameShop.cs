@@ -23,13 +23,19 @@ internal static class FameShop
     /// <summary>The next level of the consultant of the line that earns most, while the tickets last.</summary>
     private static void HireConsultant()
     {
-        var levels = Service<BuffsDataService>().CounselorCurrentLevelList;
-        var rows = Table<ConsultantConfigs>().configs;
-        var line = Offers.Engine.lineDataList.Where(line => line.Active && levels[line.ID] < ConsultantPurchases.MaxLevel)
-            .MaxBy(line => line.CurrentProfit / line.OutTime);
-        if (line is not null && rows[levels[line.ID]].price <= Player.GoldTicket)
+        if (NextConsultant() is { } line && Table<ConsultantConfigs>().configs[Levels[line.ID]].price <= Player.GoldTicket)
         {
             TrainMessenger.Broadcast(TrainCmd.BUY_CONSULTANT_UPGRADE, line.ID);
         }
     }
+
+    /// <summary>The gold tickets that the next consultant costs; 0 when there is none to hire.</summary>
+    public static int NextConsultantPrice() =>
+        IsUnlocked(UnlockFunction.UnlockCounselor) && NextConsultant() is { } line ? (int)Table<ConsultantConfigs>().configs[Levels[line.ID]].price : 0;
+
+    private static List<int> Levels => Service<BuffsDataService>().CounselorCurrentLevelList;
+
+    private static SingleProductionLine? NextConsultant() =>
+        Offers.Engine.lineDataList.Where(line => line.Active && Levels[line.ID] < ConsultantPurchases.MaxLevel)
+            .MaxBy(line => line.CurrentProfit / line.OutTime);
 }

@@ -11,6 +11,9 @@ internal sealed class Popups(GameDriver game, Adverts adverts)
         $"{Tags.UI_RebirthReward_Popup}/Confirm_Button",
         $"{Tags.UI_OpenChest_Panel}/SkipBtn",
         $"{Tags.UI_OpenChest_Panel}/Btn_Continue",
+        $"{Tags.UI_EventOver_Panel}/Btn_Ok",
+        $"{Tags.UI_EventEnd_Panel}/Btn_Collect",
+        $"{Tags.UI_EventStageReward_Panel}/Btn_Collect",
     ];
 
     /// <summary>The names that windows give their close buttons.</summary>

@@ -32,6 +32,15 @@ internal sealed class Rebirths(GameDriver game, Adverts adverts, Popups popups)
         }
 
         game.TapWhenReady("Btn_Reset");
+
+        // A chest from the queue may open at the same moment; the rebirth waits for the next second.
+        game.WaitUntil(() => Win.IsOpen(Tags.UIReincarnation) || Win.IsOpen(Tags.UI_OpenChest_Panel), within: 10, "the rebirth window");
+        if (Win.IsOpen(Tags.UI_OpenChest_Panel))
+        {
+            popups.CloseAll();
+            return false;
+        }
+
         game.WaitForWindow(Tags.UIReincarnation);
         if (Win.IsOpen(Tags.UI_ReincarnationDescripts_Popup))
         {

@@ -17,7 +17,15 @@ public sealed class Timeline(TextWriter? live = null)
     private readonly List<int> rebirths = [];
     private readonly List<int> contestRanks = [];
     private readonly List<(int Region, int Second)> regions = [];
+    private readonly List<EventResult> events = [];
+    private readonly SortedDictionary<string, int> counts = new(StringComparer.Ordinal);
     private int lastBusy;
+    private int playedSeconds;
+    private int cappedSeconds;
+    private int allCappedSeconds;
+    private int allCappedSince = -1;
+    private int longestAllCapped;
+    private double closestToCap;
 
     /// <summary>The longest stretch of the first 15 minutes in which nothing could be bought or claimed.</summary>
     public int LongestWait { get; private set; }
@@ -71,11 +79,49 @@ public sealed class Timeline(TextWriter? live = null)
         Note($"contest {contestRanks.Count} ended, rank {rank}", second);
     }
 
-    public void NoteRebirth(int second)
+    /// <summary>The final rank and stages of each event the bot joined, in turn.</summary>
+    public IReadOnlyList<EventResult> Events => events;
+
+    public void NoteEventEnd(EventResult result, int second)
+    {
+        events.Add(result);
+        Note($"{result.Name} event {events.Count} ended, rank {result.Rank}, stages {result.Stages} of {result.Of}, score {result.Score:G3}", second);
+    }
+
+    /// <summary>How often something happened that needs no moment of its own.</summary>
+    public int Counted(string what) => counts.GetValueOrDefault(what);
+
+    public void Count(string what) => counts[what] = Counted(what) + 1;
+
+    /// <summary>The longest stretch in which every car stood at its station cap, in seconds of play.</summary>
+    public int LongestAllCapped => longestAllCapped;
+
+    /// <summary>
+    /// One second of play in the main world: how many cars there are and how many stand at their cap. A stretch with every car at
+    /// its cap ends when a level can be bought again, which a rebirth, a new car or a station level brings.
+    /// </summary>
+    public void NoteCaps(int cars, int capped, double nearestToCap, int second)
+    {
+        playedSeconds++;
+        closestToCap = Math.Max(closestToCap, nearestToCap);
+        cappedSeconds += capped > 0 ? 1 : 0;
+        if (cars > 0 && capped == cars)
+        {
+            allCappedSeconds++;
+            allCappedSince = allCappedSince < 0 ? second : allCappedSince;
+            longestAllCapped = Math.Max(longestAllCapped, second - allCappedSince);
+        }
+        else
+        {
+            allCappedSince = -1;
+        }
+    }
+
+    public void NoteRebirth(int second, double fame)
     {
         rebirths.Add(second);
         Note(Rebirth, second);
-        Note(RebirthNumber(rebirths.Count), second);
+        Note($"{RebirthNumber(rebirths.Count)}, fame {fame:G3}", second);
     }
 
     public void NoteIncome(int second, double perSecond, double fame) => samples.Add(new(second, perSecond, fame));
@@ -104,6 +150,35 @@ public sealed class Timeline(TextWriter? live = null)
         }
 
         output.WriteLine($"longest wait in the first 15 minutes: {LongestWait} s");
+        var best = Enumerable.Range(1, 10).Where(car => this[BestBuy(car)] is not null).ToList();
+        output.WriteLine($"cars that were the best buy at some time: {string.Join(' ', best)} ({best.Count} of 10)");
+        if (playedSeconds > 0)
+        {
+            output.WriteLine($"caps: some car at its cap in {100.0 * cappedSeconds / playedSeconds:F0}% of the seconds played, every car in "
+                + $"{100.0 * allCappedSeconds / playedSeconds:F0}%; the longest stretch with every car at its cap: {When(longestAllCapped)}, "
+                + (allCappedSince < 0 ? "and every stretch ended" : "and the last one had not ended")
+                + $"; the nearest a car came to its cap: {100 * closestToCap:F0}% of it");
+        }
+
+        var regionGaps = regions.Zip(regions.Skip(1), (from, to) => (to.Region, Days: (to.Second - from.Second) / (double)Day)).ToList();
+        if (regionGaps.Count > 0)
+        {
+            var slowest = regionGaps.MaxBy(gap => gap.Days);
+            output.WriteLine($"longest wait for one region: {slowest.Days:F1} days, for region {slowest.Region}");
+        }
+
+        foreach (var group in events.GroupBy(result => result.Name))
+        {
+            var results = group.ToList();
+            output.WriteLine($"{group.Key} events: {results.Count}; ranks {string.Join(' ', results.Select(result => result.Rank))}; stages "
+                + $"{string.Join(' ', results.Select(result => $"{result.Stages}/{result.Of}"))}");
+        }
+
+        foreach (var (what, count) in counts)
+        {
+            output.WriteLine($"{what}: {count}");
+        }
+
         foreach (var day in samples.GroupBy(sample => sample.Second / Day).Select(visits => visits.Last()))
         {
             output.WriteLine($"day {day.Second / Day + 1,3}: {day.PerSecond,10:G3} a second, fame {day.Fame:G3}");
@@ -114,4 +189,7 @@ public sealed class Timeline(TextWriter? live = null)
 
     /// <summary>What the player earned a second, and the fame they held, at a moment.</summary>
     public readonly record struct Sample(int Second, double PerSecond, double Fame);
+
+    /// <summary>How an event ended for the bot: its rank, and the stages passed of all there were.</summary>
+    public readonly record struct EventResult(string Name, int Rank, int Stages, int Of, double Score);
 }

@@ -2,7 +2,7 @@ namespace Cinderline.Growth.Boosters;
 
 /// <summary>The time jumps that the player owns and the profit multiple bought so far.</summary>
 [DataStruct("BoosterSaveData", "ZoRavovUrodu.BoosterSaveData")]
-public sealed class BoosterSaveData : WrappedRecord<BoosterSaveData.Stored>
+public sealed class BoosterSaveData : WrappedRecord<BoosterSaveData.Booster_Data_Entity>
 {
     /// <summary>The number owned, by booster id.</summary>
     public OrderedDictionary<int, int> dic = [];
@@ -12,7 +12,7 @@ public sealed class BoosterSaveData : WrappedRecord<BoosterSaveData.Stored>
     /// <summary>The multiple before the latest purchase; not stored.</summary>
     public int OldMulNum;
 
-    protected override void Restore(Stored stored)
+    protected override void Restore(Booster_Data_Entity stored)
     {
         MultNum = stored.MultNum;
         dic = stored.dicEntity.ToDic();
@@ -22,10 +22,10 @@ public sealed class BoosterSaveData : WrappedRecord<BoosterSaveData.Stored>
         }
     }
 
-    protected override Stored Store() => new() { MultNum = MultNum, dicEntity = new(dic) };
+    protected override Booster_Data_Entity Store() => new() { MultNum = MultNum, dicEntity = new(dic) };
 
     /// <summary>The record's shape in the save.</summary>
-    public sealed class Stored
+    public sealed class Booster_Data_Entity
     {
         public int MultNum;
         public SerializationDictionary<int, int> dicEntity = new();

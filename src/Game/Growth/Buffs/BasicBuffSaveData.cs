@@ -2,7 +2,7 @@ namespace Cinderline.Growth.Buffs;
 
 /// <summary>The buff ledger of one world: every line's buffs by key.</summary>
 [DataStruct("BaseBuffSaveData", "BasicBuffSaveData")]
-public sealed class BasicBuffSaveData : WrappedRecord<BasicBuffSaveData.Stored>
+public sealed class BasicBuffSaveData : WrappedRecord<BasicBuffSaveData.Use_Data>
 {
     /// <summary>The keys, in the order in which they count down.</summary>
     public static readonly ImmutableArray<string> AllMulTypeStrArray =
@@ -19,7 +19,7 @@ public sealed class BasicBuffSaveData : WrappedRecord<BasicBuffSaveData.Stored>
     /// <summary>Seconds of triple profit in stock. It runs on all lines alike, so the first stands for them.</summary>
     public float TripleProfitSeconds => buffList[0][MultiplierKeys.ADSBuffProfit].Duration;
 
-    protected override void Restore(Stored stored)
+    protected override void Restore(Use_Data stored)
     {
         buffList = stored.userDataDicList.ConvertAll(line => line.ToDic());
         PadRows(buffList, LineIds.Count, _ => []);
@@ -32,12 +32,12 @@ public sealed class BasicBuffSaveData : WrappedRecord<BasicBuffSaveData.Stored>
         }
     }
 
-    protected override Stored Store() => new() { userDataDicList = buffList.ConvertAll(Wrap) };
+    protected override Use_Data Store() => new() { userDataDicList = buffList.ConvertAll(Wrap) };
 
     private static SerializationDictionary<string, BasicBuff> Wrap(OrderedDictionary<string, BasicBuff> line) => new(line);
 
     /// <summary>The record's shape in the save.</summary>
-    public sealed class Stored
+    public sealed class Use_Data
     {
         public List<SerializationDictionary<string, BasicBuff>> userDataDicList = [];
     }

@@ -2,16 +2,16 @@ namespace Cinderline.Growth.Props;
 
 /// <summary>The props that the player owns, in the order in which they were first won.</summary>
 [DataStruct("PropsUserData", "ZoRavovUrodu.PropsUserData")]
-public sealed class PropsUserData : WrappedRecord<PropsUserData.Stored>
+public sealed class PropsUserData : WrappedRecord<PropsUserData.PropsUserDataCarrier>
 {
     public List<PropsBaseUserData> propsBaseUserDatas = [];
 
-    protected override void Restore(Stored stored) => propsBaseUserDatas = stored.propsDataList.ToList();
+    protected override void Restore(PropsUserDataCarrier stored) => propsBaseUserDatas = stored.propsDataList.ToList();
 
-    protected override Stored Store() => new() { propsDataList = new(propsBaseUserDatas) };
+    protected override PropsUserDataCarrier Store() => new() { propsDataList = new(propsBaseUserDatas) };
 
     /// <summary>The record's shape in the save.</summary>
-    public sealed class Stored
+    public sealed class PropsUserDataCarrier
     {
         public SerializationArray<PropsBaseUserData> propsDataList = new();
     }

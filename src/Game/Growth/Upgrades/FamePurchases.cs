@@ -45,20 +45,9 @@ public sealed class FamePurchases(BuffsDataService buffs)
 
     private void Apply(FameUpgradeData row)
     {
-        switch (row.Type)
+        if (!row.ApplyShared(buffs, MultiplierKeys.PrestigeUpProfit) && row.Type == UpgradeTypes.AddCount && LineIds.IsLine(row.lineId))
         {
-            case UpgradeTypes.ProfitBoost:
-                buffs.singleLineOrAllLineAddBuff(row.lineId, MultiplierKeys.PrestigeUpProfit, row.Power);
-                break;
-            case UpgradeTypes.FameBoost:
-                buffs.AddDefineBuff(row.lineId, MultiplierKeys.PrestigeProfit, row.Power, BuffLedger.Permanent, true);
-                break;
-            case UpgradeTypes.ReducePrice:
-                buffs.singleLineOrAllLineAddBuff(row.lineId, MultiplierKeys.VIPDiscount, row.Power);
-                break;
-            case UpgradeTypes.AddCount when LineIds.IsLine(row.lineId):
-                buffs.AddDefineBuff(row.lineId, MultiplierKeys.AddExtraLevel, row.Power, 0, true);
-                break;
+            buffs.AddDefineBuff(row.lineId, MultiplierKeys.AddExtraLevel, row.Power, 0, true);
         }
     }
 }

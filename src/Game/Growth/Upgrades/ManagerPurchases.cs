@@ -14,6 +14,10 @@ public sealed class ManagerPurchases(BuffsDataService buffs)
 
     private static double firstVipCost => Rows[0].Price;
 
+    /// <summary>A manager who would run a car that is not on the train yet has nothing to run, so is not for hire.</summary>
+    public static bool WaitsForItsCar(UpgradeRow row) => row.Type == UpgradeTypes.AutoCollect && LineIds.IsLine(row.lineId)
+        && !Record<ProduceData.ProductionDataClass>().ProductionDataList[row.lineId].Active;
+
     public static bool EnoughtFirstVipMoney() => Player.CurrentMoney >= firstVipCost;
 
     public bool IsOpenGuideVipArrow() => EnoughtFirstVipMoney() && !buffs.HadBoughtVipUpgrade.Take(FirstManagers).Contains(true);
@@ -40,7 +44,7 @@ public sealed class ManagerPurchases(BuffsDataService buffs)
         TrainMessenger.Broadcast(TrainCmd.HUMANMANAGER_BATCHACTIVE);
     }
 
-    /// <summary>False when the money is short or the row is bought already.</summary>
+    /// <summary>False when the money is short, the row is bought already or its car is still locked.</summary>
     public bool BuyVipUpgrade(int cellIndex, out int lineId)
     {
         var row = Rows[cellIndex];
@@ -48,6 +52,12 @@ public sealed class ManagerPurchases(BuffsDataService buffs)
         if (Player.CurrentMoney < row.Price || buffs.HadBoughtVipUpgrade[cellIndex])
         {
             Log.Info(Player.CurrentMoney < row.Price ? "不够钱!" : "重复购买!");
+            return false;
+        }
+
+        if (WaitsForItsCar(row))
+        {
+            Log.Info($"The manager of car {lineId} waits for the car.");
             return false;
         }
 
@@ -93,26 +103,16 @@ public sealed class ManagerPurchases(BuffsDataService buffs)
 
     private void Apply(VipUpgradeData row)
     {
-        switch (row.Type)
+        if (row.ApplyShared(buffs, MultiplierKeys.VIPProfit) || row.Type != UpgradeTypes.AutoCollect)
         {
-            case UpgradeTypes.ProfitBoost:
-                buffs.singleLineOrAllLineAddBuff(row.lineId, MultiplierKeys.VIPProfit, row.Power);
-                break;
-            case UpgradeTypes.FameBoost:
-                buffs.AddDefineBuff(row.lineId, MultiplierKeys.PrestigeProfit, row.Power, BuffLedger.Permanent, true);
-                break;
-            case UpgradeTypes.ReducePrice:
-                buffs.singleLineOrAllLineAddBuff(row.lineId, MultiplierKeys.VIPDiscount, row.Power);
-                break;
-            case UpgradeTypes.AutoCollect:
-                buffs.VipIsFirsShowList[row.lineId] = true;
-                TrainMessenger.Broadcast(TrainCmd.PRODUCTION_AUTO, row.lineId, true);
-                if (Player.ReSetCount == 0 && row.lineId is 1 or 2)
-                {
-                    Track($"newPlayer_autoVIP_line{row.lineId + 1}");
-                }
+            return;
+        }
 
-                break;
+        buffs.VipIsFirsShowList[row.lineId] = true;
+        TrainMessenger.Broadcast(TrainCmd.PRODUCTION_AUTO, row.lineId, true);
+        if (Player.ReSetCount == 0 && row.lineId is 1 or 2)
+        {
+            Track($"newPlayer_autoVIP_line{row.lineId + 1}");
         }
     }
 }

@@ -28,4 +28,26 @@ public abstract class UpgradeRow
     public int lineId { get; }
 
     public float Power { get; }
+
+    /// <summary>
+    /// Grants what a manager and a fame upgrade can both do: more profit, under the key of the row's kind, more fame, or cheaper
+    /// lines. False for any other effect, which is the caller's to grant.
+    /// </summary>
+    internal bool ApplyShared(BuffsDataService buffs, string profitKey)
+    {
+        switch (Type)
+        {
+            case UpgradeTypes.ProfitBoost:
+                buffs.singleLineOrAllLineAddBuff(lineId, profitKey, Power);
+                return true;
+            case UpgradeTypes.FameBoost:
+                buffs.AddDefineBuff(lineId, MultiplierKeys.PrestigeProfit, Power, BuffLedger.Permanent, true);
+                return true;
+            case UpgradeTypes.ReducePrice:
+                buffs.singleLineOrAllLineAddBuff(lineId, MultiplierKeys.VIPDiscount, Power);
+                return true;
+            default:
+                return false;
+        }
+    }
 }

@@ -111,6 +111,18 @@ public sealed class PurchaseService : BasicGameService
 
     public void OpenFreeChest() => chests.AskForFree();
 
+    /// <summary>Opens so many deluxe chests one after another, and always at least one. Nothing calls it at present.</summary>
+    public void openChest(int count)
+    {
+        var queue = Service<ChestService>();
+        for (var i = 0; i < Math.Max(1, count); i++)
+        {
+            queue.AddChestInPool(ChestTypeEnum.special, 0);
+        }
+
+        queue.InChestPoolOpenChest_Void();
+    }
+
     /// <summary>Opens a free chest; with a time, it also counts as one of the day's.</summary>
     public void FreeChestUse(long? networkTime = null) => chests.OpenFree(networkTime);
 

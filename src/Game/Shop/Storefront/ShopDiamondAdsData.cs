@@ -2,21 +2,21 @@ namespace Cinderline.Shop.Storefront;
 
 /// <summary>The adverts watched toward each bundle of diamonds, in table order.</summary>
 [DataStruct("ShopDiamondAdsData", "ZoRavovUrodu.ShopDiamondAdsData")]
-public sealed class ShopDiamondAdsData : WrappedRecord<ShopDiamondAdsData.Stored>
+public sealed class ShopDiamondAdsData : WrappedRecord<ShopDiamondAdsData.DiamondAdsData>
 {
     public List<DiamondAds_data> DiamondAdsList = [];
 
-    protected override void Restore(Stored stored)
+    protected override void Restore(DiamondAdsData stored)
     {
         var bundles = Table<DiamondShopConfig>().configs;
         DiamondAdsList = stored._list.ToList();
         PadRows(DiamondAdsList, bundles.Count, index => new() { Id = bundles[index].Id });
     }
 
-    protected override Stored Store() => new() { _list = new(DiamondAdsList) };
+    protected override DiamondAdsData Store() => new() { _list = new(DiamondAdsList) };
 
     /// <summary>The record's shape in the save.</summary>
-    public sealed class Stored
+    public sealed class DiamondAdsData
     {
         public SerializationArray<DiamondAds_data> _list = new();
     }

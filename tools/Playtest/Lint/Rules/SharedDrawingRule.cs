@@ -46,11 +46,11 @@ public sealed class SharedDrawingRule : ILintRule
 
         // Buttons, bars and their pressed states in the five colours of a line.
         "commonBtndown_0 commonBtnup_0 ui_button",
-        "UIMenuBtnOnClick commonBtndown_4 commonBtnup_4 lvup_expand_0 lvup_expand_4 lvup_expand_down_0 lvup_expand_down_4 ui_button_gold",
+        "UIMenuBtnOnClick commonBtndown_4 commonBtnup_4 commonBtnup_yinying_1 lvup_expand_0 lvup_expand_4 lvup_expand_down_0 lvup_expand_down_4 ui_button_gold",
         "commonBtndown_1 commonBtnup_1 lvup_expand_1 lvup_expand_down_1 set_shezhilanseanniu_1 ui_button_blue",
         "commonBtndown_2 commonBtnup_2 lvup_expand_2 lvup_expand_down_2 ui_button_red",
         "commonBtndown_3 commonBtnup_3 lvup_expand_3 lvup_expand_down_3 ui_button_teal",
-        "UnlockLineBtnGrey commonBtnup_yinying_1 set_shezhilanseanniu_2 ui_button_grey",
+        "UnlockLineBtnGrey set_shezhilanseanniu_2 ui_button_grey",
         "lvup_ProgressBar_0 lvup_ProgressBar_3 ui_fill", "lvup_ProgressBar_1 ui_fill_blue", "lvup_ProgressBar_2 ui_fill_red",
         "lvup_ProgressBar_4 ui_fill_gold",
 

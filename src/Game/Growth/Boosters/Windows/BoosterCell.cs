@@ -47,6 +47,20 @@ public sealed class BoosterCell : Shop_Booster_Item_wire, IPoolable
 
     public void SetIconSp(Sprite sp) => image_Icon.Sprite = sp;
 
+    /// <summary>Binds the cell's red dots and translated texts afresh, for a cell that has come back from the pool.</summary>
+    public void InitWhenGetInPool()
+    {
+        foreach (var dot in Node.AllInChildren<RedDotReceiver>())
+        {
+            dot.InitWhenGetInPool();
+        }
+
+        foreach (var text in Node.AllInChildren<TextMulitLanguageStatic>())
+        {
+            text.InitWhenGetInPool();
+        }
+    }
+
     public void BuyItem()
     {
         if (hadNum > 0)

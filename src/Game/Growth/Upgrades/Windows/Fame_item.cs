@@ -3,7 +3,6 @@ namespace Cinderline.Growth.Upgrades.Windows;
 /// <summary>One fame upgrade for sale.</summary>
 public sealed class Fame_item : Fame_item_wire
 {
-    private const double RetestSeconds = 0.5;
     private const double Percent = 100;
     private const string CellTarget = "fame_1";
 
@@ -35,8 +34,7 @@ public sealed class Fame_item : Fame_item_wire
 
     protected override void OnCellAwake()
     {
-        Lifetime.On(pricebutton_Buy.Button.Clicked, Buy);
-        Lifetime.Every(RetestSeconds, () => pricebutton_Buy.SetUsable(IsAffordable));
+        pricebutton_Buy.Sell(Lifetime, Buy, () => IsAffordable);
     }
 
     protected override void OnDestroy()

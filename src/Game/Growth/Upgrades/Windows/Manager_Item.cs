@@ -3,7 +3,6 @@ namespace Cinderline.Growth.Upgrades.Windows;
 /// <summary>One manager for hire.</summary>
 public sealed class Manager_Item : Manager_Item_wire
 {
-    private const double RetestSeconds = 0.5;
     private const string CellTarget = "vip_2";
     private const string ButtonTarget = "vip_btn";
 
@@ -13,7 +12,9 @@ public sealed class Manager_Item : Manager_Item_wire
 
     private static PlayerGuideService Guide => Service<PlayerGuideService>();
 
-    private bool IsAffordable => Player.CurrentMoney >= row?.cost;
+    private bool IsAffordable => Player.CurrentMoney >= row?.cost && !WaitsForItsCar;
+
+    private bool WaitsForItsCar => row is not null && ManagerPurchases.WaitsForItsCar(Table<VipUpgradeConfigData>().configs[row.Id]);
 
     public override void UpdateContent(ManagerUpgradeCellInfo item)
     {
@@ -32,15 +33,14 @@ public sealed class Manager_Item : Manager_Item_wire
         image_car.Sprite = Service<ProduceLineService>().GetProductionIcon(PlayerBuyUpgradeData.TargetIndex(item.LineID));
         text_managerLevel.Text = Tr($"Manager_name{PlayerBuyUpgradeData.TargetIndex(item.LineID)}");
         text_lineName.Text = item.LineID < 0 ? Tr("all") : LineTexts.Name(item.LineID);
-        text_Addition.Text = TrFormat($"Common_{item.BuffType}", item.BuffPower);
+        text_Addition.Text = WaitsForItsCar ? Tr("manager_waitsForCar") : TrFormat($"Common_{item.BuffType}", item.BuffPower);
         pricebutton_Buy.Show(LineTexts.Money(item.cost), IsAffordable);
     }
 
     protected override void OnCellAwake()
     {
         bgOriginalSprite = image_bg.Sprite;
-        Lifetime.On(pricebutton_Buy.Button.Clicked, Buy);
-        Lifetime.Every(RetestSeconds, () => pricebutton_Buy.SetUsable(IsAffordable));
+        pricebutton_Buy.Sell(Lifetime, Buy, () => IsAffordable);
     }
 
     protected override void OnDestroy()

@@ -4,6 +4,8 @@ namespace Cinderline.Growth.Upgrades.Windows;
 [Needs(typeof(Button))]
 public sealed class PriceButton : Component
 {
+    private const double RetestSeconds = 0.5;
+
     private (string Price, bool IsUsable)? shown;
 
     public Button Button => field ??= Node.Require<Button>();
@@ -23,4 +25,14 @@ public sealed class PriceButton : Component
     }
 
     public void SetUsable(bool isUsable) => Show(shown?.Price ?? "", isUsable);
+
+    /// <summary>
+    /// Calls <paramref name="buy"/> on each click and greys the button twice a second while the price is out of reach, for as long
+    /// as <paramref name="bag"/> lasts.
+    /// </summary>
+    public void Sell(CompositeDisposable bag, Action buy, Func<bool> isAffordable)
+    {
+        bag.On(Button.Clicked, buy);
+        bag.Every(RetestSeconds, () => SetUsable(isAffordable()));
+    }
 }

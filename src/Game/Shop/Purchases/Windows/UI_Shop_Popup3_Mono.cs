@@ -1,11 +1,7 @@
 namespace Cinderline.Shop.Purchases.Windows;
 
 [UIView(Tags.UI_Shop_Popup3, 20, GetCusAdressEnum.Entries.UI_Shop_Popup3, PanelType.UIDialog)]
-public sealed class UI_Shop_Popup3_Logic : WindowLogic
-{
-    public BoosterItem data = new();
-    public Sprite? sprite;
-}
+public sealed class UI_Shop_Popup3_Logic : BoosterOfferLogic;
 
 /// <summary>Confirms an order that is paid in diamonds.</summary>
 public sealed class UI_Shop_Popup3_Mono : UI_Shop_Popup3_wire

@@ -1,11 +1,7 @@
 namespace Cinderline.Shop.Purchases.Windows;
 
 [UIView(Tags.UI_Shop_Popup4, 20, GetCusAdressEnum.Entries.UI_Shop_Popup4, PanelType.UINormal)]
-public sealed class UI_Shop_Popup4_Logic : WindowLogic
-{
-    public BoosterItem data = new();
-    public Sprite? sprite;
-}
+public sealed class UI_Shop_Popup4_Logic : BoosterOfferLogic;
 
 /// <summary>Confirms the use of a time jump that the player owns.</summary>
 public sealed class UI_Shop_Popup4_Mono : UI_Shop_Popup4_wire

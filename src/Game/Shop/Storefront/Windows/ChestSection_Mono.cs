@@ -5,6 +5,9 @@ public sealed class ChestSection_Mono : ChestSection_wire
 {
     private static PurchaseService Purchases => Service<PurchaseService>();
 
+    /// <summary>Where goods are sold for adverts, a cooling chest may still be bought with this many adverts a day.</summary>
+    private const int FreeChestAdverts = 3;
+
     private static bool isfreeDeluexReady => Player.currentDeluxeTime < 1;
 
     public void Open(CompositeDisposable opening)
@@ -41,13 +44,13 @@ public sealed class ChestSection_Mono : ChestSection_wire
         }
     }
 
-    private void CheckFree()
+    public void CheckFree()
     {
         var cooldown = Purchases.netWorkCD;
         var isReady = cooldown.CurrentCD < 1;
         var needsNoAdvert = isReady && !Player.isFirstOpenFreeChest;
         text_Today.Text = TrFormat("Treasure_Todaychest", cooldown.DailyUseCount);
-        button_FreeBuy.Interactable = isReady;
+        button_FreeBuy.Interactable = isReady || (Purchases.IsBuild() && Player.FreeChestAdsCount < FreeChestAdverts);
         button_FreeBuy.Image.Sprite = Icon(needsNoAdvert ? "ui_button_gold" : "ui_button");
         text_FreeFace.SetActive(needsNoAdvert);
         trans_AdvertFace.SetActive(!needsNoAdvert);

@@ -22,6 +22,9 @@ public sealed class UI_Shop_Panel_Logic : WindowLogic
 
     public Node? transform;
 
+    /// <summary>A section that the next opening starts at, unless the tutorial sends the player elsewhere. Nothing sets it at present.</summary>
+    public ShopRoot? JumopToChestPos;
+
     public override void OnLogicEnter() => Service<PlayerGuideService>().SetUnlock(UnlockFunction.FirstToShop);
 
     public override void OnLogicExit()
@@ -36,9 +39,12 @@ public sealed class UI_Shop_Panel_Logic : WindowLogic
         var guide = Record<GuideUnlockData>();
         var (toBoosters, toChests) = (guide.ShopJumpBooster, guide.ShopJumpChest);
         guide.ShopJumpBooster = guide.ShopJumpChest = false;
+        var asked = JumopToChestPos;
+        JumopToChestPos = null;
         var dots = Service<RedDotService>();
         return toBoosters ? ShopRoot.TimeJumpRoot
             : toChests ? ShopRoot.ChestRoot
+            : asked is not null ? asked
             : !menuShopRedPoint ? null
             : dots.GetRedPointValue(PointType.Shop_Chest) ? ShopRoot.ChestRoot
             : dots.GetRedPointValue(PointType.Shop_Booster) ? ShopRoot.TimeJumpRoot

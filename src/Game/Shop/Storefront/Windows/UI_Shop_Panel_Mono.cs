@@ -7,10 +7,12 @@ public sealed class UI_Shop_Panel_Mono : UI_Shop_Panel_wire
     private const float TopBarHeight = 200;
     private const float ScrollSeconds = 0.6f;
     private const double SettleSeconds = 0.42;
+    private const int TextsPerFrame = 2;
 
     /// <summary>The part of the way, from the bottom, in which the advert's time jump is in view.</summary>
     private const float AdvertJumpBand = 0.27f;
 
+    private readonly SerialDisposable textsAppearing = new();
     private Tween? scrolling;
 
     private static UI_Shop_Panel_Logic Logic => LogicOf<UI_Shop_Panel_Logic>();
@@ -32,6 +34,8 @@ public sealed class UI_Shop_Panel_Mono : UI_Shop_Panel_wire
         comp.On(button_Btn_Exit.Clicked, () => TrainMessenger.Broadcast(TrainCmd.CLOSEMENUCURRPANEL, false));
         comp.On(button_Mid_Banner.Clicked, () => Win.Open(Tags.UI_GoldTicket_Panel));
         comp.On(Logic.jumpIndex, section => JumopToTargetPos(section, withAnim: true));
+        comp.On(Logic.activityUFO, ApplySaucerView);
+        FollowAdvertGoods();
         var advertInView = scrollrect_Page.Scrolled.Where(at => at.Y is > 0 and < AdvertJumpBand && Logic.BtnADBuyStatus);
         comp.On(advertInView.Take(1), () => Track(AdvertJumpSeen));
         comp.After(0, () => Service<RedDotService>().SetRedPointCtrlDic(PointType.Menu_Shop, false));
@@ -48,7 +52,55 @@ public sealed class UI_Shop_Panel_Mono : UI_Shop_Panel_wire
         Service<AutoSaveDataService>().SavePurchasData();
     }
 
-    protected override void OnCreate() => trans_TopBar.AnchoredPosition -= new Vector2(0, Sdk.GetNotchHeight());
+    /// <summary>Hides the translated texts at once, or brings them back two a frame.</summary>
+    public void PlayTextAnim(bool isOn)
+    {
+        var texts = Node.AllInChildren<TextMulitLanguageStatic>().ToList();
+        textsAppearing.Disposable = null;
+        if (!isOn)
+        {
+            texts.ForEach(text => text.SetActive(false));
+            return;
+        }
+
+        var shown = 0;
+        textsAppearing.Disposable = Every.Frame.Take((texts.Count + TextsPerFrame - 1) / TextsPerFrame).Subscribe(_ =>
+        {
+            foreach (var text in texts.Skip(shown).Take(TextsPerFrame))
+            {
+                text.SetActive(true);
+            }
+
+            shown += TextsPerFrame;
+        });
+    }
+
+    protected override void OnCreate()
+    {
+        Lifetime.Add(textsAppearing);
+        trans_TopBar.AnchoredPosition -= new Vector2(0, Sdk.GetNotchHeight());
+    }
+
+    /// <summary>The saucer's world sells no gold tickets, chests or multiples.</summary>
+    private void ApplySaucerView(bool isInActivityUFO)
+    {
+        button_Mid_Banner.SetActive(!isInActivityUFO && IsUnlocked(UnlockFunction.UnlockCounselor));
+        view_ChestRoot.SetActive(!isInActivityUFO && IsUnlocked(UnlockFunction.OpenChest));
+        Service<ActivityUFOService>().isShowMultiple = !isInActivityUFO;
+    }
+
+    /// <summary>Where goods are sold for adverts, an advert changes the diamond items and the free chest.</summary>
+    private void FollowAdvertGoods()
+    {
+        var purchases = Service<PurchaseService>();
+        if (!purchases.IsBuild())
+        {
+            return;
+        }
+
+        comp.On(purchases.UpdateDiamondItemSub, () => view_ItemLayout.Fill(isInShopPanel: true));
+        comp.On(purchases.UpdateFreeChestAdsSub.AsUnitObservable().Merge(Sdk.SubscribeSDKHasVideoADS().AsUnitObservable()), view_ChestRoot.CheckFree);
+    }
 
     private void InitRoot()
     {

@@ -1,0 +1,95 @@
+namespace Cinderline.Playtest.Bots;
+
+/// <summary>
+/// The timed events, as a player joins them: through the HUD's event button and the lobby while the current event is open, and home
+/// again through the return window. Once an event has ended, its final rank and the stages passed are noted when the rewards wait.
+/// </summary>
+internal sealed class EventVisits(GameDriver game, Timeline timeline)
+{
+    /// <summary>An event that closes within so many seconds is not worth the trip.</summary>
+    private const long LeastTimeLeft = 120;
+
+    private const string Button = "UIMain/ActivityButton";
+
+    private readonly HashSet<long> settled = [];
+
+    private static GameEventService Calendar => Service<GameEventService>();
+
+    public static bool InEvent => Calendar.IsInEventMap;
+
+    public static bool IsSwitching => Calendar.IsChangingEventMap;
+
+    /// <summary>The name that the player knows the current event by.</summary>
+    private static string Name(int world) => world switch
+    {
+        1 => "Saucer",
+        2 => "Fair",
+        _ => $"event {world}",
+    };
+
+    /// <summary>Whether the current event is open for a while yet and its button is on the HUD.</summary>
+    public bool CanEnter() =>
+        InMainWorld && !IsSwitching && Calendar.SaveData is { Stage: EventSatge.Open, CurrentDuration: > LeastTimeLeft } && game.CanTap(Button);
+
+    /// <summary>False when the trip was turned back, as by the rewards of an earlier event, which then wait on screen.</summary>
+    public bool Enter(int second)
+    {
+        game.Tap(Button);
+        game.WaitUntil(() => Win.IsOpen(Tags.UI_ActivityPanel) || RewardsWait(), within: 10, "the event lobby");
+        if (!Win.IsOpen(Tags.UI_ActivityPanel))
+        {
+            return false;
+        }
+
+        game.Wait(1);
+        game.TapWhenReady($"{Tags.UI_ActivityPanel}/Btn_Start");
+        game.WaitForWorld();
+        foreach (var (window, button) in (ReadOnlySpan<(string, string)>)[(Tags.UI_Activity_Name, "Btn_Confirm"), (Tags.UI_ActivityGuide_popup, "Btn_Go")])
+        {
+            if (Win.IsOpen(window))
+            {
+                game.TapWhenReady($"{window}/{button}");
+                game.Wait(0.5);
+            }
+        }
+
+        if (!InEvent)
+        {
+            return false;
+        }
+
+        var world = (int)CurrentWorld;
+        timeline.Note($"{Name(world)} event joined", second);
+        return true;
+    }
+
+    private static bool RewardsWait() =>
+        Win.IsOpen(Tags.UI_EventOver_Panel) || Win.IsOpen(Tags.UI_EventEnd_Panel) || Win.IsOpen(Tags.UI_EventStageReward_Panel)
+        || Win.IsOpen(Tags.UI_OpenChest_Panel);
+
+    public void Leave()
+    {
+        if (InEvent && !IsSwitching && game.CanTap(Button))
+        {
+            game.LeaveEvent();
+        }
+
+        game.WaitUntil(() => InMainWorld && !IsSwitching, within: 60, "the way home from the event");
+    }
+
+    /// <summary>Notes an ended event once, when its rewards wait at home.</summary>
+    public void NoteEnded(int second)
+    {
+        var data = MainRecord<ActivityUserData>().data;
+        if (!InMainWorld || !data.isJoinActivity || !data.isCanGetActivityReward || !settled.Add(data.curActivityEndTime))
+        {
+            return;
+        }
+
+        List<RankStageRewardConfig> stages = data.joinActivityIndex == 1
+            ? Table<ActivityUFOStageRewardConfig>().configs
+            : Table<ActivityAssetStageRewardConfig>().configs;
+        timeline.NoteEventEnd(new(Name(data.joinActivityIndex), data.playerRank, stages.Count(stage => data.activityPlayerLTE >= stage.Condition),
+            stages.Count, data.activityPlayerLTE), second);
+    }
+}
