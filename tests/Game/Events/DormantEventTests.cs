@@ -61,6 +61,21 @@ public sealed class DormantEventTests
     }
 
     [Fact]
+    public void AWaveWarnsFromItsSidesAndEachWarningGoesOnceItHasPlayed()
+    {
+        using var game = Start();
+        var express = game.EnterExpress();
+        game.Tap("Express_Begin");
+        game.WaitUntil(() => express._wave > 0, within: 10);
+        game.Frames(2);
+        var marks = new[] { ("Up", express._up), ("Left", express._left), ("Right", express._right) };
+        Assert.Contains(marks, mark => mark.Item2);
+        Assert.All(marks, mark => Assert.Equal(mark.Item2, game.Node($"UI_ExpressBattle/{mark.Item1}").ActiveSelf));
+        game.Wait(2.2);
+        Assert.All(marks, mark => Assert.False(game.Node($"UI_ExpressBattle/{mark.Item1}").ActiveSelf));
+    }
+
+    [Fact]
     public void AMineHelpsForOneTripAndATripCanFollowOneThatFailedOrArrived()
     {
         using var game = Start();
@@ -123,6 +138,26 @@ public sealed class DormantEventTests
 
         Service<OfflineService>().DvalueBroadcast.OnNext(10 * 86400);
         Assert.Equal((0, 2, OrderService.activeTime), (data.totalScore, data.participateActivityNum, data.remainingTime));
+    }
+
+    [Theory]
+    [InlineData("Gem", "Gem")]
+    [InlineData("TimeJump", "TimeJump")]
+    [InlineData("GoldTicket", "GoldTicket")]
+    [InlineData("Asset12", "Asset12")]
+    [InlineData("Coin", "")]
+    public void AChestRewardKindIsGrantedUnderItsKey(string kind, string key) => Assert.Equal(key, OrderChests.GetReceivedRewardKey(kind));
+
+    [Fact]
+    public void TheClaimedLevelFollowsTheScoreUntilTheLastChest()
+    {
+        using var game = Start();
+        var chests = game.StartOrders().Chests;
+        var data = Record<OrderSaveData>()._data;
+        chests.AddScore(chests.GetOrderRewardInfo(1).ScoreMax);
+        Assert.Equal(1, chests.GetReceiveLV());
+        data.getReceivedLV = Table<OrderRewardConfig>()._data.Count;
+        Assert.Equal(data.getReceivedLV, chests.GetReceiveLV());
     }
 
     [Fact]

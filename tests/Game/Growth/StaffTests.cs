@@ -19,10 +19,13 @@ public sealed class StaffTests : IDisposable
     {
         OpenPage(ManagerTab);
         Assert.False(game.Component<Button>("ManagerPanel/manager0/Buy").Interactable);
+        Assert.True(game.Component<Image>("ManagerPanel/manager0/Buy/Price/Icon").Grey);
         Assert.False(game.IsOnShow("QuickPurchase"));
 
         Wallet.AddOrSubMoney(Table<VipUpgradeConfigData>().configs[0].Price, isAdd: true);
         game.Wait(0.6);
+        Assert.False(game.Component<Image>("ManagerPanel/manager0/Buy/Price/Icon").Grey);
+        Assert.StartsWith("<color=#FEE8C7>", game.Component<Label>("ManagerPanel/manager0/Buy/Price/Amount").Text);
         game.Tap("ManagerPanel/manager0/Buy");
         game.Wait(1);
         Assert.True(Engine.Auto);
@@ -71,33 +74,6 @@ public sealed class StaffTests : IDisposable
         Assert.Equal(Enumerable.Range(20, 10), list.CellData.Select(row => row.Id));
         Assert.Equal(Enumerable.Range(0, list.Cells.Count), list.Cells.Select(cell => cell.dataIndex));
         Assert.True(game.CanTap("Btn_Employee"));
-    }
-
-    [Fact]
-    public void AManagerForACarStillLockedIsNotForHireUntilTheCarIs()
-    {
-        const int LockedCar = 3;
-        DataManager.Inst.Substitute(new VipUpgradeConfigData(Json.Write(new SerializationArray<UpgradeOrigin>(
-        [
-            new() { id = 0, price = 100, priceExp = 1, buffType = UpgradeTypes.AutoCollect, buffTarget = 0, buffPower = 1 },
-            new() { id = 1, price = 100, priceExp = 1, buffType = UpgradeTypes.AutoCollect, buffTarget = LockedCar, buffPower = 1 },
-            new() { id = 2, price = 100, priceExp = 1, buffType = UpgradeTypes.ProfitBoost, buffTarget = 0, buffPower = 2 },
-        ]))));
-        Player.ReSetCount = 1;
-        game.SkipAhead(money: 1000);
-        OpenPage(ManagerTab);
-        Assert.False(game.Component<Button>("ManagerPanel/manager1/Buy").Interactable);
-        Assert.True(game.Shows(Tr("manager_waitsForCar")));
-
-        TrainMessenger.Broadcast(TrainCmd.BUY_VIP_UPGRADE, 1);
-        game.Tap("QuickPurchase");
-        game.Wait(1.5);
-        Assert.Equal([true, false, false], Bought.HadBoughtVipUpgrade.Take(3));
-        Assert.False(Service<ProduceLineService>().lineDataList[LockedCar].Auto);
-
-        Service<ProduceLineService>().lineDataList[LockedCar].Active = true;
-        TrainMessenger.Broadcast(TrainCmd.BUY_VIP_UPGRADE, 1);
-        Assert.True(Service<ProduceLineService>().lineDataList[LockedCar].Auto);
     }
 
     [Theory]

@@ -7,6 +7,7 @@ public sealed class ControllerService : BasicGameService
     private const float LongPressSeconds = 0.5f;
     private const float DoubleClickSeconds = 0.3f;
 
+    private readonly List<Vector2> _touch = [];
     private readonly bool[] _mouseDown = new bool[Pointers];
     private readonly bool[] _mouse = new bool[Pointers];
     private readonly bool[] _mouseUp = new bool[Pointers];
@@ -21,7 +22,7 @@ public sealed class ControllerService : BasicGameService
 
     public override void OnStart() => Subscriptions.On(Every.Frame, () =>
     {
-        (_mouseDown[0], _mouse[0], _mouseUp[0]) = (Pointer.Pressed, Pointer.Held, Pointer.Released);
+        DoTouch();
         for (var i = 0; i < Pointers; i++)
         {
             DoMouse(i);
@@ -55,6 +56,17 @@ public sealed class ControllerService : BasicGameService
         return hit is not null;
     }
 
+    /// <summary>The pointer stands in for the first touch of the screen while it is down.</summary>
+    private void DoTouch()
+    {
+        _touch.Clear();
+        (_mouseDown[0], _mouse[0], _mouseUp[0]) = (Pointer.Pressed, Pointer.Held, Pointer.Released);
+        if (_mouse[0] || _mouseUp[0])
+        {
+            _touch.Add(Pointer.Position);
+        }
+    }
+
     private void DoMouse(int i)
     {
         if (_mouse[i] || _mouseUp[i])
@@ -71,10 +83,10 @@ public sealed class ControllerService : BasicGameService
 
     private void DoRay(int i)
     {
-        if ((_mouse[i] || _mouseUp[i]) && Camera.Main is { } camera)
+        if ((_mouse[i] || _mouseUp[i]) && i < _touch.Count && Camera.Main is { } camera)
         {
-            _rayUi[i] = GameProcess.Current.Get<PointerRouter>().HitTest(Pointer.Position) is { } control ? [control] : [];
-            _rayObj[i] = Ray.Through(camera, Pointer.Position).CastAll();
+            _rayUi[i] = GameProcess.Current.Get<PointerRouter>().HitTest(_touch[i]) is { } control ? [control] : [];
+            _rayObj[i] = Ray.Through(camera, _touch[i]).CastAll();
         }
     }
 }

@@ -59,6 +59,12 @@ public sealed class OrderChests
 
     public OrderRewardInfo GetOrderRewardInfo(int position) => Levels[Math.Min(position, Levels.Count - 1)];
 
+    /// <summary>The level row of the player's region, or the last row.</summary>
+    public OrderRewardInfo GetOrderRewardInfo() => GetOrderRewardInfo((int)Player.CurrentRegion);
+
+    /// <summary>The level that the stored score has reached.</summary>
+    public int GetCurRewardLV() => Data.currentRewardLV;
+
     /// <summary>The level in whose range the score lies.</summary>
     public int CurRewardLV() => Levels.TakeWhile(level => level.ScoreMin <= Data.totalScore).LastOrDefault()?.ID ?? 0;
 
@@ -75,8 +81,28 @@ public sealed class OrderChests
         JudgeCurRewardLV();
     }
 
-    public void UpdateReceiveLV() =>
-        Data.getReceivedLV = Levels.FindLastIndex(level => level.ScoreMax <= Data.totalScore) is >= 0 and var last ? last : Data.getReceivedLV;
+    public void UpdateReceiveLV()
+    {
+        if (Data.getReceivedLV != Levels.Count && Levels.FindLastIndex(level => level.ScoreMax <= Data.totalScore) is >= 0 and var last)
+        {
+            Data.getReceivedLV = last;
+        }
+    }
+
+    /// <summary>The last level whose chest the score has earned.</summary>
+    public int GetReceiveLV()
+    {
+        UpdateReceiveLV();
+        return Data.getReceivedLV;
+    }
+
+    /// <summary>The reward kind of a chest as it is granted: an asset keeps its skin number, an unknown kind becomes "".</summary>
+    public static string GetReceivedRewardKey(string kind) => kind switch
+    {
+        TimeJump or Gem or GoldTicket => kind,
+        _ when kind.Contains(Asset, StringComparison.Ordinal) => Asset + kind[(kind.IndexOf(Asset, StringComparison.Ordinal) + Asset.Length)..],
+        _ => "",
+    };
 
     public bool CanClaim() => Data.receivedNum < Levels.Count && Data.totalScore >= Levels[Data.receivedNum].ScoreMax;
 

@@ -36,6 +36,9 @@ public sealed class OrderService : BasicGameService
         return Dice.Range(candidates[0].ID, candidates.Count);
     }
 
+    /// <summary>Draws a quest.</summary>
+    public static OrderQuestInfo InitOrderQuest() => GetOrderQuest(GetOrderQuestID());
+
     public static string GetItemText(OrderItemInfo order)
     {
         var quest = GetOrderQuest(order.taskID);
@@ -69,9 +72,12 @@ public sealed class OrderService : BasicGameService
     public void UnOrderActive()
     {
         ResetData();
-        Orders.AddRange(Enumerable.Range(0, OrderSlots).Select(DrawOrder));
+        StartOrderItemTask();
         StartActive();
     }
+
+    /// <summary>Opens the first orders, one in each slot.</summary>
+    public void StartOrderItemTask() => Orders.AddRange(Enumerable.Range(0, OrderSlots).Select(DrawOrder));
 
     public void ResetActivity() => DataUpdateProcess(activeTime);
 
@@ -95,6 +101,9 @@ public sealed class OrderService : BasicGameService
     }
 
     public void ChangeOrderItemTask(int slot) => Orders[slot] = DrawOrder(slot);
+
+    /// <summary>Puts an order in place of the one at a position.</summary>
+    public void SetItemTask(int position, OrderItemInfo order) => Orders[position] = order;
 
     private static string Countdown() => TrFormat("order_countdown", TimeHelper.NumToDHMS(Data.remainingTime, autoConversion: true));
 

@@ -14,10 +14,6 @@ public sealed class ManagerPurchases(BuffsDataService buffs)
 
     private static double firstVipCost => Rows[0].Price;
 
-    /// <summary>A manager who would run a car that is not on the train yet has nothing to run, so is not for hire.</summary>
-    public static bool WaitsForItsCar(UpgradeRow row) => row.Type == UpgradeTypes.AutoCollect && LineIds.IsLine(row.lineId)
-        && !Record<ProduceData.ProductionDataClass>().ProductionDataList[row.lineId].Active;
-
     public static bool EnoughtFirstVipMoney() => Player.CurrentMoney >= firstVipCost;
 
     public bool IsOpenGuideVipArrow() => EnoughtFirstVipMoney() && !buffs.HadBoughtVipUpgrade.Take(FirstManagers).Contains(true);
@@ -44,7 +40,7 @@ public sealed class ManagerPurchases(BuffsDataService buffs)
         TrainMessenger.Broadcast(TrainCmd.HUMANMANAGER_BATCHACTIVE);
     }
 
-    /// <summary>False when the money is short, the row is bought already or its car is still locked.</summary>
+    /// <summary>False when the money is short or the row is bought already.</summary>
     public bool BuyVipUpgrade(int cellIndex, out int lineId)
     {
         var row = Rows[cellIndex];
@@ -52,12 +48,6 @@ public sealed class ManagerPurchases(BuffsDataService buffs)
         if (Player.CurrentMoney < row.Price || buffs.HadBoughtVipUpgrade[cellIndex])
         {
             Log.Info(Player.CurrentMoney < row.Price ? "不够钱!" : "重复购买!");
-            return false;
-        }
-
-        if (WaitsForItsCar(row))
-        {
-            Log.Info($"The manager of car {lineId} waits for the car.");
             return false;
         }
 

@@ -3,9 +3,8 @@ namespace Cinderline.Growth.Upgrades;
 /// <summary>Chooses what "buy all" buys: the unbought rows in table order, up to the first that is too dear. Returns their price.</summary>
 public static class QuickBuyPick
 {
-    /// <summary>Also stops at the first row that is <paramref name="notForSale"/> yet.</summary>
-    public static double WithinBudget(IReadOnlyList<UpgradeRow> rows, List<bool> bought, double budget, List<int> pick, Func<UpgradeRow, bool>? notForSale = null) =>
-        Walk(rows, bought, budget, double.PositiveInfinity, pick, notForSale);
+    public static double WithinBudget(IReadOnlyList<UpgradeRow> rows, List<bool> bought, double budget, List<int> pick) =>
+        Walk(rows, bought, budget, double.PositiveInfinity, pick);
 
     public static double EachUpTo(IReadOnlyList<UpgradeRow> rows, List<bool> bought, double dearest, List<int> pick)
     {
@@ -17,7 +16,7 @@ public static class QuickBuyPick
         return Walk(rows, bought, double.PositiveInfinity, dearest, pick);
     }
 
-    private static double Walk(IReadOnlyList<UpgradeRow> rows, List<bool> bought, double budget, double dearest, List<int> pick, Func<UpgradeRow, bool>? notForSale = null)
+    private static double Walk(IReadOnlyList<UpgradeRow> rows, List<bool> bought, double budget, double dearest, List<int> pick)
     {
         pick.Clear();
         var total = 0.0;
@@ -29,7 +28,7 @@ public static class QuickBuyPick
             }
 
             var row = rows[index];
-            if (row.Price > dearest || total + row.Price > budget || notForSale?.Invoke(row) == true)
+            if (row.Price > dearest || total + row.Price > budget)
             {
                 break;
             }

@@ -71,7 +71,7 @@ public sealed class UpgradeService : BasicGameService
 
     /// <summary>Picks the next managers for as long as the money lasts, and returns their price.</summary>
     public double CheckQuickBuyVipCost() =>
-        QuickBuyPick.WithinBudget(Table<VipUpgradeConfigData>().configs, Bought.HadBoughtVipUpgrade, Player.CurrentMoney, VipCanQuickBuyList, ManagerPurchases.WaitsForItsCar);
+        QuickBuyPick.WithinBudget(Table<VipUpgradeConfigData>().configs, Bought.HadBoughtVipUpgrade, Player.CurrentMoney, VipCanQuickBuyList);
 
     /// <summary>Picks the next fame upgrades for as long as each is cheap, and returns their price.</summary>
     public double CheckQuickBuyFameCost() => QuickBuyPick.EachUpTo(

@@ -20,7 +20,8 @@ internal sealed class MapTravel(UI_Reincarnation_Panel_Mono view, RegionMap map)
     public void Hint(UI_Reincarnation_Panel_Logic logic, CompositeDisposable bag)
     {
         Flash.FillAmount = 0;
-        if (logic.unlockMaxRegion < logic.unlockLimitIndex)
+        sweep?.Dispose();
+        if (logic.unlockMaxRegion < logic.unlockLimitIndex && logic.unlockLimitIndex <= map.Lines.Length)
         {
             LayFlashInto(logic.unlockLimitIndex);
             sweep = bag.On(Every.Frame, () => Flash.FillAmount = (Flash.FillAmount + Time.Delta) % 1);
@@ -32,6 +33,7 @@ internal sealed class MapTravel(UI_Reincarnation_Panel_Mono view, RegionMap map)
         // An advert, or money earned while the map was open, may reach further than what was drawn.
         logic.unlockLimitIndex = region;
         map.Draw(logic);
+        region = DrawnRegion(region);
         map.ScrollTo(region - 1);
         var item = map.Items[region];
         item.StopItemAnimation();
@@ -57,6 +59,18 @@ internal sealed class MapTravel(UI_Reincarnation_Panel_Mono view, RegionMap map)
         });
     }
 
+    /// <summary>The region, or the last that the map draws.</summary>
+    private int DrawnRegion(int region)
+    {
+        if (region < map.Items.Length)
+        {
+            return region;
+        }
+
+        Log.Error($"The map draws no region {region}.");
+        return map.Items.Length - 1;
+    }
+
     private void LayFlashInto(int region)
     {
         var line = map.Lines[region - 1];
@@ -79,6 +93,12 @@ internal sealed class MapTravel(UI_Reincarnation_Panel_Mono view, RegionMap map)
     private void Run(List<Vector2> path, CompositeDisposable bag, Action done)
     {
         Marker.AnchoredPosition = path[0];
+        if (path.Count < 2)
+        {
+            done();
+            return;
+        }
+
         var next = 1;
         var stepping = new SingleAssignmentDisposable();
         stepping.Disposable = bag.On(Every.FixedStep, () =>

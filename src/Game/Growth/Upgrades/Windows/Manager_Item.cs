@@ -5,25 +5,32 @@ public sealed class Manager_Item : Manager_Item_wire
 {
     private const string CellTarget = "vip_2";
     private const string ButtonTarget = "vip_btn";
+    private const string PriceColor = "#FEE8C7";
 
     private ManagerUpgradeCellInfo? row;
     private Sprite? bgOriginalSprite;
-    private bool isTutorialTarget;
+    private bool isFirstItem;
 
     private static PlayerGuideService Guide => Service<PlayerGuideService>();
 
-    private bool IsAffordable => Player.CurrentMoney >= row?.cost && !WaitsForItsCar;
-
-    private bool WaitsForItsCar => row is not null && ManagerPurchases.WaitsForItsCar(Table<VipUpgradeConfigData>().configs[row.Id]);
+    private bool IsAffordable => Player.CurrentMoney >= row?.cost;
 
     public override void UpdateContent(ManagerUpgradeCellInfo item)
     {
         row = item;
-        if (item.Id == 0)
+        if (isFirstItem != (item.Id == 0))
         {
-            isTutorialTarget = true;
-            Guide.AddCircleMask(CellTarget, rectTransform);
-            Guide.AddCircleMask(ButtonTarget, pricebutton_Buy.Node.Rect);
+            // The tutorial points at whichever cell holds the first manager.
+            isFirstItem = item.Id == 0;
+            if (isFirstItem)
+            {
+                Guide.AddCircleMask(CellTarget, rectTransform);
+                Guide.AddCircleMask(ButtonTarget, pricebutton_Buy.Node.Rect);
+            }
+            else
+            {
+                RemoveTutorialTargets();
+            }
         }
 
         var automates = item.BuffType == UpgradeTypes.AutoCollect;
@@ -33,23 +40,31 @@ public sealed class Manager_Item : Manager_Item_wire
         image_car.Sprite = Service<ProduceLineService>().GetProductionIcon(PlayerBuyUpgradeData.TargetIndex(item.LineID));
         text_managerLevel.Text = Tr($"Manager_name{PlayerBuyUpgradeData.TargetIndex(item.LineID)}");
         text_lineName.Text = item.LineID < 0 ? Tr("all") : LineTexts.Name(item.LineID);
-        text_Addition.Text = WaitsForItsCar ? Tr("manager_waitsForCar") : TrFormat($"Common_{item.BuffType}", item.BuffPower);
+        text_Addition.Text = TrFormat($"Common_{item.BuffType}", item.BuffPower);
         pricebutton_Buy.Show(LineTexts.Money(item.cost), IsAffordable);
     }
 
     protected override void OnCellAwake()
     {
         bgOriginalSprite = image_bg.Sprite;
+        pricebutton_Buy.UsableColor = PriceColor;
+        pricebutton_Buy.GreysIcon = true;
         pricebutton_Buy.Sell(Lifetime, Buy, () => IsAffordable);
     }
 
     protected override void OnDestroy()
     {
-        if (isTutorialTarget)
+        if (isFirstItem)
         {
-            Guide.DeleteCircleMask(CellTarget, rectTransform);
-            Guide.DeleteCircleMask(ButtonTarget, pricebutton_Buy.Node.Rect);
+            isFirstItem = false;
+            RemoveTutorialTargets();
         }
+    }
+
+    private void RemoveTutorialTargets()
+    {
+        Guide.DeleteCircleMask(CellTarget, rectTransform);
+        Guide.DeleteCircleMask(ButtonTarget, pricebutton_Buy.Node.Rect);
     }
 
     private void Buy()

@@ -12,6 +12,12 @@ public sealed class PriceButton : Component
 
     public Image Icon => field ??= Node.Require<Image>("Price/Icon");
 
+    /// <summary>The price's colour while the button can be used, where it is not the kit's.</summary>
+    public string? UsableColor { get; set; }
+
+    /// <summary>Whether the price's icon goes grey while the button cannot be used.</summary>
+    public bool GreysIcon { get; set; }
+
     public void Show(string price, bool isUsable)
     {
         if (shown == (price, isUsable))
@@ -21,7 +27,17 @@ public sealed class PriceButton : Component
 
         shown = (price, isUsable);
         Button.Interactable = isUsable;
-        Node.Require<Label>("Price/Amount").ShowOnButton(price, isUsable);
+        var amount = Node.Require<Label>("Price/Amount");
+        amount.ShowOnButton(price, isUsable);
+        if (isUsable && UsableColor is not null)
+        {
+            amount.Text = $"<color={UsableColor}>{price}</color>";
+        }
+
+        if (GreysIcon)
+        {
+            Icon.Grey = !isUsable;
+        }
     }
 
     public void SetUsable(bool isUsable) => Show(shown?.Price ?? "", isUsable);

@@ -51,8 +51,9 @@ public sealed class UI_Manager_Panel_Mono : UI_Manager_Panel_wire
         Service<AssetsService>().GAEvent_CommonJudge(AssetsEntryTypeEnum.ManagerPriceReduce);
         particles_LevelUpEffect.Play();
         PlaySound("LotsCash");
-        List.BuyAll();
-        ShowTotal(0);
+        pricebutton_QuickPurchase.SetUsable(false);
+        pricebutton_QuickPurchase.Icon.SetActive(false);
         LogicOf<UI_Manager_Panel_Logic>().ForgetTotal();
+        List.BuyAll();
     }
 }

@@ -9,6 +9,7 @@ public abstract class UpgradeListController<T> : BasicScrollController<T>
     private const float ScrollBackSeconds = 0.5f;
 
     private readonly List<T> tempAllCellInfoList = [];
+    private bool isInGameEvent;
     private bool isBuying;
 
     public List<T> ViewCellInfoList { get; } = [];
@@ -87,13 +88,15 @@ public abstract class UpgradeListController<T> : BasicScrollController<T>
     private void InitCellData()
     {
         PricesChanged = false;
+        isInGameEvent = Service<GameEventService>().IsInEventMap;
         tempAllCellInfoList.Clear();
         tempAllCellInfoList.AddRange(ReadRows());
     }
 
     private List<T> SetViewShowDataList()
     {
-        if (tempAllCellInfoList.Count == 0 || PricesChanged)
+        // The rows of another world would be read against this world's purchases.
+        if (tempAllCellInfoList.Count == 0 || PricesChanged || isInGameEvent != Service<GameEventService>().IsInEventMap)
         {
             InitCellData();
         }
