@@ -43,11 +43,16 @@ public sealed class ChildProcess : IDisposable
         return WaitForExit();
     }
 
-    /// <summary>Sends SIGKILL.</summary>
-    public void Dispose()
+    /// <summary>Sends SIGKILL and waits for the end.</summary>
+    public void Kill()
     {
         process.Kill();
         process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
         process.Dispose();
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+using Cinderline.Tests.Desktop;
 using Cinderline.Tests.Engine.Storage;
 using Cinderline.Tests.Showcase;
 
@@ -11,6 +13,8 @@ public static class Program
         ["keep-saving", var folder] => SaveFileTests.KeepSaving(folder),
         ["showcase", var folder] => ShowcaseScene.RunInWindow(folder, still: false),
         ["showcase-still", var folder] => ShowcaseScene.RunInWindow(folder, still: true),
-        _ => throw new ArgumentException("Usage: keep-saving|showcase|showcase-still DATA_FOLDER"),
+        ["window-kill-target", var folder] => WindowKills.Target(folder),
+        ["window-kills", var kills, var seed] => WindowKills.Run(int.Parse(kills, CultureInfo.InvariantCulture), int.Parse(seed, CultureInfo.InvariantCulture)),
+        _ => throw new ArgumentException("Usage: keep-saving|showcase|showcase-still DATA_FOLDER, or window-kills KILLS SEED"),
     };
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
+using Cinderline.Playtest.Monkeys;
 using Cinderline.Playtest.Scripts;
 using Cinderline.Tests.Showcase;
 
@@ -30,6 +31,20 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, game.Terminate());
         Assert.Contains(nameof(PlayerSaveData), new SqliteSettingsStore(data.Path).ReadAll().Keys);
         Assert.Equal("", File.ReadAllText(data["logs/latest.log"]));
+    }
+
+    /// <summary>A few of the kills that `window-kills` makes by the hundred.</summary>
+    [OnLinux]
+    public void AKilledWindowLeavesASaveThatLoadsAndHasLostLittle()
+    {
+        using var display = new VirtualDisplay();
+        var kills = new WindowKills(display);
+
+        foreach (var (stage, life) in new[] { (Stage.New, 5.0), (Stage.Middle, 9.0) })
+        {
+            var fault = kills.KillOnce(stage, seed: 1, life, out var secondsLost);
+            Assert.True(fault is null, $"{stage}: {fault}");
+        }
     }
 
     /// <summary>The opening of the first-hour journey in the real window. A twin without a window shows where to click and for how

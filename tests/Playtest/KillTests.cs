@@ -19,4 +19,30 @@ public class KillTests
         // A save written during the last action is ahead of the last play time reported, which counts below zero: nothing lost.
         Assert.True(secondsLost <= Kills.MostSecondsLost, $"{secondsLost} s of play were lost");
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_that_still_queues_a_chest_taken_off_the_queue_after_it_is_caught(bool takenAfterTheSave)
+    {
+        var lines = new StringWriter();
+        using var game = GameDriver.Start(new() { SkipTutorial = true, Prepare = process => KillTarget.Watch(process, lines) });
+        var chests = Service<ChestService>();
+        chests.AddChestInPool(ChestTypeEnum.free, 0);
+
+        if (!takenAfterTheSave)
+        {
+            chests.CheckChestPool();
+        }
+
+        PlayerDataManager.Inst.SaveAllUserData();
+        if (takenAfterTheSave)
+        {
+            chests.CheckChestPool();
+        }
+
+        game.Frames();
+
+        Assert.Equal(takenAfterTheSave, lines.ToString().Contains(KillTarget.PartedLine + " free"));
+    }
 }

@@ -71,6 +71,51 @@ public sealed class MenuTests
         Assert.Equal(expected, tabs.titleNames[tabs.defInOn]);
     }
 
+    public enum Ordering
+    {
+        NewTabClosedWhileItLoads,
+        PopupOnTopWhenTabsSwitch,
+        PanelReopenedWhileOpen,
+    }
+
+    [Theory]
+    [InlineData(Ordering.NewTabClosedWhileItLoads)]
+    [InlineData(Ordering.PopupOnTopWhenTabsSwitch)]
+    [InlineData(Ordering.PanelReopenedWhileOpen)]
+    public void Closing_the_panel_leaves_no_tab_window_open_behind_it(Ordering ordering)
+    {
+        using var game = Start();
+        Press(game, "Btn_Collect");
+        Assert.Equal(Tags.UI_Asset_Panel, Win.Top);
+
+        var navigation = Win.Logic<UI_Navigation_Panel_Logic>()!;
+        switch (ordering)
+        {
+            case Ordering.NewTabClosedWhileItLoads:
+                // Both within one frame, before the milestone window's template has arrived.
+                navigation.ToogleValueChange.Value = NavTabs.Milestone;
+                Assert.False(Win.IsOpen(Tags.UI_Collect_AllMilestone_Panel));
+                break;
+            case Ordering.PopupOnTopWhenTabsSwitch:
+                Win.Open(Tags.UI_Setting_Popup);
+                game.Wait(1);
+                navigation.ToogleValueChange.Value = NavTabs.Milestone;
+                game.Wait(1);
+                break;
+            case Ordering.PanelReopenedWhileOpen:
+                Win.Open(Tags.UI_Navigation_Panel);
+                game.Wait(1);
+                break;
+        }
+
+        Menu.OpenNavBgPanel(NavStates.Collect, 0);
+        game.Wait(2);
+
+        Assert.DoesNotContain(Win.Manager.OpenPanels, panel => panel.transform.Parent == Win.Manager.uiSuiteTran.UnderMenuTran);
+        Assert.Empty(Win.Manager.Stack);
+        Assert.True(game.IsAtHome(), $"Open are: {string.Join(", ", game.Windows())}");
+    }
+
     private static GameDriver Start()
     {
         var game = GameDriver.Start(new() { SkipTutorial = true });

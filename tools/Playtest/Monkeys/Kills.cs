@@ -80,7 +80,8 @@ public sealed class Kills(string program, TextWriter output)
         }
     }
 
-    private static string? Judge(string folder, List<string> lines, out double secondsLost)
+    /// <summary>Judges the save in a folder by what a <see cref="KillTarget"/> printed until it was killed.</summary>
+    public static string? Judge(string folder, List<string> lines, out double secondsLost)
     {
         var played = lines.LastOrDefault(line => line.StartsWith(KillTarget.PlayedLine, StringComparison.Ordinal))?.Split(' ');
         var stored = new SqliteSettingsStore(folder).ReadAll();
@@ -100,6 +101,11 @@ public sealed class Kills(string program, TextWriter output)
         if (alone.Count > 0)
         {
             return $"stored alone since the last whole save: {string.Join(", ", alone)}";
+        }
+
+        if (lines.Skip(lastWhole + 1).FirstOrDefault(line => line.StartsWith(KillTarget.PartedLine, StringComparison.Ordinal)) is { } parted)
+        {
+            return $"the last whole save would pay a chest twice: {parted}";
         }
 
         var now = played is null ? new GameOptions().Now : new DateTime(long.Parse(played[3], CultureInfo.InvariantCulture), DateTimeKind.Utc);

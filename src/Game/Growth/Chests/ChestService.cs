@@ -71,6 +71,10 @@ public sealed class ChestService : BasicGameService
 
     public int GetChestPoolCount() => chestPool.Count;
 
+    /// <summary>The chests still to be opened, map chests apart: what a save keeps of the queue.</summary>
+    public IEnumerable<ChestTypeEnum> QueuedChests =>
+        chestPool.Where(chest => chest.ChestTypeEnum != ChestTypeEnum.map).Select(chest => chest.ChestTypeEnum);
+
     /// <summary>Opens the chest window on the first queued chest.</summary>
     public ContinuousOpenChestData InChestPoolOpenChest()
     {
@@ -123,8 +127,7 @@ public sealed class ChestService : BasicGameService
     public void TestChest(ChestTypeEnum typeEnum) => Subscriptions.Add(new ChestTrial(this, typeEnum).Start());
 
     /// <summary>Puts the queue into every full save, so that a game killed before the chests were opened still owes them.</summary>
-    private void KeepQueue() =>
-        Record<ChestUnLuckData>().queuedChests = [.. chestPool.Where(chest => chest.ChestTypeEnum != ChestTypeEnum.map).Select(chest => chest.ChestTypeEnum)];
+    private void KeepQueue() => Record<ChestUnLuckData>().queuedChests = [.. QueuedChests];
 
     private static ChestOdds OddsOf(ChestWeightsConfig row) => ChestOdds.Of(row, curEpicProb, curLegendProb);
 

@@ -334,6 +334,13 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
             return;
         }
 
+        // A window drawn inside this one (the navigation panel's tab windows, or a child opened with this parent) would stay
+        // open off screen, holding its place on the back stack; it closes first.
+        foreach (var inner in pool.All.Where(other => other.IsOpen && other != panel && IsInside(other.transform, panel.transform)).ToList())
+        {
+            Close(inner, withAnim: false);
+        }
+
         Exit(panel, withAnim);
         if (!panel.IsOpen)
         {
@@ -341,6 +348,19 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
         }
 
         CurActivePanel.OnNext(CurPanelName);
+    }
+
+    private static bool IsInside(Node node, Node outer)
+    {
+        for (var above = node.Parent; above is not null; above = above.Parent)
+        {
+            if (above == outer)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void Exit(PanelInfos panel, bool withAnim)

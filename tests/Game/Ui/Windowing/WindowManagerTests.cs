@@ -117,6 +117,20 @@ public sealed class WindowManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_window_drawn_inside_another_closes_with_it()
+    {
+        Opened(First);
+        Win.Open(Second, parentTag: First);
+        game.Wait(0.7);
+        Opened(Tags.UI_CurrencyTips_Panel);
+
+        Win.Close(First, withAnim: false);
+
+        Assert.False(Win.IsOpen(Second));
+        Assert.Equal([Tags.UI_CurrencyTips_Panel], Win.Manager.Stack);
+    }
+
+    [Fact]
     public void Entering_an_open_window_again_does_not_double_its_handlers()
     {
         var view = Opened(First);
