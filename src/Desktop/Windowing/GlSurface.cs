@@ -9,8 +9,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
-    // The textures are copies of the renderer's rasters, which it keeps within 96 MB, and a software driver holds them in memory.
-    private const long TextureBudgetBytes = 128L << 20;
+    // The renderer's rasters move into textures of their own. What the card keeps beyond those is mostly textures of rasters that
+    // were dropped, waiting to be reused, and a software driver holds them all in the process.
+    private const long TextureBudgetBytes = 32L << 20;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;

@@ -126,6 +126,7 @@ public sealed class DrawContext : IDisposable
     {
         canvas = rasters.Canvas = target;
         isOnGpu = canvas.Context is not null;
+        rasters.Card = canvas.Context as GRContext;
     }
 
     /// <summary>The transform to pixels from a node's own space with y turned down.</summary>

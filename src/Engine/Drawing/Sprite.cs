@@ -43,10 +43,14 @@ public sealed class Sprite : IWarmable
 
     internal SpriteArtwork Artwork { get; private init; }
 
-    /// <summary>The same drawing with some colours replaced, as in <c>--body:#c33</c>. Equal palettes give the same sprite.</summary>
+    /// <summary>
+    /// The same drawing with some colours replaced, as in <c>--body:#c33</c>. Equal palettes give the same sprite. A new one starts
+    /// to be read at once on another thread: puppets and templates ask for theirs long before they are shown, and reading is most
+    /// of the cost of a first showing.
+    /// </summary>
     public Sprite WithPalette(string? colors) => string.IsNullOrEmpty(colors)
         ? this
-        : recoloured.Value.GetOrAdd(colors, static (added, own) => new(own.Key, own.symbol, own.library, $"{own.palette};{added}"), this);
+        : recoloured.Value.GetOrAdd(colors, static (added, own) => new Sprite(own.Key, own.symbol, own.library, $"{own.palette};{added}").ReadingAhead(), this);
 
     /// <summary>A sprite of the same measurements that shows an encoded bitmap instead; null if the bytes are not one.</summary>
     public Sprite? WithPicture(byte[] encoded) =>
@@ -64,4 +68,10 @@ public sealed class Sprite : IWarmable
     }
 
     public override string ToString() => Key;
+
+    private Sprite ReadingAhead()
+    {
+        Artwork.ReadAhead();
+        return this;
+    }
 }

@@ -71,4 +71,19 @@ public class SpriteSheetTests
 
         Assert.Equal(0, renderer.RasterBytes);
     }
+
+    [Fact]
+    public void ARecolouredSpriteIsReadBeforeItIsFirstDrawnAndKeepsItsFault()
+    {
+        using var easel = new Easel(
+            "<symbol id='bad' viewBox='0 0 100 100'><rect fill='var(--unset)'/></symbol>",
+            "<Sprite name='Good' sprite='square' palette='--c:#00f'/><Sprite name='Bad' sprite='bad' palette='--c:#00f'/>",
+            otherSheet: Shared);
+
+        var artwork = easel.Find<SpriteView>("Good").Sprite!.WithPalette("--c:#00f").Artwork;
+        Assert.True(SpinWait.SpinUntil(() => artwork.IsRead, TimeSpan.FromSeconds(10)));
+
+        Assert.Equal("#00f", easel.Draw().At(0, 0));
+        Assert.Contains(easel.Logged, entry => $"{entry.Message} {entry.Exception?.Message}".Contains("--unset", StringComparison.Ordinal));
+    }
 }

@@ -116,5 +116,28 @@ public sealed class LandscapeTests
         Assert.Equal(camera.Coasting.touchMax, camera.GetTargetX(), 0.01f);
     }
 
+    [Fact]
+    public void EveryPieceIsWeighedFromItsTemplateAsItsInstanceWouldBeWithoutBuildingOne()
+    {
+        using var game = Start();
+        var templates = game.Process.Content.All<Template>()
+            .Select(entry => (Template)entry.Value)
+            .Where(template => template.RootHas<BackGroupElement>())
+            .ToList();
+        var nodes = game.Process.Scene.Root.Descendants().Count();
+
+        var kinds = templates.ConvertAll(PieceTemplate.Of);
+
+        Assert.Equal(nodes, game.Process.Scene.Root.Descendants().Count());
+        Assert.Contains(kinds, kind => kind.CanPlaceStation);
+        Assert.Contains(kinds, kind => kind.Weight != new BackGroupElement().weights);
+        foreach (var kind in kinds)
+        {
+            var built = kind.Template.Instantiate().Require<BackGroupElement>();
+            Assert.Equal((built.weights, built.canPlaceStation), (kind.Weight, kind.CanPlaceStation));
+            built.Node.Destroy();
+        }
+    }
+
     private static GameDriver Start() => GameDriver.Start(new() { SkipTutorial = true });
 }

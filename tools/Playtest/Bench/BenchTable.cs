@@ -21,14 +21,15 @@ internal sealed class BenchTable
     private readonly StringBuilder details = new();
     private double replayMs = double.NaN;
 
-    public void StartUp(TimeSpan catalogue, TimeSpan loadingWindow, TimeSpan firstPicture)
+    public void StartUp(TimeSpan catalogue, TimeSpan loadingWindow, TimeSpan firstPicture, long compiled, TimeSpan compiling)
     {
         Row("start: the loading window", $"{loadingWindow.TotalSeconds:0.00} s", $"at most {LoadingWindowSeconds} s",
             loadingWindow.TotalSeconds <= LoadingWindowSeconds);
         Row("start: the game, beyond its own waiting", $"{firstPicture.TotalSeconds:0.00} s", $"at most {GameSeconds} s",
             firstPicture.TotalSeconds <= GameSeconds);
         Detail($"start: catalogue {Ms(catalogue.TotalMilliseconds)}, loading window drawn {Ms(loadingWindow.TotalMilliseconds)}, "
-            + $"game drawn {Ms(firstPicture.TotalMilliseconds)}; the game's own waiting passes on a virtual clock");
+            + $"game drawn {Ms(firstPicture.TotalMilliseconds)}; the game's own waiting passes on a virtual clock; "
+            + $"on the game's thread {compiled} methods were compiled in {Ms(compiling.TotalMilliseconds)}");
     }
 
     public void Frames(SteadyFrames frames, double simulationTimes)
@@ -44,19 +45,20 @@ internal sealed class BenchTable
             + $"{Ms(frames.Drawing99Ms)}), everything else {Ms(frames.LogicMs)}");
     }
 
-    public void Openings(Dictionary<string, double> worst)
+    public void Openings(Dictionary<string, FrameCost> worst)
     {
-        var (button, most) = worst.MaxBy(pair => pair.Value);
-        Row("the worst frame when a window first opens", $"{Times(most)} ({button})", $"at most {OpeningTimes} times",
-            most <= OpeningTimes * replayMs);
-        Detail($"first openings: {string.Join(", ", worst.Select(pair => $"{pair.Key} {Ms(pair.Value)}"))}");
+        var (button, most) = worst.MaxBy(pair => pair.Value.TotalMs);
+        Row("the worst frame when a window first opens", $"{Times(most.TotalMs)} ({button})", $"at most {OpeningTimes} times",
+            most.TotalMs <= OpeningTimes * replayMs);
+        Costs("first openings", worst);
     }
 
-    public void Regions(Dictionary<string, double> worst)
+    public void Regions(Dictionary<string, FrameCost> worst)
     {
-        var (region, most) = worst.MaxBy(pair => pair.Value);
-        Row("the worst frame of a change of region", $"{Ms(most)} ({region})", $"at most {RegionChangeMs} ms", most <= RegionChangeMs);
-        Detail($"changes of region: {string.Join(", ", worst.Select(pair => $"{pair.Key} {Ms(pair.Value)}"))}");
+        var (region, most) = worst.MaxBy(pair => pair.Value.TotalMs);
+        Row("the worst frame of a change of region", $"{Ms(most.TotalMs)} ({region})", $"at most {RegionChangeMs} ms",
+            most.TotalMs <= RegionChangeMs);
+        Costs("changes of region", worst);
     }
 
     public void Collections(int full) =>
@@ -100,6 +102,16 @@ internal sealed class BenchTable
     private static string Ms(double milliseconds) => $"{milliseconds:0.00} ms";
 
     private string Times(double milliseconds) => $"{milliseconds / replayMs:0.00} times ({Ms(milliseconds)})";
+
+    // Each worst frame is taken apart, so that a slow one says whether it compiled, painted, collected or simply worked.
+    private void Costs(string what, Dictionary<string, FrameCost> worst)
+    {
+        Detail($"{what}, the worst frame of each:");
+        foreach (var (name, cost) in worst)
+        {
+            Detail($"- {name}: {cost}");
+        }
+    }
 
     private void Row(string measure, string figure, string target, bool? met) => rows.Add((measure, figure, target, met));
 

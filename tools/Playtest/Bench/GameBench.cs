@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using SkiaSharp;
 
 namespace Cinderline.Playtest.Bench;
@@ -46,7 +47,7 @@ public static class GameBench
         game.WaitUntilLoaded();
         renderer.Draw(surface.Canvas, viewport);
         var firstPicture = watch.Elapsed;
-        table.StartUp(catalogue, loadingWindow, firstPicture);
+        table.StartUp(catalogue, loadingWindow, firstPicture, JitInfo.GetCompiledMethodCount(currentThread: true), JitInfo.GetCompilationTime(currentThread: true));
 
         game.SkipAhead(cars: LineIds.Count, level: LateLevel, managed: true);
         game.Wait(WarmUpSeconds);
@@ -68,17 +69,14 @@ public static class GameBench
             game.Process.Scene.Root.Descendants().Count()));
 
         // Loads finish on other threads, so the frames go on until nothing is loading.
-        double Worst(int frames, Action begin)
+        FrameCost Worst(int frames, Action begin)
         {
             begin();
-            var worst = 0.0;
+            var worst = default(FrameCost);
             for (var frame = 0; frame < frames || game.Process.Assets.IsBusy; frame++)
             {
-                worst = Math.Max(worst, TimeOf(() =>
-                {
-                    game.Frames();
-                    renderer.Draw(surface.Canvas, viewport);
-                }).TotalMilliseconds);
+                var cost = FrameCost.Of(() => game.Frames(), () => renderer.Draw(surface.Canvas, viewport), () => renderer.RastersMade);
+                worst = cost.TotalMs > worst.TotalMs ? cost : worst;
             }
 
             return worst;

@@ -52,6 +52,13 @@ internal sealed class Blueprint
 
     private ComponentTypes Types => catalog.Components;
 
+    public T Sample<T>() where T : Component, new()
+    {
+        var sample = new T();
+        settings.ForEach(setting => setting.SetField(sample));
+        return sample;
+    }
+
     /// <summary>Builds the node, asleep. References to other nodes are left in <paramref name="links"/> for when all exist.</summary>
     public Node Build(SceneGraph scene, Node? parent, int layer, List<Action> links)
     {

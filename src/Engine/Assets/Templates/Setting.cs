@@ -39,6 +39,15 @@ internal sealed class Setting(TemplateMember member, object[] constants, Func<No
         }
     }
 
+    /// <summary>Gives a lone component its value, when that is a plain one for a field of the component.</summary>
+    public void SetField(Component component)
+    {
+        if (!isLink && member.Info is System.Reflection.FieldInfo && member.Owner.IsInstanceOfType(component))
+        {
+            member.Set(component, value(component.Node));
+        }
+    }
+
     // Every instance gets a list of its own, since it may change it.
     private static object Pack(TemplateMember member, object[] items) =>
         ValueText.ItemType(member.Type) is null ? items[0] : ValueText.Collect(member.Type, items);

@@ -24,6 +24,12 @@ public sealed class Template : IWarmable
     /// <summary>Whether the root of an instance will have such a component.</summary>
     public bool RootHas<T>() => root.Components.Any(typeof(T).IsAssignableFrom);
 
+    /// <summary>
+    /// The root's component as the template sets its plain fields, without building an instance: enough to read what a choice
+    /// between templates depends on. Nothing else of the component is set, and it belongs to no node.
+    /// </summary>
+    public T Sample<T>() where T : Component, new() => root.Sample<T>();
+
     /// <summary>Builds an instance under a parent, at the local pose that the template gives it.</summary>
     public Node Instantiate(Node? parent = null) => Instantiate(parent, null);
 

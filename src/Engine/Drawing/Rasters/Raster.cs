@@ -70,10 +70,30 @@ internal sealed class Raster : IDisposable
     /// <summary>Paints the pixels now, on any thread: painting only reads the artwork, so rasters may be painted side by side.</summary>
     public void Prepare() => _ = Image;
 
+    /// <summary>
+    /// On a graphics card, moves the pixels into a texture of their own and lets go of them in memory, where they would otherwise
+    /// stay beside the card's copy; a software driver keeps both in the process. Only on the thread that draws.
+    /// </summary>
+    public void MoveTo(GRContext? card)
+    {
+        if (card is not null && Image is { IsTextureBacked: false } pixels && pixels.ToTextureImage(card) is { } texture)
+        {
+            DisposeShaders();
+            pixels.Dispose();
+            image = texture;
+        }
+    }
+
     public void Dispose()
     {
-        Array.ForEach(shaders ?? [], shader => shader?.Dispose());
+        DisposeShaders();
         image?.Dispose();
+    }
+
+    private void DisposeShaders()
+    {
+        Array.ForEach(shaders ?? [], shader => shader?.Dispose());
+        shaders = null;
     }
 
     private static SKShaderTileMode Wrapping(bool repeats) => repeats ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;

@@ -13,6 +13,9 @@ internal sealed class RasterPainter(RasterCache cache, SKPaint paint)
 
     public SKCanvas Canvas { get; set; } = null!;
 
+    /// <summary>The graphics card that the canvas draws on, if any.</summary>
+    public GRContext? Card { get; set; }
+
     /// <summary>Whether to only find the rasters that drawing would use, and draw nothing.</summary>
     public bool OnlyGathers { get; set; }
 
@@ -24,6 +27,8 @@ internal sealed class RasterPainter(RasterCache cache, SKPaint paint)
         {
             return;
         }
+
+        raster.MoveTo(Card);
 
         var covered = raster.Pixels / raster.Density;
         var area = SKRect.Create(artwork.Frame.Left, artwork.Frame.Top, covered.X, covered.Y);
@@ -61,6 +66,8 @@ internal sealed class RasterPainter(RasterCache cache, SKPaint paint)
             return;
         }
 
+        raster.MoveTo(Card);
+
         var snaps = toPixels.IsUpright();
         var isExact = Raster.SameScale(raster.Scale, scale);
         var source = new SliceGrid(SKRect.Create(raster.Pixels.X, raster.Pixels.Y), slice, isExact ? scale : raster.Density, snaps: true);
@@ -92,6 +99,8 @@ internal sealed class RasterPainter(RasterCache cache, SKPaint paint)
         {
             return;
         }
+
+        raster.MoveTo(Card);
 
         if (snaps && toPixels.IsUpright() && Raster.SameScale(raster.Scale, scale))
         {

@@ -32,9 +32,33 @@ internal sealed class SpriteArtwork(SymbolShape shape, Func<SKPicture> record) :
         return new(shape, () => recorded);
     }
 
+    /// <summary>Whether the drawing has been read without a fault.</summary>
+    public bool IsRead => picture.IsValueCreated;
+
     public void Prepare() => _ = picture.Value;
 
+    /// <summary>Starts reading the drawing on another thread, so that it is seldom still to be read when it is first painted.</summary>
+    public void ReadAhead()
+    {
+        if (!IsRead)
+        {
+            ThreadPool.UnsafeQueueUserWorkItem(static artwork => artwork.TryPrepare(), this, preferLocal: false);
+        }
+    }
+
     public void Paint(SKCanvas canvas) => canvas.DrawPicture(picture.Value, Frame.Left, Frame.Top);
+
+    private void TryPrepare()
+    {
+        try
+        {
+            Prepare();
+        }
+        catch (Exception)
+        {
+            // The drawing keeps its fault, and reports it where it is drawn.
+        }
+    }
 
     // The commands are recorded again because the loader's own picture goes with its document, which is many times larger.
     private static SKPicture Record(string document, SKSize size)

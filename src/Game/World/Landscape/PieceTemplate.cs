@@ -3,11 +3,15 @@ namespace Cinderline.World.Landscape;
 /// <summary>A template of a piece of landscape, with what the choice between such templates depends on.</summary>
 public sealed record PieceTemplate(Template Template, int Weight, bool CanPlaceStation)
 {
+    // Read from the template: building every piece of a region to read two fields stalled the frame that the region's pieces arrived in.
     public static PieceTemplate Of(Template template)
     {
-        var sample = template.Instantiate().Require<BackGroupElement>();
-        sample.SetActive(false);
-        sample.Node.Destroy();
+        if (!template.RootHas<BackGroupElement>())
+        {
+            throw new InvalidOperationException($"{template.Key} is not a piece of landscape.");
+        }
+
+        var sample = template.Sample<BackGroupElement>();
         return new(template, sample.weights, sample.canPlaceStation);
     }
 
