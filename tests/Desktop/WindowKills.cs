@@ -53,30 +53,41 @@ internal sealed class WindowKills(VirtualDisplay display)
     }
 
     /// <summary>
-    /// Usage: `Cinderline.Tests.dll window-kill-target DATA_FOLDER [TICKS]`. The desktop game, which prints what its killer needs.
-    /// With TICKS its clock starts at that moment and runs on as the machine's does, so that a save prepared on an event's date
-    /// is played inside that event.
+    /// Usage: `Cinderline.Tests.dll window-kill-target DATA_FOLDER [TICKS [event]]`. The desktop game, which prints what its killer
+    /// needs. With TICKS its clock starts at that moment and runs on as the machine's does, so that a save prepared on an event's
+    /// date is played inside that event; with `event` it travels to that event's world, as the lobby's Start does, since every
+    /// game starts in the main one. It prints <see cref="HudLine"/> once the HUD shows in the world that it is to be killed in.
     /// </summary>
-    public static int Target(string dataFolder, DateTimeOffset? from)
+    public static int Target(string dataFolder, DateTimeOffset? from, bool intoEvent)
     {
         var folder = ContentFolder.Find();
         var content = new AssetCatalog(AssetFile.InFolder(folder), typeof(GameStart).Assembly, typeof(PlatformServices).Assembly);
         IClock clock = from is { } moment ? new RunningClock(moment) : new SystemClock();
         return new DesktopHost(folder, content, Launch) { Clock = clock }.Run(dataFolder);
 
-        static void Launch()
+        void Launch()
         {
             var process = GameProcess.Current;
             KillTarget.Watch(process, Console.Out);
             var reported = -1L;
+            var travelling = false;
             var hudShown = false;
             process.Frame.On(FrameStage.Commit, () =>
             {
                 if (!hudShown && GameAccess.HasLoaded && Win.IsOpen(Tags.UIMain))
                 {
-                    hudShown = true;
-                    Console.WriteLine(HudLine);
-                    Console.Out.Flush();
+                    var events = Service<GameEventService>();
+                    if (intoEvent && !travelling)
+                    {
+                        travelling = true;
+                        events.ChangeEventMap();
+                    }
+                    else if (!intoEvent || (events.IsInEventMap && !events.IsChangingEventMap))
+                    {
+                        hudShown = true;
+                        Console.WriteLine(HudLine);
+                        Console.Out.Flush();
+                    }
                 }
 
                 if (GameAccess.HasLoaded && Player.GameTime != reported)
@@ -97,7 +108,7 @@ internal sealed class WindowKills(VirtualDisplay display)
         var random = new Random(seed);
         var lines = new List<string>();
         string[] arguments = from is { } moment
-            ? ["window-kill-target", data.Path, moment.Ticks.ToString(CultureInfo.InvariantCulture)]
+            ? ["window-kill-target", data.Path, moment.Ticks.ToString(CultureInfo.InvariantCulture), .. IsEvent(stage) ? ["event"] : Array.Empty<string>()]
             : ["window-kill-target", data.Path];
         var afterTheHud = false;
         using (var game = display.Start([ChildProcess.TestsFile, .. arguments]))
@@ -153,6 +164,8 @@ internal sealed class WindowKills(VirtualDisplay display)
             return new(fault, secondsLost, afterTheHud, KillTarget.PlayedInAnEvent(lines));
         }
     }
+
+    private static bool IsEvent(Stage stage) => stage is Stage.Saucer or Stage.Fair;
 
     private static bool Holds(List<string> lines, string wanted)
     {
