@@ -201,6 +201,11 @@ public sealed class Bot
                 minigames.Answer(Second);
             }
 
+            if (hasCalledAtStation && popups.AtHome)
+            {
+                station.CallWhenCapped();
+            }
+
             if (rebirths.IsDue())
             {
                 Rebirth();
@@ -321,8 +326,14 @@ public sealed class Bot
         var active = lines.Count(line => line.Active);
         timeline.Note(Timeline.Car(active), second);
         var station = Service<StationBuildService>();
-        timeline.NoteCaps(active, lines.Count(line => line.Active && !LineShop.IsBelowCap(line)),
-            lines.Where(line => line.Active).Select(line => (double)line.Level / station.GetCurrentLineLevelLimits(line.ID)).DefaultIfEmpty().Max(), second);
+        if (InMainWorld)
+        {
+            var stationLevel = station.GetStationLv();
+            timeline.Note(Timeline.StationLevel(stationLevel), second);
+            timeline.NoteCaps(active, lines.Count(line => line.Active && !LineShop.IsBelowCap(line)),
+                lines.Where(line => line.Active).Select(line => (double)line.Level / station.GetCurrentLineLevelLimits(line.ID)).DefaultIfEmpty().Max(),
+                stationLevel, lines.Where(line => line.Active).Select(line => line.Level).DefaultIfEmpty().Max(), second);
+        }
         foreach (var line in lines.Where(line => line.Auto))
         {
             timeline.Note(Timeline.Manager(line.ID + 1), second);
