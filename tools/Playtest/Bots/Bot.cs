@@ -332,8 +332,9 @@ public sealed class Bot
             timeline.Note(Timeline.StationLevel(stationLevel), second);
             timeline.NoteCaps(active, lines.Count(line => line.Active && !LineShop.IsBelowCap(line)),
                 lines.Where(line => line.Active).Select(line => (double)line.Level / station.GetCurrentLineLevelLimits(line.ID)).DefaultIfEmpty().Max(),
-                stationLevel, lines.Where(line => line.Active).Select(line => line.Level).DefaultIfEmpty().Max(), second);
+                stationLevel, lines.Where(line => line.Active).Select(line => line.Level).DefaultIfEmpty().Max());
         }
+
         foreach (var line in lines.Where(line => line.Auto))
         {
             timeline.Note(Timeline.Manager(line.ID + 1), second);

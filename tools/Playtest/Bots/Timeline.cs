@@ -106,10 +106,11 @@ public sealed class Timeline(TextWriter? live = null)
 
     /// <summary>
     /// One second of play in the main world: how many cars there are and how many stand at their cap, how near the nearest came,
-    /// and the highest car level at this station level. A stretch with every car at its cap ends when a level can be bought again,
-    /// which a rebirth, a new car or a station level brings.
+    /// and the highest car level at this station level. Stretches are counted in seconds of play, so the hours that the game is
+    /// closed between visits are not in them. A stretch ends when a level can be bought again, which a rebirth, a new car or a
+    /// station level brings.
     /// </summary>
-    public void NoteCaps(int cars, int capped, double nearestToCap, int stationLevel, int highestLevel, int second)
+    public void NoteCaps(int cars, int capped, double nearestToCap, int stationLevel, int highestLevel)
     {
         playedSeconds++;
         closestToCap = Math.Max(closestToCap, nearestToCap);
@@ -117,8 +118,8 @@ public sealed class Timeline(TextWriter? live = null)
         cappedSeconds += capped > 0 ? 1 : 0;
         if (capped > 0)
         {
-            cappedSince = cappedSince < 0 ? second : cappedSince;
-            longestCapped = Math.Max(longestCapped, second - cappedSince);
+            cappedSince = cappedSince < 0 ? playedSeconds : cappedSince;
+            longestCapped = Math.Max(longestCapped, playedSeconds - cappedSince + 1);
         }
         else
         {
@@ -128,8 +129,8 @@ public sealed class Timeline(TextWriter? live = null)
         if (cars > 0 && capped == cars)
         {
             allCappedSeconds++;
-            allCappedSince = allCappedSince < 0 ? second : allCappedSince;
-            longestAllCapped = Math.Max(longestAllCapped, second - allCappedSince);
+            allCappedSince = allCappedSince < 0 ? playedSeconds : allCappedSince;
+            longestAllCapped = Math.Max(longestAllCapped, playedSeconds - allCappedSince + 1);
         }
         else
         {
