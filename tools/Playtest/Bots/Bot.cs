@@ -52,7 +52,7 @@ public sealed class Bot
         adverts = new(game, watchesAdverts ? AdvertsPerDay : 0);
         popups = new(game, adverts);
         rebirths = new(game, adverts, popups);
-        station = new(game);
+        station = new(game, timeline);
         contest = new(game, timeline);
         minigames = new(game, adverts, timeline, seed);
         events = new(game, timeline);

@@ -5,7 +5,7 @@ namespace Cinderline.Playtest.Bots;
 /// stopped at its cap brings the bot back whenever new build points would pay for a building, since the station's praise is what
 /// lifts the cap.
 /// </summary>
-internal sealed class StationVisits(GameDriver game)
+internal sealed class StationVisits(GameDriver game, Timeline timeline)
 {
     private const string Main = Tags.UI_StationMain_Panel;
     private const string Build = Tags.UI_StationUP_Panel;
@@ -24,6 +24,7 @@ internal sealed class StationVisits(GameDriver game)
             && Offers.Engine.lineDataList.Any(line => line.Active && !LineShop.IsBelowCap(line)))
         {
             Call();
+            timeline.Count("station calls for a capped car");
         }
     }
 
