@@ -99,9 +99,6 @@ public sealed class Timeline(TextWriter? live = null)
     /// <summary>The longest stretch in which every car stood at its station cap, in seconds of play.</summary>
     public int LongestAllCapped => longestAllCapped;
 
-    /// <summary>The longest stretch in which some car stood at its station cap, in seconds of play.</summary>
-    public int LongestCapped => longestCapped;
-
     public static string StationLevel(int level) => $"station level {level}";
 
     /// <summary>
