@@ -204,6 +204,7 @@ public sealed class Bot
             if (hasCalledAtStation && popups.AtHome)
             {
                 station.CallWhenCapped();
+                contest.CallWhenOpen(Second);
             }
 
             if (rebirths.IsDue())
