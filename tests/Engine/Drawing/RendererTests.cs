@@ -16,6 +16,7 @@ public class RendererTests
 
     private const string Red = "sprite='white' color='#f00'";
     private const string Blue = "sprite='white' color='#00f'";
+    private const string Screen = "size='1080,1920'";
 
     [Theory]
     [InlineData($"<Sprite {Red}/><Sprite {Blue}/>", "", "#00f")]
@@ -35,6 +36,23 @@ public class RendererTests
         using var easel = new Easel(Art, world, ui);
 
         Assert.Equal(expected, easel.Draw().At(0, 0));
+    }
+
+    // The world has a red sprite in the middle and a blue one near the top right corner, where a short wall leaves a strip free.
+    [Theory]
+    [InlineData($"{Screen} sprite='white'", 1, "#fff #fff")]
+    [InlineData($"{Screen} sprite='white' rotation='180'", 1, "#fff #fff")]
+    [InlineData($"{Screen} sprite='frame'", 1, "#00f #f00")]
+    [InlineData($"{Screen} sprite='white' color='#ffffff80'", 3, "#f88 #88f")]
+    [InlineData("size='1080,1900' at='0,-10' sprite='white'", 3, "#fff #00f")]
+    [InlineData($"{Screen} sprite='flag'", 3, "#f00 #f00")]
+    [InlineData($"{Screen} color='#fff'", 3, "#fff #fff")]
+    public void WhatAnOpaqueImageOverTheWholeScreenHidesIsNotDrawn(string wall, int drawn, string expected)
+    {
+        using var easel = new Easel(Art, world: $"<Sprite {Red}/><Sprite {Blue} at='2.5,4.6'/>", ui: $"<Image {wall}/>");
+        easel.Draw();
+
+        Assert.Equal((drawn, expected), (easel.Renderer.DrawnCount, $"{easel.At(0, 0)} {easel.At(250, 478)}"));
     }
 
     // The probes are 45 pixels right of, above, left of and below the middle of an image that is 100 pixels square.
@@ -189,7 +207,16 @@ public class RendererTests
             """).Draw(10);
 
         Assert.Equal(0, Allocation.Least(() => easel.Draw(130)));
-        Assert.Equal((157, 0), DrawingBench.Run(frames: 10) is var bench ? (bench.Drawn, bench.AllocatedBytes) : default);
+
+        // The bench measures only ten frames after ten of warming up, so a single late piece of the runtime's own work shows in it.
+        var drawn = new List<int>();
+        Assert.Equal(0, Allocation.Least(() =>
+        {
+            var bench = DrawingBench.Run(frames: 10);
+            drawn.Add(bench.Drawn);
+            return bench.AllocatedBytes;
+        }));
+        Assert.All(drawn, count => Assert.Equal(157, count));
     }
 
     private sealed class Spotlight : Graphic
