@@ -39,6 +39,7 @@ public sealed class Bot
     private readonly ContestVisits contest;
     private readonly Minigames minigames;
     private readonly EventVisits events;
+    private readonly QuestPlay quests;
     private readonly int visitSeconds;
     private readonly int visitsADay;
     private List<Node> purses = [];
@@ -56,6 +57,7 @@ public sealed class Bot
         contest = new(game, timeline);
         minigames = new(game, adverts, timeline, seed);
         events = new(game, timeline);
+        quests = new(game, timeline);
     }
 
     private int Second => (int)(game.Machine.Clock.UtcNow - origin).TotalSeconds;
@@ -76,6 +78,9 @@ public sealed class Bot
         {
             bot.PlayDays(days);
         }
+
+        bot.timeline.NoteQuestsLeft(Table<MissionConfigData>()._allData_MissionID.Keys,
+            Service<MissionService>().currentMissionList.Select(quest => $"{quest.ID} ({quest.quest_type} {Service<MissionService>().ProgressOf(quest):G3} of {quest.Goal():G3})"));
 
         return bot.timeline;
     }
@@ -130,9 +135,14 @@ public sealed class Bot
         var inEvent = visitSeconds / EventShare;
         PlayFor(visitSeconds - inEvent);
         var end = Second + inEvent;
+
+        // A manager's remark or a gift may be on screen; the player puts it away before the trip.
+        popups.CloseAll();
+
         // Rewards of an earlier event come first; they are taken, and the trip is made again.
         if (!events.CanEnter() || !popups.AtHome || (!events.Enter(Second) && !EnterAfterRewards()))
         {
+            events.NoteMissed(popups.AtHome, Second);
             PlayFor(end - Second);
             return;
         }
@@ -151,6 +161,7 @@ public sealed class Bot
             }
         }
 
+        events.NoteVisit(Second);
         events.Leave();
         FindPurses();
         timeline.Count("event visits");
@@ -213,8 +224,9 @@ public sealed class Bot
     {
         events.NoteEnded(Second);
         popups.Answer();
+        quests.Follow(popups.AtHome, Second);
         CollectByHand();
-        var hadChoice = ClaimQuest() | ClaimStory() | ClaimTrophies() || Offers.All().Any(offer => offer.Price <= Player.CurrentMoney);
+        var hadChoice = quests.Claim() | ClaimStory() | ClaimTrophies() || Offers.All().Any(offer => offer.Price <= Player.CurrentMoney);
         Shop();
         FameShop.Spend();
         adverts.KeepProfitTripled(popups.AtHome);
@@ -244,28 +256,15 @@ public sealed class Bot
         }
 
         timeline.NoteRebirth(Second, RebirthService.FameHeld);
+        if (NodePaths.Matches("UISuite/UICanvas/FullMask/ImageUICtrl").Any(node => node.ActiveInHierarchy))
+        {
+            timeline.Trace($"mask up after the rebirth, windows {string.Join(',', game.Windows())}", Second);
+        }
         FindPurses();
         NoteProgress();
     }
 
     private void FindPurses() => purses = Offers.Engine.lineDataList.ConvertAll(line => game.Node($"TrainItem_{line.ID}"));
-
-    private static bool ClaimQuest()
-    {
-        var quests = Service<MissionService>();
-        var slot = quests.currentMissionList.FindIndex(quests.CanClaim);
-
-        // The quests' button comes with the second car.
-        if (slot < 0 || !IsUnlocked(UnlockFunction.Unlock2Line))
-        {
-            return false;
-        }
-
-        var quest = quests.currentMissionList[slot];
-        quests.GetNextMissionProcess(quest, slot);
-        QuestRewards.JudgeRewardType(quest);
-        return true;
-    }
 
     private bool ClaimStory()
     {

@@ -31,6 +31,33 @@ internal sealed class EventVisits(GameDriver game, Timeline timeline)
     public bool CanEnter() =>
         InMainWorld && !IsSwitching && Calendar.SaveData is { Stage: EventSatge.Open, CurrentDuration: > LeastTimeLeft } && game.CanTap(Button);
 
+    /// <summary>While the current event is open, tells what kept the player from it this visit.</summary>
+    public void NoteMissed(bool atHome, int second)
+    {
+        if (Calendar.SaveData is not { Stage: EventSatge.Open } open)
+        {
+            return;
+        }
+
+        timeline.Trace($"event visit missed: main world {InMainWorld}, switching {IsSwitching}, left {open.CurrentDuration / 3600.0:F1} h, "
+            + $"button {(game.CanTap(Button) ? "in reach" : (NodePaths.Matches(Button).FirstOrDefault() is { } node ? WhyNot(node) : "missing"))}, at home {atHome}, windows {string.Join(',', game.Windows())}", second);
+    }
+
+    private static string WhyNot(Node node) =>
+        !node.ActiveInHierarchy ? $"hidden at {FirstHidden(node)}"
+        : Reach.CoverOf(node) is { } cover ? $"covered by {NodePaths.Of(cover)}" : "out of reach";
+
+    private static string FirstHidden(Node node)
+    {
+        var hidden = node;
+        for (var up = node; up is not null; up = up.Parent)
+        {
+            hidden = up.ActiveSelf ? hidden : up;
+        }
+
+        return NodePaths.Of(hidden);
+    }
+
     /// <summary>False when the trip was turned back, as by the rewards of an earlier event, which then wait on screen.</summary>
     public bool Enter(int second)
     {
@@ -66,6 +93,22 @@ internal sealed class EventVisits(GameDriver game, Timeline timeline)
     private static bool RewardsWait() =>
         Win.IsOpen(Tags.UI_EventOver_Panel) || Win.IsOpen(Tags.UI_EventEnd_Panel) || Win.IsOpen(Tags.UI_EventStageReward_Panel)
         || Win.IsOpen(Tags.UI_OpenChest_Panel);
+
+    /// <summary>Tells how the visit went: the score, the stages, the income and the multipliers of the first car, and the time left.</summary>
+    public void NoteVisit(int second)
+    {
+        var data = MainRecord<ActivityUserData>().data;
+        List<RankStageRewardConfig> stages = data.joinActivityIndex == 1
+            ? Table<ActivityUFOStageRewardConfig>().configs
+            : Table<ActivityAssetStageRewardConfig>().configs;
+        var engine = Offers.Engine;
+        var keys = engine.Multipliers[0];
+        timeline.Trace($"{Name(data.joinActivityIndex)} visit: score {data.activityPlayerLTE:G3}, stages {stages.Count(stage => data.activityPlayerLTE >= stage.Condition)}, "
+            + $"rank {data.playerRank}, income {Offers.Income:G3}/s, cars {engine.lineDataList.Count(line => line.Active)}, "
+            + $"levels {string.Join(',', engine.lineDataList.Where(line => line.Active).Select(line => line.Level))}, "
+            + $"managers {engine.lineDataList.Count(line => line.Auto)}, left {Calendar.SaveData?.CurrentDuration / 3600.0:F1} h, "
+            + $"x {string.Join(' ', keys.Where(pair => pair.Value != 1).Select(pair => $"{pair.Key}={pair.Value:G3}"))}", second);
+    }
 
     public void Leave()
     {
