@@ -256,10 +256,6 @@ public sealed class Bot
         }
 
         timeline.NoteRebirth(Second, RebirthService.FameHeld);
-        if (NodePaths.Matches("UISuite/UICanvas/FullMask/ImageUICtrl").Any(node => node.ActiveInHierarchy))
-        {
-            timeline.Trace($"mask up after the rebirth, windows {string.Join(',', game.Windows())}", Second);
-        }
         FindPurses();
         NoteProgress();
     }

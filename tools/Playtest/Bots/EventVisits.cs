@@ -94,20 +94,14 @@ internal sealed class EventVisits(GameDriver game, Timeline timeline)
         Win.IsOpen(Tags.UI_EventOver_Panel) || Win.IsOpen(Tags.UI_EventEnd_Panel) || Win.IsOpen(Tags.UI_EventStageReward_Panel)
         || Win.IsOpen(Tags.UI_OpenChest_Panel);
 
-    /// <summary>Tells how the visit went: the score, the stages, the income and the multipliers of the first car, and the time left.</summary>
+    /// <summary>Tells how the visit went: the score, the stages passed, the rank, the income, the cars and the time left.</summary>
     public void NoteVisit(int second)
     {
         var data = MainRecord<ActivityUserData>().data;
-        List<RankStageRewardConfig> stages = data.joinActivityIndex == 1
-            ? Table<ActivityUFOStageRewardConfig>().configs
-            : Table<ActivityAssetStageRewardConfig>().configs;
-        var engine = Offers.Engine;
-        var keys = engine.Multipliers[0];
-        timeline.Trace($"{Name(data.joinActivityIndex)} visit: score {data.activityPlayerLTE:G3}, stages {stages.Count(stage => data.activityPlayerLTE >= stage.Condition)}, "
-            + $"rank {data.playerRank}, income {Offers.Income:G3}/s, cars {engine.lineDataList.Count(line => line.Active)}, "
-            + $"levels {string.Join(',', engine.lineDataList.Where(line => line.Active).Select(line => line.Level))}, "
-            + $"managers {engine.lineDataList.Count(line => line.Auto)}, left {Calendar.SaveData?.CurrentDuration / 3600.0:F1} h, "
-            + $"x {string.Join(' ', keys.Where(pair => pair.Value != 1).Select(pair => $"{pair.Key}={pair.Value:G3}"))}", second);
+        var lines = Offers.Engine.lineDataList;
+        timeline.Trace($"{Name(data.joinActivityIndex)} visit: score {data.activityPlayerLTE:G3}, stages {StagesPassed(data).Passed}, rank {data.playerRank}, "
+            + $"income {Offers.Income:G3}/s, cars {lines.Count(line => line.Active)}, managers {lines.Count(line => line.Auto)}, "
+            + $"left {Calendar.SaveData.CurrentDuration / 3600.0:F1} h", second);
     }
 
     public void Leave()
@@ -129,10 +123,15 @@ internal sealed class EventVisits(GameDriver game, Timeline timeline)
             return;
         }
 
+        var (passed, of) = StagesPassed(data);
+        timeline.NoteEventEnd(new(Name(data.joinActivityIndex), data.playerRank, passed, of, data.activityPlayerLTE), second);
+    }
+
+    private static (int Passed, int Of) StagesPassed(ActivityBaseUserData data)
+    {
         List<RankStageRewardConfig> stages = data.joinActivityIndex == 1
             ? Table<ActivityUFOStageRewardConfig>().configs
             : Table<ActivityAssetStageRewardConfig>().configs;
-        timeline.NoteEventEnd(new(Name(data.joinActivityIndex), data.playerRank, stages.Count(stage => data.activityPlayerLTE >= stage.Condition),
-            stages.Count, data.activityPlayerLTE), second);
+        return (stages.Count(stage => data.activityPlayerLTE >= stage.Condition), stages.Count);
     }
 }

@@ -26,6 +26,9 @@ internal static class FameShop
         if (NextConsultant() is { } line && Table<ConsultantConfigs>().configs[Levels[line.ID]].price <= Player.GoldTicket)
         {
             TrainMessenger.Broadcast(TrainCmd.BUY_CONSULTANT_UPGRADE, line.ID);
+
+            // As the consultant's popup does when its hire button is pressed.
+            Service<MissionService>().SetMisstionProgress(MissionType.advisorCount, MissionService.NoTarget, 0);
         }
     }
 
