@@ -57,7 +57,8 @@ internal sealed class QuestPlay(GameDriver game, Timeline timeline)
         }
     }
 
-    private static bool Asks(string type) => Quests.currentMissionList.Any(quest => quest.quest_type == type && !Quests.CanClaim(quest));
+    /// <summary>Whether a current quest of the type has yet to reach its goal.</summary>
+    public static bool Asks(string type) => Quests.currentMissionList.Any(quest => quest.quest_type == type && !Quests.CanClaim(quest));
 
     /// <summary>Taps a flyer once it is well inside the screen; what it gives is answered by the popups like any other window.</summary>
     private void CatchFlyer(int second)
