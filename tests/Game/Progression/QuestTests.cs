@@ -94,6 +94,30 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void A_consultant_hired_in_its_popup_completes_a_quest_that_counts_the_levels_of_every_line()
+    {
+        using var game = Start(Quest(1, 0, MissionType.advisorCount, 20));
+        var levels = Record<PlayerBuyUpgradeData>().CounselorCurrentLevelList;
+        for (var line = 0; line < levels.Count; line++)
+        {
+            levels[line] = line == 0 ? 1 : 2;
+        }
+
+        var price = Table<ConsultantConfigs>().configs[1].price;
+        Player.GoldTicket = price;
+        game.TapWhenReady("Btn_Employee");
+        game.Wait(1);
+        game.TapWhenReady("Navigation_Panel_Child_3");
+        game.Wait(3);
+        game.TapWhenReady("UI_Consultant_Panel/manager0/purchase");
+        game.WaitForWindow(Tags.UI_Consultant_Popup);
+
+        game.TapWhenReady("UI_Consultant_Popup/Btn_Yes");
+        Assert.Equal(20, ProgressOf(1));
+        Assert.True(Quests.CanClaim(Quests.currentMissionList[0]));
+    }
+
+    [Fact]
     public void Every_shipped_quest_can_be_shown_and_its_reward_granted()
     {
         using var game = GameDriver.Start(new() { SkipTutorial = true });
