@@ -99,6 +99,26 @@ public sealed class StationTests : IDisposable
         Assert.Equal((StationBuildType.Item_Hotel, Tr("Item_Hotel")), (Station.GetSelectBuildType(), game.Text($"{Build}/Text_title")));
     }
 
+    [Theory]
+    [InlineData("btn_Hotel", StationBuildType.Item_Hotel, "HotelHitEffect", "Hotel/Hotel_lv")]
+    [InlineData("btn_waitingroom", StationBuildType.Item_WaitingArea, "waitingroomHitEffect", "waitingroom/waiting_room_lv")]
+    public void A_tab_chooses_its_own_building_and_lights_and_levels_only_its_own_card(
+        string tab, StationBuildType item, string highlight, string level)
+    {
+        Station.GetStationBuildItemType(item).buildLv = 2;
+        Station.GetStationBuildItemType(StationBuildType.Item_Restaurant).buildLv = Station.MaxLv;
+        Visit();
+        game.TapWhenReady($"{Main}/Btn_Build");
+        game.TapWhenReady($"{Build}/{tab}");
+        game.Wait(0.5);
+
+        var lit = StationTab_Mono.Layout.Where(row => game.Node($"{Build}/{row.Tab}/{row.Highlight}").ActiveSelf).Select(row => row.Highlight);
+        Assert.Equal((item, Tr(item.ToString())), (Station.GetSelectBuildType(), game.Text($"{Build}/Text_title")));
+        Assert.Equal([highlight], lit);
+        Assert.Equal(("Lv2", "MAX", "Lv0"), (game.Text($"{Build}/{tab}/{level}"),
+            game.Text($"{Build}/btn_Restaurant/Restaurant/Restaurant_lv"), game.Text($"{Build}/btn_Shop/Shop/Shop_lv")));
+    }
+
     [Fact]
     public void Each_building_rolls_at_the_first_second_of_a_visit_and_then_at_its_own_interval()
     {

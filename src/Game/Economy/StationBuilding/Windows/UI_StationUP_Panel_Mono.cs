@@ -112,18 +112,50 @@ public sealed class UI_StationUP_Panel_Mono : UI_StationUP_Panel_wire
     }
 }
 
-/// <summary>One building's tab.</summary>
-public sealed class StationTab_Mono : StationTab_wire
+/// <summary>One building's tab: its highlight, its picture and its level, found by the names each tab gives them.</summary>
+public sealed class StationTab_Mono : Component
 {
-    public StationBuildType Item { get; set; }
+    private const string LevelFormat = "Lv{0}";
+
+    /// <summary>Each tab's button, the building it chooses, and the paths of its highlight, picture and level under the button.</summary>
+    public static readonly IReadOnlyList<(string Tab, StationBuildType Item, string Highlight, string Picture, string Level)> Layout =
+    [
+        ("btn_Shop", StationBuildType.Item_Shop, "ShopHitEffect", "Shop_Image", "Shop/Shop_lv"),
+        ("btn_Entrance", StationBuildType.Item_Entrance, "EntranceHitEffect", "Entrance_Image", "Entrance/Entrance_lv"),
+        ("btn_waitingroom", StationBuildType.Item_WaitingArea, "waitingroomHitEffect", "waitingroom_Image", "waitingroom/waiting_room_lv"),
+        ("btn_Service", StationBuildType.Item_Reception, "ServiceHitEffect", "Service_Image", "Service/Service_lv"),
+        ("btn_Hotel", StationBuildType.Item_Hotel, "HotelHitEffect", "Hotel_Image", "Hotel/Hotel_lv"),
+        ("btn_Restaurant", StationBuildType.Item_Restaurant, "RestaurantHitEffect", "Restaurant_Image", "Restaurant/Restaurant_lv"),
+    ];
+
+    private Image highlight = null!;
+    private Image picture = null!;
+    private Label level = null!;
+
+    public StationBuildType Item { get; private set; }
 
     public Button Button => Node.Require<Button>();
 
-    public void Show(int level, int maxLevel, bool isSelected)
+    public void Show(int buildLv, int maxLevel, bool isSelected)
     {
-        image_HitEffect.SetActive(isSelected);
-        image_Picture.Sprite = Icon(StationPlot.PictureOf(Item, Math.Min(level, maxLevel)));
-        image_Picture.Grey = level == 0;
-        text_Level.Text = level >= maxLevel ? "MAX" : $"Lv{level}";
+        highlight.SetActive(isSelected);
+        picture.Sprite = Icon(StationPlot.PictureOf(Item, Math.Min(buildLv, maxLevel)));
+        picture.Grey = buildLv == 0;
+        level.Text = buildLv >= maxLevel ? "MAX" : string.Format(LevelFormat, buildLv);
+    }
+
+    protected override void Bind()
+    {
+        base.Bind();
+        var tab = Layout.FirstOrDefault(row => row.Tab == Node.Name);
+        if (tab.Tab is null)
+        {
+            throw new InvalidOperationException($"{Node.Path} is not one of the station's tabs.");
+        }
+
+        Item = tab.Item;
+        highlight = Node.Require<Image>(tab.Highlight);
+        picture = Node.Require<Image>(tab.Picture);
+        level = Node.Require<Label>(tab.Level);
     }
 }
