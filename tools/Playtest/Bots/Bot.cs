@@ -79,8 +79,7 @@ public sealed class Bot
             bot.PlayDays(days);
         }
 
-        bot.timeline.NoteQuestsLeft(Table<MissionConfigData>()._allData_MissionID.Keys,
-            Service<MissionService>().currentMissionList.Select(quest => $"{quest.ID} ({quest.quest_type} {Service<MissionService>().ProgressOf(quest):G3} of {quest.Goal():G3})"));
+        bot.quests.NoteLeft();
 
         return bot.timeline;
     }

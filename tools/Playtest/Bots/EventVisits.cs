@@ -39,23 +39,9 @@ internal sealed class EventVisits(GameDriver game, Timeline timeline)
             return;
         }
 
+        var button = game.CanTap(Button) ? "in reach" : NodePaths.Matches(Button).FirstOrDefault() is { } node ? Reach.WhyNot(node) : "missing";
         timeline.Trace($"event visit missed: main world {InMainWorld}, switching {IsSwitching}, left {open.CurrentDuration / 3600.0:F1} h, "
-            + $"button {(game.CanTap(Button) ? "in reach" : (NodePaths.Matches(Button).FirstOrDefault() is { } node ? WhyNot(node) : "missing"))}, at home {atHome}, windows {string.Join(',', game.Windows())}", second);
-    }
-
-    private static string WhyNot(Node node) =>
-        !node.ActiveInHierarchy ? $"hidden at {FirstHidden(node)}"
-        : Reach.CoverOf(node) is { } cover ? $"covered by {NodePaths.Of(cover)}" : "out of reach";
-
-    private static string FirstHidden(Node node)
-    {
-        var hidden = node;
-        for (var up = node; up is not null; up = up.Parent)
-        {
-            hidden = up.ActiveSelf ? hidden : up;
-        }
-
-        return NodePaths.Of(hidden);
+            + $"button {button}, at home {atHome}, windows {string.Join(',', game.Windows())}", second);
     }
 
     /// <summary>False when the trip was turned back, as by the rewards of an earlier event, which then wait on screen.</summary>

@@ -48,6 +48,10 @@ internal sealed class QuestPlay(GameDriver game, Timeline timeline)
         return true;
     }
 
+    /// <summary>Notes the quests of the table that were never claimed, and how far the current ones have come.</summary>
+    public void NoteLeft() => timeline.NoteQuestsLeft(Table<MissionConfigData>()._allData_MissionID.Keys,
+        Quests.currentMissionList.Select(quest => $"{quest.ID} ({quest.quest_type} {Quests.ProgressOf(quest):G3} of {quest.Goal():G3})"));
+
     /// <summary>What the quest window does for each card it shows.</summary>
     private static void Look()
     {
