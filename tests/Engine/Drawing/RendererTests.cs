@@ -189,7 +189,16 @@ public class RendererTests
             """).Draw(10);
 
         Assert.Equal(0, Allocation.Least(() => easel.Draw(130)));
-        Assert.Equal((157, 0), DrawingBench.Run(frames: 10) is var bench ? (bench.Drawn, bench.AllocatedBytes) : default);
+
+        // The bench measures only ten frames after ten of warming up, so a single late piece of the runtime's own work shows in it.
+        var drawn = new List<int>();
+        Assert.Equal(0, Allocation.Least(() =>
+        {
+            var bench = DrawingBench.Run(frames: 10);
+            drawn.Add(bench.Drawn);
+            return bench.AllocatedBytes;
+        }));
+        Assert.All(drawn, count => Assert.Equal(157, count));
     }
 
     private sealed class Spotlight : Graphic

@@ -64,6 +64,27 @@ public class SavingTests
         Assert.DoesNotContain("PlayerSaveData", game.Machine.Disk.Backup.Keys);
     }
 
+    // The damaged record is read before the player's own, which holds the language.
+    [Theory]
+    [InlineData("CN", "zh")]
+    [InlineData("PT", "pt")]
+    [InlineData("KO", "ko")]
+    public void A_damaged_record_is_reported_in_the_players_language_on_a_system_in_another(string language, string code)
+    {
+        Dictionary<string, string> save;
+        using (var first = SmallGame.Of(new GameOptions { Language = language }, Classes))
+        {
+            PlayerDataManager.Inst.SaveAllUserData();
+            first.Frames();
+            save = new(first.Save) { ["Shelf"] = "" };
+        }
+
+        using var game = SmallGame.Of(new GameOptions { Language = "EN", Save = save }, Classes);
+
+        var expected = new Cinderline.Platform.PlatformTexts(GameContent.Shipped, () => code)["alert_RecordDamaged"];
+        Assert.StartsWith(expected, Assert.Single(game.Machine.Shell.Messages));
+    }
+
     [Theory]
     [InlineData("PlayerSaveData", """{"DiamondStr":"many"}""")]
     [InlineData("PlayerSaveData", """{"MaxRegion":"7"}""")]

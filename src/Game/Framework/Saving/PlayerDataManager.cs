@@ -145,5 +145,9 @@ public sealed class PlayerDataManager : ManagerBasic<PlayerDataManager, DataStru
             AllUserDataList.Remove(world);
             throw;
         }
+        finally
+        {
+            store.TellOfDamage();
+        }
     }
 }

@@ -7,6 +7,7 @@ internal sealed class RecordStore
     public const string DamagedSuffix = "_Damaged";
 
     private bool foundDamage;
+    private string? untoldDamage;
 
     private static StoredSettings Settings => PerGame.Require<StoredSettings>();
 
@@ -40,6 +41,19 @@ internal sealed class RecordStore
 
     public void Delete(string key) => Settings.Delete(key);
 
+    /// <summary>
+    /// Tells the player of the first damaged record once the world it was in has been read, by when the player's own language is
+    /// known: a record read before the player's would otherwise be reported in the system's.
+    /// </summary>
+    public void TellOfDamage()
+    {
+        if (untoldDamage is { } key)
+        {
+            untoldDamage = null;
+            PerGame.Find<IPlayerAlerts>()?.Tell(Alert.RecordDamaged, key);
+        }
+    }
+
     /// <summary>A save that held damage must not replace the backup that mended it.</summary>
     public void BackUpIfSound()
     {
@@ -72,7 +86,7 @@ internal sealed class RecordStore
         if (!foundDamage)
         {
             foundDamage = true;
-            PerGame.Find<IPlayerAlerts>()?.Tell(Alert.RecordDamaged, key);
+            untoldDamage = key;
         }
 
         if (Settings.BackupOf(key) is not { } backup || Restore(key, backup, create) is not { } record)
