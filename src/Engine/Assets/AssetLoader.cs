@@ -36,7 +36,15 @@ public sealed class AssetLoader
     /// <summary>Loads one asset for each key, in the order of the keys. The batch fails as a whole.</summary>
     public AssetHandle LoadBatch<T>(IEnumerable<string> keys, Action<IReadOnlyList<T>, AssetHandle> loaded, Action<Exception> failed)
         where T : class =>
-        Begin(keys.Select(key => catalog.Entry(typeof(T), key) ?? throw new MissingAssetException(key, typeof(T))), loaded, failed);
+        Begin(Entries<T>(keys), loaded, failed, waits: true);
+
+    /// <summary>
+    /// Loads assets that are kept at hand rather than shown at once, such as icons that screens swap in later. They are delivered
+    /// without waiting for their drawings, which start to be read on other threads and are otherwise read where they are first drawn.
+    /// </summary>
+    public AssetHandle LoadBatchAtHand<T>(IEnumerable<string> keys, Action<IReadOnlyList<T>, AssetHandle> loaded, Action<Exception> failed)
+        where T : class =>
+        Begin(Entries<T>(keys), loaded, failed, waits: false);
 
     /// <summary>Loads the assets that answer to some keys or labels. Finding none is a failure.</summary>
     public AssetHandle LoadMatching<T>(
@@ -46,7 +54,8 @@ public sealed class AssetLoader
             catalog.Matching<T>(names, merge).Cast<AssetEntry?>().DefaultIfEmpty()
                 .Select(entry => entry ?? throw new MissingAssetException(string.Join(" + ", names), typeof(T))),
             loaded,
-            failed);
+            failed,
+            waits: true);
 
     internal void CompleteFinishedLoads()
     {
@@ -65,7 +74,11 @@ public sealed class AssetLoader
 
     private static Task Warm(AssetEntry entry) => (entry.Value as IWarmable)?.Warm() ?? Task.CompletedTask;
 
-    private AssetHandle Begin<T>(IEnumerable<AssetEntry> wanted, Action<IReadOnlyList<T>, AssetHandle> loaded, Action<Exception> failed)
+    private IEnumerable<AssetEntry> Entries<T>(IEnumerable<string> keys) =>
+        keys.Select(key => catalog.Entry(typeof(T), key) ?? throw new MissingAssetException(key, typeof(T)));
+
+    private AssetHandle Begin<T>(
+        IEnumerable<AssetEntry> wanted, Action<IReadOnlyList<T>, AssetHandle> loaded, Action<Exception> failed, bool waits)
     {
         AssetEntry[] entries;
         try
@@ -81,7 +94,7 @@ public sealed class AssetLoader
         Array.ForEach(entries, entry => holds[entry] = holds.GetValueOrDefault(entry) + 1);
         var handle = new AssetHandle(() => Array.ForEach(entries, Release));
         var ready = inBackground ? Task.Run(() => Task.WhenAll(entries.Select(Warm))) : Task.CompletedTask;
-        pending.Enqueue((time.FrameCount, ready, () => Deliver(entries, handle, loaded, failed)));
+        pending.Enqueue((time.FrameCount, waits ? ready : Task.CompletedTask, () => Deliver(entries, handle, loaded, failed)));
         return handle;
     }
 

@@ -35,6 +35,22 @@ public sealed class DrawContext : IDisposable
         set => rasters.OnlyGathers = value;
     }
 
+    /// <summary>Starts finding, without drawing, the raster that the next call would draw.</summary>
+    internal void BeginProbe()
+    {
+        OnlyGathers = true;
+        rasters.Last = null;
+    }
+
+    /// <summary>Ends <see cref="BeginProbe"/>: whether the raster found has only opaque pixels.</summary>
+    internal bool EndProbe()
+    {
+        OnlyGathers = false;
+        var found = rasters.Last;
+        rasters.Last = null;
+        return found is { IsOpaque: true };
+    }
+
     /// <summary>Draws a sprite in world units about its pivot.</summary>
     public void DrawSprite(Sprite sprite, in Matrix3x2 toWorld, Color tint, bool additive = false, bool grey = false)
     {

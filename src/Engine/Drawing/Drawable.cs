@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Cinderline.Engine.Drawing;
 
 /// <summary>A component that the renderer draws at its node.</summary>
@@ -17,4 +19,10 @@ public abstract class Drawable : Component
     internal long ShownInFrame { get; set; }
 
     public abstract void Draw(DrawContext context);
+
+    /// <summary>
+    /// Whether drawing it now would cover the whole viewport, in pixels, with opaque ones, so that nothing under it need be drawn.
+    /// The context holds this frame's alpha and view; a drawable that cannot tell cheaply says no.
+    /// </summary>
+    internal virtual bool HidesAll(DrawContext context, SKRectI viewport) => false;
 }

@@ -11,10 +11,8 @@ public sealed class Renderer : IDisposable
     private readonly DrawContext context = new();
     private readonly List<Camera> cameras = [];
     private readonly HashSet<string> reported = [];
-    private readonly DrawList list;
+    private readonly List<DrawList> lists = [];
     private long frame = 1;
-
-    public Renderer() => list = new(RankOf);
 
     /// <summary>How many drawables the last frame drew.</summary>
     public int DrawnCount { get; private set; }
@@ -39,12 +37,30 @@ public sealed class Renderer : IDisposable
             canvas.DrawColor(SKColors.Black);
         }
 
-        foreach (var camera in cameras)
+        // What lies under a drawing that hides the whole screen is neither drawn nor painted: a window with an opaque wall spares the
+        // world behind it.
+        while (lists.Count < cameras.Count)
         {
-            DrawView(canvas, viewport, camera);
+            lists.Add(new(RankOf));
         }
 
-        list.Clear();
+        var (first, from) = (0, 0);
+        for (var i = cameras.Count - 1; i >= 0; i--)
+        {
+            lists[i].Collect(cameras[i]);
+            if (HidesAllBelow(lists[i], viewport, cameras[i]) is { } hider)
+            {
+                (first, from) = (i, hider);
+                break;
+            }
+        }
+
+        for (var i = first; i < cameras.Count; i++)
+        {
+            DrawView(canvas, viewport, cameras[i], lists[i], i == first ? from : 0);
+            lists[i].Clear();
+        }
+
         context.Cache.EndFrame();
         frame++;
         canvas.RestoreToCount(saved);
@@ -77,28 +93,53 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    private void DrawView(SKCanvas canvas, SKRectI viewport, Camera camera)
+    private static Matrix3x2 WorldToPixels(Camera camera, SKRectI viewport)
     {
         var view = camera.View;
-        var worldToPixels = Matrix3x2.CreateTranslation(-view.Min)
+        return Matrix3x2.CreateTranslation(-view.Min)
             * Matrix3x2.CreateScale(new Vector2(viewport.Width, -viewport.Height) / view.Size)
             * Matrix3x2.CreateTranslation(viewport.Left, viewport.Bottom);
-        context.WorldToPixels = worldToPixels;
-        if (camera.Background.A > 0)
+    }
+
+    /// <summary>The place in the list of the topmost drawing that covers the whole viewport with opaque pixels, if there is one.</summary>
+    private int? HidesAllBelow(DrawList list, SKRectI viewport, Camera camera)
+    {
+        context.WorldToPixels = WorldToPixels(camera, viewport);
+        var items = list.Items;
+        for (var i = items.Length - 1; i >= 0; i--)
+        {
+            ref readonly var item = ref items[i];
+            if (item.Mask == DrawList.Unmasked && item.Alpha >= 1)
+            {
+                Prepare(item);
+                if (item.Drawable.HidesAll(context, viewport))
+                {
+                    return i;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    private void DrawView(SKCanvas canvas, SKRectI viewport, Camera camera, DrawList list, int from)
+    {
+        context.WorldToPixels = WorldToPixels(camera, viewport);
+        if (camera.Background.A > 0 && from == 0)
         {
             canvas.DrawColor(camera.Background.ToSkia(), SKBlendMode.SrcOver);
         }
 
-        list.Collect(camera);
-        GatherNewcomers();
+        var items = list.Items[from..];
+        GatherNewcomers(items);
         var unmasked = canvas.SaveCount;
         var mask = DrawList.Unmasked;
-        foreach (ref readonly var item in list.Items)
+        foreach (ref readonly var item in items)
         {
             if (item.Mask != mask)
             {
                 canvas.RestoreToCount(unmasked);
-                PushMasks(mask = item.Mask);
+                PushMasks(list, mask = item.Mask);
             }
 
             Prepare(item);
@@ -111,7 +152,7 @@ public sealed class Renderer : IDisposable
         }
 
         canvas.RestoreToCount(unmasked);
-        DrawnCount += list.Items.Length;
+        DrawnCount += items.Length;
     }
 
     /// <summary>
@@ -119,10 +160,10 @@ public sealed class Renderer : IDisposable
     /// shown in the last frame are found first and painted side by side, which spares that frame most of the wait. Another
     /// renderer of the same game only makes this find more than it needs to.
     /// </summary>
-    private void GatherNewcomers()
+    private void GatherNewcomers(ReadOnlySpan<DrawList.Item> items)
     {
         context.OnlyGathers = true;
-        foreach (ref readonly var item in list.Items)
+        foreach (ref readonly var item in items)
         {
             var shown = item.Drawable.ShownInFrame;
             item.Drawable.ShownInFrame = frame;
@@ -143,12 +184,12 @@ public sealed class Renderer : IDisposable
         context.VisiblePixels = context.WorldToPixels.Map(new SKRect(item.View.Min.X, item.View.Min.Y, item.View.Max.X, item.View.Max.Y));
     }
 
-    private void PushMasks(int innermost)
+    private void PushMasks(DrawList list, int innermost)
     {
         if (innermost != DrawList.Unmasked)
         {
             var (mask, outer) = list.Masks[innermost];
-            PushMasks(outer);
+            PushMasks(list, outer);
             context.PushClip(mask.Node.Rect!.Box, mask.Node.LocalToWorld, mask.Radius);
         }
     }

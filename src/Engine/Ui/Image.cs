@@ -1,3 +1,6 @@
+using Cinderline.Engine.Drawing.Rasters;
+using SkiaSharp;
+
 namespace Cinderline.Engine.Ui;
 
 /// <summary>Covers its rectangle with a sprite (sliced if the sprite is), or with plain colour if it has none.</summary>
@@ -80,6 +83,26 @@ public class Image : Graphic
             Cover(context, area, filled);
             context.PopClip();
         }
+    }
+
+    internal override bool HidesAll(DrawContext context, SKRectI viewport)
+    {
+        if (FillAmount < 1 || Tiled || KeepAspect || Grey || Additive || Color.A < 1 || picture.Shown is null)
+        {
+            return false;
+        }
+
+        var toPixels = context.ToPixels(Node.LocalToWorld);
+        var area = LocalBounds;
+        var pixels = toPixels.Map(new SKRect(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y)).Standardized;
+        if (!toPixels.IsAxisAligned() || !pixels.Contains(viewport))
+        {
+            return false;
+        }
+
+        context.BeginProbe();
+        Cover(context, area, area);
+        return context.EndProbe();
     }
 
     private Box Area()

@@ -32,6 +32,38 @@ public sealed class AssetLoaderTests
         Assert.InRange(delivered.Select(load => load.Frame).Distinct().Count(), 3, loads);
     }
 
+    [Fact]
+    public void SpritesKeptAtHandArriveWithoutWaitingForTheirDrawingsWhichAreReadElsewhere()
+    {
+        using var game = new GameProcess(new()
+        {
+            Content = new AssetCatalog([AssetFile.InMemory("art/icons.svg", """
+                <svg xmlns='http://www.w3.org/2000/svg'>
+                  <symbol id='coin' viewBox='0 0 9 9'><circle cx='4.5' cy='4.5' r='4' fill='#fc0'/></symbol>
+                  <symbol id='gem' viewBox='0 0 9 9'><rect width='9' height='9' fill='#0cf'/></symbol>
+                </svg>
+                """)]),
+            LoadsInBackground = true,
+        });
+        IReadOnlyList<Sprite>? delivered = null;
+        var faults = new List<Exception>();
+        game.Assets.LoadBatchAtHand<Sprite>(["gem", "coin"], (sprites, _) => delivered = sprites, faults.Add);
+        game.Assets.LoadBatchAtHand<Sprite>(["gem", "lost"], (_, _) => throw new InvalidOperationException("Delivered a missing sprite."), faults.Add);
+        game.Tick(0.02);
+        game.Tick(0.02);
+
+        Assert.NotNull(delivered);
+        Assert.Equal(["gem", "coin"], delivered.Select(sprite => sprite.Key));
+        Assert.IsType<MissingAssetException>(Assert.Single(faults));
+        var patience = Stopwatch.StartNew();
+        while (!delivered.All(sprite => sprite.Artwork.IsRead) && patience.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            Thread.Sleep(5);
+        }
+
+        Assert.All(delivered, sprite => Assert.True(sprite.Artwork.IsRead));
+    }
+
     // As a window does whose template takes a while to be built into a scene.
     private static void SlowlyAdd(List<(int, long)> delivered, (int, long) load)
     {

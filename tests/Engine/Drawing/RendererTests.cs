@@ -16,6 +16,7 @@ public class RendererTests
 
     private const string Red = "sprite='white' color='#f00'";
     private const string Blue = "sprite='white' color='#00f'";
+    private const string Screen = "size='1080,1920'";
 
     [Theory]
     [InlineData($"<Sprite {Red}/><Sprite {Blue}/>", "", "#00f")]
@@ -35,6 +36,23 @@ public class RendererTests
         using var easel = new Easel(Art, world, ui);
 
         Assert.Equal(expected, easel.Draw().At(0, 0));
+    }
+
+    // The world has a red sprite in the middle and a blue one near the top right corner, where a short wall leaves a strip free.
+    [Theory]
+    [InlineData($"{Screen} sprite='white'", 1, "#fff #fff")]
+    [InlineData($"{Screen} sprite='white' rotation='180'", 1, "#fff #fff")]
+    [InlineData($"{Screen} sprite='frame'", 1, "#00f #f00")]
+    [InlineData($"{Screen} sprite='white' color='#ffffff80'", 3, "#f88 #88f")]
+    [InlineData("size='1080,1900' at='0,-10' sprite='white'", 3, "#fff #00f")]
+    [InlineData($"{Screen} sprite='flag'", 3, "#f00 #f00")]
+    [InlineData($"{Screen} color='#fff'", 3, "#fff #fff")]
+    public void WhatAnOpaqueImageOverTheWholeScreenHidesIsNotDrawn(string wall, int drawn, string expected)
+    {
+        using var easel = new Easel(Art, world: $"<Sprite {Red}/><Sprite {Blue} at='2.5,4.6'/>", ui: $"<Image {wall}/>");
+        easel.Draw();
+
+        Assert.Equal((drawn, expected), (easel.Renderer.DrawnCount, $"{easel.At(0, 0)} {easel.At(250, 478)}"));
     }
 
     // The probes are 45 pixels right of, above, left of and below the middle of an image that is 100 pixels square.

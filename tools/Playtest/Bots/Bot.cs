@@ -53,7 +53,7 @@ public sealed class Bot
         adverts = new(game, watchesAdverts ? AdvertsPerDay : 0);
         popups = new(game, adverts);
         rebirths = new(game, adverts, popups);
-        station = new(game);
+        station = new(game, timeline);
         contest = new(game, timeline);
         minigames = new(game, adverts, timeline, seed);
         events = new(game, timeline);
@@ -211,6 +211,12 @@ public sealed class Bot
                 minigames.Answer(Second);
             }
 
+            if (hasCalledAtStation && popups.AtHome)
+            {
+                station.CallWhenCapped();
+                contest.CallWhenOpen(Second);
+            }
+
             if (rebirths.IsDue())
             {
                 Rebirth();
@@ -315,8 +321,15 @@ public sealed class Bot
         var active = lines.Count(line => line.Active);
         timeline.Note(Timeline.Car(active), second);
         var station = Service<StationBuildService>();
-        timeline.NoteCaps(active, lines.Count(line => line.Active && !LineShop.IsBelowCap(line)),
-            lines.Where(line => line.Active).Select(line => (double)line.Level / station.GetCurrentLineLevelLimits(line.ID)).DefaultIfEmpty().Max(), second);
+        if (InMainWorld)
+        {
+            var stationLevel = station.GetStationLv();
+            timeline.Note(Timeline.StationLevel(stationLevel), second);
+            timeline.NoteCaps(active, lines.Count(line => line.Active && !LineShop.IsBelowCap(line)),
+                lines.Where(line => line.Active).Select(line => (double)line.Level / station.GetCurrentLineLevelLimits(line.ID)).DefaultIfEmpty().Max(),
+                stationLevel, lines.Where(line => line.Active).Select(line => line.Level).DefaultIfEmpty().Max());
+        }
+
         foreach (var line in lines.Where(line => line.Auto))
         {
             timeline.Note(Timeline.Manager(line.ID + 1), second);

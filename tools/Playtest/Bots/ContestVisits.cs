@@ -1,11 +1,25 @@
 namespace Cinderline.Playtest.Bots;
 
-/// <summary>The contest, once a visit: takes the prize of the last one, joins the next and looks up the rank.</summary>
+/// <summary>
+/// The contest, once a visit: takes the prize of the last one, joins the next and looks up the rank. The very first contest is
+/// joined as soon as its button shows, as a player who has waited for it would.
+/// </summary>
 internal sealed class ContestVisits(GameDriver game, Timeline timeline)
 {
     private const string Button = "UIMain/RankButton";
 
+    private bool hasJoined;
+
     private static MakeGoldService Contest => Service<MakeGoldService>();
+
+    /// <summary>Joins the first contest the moment it opens; later ones wait for the visit's call.</summary>
+    public void CallWhenOpen(int second)
+    {
+        if (!hasJoined)
+        {
+            Call(second);
+        }
+    }
 
     public void Call(int second)
     {
@@ -25,6 +39,8 @@ internal sealed class ContestVisits(GameDriver game, Timeline timeline)
             TapThrough(Tags.UI_MakeGoldApply_Panel, "Btn_Yes");
             timeline.Note("contest joined", second);
         }
+
+        hasJoined |= Contest.JudgeisJoin();
     }
 
     private void TapThrough(string window, string button)

@@ -1,7 +1,11 @@
 namespace Cinderline.Playtest.Bots;
 
-/// <summary>A call at the station once a visit: takes the praise of the time away, builds with every build point and wakes the skills.</summary>
-internal sealed class StationVisits(GameDriver game)
+/// <summary>
+/// A call at the station once a visit: takes the praise of the time away, builds with every build point and wakes the skills. A car
+/// stopped at its cap brings the bot back whenever new build points would pay for a building, since the station's praise is what
+/// lifts the cap.
+/// </summary>
+internal sealed class StationVisits(GameDriver game, Timeline timeline)
 {
     private const string Main = Tags.UI_StationMain_Panel;
     private const string Build = Tags.UI_StationUP_Panel;
@@ -9,6 +13,20 @@ internal sealed class StationVisits(GameDriver game)
     private const double BuildSeconds = 2;
 
     private static StationBuildService Station => Service<StationBuildService>();
+
+    /// <summary>The build points at the last call, so that points that bought nothing then do not bring the bot back.</summary>
+    private int pointsAtLastCall = -1;
+
+    /// <summary>Calls again if some car stands at its cap and points have come since the last call that would buy a building.</summary>
+    public void CallWhenCapped()
+    {
+        if (Player.BuildPointValue != pointsAtLastCall && Affordable() is not null
+            && Offers.Engine.lineDataList.Any(line => line.Active && !LineShop.IsBelowCap(line)))
+        {
+            Call();
+            timeline.Count("station calls for a capped car");
+        }
+    }
 
     public void Call()
     {
@@ -33,6 +51,7 @@ internal sealed class StationVisits(GameDriver game)
         WakeSkills();
         game.TapWhenReady($"{Main}/Btn_Close");
         game.Wait(1);
+        pointsAtLastCall = Player.BuildPointValue;
     }
 
     /// <summary>Builds the cheapest building that the points pay for, for as long as they do.</summary>

@@ -26,10 +26,13 @@ public sealed class Timeline(TextWriter? live = null)
     private int lastBusy;
     private int playedSeconds;
     private int cappedSeconds;
+    private int cappedSince = -1;
+    private int longestCapped;
     private int allCappedSeconds;
     private int allCappedSince = -1;
     private int longestAllCapped;
     private double closestToCap;
+    private readonly SortedDictionary<int, int> highestLevels = [];
 
     /// <summary>The longest stretch of the first 15 minutes in which nothing could be bought or claimed.</summary>
     public int LongestWait { get; private set; }
@@ -128,20 +131,35 @@ public sealed class Timeline(TextWriter? live = null)
     /// <summary>The longest stretch in which every car stood at its station cap, in seconds of play.</summary>
     public int LongestAllCapped => longestAllCapped;
 
+    public static string StationLevel(int level) => $"station level {level}";
+
     /// <summary>
-    /// One second of play in the main world: how many cars there are and how many stand at their cap. A stretch with every car at
-    /// its cap ends when a level can be bought again, which a rebirth, a new car or a station level brings.
+    /// One second of play in the main world: how many cars there are and how many stand at their cap, how near the nearest came,
+    /// and the highest car level at this station level. Stretches are counted in seconds of play, so the hours that the game is
+    /// closed between visits are not in them. A stretch ends when a level can be bought again, which a rebirth, a new car or a
+    /// station level brings.
     /// </summary>
-    public void NoteCaps(int cars, int capped, double nearestToCap, int second)
+    public void NoteCaps(int cars, int capped, double nearestToCap, int stationLevel, int highestLevel)
     {
         playedSeconds++;
         closestToCap = Math.Max(closestToCap, nearestToCap);
+        highestLevels[stationLevel] = Math.Max(highestLevels.GetValueOrDefault(stationLevel), highestLevel);
         cappedSeconds += capped > 0 ? 1 : 0;
+        if (capped > 0)
+        {
+            cappedSince = cappedSince < 0 ? playedSeconds : cappedSince;
+            longestCapped = Math.Max(longestCapped, playedSeconds - cappedSince + 1);
+        }
+        else
+        {
+            cappedSince = -1;
+        }
+
         if (cars > 0 && capped == cars)
         {
             allCappedSeconds++;
-            allCappedSince = allCappedSince < 0 ? second : allCappedSince;
-            longestAllCapped = Math.Max(longestAllCapped, second - allCappedSince);
+            allCappedSince = allCappedSince < 0 ? playedSeconds : allCappedSince;
+            longestAllCapped = Math.Max(longestAllCapped, playedSeconds - allCappedSince + 1);
         }
         else
         {
@@ -188,10 +206,12 @@ public sealed class Timeline(TextWriter? live = null)
         output.WriteLine($"cars that were the best buy at some time: {string.Join(' ', best)} ({best.Count} of 10)");
         if (playedSeconds > 0)
         {
-            output.WriteLine($"caps: some car at its cap in {100.0 * cappedSeconds / playedSeconds:F0}% of the seconds played, every car in "
-                + $"{100.0 * allCappedSeconds / playedSeconds:F0}%; the longest stretch with every car at its cap: {When(longestAllCapped)}, "
+            output.WriteLine($"caps: some car at its cap in {100.0 * cappedSeconds / playedSeconds:F2}% of the seconds played, every car in "
+                + $"{100.0 * allCappedSeconds / playedSeconds:F2}%; the longest stretch with some car at its cap: {When(longestCapped)}, "
+                + $"with every car: {When(longestAllCapped)}, "
                 + (allCappedSince < 0 ? "and every stretch ended" : "and the last one had not ended")
                 + $"; the nearest a car came to its cap: {100 * closestToCap:F0}% of it");
+            output.WriteLine($"highest car level at each station level: {string.Join(", ", highestLevels.Select(pair => $"{pair.Key}: {pair.Value}"))}");
         }
 
         var regionGaps = regions.Zip(regions.Skip(1), (from, to) => (to.Region, Days: (to.Second - from.Second) / (double)Day)).ToList();

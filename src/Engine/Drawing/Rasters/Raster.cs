@@ -67,6 +67,9 @@ internal sealed class Raster : IDisposable
             Image.ToShader(Wrapping(across), Wrapping(down), new SKSamplingOptions(SKFilterMode.Linear));
     }
 
+    /// <summary>Whether every pixel is opaque. Paints them if that has not been done yet.</summary>
+    public bool IsOpaque => Image.AlphaType == SKAlphaType.Opaque;
+
     /// <summary>Paints the pixels now, on any thread: painting only reads the artwork, so rasters may be painted side by side.</summary>
     public void Prepare() => _ = Image;
 

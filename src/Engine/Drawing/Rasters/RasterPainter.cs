@@ -19,10 +19,14 @@ internal sealed class RasterPainter(RasterCache cache, SKPaint paint)
     /// <summary>Whether to only find the rasters that drawing would use, and draw nothing.</summary>
     public bool OnlyGathers { get; set; }
 
+    /// <summary>The raster that the last call drew or found.</summary>
+    public Raster? Last { get; set; }
+
     public void DrawWhole(IArtwork artwork, in Matrix3x2 toPixels, bool snaps)
     {
         var scale = toPixels.AxisScales();
         var raster = cache.Get(artwork, scale);
+        Last = raster;
         if (OnlyGathers)
         {
             return;
@@ -61,6 +65,7 @@ internal sealed class RasterPainter(RasterCache cache, SKPaint paint)
     {
         var scale = toPixels.AxisScales() * zoom;
         var raster = cache.Get(artwork, scale);
+        Last = raster;
         if (OnlyGathers)
         {
             return;
@@ -95,6 +100,7 @@ internal sealed class RasterPainter(RasterCache cache, SKPaint paint)
     {
         var scale = toPixels.AxisScales();
         var raster = cache.Get(artwork, scale);
+        Last = raster;
         if (OnlyGathers)
         {
             return;

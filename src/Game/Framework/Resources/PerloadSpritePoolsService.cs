@@ -11,7 +11,9 @@ public sealed class PerloadSpritePoolsService : IResService
     public void OnStart(Callback finishCB)
     {
         var keys = EnumStatic.GetArrayByType<DynamicSprite>();
-        ResManager.Inst.LoadAssetsAsync<Sprite>(
+
+        // Hundreds of drawings, few of which show in the first minutes: their reading goes on after the game has started.
+        ResManager.Inst.LoadSpritesAtHand(
             sprites =>
             {
                 foreach (var (key, sprite) in keys.Zip(sprites))

@@ -91,11 +91,14 @@ public sealed class ResManager : ManagerBasic<ResManager, ResServiceAttribute>
 
     /// <summary>Loads one asset for each address, in their order. Callers rely on all of them, so a failure stops the game.</summary>
     public AssetHandle LoadAssetsAsync<T>(Callback<IReadOnlyList<T>> RefAssets, params IEnumerable<string> addresses) where T : class =>
-        Loader.LoadBatch<T>(addresses, (assets, _) => RefAssets(assets), fault =>
-        {
-            Log.Error(fault.Message);
-            StopLoading(fault.Message);
-        });
+        Loader.LoadBatch<T>(addresses, (assets, _) => RefAssets(assets), StopsLoading);
+
+    /// <summary>
+    /// Loads sprites that are kept at hand for later, in the order of the addresses, without waiting until each drawing has been
+    /// read. Callers rely on all of them, so a failure stops the game.
+    /// </summary>
+    public AssetHandle LoadSpritesAtHand(Callback<IReadOnlyList<Sprite>> RefAssets, IEnumerable<string> addresses) =>
+        Loader.LoadBatchAtHand<Sprite>(addresses, (assets, _) => RefAssets(assets), StopsLoading);
 
     /// <summary>Makes an instance of a template in its parent's space.</summary>
     public void InstantiateAsync(string address, Node? parent, Callback<Node, AssetHandle>? success = null, Callback? fail = null) =>
@@ -148,6 +151,13 @@ public sealed class ResManager : ManagerBasic<ResManager, ResServiceAttribute>
     {
         node.Rotation = rotation;
         return node;
+    }
+
+    // For loads that the whole game needs.
+    private static void StopsLoading(Exception fault)
+    {
+        Log.Error(fault.Message);
+        StopLoading(fault.Message);
     }
 
     private static Action<Exception> Failure(string address, Callback? fail) => fault =>
