@@ -116,15 +116,8 @@ public sealed class OfflineService : BasicGameService
 
     private bool OfflineGatherDispense(long dValue, bool isPlayingAds)
     {
+        var isWorthShowing = dValue > 0 && Pay(dValue);
         isSettled = true;
-        if (dValue <= 0)
-        {
-            // Nothing was paid, so no record changed: moving the stamp alone keeps it in step with the money.
-            SaveGatherTime();
-            return false;
-        }
-
-        var isWorthShowing = Pay(dValue);
         PlayerDataManager.Inst.SaveAllUserData();
         return isWorthShowing && !isPlayingAds;
     }
