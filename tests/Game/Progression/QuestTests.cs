@@ -94,6 +94,50 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void A_consultant_hired_in_its_popup_completes_a_quest_that_counts_the_levels_of_every_line()
+    {
+        using var game = Start(Quest(1, 0, MissionType.advisorCount, 20));
+        var levels = Record<PlayerBuyUpgradeData>().CounselorCurrentLevelList;
+        for (var line = 0; line < levels.Count; line++)
+        {
+            levels[line] = line == 0 ? 1 : 2;
+        }
+
+        var price = Table<ConsultantConfigs>().configs[1].price;
+        Player.GoldTicket = price;
+        game.TapWhenReady("Btn_Employee");
+        game.Wait(1);
+        game.TapWhenReady("Navigation_Panel_Child_3");
+        game.Wait(3);
+        game.TapWhenReady("UI_Consultant_Panel/manager0/purchase");
+        game.WaitForWindow(Tags.UI_Consultant_Popup);
+
+        game.TapWhenReady("UI_Consultant_Popup/Btn_Yes");
+        Assert.Equal(20, ProgressOf(1));
+        Assert.True(Quests.CanClaim(Quests.currentMissionList[0]));
+    }
+
+    /// <summary>The goals of the table's last level quests: every car, and the tenth car alone.</summary>
+    [Theory]
+    [InlineData(MissionService.AllLines, 5000)]
+    [InlineData(9, 2000)]
+    public void The_last_level_quests_are_met_when_the_window_shows_them_and_not_before_every_line_they_count_is_there(int target, int goal)
+    {
+        using var game = Start(Quest(1, 0, MissionType.productionLevel, goal, target));
+        game.SkipAhead(cars: 10, level: goal - 1);
+        game.SkipAhead(cars: 9, level: goal);
+        game.TapWhenReady("UIMain/MissionButton");
+        game.WaitForWindow(Tags.UI_MainTask_Popup);
+        Assert.False(Quests.CanClaim(Quests.currentMissionList[0]));
+
+        Win.Close(Tags.UI_MainTask_Popup, withAnim: false);
+        game.SkipAhead(cars: 10, level: goal);
+        game.TapWhenReady("UIMain/MissionButton");
+        game.TapWhenReady(Claim);
+        Assert.Empty(Current);
+    }
+
+    [Fact]
     public void Every_shipped_quest_can_be_shown_and_its_reward_granted()
     {
         using var game = GameDriver.Start(new() { SkipTutorial = true });

@@ -46,7 +46,14 @@ internal sealed class Adverts(GameDriver game, int perDay)
             if (Win.IsOpen(Tags.UI_3xprofit_Popup) && !Win.IsOpen(Tags.UI_OpenChest_Panel))
             {
                 Watch($"{Tags.UI_3xprofit_Popup}/Btn_Yes");
-                game.TapWhenReady($"{Tags.UI_3xprofit_Popup}/Btn_Close");
+
+                // A chest that a flyer brought may open over it meanwhile; the popup is then closed with the others.
+                const string Close = $"{Tags.UI_3xprofit_Popup}/Btn_Close";
+                game.WaitUntil(() => game.CanTap(Close) || Win.IsOpen(Tags.UI_OpenChest_Panel), within: 10, "the triple profit's close button");
+                if (game.CanTap(Close))
+                {
+                    game.Tap(Close);
+                }
             }
         }
     }

@@ -39,6 +39,7 @@ public sealed class Bot
     private readonly ContestVisits contest;
     private readonly Minigames minigames;
     private readonly EventVisits events;
+    private readonly QuestPlay quests;
     private readonly int visitSeconds;
     private readonly int visitsADay;
     private List<Node> purses = [];
@@ -56,6 +57,7 @@ public sealed class Bot
         contest = new(game, timeline);
         minigames = new(game, adverts, timeline, seed);
         events = new(game, timeline);
+        quests = new(game, timeline);
     }
 
     private int Second => (int)(game.Machine.Clock.UtcNow - origin).TotalSeconds;
@@ -76,6 +78,8 @@ public sealed class Bot
         {
             bot.PlayDays(days);
         }
+
+        bot.quests.NoteLeft();
 
         return bot.timeline;
     }
@@ -130,9 +134,14 @@ public sealed class Bot
         var inEvent = visitSeconds / EventShare;
         PlayFor(visitSeconds - inEvent);
         var end = Second + inEvent;
+
+        // A manager's remark or a gift may be on screen; the player puts it away before the trip.
+        popups.CloseAll();
+
         // Rewards of an earlier event come first; they are taken, and the trip is made again.
         if (!events.CanEnter() || !popups.AtHome || (!events.Enter(Second) && !EnterAfterRewards()))
         {
+            events.NoteMissed(popups.AtHome, Second);
             PlayFor(end - Second);
             return;
         }
@@ -151,6 +160,7 @@ public sealed class Bot
             }
         }
 
+        events.NoteVisit(Second);
         events.Leave();
         FindPurses();
         timeline.Count("event visits");
@@ -219,8 +229,9 @@ public sealed class Bot
     {
         events.NoteEnded(Second);
         popups.Answer();
+        quests.Follow(popups.AtHome, Second);
         CollectByHand();
-        var hadChoice = ClaimQuest() | ClaimStory() | ClaimTrophies() || Offers.All().Any(offer => offer.Price <= Player.CurrentMoney);
+        var hadChoice = quests.Claim() | ClaimStory() | ClaimTrophies() || Offers.All().Any(offer => offer.Price <= Player.CurrentMoney);
         Shop();
         FameShop.Spend();
         adverts.KeepProfitTripled(popups.AtHome);
@@ -255,23 +266,6 @@ public sealed class Bot
     }
 
     private void FindPurses() => purses = Offers.Engine.lineDataList.ConvertAll(line => game.Node($"TrainItem_{line.ID}"));
-
-    private static bool ClaimQuest()
-    {
-        var quests = Service<MissionService>();
-        var slot = quests.currentMissionList.FindIndex(quests.CanClaim);
-
-        // The quests' button comes with the second car.
-        if (slot < 0 || !IsUnlocked(UnlockFunction.Unlock2Line))
-        {
-            return false;
-        }
-
-        var quest = quests.currentMissionList[slot];
-        quests.GetNextMissionProcess(quest, slot);
-        QuestRewards.JudgeRewardType(quest);
-        return true;
-    }
 
     private bool ClaimStory()
     {

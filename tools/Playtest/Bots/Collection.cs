@@ -9,6 +9,9 @@ internal static class Collection
         foreach (var asset in assets.AssetsUserDatas.Where(asset => !asset.isEvent && assets.AssetsCanUpgrades(asset.AssetsID)).ToList())
         {
             assets.AssetsLevelUp(asset.AssetsID);
+
+            // As the asset's window does with its level-up button.
+            Service<MissionService>().SetMisstionProgress(MissionType.assetCollect_lv2, MissionService.NoTarget, 0);
         }
 
         var bare = new Queue<SingleProductionLine>(Offers.Engine.lineDataList.Where(line => line.Active && !assets.LineIsEquipAssets(line.ID))

@@ -31,6 +31,19 @@ internal sealed class EventVisits(GameDriver game, Timeline timeline)
     public bool CanEnter() =>
         InMainWorld && !IsSwitching && Calendar.SaveData is { Stage: EventSatge.Open, CurrentDuration: > LeastTimeLeft } && game.CanTap(Button);
 
+    /// <summary>While the current event is open, tells what kept the player from it this visit.</summary>
+    public void NoteMissed(bool atHome, int second)
+    {
+        if (Calendar.SaveData is not { Stage: EventSatge.Open } open)
+        {
+            return;
+        }
+
+        var button = game.CanTap(Button) ? "in reach" : NodePaths.Matches(Button).FirstOrDefault() is { } node ? Reach.WhyNot(node) : "missing";
+        timeline.Trace($"event visit missed: main world {InMainWorld}, switching {IsSwitching}, left {open.CurrentDuration / 3600.0:F1} h, "
+            + $"button {button}, at home {atHome}, windows {string.Join(',', game.Windows())}", second);
+    }
+
     /// <summary>False when the trip was turned back, as by the rewards of an earlier event, which then wait on screen.</summary>
     public bool Enter(int second)
     {
@@ -67,6 +80,16 @@ internal sealed class EventVisits(GameDriver game, Timeline timeline)
         Win.IsOpen(Tags.UI_EventOver_Panel) || Win.IsOpen(Tags.UI_EventEnd_Panel) || Win.IsOpen(Tags.UI_EventStageReward_Panel)
         || Win.IsOpen(Tags.UI_OpenChest_Panel);
 
+    /// <summary>Tells how the visit went: the score, the stages passed, the rank, the income, the cars and the time left.</summary>
+    public void NoteVisit(int second)
+    {
+        var data = MainRecord<ActivityUserData>().data;
+        var lines = Offers.Engine.lineDataList;
+        timeline.Trace($"{Name(data.joinActivityIndex)} visit: score {data.activityPlayerLTE:G3}, stages {StagesPassed(data).Passed}, rank {data.playerRank}, "
+            + $"income {Offers.Income:G3}/s, cars {lines.Count(line => line.Active)}, managers {lines.Count(line => line.Auto)}, "
+            + $"left {Calendar.SaveData.CurrentDuration / 3600.0:F1} h", second);
+    }
+
     public void Leave()
     {
         if (InEvent && !IsSwitching && game.CanTap(Button))
@@ -86,10 +109,15 @@ internal sealed class EventVisits(GameDriver game, Timeline timeline)
             return;
         }
 
+        var (passed, of) = StagesPassed(data);
+        timeline.NoteEventEnd(new(Name(data.joinActivityIndex), data.playerRank, passed, of, data.activityPlayerLTE), second);
+    }
+
+    private static (int Passed, int Of) StagesPassed(ActivityBaseUserData data)
+    {
         List<RankStageRewardConfig> stages = data.joinActivityIndex == 1
             ? Table<ActivityUFOStageRewardConfig>().configs
             : Table<ActivityAssetStageRewardConfig>().configs;
-        timeline.NoteEventEnd(new(Name(data.joinActivityIndex), data.playerRank, stages.Count(stage => data.activityPlayerLTE >= stage.Condition),
-            stages.Count, data.activityPlayerLTE), second);
+        return (stages.Count(stage => data.activityPlayerLTE >= stage.Condition), stages.Count);
     }
 }

@@ -26,6 +26,9 @@ internal static class FameShop
         if (NextConsultant() is { } line && Table<ConsultantConfigs>().configs[Levels[line.ID]].price <= Player.GoldTicket)
         {
             TrainMessenger.Broadcast(TrainCmd.BUY_CONSULTANT_UPGRADE, line.ID);
+
+            // As the consultant's popup does when its hire button is pressed.
+            Service<MissionService>().SetMisstionProgress(MissionType.advisorCount, MissionService.NoTarget, 0);
         }
     }
 
@@ -35,7 +38,15 @@ internal static class FameShop
 
     private static List<int> Levels => Service<BuffsDataService>().CounselorCurrentLevelList;
 
-    private static SingleProductionLine? NextConsultant() =>
-        Offers.Engine.lineDataList.Where(line => line.Active && Levels[line.ID] < ConsultantPurchases.MaxLevel)
-            .MaxBy(line => line.CurrentProfit / line.OutTime);
+    /// <summary>
+    /// The line that earns most; while a quest asks for more consultants, which counts every level alike, the cheapest level
+    /// instead, as a player who follows the quest would hire.
+    /// </summary>
+    private static SingleProductionLine? NextConsultant()
+    {
+        var open = Offers.Engine.lineDataList.Where(line => line.Active && Levels[line.ID] < ConsultantPurchases.MaxLevel);
+        return QuestPlay.Asks(MissionType.advisorCount)
+            ? open.OrderBy(line => Levels[line.ID]).ThenByDescending(line => line.CurrentProfit / line.OutTime).FirstOrDefault()
+            : open.MaxBy(line => line.CurrentProfit / line.OutTime);
+    }
 }

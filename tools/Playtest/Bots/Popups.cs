@@ -22,6 +22,12 @@ internal sealed class Popups(GameDriver game, Adverts adverts)
     /// <summary>What stays open at home.</summary>
     private static readonly HashSet<string> Home = [Tags.UIMain, Tags.UI_Menu_Panel];
 
+    /// <summary>
+    /// Windows that close themselves when their part is played and take no tap: the cover of a region change, which then also lowers
+    /// the mask over the screen. Closed early, they would leave the mask up.
+    /// </summary>
+    private static readonly HashSet<string> SelfClosing = [Tags.UIReincarnatedAnimPanel_NewGuide, Tags.UIShady];
+
     private bool hasDoubledAbsence;
 
     public bool AtHome => game.Windows() is var open && open.Contains(Tags.UIMain) && open.All(Home.Contains);
@@ -30,7 +36,7 @@ internal sealed class Popups(GameDriver game, Adverts adverts)
     public void Answer()
     {
         var windows = game.Windows();
-        if (windows.All(Home.Contains) || game.Platform.Adverts.IsShowing)
+        if (windows.All(window => Home.Contains(window) || SelfClosing.Contains(window)) || game.Platform.Adverts.IsShowing)
         {
             return;
         }
@@ -51,7 +57,7 @@ internal sealed class Popups(GameDriver game, Adverts adverts)
         }
         else if (!Win.IsOpen(Tags.UI_OpenChest_Panel))
         {
-            var top = windows.Last(window => !Home.Contains(window));
+            var top = windows.Last(window => !Home.Contains(window) && !SelfClosing.Contains(window));
             if (Closers.Select(closer => $"{top}/{closer}").FirstOrDefault(game.CanTap) is { } closer)
             {
                 game.Tap(closer);

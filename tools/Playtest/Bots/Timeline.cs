@@ -18,6 +18,10 @@ public sealed class Timeline(TextWriter? live = null)
     private readonly List<int> contestRanks = [];
     private readonly List<(int Region, int Second)> regions = [];
     private readonly List<EventResult> events = [];
+    private readonly List<string> traces = [];
+    private readonly List<int> quests = [];
+    private List<int> questsNeverClaimed = [];
+    private List<string> questsAtEnd = [];
     private readonly SortedDictionary<string, int> counts = new(StringComparer.Ordinal);
     private int lastBusy;
     private int playedSeconds;
@@ -89,6 +93,34 @@ public sealed class Timeline(TextWriter? live = null)
     {
         events.Add(result);
         Note($"{result.Name} event {events.Count} ended, rank {result.Rank}, stages {result.Stages} of {result.Of}, score {result.Score:G3}", second);
+    }
+
+    /// <summary>The quests claimed, by id, in turn.</summary>
+    public IReadOnlyList<int> Quests => quests;
+
+    /// <summary>The quests of the table that were never claimed, by id.</summary>
+    public IReadOnlyList<int> QuestsNeverClaimed => questsNeverClaimed;
+
+    public void NoteQuest(int id) => quests.Add(id);
+
+    /// <summary>Given every quest of the table and the current ones at the end, keeps those that were never claimed.</summary>
+    public void NoteQuestsLeft(IEnumerable<int> table, IEnumerable<string> current)
+    {
+        questsNeverClaimed = table.Except(quests).Order().ToList();
+        questsAtEnd = current.ToList();
+    }
+
+    /// <summary>Tells of something that happened, each time it happens, without making it a moment.</summary>
+    public void Trace(string what, int second)
+    {
+        if (live is null)
+        {
+            traces.Add(Line(what, second));
+        }
+        else
+        {
+            live.WriteLine(Line(what, second));
+        }
     }
 
     /// <summary>How often something happened that needs no moment of its own.</summary>
@@ -167,6 +199,8 @@ public sealed class Timeline(TextWriter? live = null)
             output.WriteLine(Line(moment, second));
         }
 
+        traces.ForEach(output.WriteLine);
+
         output.WriteLine($"longest wait in the first 15 minutes: {LongestWait} s");
         var best = Enumerable.Range(1, 10).Where(car => this[BestBuy(car)] is not null).ToList();
         output.WriteLine($"cars that were the best buy at some time: {string.Join(' ', best)} ({best.Count} of 10)");
@@ -192,6 +226,13 @@ public sealed class Timeline(TextWriter? live = null)
             var results = group.ToList();
             output.WriteLine($"{group.Key} events: {results.Count}; ranks {string.Join(' ', results.Select(result => result.Rank))}; stages "
                 + $"{string.Join(' ', results.Select(result => $"{result.Stages}/{result.Of}"))}");
+        }
+
+        output.WriteLine($"quests claimed: {quests.Count}; never claimed: {questsNeverClaimed.Count}"
+            + (questsNeverClaimed.Count > 0 ? $" ({string.Join(' ', questsNeverClaimed)})" : ""));
+        if (questsAtEnd.Count > 0)
+        {
+            output.WriteLine($"quests current at the end: {string.Join("; ", questsAtEnd)}");
         }
 
         foreach (var (what, count) in counts)

@@ -26,7 +26,8 @@ public static class Reach
         return PointOn(node) ?? throw new PlaytestException($"{NodePaths.Of(node)} {WhyNot(node)}.");
     }
 
-    private static string WhyNot(Node node) =>
+    /// <summary>Why a tap cannot reach the node: hidden, off the screen, covered, or not taking the pointer.</summary>
+    internal static string WhyNot(Node node) =>
         !node.ActiveInHierarchy ? "is hidden"
         : ScreenGeometry.VisibleBoxOf(node) is null ? "is off the screen or scrolled out of view"
         : CoverOf(node) is { } cover ? $"is covered by {NodePaths.Of(cover)}"
