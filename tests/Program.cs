@@ -13,7 +13,8 @@ public static class Program
         ["keep-saving", var folder] => SaveFileTests.KeepSaving(folder),
         ["showcase", var folder] => ShowcaseScene.RunInWindow(folder, still: false),
         ["showcase-still", var folder] => ShowcaseScene.RunInWindow(folder, still: true),
-        ["window-kill-target", var folder] => WindowKills.Target(folder),
+        ["window-kill-target", var folder] => WindowKills.Target(folder, from: null, intoEvent: false),
+        ["window-kill-target", var folder, var ticks, .. var rest] => WindowKills.Target(folder, new(long.Parse(ticks, CultureInfo.InvariantCulture), TimeSpan.Zero), rest is ["event"]),
         ["window-kills", var kills, var seed] => WindowKills.Run(int.Parse(kills, CultureInfo.InvariantCulture), int.Parse(seed, CultureInfo.InvariantCulture)),
         _ => throw new ArgumentException("Usage: keep-saving|showcase|showcase-still DATA_FOLDER, or window-kills KILLS SEED"),
     };

@@ -40,10 +40,12 @@ public sealed class WindowTests : IDisposable
         using var display = new VirtualDisplay();
         var kills = new WindowKills(display);
 
-        foreach (var (stage, life) in new[] { (Stage.New, 5.0), (Stage.Middle, 9.0) })
+        foreach (var (stage, life) in new[] { (Stage.New, 3.0), (Stage.Saucer, 6.0) })
         {
-            var fault = kills.KillOnce(stage, seed: 1, life, out var secondsLost);
-            Assert.True(fault is null, $"{stage}: {fault}");
+            var kill = kills.KillOnce(stage, seed: 1, life);
+            Assert.True(kill.Fault is null, $"{stage}: {kill.Fault}");
+            Assert.True(kill.AfterTheHud, $"{stage} was killed before its HUD showed.");
+            Assert.Equal(stage == Stage.Saucer, kill.InAnEvent);
         }
     }
 

@@ -32,4 +32,43 @@ public class MonkeyTests
 
         Assert.Equal(played.Save, replayed.Save);
     }
+
+    /// <summary>
+    /// Two dozen chests take longer to open than the way home's 30 s however fast they are tapped through, and the monkey is let
+    /// through; a chest window that does not move is still stuck.
+    /// </summary>
+    [Theory]
+    [InlineData(24, false)]
+    [InlineData(2, true)]
+    public void OnlyAChestQueueThatMovesMayTakeTheMonkeyLongerThan30SecondsToGetHome(int chests, bool continueDisabled)
+    {
+        using var game = GameDriver.Start(new() { SkipTutorial = true });
+        if (continueDisabled)
+        {
+            game.Process.Frame.On(FrameStage.Commit, () => NodePaths.Matches("UI_OpenChest_Panel/Btn_Continue")
+                .ForEach(button => button.Require<Control>().Interactable = false));
+        }
+
+        var queue = Service<ChestService>();
+        for (var chest = 0; chest < chests; chest++)
+        {
+            queue.AddChestInPool(ChestTypeEnum.free, 0);
+        }
+
+        queue.InChestPoolOpenChest();
+        game.WaitForWindow(Tags.UI_OpenChest_Panel);
+        var start = game.Process.Time.SinceStart;
+        var monkey = new Monkey(game, restarts: false);
+
+        if (continueDisabled)
+        {
+            Assert.Throws<PlaytestException>(monkey.GoHome);
+        }
+        else
+        {
+            monkey.GoHome();
+            Assert.True(game.IsAtHome());
+            Assert.True(game.Process.Time.SinceStart - start > 30, $"The chests took only {game.Process.Time.SinceStart - start} s.");
+        }
+    }
 }

@@ -19,6 +19,9 @@ public sealed class DesktopHost(string contentFolder, AssetCatalog content, Acti
     /// <summary>What the length of frames is measured with.</summary>
     public TimeProvider FrameClock { get; init; } = TimeProvider.System;
 
+    /// <summary>The wall clock that the game goes by.</summary>
+    public IClock Clock { get; init; } = new SystemClock();
+
     /// <summary>Returns the program's exit code.</summary>
     /// <exception cref="InvalidDataException">A settings file is malformed.</exception>
     /// <exception cref="IOException">No window can be opened.</exception>
@@ -67,7 +70,7 @@ public sealed class DesktopHost(string contentFolder, AssetCatalog content, Acti
         using var process = new GameProcess(new HostSetup
         {
             Content = content,
-            Clock = new SystemClock(),
+            Clock = Clock,
             Seed = Seed,
             Log = log.Write,
             LoadsInBackground = true,

@@ -4,6 +4,25 @@ public sealed class MenuTests
 {
     private static UI_Menu_Panel_Logic Menu => Win.Logic<UI_Menu_Panel_Logic>()!;
 
+    /// <summary>A tap on a row's asset button while the list still slides in opens nothing, and must hide nothing either.</summary>
+    [Fact]
+    public void The_frames_close_button_is_hidden_exactly_while_the_asset_list_is_open()
+    {
+        using var game = Cinderline.Playtest.Monkeys.Stages.Start(Cinderline.Playtest.Monkeys.Stage.Middle, new());
+        game.TapWhenReady("Btn_Upgrade");
+        game.TapWhenReady("Line_0/AssetBtn");
+        game.Wait(1);
+        Assert.Equal(!Win.IsOpen(Tags.ProductionAsset_Panel), game.CanTap("Navigation_Panel_Close_Btn"));
+
+        game.TapWhenReady("Line_0/AssetBtn");
+        game.WaitForWindow(Tags.ProductionAsset_Panel);
+        Assert.False(game.IsOnShow("Navigation_Panel_Close_Btn"));
+
+        Win.Close(Tags.ProductionAsset_Panel);
+        game.Wait(1);
+        Assert.True(game.CanTap("Navigation_Panel_Close_Btn"));
+    }
+
     [Fact]
     public void One_panel_is_open_at_a_time_and_its_button_closes_it_again()
     {

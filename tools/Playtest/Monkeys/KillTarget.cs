@@ -33,6 +33,11 @@ public static class KillTarget
         }
     }
 
+    /// <summary>Whether the last play time that a target printed was of an event's world.</summary>
+    public static bool PlayedInAnEvent(IEnumerable<string> lines) =>
+        lines.LastOrDefault(line => line.StartsWith(PlayedLine, StringComparison.Ordinal))?.Split(' ')[1] is { } key
+        && Enum.GetValues<WorldCount>().Any(world => world != WorldCount.normal && key.EndsWith(PlayerDataManager.GetSuffixStr(world), StringComparison.Ordinal));
+
     /// <summary>Compares the records stored after each frame's commit with those stored before it.</summary>
     public static void Watch(GameProcess process, TextWriter output)
     {

@@ -51,18 +51,30 @@ public sealed class Monkey(GameDriver game, bool restarts = true)
         }
     }
 
-    private void GoHome()
+    /// <summary>
+    /// Taps its way back to the HUD, as <c>expect home</c> then checks. A way home that has not moved for 30 s is stuck; a queue
+    /// of chests opened one after another moves with each chest, which gives the way home its time again.
+    /// </summary>
+    /// <exception cref="PlaytestException">No way back to the HUD was found.</exception>
+    public void GoHome()
     {
-        var deadline = game.Process.Time.SinceStart + SecondsToGetHome;
-        for (var attempt = 0; !game.IsAtHome() && game.Process.Time.SinceStart < deadline; attempt++)
+        var way = new WayHome(SecondsToGetHome, game.Process.Time.SinceStart, ChestsLeft());
+        for (var attempt = 0; !game.IsAtHome() && !way.IsStuck(game.Process.Time.SinceStart); attempt++)
         {
             // Every third try is any button, for a window that wants an answer first.
             var buttons = game.Buttons();
             var exits = buttons.Where(button => WayOut.IsMatch(button.Node.Name)).ToList();
             Do(whims.Tap(exits.Count > 0 && attempt % 3 != 2 ? exits : buttons), $"wait {SecondsBetweenTries}");
+            way.Saw(game.Process.Time.SinceStart, ChestsLeft());
         }
 
         Do("expect home");
+    }
+
+    private int ChestsLeft()
+    {
+        game.Process.MakeCurrent();
+        return GameAccess.HasLoaded ? Service<ChestService>().GetChestPoolCount() : 0;
     }
 
     private void Do(params string[] lines)

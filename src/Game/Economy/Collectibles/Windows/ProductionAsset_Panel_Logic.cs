@@ -28,10 +28,14 @@ public sealed class ProductionAsset_Panel_Logic : WindowLogic
     {
         TrainMessenger.AddListener<bool>(TrainCmd.UI_PRODUCTIONASSETSPANEL_UPDATE, ChangeLine);
         TrainMessenger.Broadcast(TrainCmd.HIDE_UIMAIN_CASH, true);
+        TrainMessenger.Broadcast(TrainCmd.HIDEEXPANDBUYBTN);
+        TrainMessenger.Broadcast(TrainCmd.HIDENAVIGATIONPANELCLOSEBTN);
     }
 
     public override void OnLogicExit()
     {
+        // However the list closes, not only by its own button: a close button left hidden below would leave no way out.
+        RestoreButtonsBelow();
         Service<ProduceLineService>().UpdateLineInfo();
         TrainMessenger.Broadcast(TrainCmd.HIDE_UIMAIN_CASH, false);
     }

@@ -24,11 +24,7 @@ public sealed class ProductionAsset_Panel_Mono : ProductionAsset_Panel_wire
         comp.On(button_Btn_Rank.Clicked, Logic.SwitchSort);
         comp.On(button_BtnLeft.Clicked, () => ChangeLine(isNext: true));
         comp.On(button_BtnRight.Clicked, () => ChangeLine(isNext: false));
-        comp.On(button_Btn_Close.Clicked, () =>
-        {
-            ProductionAsset_Panel_Logic.RestoreButtonsBelow();
-            Close();
-        });
+        comp.On(button_Btn_Close.Clicked, () => Close());
     }
 
     public override void OnExit(bool withAnim)

@@ -16,9 +16,8 @@ public sealed class LineAssetButton_Mono : LineAssetButton_wire
 
     private static void Open(int lineId)
     {
+        // The list hides the buttons below it itself, once it opens: a tap while the frame still slides in opens nothing.
         ProduceLineOpeartion.FocusCamera(lineId);
-        TrainMessenger.Broadcast(TrainCmd.HIDEEXPANDBUYBTN);
-        TrainMessenger.Broadcast(TrainCmd.HIDENAVIGATIONPANELCLOSEBTN);
         LineShop.OpenProductionAssetPanel(lineId);
     }
 

@@ -37,6 +37,9 @@ public sealed class UI_Navigation_Panel_Mono : UI_Navigation_Panel_wire
         image_MASK.Node.Alpha = 0;
         FadeMask(MaskAlpha);
 
+        // Only the asset list, which opens from inside this panel, hides the close button.
+        button_Close.SetActive(true);
+
         comp.On(button_Close.Clicked, () => TrainMessenger.Broadcast(TrainCmd.CLOSEMENUCURRPANEL, false));
         comp.On(LanguageChanged, () => SetTitle(curFocusTrainID));
         comp.On(Lines.SetTopTitle.Skip(1), SetTitle);
