@@ -20,7 +20,8 @@ internal static class PlainRecordContract
 
         if (!record.Type.IsAbstract && Nullable.GetUnderlyingType(record.Type) is null)
         {
-            record.CreateObject ??= Maker(record.Type);
+            // Made by reflection, as the fields below are reached, rather than by a compiled constructor call.
+            record.CreateObject = Maker(record.Type);
         }
 
         foreach (var member in record.Properties.ToArray())
@@ -48,8 +49,11 @@ internal static class PlainRecordContract
 
     private static void Adapt(JsonPropertyInfo member)
     {
-        if (member.AttributeProvider is FieldInfo { IsInitOnly: true } field)
+        // Reflection reaches a field, read-only ones too, without compiling an accessor for each, which a start-up that reads many
+        // tables and records once would otherwise pay for.
+        if (member.AttributeProvider is FieldInfo field)
         {
+            member.Get = field.GetValue;
             member.Set = field.SetValue;
         }
 

@@ -1,7 +1,15 @@
+using System.Reflection;
+
 namespace Cinderline.Tests.Game.Framework;
 
 public sealed class SaveRoundTripTests
 {
+    // These two bring an older save up to date as they read it.
+    private static readonly Type[] Migrating = [typeof(GuideUnlockData), typeof(GuideSaveStringDicData.GuideSaveData)];
+
+    private static IEnumerable<Type> Records =>
+        ClassScan.RegisteredClasses.Where(type => type.IsSubclassOf(typeof(BasicUserDataEntity))).Except(Migrating);
+
     [Fact]
     public void EveryRecordReadsBackWhatItWrote()
     {
@@ -12,9 +20,7 @@ public sealed class SaveRoundTripTests
         game.WaitUntil(() => tablesLeft == 0);
         PlayerDataManager.Inst.BroadcastingStation().Subscribe();
 
-        // These two bring an older save up to date as they read it.
-        Type[] migrating = [typeof(GuideUnlockData), typeof(GuideSaveStringDicData.GuideSaveData)];
-        Assert.All(ClassScan.RegisteredClasses.Where(type => type.IsSubclassOf(typeof(BasicUserDataEntity))).Except(migrating), type =>
+        Assert.All(Records, type =>
         {
             var (written, read) = (Create(type), Create(type));
             written.OnLoadNewData();
@@ -25,6 +31,26 @@ public sealed class SaveRoundTripTests
                 Assert.Equal(text, Json.Write(read.OnSaveData()!));
             }
         });
+    }
+
+    [Fact]
+    public void A_seasoned_save_reads_back_to_the_same_text()
+    {
+        using var game = GameDriver.Start(new() { SkipTutorial = true });
+        game.SkipAhead(cars: 10, level: 300, money: 1e40, managed: true);
+        game.FastForward(AutoSaveDataService.IntervalSeconds + 1);
+        var save = game.Save;
+
+        Assert.All(Records, type =>
+        {
+            if (save.TryGetValue(type.GetCustomAttribute<DataStructAttribute>()!.StoreKey, out var text))
+            {
+                var read = Create(type);
+                read.OnLoadOldData(text);
+                Assert.Equal(text, read.OnSaveData() is { } stored ? Json.Write(stored) : text);
+            }
+        });
+        Assert.Contains("PlayerSaveData", save.Keys);
     }
 
     private static BasicUserDataEntity Create(Type type) => (BasicUserDataEntity)Activator.CreateInstance(type)!;

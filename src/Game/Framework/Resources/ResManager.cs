@@ -42,6 +42,13 @@ public sealed class ResManager : ManagerBasic<ResManager, ResServiceAttribute>
     public void LoadAssetAsync<T>(string address, Callback<T, AssetHandle>? success, Callback? fail = null) where T : class =>
         Loader.Load<T>(address, (asset, handle) => success?.Invoke(asset, handle), Failure(address, fail));
 
+    /// <summary>
+    /// Loads an asset that is shown in part, such as a room of which one stage is drawn at a time. It is handed over without waiting
+    /// for its drawings, which start to be read on other threads and are otherwise read where they are first drawn.
+    /// </summary>
+    public void LoadAssetAtHand<T>(string address, Callback<T, AssetHandle>? success, Callback? fail = null) where T : class =>
+        Loader.LoadBatchAtHand<T>([address], (assets, handle) => success?.Invoke(assets[0], handle), Failure(address, fail));
+
     public void LoadAssetAsync<T>(Entries key, Callback<T, AssetHandle>? success, Callback? fail = null) where T : class =>
         LoadAssetAsync(GetEnumStr(key), success, fail);
 

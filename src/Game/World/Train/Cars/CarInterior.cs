@@ -30,7 +30,8 @@ internal sealed class CarInterior(Node internalPoint)
         else if (!internalIsLoading)
         {
             internalIsLoading = true;
-            ResManager.Inst.LoadAssetAsync<Template>($"Internal_{line.ID}", (template, _) =>
+            // Only one of the room's stages is drawn at a time, so its drawings are read when they are first shown.
+            ResManager.Inst.LoadAssetAtHand<Template>($"Internal_{line.ID}", (template, _) =>
             {
                 Furnish(template)?.SetInternal(curInternalLevel);
                 internalIsLoading = false;
