@@ -153,7 +153,14 @@ public class ClipPlayer : Component, IAnimated
     /// <summary>A line for each track of its clips that names a node, component or member that is not there.</summary>
     public IEnumerable<string> Faults() => states.SelectMany(state => Rig.Faults(state.Clip));
 
-    void IAnimated.Animate() => playhead.Advance(Runtime.Time.Delta * (IsBackward ? -Speed : Speed), pose);
+    // A silent loop out of sight changes nothing that anyone sees, and takes up where it was when it comes back.
+    void IAnimated.Animate()
+    {
+        if (playhead.IsRunning && (!playhead.IsSilentLoop || !IsOutOfSight))
+        {
+            playhead.Advance(Runtime.Time.Delta * (IsBackward ? -Speed : Speed), pose);
+        }
+    }
 
     protected override void OnEnable()
     {

@@ -16,6 +16,9 @@ internal sealed class Playhead(Action<ClipEvent> passed)
 
     public bool IsRunning { get; private set; }
 
+    /// <summary>It goes round and round and reports nothing, so that it only ever poses.</summary>
+    public bool IsSilentLoop => IsRunning && Loop && events.Length == 0;
+
     /// <param name="events">In order of time.</param>
     public void Start(float length, ClipEvent[] events, float time, bool loop)
     {

@@ -121,7 +121,15 @@ public sealed class ParticleEmitter : Drawable, IAnimated
 
     public override void Draw(DrawContext context) => ParticlePainter.Draw(context, this);
 
-    void IAnimated.Animate() => Step(Time.Delta);
+    // Most emitters wait for their next play. Particles are only for show: out of sight, a loop holds still and goes on where it
+    // was when it comes back.
+    void IAnimated.Animate()
+    {
+        if (IsPlaying && (!Loop || !IsOutOfSight))
+        {
+            Step(Time.Delta);
+        }
+    }
 
     protected override void OnEnable()
     {

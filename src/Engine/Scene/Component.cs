@@ -5,6 +5,8 @@ public abstract class Component
 {
     private CompositeDisposable? lifetime;
     private bool created;
+    private int sightShape = -1;
+    private bool outOfSight;
 
     public Node Node { get; internal set; } = null!;
 
@@ -27,6 +29,20 @@ public abstract class Component
     public CompositeDisposable Lifetime => lifetime ??= [];
 
     internal bool HasStarted { get; private set; }
+
+    /// <summary>Whether its node is out of sight, looked up again only when some node has changed its parent or sight.</summary>
+    protected bool IsOutOfSight
+    {
+        get
+        {
+            if (sightShape != Node.Scene.Shape)
+            {
+                (sightShape, outOfSight) = (Node.Scene.Shape, Node.IsOutOfSight);
+            }
+
+            return outOfSight;
+        }
+    }
 
     /// <summary>Shows or hides the component's node.</summary>
     public void SetActive(bool active) => Node.SetActive(active);

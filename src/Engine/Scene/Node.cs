@@ -9,6 +9,7 @@ public sealed class Node
     private Vector3 localPosition;
     private Matrix3x2 localToWorld;
     private bool moved = true;
+    private bool outOfSight;
 
     /// <summary>Makes an empty, active node in the current game.</summary>
     public Node(string name, Node? parent = null)
@@ -60,6 +61,39 @@ public sealed class Node
     public bool ActiveInHierarchy { get; private set; }
 
     public bool IsDestroyed { get; private set; }
+
+    /// <summary>
+    /// Set on a node that keeps things waiting unseen, as a pool does: whatever only moves to be looked at stands still below it.
+    /// </summary>
+    public bool OutOfSight
+    {
+        get => outOfSight;
+        set
+        {
+            if (value != outOfSight)
+            {
+                outOfSight = value;
+                Scene.Reshape();
+            }
+        }
+    }
+
+    /// <summary>Whether this node or one above it is out of sight.</summary>
+    public bool IsOutOfSight
+    {
+        get
+        {
+            for (var node = this; node is not null; node = node.parent)
+            {
+                if (node.outOfSight)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
 
     [TemplateName("at")]
     public Vector3 LocalPosition
@@ -162,6 +196,7 @@ public sealed class Node
         Unlink();
         parent = newParent;
         parent.children.Add(this);
+        Scene.Reshape();
         MarkMoved();
         Rect?.Resolve();
         if (keepWorld)

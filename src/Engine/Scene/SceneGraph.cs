@@ -19,6 +19,9 @@ public sealed class SceneGraph
     /// <summary>The running cameras, in the order they were enabled.</summary>
     public IReadOnlyList<Camera> Cameras => cameras;
 
+    /// <summary>Counts the changes of parent and of sight, so that what depends on a node's ancestors can be kept until the next.</summary>
+    internal int Shape { get; private set; }
+
     /// <summary>The first node of that name anywhere in the scene.</summary>
     public Node? Find(string name) => Root.FindDescendant(name);
 
@@ -46,6 +49,8 @@ public sealed class SceneGraph
     }
 
     internal void Doom(Node node) => doomed.Enqueue(node);
+
+    internal void Reshape() => Shape++;
 
     internal void FixedUpdate() => Run(fixedUpdates, static component => ((IFixedUpdatable)component).FixedUpdate());
 

@@ -110,6 +110,28 @@ public sealed class ClipPlayerTests : IDisposable
     }
 
     [Fact]
+    public void OutOfSightASilentLoopWaitsWhileALoopThatReportsGoesOn()
+    {
+        using var park = new UiStage(
+            """<Rect name="Park"><Rect name="Quiet" clip="sway"/><Rect name="Loud" clip="bob"/></Rect>""",
+            """
+            <Clip name="sway" loop="true"><Track field="x" keys="0:0 1:100" ease="linear"/></Clip>
+            <Clip name="bob" loop="true"><Track field="y" keys="0:0 1:100" ease="linear"/><Event time="0.5" name="top"/></Clip>
+            """);
+        var (quiet, loud) = (park["Park/Quiet"], park["Park/Loud"]);
+        var (x, y) = (quiet.X, loud.Y);
+        park["Park"].OutOfSight = true;
+        park.Game.Process.Tick(0.25);
+        Assert.Equal(x, quiet.X, 3);
+        Assert.Equal(y + 25, loud.Y, 3);
+
+        park["Park"].OutOfSight = false;
+        park.Game.Process.Tick(0.25);
+        Assert.Equal(x + 25, quiet.X, 3);
+        Assert.Equal(y + 50, loud.Y, 3);
+    }
+
+    [Fact]
     public void ASmoothCurveFlowsThroughItsKeysWithoutOvershooting()
     {
         var curve = Curve.Parse("0:0 0.1:9 1:10 2:0");

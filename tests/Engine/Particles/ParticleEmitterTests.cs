@@ -38,6 +38,20 @@ public sealed class ParticleEmitterTests
     }
 
     [Fact]
+    public void OutOfSightALoopWaitsAndABurstPlaysOut()
+    {
+        using var easel = new Easel(world: "<Particles name='Loop' life='10' rate='8' loop='true'/><Particles name='Burst' life='10' burst='3'/>");
+        var (loop, burst) = (easel.Find<ParticleEmitter>("Loop"), easel.Find<ParticleEmitter>("Burst"));
+        easel.Root.OutOfSight = true;
+        easel.Game.Tick(0.5);
+        Assert.Equal((0, 3), (loop.Particles.Length, burst.Particles.Length));
+
+        easel.Root.OutOfSight = false;
+        easel.Game.Tick(0.5);
+        Assert.Equal(4, loop.Particles.Length);
+    }
+
+    [Fact]
     public void StoppingReachesChildrenAndLetsLiveParticlesFinish()
     {
         using var easel = new Easel(world: "<Particles name='Fx'><Particles name='Child' loop='true' rate='10'/></Particles>");

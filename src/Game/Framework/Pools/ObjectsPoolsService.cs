@@ -72,7 +72,7 @@ public sealed class ObjectsPoolsService : IResService, IPoolsService
 
     private static Node CreateRoot(PoolPlan plan)
     {
-        var root = new Node(plan.Key + "_pool", plan.InUi ? Win.Manager.uiSuiteTran.mUICanvas.Node : null);
+        var root = new Node(plan.Key + "_pool", plan.InUi ? Win.Manager.uiSuiteTran.mUICanvas.Node : null) { OutOfSight = true };
         if (plan.InUi)
         {
             root.Add<UiRect>().AnchoredPosition = OutOfSight;
