@@ -6,10 +6,22 @@ internal static class LocalCalendar
     // The end of summer time repeats an hour. A time in its first pass is marked by one tick, so that it converts back.
     private const long FirstPassMark = 1;
 
+    // Clocks and dots ask for the present second many times within it; the zone's rules are costly to look up each time.
+    [ThreadStatic]
+    private static (long Stamp, TimeZoneInfo? Zone, DateTime Time) last;
+
     public static DateTime TimeOf(long timeStamp)
     {
-        var moment = TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(timeStamp), Time.Zone);
-        return moment.Offset == OffsetOf(moment.DateTime) ? moment.DateTime : moment.DateTime.AddTicks(FirstPassMark);
+        var zone = Time.Zone;
+        if (last.Stamp == timeStamp && ReferenceEquals(last.Zone, zone))
+        {
+            return last.Time;
+        }
+
+        var moment = TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(timeStamp), zone);
+        var time = moment.Offset == OffsetOf(moment.DateTime) ? moment.DateTime : moment.DateTime.AddTicks(FirstPassMark);
+        last = (timeStamp, zone, time);
+        return time;
     }
 
     /// <summary>How far a calendar time is ahead of UTC. One that summer time skips counts as winter time.</summary>
