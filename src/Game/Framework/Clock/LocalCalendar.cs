@@ -6,13 +6,9 @@ internal static class LocalCalendar
     // The end of summer time repeats an hour. A time in its first pass is marked by one tick, so that it converts back.
     private const long FirstPassMark = 1;
 
-    // Clocks and dots ask for the present second many times within it; the zone's rules are costly to look up each time.
-    [ThreadStatic]
-    private static (long Stamp, TimeZoneInfo? Zone, DateTime Time) last;
-
     public static DateTime TimeOf(long timeStamp)
     {
-        var zone = Time.Zone;
+        var (zone, last) = (Time.Zone, PerGame.Get<LastReading>());
         if (last.Stamp == timeStamp && ReferenceEquals(last.Zone, zone))
         {
             return last.Time;
@@ -20,7 +16,7 @@ internal static class LocalCalendar
 
         var moment = TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(timeStamp), zone);
         var time = moment.Offset == OffsetOf(moment.DateTime) ? moment.DateTime : moment.DateTime.AddTicks(FirstPassMark);
-        last = (timeStamp, zone, time);
+        (last.Stamp, last.Zone, last.Time) = (timeStamp, zone, time);
         return time;
     }
 
@@ -36,5 +32,18 @@ internal static class LocalCalendar
         return local.Ticks % TimeSpan.TicksPerSecond == FirstPassMark && Time.Zone.IsAmbiguousTime(local)
             ? Time.Zone.GetAmbiguousTimeOffsets(local).Max()
             : Time.Zone.GetUtcOffset(local);
+    }
+
+    /// <summary>
+    /// The calendar time of the second asked for last. Clocks and dots ask for the present second many times within it, and the
+    /// zone's rules are costly to look up each time.
+    /// </summary>
+    private sealed class LastReading
+    {
+        public long Stamp { get; set; }
+
+        public TimeZoneInfo? Zone { get; set; }
+
+        public DateTime Time { get; set; }
     }
 }
