@@ -5,6 +5,9 @@ public sealed class DataManager : ManagerBasic<DataManager, ConfigStructAttribut
 {
     private const string EarlyTableTag = "LanguageConfigs_System";
 
+    /// <summary>Set once the rows have been read ahead: the reader's preparations last as long as the process.</summary>
+    private static int readAhead;
+
     private readonly Dictionary<Type, BasicDataEntity> AllConfigData = [];
     private readonly Dictionary<Type, Subject<bool>> AllConfigSingleStream = [];
     private readonly HashSet<Type> substituted = [];
@@ -17,6 +20,10 @@ public sealed class DataManager : ManagerBasic<DataManager, ConfigStructAttribut
         }
 
         PerloadingConfigs();
+        if (GameProcess.Current.Host.LoadsInBackground)
+        {
+            ReadRowsAhead();
+        }
     }
 
     /// <summary>Loads the system texts ahead of the rest, so that the loading window can speak.</summary>
@@ -75,6 +82,30 @@ public sealed class DataManager : ManagerBasic<DataManager, ConfigStructAttribut
     /// <summary>The asset that stands for <paramref name="orgin"/> in a world.</summary>
     public GetCusAdressEnum.Entries ReplaceConfigEnum(string worldType, GetCusAdressEnum.Entries orgin) =>
         WorldTables.KeyFor(worldType, orgin);
+
+    /// <summary>
+    /// Reads every table's rows once on another thread while the game's thread opens the loading window, so that the serializer's
+    /// first look at each row class, which costs far more than reading the rows, is not paid on the game's thread.
+    /// </summary>
+    private void ReadRowsAhead()
+    {
+        if (Interlocked.Exchange(ref readAhead, 1) == 1)
+        {
+            return;
+        }
+
+        var content = GameProcess.Current.Content;
+        var early = GetClassData(EarlyTableTag);
+        ClassData[] tables = [.. GetAllClassDatas().Where(table => table != early)];
+        _ = Task.Run(() =>
+        {
+            foreach (var table in tables)
+            {
+                var key = AttributeOf(table).AddressAsset.ToString();
+                BasicDataEntity.ReadRowsAhead(() => Construct<BasicDataEntity>(table, content.Get<TextAsset>(key).Text));
+            }
+        });
+    }
 
     private void LoadAndReport(ClassData table, Observer<ExecutionStatus> progress)
     {
