@@ -5,6 +5,9 @@ public sealed class PlayerDataManager : ManagerBasic<PlayerDataManager, DataStru
 {
     public const string OfflineGatherKey = "OfflineGatherIndex";
 
+    /// <summary>Set once the records' classes have been prepared: the serializer keeps what it learns as long as the process.</summary>
+    private static int prepared;
+
     private readonly OrderedDictionary<WorldCount, OrderedDictionary<Type, BasicUserDataEntity>> AllUserDataList = [];
     private readonly RecordStore store = new();
 
@@ -18,6 +21,19 @@ public sealed class PlayerDataManager : ManagerBasic<PlayerDataManager, DataStru
     public Subject<Unit> BeforeSave { get; } = new();
 
     public double CurrentPrestige => GetInstanceData<PlayerSaveData>()?.CurrentPrestige ?? 0;
+
+    /// <summary>
+    /// Starts to prepare, on another thread, the serializer for the shapes of all records, which the game reads soon after and writes
+    /// all at once when it opens. Once a process is enough, and only a game that loads on other threads asks for it.
+    /// </summary>
+    public void PrepareShapesAhead()
+    {
+        if (GameProcess.Current.Host.LoadsInBackground && Interlocked.Exchange(ref prepared, 1) == 0)
+        {
+            ClassData[] records = [.. GetAllClassDatas()];
+            _ = Task.Run(() => Array.ForEach(records, PrepareShape));
+        }
+    }
 
     public static string GetSuffixStr(WorldCount world) => world == WorldCount.normal ? "" : world.ToString();
 
@@ -108,6 +124,26 @@ public sealed class PlayerDataManager : ManagerBasic<PlayerDataManager, DataStru
 
         AllUserDataList.Remove(world);
         store.Delete(OfflineGatherKey + (int)world);
+    }
+
+    /// <summary>
+    /// Writes and reads back, on another thread, the shape of a new record of this class, which is made for the purpose and dropped.
+    /// The serializer's first look at each shape then costs the game's thread nothing when it reads the saves or writes them all, as
+    /// it does soon after the start. A record that needs the running game to be made or to give its shape is left out.
+    /// </summary>
+    private void PrepareShape(ClassData classData)
+    {
+        try
+        {
+            if (Construct<BasicUserDataEntity>(classData).OnSaveData() is { } shape)
+            {
+                Json.Prepare(shape);
+            }
+        }
+        catch (Exception)
+        {
+            // The game's own reads and writes report whatever is wrong with a record.
+        }
     }
 
     private static string KeyOf(ClassData classData, WorldCount world) => AttributeOf(classData).StoreKey + GetSuffixStr(world);

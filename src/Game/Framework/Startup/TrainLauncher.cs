@@ -65,6 +65,7 @@ public sealed class TrainLauncher : BasicGameLauncher
     public void CallRemoteUpConfigs()
     {
         isHasRemoveConfigs.Value = true;
+        PlayerDataManager.Inst.PrepareShapesAhead();
         tables.Begin().AddTo(disposable);
     }
 

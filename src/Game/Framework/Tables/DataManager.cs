@@ -1,9 +1,14 @@
+using System.Collections.Concurrent;
+
 namespace Cinderline.Framework.Tables;
 
 /// <summary>Builds the configuration tables from their text assets, hands them out by class, and rebuilds them on request.</summary>
 public sealed class DataManager : ManagerBasic<DataManager, ConfigStructAttribute>
 {
     private const string EarlyTableTag = "LanguageConfigs_System";
+
+    /// <summary>Enough threads reading ahead to keep ahead of the game's thread, which builds the tables in the same order.</summary>
+    private const int ReadersAhead = 3;
 
     /// <summary>Set once the rows have been read ahead: the reader's preparations last as long as the process.</summary>
     private static int readAhead;
@@ -20,10 +25,6 @@ public sealed class DataManager : ManagerBasic<DataManager, ConfigStructAttribut
         }
 
         PerloadingConfigs();
-        if (GameProcess.Current.Host.LoadsInBackground)
-        {
-            ReadRowsAhead();
-        }
     }
 
     /// <summary>Loads the system texts ahead of the rest, so that the loading window can speak.</summary>
@@ -38,6 +39,11 @@ public sealed class DataManager : ManagerBasic<DataManager, ConfigStructAttribut
     /// <summary>Subscribing starts the load of every table. The stream never completes.</summary>
     public override Observable<ExecutionStatus> BroadcastingStation() => Observable.Create<ExecutionStatus>(observer =>
     {
+        if (GameProcess.Current.Host.LoadsInBackground)
+        {
+            ReadRowsAhead();
+        }
+
         foreach (var table in GetAllClassDatas())
         {
             LoadAndReport(table, observer);
@@ -97,14 +103,14 @@ public sealed class DataManager : ManagerBasic<DataManager, ConfigStructAttribut
         var content = GameProcess.Current.Content;
         var early = GetClassData(EarlyTableTag);
         ClassData[] tables = [.. GetAllClassDatas().Where(table => table != early)];
-        _ = Task.Run(() =>
-        {
-            foreach (var table in tables)
+        _ = Task.Run(() => Parallel.ForEach(
+            Partitioner.Create(tables, EnumerablePartitionerOptions.NoBuffering),
+            new ParallelOptions { MaxDegreeOfParallelism = ReadersAhead },
+            table =>
             {
                 var key = AttributeOf(table).AddressAsset.ToString();
                 BasicDataEntity.ReadRowsAhead(() => Construct<BasicDataEntity>(table, content.Get<TextAsset>(key).Text));
-            }
-        });
+            }));
     }
 
     private void LoadAndReport(ClassData table, Observer<ExecutionStatus> progress)
