@@ -23,8 +23,9 @@ public sealed class PlayerDataManager : ManagerBasic<PlayerDataManager, DataStru
     public double CurrentPrestige => GetInstanceData<PlayerSaveData>()?.CurrentPrestige ?? 0;
 
     /// <summary>
-    /// Starts to prepare, on another thread, the serializer for the shapes of all records, which the game reads soon after and writes
-    /// all at once when it opens. Once a process is enough, and only a game that loads on other threads asks for it.
+    /// Starts to prepare, on another thread, the serializer for the shapes of all records, which the game writes all at once when the
+    /// network clock lets it in: the wait for the clock leaves the thread time. Once a process is enough, and only a game that loads
+    /// on other threads asks for it.
     /// </summary>
     public void PrepareShapesAhead()
     {
@@ -128,8 +129,8 @@ public sealed class PlayerDataManager : ManagerBasic<PlayerDataManager, DataStru
 
     /// <summary>
     /// Writes and reads back, on another thread, the shape of a new record of this class, which is made for the purpose and dropped.
-    /// The serializer's first look at each shape then costs the game's thread nothing when it reads the saves or writes them all, as
-    /// it does soon after the start. A record that needs the running game to be made or to give its shape is left out.
+    /// The serializer's first look at each shape then costs the game's thread nothing when it writes them all. A record that needs the
+    /// running game to be made or to give its shape is left out.
     /// </summary>
     private void PrepareShape(ClassData classData)
     {

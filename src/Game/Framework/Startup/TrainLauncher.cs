@@ -65,7 +65,6 @@ public sealed class TrainLauncher : BasicGameLauncher
     public void CallRemoteUpConfigs()
     {
         isHasRemoveConfigs.Value = true;
-        PlayerDataManager.Inst.PrepareShapesAhead();
         tables.Begin().AddTo(disposable);
     }
 
@@ -148,6 +147,7 @@ public sealed class TrainLauncher : BasicGameLauncher
     private void NetWorkStep()
     {
         services.Begin().AddTo(disposable);
+        PlayerDataManager.Inst.PrepareShapesAhead();
         if (Sdk.GetLocalRemainTimeStamp() <= 0)
         {
             ShowNoNetwork();

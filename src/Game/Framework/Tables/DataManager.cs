@@ -1,14 +1,9 @@
-using System.Collections.Concurrent;
-
 namespace Cinderline.Framework.Tables;
 
 /// <summary>Builds the configuration tables from their text assets, hands them out by class, and rebuilds them on request.</summary>
 public sealed class DataManager : ManagerBasic<DataManager, ConfigStructAttribute>
 {
     private const string EarlyTableTag = "LanguageConfigs_System";
-
-    /// <summary>Enough threads reading ahead to keep ahead of the game's thread, which builds the tables in the same order.</summary>
-    private const int ReadersAhead = 3;
 
     /// <summary>Set once the rows have been read ahead: the reader's preparations last as long as the process.</summary>
     private static int readAhead;
@@ -90,8 +85,9 @@ public sealed class DataManager : ManagerBasic<DataManager, ConfigStructAttribut
         WorldTables.KeyFor(worldType, orgin);
 
     /// <summary>
-    /// Reads every table's rows once on another thread while the game's thread opens the loading window, so that the serializer's
-    /// first look at each row class, which costs far more than reading the rows, is not paid on the game's thread.
+    /// Reads every table's rows once on another thread as their loads start. It keeps ahead of the game's thread, which builds the
+    /// tables in the same order as their texts arrive, so that the serializer's first look at each row class, which costs far more
+    /// than reading the rows, is mostly paid off the game's thread.
     /// </summary>
     private void ReadRowsAhead()
     {
@@ -103,14 +99,14 @@ public sealed class DataManager : ManagerBasic<DataManager, ConfigStructAttribut
         var content = GameProcess.Current.Content;
         var early = GetClassData(EarlyTableTag);
         ClassData[] tables = [.. GetAllClassDatas().Where(table => table != early)];
-        _ = Task.Run(() => Parallel.ForEach(
-            Partitioner.Create(tables, EnumerablePartitionerOptions.NoBuffering),
-            new ParallelOptions { MaxDegreeOfParallelism = ReadersAhead },
-            table =>
+        _ = Task.Run(() =>
+        {
+            foreach (var table in tables)
             {
                 var key = AttributeOf(table).AddressAsset.ToString();
                 BasicDataEntity.ReadRowsAhead(() => Construct<BasicDataEntity>(table, content.Get<TextAsset>(key).Text));
-            }));
+            }
+        });
     }
 
     private void LoadAndReport(ClassData table, Observer<ExecutionStatus> progress)
