@@ -136,7 +136,8 @@ public sealed class PlayerDataManager : ManagerBasic<PlayerDataManager, DataStru
     {
         try
         {
-            if (Construct<BasicUserDataEntity>(classData).OnSaveData() is { } shape)
+            using var record = Construct<BasicUserDataEntity>(classData);
+            if (record.OnSaveData() is { } shape)
             {
                 Json.Prepare(shape);
             }
