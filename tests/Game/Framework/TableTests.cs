@@ -71,22 +71,6 @@ public class TableTests
         Assert.ThrowsAny<Exception>(() => Json.Read<DicIntInt>("""{"keys":[1,1],"values":[1,2]}"""));
     }
 
-    [Fact]
-    public void Reading_rows_ahead_stops_each_table_at_its_rows_and_keeps_its_faults_to_itself()
-    {
-        var finished = 0;
-
-        BasicDataEntity.ReadRowsAhead(() =>
-        {
-            _ = new Slots("""{"config":[1]}""");
-            finished++;
-        });
-        BasicDataEntity.ReadRowsAhead(() => _ = new Slots("""{"config":["""));
-
-        Assert.Equal(0, finished);
-        Assert.Equal([1], new SystemTexts("""{"config":[1]}""").Values);
-    }
-
     [ConfigStruct("UFOSlotData", GetCusAdressEnum.Entries.UFOSlotData)]
     private sealed class Slots(string json) : BasicDataEntity
     {

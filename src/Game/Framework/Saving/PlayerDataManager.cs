@@ -5,9 +5,6 @@ public sealed class PlayerDataManager : ManagerBasic<PlayerDataManager, DataStru
 {
     public const string OfflineGatherKey = "OfflineGatherIndex";
 
-    /// <summary>Set once the records' classes have been prepared: the serializer keeps what it learns as long as the process.</summary>
-    private static int prepared;
-
     private readonly OrderedDictionary<WorldCount, OrderedDictionary<Type, BasicUserDataEntity>> AllUserDataList = [];
     private readonly RecordStore store = new();
 
@@ -24,15 +21,16 @@ public sealed class PlayerDataManager : ManagerBasic<PlayerDataManager, DataStru
 
     /// <summary>
     /// Starts to prepare, on another thread, the serializer for the shapes of all records, which the game writes all at once when the
-    /// network clock lets it in: the wait for the clock leaves the thread time. Once a process is enough, and only a game that loads
-    /// on other threads asks for it.
+    /// network clock lets it in: the wait for the clock leaves the thread time. Only a game that loads on other threads asks for it.
     /// </summary>
     public void PrepareShapesAhead()
     {
-        if (GameProcess.Current.Host.LoadsInBackground && Interlocked.Exchange(ref prepared, 1) == 0)
+        if (GameProcess.Current.Host.LoadsInBackground)
         {
             ClassData[] records = [.. GetAllClassDatas()];
-            _ = Task.Run(() => Array.ForEach(records, PrepareShape));
+
+            // A thread of its own, on which no game is ever current.
+            new Thread(() => Array.ForEach(records, PrepareShape)) { IsBackground = true, Name = "Record shapes ahead" }.Start();
         }
     }
 

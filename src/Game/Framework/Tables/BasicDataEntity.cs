@@ -3,9 +3,6 @@ namespace Cinderline.Framework.Tables;
 /// <summary>The base of the configuration tables. A table has a public constructor that takes the JSON text of its asset.</summary>
 public abstract class BasicDataEntity : IDisposable
 {
-    [ThreadStatic]
-    private static bool readingAhead;
-
     /// <summary>Whether the player is in the group that plays with the old numbers.</summary>
     protected static bool UsesOldNumbers => Sdk.GetABTestVersionNumberical() == CustomABTest.Ver_Numerical_Old;
 
@@ -14,7 +11,7 @@ public abstract class BasicDataEntity : IDisposable
     }
 
     /// <summary>The table's rows. A member that the row class lacks is an error.</summary>
-    protected static List<TRow> Rows<TRow>(string json) => Read<TRow>(json).config;
+    protected static List<TRow> Rows<TRow>(string json) => Json.ReadStrict<SerializationArray<TRow>>(json).config;
 
     /// <summary>The rows of a table that is of no use without any; <paramref name="complaint"/> is logged when it has none.</summary>
     protected static List<TRow> ExpectedRows<TRow>(string json, string complaint)
@@ -34,42 +31,7 @@ public abstract class BasicDataEntity : IDisposable
     /// </summary>
     protected static List<TRow> VariantRows<TRow>(string json, bool fallBack = true)
     {
-        var table = Read<TRow>(json);
+        var table = Json.ReadStrict<SerializationArray<TRow>>(json);
         return UsesOldNumbers && (table.config2.Count > 0 || !fallBack) ? table.config2 : table.config;
     }
-
-    /// <summary>
-    /// Runs a table's constructor on this thread only as far as reading its rows, and drops what it read. The reader then knows the
-    /// row classes and its code for them is compiled, so that the game's thread, which builds the table for real, reads it quickly.
-    /// Whatever goes wrong is left to that real build to report: a table that needs the running game before its rows are read, for
-    /// one, fails here for want of a game on this thread.
-    /// </summary>
-    internal static void ReadRowsAhead(Action construct)
-    {
-        readingAhead = true;
-        try
-        {
-            construct();
-        }
-        catch (RowsReadAhead)
-        {
-        }
-        catch (Exception)
-        {
-            // Reported by the real build.
-        }
-        finally
-        {
-            readingAhead = false;
-        }
-    }
-
-    private static SerializationArray<TRow> Read<TRow>(string json)
-    {
-        var table = Json.ReadStrict<SerializationArray<TRow>>(json);
-        return readingAhead ? throw new RowsReadAhead() : table;
-    }
-
-    /// <summary>Stops a constructor that runs only to read its rows ahead.</summary>
-    private sealed class RowsReadAhead : Exception;
 }

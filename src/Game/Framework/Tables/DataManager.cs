@@ -5,9 +5,6 @@ public sealed class DataManager : ManagerBasic<DataManager, ConfigStructAttribut
 {
     private const string EarlyTableTag = "LanguageConfigs_System";
 
-    /// <summary>Set once the rows have been read ahead: the reader's preparations last as long as the process.</summary>
-    private static int readAhead;
-
     private readonly Dictionary<Type, BasicDataEntity> AllConfigData = [];
     private readonly Dictionary<Type, Subject<bool>> AllConfigSingleStream = [];
     private readonly HashSet<Type> substituted = [];
@@ -36,7 +33,7 @@ public sealed class DataManager : ManagerBasic<DataManager, ConfigStructAttribut
     {
         if (GameProcess.Current.Host.LoadsInBackground)
         {
-            ReadRowsAhead();
+            BuildAhead();
         }
 
         foreach (var table in GetAllClassDatas())
@@ -85,28 +82,30 @@ public sealed class DataManager : ManagerBasic<DataManager, ConfigStructAttribut
         WorldTables.KeyFor(worldType, orgin);
 
     /// <summary>
-    /// Reads every table's rows once on another thread as their loads start. It keeps ahead of the game's thread, which builds the
-    /// tables in the same order as their texts arrive, so that the serializer's first look at each row class, which costs far more
-    /// than reading the rows, is mostly paid off the game's thread.
+    /// Builds every table once on another thread as their loads start, and drops what it built. It keeps ahead of the game's thread,
+    /// which builds the tables for real in the same order as their texts arrive, and finds the serializer's first look at each row
+    /// class, which costs far more than reading the rows, and the code that reads them already done. A table that needs the running
+    /// game fails there for want of one, and is left to the game's thread, which reports whatever is wrong with any table.
     /// </summary>
-    private void ReadRowsAhead()
+    private void BuildAhead()
     {
-        if (Interlocked.Exchange(ref readAhead, 1) == 1)
-        {
-            return;
-        }
-
         var content = GameProcess.Current.Content;
         var early = GetClassData(EarlyTableTag);
         ClassData[] tables = [.. GetAllClassDatas().Where(table => table != early)];
-        _ = Task.Run(() =>
+
+        // A thread of its own, on which no game is ever current.
+        new Thread(() => Array.ForEach(tables, table =>
         {
-            foreach (var table in tables)
+            try
             {
-                var key = AttributeOf(table).AddressAsset.ToString();
-                BasicDataEntity.ReadRowsAhead(() => Construct<BasicDataEntity>(table, content.Get<TextAsset>(key).Text));
+                var text = content.Get<TextAsset>(AttributeOf(table).AddressAsset.ToString()).Text;
+                Construct<BasicDataEntity>(table, text).Dispose();
             }
-        });
+            catch (Exception)
+            {
+                // Reported by the real build.
+            }
+        })) { IsBackground = true, Name = "Tables ahead" }.Start();
     }
 
     private void LoadAndReport(ClassData table, Observer<ExecutionStatus> progress)
