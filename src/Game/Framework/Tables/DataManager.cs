@@ -94,18 +94,23 @@ public sealed class DataManager : ManagerBasic<DataManager, ConfigStructAttribut
         ClassData[] tables = [.. GetAllClassDatas().Where(table => table != early)];
 
         // A thread of its own, on which no game is ever current.
-        new Thread(() => Array.ForEach(tables, table =>
+        new Thread(BuildAll) { IsBackground = true, Name = "Tables ahead" }.Start();
+
+        void BuildAll()
         {
-            try
+            foreach (var table in tables)
             {
-                var text = content.Get<TextAsset>(AttributeOf(table).AddressAsset.ToString()).Text;
-                Construct<BasicDataEntity>(table, text).Dispose();
+                try
+                {
+                    var text = content.Get<TextAsset>(AttributeOf(table).AddressAsset.ToString()).Text;
+                    Construct<BasicDataEntity>(table, text).Dispose();
+                }
+                catch (Exception)
+                {
+                    // Reported by the real build.
+                }
             }
-            catch (Exception)
-            {
-                // Reported by the real build.
-            }
-        })) { IsBackground = true, Name = "Tables ahead" }.Start();
+        }
     }
 
     private void LoadAndReport(ClassData table, Observer<ExecutionStatus> progress)
