@@ -175,7 +175,12 @@ public static class Program
     private static Command Bench()
     {
         var command = new Command("bench", "Print frame, start-up and memory figures as JSON.");
-        command.SetAction(_ => Console.WriteLine(GameBench.Report()));
+        command.SetAction(_ =>
+        {
+            // As in the game, a run starts with compiling what the last one compiled; the first run in a new build does not.
+            CompileProfile.Start(AppContext.BaseDirectory);
+            Console.WriteLine(GameBench.Report());
+        });
         return command;
     }
 }

@@ -64,6 +64,7 @@ public sealed class DesktopHost(string contentFolder, AssetCatalog content, Acti
 
     private int Play(DataFolder folder, ISettingsStore store, GameSettings settings)
     {
+        CompileProfile.Start(folder.Path);
         using var signals = new QuitSignals();
         using var log = new LogFile(folder.PathOf("logs"), folder.HasDeveloperMarker);
         using var window = new GameWindow();
