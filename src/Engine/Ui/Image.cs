@@ -87,7 +87,7 @@ public class Image : Graphic
 
     internal override bool HidesAll(DrawContext context, SKRectI viewport)
     {
-        if (FillAmount < 1 || Tiled || KeepAspect || Grey || Additive || Color.A < 1 || picture.Shown is null)
+        if (FillAmount < 1 || KeepAspect || Grey || Additive || Color.A < 1 || picture.Shown is null)
         {
             return false;
         }
