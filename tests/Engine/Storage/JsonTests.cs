@@ -34,6 +34,17 @@ public class JsonTests
         Assert.Equal([3, 4], Json.Read<NamedWrapper>(text).Live);
     }
 
+    [Fact]
+    public void PreparingARecordWritesItAsASaveWouldAndLeavesItsValues()
+    {
+        var wrapper = new NamedWrapper([5]);
+
+        Json.Prepare(wrapper);
+
+        Assert.Equal([5], wrapper.Live);
+        Assert.Equal("""{"stored":[5]}""", Json.Write(wrapper));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("null")]

@@ -19,6 +19,21 @@ public sealed class PlayerDataManager : ManagerBasic<PlayerDataManager, DataStru
 
     public double CurrentPrestige => GetInstanceData<PlayerSaveData>()?.CurrentPrestige ?? 0;
 
+    /// <summary>
+    /// Starts to prepare, on another thread, the serializer for the shapes of all records, which the game writes all at once when the
+    /// network clock lets it in: the wait for the clock leaves the thread time. Only a game that loads on other threads asks for it.
+    /// </summary>
+    public void PrepareShapesAhead()
+    {
+        if (GameProcess.Current.Host.LoadsInBackground)
+        {
+            ClassData[] records = [.. GetAllClassDatas()];
+
+            // A thread of its own, on which no game is ever current.
+            new Thread(() => Array.ForEach(records, PrepareShape)) { IsBackground = true, Name = "Record shapes ahead" }.Start();
+        }
+    }
+
     public static string GetSuffixStr(WorldCount world) => world == WorldCount.normal ? "" : world.ToString();
 
     /// <summary>Subscribing loads the main world before the call returns. The stream never completes.</summary>
@@ -108,6 +123,27 @@ public sealed class PlayerDataManager : ManagerBasic<PlayerDataManager, DataStru
 
         AllUserDataList.Remove(world);
         store.Delete(OfflineGatherKey + (int)world);
+    }
+
+    /// <summary>
+    /// Writes and reads back, on another thread, the shape of a new record of this class, which is made for the purpose and dropped.
+    /// The serializer's first look at each shape then costs the game's thread nothing when it writes them all. A record that needs the
+    /// running game to be made or to give its shape is left out.
+    /// </summary>
+    private void PrepareShape(ClassData classData)
+    {
+        try
+        {
+            using var record = Construct<BasicUserDataEntity>(classData);
+            if (record.OnSaveData() is { } shape)
+            {
+                Json.Prepare(shape);
+            }
+        }
+        catch (Exception)
+        {
+            // The game's own reads and writes report whatever is wrong with a record.
+        }
     }
 
     private static string KeyOf(ClassData classData, WorldCount world) => AttributeOf(classData).StoreKey + GetSuffixStr(world);

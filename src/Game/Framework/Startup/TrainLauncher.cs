@@ -147,6 +147,7 @@ public sealed class TrainLauncher : BasicGameLauncher
     private void NetWorkStep()
     {
         services.Begin().AddTo(disposable);
+        PlayerDataManager.Inst.PrepareShapesAhead();
         if (Sdk.GetLocalRemainTimeStamp() <= 0)
         {
             ShowNoNetwork();

@@ -31,6 +31,11 @@ public sealed class DataManager : ManagerBasic<DataManager, ConfigStructAttribut
     /// <summary>Subscribing starts the load of every table. The stream never completes.</summary>
     public override Observable<ExecutionStatus> BroadcastingStation() => Observable.Create<ExecutionStatus>(observer =>
     {
+        if (GameProcess.Current.Host.LoadsInBackground)
+        {
+            BuildAhead();
+        }
+
         foreach (var table in GetAllClassDatas())
         {
             LoadAndReport(table, observer);
@@ -75,6 +80,38 @@ public sealed class DataManager : ManagerBasic<DataManager, ConfigStructAttribut
     /// <summary>The asset that stands for <paramref name="orgin"/> in a world.</summary>
     public GetCusAdressEnum.Entries ReplaceConfigEnum(string worldType, GetCusAdressEnum.Entries orgin) =>
         WorldTables.KeyFor(worldType, orgin);
+
+    /// <summary>
+    /// Builds every table once on another thread as their loads start, and drops what it built. It keeps ahead of the game's thread,
+    /// which builds the tables for real in the same order as their texts arrive, and finds the serializer's first look at each row
+    /// class, which costs far more than reading the rows, and the code that reads them already done. A table that needs the running
+    /// game fails there for want of one, and is left to the game's thread, which reports whatever is wrong with any table.
+    /// </summary>
+    private void BuildAhead()
+    {
+        var content = GameProcess.Current.Content;
+        var early = GetClassData(EarlyTableTag);
+        ClassData[] tables = [.. GetAllClassDatas().Where(table => table != early)];
+
+        // A thread of its own, on which no game is ever current.
+        new Thread(BuildAll) { IsBackground = true, Name = "Tables ahead" }.Start();
+
+        void BuildAll()
+        {
+            foreach (var table in tables)
+            {
+                try
+                {
+                    var text = content.Get<TextAsset>(AttributeOf(table).AddressAsset.ToString()).Text;
+                    Construct<BasicDataEntity>(table, text).Dispose();
+                }
+                catch (Exception)
+                {
+                    // Reported by the real build.
+                }
+            }
+        }
+    }
 
     private void LoadAndReport(ClassData table, Observer<ExecutionStatus> progress)
     {
