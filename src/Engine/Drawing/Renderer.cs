@@ -109,7 +109,7 @@ public sealed class Renderer : IDisposable
         for (var i = items.Length - 1; i >= 0; i--)
         {
             ref readonly var item = ref items[i];
-            if (item.Mask == DrawList.Unmasked && item.Alpha >= 1)
+            if (item.Alpha >= 1 && MasksSpare(list, item.Mask, viewport))
             {
                 Prepare(item);
                 if (item.Drawable.HidesAll(context, viewport))
@@ -120,6 +120,24 @@ public sealed class Renderer : IDisposable
         }
 
         return null;
+    }
+
+    /// <summary>Whether a mask and all those around it leave the whole viewport to show: square, upright and larger than it.</summary>
+    private bool MasksSpare(DrawList list, int innermost, SKRectI viewport)
+    {
+        for (var index = innermost; index != DrawList.Unmasked; index = list.Masks[index].Outer)
+        {
+            var mask = list.Masks[index].Mask;
+            var box = mask.Node.Rect!.Box;
+            var toPixels = context.ToPixels(mask.Node.LocalToWorld);
+            if (mask.Radius > 0 || !toPixels.IsAxisAligned()
+                || !toPixels.Map(new SKRect(box.Min.X, -box.Max.Y, box.Max.X, -box.Min.Y)).Standardized.Contains(viewport))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private void DrawView(SKCanvas canvas, SKRectI viewport, Camera camera, DrawList list, int from)

@@ -87,7 +87,7 @@ public class Image : Graphic
 
     internal override bool HidesAll(DrawContext context, SKRectI viewport)
     {
-        if (FillAmount < 1 || Tiled || KeepAspect || Grey || Additive || Color.A < 1 || picture.Shown is null)
+        if (FillAmount < 1 || KeepAspect || Grey || Additive || Color.A < 1 || (picture.Shown is null && Radius > 0))
         {
             return false;
         }
@@ -98,6 +98,12 @@ public class Image : Graphic
         if (!toPixels.IsAxisAligned() || !pixels.Contains(viewport))
         {
             return false;
+        }
+
+        if (picture.Shown is null)
+        {
+            // Plain colour with square corners, upright, fills every pixel of its rectangle.
+            return true;
         }
 
         context.BeginProbe();

@@ -39,17 +39,25 @@ public class RendererTests
     }
 
     // The world has a red sprite in the middle and a blue one near the top right corner, where a short wall leaves a strip free.
+    // A wall inside a mask hides as much as the mask lets it.
     [Theory]
-    [InlineData($"{Screen} sprite='white'", 1, "#fff #fff")]
-    [InlineData($"{Screen} sprite='white' rotation='180'", 1, "#fff #fff")]
-    [InlineData($"{Screen} sprite='frame'", 1, "#00f #f00")]
-    [InlineData($"{Screen} sprite='white' color='#ffffff80'", 3, "#f88 #88f")]
-    [InlineData("size='1080,1900' at='0,-10' sprite='white'", 3, "#fff #00f")]
-    [InlineData($"{Screen} sprite='flag'", 3, "#f00 #f00")]
-    [InlineData($"{Screen} color='#fff'", 3, "#fff #fff")]
-    public void WhatAnOpaqueImageOverTheWholeScreenHidesIsNotDrawn(string wall, int drawn, string expected)
+    [InlineData($"{Screen} sprite='white'", "", 1, "#fff #fff")]
+    [InlineData($"{Screen} sprite='white' rotation='180'", "", 1, "#fff #fff")]
+    [InlineData($"{Screen} sprite='frame'", "", 1, "#00f #f00")]
+    [InlineData($"{Screen} sprite='white' tiled='true'", "", 1, "#fff #fff")]
+    [InlineData($"{Screen} sprite='white' color='#ffffff80'", "", 3, "#f88 #88f")]
+    [InlineData("size='1080,1900' at='0,-10' sprite='white'", "", 3, "#fff #00f")]
+    [InlineData($"{Screen} sprite='flag'", "", 3, "#f00 #f00")]
+    [InlineData($"{Screen} color='#fff'", "", 1, "#fff #fff")]
+    [InlineData($"{Screen} color='#fff' radius='80'", "", 3, "#fff #00f")]
+    [InlineData($"{Screen} sprite='white'", Screen, 1, "#fff #fff")]
+    [InlineData($"{Screen} sprite='white' tiled='true'", $"{Screen} radius='80'", 3, "#fff #00f")]
+    [InlineData($"{Screen} sprite='white'", "size='1080,1900' at='0,-10'", 3, "#fff #00f")]
+    [InlineData($"{Screen} sprite='white'", $"{Screen} rotation='10'", 3, "#fff #00f")]
+    public void WhatAnOpaqueImageOverTheWholeScreenHidesIsNotDrawn(string wall, string mask, int drawn, string expected)
     {
-        using var easel = new Easel(Art, world: $"<Sprite {Red}/><Sprite {Blue} at='2.5,4.6'/>", ui: $"<Image {wall}/>");
+        var ui = mask == "" ? $"<Image {wall}/>" : $"<Mask {mask}><Image {wall}/></Mask>";
+        using var easel = new Easel(Art, world: $"<Sprite {Red}/><Sprite {Blue} at='2.5,4.6'/>", ui: ui);
         easel.Draw();
 
         Assert.Equal((drawn, expected), (easel.Renderer.DrawnCount, $"{easel.At(0, 0)} {easel.At(250, 478)}"));
