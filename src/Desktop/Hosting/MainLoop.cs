@@ -20,6 +20,7 @@ internal sealed unsafe class MainLoop(
     public int Run()
     {
         var renderer = process.Get<Renderer>();
+        renderer.NewcomersWait = true;
         var draw = () => window.Draw(renderer);
         while (!isClosed && !signals.Received && !process.HasQuit)
         {

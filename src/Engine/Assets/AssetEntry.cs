@@ -33,6 +33,9 @@ public interface IWarmable
     /// <summary>Starts making the asset ready off the main thread; a load in the background waits for the task.</summary>
     Task Warm();
 
+    /// <summary>Makes the asset ready on the calling thread, one part after another.</summary>
+    void Read();
+
     /// <summary>The game's last handle on the asset was released.</summary>
     void Cool();
 }

@@ -57,6 +57,24 @@ public sealed class AssetLoader
             failed,
             waits: true);
 
+    /// <summary>
+    /// Reads what the assets of some keys need before they can be shown, on a thread of its own and one drawing after another, so
+    /// that what is likely to be wanted soon, such as the windows behind a menu, opens at once. Read in turn, little is held at any
+    /// moment, which keeps short the collections that the reading causes. Unknown keys and faults are passed over: a load reports
+    /// them. Without loads in the background nothing is read ahead, so that every game goes alike.
+    /// </summary>
+    public void ReadAhead<T>(IEnumerable<string> keys)
+    {
+        if (!inBackground)
+        {
+            return;
+        }
+
+        AssetEntry[] entries = [.. keys.Select(key => catalog.Entry(typeof(T), key)).OfType<AssetEntry>()];
+        new Thread(() => Array.ForEach(entries, Read)) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Reading ahead" }
+            .Start();
+    }
+
     internal void CompleteFinishedLoads()
     {
         var start = Stopwatch.GetTimestamp();
@@ -73,6 +91,18 @@ public sealed class AssetLoader
     }
 
     private static Task Warm(AssetEntry entry) => (entry.Value as IWarmable)?.Warm() ?? Task.CompletedTask;
+
+    private static void Read(AssetEntry entry)
+    {
+        try
+        {
+            (entry.Value as IWarmable)?.Read();
+        }
+        catch (Exception)
+        {
+            // The same fault comes again where the asset is loaded, which reports it.
+        }
+    }
 
     private IEnumerable<AssetEntry> Entries<T>(IEnumerable<string> keys) =>
         keys.Select(key => catalog.Entry(typeof(T), key) ?? throw new MissingAssetException(key, typeof(T)));

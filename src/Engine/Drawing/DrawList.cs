@@ -12,14 +12,34 @@ internal sealed class DrawList(Func<string, int> rankOfLayer)
     private readonly List<long> keys = [];
     private int layerMask;
     private UiCanvas? canvas;
+    private Camera? owner;
 
     public ReadOnlySpan<Item> Items => CollectionsMarshal.AsSpan(items);
 
     public ReadOnlySpan<MaskLink> Masks => CollectionsMarshal.AsSpan(masks);
 
+    /// <summary>Whether the camera draws a UI canvas.</summary>
+    public bool IsUi => canvas is not null;
+
+    /// <summary>The painting of pixels that drawings new to this camera wait for.</summary>
+    public Task Painting { get; set; } = Task.CompletedTask;
+
+    /// <summary>Whether the drawings new to this camera are left out of the present frame.</summary>
+    public bool Waits { get; set; }
+
+    public int FramesWaited { get; set; }
+
+    /// <summary>The renderer's count of the frame that last decided whether they wait.</summary>
+    public long DecidedIn { get; set; }
+
     public void Collect(Camera camera)
     {
         Clear();
+        if (owner != camera)
+        {
+            (owner, Painting, Waits, FramesWaited) = (camera, Task.CompletedTask, false, 0);
+        }
+
         canvas = camera.Canvas;
         layerMask = canvas is null ? camera.LayerMask : ~0;
         Visit(canvas?.Node ?? camera.Node.Scene.Root, new(rankOfLayer(SortingLayers.Default), 0, 1, Unmasked, camera.View));

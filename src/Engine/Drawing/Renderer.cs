@@ -6,6 +6,9 @@ namespace Cinderline.Engine.Drawing;
 /// <summary>Draws a game on any Skia canvas: the world through each camera in order of depth, and then the UI.</summary>
 public sealed class Renderer : IDisposable
 {
+    private const int MostFramesWaited = 6;
+    private static readonly TimeSpan PaintingAwaited = TimeSpan.FromMilliseconds(1);
+
     private readonly SceneGraph scene = GameProcess.Current.Scene;
     private readonly SortingLayers? layers = GameProcess.Current.Content.Find<SortingLayers>(SortingLayers.Key);
     private readonly DrawContext context = new();
@@ -13,6 +16,14 @@ public sealed class Renderer : IDisposable
     private readonly HashSet<string> reported = [];
     private readonly List<DrawList> lists = [];
     private long frame = 1;
+    private int lowestCollected;
+
+    /// <summary>
+    /// Whether drawings that a UI camera has never shown wait for their pixels, all of that camera's together, while other threads
+    /// paint them, rather than stall the frame that brings them: a window then appears whole a frame or two after it opens, and
+    /// never longer than a tenth of a second after. What has been shown before, and the world, never wait.
+    /// </summary>
+    public bool NewcomersWait { get; set; }
 
     /// <summary>How many drawables the last frame drew.</summary>
     public int DrawnCount { get; private set; }
@@ -44,15 +55,15 @@ public sealed class Renderer : IDisposable
             lists.Add(new(RankOf));
         }
 
-        var (first, from) = (0, 0);
-        for (var i = cameras.Count - 1; i >= 0; i--)
+        lowestCollected = cameras.Count;
+        var (first, from, hides) = Cover(viewport, skipsWaiting: false);
+        GatherNewcomers(first, from, viewport);
+
+        // A new window that hides the world cannot hide it while it waits to be shown.
+        if (hides && lists[first].Waits && lists[first].Items[from].Drawable.ShownInFrame == 0)
         {
-            lists[i].Collect(cameras[i]);
-            if (HidesAllBelow(lists[i], viewport, cameras[i]) is { } hider)
-            {
-                (first, from) = (i, hider);
-                break;
-            }
+            (first, from, _) = Cover(viewport, skipsWaiting: true);
+            GatherNewcomers(first, from, viewport);
         }
 
         for (var i = first; i < cameras.Count; i++)
@@ -101,15 +112,38 @@ public sealed class Renderer : IDisposable
             * Matrix3x2.CreateTranslation(viewport.Left, viewport.Bottom);
     }
 
+    /// <summary>
+    /// The camera and the place in its list of the topmost drawing that covers the whole viewport with opaque pixels, or the first
+    /// camera if none does. Collects the lists down to there.
+    /// </summary>
+    private (int Camera, int From, bool Hides) Cover(SKRectI viewport, bool skipsWaiting)
+    {
+        for (var i = cameras.Count - 1; i >= 0; i--)
+        {
+            if (i < lowestCollected)
+            {
+                lists[i].Collect(cameras[i]);
+                lowestCollected = i;
+            }
+
+            if (HidesAllBelow(lists[i], viewport, cameras[i], skipsWaiting && lists[i].Waits) is { } hider)
+            {
+                return (i, hider, true);
+            }
+        }
+
+        return (0, 0, false);
+    }
+
     /// <summary>The place in the list of the topmost drawing that covers the whole viewport with opaque pixels, if there is one.</summary>
-    private int? HidesAllBelow(DrawList list, SKRectI viewport, Camera camera)
+    private int? HidesAllBelow(DrawList list, SKRectI viewport, Camera camera, bool skipsNew)
     {
         context.WorldToPixels = WorldToPixels(camera, viewport);
         var items = list.Items;
         for (var i = items.Length - 1; i >= 0; i--)
         {
             ref readonly var item = ref items[i];
-            if (item.Alpha >= 1 && MasksSpare(list, item.Mask, viewport))
+            if (item.Alpha >= 1 && !(skipsNew && item.Drawable.ShownInFrame == 0) && MasksSpare(list, item.Mask, viewport))
             {
                 Prepare(item);
                 if (item.Drawable.HidesAll(context, viewport))
@@ -149,11 +183,17 @@ public sealed class Renderer : IDisposable
         }
 
         var items = list.Items[from..];
-        GatherNewcomers(items);
         var unmasked = canvas.SaveCount;
         var mask = DrawList.Unmasked;
         foreach (ref readonly var item in items)
         {
+            if (list.Waits && item.Drawable.ShownInFrame == 0)
+            {
+                continue;
+            }
+
+            item.Drawable.ShownInFrame = frame;
+            DrawnCount++;
             if (item.Mask != mask)
             {
                 canvas.RestoreToCount(unmasked);
@@ -170,30 +210,44 @@ public sealed class Renderer : IDisposable
         }
 
         canvas.RestoreToCount(unmasked);
-        DrawnCount += items.Length;
     }
 
     /// <summary>
     /// A window that opens or a landscape that scrolls in may bring many drawings that have no pixels yet. Those of whatever was not
-    /// shown in the last frame are found first and painted side by side, which spares that frame most of the wait. Another
-    /// renderer of the same game only makes this find more than it needs to.
+    /// shown in the last frame are found first and painted side by side, which spares that frame most of the wait, or all of it
+    /// when they may wait. Another renderer of the same game only makes this find more than it needs to.
     /// </summary>
-    private void GatherNewcomers(ReadOnlySpan<DrawList.Item> items)
+    private void GatherNewcomers(int first, int from, SKRectI viewport)
     {
-        context.OnlyGathers = true;
-        foreach (ref readonly var item in items)
+        for (var i = first; i < cameras.Count; i++)
         {
-            var shown = item.Drawable.ShownInFrame;
-            item.Drawable.ShownInFrame = frame;
-            if (shown < frame - 1)
+            var list = lists[i];
+            context.WorldToPixels = WorldToPixels(cameras[i], viewport);
+            var hasNew = false;
+            context.OnlyGathers = true;
+            foreach (ref readonly var item in list.Items[(i == first ? from : 0)..])
             {
-                Prepare(item);
-                TryDraw(item.Drawable);
+                if (item.Drawable.ShownInFrame < frame - 1)
+                {
+                    hasNew |= item.Drawable.ShownInFrame == 0;
+                    Prepare(item);
+                    TryDraw(item.Drawable);
+                }
+            }
+
+            context.OnlyGathers = false;
+            var mayWait = NewcomersWait && list.IsUi && hasNew;
+            if (context.Cache.PaintMade(waits: !mayWait) is { IsCompleted: false } painting)
+            {
+                list.Painting = list.Painting.IsCompleted ? painting : Task.WhenAll(list.Painting, painting);
+            }
+            if (list.DecidedIn != frame)
+            {
+                list.DecidedIn = frame;
+                list.Waits = mayWait && list.FramesWaited < MostFramesWaited && !list.Painting.Wait(PaintingAwaited);
+                list.FramesWaited = list.Waits ? list.FramesWaited + 1 : 0;
             }
         }
-
-        context.OnlyGathers = false;
-        context.Cache.PaintMade();
     }
 
     private void Prepare(in DrawList.Item item)

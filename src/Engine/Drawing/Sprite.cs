@@ -62,6 +62,8 @@ public sealed class Sprite : IWarmable
     /// <summary>Reads the drawing off the main thread. Its pixels have to wait until a renderer knows their size.</summary>
     public Task Warm() => Task.Run(Artwork.Prepare);
 
+    public void Read() => Artwork.Prepare();
+
     public void Cool()
     {
         // Renderers drop the pixels of what they no longer draw, and the rest is small.

@@ -64,6 +64,40 @@ public sealed class AssetLoaderTests
         Assert.All(delivered, sprite => Assert.True(sprite.Artwork.IsRead));
     }
 
+    [Fact]
+    public void ReadingAheadReadsTheDrawingsOfTemplatesAndThoseTheyUseAndPassesOverFaults()
+    {
+        using var game = new GameProcess(new()
+        {
+            Content = new AssetCatalog(
+            [
+                AssetFile.InMemory("art/icons.svg", """
+                    <svg xmlns='http://www.w3.org/2000/svg'>
+                      <symbol id='coin' viewBox='0 0 9 9'><circle cx='4.5' cy='4.5' r='4' fill='#fc0'/></symbol>
+                      <symbol id='gem' viewBox='0 0 9 9'><rect width='9' height='9' fill='#0cf'/></symbol>
+                      <symbol id='broken' viewBox='0 0 9 9'><use href='#nowhere'/></symbol>
+                      <symbol id='unused' viewBox='0 0 9 9'><rect width='9' height='9'/></symbol>
+                    </svg>
+                    """),
+                AssetFile.InMemory("bad.xml", "<Node><Image sprite='broken'/></Node>"),
+                AssetFile.InMemory("part.xml", "<Node><Image sprite='gem'/></Node>"),
+                AssetFile.InMemory("page.xml", "<Node><Image sprite='coin'/><Use template='part'/></Node>"),
+            ]),
+            LoadsInBackground = true,
+        });
+        var (coin, gem, unused) = (game.Content.Get<Sprite>("coin"), game.Content.Get<Sprite>("gem"), game.Content.Get<Sprite>("unused"));
+
+        game.Assets.ReadAhead<Template>(["bad", "nowhere", "page"]);
+
+        var patience = Stopwatch.StartNew();
+        while (!(coin.Artwork.IsRead && gem.Artwork.IsRead) && patience.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            Thread.Sleep(5);
+        }
+
+        Assert.Equal([true, true, false], new[] { coin, gem, unused }.Select(sprite => sprite.Artwork.IsRead));
+    }
+
     // As a window does whose template takes a while to be built into a scene.
     private static void SlowlyAdd(List<(int, long)> delivered, (int, long) load)
     {

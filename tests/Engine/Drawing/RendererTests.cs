@@ -1,4 +1,6 @@
+using Cinderline.Engine.Drawing.Rasters;
 using Cinderline.Playtest.Bench;
+using SkiaSharp;
 
 namespace Cinderline.Tests.Engine.Drawing;
 
@@ -206,6 +208,42 @@ public class RendererTests
         Assert.Equal(inTurn.Pixels, atOnce.Pixels);
     }
 
+    // The window has an opaque wall over the whole screen and, in its middle, a picture whose painting waits for a gate.
+    [Theory]
+    [InlineData(2, 3)]
+    [InlineData(60, 7)]
+    public void ANewWindowWaitsWholeForItsPixelsWithoutHidingTheWorldAndNotForLong(int framesBeforeTheGateOpens, int framesUntilShown)
+    {
+        using var easel = new Easel(Art, $"<Sprite {Red}/>", $"<Window name='New' active='false'><Image {Screen} sprite='white'/></Window>");
+        using var gate = new ManualResetEventSlim();
+        var window = easel.Find<UiRect>("New").Node;
+        new Node("Slow", window).Add<Gated>().Gate = gate;
+        easel.Renderer.NewcomersWait = true;
+        easel.Draw();
+
+        window.SetActive(true);
+        var seen = new List<string>();
+        for (var frame = 1; frame <= 8; frame++)
+        {
+            if (frame == framesBeforeTheGateOpens + 1)
+            {
+                gate.Set();
+                Thread.Sleep(50);
+            }
+            else if (frame == MostFramesWaited + 1)
+            {
+                Task.Delay(100).ContinueWith(_ => gate.Set());
+            }
+
+            seen.Add($"{easel.Draw().At(0, 0)} {easel.At(100, 100)}");
+        }
+
+        var waiting = Enumerable.Repeat("#f00 #000", framesUntilShown - 1);
+        Assert.Equal([.. waiting, .. Enumerable.Repeat("#00f #fff", 9 - framesUntilShown)], seen);
+    }
+
+    private const int MostFramesWaited = 6;
+
     [Fact]
     public void ASteadyFrameAllocatesNothing()
     {
@@ -225,6 +263,32 @@ public class RendererTests
             return bench.AllocatedBytes;
         }));
         Assert.All(drawn, count => Assert.Equal(157, count));
+    }
+
+    /// <summary>A blue square in the middle whose pixels cannot be painted before its gate opens.</summary>
+    private sealed class Gated : Graphic
+    {
+        private Artwork? artwork;
+
+        public ManualResetEventSlim Gate { get; set; } = null!;
+
+        public override void Draw(DrawContext context) =>
+            context.DrawArtwork(artwork ??= new(Gate), context.ToPixels(Node.LocalToWorld), new(Color.White), snaps: true);
+
+        private sealed record Artwork(ManualResetEventSlim Gate) : IArtwork
+        {
+            public SKRect Frame => SKRect.Create(-50, -50, 100, 100);
+
+            public int Version => 0;
+
+            public bool FillsFrame => true;
+
+            public void Paint(SKCanvas canvas)
+            {
+                Gate.Wait();
+                canvas.Clear(SKColors.Blue);
+            }
+        }
     }
 
     private sealed class Spotlight : Graphic

@@ -40,6 +40,7 @@ public static class GameBench
         var viewport = SKRectI.Create(Screen.Width / 2, Screen.Height / 2);
         using var surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
         var renderer = game.Process.Get<Renderer>();
+        renderer.NewcomersWait = true;
         Until(game, () => Win.IsOpen(Tags.UIStartLoadingPanel));
         renderer.Draw(surface.Canvas, viewport);
         var loadingWindow = watch.Elapsed;

@@ -52,6 +52,8 @@ public sealed class PuppetAsset : IWarmable
 
     Task IWarmable.Warm() => Task.WhenAll(Dress([]).OfType<Sprite>().Select(sprite => sprite.Warm()));
 
+    void IWarmable.Read() => Array.ForEach([.. Dress([]).OfType<Sprite>()], sprite => sprite.Read());
+
     // Its sprites may be shared with other puppets, and look after themselves.
     void IWarmable.Cool()
     {

@@ -38,6 +38,14 @@ public sealed class Template : IWarmable
 
     Task IWarmable.Warm() => Task.WhenAll(Assets.OfType<IWarmable>().Select(asset => asset.Warm()));
 
+    void IWarmable.Read()
+    {
+        foreach (var asset in Assets.OfType<IWarmable>())
+        {
+            asset.Read();
+        }
+    }
+
     // What a template names may be on show elsewhere, so it is left to each asset's own cache to let go.
     void IWarmable.Cool()
     {

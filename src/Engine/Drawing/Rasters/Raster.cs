@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Cinderline.Engine.Drawing.Rasters;
 
-/// <summary>The pixels of an artwork at one scale, painted when first wanted, or ahead of that on any thread.</summary>
+/// <summary>
+/// The pixels of an artwork at one scale, painted when first wanted, or ahead of that on any thread. A raster that another thread is
+/// painting is waited for, never painted twice.
+/// </summary>
 internal sealed class Raster : IDisposable
 {
     private const float LongestSide = 4096;
@@ -15,8 +18,10 @@ internal sealed class Raster : IDisposable
 
     private readonly IArtwork artwork;
     private readonly SKRect frame;
+    private readonly Lock painting = new();
     private SKShader?[]? shaders;
     private SKImage? image;
+    private bool isDisposed;
 
     public Raster(IArtwork artwork, Vector2 scale)
     {
@@ -28,7 +33,7 @@ internal sealed class Raster : IDisposable
         Density = artwork.FillsFrame ? Pixels / size : scale;
     }
 
-    public SKImage Image => image ??= Paint();
+    public SKImage Image => Volatile.Read(ref image) ?? PaintOnce();
 
     /// <summary>The pixels per unit that were asked for.</summary>
     public Vector2 Scale { get; }
@@ -71,7 +76,16 @@ internal sealed class Raster : IDisposable
     public bool IsOpaque => Image.AlphaType == SKAlphaType.Opaque;
 
     /// <summary>Paints the pixels now, on any thread: painting only reads the artwork, so rasters may be painted side by side.</summary>
-    public void Prepare() => _ = Image;
+    public void Prepare()
+    {
+        lock (painting)
+        {
+            if (!isDisposed)
+            {
+                image ??= Paint();
+            }
+        }
+    }
 
     /// <summary>
     /// On a graphics card, moves the pixels into a texture of their own and lets go of them in memory, where they would otherwise
@@ -83,14 +97,19 @@ internal sealed class Raster : IDisposable
         {
             DisposeShaders();
             pixels.Dispose();
-            image = texture;
+            Volatile.Write(ref image, texture);
         }
     }
 
     public void Dispose()
     {
-        DisposeShaders();
-        image?.Dispose();
+        lock (painting)
+        {
+            isDisposed = true;
+            DisposeShaders();
+            image?.Dispose();
+            image = null;
+        }
     }
 
     private void DisposeShaders()
@@ -100,6 +119,14 @@ internal sealed class Raster : IDisposable
     }
 
     private static SKShaderTileMode Wrapping(bool repeats) => repeats ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
+
+    private SKImage PaintOnce()
+    {
+        lock (painting)
+        {
+            return image ??= Paint();
+        }
+    }
 
     private SKImage Paint()
     {

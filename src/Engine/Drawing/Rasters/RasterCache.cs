@@ -42,15 +42,25 @@ internal sealed class RasterCache(long budget = RasterCache.DefaultBudget) : IDi
         return raster;
     }
 
-    /// <summary>Paints every raster that has been made since the last call, side by side, instead of one by one as each is drawn.</summary>
-    public void PaintMade()
+    /// <summary>
+    /// Paints every raster that has been made since the last call side by side, instead of one by one as each is drawn: at once, or
+    /// on other threads while the caller goes on, in which case the task tells when they are done.
+    /// </summary>
+    public Task PaintMade(bool waits)
     {
-        if (unpainted.Count > 1)
+        var painting = Task.CompletedTask;
+        if (unpainted.Count > 1 && waits)
         {
             Parallel.ForEach(unpainted, Prepare);
         }
+        else if (unpainted.Count > 0 && !waits)
+        {
+            Raster[] made = [.. unpainted];
+            painting = Task.Run(() => Parallel.ForEach(made, Prepare));
+        }
 
         unpainted.Clear();
+        return painting;
     }
 
     private static void Prepare(Raster raster)
