@@ -241,6 +241,7 @@ public sealed class Renderer : IDisposable
             {
                 list.Painting = list.Painting.IsCompleted ? painting : Task.WhenAll(list.Painting, painting);
             }
+
             if (list.DecidedIn != frame)
             {
                 list.DecidedIn = frame;

@@ -148,6 +148,7 @@ public sealed class TrainLauncher : BasicGameLauncher
     {
         services.Begin().AddTo(disposable);
         PlayerDataManager.Inst.PrepareShapesAhead();
+        MenuActions.ReadPagesAhead();
         if (Sdk.GetLocalRemainTimeStamp() <= 0)
         {
             ShowNoNetwork();

@@ -9,6 +9,18 @@ internal static class MenuActions
 
     private static PlayerGuideService Guide => Service<PlayerGuideService>();
 
+    /// <summary>The windows behind the buttons.</summary>
+    private static IEnumerable<string> Pages =>
+    [
+        nameof(GetCusAdressEnum.Entries.UI_Navigation_Panel), nameof(GetCusAdressEnum.Entries.UI_Shop_Panel),
+        nameof(GetCusAdressEnum.Entries.UI_Asset_Panel), nameof(GetCusAdressEnum.Entries.UI_Collect_AllMilestone_Panel),
+        nameof(GetCusAdressEnum.Entries.UI_Production_Panel), nameof(GetCusAdressEnum.Entries.UI_Manager_Panel),
+        nameof(GetCusAdressEnum.Entries.UI_Reincarnation_Panel),
+    ];
+
+    /// <summary>Reads the drawings of the windows behind the buttons ahead, so that the first press of each opens it at once.</summary>
+    public static void ReadPagesAhead() => GameProcess.Current.Assets.ReadAhead<Template>(Pages);
+
     public static void Shop()
     {
         Menu.shopRedPoint = Dots.GetRedPointValue(PointType.Menu_Shop);

@@ -8,18 +8,8 @@ public sealed class UI_Menu_Panel_Mono : UI_Menu_Panel_wire
     private const string SlideClip = "UIMenu_OpenAnim";
     private const double SettledSeconds = 1.5;
 
-    /// <summary>The windows behind the buttons. Their drawings are read ahead, so that the first tap on each opens it at once.</summary>
-    private static IEnumerable<string> Pages =>
-    [
-        nameof(GetCusAdressEnum.Entries.UI_Navigation_Panel), nameof(GetCusAdressEnum.Entries.UI_Shop_Panel),
-        nameof(GetCusAdressEnum.Entries.UI_Asset_Panel), nameof(GetCusAdressEnum.Entries.UI_Collect_AllMilestone_Panel),
-        nameof(GetCusAdressEnum.Entries.UI_Production_Panel), nameof(GetCusAdressEnum.Entries.UI_Manager_Panel),
-        nameof(GetCusAdressEnum.Entries.UI_Reincarnation_Panel),
-    ];
-
     private RebirthBadge rebirthBadge = null!;
     private bool isOpenMenu;
-    private bool hasReadAhead;
 
     private static PlayerGuideService Guide => Service<PlayerGuideService>();
 
@@ -29,10 +19,7 @@ public sealed class UI_Menu_Panel_Mono : UI_Menu_Panel_wire
         var logic = LogicOf<UI_Menu_Panel_Logic>();
         logic.flyItemRoot2 = trans_flyItemRoot2.Node;
         comp.After(SettledSeconds, () =>
-        {
-            (logic.shopPos, logic.collectPos) = (menubutton_Btn_Shop.Picture.Node.Position, menubutton_Btn_Collect.Picture.Node.Position);
-            ReadPagesAhead();
-        });
+            (logic.shopPos, logic.collectPos) = (menubutton_Btn_Shop.Picture.Node.Position, menubutton_Btn_Collect.Picture.Node.Position));
 
         Guide.AddCircleMask("fame_0", menubutton_Btn_Employee.Node.Rect);
         Guide.AddCircleMask("counselor_0", menubutton_Btn_Employee.Node.Rect);
@@ -67,15 +54,6 @@ public sealed class UI_Menu_Panel_Mono : UI_Menu_Panel_wire
         TrainMessenger.AddListener(TrainCmd.OPEN_EMPLOY_PANEL, MenuActions.Staff);
         TrainMessenger.AddListener(TrainCmd.PLAYFLYTOSHOPANIM, menubutton_Btn_Shop.Bump);
         TrainMessenger.AddListener(TrainCmd.PLAYFLYTOCOLLECTANIM, menubutton_Btn_Collect.Bump);
-    }
-
-    private void ReadPagesAhead()
-    {
-        if (!hasReadAhead)
-        {
-            hasReadAhead = true;
-            GameProcess.Current.Assets.ReadAhead<Template>(Pages);
-        }
     }
 
     private void WireButtons()

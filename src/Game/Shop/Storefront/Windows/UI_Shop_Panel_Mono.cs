@@ -26,7 +26,9 @@ public sealed class UI_Shop_Panel_Mono : UI_Shop_Panel_wire
         view_Bom_Banner.Open(comp);
         view_ItemLayout.Fill(isInShopPanel: true);
         view_ChestRoot.Open(comp);
-        view_TimeJumpRoot.Open(comp);
+
+        // The time jumps lie below the first screen and are filled a frame later, which spares the frame that opens the shop.
+        comp.After(0, () => view_TimeJumpRoot.Open(comp));
         FollowBalances();
         Layouts.Rebuild();
         JumopToTargetPos(ShopRoot.BannerRoot, withAnim: false);
