@@ -238,8 +238,10 @@ public class RendererTests
             seen.Add($"{easel.Draw().At(0, 0)} {easel.At(100, 100)}");
         }
 
-        var waiting = Enumerable.Repeat("#f00 #000", framesUntilShown - 1);
-        Assert.Equal([.. waiting, .. Enumerable.Repeat("#00f #fff", 9 - framesUntilShown)], seen);
+        // Other threads may be slow to finish painting once the gate opens, but never beyond the limit.
+        var waited = seen.IndexOf("#00f #fff");
+        Assert.InRange(waited + 1, framesUntilShown, MostFramesWaited + 1);
+        Assert.Equal([.. Enumerable.Repeat("#f00 #000", waited), .. Enumerable.Repeat("#00f #fff", seen.Count - waited)], seen);
     }
 
     private const int MostFramesWaited = 6;
