@@ -237,7 +237,18 @@ public sealed class Node
 
     internal static Node CreateRoot(SceneGraph scene) => new(scene, "") { ActiveInHierarchy = true };
 
-    internal Component? Get(Type type) => components.Find(type.IsInstanceOfType);
+    internal Component? Get(Type type)
+    {
+        foreach (var component in components)
+        {
+            if (type.IsInstanceOfType(component))
+            {
+                return component;
+            }
+        }
+
+        return null;
+    }
 
     internal Component Add(Type type)
     {

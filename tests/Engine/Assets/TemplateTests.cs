@@ -37,6 +37,23 @@ public sealed class TemplateTests
         Assert.Equal(380, page.Require("Two/Right").Rect!.Width);
     }
 
+    [Fact]
+    public void An_instance_finds_its_components_and_what_they_need_without_leaving_garbage()
+    {
+        using var game = new BareGame(("Page.xml", """<Rect><Camera name="World"><With.CameraPanZoom/></Camera><Label name="Text" literal="a"/></Rect>"""));
+        var page = game.Process.Content.Get<Template>("Page").Instantiate();
+        var camera = page.Require("World");
+
+        Assert.NotNull(camera.Get(typeof(CameraRig)));
+        Assert.Equal([typeof(CameraRig)], NeedsAttribute.Of(typeof(CameraPanZoom)));
+        Assert.Equal(0, Allocation.Least(() =>
+        {
+            _ = camera.Get(typeof(CameraRig));
+            _ = page.Require("Text").Get(typeof(Label));
+            _ = NeedsAttribute.Of(typeof(CameraPanZoom));
+        }));
+    }
+
     [Theory]
     [InlineData("<Wagon/>", "no component Wagon")]
     [InlineData("<Rect colour=\"red\"/>", "no attribute \"colour\"")]

@@ -57,7 +57,9 @@ public sealed class Template : IWarmable
         var node = root.Build(GameProcess.Current.Scene, null, parent?.Layer ?? 0, links);
         node.Name = Key;
         links.ForEach(link => link());
-        foreach (var component in node.AllInChildren<Component>().ToList())
+        var components = new List<Component>();
+        Gather(node, components);
+        foreach (var component in components)
         {
             component.Bind();
         }
@@ -69,5 +71,15 @@ public sealed class Template : IWarmable
 
         node.SetParent(parent);
         return node;
+    }
+
+    /// <summary>The components of a node and of all below it, in drawing order, as they are before any of them binds.</summary>
+    private static void Gather(Node node, List<Component> components)
+    {
+        components.AddRange(node.Components);
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            Gather(node.Children[i], components);
+        }
     }
 }
