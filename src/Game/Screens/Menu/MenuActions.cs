@@ -9,10 +9,11 @@ internal static class MenuActions
 
     private static PlayerGuideService Guide => Service<PlayerGuideService>();
 
-    /// <summary>The windows behind the buttons.</summary>
+    /// <summary>The windows behind the buttons, and the one that waits for the network's clock, which the shop's first visit shows.</summary>
     private static IEnumerable<string> Pages =>
     [
         nameof(GetCusAdressEnum.Entries.UI_Navigation_Panel), nameof(GetCusAdressEnum.Entries.UI_Shop_Panel),
+        nameof(GetCusAdressEnum.Entries.UI_Network_Panel),
         nameof(GetCusAdressEnum.Entries.UI_Asset_Panel), nameof(GetCusAdressEnum.Entries.UI_Collect_AllMilestone_Panel),
         nameof(GetCusAdressEnum.Entries.UI_Production_Panel), nameof(GetCusAdressEnum.Entries.UI_Manager_Panel),
         nameof(GetCusAdressEnum.Entries.UI_Reincarnation_Panel),
