@@ -252,7 +252,7 @@ public sealed class Node
 
     internal Component Add(Type type)
     {
-        foreach (var needed in NeedsAttribute.Of(type))
+        foreach (var needed in GameProcess.Current.Content.Components.Needs(type))
         {
             _ = Get(needed) ?? Add(needed);
         }

@@ -45,12 +45,13 @@ public sealed class TemplateTests
         var camera = page.Require("World");
 
         Assert.NotNull(camera.Get(typeof(CameraRig)));
-        Assert.Equal([typeof(CameraRig)], NeedsAttribute.Of(typeof(CameraPanZoom)));
+        var kinds = game.Process.Content.Components;
+        Assert.Equal([typeof(CameraRig)], kinds.Needs(typeof(CameraPanZoom)));
         Assert.Equal(0, Allocation.Least(() =>
         {
             _ = camera.Get(typeof(CameraRig));
             _ = page.Require("Text").Get(typeof(Label));
-            _ = NeedsAttribute.Of(typeof(CameraPanZoom));
+            _ = kinds.Needs(typeof(CameraPanZoom));
         }));
     }
 

@@ -141,7 +141,7 @@ internal sealed class Blueprint
     {
         if (!components.Exists(type.IsAssignableFrom))
         {
-            foreach (var needed in NeedsAttribute.Of(type))
+            foreach (var needed in Types.Needs(type))
             {
                 Include(needed);
             }

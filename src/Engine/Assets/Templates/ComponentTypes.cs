@@ -10,6 +10,7 @@ internal sealed class ComponentTypes
     private readonly Dictionary<string, TemplateMember> byAttribute = [];
     private readonly Dictionary<string, TemplateMember> byInlineElement = [];
     private readonly ConcurrentDictionary<Type, Dictionary<string, TemplateMember>> members = new();
+    private readonly ConcurrentDictionary<Type, Type[]> needs = new();
 
     public ComponentTypes(IEnumerable<Assembly> assemblies)
     {
@@ -29,6 +30,9 @@ internal sealed class ComponentTypes
     public TemplateMember? Inlining(string element) => byInlineElement.GetValueOrDefault(element);
 
     public TemplateMember? Member(Type owner, string name) => members.GetOrAdd(owner, MembersOf).GetValueOrDefault(name);
+
+    /// <summary>What a kind of component needs, read once for each kind: reading attributes makes new objects at every call.</summary>
+    public Type[] Needs(Type type) => needs.GetOrAdd(type, NeedsAttribute.Of);
 
     private static Dictionary<string, TemplateMember> MembersOf(Type owner)
     {
