@@ -29,7 +29,7 @@ public static class Program
         }
 
         var folder = ContentFolder.Find();
-        var content = new AssetCatalog(AssetFile.InFolder(folder), typeof(GameStart).Assembly, typeof(PlatformServices).Assembly);
-        return new DesktopHost(folder, content, GameStart.Launch).Run(options.DataFolder);
+        return new DesktopHost(
+            folder, () => new AssetCatalog(AssetFile.InFolder(folder), typeof(GameStart).Assembly, typeof(PlatformServices).Assembly), GameStart.Launch).Run(options.DataFolder);
     }
 }

@@ -63,7 +63,7 @@ internal sealed class WindowKills(VirtualDisplay display)
         var folder = ContentFolder.Find();
         var content = new AssetCatalog(AssetFile.InFolder(folder), typeof(GameStart).Assembly, typeof(PlatformServices).Assembly);
         IClock clock = from is { } moment ? new RunningClock(moment) : new SystemClock();
-        return new DesktopHost(folder, content, Launch) { Clock = clock }.Run(dataFolder);
+        return new DesktopHost(folder, () => content, Launch) { Clock = clock }.Run(dataFolder);
 
         void Launch()
         {

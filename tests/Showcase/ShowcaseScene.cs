@@ -19,7 +19,7 @@ public static class ShowcaseScene
     public static int RunInWindow(string dataFolder, bool still)
     {
         var clock = still ? new StoppedClock() : TimeProvider.System;
-        return new DesktopHost(GameContent.Folder, Options.Content!, Launch) { Seed = Options.Seed, FrameClock = clock }.Run(dataFolder);
+        return new DesktopHost(GameContent.Folder, () => Options.Content!, Launch) { Seed = Options.Seed, FrameClock = clock }.Run(dataFolder);
 
         void Launch()
         {

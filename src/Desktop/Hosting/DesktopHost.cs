@@ -7,12 +7,14 @@ using Cinderline.Platform.Notices;
 namespace Cinderline.Desktop.Hosting;
 
 /// <summary>Puts a game together from its content, its data folder and a window, and runs it.</summary>
+/// <param name="readContent">Reads the content's catalogue; it runs on another thread while the data folder and the window open.</param>
 /// <param name="launch">Builds the first scene in the current game.</param>
-public sealed class DesktopHost(string contentFolder, AssetCatalog content, Action launch)
+public sealed class DesktopHost(string contentFolder, Func<AssetCatalog> readContent, Action launch)
 {
     private const int SecondCopyNoticeSeconds = 4;
 
     private readonly SdlShell shell = new();
+    private readonly Task<AssetCatalog> reading = Task.Run(readContent);
 
     public int Seed { get; init; } = Random.Shared.Next();
 
@@ -21,6 +23,9 @@ public sealed class DesktopHost(string contentFolder, AssetCatalog content, Acti
 
     /// <summary>The wall clock that the game goes by.</summary>
     public IClock Clock { get; init; } = new SystemClock();
+
+    /// <summary>The catalogue, once read; a fault in reading it is thrown here as it was raised.</summary>
+    private AssetCatalog Content => reading.GetAwaiter().GetResult();
 
     /// <summary>Returns the program's exit code.</summary>
     /// <exception cref="InvalidDataException">A settings file is malformed.</exception>
@@ -50,7 +55,7 @@ public sealed class DesktopHost(string contentFolder, AssetCatalog content, Acti
 
     private int Refuse(Alert alert, string detail)
     {
-        new PlayerAlerts(shell, new PlatformTexts(content, () => shell.SystemLanguage)).Tell(alert, detail);
+        new PlayerAlerts(shell, new PlatformTexts(Content, () => shell.SystemLanguage)).Tell(alert, detail);
         return ExitCode.Failure;
     }
 
@@ -65,12 +70,13 @@ public sealed class DesktopHost(string contentFolder, AssetCatalog content, Acti
     private int Play(DataFolder folder, ISettingsStore store, GameSettings settings)
     {
         CompileProfile.Start(folder.Path);
+        var icon = Task.Run(() => WindowIcon.Draw(Content));
         using var signals = new QuitSignals();
         using var log = new LogFile(folder.PathOf("logs"), folder.HasDeveloperMarker);
         using var window = new GameWindow();
         using var process = new GameProcess(new HostSetup
         {
-            Content = content,
+            Content = Content,
             Clock = Clock,
             Seed = Seed,
             Log = log.Write,
@@ -83,23 +89,16 @@ public sealed class DesktopHost(string contentFolder, AssetCatalog content, Acti
         }
 
         Log.Info($"Drawing with {window.SurfaceName}.");
-        foreach (var fault in content.Faults)
+        foreach (var fault in Content.Faults)
         {
             Log.Exception(fault);
         }
 
         var platform = new PlatformServices(process, shell, new DesktopDevice(folder, shell.SystemLanguage), settings, store);
         shell.Window = window;
-        Log.Guard(() => SetIcon(window));
         window.Show();
         Launch(platform.Alerts);
-        return new MainLoop(process, platform, window, signals, FrameClock).Run();
-    }
-
-    private void SetIcon(GameWindow window)
-    {
-        using var icon = WindowIcon.Draw(content);
-        window.SetIcon(icon);
+        return new MainLoop(process, platform, window, signals, FrameClock) { Icon = icon }.Run();
     }
 
     private void Launch(PlayerAlerts alerts)

@@ -1,6 +1,7 @@
 using Cinderline.Desktop.Windowing;
 using Cinderline.Platform;
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Cinderline.Desktop.Hosting;
@@ -16,6 +17,10 @@ internal sealed unsafe class MainLoop(
     private readonly FramePacer pacer = new();
     private bool isClosed;
     private bool isMinimised;
+    private bool isIconPlaced;
+
+    /// <summary>The window's icon, set once it has been drawn.</summary>
+    public Task<SKBitmap>? Icon { private get; init; }
 
     public int Run()
     {
@@ -25,6 +30,7 @@ internal sealed unsafe class MainLoop(
         while (!isClosed && !signals.Received && !process.HasQuit)
         {
             TakeEvents();
+            PlaceIcon();
             heartbeat.Beat(isMinimised);
             if (platform.Alerts.MustStop)
             {
@@ -43,6 +49,19 @@ internal sealed unsafe class MainLoop(
 
         process.Quit();
         return platform.Saved.HasUnwritten ? ExitCode.Failure : ExitCode.Success;
+    }
+
+    private void PlaceIcon()
+    {
+        if (Icon is { IsCompleted: true } drawn && !isIconPlaced)
+        {
+            isIconPlaced = true;
+            Log.Guard(() =>
+            {
+                using var icon = drawn.Result;
+                window.SetIcon(icon);
+            });
+        }
     }
 
     private void TakeEvents()

@@ -56,7 +56,7 @@ internal sealed class DrawList(Func<string, int> rankOfLayer)
     private void Visit(Node node, Inherited state)
     {
         state.Alpha *= node.Alpha;
-        if (!node.ActiveInHierarchy || state.Alpha <= 0 || !TakeLimits(node, ref state))
+        if (!node.ActiveInHierarchy || node.OutOfSight || state.Alpha <= 0 || !TakeLimits(node, ref state))
         {
             return;
         }

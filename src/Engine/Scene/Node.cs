@@ -63,7 +63,8 @@ public sealed class Node
     public bool IsDestroyed { get; private set; }
 
     /// <summary>
-    /// Set on a node that keeps things waiting unseen, as a pool does: whatever only moves to be looked at stands still below it.
+    /// Set on a node that keeps things waiting unseen, as a pool does: nothing below it is drawn, and whatever only moves to be looked
+    /// at stands still.
     /// </summary>
     public bool OutOfSight
     {

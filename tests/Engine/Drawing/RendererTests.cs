@@ -131,13 +131,16 @@ public class RendererTests
     }
 
     [Fact]
-    public void HiddenParkedAndOffScreenNodesAreNotDrawn()
+    public void HiddenParkedOutOfSightAndOffScreenNodesAreNotDrawn()
     {
         using var easel = new Easel(Art, "<Sprite sprite='white' at='4,0'/><Sprite sprite='white' active='false'/>", """
             <Window at="5000,5000"><Image sprite="frame"/><Label literal="Parked"/></Window>
             <Window alpha="0"><Label literal="Faded"/></Window>
             <Mask><Label literal="Scrolled away" at="0,400"/></Mask>
-            """).Draw();
+            <Window name="Pool"><Window><Image sprite="frame"/><Label literal="Waiting"/></Window></Window>
+            """);
+        easel.Game.Scene.Find("Pool")!.OutOfSight = true;
+        easel.Draw();
 
         Assert.Equal((0, 0), (easel.Renderer.DrawnCount, easel.Renderer.RastersMade));
     }

@@ -43,6 +43,22 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
+    public void Objects_wait_out_of_sight_and_are_in_sight_once_taken_even_where_the_pool_keeps_them()
+    {
+        var figures = Take(2);
+        Assert.All(figures, figure => Assert.False(figure.Node.IsOutOfSight));
+
+        figures.ForEach(figure => ObjectPools.RecycleMono(figure, Thief));
+
+        // The first is kept, the second refused and waiting to be destroyed.
+        Assert.All(figures, figure => Assert.True(figure.Node.IsOutOfSight));
+        var again = Take(1)[0];
+        Assert.Same(figures[0], again);
+        Assert.Same(figures[1].Node.Parent, again.Node.Parent);
+        Assert.False(again.Node.IsOutOfSight);
+    }
+
+    [Fact]
     public void An_unknown_pool_gives_nothing_and_says_so()
     {
         using var delivered = ObjectPools.AllocateMonos<PooledFigure>(2).ToLiveList();

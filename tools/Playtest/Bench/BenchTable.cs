@@ -21,15 +21,16 @@ internal sealed class BenchTable
     private readonly StringBuilder details = new();
     private double replayMs = double.NaN;
 
-    public void StartUp(TimeSpan catalogue, TimeSpan loadingWindow, TimeSpan firstPicture, long compiled, TimeSpan compiling)
+    public void StartUp(StartFigures start)
     {
-        Row("start: the loading window", $"{loadingWindow.TotalSeconds:0.00} s", $"at most {LoadingWindowSeconds} s",
-            loadingWindow.TotalSeconds <= LoadingWindowSeconds);
-        Row("start: the game, beyond its own waiting", $"{firstPicture.TotalSeconds:0.00} s", $"at most {GameSeconds} s",
-            firstPicture.TotalSeconds <= GameSeconds);
-        Detail($"start: catalogue {Ms(catalogue.TotalMilliseconds)}, loading window drawn {Ms(loadingWindow.TotalMilliseconds)}, "
-            + $"game drawn {Ms(firstPicture.TotalMilliseconds)}; the game's own waiting passes on a virtual clock; "
-            + $"on the game's thread {compiled} methods were compiled in {Ms(compiling.TotalMilliseconds)}");
+        var beyond = start.FirstPicture.TotalSeconds - start.WaitingSeconds;
+        Row("start: the loading window", $"{start.LoadingWindow.TotalSeconds:0.00} s", $"at most {LoadingWindowSeconds} s",
+            start.LoadingWindow.TotalSeconds <= LoadingWindowSeconds);
+        Row("start: the game, beyond its own waiting", $"{beyond:0.00} s", $"at most {GameSeconds} s", beyond <= GameSeconds);
+        Detail($"start: catalogue {Ms(start.Catalogue.TotalMilliseconds)}, loading window drawn {Ms(start.LoadingWindow.TotalMilliseconds)}, "
+            + $"game drawn {Ms(start.FirstPicture.TotalMilliseconds)} on the real clock, of which the game waits {start.WaitingSeconds:0.#} s by design; "
+            + $"the game's thread was busy {Ms(start.Busy.TotalMilliseconds)} in {start.Frames} frames and compiled {start.Compiled} methods "
+            + $"in {Ms(start.Compiling.TotalMilliseconds)}");
     }
 
     public void Frames(SteadyFrames frames, double simulationTimes)

@@ -16,7 +16,6 @@ public static class GameBench
     private const int OpeningFrames = 60;
     private const double SteadyMinutes = 10;
     private const double Megabyte = 1 << 20;
-    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(60);
 
     /// <summary>The ten minutes of steady play are drawn this much smaller, which allocates alike and takes less time.</summary>
     private const int SteadyShrink = 4;
@@ -41,14 +40,15 @@ public static class GameBench
         using var surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
         var renderer = game.Process.Get<Renderer>();
         renderer.NewcomersWait = true;
-        Until(game, () => Win.IsOpen(Tags.UIStartLoadingPanel));
-        renderer.Draw(surface.Canvas, viewport);
+        var start = new RealTimeStart(game, () => renderer.Draw(surface.Canvas, viewport));
+        start.Until(() => Win.IsOpen(Tags.UIStartLoadingPanel));
         var loadingWindow = watch.Elapsed;
-        Until(game, () => GameAccess.HasLoaded);
+        start.Until(() => GameAccess.HasLoaded);
         game.WaitUntilLoaded();
         renderer.Draw(surface.Canvas, viewport);
         var firstPicture = watch.Elapsed;
-        table.StartUp(catalogue, loadingWindow, firstPicture, JitInfo.GetCompiledMethodCount(currentThread: true), JitInfo.GetCompilationTime(currentThread: true));
+        table.StartUp(new(catalogue, loadingWindow, firstPicture, TrainLauncher.WaitingSeconds, start.Busy, start.Frames,
+            JitInfo.GetCompiledMethodCount(currentThread: true), JitInfo.GetCompilationTime(currentThread: true)));
 
         game.SkipAhead(cars: LineIds.Count, level: LateLevel, managed: true);
         game.Wait(WarmUpSeconds);
@@ -81,25 +81,6 @@ public static class GameBench
             }
 
             return worst;
-        }
-    }
-
-    /// <summary>Plays frames until something holds, and lets loads on other threads go on between them.</summary>
-    private static void Until(GameDriver game, Func<bool> holds)
-    {
-        var watch = Stopwatch.StartNew();
-        while (!holds())
-        {
-            game.Frames();
-            if (game.Process.Assets.IsBusy)
-            {
-                Thread.Sleep(1);
-            }
-
-            if (watch.Elapsed > LongestWait)
-            {
-                throw new PlaytestException($"Waited {LongestWait.TotalSeconds} s in vain while starting.");
-            }
         }
     }
 
@@ -177,3 +158,7 @@ public static class GameBench
 internal readonly record struct SteadyFrames(double LogicMs, double DrawingMs, double Drawing99Ms, double ReplayMs, long AllocatedBytes);
 
 internal readonly record struct MemoryFigures(double ManagedMb, double RastersMb, double WorkingSetMb, int Nodes);
+
+internal readonly record struct StartFigures(
+    TimeSpan Catalogue, TimeSpan LoadingWindow, TimeSpan FirstPicture, double WaitingSeconds, TimeSpan Busy, int Frames, long Compiled,
+    TimeSpan Compiling);

@@ -69,6 +69,9 @@ public sealed class GameDriver : IDisposable
         }
     }
 
+    /// <summary>Plays one frame of the given length, as a window does whose last frame took that long.</summary>
+    public void Frame(double seconds) => Tick(seconds);
+
     public void Wait(double seconds) => Run(seconds, Options.FrameSeconds);
 
     /// <summary>Plays on in frames of a second: for minutes and hours in which the animation does not matter.</summary>

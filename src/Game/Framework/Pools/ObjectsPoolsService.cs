@@ -72,7 +72,7 @@ public sealed class ObjectsPoolsService : IResService, IPoolsService
 
     private static Node CreateRoot(PoolPlan plan)
     {
-        var root = new Node(plan.Key + "_pool", plan.InUi ? Win.Manager.uiSuiteTran.mUICanvas.Node : null) { OutOfSight = true };
+        var root = new Node(plan.Key + "_pool", plan.InUi ? Win.Manager.uiSuiteTran.mUICanvas.Node : null);
         if (plan.InUi)
         {
             root.Add<UiRect>().AnchoredPosition = OutOfSight;
@@ -119,7 +119,7 @@ public sealed class ObjectsPoolsService : IResService, IPoolsService
         var delivered = 0;
         for (var i = 0; i < count; i++)
         {
-            pool.AllocateAsyc().Subscribe(obj => observer.OnNext((T)obj), _ =>
+            pool.AllocateAsyc().Subscribe(obj => observer.OnNext((T)InSight(obj, true)), _ =>
             {
                 if (++delivered == count)
                 {
@@ -147,6 +147,20 @@ public sealed class ObjectsPoolsService : IResService, IPoolsService
 
         // A refused object may wait many frames for its turn, so it goes out of sight as well.
         view.Node.SetParent(PoolRootTrans[poolName]);
+        InSight(view, false);
+    }
+
+    /// <summary>
+    /// Objects wait out of sight, each on its own: a taker may leave what it took below the pool's root and place it in the world.
+    /// </summary>
+    private static object InSight(object obj, bool seen)
+    {
+        if (obj is Component view)
+        {
+            view.Node.OutOfSight = !seen;
+        }
+
+        return obj;
     }
 
     // One a frame, so that giving back many objects at once stalls no frame.

@@ -55,6 +55,7 @@ public sealed class PoolNormalFactory : IObjectFactory<IPoolable>
     private IPoolable Instantiate()
     {
         var instance = template!.Instantiate(_rootTrans);
+        instance.OutOfSight = true;
         instance.LocalPosition = Vector3.Zero;
         instance.Rect?.AnchoredPosition = Vector2.Zero;
         return instance.Require<IPoolable>();

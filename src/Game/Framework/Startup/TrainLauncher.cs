@@ -8,6 +8,9 @@ public sealed class TrainLauncher : BasicGameLauncher
     private const double PollSeconds = 2;
     private const double FullBarSeconds = 2;
 
+    /// <summary>What the start waits by design: the network clock's first poll, then the full bar.</summary>
+    public const double WaitingSeconds = PollSeconds + FullBarSeconds;
+
     private readonly CompositeDisposable disposable = [];
     private readonly ReactiveProperty<float> currentloadingFinishCount = new(0);
     private LoadingStage records = null!;
