@@ -59,8 +59,8 @@ public sealed class Sprite : IWarmable
     /// <summary>The drawing as a plain SVG document. Throws a <see cref="ContentException"/> for any fault in it.</summary>
     public string ToSvg() => new SvgComposer(library).Compose(symbol, shape, palette);
 
-    /// <summary>Reads the drawing off the main thread. Its pixels have to wait until a renderer knows their size.</summary>
-    public Task Warm() => Task.Run(Artwork.Prepare);
+    /// <summary>Reads the drawing off the main thread, unless it has been read. Its pixels have to wait until a renderer knows their size.</summary>
+    public Task Warm() => Artwork.IsRead ? Task.CompletedTask : Task.Run(Artwork.Prepare);
 
     public void Read() => Artwork.Prepare();
 

@@ -6,6 +6,7 @@ namespace Cinderline.Engine.Assets.Templates;
 public sealed class Template : IWarmable
 {
     private readonly Blueprint root;
+    private object[]? assets;
 
     internal Template(string key, XElement xml, AssetCatalog catalog)
     {
@@ -16,8 +17,8 @@ public sealed class Template : IWarmable
 
     public string Key { get; }
 
-    /// <summary>The sprites, clips and other assets that the template names.</summary>
-    public IEnumerable<object> Assets => root.Assets.Distinct();
+    /// <summary>The sprites, clips and other assets that the template names, gathered once, since every load asks for them again.</summary>
+    public IEnumerable<object> Assets => assets ??= [.. root.Assets.Distinct()];
 
     internal XElement Xml { get; }
 
