@@ -9,13 +9,6 @@ public sealed record GameSettings
 {
     public const string FileName = "settings.json";
 
-    private static readonly JsonSerializerOptions Format = new()
-    {
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        RespectNullableAnnotations = true,
-    };
-
     private static readonly JsonDocumentOptions Lenient = new()
     {
         CommentHandling = JsonCommentHandling.Skip,
@@ -52,7 +45,7 @@ public sealed record GameSettings
                     entries[name] = value?.DeepClone();
                 }
 
-                settings = entries.Deserialize<GameSettings>(Format)!;
+                settings = entries.Deserialize(SettingsFormat.Default.GameSettings)!;
                 if (settings.TimeHosts.Any(host => WebAddress.Parse(host) is null))
                 {
                     throw new JsonException("Every entry of timeHosts must be an http or https address.");
@@ -67,3 +60,11 @@ public sealed record GameSettings
         return settings;
     }
 }
+
+/// <summary>How settings files are read, worked out when the game is built: reading them is the first thing a start does.</summary>
+[JsonSourceGenerationOptions(
+    PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+    UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    RespectNullableAnnotations = true)]
+[JsonSerializable(typeof(GameSettings))]
+internal sealed partial class SettingsFormat : JsonSerializerContext;
