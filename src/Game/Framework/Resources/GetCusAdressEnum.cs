@@ -186,7 +186,6 @@ public static class GetCusAdressEnum
         PayRebatePanel1, Reincarnation_RebirthIcon, MainTarget_Img0, MainTarget_Img1, MainTarget_Img2, MainTarget_Img3, MainTarget_Img4,
         MainTarget_Img5, Construction_resources, Reincarnation_weijiesuo_2, Reincarnation_weijiesuo_10, trophy, trophy_bkqs, trophy_gw,
         trophy_gz, trophy_hcxx, trophy_jf, trophy_lj1, trophy_lj2, trophy_lj3, trophy_mx, trophy_sf, trophy_sj, trophy_ufo_1,
-        trophy_ufo_2, trophy_ufo_3, trophy_zc1, trophy_zc2, trophy_zc3, shop_26_tuijinqi_9, shop_banner_new_player,
-        shop_banner_paint_shop, shop_banner_timetable,
+        trophy_ufo_2, trophy_ufo_3, trophy_zc1, trophy_zc2, trophy_zc3,
     }
 }
