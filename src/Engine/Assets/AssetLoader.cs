@@ -75,6 +75,22 @@ public sealed class AssetLoader
             .Start();
     }
 
+    /// <summary>
+    /// Starts making the assets of some keys ready on other threads, all at once, as a load would but without holding them: for
+    /// what is wanted soon and costs more than one reader could finish in time. Unknown keys and faults are passed over: a load
+    /// reports them. Without loads in the background nothing is made ready ahead, so that every game goes alike.
+    /// </summary>
+    public void WarmAhead<T>(IEnumerable<string> keys)
+    {
+        if (!inBackground)
+        {
+            return;
+        }
+
+        AssetEntry[] entries = [.. keys.Select(key => catalog.Entry(typeof(T), key)).OfType<AssetEntry>()];
+        _ = Task.Run(() => Task.WhenAll(entries.Select(WarmQuietly)));
+    }
+
     internal void CompleteFinishedLoads()
     {
         var start = Stopwatch.GetTimestamp();
@@ -91,6 +107,18 @@ public sealed class AssetLoader
     }
 
     private static Task Warm(AssetEntry entry) => (entry.Value as IWarmable)?.Warm() ?? Task.CompletedTask;
+
+    private static async Task WarmQuietly(AssetEntry entry)
+    {
+        try
+        {
+            await Warm(entry);
+        }
+        catch (Exception)
+        {
+            // The same fault comes again where the asset is loaded, which reports it.
+        }
+    }
 
     private static void Read(AssetEntry entry)
     {

@@ -64,8 +64,10 @@ public sealed class AssetLoaderTests
         Assert.All(delivered, sprite => Assert.True(sprite.Artwork.IsRead));
     }
 
-    [Fact]
-    public void ReadingAheadReadsTheDrawingsOfTemplatesAndThoseTheyUseAndPassesOverFaults()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ReadingAheadReadsTheDrawingsOfTemplatesAndThoseTheyUseAndPassesOverFaults(bool allAtOnce)
     {
         using var game = new GameProcess(new()
         {
@@ -87,7 +89,15 @@ public sealed class AssetLoaderTests
         });
         var (coin, gem, unused) = (game.Content.Get<Sprite>("coin"), game.Content.Get<Sprite>("gem"), game.Content.Get<Sprite>("unused"));
 
-        game.Assets.ReadAhead<Template>(["bad", "nowhere", "page"]);
+        string[] keys = ["bad", "nowhere", "page"];
+        if (allAtOnce)
+        {
+            game.Assets.WarmAhead<Template>(keys);
+        }
+        else
+        {
+            game.Assets.ReadAhead<Template>(keys);
+        }
 
         var patience = Stopwatch.StartNew();
         while (!(coin.Artwork.IsRead && gem.Artwork.IsRead) && patience.Elapsed < TimeSpan.FromSeconds(30))

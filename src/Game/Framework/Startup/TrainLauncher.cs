@@ -151,6 +151,8 @@ public sealed class TrainLauncher : BasicGameLauncher
     {
         services.Begin().AddTo(disposable);
         PlayerDataManager.Inst.PrepareShapesAhead();
+        World.WorldAhead.Read();
+        Win.Manager.ReadResidentsAhead();
         MenuActions.ReadPagesAhead();
         if (Sdk.GetLocalRemainTimeStamp() <= 0)
         {

@@ -138,6 +138,10 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
         }
     }
 
+    /// <summary>Reads the drawings of the windows that are always at hand ahead, so that they are ready when the network's clock lets the game in.</summary>
+    public void ReadResidentsAhead() =>
+        GameProcess.Current.Assets.ReadAhead<Template>(reStartPanelStrArray.Select(tag => ResManager.GetEnumStr(GetUIAttrribute(tag).entries)));
+
     public void PerloadUISuite(string tag)
     {
         if (PeekStack() == tag)

@@ -11,17 +11,10 @@ internal sealed class CarSkin(SteamTrainItem car, Puppet puppet)
 
     private string wanted = "";
 
-    public void Wear(SingleProductionLine line)
-    {
-        if (line.Active)
-        {
-            Dress(LiveryKey(line));
-        }
-        else
-        {
-            GetAndSetLockSkin(line.trainType);
-        }
-    }
+    public void Wear(SingleProductionLine line) => Dress(KeyFor(line));
+
+    /// <summary>The puppet that a car of a line wears: its livery once bought, and its wraps before.</summary>
+    public static string KeyFor(SingleProductionLine line) => line.Active ? LiveryKey(line) : LockKey(line.trainType);
 
     /// <summary>The wraps of a car that has not been bought. Only the coaches have wraps of their own; the ends share the tail's.</summary>
     public void GetAndSetLockSkin(ETrainType type) => Dress(LockKey(type));
