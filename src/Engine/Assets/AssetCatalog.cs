@@ -9,12 +9,16 @@ public sealed class AssetCatalog
 {
     private readonly OrderedDictionary<(Type, string), AssetEntry> entries = [];
     private readonly List<ContentException> faults = [];
+    private readonly Task<ComponentTypes> components;
 
     /// <param name="files">The content. A file replaces an earlier one of the same name, which is how tests swap in fixtures.</param>
     /// <param name="assemblies">Where, besides in the engine, the components that templates name are found.</param>
     public AssetCatalog(IEnumerable<AssetFile> files, params IEnumerable<Assembly> assemblies)
     {
-        Components = new ComponentTypes([typeof(AssetCatalog).Assembly, .. assemblies]);
+        // Finding the components reads every type of the game, which the indexing of the files need not wait for. It has a thread
+        // of its own, since a start keeps the pool's threads busy reading drawings.
+        Assembly[] owners = [typeof(AssetCatalog).Assembly, .. assemblies];
+        components = Task.Factory.StartNew(() => new ComponentTypes(owners), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         Files = [.. files.GroupBy(file => file.Name, (_, versions) => versions.Last())];
         IAssetReader[] readers =
         [
@@ -38,7 +42,7 @@ public sealed class AssetCatalog
     /// <summary>Files that could not be indexed, and keys that stand twice.</summary>
     public IReadOnlyList<ContentException> Faults => faults;
 
-    internal ComponentTypes Components { get; }
+    internal ComponentTypes Components => components.GetAwaiter().GetResult();
 
     public AssetEntry? Entry(Type type, string key) => entries.GetValueOrDefault((type, key));
 
