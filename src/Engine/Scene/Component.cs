@@ -8,6 +8,10 @@ public abstract class Component
     private int sightShape = -1;
     private bool outOfSight;
 
+    // For the animation walk: nothing to move until woken, or nothing while the scene's sight keeps this shape.
+    private bool isStill;
+    private int stillInShape = -1;
+
     public Node Node { get; internal set; } = null!;
 
     public bool Enabled
@@ -43,6 +47,17 @@ public abstract class Component
             return outOfSight;
         }
     }
+
+    /// <summary>Whether the animation walk may pass it by while the scene's sight has this shape.</summary>
+    internal bool IsStillIn(int shape) => isStill || stillInShape == shape;
+
+    /// <summary>An animated component with nothing to move: the walk passes it by until <see cref="Wake"/>.</summary>
+    internal void Rest() => isStill = true;
+
+    /// <summary>An animated component that only moves to be looked at, out of sight: passed by until some node's sight changes.</summary>
+    internal void RestOutOfSight() => stillInShape = Node.Scene.Shape;
+
+    internal void Wake() => (isStill, stillInShape) = (false, -1);
 
     /// <summary>Shows or hides the component's node.</summary>
     public void SetActive(bool active) => Node.SetActive(active);

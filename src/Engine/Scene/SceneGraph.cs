@@ -52,13 +52,13 @@ public sealed class SceneGraph
 
     internal void Reshape() => Shape++;
 
-    internal void FixedUpdate() => Run(fixedUpdates, static component => ((IFixedUpdatable)component).FixedUpdate());
+    internal void FixedUpdate() => Run(fixedUpdates, default(FixedUpdates));
 
-    internal void Update() => Run(updates, static component => ((IUpdatable)component).Update());
+    internal void Update() => Run(updates, default(Updates));
 
-    internal void Animate() => Run(animations, static component => ((IAnimated)component).Animate());
+    internal void Animate() => Run(animations, new Animations(this));
 
-    internal void LateUpdate() => Run(lateUpdates, static component => ((ILateUpdatable)component).LateUpdate());
+    internal void LateUpdate() => Run(lateUpdates, default(LateUpdates));
 
     internal void DestroyDoomed()
     {
@@ -68,7 +68,7 @@ public sealed class SceneGraph
         }
     }
 
-    private void Run(CallList<Component> list, Action<Component> call)
+    private void Run<TCall>(CallList<Component> list, TCall call) where TCall : struct, ICall<Component>
     {
         while (unstarted.TryDequeue(out var newcomer))
         {
@@ -99,5 +99,32 @@ public sealed class SceneGraph
         {
             change(lateUpdates, component);
         }
+    }
+
+    private readonly struct FixedUpdates : ICall<Component>
+    {
+        public void Call(Component component) => ((IFixedUpdatable)component).FixedUpdate();
+    }
+
+    private readonly struct Updates : ICall<Component>
+    {
+        public void Call(Component component) => ((IUpdatable)component).Update();
+    }
+
+    // Most animated components wait for their next play, and the walk passes them by.
+    private readonly struct Animations(SceneGraph scene) : ICall<Component>
+    {
+        public void Call(Component component)
+        {
+            if (!component.IsStillIn(scene.Shape))
+            {
+                ((IAnimated)component).Animate();
+            }
+        }
+    }
+
+    private readonly struct LateUpdates : ICall<Component>
+    {
+        public void Call(Component component) => ((ILateUpdatable)component).LateUpdate();
     }
 }
