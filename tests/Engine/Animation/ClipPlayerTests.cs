@@ -155,6 +155,23 @@ public sealed class ClipPlayerTests : IDisposable
         Assert.Equal(held + 0.25f, quiet.Time, 3);
     }
 
+    [Theory]
+    [InlineData("First", "Second", 25)]
+    [InlineData("Second", "First", 0)]
+    public void APlayerStartedDuringTheWalkMovesInThatFrameOnlyIfItsTurnIsStillToCome(string cue, string started, float x)
+    {
+        using var park = new UiStage(
+            """<Rect name="First" clip="slide"/><Rect name="Second" clip="slide"/>""",
+            """<Clip name="slide"><Track field="x" keys="0:0 1:100" ease="linear"/><Event time="0.1" name="cue"/></Clip>""");
+        var (cuer, other) = (park.Get<ClipPlayer>(cue), park.Get<ClipPlayer>(started));
+        cuer.Events.Subscribe(_ => other.Play("slide"));
+        cuer.Play("slide");
+
+        park.Game.Process.Tick(0.25);
+
+        Assert.Equal(x, park[started].X, 3);
+    }
+
     [Fact]
     public void ASmoothCurveFlowsThroughItsKeysWithoutOvershooting()
     {
