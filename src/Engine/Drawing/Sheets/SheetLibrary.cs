@@ -7,6 +7,9 @@ internal sealed class SheetLibrary : IAssetReader
 {
     private readonly List<SpriteSheet> sheets = [];
 
+    /// <summary>The drawings are read long after they are indexed, and their reader is made ready meanwhile.</summary>
+    public SheetLibrary() => SpriteArtwork.PrimeReader();
+
     public string Extension => ".svg";
 
     public IEnumerable<AssetEntry> Read(AssetFile file, AssetCatalog catalog)

@@ -4,6 +4,7 @@ namespace Cinderline.Framework.Tables;
 public sealed class DataManager : ManagerBasic<DataManager, ConfigStructAttribute>
 {
     private const string EarlyTableTag = "LanguageConfigs_System";
+    private const int AheadBuilders = 3;
 
     private readonly Dictionary<Type, BasicDataEntity> AllConfigData = [];
     private readonly Dictionary<Type, Subject<bool>> AllConfigSingleStream = [];
@@ -17,6 +18,10 @@ public sealed class DataManager : ManagerBasic<DataManager, ConfigStructAttribut
         }
 
         PerloadingConfigs();
+        if (GameProcess.Current.Host.LoadsInBackground)
+        {
+            BuildAhead();
+        }
     }
 
     /// <summary>Loads the system texts ahead of the rest, so that the loading window can speak.</summary>
@@ -31,11 +36,6 @@ public sealed class DataManager : ManagerBasic<DataManager, ConfigStructAttribut
     /// <summary>Subscribing starts the load of every table. The stream never completes.</summary>
     public override Observable<ExecutionStatus> BroadcastingStation() => Observable.Create<ExecutionStatus>(observer =>
     {
-        if (GameProcess.Current.Host.LoadsInBackground)
-        {
-            BuildAhead();
-        }
-
         foreach (var table in GetAllClassDatas())
         {
             LoadAndReport(table, observer);
@@ -82,8 +82,8 @@ public sealed class DataManager : ManagerBasic<DataManager, ConfigStructAttribut
         WorldTables.KeyFor(worldType, orgin);
 
     /// <summary>
-    /// Builds every table once on another thread as their loads start, and drops what it built. It keeps ahead of the game's thread,
-    /// which builds the tables for real in the same order as their texts arrive, and finds the serializer's first look at each row
+    /// Builds every table once on threads of their own from the start, and drops what they built. They keep ahead of the game's
+    /// thread, which builds the tables for real once the loading window shows, and find the serializer's first look at each row
     /// class, which costs far more than reading the rows, and the code that reads them already done. A table that needs the running
     /// game fails there for want of one, and is left to the game's thread, which reports whatever is wrong with any table.
     /// </summary>
@@ -92,18 +92,22 @@ public sealed class DataManager : ManagerBasic<DataManager, ConfigStructAttribut
         var content = GameProcess.Current.Content;
         var early = GetClassData(EarlyTableTag);
         ClassData[] tables = [.. GetAllClassDatas().Where(table => table != early)];
+        var taken = -1;
 
-        // A thread of its own, on which no game is ever current.
-        new Thread(BuildAll) { IsBackground = true, Name = "Tables ahead" }.Start();
+        // Threads of their own, on which no game is ever current, that leave the pool to the loads of the loading window.
+        for (var builder = 0; builder < AheadBuilders; builder++)
+        {
+            new Thread(BuildAll) { IsBackground = true, Name = "Tables ahead" }.Start();
+        }
 
         void BuildAll()
         {
-            foreach (var table in tables)
+            for (var next = Interlocked.Increment(ref taken); next < tables.Length; next = Interlocked.Increment(ref taken))
             {
                 try
                 {
-                    var text = content.Get<TextAsset>(AttributeOf(table).AddressAsset.ToString()).Text;
-                    Construct<BasicDataEntity>(table, text).Dispose();
+                    var text = content.Get<TextAsset>(AttributeOf(tables[next]).AddressAsset.ToString()).Text;
+                    Construct<BasicDataEntity>(tables[next], text).Dispose();
                 }
                 catch (Exception)
                 {
