@@ -147,6 +147,7 @@ public class ClipPlayer : Component, IAnimated
         if (Current is not null)
         {
             playhead.SetEvents(Current.SortedEvents);
+            Wake();
         }
     }
 
@@ -156,7 +157,15 @@ public class ClipPlayer : Component, IAnimated
     // A silent loop out of sight changes nothing that anyone sees, and takes up where it was when it comes back.
     void IAnimated.Animate()
     {
-        if (playhead.IsRunning && (!playhead.IsSilentLoop || !IsOutOfSight))
+        if (!playhead.IsRunning)
+        {
+            Rest();
+        }
+        else if (playhead.IsSilentLoop && IsOutOfSight)
+        {
+            RestOutOfSight();
+        }
+        else
         {
             playhead.Advance(Runtime.Time.Delta * (IsBackward ? -Speed : Speed), pose);
         }
@@ -180,6 +189,7 @@ public class ClipPlayer : Component, IAnimated
         Current = state;
         IsBackward = backward;
         playhead.Start(state.Length, state.SortedEvents, from, state.Loop);
+        Wake();
         Pose();
         return true;
     }

@@ -3,19 +3,24 @@ namespace Cinderline.Engine.Animation;
 /// <summary>Connects the tracks of clips to the nodes below a root and poses them.</summary>
 internal sealed class ClipRig(Node root)
 {
-    private readonly Dictionary<Clip, ClipChannel?[]> bound = [];
+    private readonly Dictionary<Clip, Binding> bound = [];
     private readonly Dictionary<(Node, TrackField, string), ClipChannel?> channels = [];
+    private Binding? last;
 
     public void Pose(Clip clip, float time)
     {
-        if (!bound.TryGetValue(clip, out var channels))
+        if (last?.Clip != clip)
         {
-            bound[clip] = channels = Bind(clip);
+            if (!bound.TryGetValue(clip, out last))
+            {
+                bound[clip] = last = new(clip, [.. clip.Tracks], Bind(clip));
+            }
         }
 
+        var (tracks, channels) = (last.Tracks, last.Channels);
         for (var i = 0; i < channels.Length; i++)
         {
-            channels[i]?.Write(clip.Tracks[i].Keys.Sample(time), clip.Tracks[i].Relative);
+            channels[i]?.Write(tracks[i].Keys.Sample(time), tracks[i].Relative);
         }
     }
 
@@ -46,4 +51,7 @@ internal sealed class ClipRig(Node root)
 
     private string Fault(Clip clip, Track track) =>
         $"The clip '{clip.Name}' on '{root.Name}' finds nothing to drive at '{track.Path}' {track.Member}".TrimEnd();
+
+    // The clip's tracks are copied so that a pose reads them without going through the list.
+    private sealed record Binding(Clip Clip, Track[] Tracks, ClipChannel?[] Channels);
 }

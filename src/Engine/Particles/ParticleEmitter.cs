@@ -24,7 +24,15 @@ public sealed class ParticleEmitter : Drawable, IAnimated
     /// <summary>Plays whenever the node becomes active.</summary>
     public bool AutoPlay { get; set; } = true;
 
-    public bool Loop { get; set; }
+    public bool Loop
+    {
+        get;
+        set
+        {
+            field = value;
+            Wake();
+        }
+    }
 
     /// <summary>Starts as if it had been playing for a particle's lifetime.</summary>
     public bool Prewarm { get; set; }
@@ -117,7 +125,11 @@ public sealed class ParticleEmitter : Drawable, IAnimated
     /// <summary>Removes the live particles.</summary>
     public void Clear(bool withChildren = true) => ForEach(withChildren, static emitter => emitter.swarm.Clear());
 
-    public void Emit(int count) => swarm.Spawn(count);
+    public void Emit(int count)
+    {
+        swarm.Spawn(count);
+        Wake();
+    }
 
     public override void Draw(DrawContext context) => ParticlePainter.Draw(context, this);
 
@@ -125,7 +137,15 @@ public sealed class ParticleEmitter : Drawable, IAnimated
     // was when it comes back.
     void IAnimated.Animate()
     {
-        if (IsPlaying && (!Loop || !IsOutOfSight))
+        if (!IsPlaying)
+        {
+            Rest();
+        }
+        else if (Loop && IsOutOfSight)
+        {
+            RestOutOfSight();
+        }
+        else
         {
             Step(Time.Delta);
         }
@@ -153,6 +173,8 @@ public sealed class ParticleEmitter : Drawable, IAnimated
         {
             clock.Start();
         }
+
+        Wake();
     }
 
     private void Halt()

@@ -1,5 +1,11 @@
 namespace Cinderline.Engine.Runtime;
 
+/// <summary>What a pass of a <see cref="CallList{T}"/> does with each item. A struct, so that the call is made directly.</summary>
+public interface ICall<in T>
+{
+    void Call(T item);
+}
+
 /// <summary>Callees in order of arrival. They may join and leave during a pass; one that joins waits for the next pass.</summary>
 public sealed class CallList<T> where T : class
 {
@@ -25,14 +31,21 @@ public sealed class CallList<T> where T : class
     }
 
     /// <summary>Calls every item; one that throws is logged and the pass goes on.</summary>
-    public void Run(Action<T> call)
+    public void Run<TCall>(TCall call) where TCall : struct, ICall<T>
     {
         passes++;
         for (int i = 0, count = items.Count; i < count; i++)
         {
             if (items[i] is { } item)
             {
-                Log.Guard(item, call);
+                try
+                {
+                    call.Call(item);
+                }
+                catch (Exception exception)
+                {
+                    Log.Exception(exception);
+                }
             }
         }
 

@@ -12,7 +12,7 @@ public static class Every
     private static FrameLoop Loop => GameProcess.Current.Frame;
 
     /// <summary>First fires one period after the subscription.</summary>
-    public static Observable<Unit> Seconds(double period) => Observable.Interval(FrameTime.Span(period), Loop.Timers);
+    public static Observable<Unit> Seconds(double period) => new FrameInterval(FrameTime.Span(period), Loop.Timers);
 
     public static Observable<Unit> Frames(int period) => Observable.IntervalFrame(period, Loop.Updates);
 }

@@ -38,7 +38,7 @@ public sealed class FrameLoop
     /// <summary>Runs a system at one stage of every frame, for the rest of the game.</summary>
     public void On(FrameStage stage, Action system) => stages[(int)stage].Add(system);
 
-    internal void RunStage(FrameStage stage) => stages[(int)stage].Run(static system => system());
+    internal void RunStage(FrameStage stage) => stages[(int)stage].Run(default(Invoke));
 
     internal void Run(double seconds)
     {
@@ -61,5 +61,10 @@ public sealed class FrameLoop
         EndOfFrame.Run();
         scene.DestroyDoomed();
         RunStage(FrameStage.Commit);
+    }
+
+    private readonly struct Invoke : ICall<Action>
+    {
+        public void Call(Action system) => system();
     }
 }

@@ -4,18 +4,10 @@ namespace Cinderline.Engine.Runtime;
 public sealed class FramePhase : FrameProvider
 {
     private readonly CallList<IFrameRunnerWorkItem> work = new();
-    private readonly Action<IFrameRunnerWorkItem> step;
     private long passes;
 
     internal FramePhase()
     {
-        step = item =>
-        {
-            if (!item.MoveNext(passes))
-            {
-                work.Remove(item);
-            }
-        };
     }
 
     public int Count => work.Count;
@@ -26,7 +18,18 @@ public sealed class FramePhase : FrameProvider
 
     internal void Run()
     {
-        work.Run(step);
+        work.Run(new Step(this));
         passes++;
+    }
+
+    private readonly struct Step(FramePhase phase) : ICall<IFrameRunnerWorkItem>
+    {
+        public void Call(IFrameRunnerWorkItem item)
+        {
+            if (!item.MoveNext(phase.passes))
+            {
+                phase.work.Remove(item);
+            }
+        }
     }
 }

@@ -21,7 +21,12 @@ public sealed class TimerQueue(FrameTime time) : TimeProvider
         return timer;
     }
 
-    internal void Run() => timers.Run(static timer => timer.FireIfDue());
+    internal void Run() => timers.Run(default(Fire));
+
+    private readonly struct Fire : ICall<Timer>
+    {
+        public void Call(Timer timer) => timer.FireIfDue();
+    }
 
     private sealed class Timer(CallList<Timer> queue, FrameTime time, TimerCallback callback, object? state) : ITimer
     {

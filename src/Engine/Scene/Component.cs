@@ -8,6 +8,10 @@ public abstract class Component
     private int sightShape = -1;
     private bool outOfSight;
 
+    // For the animation walk: nothing to move until woken, or nothing while the scene's sight keeps this shape.
+    private bool isStill;
+    private int stillInShape = -1;
+
     public Node Node { get; internal set; } = null!;
 
     public bool Enabled
@@ -30,7 +34,7 @@ public abstract class Component
 
     internal bool HasStarted { get; private set; }
 
-    /// <summary>Whether its node is out of sight, looked up again only when some node has changed its parent or sight.</summary>
+    /// <summary>Whether its node is out of sight, looked up again only when some node's sight has changed.</summary>
     protected bool IsOutOfSight
     {
         get
@@ -41,6 +45,47 @@ public abstract class Component
             }
 
             return outOfSight;
+        }
+    }
+
+    /// <summary>Its order of arrival in the animation walk while it runs there; 0 when it does not.</summary>
+    internal long Arrival { get; set; }
+
+    /// <summary>Whether the animation walk calls it.</summary>
+    internal bool IsAwake { get; set; }
+
+    /// <summary>Whether it rests out of sight and waits for some node's sight to change.</summary>
+    internal bool WaitsForSight { get; set; }
+
+    /// <summary>Whether an animated component has nothing to do while the scene's sight has this shape.</summary>
+    internal bool IsStillIn(int shape) => isStill || stillInShape == shape;
+
+    /// <summary>An animated component with nothing to move: the walk leaves it out until <see cref="Wake"/>.</summary>
+    internal void Rest() => isStill = true;
+
+    /// <summary>An animated component that only moves to be looked at, out of sight: left out until some node's sight changes.</summary>
+    internal void RestOutOfSight()
+    {
+        stillInShape = Node.Scene.Shape;
+        Node.Scene.Animations.RestOutOfSight(this);
+    }
+
+    internal void Wake()
+    {
+        (isStill, stillInShape) = (false, -1);
+        if (Arrival != 0)
+        {
+            Node.Scene.Animations.Wake(this);
+        }
+    }
+
+    internal void WakeFromSight()
+    {
+        WaitsForSight = false;
+        stillInShape = -1;
+        if (Arrival != 0)
+        {
+            Node.Scene.Animations.Wake(this);
         }
     }
 

@@ -193,11 +193,17 @@ public sealed class Node
             throw new InvalidOperationException($"{Path} cannot be put inside itself.");
         }
 
-        var (position, scale) = (Position, WorldScale);
+        var (position, scale, wasOutOfSight) = (Position, WorldScale, IsOutOfSight);
         Unlink();
         parent = newParent;
         parent.children.Add(this);
-        Scene.Reshape();
+
+        // What lies below keeps its sight unless the move changed this node's.
+        if (IsOutOfSight != wasOutOfSight)
+        {
+            Scene.Reshape();
+        }
+
         MarkMoved();
         Rect?.Resolve();
         if (keepWorld)

@@ -132,6 +132,47 @@ public sealed class ClipPlayerTests : IDisposable
     }
 
     [Fact]
+    public void APlayerAtRestPlaysAgainAndASilentLoopOutOfSightGoesOnOnceItReports()
+    {
+        using var park = new UiStage(
+            """<Rect name="Park"><Rect name="Quiet" clip="sway"/><Rect name="Once" clip="slide"/></Rect>""",
+            """
+            <Clip name="sway" loop="true"><Track field="x" keys="0:0 1:100" ease="linear"/></Clip>
+            <Clip name="slide"><Track field="y" keys="0:0 1:100" ease="linear"/></Clip>
+            """);
+        var (quiet, once) = (park.Get<ClipPlayer>("Park/Quiet"), park.Get<ClipPlayer>("Park/Once"));
+        once.Play("slide");
+        park["Park/Quiet"].OutOfSight = true;
+        park.Game.Process.Tick(2);
+        park.Game.Process.Tick(0.25);
+        var held = quiet.Time;
+        Assert.False(once.IsPlaying);
+
+        once.Play("slide");
+        quiet.AddEvent("sway", new(0.5f, "middle"));
+        park.Game.Process.Tick(0.25);
+        Assert.Equal(25, park["Park/Once"].Y, 3);
+        Assert.Equal(held + 0.25f, quiet.Time, 3);
+    }
+
+    [Theory]
+    [InlineData("First", "Second", 25)]
+    [InlineData("Second", "First", 0)]
+    public void APlayerStartedDuringTheWalkMovesInThatFrameOnlyIfItsTurnIsStillToCome(string cue, string started, float x)
+    {
+        using var park = new UiStage(
+            """<Rect name="First" clip="slide"/><Rect name="Second" clip="slide"/>""",
+            """<Clip name="slide"><Track field="x" keys="0:0 1:100" ease="linear"/><Event time="0.1" name="cue"/></Clip>""");
+        var (cuer, other) = (park.Get<ClipPlayer>(cue), park.Get<ClipPlayer>(started));
+        cuer.Events.Subscribe(_ => other.Play("slide"));
+        cuer.Play("slide");
+
+        park.Game.Process.Tick(0.25);
+
+        Assert.Equal(x, park[started].X, 3);
+    }
+
+    [Fact]
     public void ASmoothCurveFlowsThroughItsKeysWithoutOvershooting()
     {
         var curve = Curve.Parse("0:0 0.1:9 1:10 2:0");

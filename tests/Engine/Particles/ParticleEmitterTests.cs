@@ -52,6 +52,28 @@ public sealed class ParticleEmitterTests
     }
 
     [Fact]
+    public void AnEmitterAtRestWakesWhenPlayedWhenItEmitsAndWhenItStopsLoopingOutOfSight()
+    {
+        using var easel = new Easel(world: "<Particles name='Burst' life='0.5' burst='2'/><Particles name='Loop' life='10' rate='8' loop='true'/>");
+        var (burst, loop) = (easel.Find<ParticleEmitter>("Burst"), easel.Find<ParticleEmitter>("Loop"));
+        easel.Root.Require("Loop").OutOfSight = true;
+        easel.Game.Tick(1);
+        easel.Game.Tick(1);
+        Assert.Equal((false, 0), (burst.IsPlaying, loop.Particles.Length));
+
+        burst.Emit(1);
+        easel.Game.Tick(0.25);
+        Assert.Equal(0.5f, burst.Particles[0].Age, 3);
+        easel.Game.Tick(0.5);
+        Assert.False(burst.IsPlaying);
+
+        burst.Play();
+        loop.Loop = false;
+        easel.Game.Tick(0.25);
+        Assert.Equal((2, 2), (burst.Particles.Length, loop.Particles.Length));
+    }
+
+    [Fact]
     public void StoppingReachesChildrenAndLetsLiveParticlesFinish()
     {
         using var easel = new Easel(world: "<Particles name='Fx'><Particles name='Child' loop='true' rate='10'/></Particles>");

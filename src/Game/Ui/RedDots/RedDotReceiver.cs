@@ -4,9 +4,23 @@ namespace Cinderline.Ui.RedDots;
 public sealed class RedDotReceiver : Component
 {
     private readonly SerialDisposable subscription = new();
+    private PointType type;
+    private bool listens;
 
     [AddedBy("dot")]
-    public PointType CurrentType { get; set; }
+    public PointType CurrentType
+    {
+        get => type;
+        set
+        {
+            var changed = value != type;
+            type = value;
+            if (listens && changed)
+            {
+                InitWhenGetInPool();
+            }
+        }
+    }
 
     public bool IsShowing => Node.Children is [var dot, ..] ? dot.ActiveSelf : Node.Require<Image>().Enabled;
 
@@ -20,12 +34,14 @@ public sealed class RedDotReceiver : Component
         }
     }
 
+    /// <summary>Listens to the announcements of its key alone, so that a key announced every frame costs the other dots nothing.</summary>
     public void InitWhenGetInPool()
     {
         var dots = Service<RedDotService>();
-        subscription.Disposable = dots.RedPointMessage
-            .Where(type => type == CurrentType && type != PointType.Empty)
-            .Subscribe(type => SetActiveForce(dots.GetRedPointValue(type)));
+        listens = true;
+        subscription.Disposable = type == PointType.Empty
+            ? null
+            : dots.AnnouncedFor(type).Subscribe(key => SetActiveForce(dots.GetRedPointValue(key)));
     }
 
     // A button that is revealed later has missed what was announced before it was created.

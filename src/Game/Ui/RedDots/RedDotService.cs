@@ -6,9 +6,14 @@ public sealed class RedDotService : BasicGameService
 {
     private const int MailWithoutReward = 2;
 
-    private readonly Dictionary<PointType, bool> RedPointCtrlDic = [];
+    private static readonly int KeyCount = Enum.GetValues<PointType>().Length;
+
+    private readonly Subject<PointType>?[] announced = new Subject<PointType>?[KeyCount];
     private readonly HashSet<PointType> activityList = [];
     private readonly RebirthTips rebirthTips;
+
+    // By key; empty until the service starts, when every key becomes known.
+    private bool[] RedPointCtrlDic = [];
     private string CurrentPanel = "";
     private bool isHasVideo;
     private bool showedShop;
@@ -18,15 +23,16 @@ public sealed class RedDotService : BasicGameService
     /// <summary>The key of every setting that was allowed. It outlives a world switch.</summary>
     public Subject<PointType> RedPointMessage { get; } = new();
 
+    /// <summary>Each time one key is announced: <see cref="RedPointMessage"/> for that key alone, to the dots that show it.</summary>
+    public Observable<PointType> AnnouncedFor(PointType type) =>
+        (uint)type < (uint)KeyCount ? announced[(int)type] ??= new() : Observable.Empty<PointType>();
+
     /// <summary>Set once the player has opened the mail from the statistics window.</summary>
     public bool isAlreadyOpenMail { get; set; }
 
     public override void OnInit()
     {
-        foreach (var type in Enum.GetValues<PointType>())
-        {
-            RedPointCtrlDic[type] = false;
-        }
+        RedPointCtrlDic = new bool[KeyCount];
 
         Subscriptions.On(Sdk.SubscribeSDKHasVideoADS(), isReady =>
         {
@@ -56,14 +62,15 @@ public sealed class RedDotService : BasicGameService
 
         showedShop |= type == PointType.Menu_Shop && !isOpen;
         var isAllowed = RedDotGates.Allow(type, CurrentPanel);
-        RedPointCtrlDic[type] = isOpen && isAllowed;
+        RedPointCtrlDic[(int)type] = isOpen && isAllowed;
         if (isAllowed)
         {
+            announced[(int)type]?.OnNext(type);
             RedPointMessage.OnNext(type);
         }
     }
 
-    public bool GetRedPointValue(PointType type) => Knows(type) && RedPointCtrlDic[type];
+    public bool GetRedPointValue(PointType type) => Knows(type) && RedPointCtrlDic[(int)type];
 
     public void SetMenuShopRedPoint()
     {
@@ -196,7 +203,7 @@ public sealed class RedDotService : BasicGameService
 
     private bool Knows(PointType type)
     {
-        if (RedPointCtrlDic.ContainsKey(type))
+        if ((uint)type < (uint)RedPointCtrlDic.Length)
         {
             return true;
         }

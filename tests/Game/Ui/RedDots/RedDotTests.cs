@@ -83,5 +83,18 @@ public sealed class RedDotTests : IDisposable
         Assert.Equal((true, true), (dotWasHeard, languageWasHeard));
     }
 
+    [Fact]
+    public void A_dot_hears_only_its_own_key_and_follows_a_new_one()
+    {
+        var dot = game.Component<RedDotReceiver>("Btn_Activity/RedPoint");
+        dot.SetPointType(PointType.Asset_item);
+        Dots.SetRedPointCtrlDic(PointType.Asset_item, true);
+        Dots.SetRedPointCtrlDic(PointType.ActivityPoint, false);
+        Assert.True(dot.IsShowing);
+
+        Dots.SetRedPointCtrlDic(PointType.Asset_item, false);
+        Assert.False(dot.IsShowing);
+    }
+
     private bool IsLit(string button) => game.Component<RedDotReceiver>($"{button}/RedPoint").IsShowing;
 }
