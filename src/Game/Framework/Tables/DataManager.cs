@@ -18,10 +18,6 @@ public sealed class DataManager : ManagerBasic<DataManager, ConfigStructAttribut
         }
 
         PerloadingConfigs();
-        if (GameProcess.Current.Host.LoadsInBackground)
-        {
-            BuildAhead();
-        }
     }
 
     /// <summary>Loads the system texts ahead of the rest, so that the loading window can speak.</summary>
@@ -36,6 +32,11 @@ public sealed class DataManager : ManagerBasic<DataManager, ConfigStructAttribut
     /// <summary>Subscribing starts the load of every table. The stream never completes.</summary>
     public override Observable<ExecutionStatus> BroadcastingStation() => Observable.Create<ExecutionStatus>(observer =>
     {
+        if (GameProcess.Current.Host.LoadsInBackground)
+        {
+            BuildAhead();
+        }
+
         foreach (var table in GetAllClassDatas())
         {
             LoadAndReport(table, observer);
@@ -82,10 +83,12 @@ public sealed class DataManager : ManagerBasic<DataManager, ConfigStructAttribut
         WorldTables.KeyFor(worldType, orgin);
 
     /// <summary>
-    /// Builds every table once on threads of their own from the start, and drops what they built. They keep ahead of the game's
-    /// thread, which builds the tables for real once the loading window shows, and find the serializer's first look at each row
-    /// class, which costs far more than reading the rows, and the code that reads them already done. A table that needs the running
-    /// game fails there for want of one, and is left to the game's thread, which reports whatever is wrong with any table.
+    /// Builds every table once on threads of their own as their loads start, and drops what they built. Together they soon run
+    /// ahead of the game's thread, which builds the tables for real in the same order as their texts arrive, and find the
+    /// serializer's first look at each row class, which costs far more than reading the rows, and the code that reads them already
+    /// done. They start no sooner, since the loading window's own drawings are read before, on the pool, and would wait for them. A
+    /// table that needs the running game fails there for want of one, and is left to the game's thread, which reports whatever is
+    /// wrong with any table.
     /// </summary>
     private void BuildAhead()
     {
@@ -94,7 +97,7 @@ public sealed class DataManager : ManagerBasic<DataManager, ConfigStructAttribut
         ClassData[] tables = [.. GetAllClassDatas().Where(table => table != early)];
         var taken = -1;
 
-        // Threads of their own, on which no game is ever current, that leave the pool to the loads of the loading window.
+        // Threads of their own, on which no game is ever current, that leave the pool to the loads.
         for (var builder = 0; builder < AheadBuilders; builder++)
         {
             new Thread(BuildAll) { IsBackground = true, Name = "Tables ahead" }.Start();
