@@ -64,7 +64,7 @@ internal sealed class SpriteArtwork(SymbolShape shape, Func<SKPicture> record) :
     /// Reads a small drawing on another thread. The vector reader's first document costs far more than any after it, in setting up
     /// its own types, and the first drawings that a game shows would otherwise all wait for that together.
     /// </summary>
-    public static void PrimeReader() => ThreadPool.UnsafeQueueUserWorkItem(static _ => Record(PrimingDrawing, new(8, 8)).Dispose(), 0, false);
+    public static void PrimeReader() => ThreadPool.UnsafeQueueUserWorkItem(static _ => Prime(), 0, false);
 
     private const string PrimingDrawing =
         """<svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" viewBox="0 0 8 8">"""
@@ -72,6 +72,18 @@ internal sealed class SpriteArtwork(SymbolShape shape, Func<SKPicture> record) :
         + """<symbol id="s"><path d="M0 0L4 4Z" fill="url(#g)"/></symbol></defs>"""
         + """<g transform="translate(1 1)"><rect width="2" height="2" rx="1"/><circle r="1"/><ellipse rx="1" ry="2"/>"""
         + """<use xlink:href="#s" opacity="0.5"/></g></svg>""";
+
+    private static void Prime()
+    {
+        try
+        {
+            Record(PrimingDrawing, new(8, 8)).Dispose();
+        }
+        catch (Exception)
+        {
+            // Nothing was wanted of it: a drawing that cannot be read reports its fault where it is drawn.
+        }
+    }
 
     // The commands are recorded again because the loader's own picture goes with its document, which is many times larger.
     private static SKPicture Record(string document, SKSize size)
