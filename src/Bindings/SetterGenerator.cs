@@ -7,7 +7,7 @@ namespace Cinderline.Bindings;
 /// <summary>
 /// Writes, for the node, the component and every kind of component of an assembly, a setter for each member that a template may set: a public field that
 /// is not read only, or a public property with a setter that the assembly can call. Templates set members through these rather than through
-/// reflection, whose every member costs a stub made while the game runs. The table is found by its name,
+/// reflection, which compiles calling code for every member while the game runs. The table is found by its name,
 /// Cinderline.Generated.TemplateSetterTable, and its method Find, which takes the full name of a type and the name of a member.
 /// </summary>
 [Generator]

@@ -4,7 +4,7 @@ namespace Cinderline.Engine.Assets.Templates;
 
 /// <summary>
 /// A field or property that a template may set, with the setter that its assembly compiled for it, if any: setting a member
-/// through reflection costs a stub made while the game runs, for every member, the first time it is set.
+/// through reflection compiles calling code while the game runs, for every member, the first time it is set.
 /// </summary>
 internal sealed record TemplateMember(Type Owner, MemberInfo Info, Action<object, object>? Compiled = null)
 {
