@@ -71,4 +71,26 @@ public class MonkeyTests
             Assert.True(game.Process.Time.SinceStart - start > 30, $"The chests took only {game.Process.Time.SinceStart - start} s.");
         }
     }
+
+    /// <summary>The fair's wheel refuses to close while it spins. The way home waits the spin out, and spins it no more.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void TheWayHomeWaitsOutASpinningWheel(int seed)
+    {
+        using var game = GameDriver.Start(new() { SkipTutorial = true, Seed = seed });
+        Wallet.AddOrSubEventLottery(1000, isAdd: true);
+        Win.Open(Tags.UI_TurntableAssetEvent_Panel);
+        game.TapWhenReady("Btn_Understood");
+        game.Wait(2);
+        var tickets = Player.CurrentEventLottery;
+        var monkey = new Monkey(game, restarts: false);
+
+        game.Tap("UI_TurntableAssetEvent_Panel/TurnBtn");
+        monkey.GoHome();
+
+        Assert.InRange(monkey.Script.Count(line => line.EndsWith("/TurnBtn", StringComparison.Ordinal)), 0, 1);
+        Assert.Equal(tickets - UI_TurntableAssetEvent_Panel_Logic.SpinPrice, Player.CurrentEventLottery);
+    }
 }

@@ -11,6 +11,7 @@ public sealed class Monkey(GameDriver game, bool restarts = true)
     private const int ActionsBetweenTripsHome = 100;
     private const double SecondsToGetHome = 30;
     private const double SecondsBetweenTries = 0.3;
+    private const int TriesBeforeAnotherButton = 12;
 
     // Not the feedback button, which only opens another window.
     private static readonly Regex WayOut = new("close|(?<!feed)back|cancel|exit|skip|continue|mask|dim", RegexOptions.IgnoreCase);
@@ -55,17 +56,43 @@ public sealed class Monkey(GameDriver game, bool restarts = true)
     /// Taps its way back to the HUD, as <c>expect home</c> then checks. A way home that has not moved for 30 s is stuck; a queue
     /// of chests opened one after another moves with each chest, which gives the way home its time again.
     /// </summary>
+    /// <remarks>
+    /// Like a player, it taps what leads out, and only when that has changed no window for 4 s does it try another button once,
+    /// the one it has tried least on this way home: a window may want an answer first, or refuse to close while it is busy. A
+    /// wheel refuses to close mid-spin, and tapping its other buttons as readily as its cross would only spin it again.
+    /// </remarks>
     /// <exception cref="PlaytestException">No way back to the HUD was found.</exception>
     public void GoHome()
     {
         var way = new WayHome(SecondsToGetHome, game.Process.Time.SinceStart, ChestsLeft());
-        for (var attempt = 0; !game.IsAtHome() && !way.IsStuck(game.Process.Time.SinceStart); attempt++)
+        var open = string.Join(',', game.Windows());
+        var tried = new Dictionary<string, int>();
+        for (var futile = 0; !game.IsAtHome() && !way.IsStuck(game.Process.Time.SinceStart);)
         {
-            // Every third try is any button, for a window that wants an answer first.
             var buttons = game.Buttons();
             var exits = buttons.Where(button => WayOut.IsMatch(button.Node.Name)).ToList();
-            Do(whims.Tap(exits.Count > 0 && attempt % 3 != 2 ? exits : buttons), $"wait {SecondsBetweenTries}");
+            var others = buttons.Except(exits).ToList();
+            var tapsAnExit = exits.Count > 0 && (futile < TriesBeforeAnotherButton || others.Count == 0);
+            if (tapsAnExit)
+            {
+                Do(whims.Tap(exits));
+            }
+            else if (exits.Count > 0)
+            {
+                var other = others.MinBy(button => tried.GetValueOrDefault(button.Path))!;
+                tried[other.Path] = tried.GetValueOrDefault(other.Path) + 1;
+                Do(whims.Tap([other]));
+            }
+            else
+            {
+                Do(whims.Tap(buttons));
+            }
+
+            Do($"wait {SecondsBetweenTries}");
             way.Saw(game.Process.Time.SinceStart, ChestsLeft());
+            var nowOpen = string.Join(',', game.Windows());
+            futile = tapsAnExit && nowOpen == open ? futile + 1 : 0;
+            open = nowOpen;
         }
 
         Do("expect home");
