@@ -135,6 +135,30 @@ public sealed class MenuTests
         Assert.True(game.IsAtHome(), $"Open are: {string.Join(", ", game.Windows())}");
     }
 
+    /// <summary>
+    /// The welcome-back window's offer opens the diamond shop over the shop. Another page of the menu then opened stands in for the
+    /// shop, which must close although it is not the top of the back stack, or its exit would be left closing nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(NavStates.UpgradeOld)]
+    [InlineData(NavStates.Reset)]
+    public void The_shop_left_for_another_page_closes_under_a_popup(string page)
+    {
+        using var game = Cinderline.Playtest.Monkeys.Stages.Start(Cinderline.Playtest.Monkeys.Stage.Middle, new());
+        game.TapWhenReady("UI_Menu_Panel/Btn_Shop");
+        game.WaitForWindow(Tags.UI_Shop_Panel);
+        Win.Open(Tags.UI_Shop_Crystal_Panel);
+        game.WaitForWindow(Tags.UI_Shop_Crystal_Panel);
+
+        Menu.OpenNavBgPanel(page, 0);
+        game.Wait(1);
+
+        Assert.False(Win.IsOpen(Tags.UI_Shop_Panel), $"Open are: {string.Join(", ", game.Windows())}");
+        Menu.OpenNavBgPanel(page, 0);
+        game.Wait(1);
+        Assert.True(game.IsAtHome(), $"Open are: {string.Join(", ", game.Windows())}");
+    }
+
     private static GameDriver Start()
     {
         var game = GameDriver.Start(new() { SkipTutorial = true });

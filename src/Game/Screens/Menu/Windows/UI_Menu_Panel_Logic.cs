@@ -146,6 +146,14 @@ public sealed class UI_Menu_Panel_Logic : WindowLogic
         {
             SetMainInNavPanel(isShow: true, hasAnim: false);
         }
+
+        // The page opened next replaces the top of the back stack, which is not the page left when a popup stands over it (the
+        // welcome-back window's offer opens the diamond shop over the shop). The page left would stay on screen, and its exit
+        // button, which asks the menu to close what it has open, would close nothing.
+        if (NavStates.FullPanelOf(from) is { } left)
+        {
+            Win.Close(left, withAnim: false);
+        }
     }
 
     private void SwitchSpClose(string navState)
