@@ -58,8 +58,8 @@ public sealed class Monkey(GameDriver game, bool restarts = true)
     /// </summary>
     /// <remarks>
     /// Like a player, it taps what leads out, and only when that has changed no window for 4 s does it try another button once,
-    /// the one it has tried least on this way home: a window may want an answer first, or refuse to close while it is busy. A
-    /// wheel refuses to close mid-spin, and tapping its other buttons as readily as its cross would only spin it again.
+    /// one of those it has tried least on this way home: a window may want an answer first, or refuse to close while it is
+    /// busy. A wheel refuses to close mid-spin, and tapping its other buttons as readily as its cross would only spin it again.
     /// </remarks>
     /// <exception cref="PlaytestException">No way back to the HUD was found.</exception>
     public void GoHome()
@@ -79,9 +79,9 @@ public sealed class Monkey(GameDriver game, bool restarts = true)
             }
             else if (exits.Count > 0)
             {
-                var other = others.MinBy(button => tried.GetValueOrDefault(button.Path))!;
-                tried[other.Path] = tried.GetValueOrDefault(other.Path) + 1;
-                Do(whims.Tap([other]));
+                var fewest = others.Min(button => tried.GetValueOrDefault(button.Path));
+                Do(whims.Tap([.. others.Where(button => tried.GetValueOrDefault(button.Path) == fewest)], out var path));
+                tried[path] = fewest + 1;
             }
             else
             {

@@ -36,7 +36,9 @@ internal sealed class Whims(GameDriver game, int seed, bool restarts = true)
     };
 
     /// <summary>A tap on one of these buttons, or anywhere if there are none.</summary>
-    public string Tap(IReadOnlyList<ShownButton> buttons) => $"tap {Aim(buttons, out var path)} # {path}";
+    public string Tap(IReadOnlyList<ShownButton> buttons) => Tap(buttons, out _);
+
+    public string Tap(IReadOnlyList<ShownButton> buttons, out string path) => $"tap {Aim(buttons, out path)} # {path}";
 
     private static string[] Twice(string line) => [line, line];
 
