@@ -9,6 +9,7 @@ public static class Program
 {
     public static int Main(string[] arguments)
     {
+        NativeHeap.Limit();
         try
         {
             return Run(Options.Parse(arguments));

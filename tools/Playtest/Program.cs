@@ -177,7 +177,9 @@ public static class Program
         var command = new Command("bench", "Print frame, start-up and memory figures as JSON.");
         command.SetAction(_ =>
         {
-            // As in the game, a run starts with compiling what the last one compiled; the first run in a new build does not.
+            // As in the game, the C library's heap gives back large blocks, and a run starts with compiling what the last one compiled;
+            // the first run in a new build does not.
+            NativeHeap.Limit();
             CompileProfile.Start(AppContext.BaseDirectory);
             Console.WriteLine(GameBench.Report());
         });
