@@ -1,5 +1,6 @@
 using System.Globalization;
 using Cinderline.Tests.Desktop;
+using Cinderline.Tests.Engine.Runtime;
 using Cinderline.Tests.Engine.Storage;
 using Cinderline.Tests.Showcase;
 
@@ -11,11 +12,12 @@ public static class Program
     public static int Main(string[] arguments) => arguments switch
     {
         ["keep-saving", var folder] => SaveFileTests.KeepSaving(folder),
+        ["heap-blocks"] => NativeHeapTests.CountBlocksOfTheirOwn(),
         ["showcase", var folder] => ShowcaseScene.RunInWindow(folder, still: false),
         ["showcase-still", var folder] => ShowcaseScene.RunInWindow(folder, still: true),
         ["window-kill-target", var folder] => WindowKills.Target(folder, from: null, intoEvent: false),
         ["window-kill-target", var folder, var ticks, .. var rest] => WindowKills.Target(folder, new(long.Parse(ticks, CultureInfo.InvariantCulture), TimeSpan.Zero), rest is ["event"]),
         ["window-kills", var kills, var seed] => WindowKills.Run(int.Parse(kills, CultureInfo.InvariantCulture), int.Parse(seed, CultureInfo.InvariantCulture)),
-        _ => throw new ArgumentException("Usage: keep-saving|showcase|showcase-still DATA_FOLDER, or window-kills KILLS SEED"),
+        _ => throw new ArgumentException("Usage: keep-saving|showcase|showcase-still DATA_FOLDER, heap-blocks, or window-kills KILLS SEED"),
     };
 }
