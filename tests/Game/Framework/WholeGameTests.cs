@@ -114,4 +114,36 @@ public class WholeGameTests
         var guide = Service<PlayerGuideService>();
         Assert.Equal((true, false), (guide.GetUnlock(UnlockFunction.Enough4), guide.GetUnlock(UnlockFunction.Enough1000)));
     }
+
+    [Fact]
+    public void A_clock_set_right_after_a_year_ahead_locks_nothing_and_pays_nothing_twice()
+    {
+        const double Year = 365 * 24 * 3600.0;
+        using var game = GameDriver.Start(new() { SkipTutorial = true, Now = new(2027, 12, 29, 19, 0, 0) });
+        var cooldowns = Service<NetworkCDTimeService>();
+        cooldowns.UseOnceAddCdTime(NetWorkCdConfig.TreasureHunt, TimeHelper.GetTimeStamp());
+        new CheckInStreak(Player, TimeHelper.GetCurrentTime()).SignIn();
+        game.Wait(20);
+
+        game.Restart(-Year);
+
+        var now = TimeHelper.GetTimeStamp();
+        Assert.Equal(TimeHelper.NextMidnightAfter(now), Player.NextDayUniversalTime);
+        Assert.Equal(5 * 3600, cooldowns.nextDayRemainTime, tolerance: 60);
+        foreach (var (name, row) in cooldowns.NetConfig)
+        {
+            var entry = cooldowns.NetCDSaveData[name];
+            Assert.InRange(entry.CurrentCD, 0, name == NetWorkCdConfig.TreasureHunt ? row.CDSecond : 0);
+            Assert.InRange(entry.AdjustCD - now, long.MinValue, entry.CurrentCD);
+        }
+
+        Assert.Equal(1, cooldowns.NetCDSaveData[NetWorkCdConfig.TreasureHunt].DailyUseCount);
+        var today = new CheckInStreak(Player, TimeHelper.GetCurrentTime());
+        Assert.Equal((false, true), (today._canSign, today._adjacent));
+
+        game.Away(24 * 3600);
+        var tomorrow = new CheckInStreak(Player, TimeHelper.GetCurrentTime());
+        Assert.Equal((true, true, 2), (tomorrow._canSign, tomorrow._adjacent, tomorrow.Day));
+        Assert.Equal(0, cooldowns.NetCDSaveData[NetWorkCdConfig.TreasureHunt].DailyUseCount);
+    }
 }

@@ -22,7 +22,14 @@ public sealed class NetWorkCD
     public bool IsPaid;
     public int FreeAdsCount;
 
-    internal void CatchUp(long now) => CurrentCD = Math.Max(0, AdjustCD - now);
+    internal void CatchUp(long now, long longest = long.MaxValue)
+    {
+        CurrentCD = Math.Clamp(AdjustCD - now, 0, longest);
+        if (AdjustCD - now > longest)
+        {
+            AdjustCD = now + longest;
+        }
+    }
 
     internal void BlockFor(long secondsToMidnight)
     {
