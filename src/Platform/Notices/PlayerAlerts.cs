@@ -1,6 +1,6 @@
 namespace Cinderline.Platform.Notices;
 
-/// <summary>Tells the player of trouble in a message box of the desktop, each kind once.</summary>
+/// <summary>Tells the player of trouble in a message box of the desktop, each kind once until it is resolved.</summary>
 public sealed class PlayerAlerts(IDesktopShell shell, PlatformTexts texts, StoredSettings? saved = null) : IPlayerAlerts
 {
     private readonly OrderedDictionary<Alert, string> told = [];
@@ -23,4 +23,6 @@ public sealed class PlayerAlerts(IDesktopShell shell, PlatformTexts texts, Store
             shell.ShowMessage($"{texts[$"alert_{alert}"]}\n\n{detail}".TrimEnd());
         }
     }
+
+    public void Resolve(Alert alert) => told.Remove(alert);
 }
