@@ -1,3 +1,4 @@
+using System.Globalization;
 using Cinderline.Desktop.Audio;
 using Cinderline.Desktop.Windowing;
 using Cinderline.Platform;
@@ -24,15 +25,36 @@ public sealed class DesktopHost(string contentFolder, Func<AssetCatalog> readCon
     /// <summary>The wall clock that the game goes by.</summary>
     public IClock Clock { get; init; } = new SystemClock();
 
+    /// <summary>Takes what the player is told, in place of the desktop's message box.</summary>
+    public Action<string> Reporter
+    {
+        init => shell.Reporter = value;
+    }
+
     /// <summary>The catalogue, once read; a fault in reading it is thrown here as it was raised.</summary>
     private AssetCatalog Content => reading.GetAwaiter().GetResult();
 
     /// <summary>Returns the program's exit code.</summary>
-    /// <exception cref="InvalidDataException">A settings file is malformed.</exception>
     /// <exception cref="IOException">No window can be opened.</exception>
     public int Run(string dataFolder)
     {
-        var settings = GameSettings.Load(contentFolder, dataFolder);
+        GameSettings settings;
+        try
+        {
+            settings = GameSettings.Load(contentFolder, dataFolder);
+        }
+        catch (SettingsFault fault)
+        {
+            // The system's wording, where there is one, is for whoever reads the console.
+            if (fault.Fault == SettingsFault.Kind.Unreadable && fault.Detail != "")
+            {
+                Console.Error.WriteLine(fault.Detail);
+            }
+
+            shell.ShowMessage(Explain(fault, Texts));
+            return ExitCode.Usage;
+        }
+
         DataFolder? folder;
         ISettingsStore? store;
         try
@@ -53,9 +75,22 @@ public sealed class DesktopHost(string contentFolder, Func<AssetCatalog> readCon
         }
     }
 
+    /// <summary>The texts for what goes wrong before the game runs, in the system's language.</summary>
+    private PlatformTexts Texts => new(Content, () => shell.SystemLanguage);
+
+    /// <summary>The fault in the player's words: what is wrong, where in which file, and what to do.</summary>
+    internal static string Explain(SettingsFault fault, PlatformTexts texts)
+    {
+        var value = fault.Fault == SettingsFault.Kind.WrongValue
+            ? texts[$"settings_kind_{(fault.Entry is "timeHosts" or "groups" ? fault.Entry : "page")}"]
+            : fault.Detail;
+        var reason = string.Format(CultureInfo.InvariantCulture, texts[$"settings_{fault.Fault}"], fault.Line, fault.Entry, value, fault.Column);
+        return $"{texts["alert_SettingsFault"]}\n\n{reason}\n\n{Path.GetFullPath(fault.File)}";
+    }
+
     private int Refuse(Alert alert, string detail)
     {
-        new PlayerAlerts(shell, new PlatformTexts(Content, () => shell.SystemLanguage)).Tell(alert, detail);
+        new PlayerAlerts(shell, Texts).Tell(alert, detail);
         return ExitCode.Failure;
     }
 

@@ -21,6 +21,9 @@ public enum Alert
     /// <summary>Something the game needs is missing or unreadable. Telling this freezes the save and stops the game.</summary>
     LoadFailed,
 
+    /// <summary>The clock reads a time that cannot be right. Like a failed load, this freezes the save and stops the game.</summary>
+    ClockWrong,
+
     /// <summary>The data folder cannot be opened at all.</summary>
     DataFolderUnusable,
 

@@ -9,13 +9,17 @@ public sealed class PlayerAlerts(IDesktopShell shell, PlatformTexts texts, Store
     public IReadOnlyDictionary<Alert, string> Told => told;
 
     /// <summary>Whether the host should end the game, without the quit notice that would make it save.</summary>
-    public bool MustStop => told.ContainsKey(Alert.LoadFailed);
+    public bool MustStop => Stopping is not null;
+
+    /// <summary>The alert that stopped the game, with its detail.</summary>
+    public KeyValuePair<Alert, string>? Stopping { get; private set; }
 
     public void Tell(Alert alert, string detail = "")
     {
-        if (alert == Alert.LoadFailed)
+        if (Stops(alert))
         {
             saved?.Freeze();
+            Stopping ??= new(alert, detail);
         }
 
         if (told.TryAdd(alert, detail))
@@ -25,4 +29,6 @@ public sealed class PlayerAlerts(IDesktopShell shell, PlatformTexts texts, Store
     }
 
     public void Resolve(Alert alert) => told.Remove(alert);
+
+    private static bool Stops(Alert alert) => alert is Alert.LoadFailed or Alert.ClockWrong;
 }

@@ -8,6 +8,11 @@ public class CustomSDKSupervisor : Component
 
     private const float ShareSeconds = 5;
 
+    /// <summary>No computer's clock can rightly read a time before the game was made, nor one a lifetime ahead.</summary>
+    private static readonly DateTimeOffset EarliestTrueTime = new(2020, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
+    private static readonly DateTimeOffset LatestTrueTime = new(2100, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
     private readonly NetworkClock networkClock = new();
     private bool needFetchNetWorkTimeAgain;
 
@@ -32,6 +37,17 @@ public class CustomSDKSupervisor : Component
 
     /// <summary>Now, in Unix seconds; 0 while the network clock has had no answer.</summary>
     public long GetLocalRemainTimeStamp() => useLocalTime ? TimeHelper.ConvertDateTimeInt(Time.UtcNow.UtcDateTime) : networkClock.TimeStamp;
+
+    /// <summary>What the clock reads, when that cannot be right; null while it reads a likely time or has had no answer.</summary>
+    public DateTimeOffset? WrongReading
+    {
+        get
+        {
+            var stamp = useLocalTime ? (long?)null : networkClock.TimeStamp;
+            var now = stamp is { } network ? DateTimeOffset.FromUnixTimeSeconds(Math.Clamp(network, 0, DateTimeOffset.MaxValue.ToUnixTimeSeconds())) : Time.UtcNow;
+            return stamp is 0 || (now >= EarliestTrueTime && now < LatestTrueTime) ? null : now;
+        }
+    }
 
     /// <summary>Asks the time hosts until one answers, unless that is already under way.</summary>
     public void ProcessFetchNetWorkTimeStamp() => networkClock.StartFetching(Settings.TimeHosts);
