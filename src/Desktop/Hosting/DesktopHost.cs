@@ -13,6 +13,7 @@ namespace Cinderline.Desktop.Hosting;
 public sealed class DesktopHost(string contentFolder, Func<AssetCatalog> readContent, Action launch)
 {
     private const int SecondCopyNoticeSeconds = 4;
+    private const int LongestPathShown = 160;
 
     private readonly SdlShell shell = new();
     private readonly Task<AssetCatalog> reading = Task.Run(readContent);
@@ -64,9 +65,16 @@ public sealed class DesktopHost(string contentFolder, Func<AssetCatalog> readCon
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            // The system's wording is for whoever reads the console; the player is shown which folder failed.
+            // The system's wording is for whoever reads the console; the player is shown which folder failed, and why where
+            // that is plain.
             Console.Error.WriteLine(fault.Message);
-            return Refuse(Alert.DataFolderUnusable, Path.GetFullPath(dataFolder));
+            var why = fault switch
+            {
+                PathTooLongException => Texts["folder_TooLong"],
+                UnauthorizedAccessException => Texts["folder_Denied"],
+                _ => "",
+            };
+            return Refuse(Alert.DataFolderUnusable, $"{why}\n\n{Shortened(Path.GetFullPath(dataFolder))}".Trim());
         }
 
         using (folder)
@@ -84,9 +92,18 @@ public sealed class DesktopHost(string contentFolder, Func<AssetCatalog> readCon
         var value = fault.Fault == SettingsFault.Kind.WrongValue
             ? texts[$"settings_kind_{(fault.Entry is "timeHosts" or "groups" ? fault.Entry : "page")}"]
             : fault.Detail;
-        var reason = string.Format(CultureInfo.InvariantCulture, texts[$"settings_{fault.Fault}"], fault.Line, fault.Entry, value, fault.Column);
+        // The texts show braces of their own, so the places are filled in by name rather than by a format.
+        var reason = texts[$"settings_{fault.Fault}"]
+            .Replace("{0}", fault.Line.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal)
+            .Replace("{1}", fault.Entry, StringComparison.Ordinal)
+            .Replace("{2}", value, StringComparison.Ordinal)
+            .Replace("{3}", fault.Column.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
         return $"{texts["alert_SettingsFault"]}\n\n{reason}\n\n{Path.GetFullPath(fault.File)}";
     }
+
+    /// <summary>A path too long for a message box keeps its two ends.</summary>
+    private static string Shortened(string path) =>
+        path.Length <= LongestPathShown ? path : $"{path[..(LongestPathShown / 2)]}…{path[^(LongestPathShown / 2)..]}";
 
     private int Refuse(Alert alert, string detail)
     {

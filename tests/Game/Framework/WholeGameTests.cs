@@ -146,4 +146,32 @@ public class WholeGameTests
         Assert.Equal((true, true, 2), (tomorrow._canSign, tomorrow._adjacent, tomorrow.Day));
         Assert.Equal(0, cooldowns.NetCDSaveData[NetWorkCdConfig.TreasureHunt].DailyUseCount);
     }
+
+    [Theory]
+    [InlineData("9999-12-31T20:00:00", "9999-12-31")]
+    [InlineData("1969-07-20T20:17:00", "1969-07-20")]
+    public void A_clock_that_cannot_be_right_is_told_as_such_and_leaves_the_save_as_it_was(string now, string told)
+    {
+        using var folder = new TemporaryFolder();
+        using (var first = GameDriver.Start(new() { DataFolder = folder.Path }))
+        {
+            Wallet.AddOrSubDiamond(5, isAdd: true);
+            first.Wait(2);
+            first.Quit();
+        }
+
+        var saved = File.ReadAllBytes(folder[SqliteSettingsStore.SaveFile]);
+        using (var game = new GameDriver(new() { DataFolder = folder.Path, Now = DateTime.Parse(now), AllowFaults = true }))
+        {
+            game.WaitUntil(() => game.Platform.Alerts.MustStop);
+            game.Wait(3);
+            game.Quit();
+
+            Assert.Equal(Alert.ClockWrong, Assert.Single(game.Platform.Alerts.Told.Keys));
+            Assert.Contains(told, Assert.Single(game.Machine.Shell.Messages));
+            Assert.DoesNotContain(Tags.UI_NoNet_Popup, game.Windows());
+        }
+
+        Assert.Equal(saved, File.ReadAllBytes(folder[SqliteSettingsStore.SaveFile]));
+    }
 }
