@@ -87,11 +87,12 @@ public sealed class DesktopHost(string contentFolder, Func<AssetCatalog> readCon
     private PlatformTexts Texts => new(Content, () => shell.SystemLanguage);
 
     /// <summary>The fault in the player's words: what is wrong, where in which file, and what to do.</summary>
-    internal static string Explain(SettingsFault fault, PlatformTexts texts)
+    private static string Explain(SettingsFault fault, PlatformTexts texts)
     {
         var value = fault.Fault == SettingsFault.Kind.WrongValue
             ? texts[$"settings_kind_{(fault.Entry is "timeHosts" or "groups" ? fault.Entry : "page")}"]
             : fault.Detail;
+
         // The texts show braces of their own, so the places are filled in by name rather than by a format.
         var reason = texts[$"settings_{fault.Fault}"]
             .Replace("{0}", fault.Line.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal)

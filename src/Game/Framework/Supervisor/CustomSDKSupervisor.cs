@@ -13,6 +13,8 @@ public class CustomSDKSupervisor : Component
 
     private static readonly DateTimeOffset LatestTrueTime = new(2100, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
+    private static readonly long LastUnixSecond = DateTimeOffset.MaxValue.ToUnixTimeSeconds();
+
     private readonly NetworkClock networkClock = new();
     private bool needFetchNetWorkTimeAgain;
 
@@ -43,9 +45,14 @@ public class CustomSDKSupervisor : Component
     {
         get
         {
-            var stamp = useLocalTime ? (long?)null : networkClock.TimeStamp;
-            var now = stamp is { } network ? DateTimeOffset.FromUnixTimeSeconds(Math.Clamp(network, 0, DateTimeOffset.MaxValue.ToUnixTimeSeconds())) : Time.UtcNow;
-            return stamp is 0 || (now >= EarliestTrueTime && now < LatestTrueTime) ? null : now;
+            var stamp = networkClock.TimeStamp;
+            if (!useLocalTime && stamp == 0)
+            {
+                return null;
+            }
+
+            var now = useLocalTime ? Time.UtcNow : DateTimeOffset.FromUnixTimeSeconds(Math.Min(stamp, LastUnixSecond));
+            return now >= EarliestTrueTime && now < LatestTrueTime ? null : now;
         }
     }
 
