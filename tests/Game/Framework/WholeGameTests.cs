@@ -165,7 +165,11 @@ public class WholeGameTests
         {
             game.WaitUntil(() => game.Platform.Alerts.MustStop);
             game.Wait(3);
+            var loaded = -1f;
+            TrainLauncher.Inst.LoadingPersent.Subscribe(fraction => loaded = fraction).Dispose();
             game.Quit();
+
+            Assert.Equal(0, loaded);
 
             Assert.Equal(Alert.ClockWrong, Assert.Single(game.Platform.Alerts.Told.Keys));
             Assert.Contains(told, Assert.Single(game.Machine.Shell.Messages));

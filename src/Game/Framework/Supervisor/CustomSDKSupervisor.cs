@@ -22,8 +22,11 @@ public class CustomSDKSupervisor : Component
 
     public Callback? OpenMusicEndAdsPlay { get; set; }
 
-    /// <summary>Whether the clock is the device's, which it is when the settings name no time host.</summary>
-    public bool useLocalTime { get; private set; }
+    /// <summary>
+    /// Whether the clock is the device's, which it is when the settings name no time host. It holds from the first moment, before
+    /// this component is made, so that the launcher can judge the clock before it loads anything.
+    /// </summary>
+    public bool useLocalTime => Settings.TimeHosts.Count == 0;
 
     private static GameSettings Settings => PerGame.Require<GameSettings>();
 
@@ -94,7 +97,6 @@ public class CustomSDKSupervisor : Component
 
     protected override void OnCreate()
     {
-        useLocalTime = Settings.TimeHosts.Count == 0;
         if (useLocalTime)
         {
             return;
