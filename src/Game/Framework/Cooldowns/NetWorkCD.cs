@@ -31,6 +31,9 @@ public sealed class NetWorkCD
         }
     }
 
+    /// <summary>Takes the end back with a clock set back, so that what was left to wait stays; an end long past stays put.</summary>
+    internal void SetBack(long seconds, long now) => AdjustCD = Math.Max(Math.Min(AdjustCD, now), AdjustCD - seconds);
+
     internal void BlockFor(long secondsToMidnight)
     {
         IsTomorrowCD = true;

@@ -148,7 +148,11 @@ public sealed class NetworkCDTimeService : BasicGameService
         var changed = isNewDay;
         foreach (var (name, entry) in NetCDSaveData)
         {
-            entry.AdjustCD -= setBack;
+            if (setBack > 0)
+            {
+                entry.SetBack(setBack, t);
+            }
+
             if (!CDTypeStrArray.Contains(name))
             {
                 entry.CatchUp(t);
