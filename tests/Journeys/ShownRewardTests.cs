@@ -2,7 +2,7 @@ namespace Cinderline.Tests.Journeys;
 
 /// <summary>
 /// A reward that a window shows before the player takes it is paid exactly once when the game ends under the window: closed, which
-/// saves, or killed after the auto-save has written the game with the window open.
+/// saves, or killed after minimising has saved it with the window open.
 /// </summary>
 public sealed class ShownRewardTests : IDisposable
 {
@@ -11,28 +11,47 @@ public sealed class ShownRewardTests : IDisposable
     public enum Ending
     {
         Closed,
-        KilledAfterAutosave,
+        KilledAfterMinimising,
     }
 
-    /// <summary>A window that shows a reward: how the player brings it up, the balance that the reward goes to, and how much it adds.</summary>
-    private sealed record Shown(Action<GameDriver> Open, Func<double> Balance, Func<double> Reward);
+    /// <summary>
+    /// A window that shows a reward: how the player brings it up, the balance that the reward goes to, how much it adds, and the part
+    /// of a reward still owed that goes to that balance.
+    /// </summary>
+    private sealed record Shown(Action<GameDriver> Open, Func<double> Balance, Func<double> Reward, Func<OwedReward, double> Part);
 
     private static readonly Dictionary<string, Shown> Windows = new()
     {
-        ["the daily wheel's diamonds"] = new(game => SpinTheWheel(game, "Crystal", toTheEnd: true), () => Wallet.GetDiamond(), () => 10),
-        ["the daily wheel's time jump"] = new(game => SpinTheWheel(game, "Money", toTheEnd: true), () => TimeJumpsKept, () => 1),
-        ["the daily wheel still turning"] = new(game => SpinTheWheel(game, "Crystal", toTheEnd: false), () => Wallet.GetDiamond(), () => 10),
-        ["the airship's money"] = new(CatchTheAirship, () => Player.CurrentMoney, () => Win.Logic<UI_UFOX5_Popup_Logic>()!.rewardMoney),
+        ["the daily wheel's diamonds"] = new(
+            game => SpinTheWheel(game, "Crystal", toTheEnd: true), () => Wallet.GetDiamond(), () => 10, owed => owed.diamonds),
+        ["the daily wheel's time jump"] = new(
+            game => SpinTheWheel(game, "Money", toTheEnd: true), () => TimeJumpsKept, () => 1, owed => owed.timeJumpHours),
+        ["the daily wheel still turning"] = new(
+            game => SpinTheWheel(game, "Crystal", toTheEnd: false), () => Wallet.GetDiamond(), () => 10, owed => owed.diamonds),
+        ["the airship's money"] = new(
+            CatchTheAirship, () => Player.CurrentMoney, () => Win.Logic<UI_UFOX5_Popup_Logic>()!.rewardMoney, owed => owed.money),
         ["the breakdown's right answer"] = new(
-            AnswerTheBreakdown, () => Player.CurrentMoney, () => Win.Logic<UI_TroubleYes_Popup_Logic>()!.offlineMoney),
-        ["the robber's diamonds"] = new(BeatTheRobber, () => Wallet.GetDiamond(), () => Win.Logic<UI_FightVictor_Logic>()!.AwardDiamondsCount),
-        ["the robber's money"] = new(BeatTheRobber, () => Player.CurrentMoney, () => Win.Logic<UI_FightVictor_Logic>()!.AwardMoney),
+            AnswerTheBreakdown, () => Player.CurrentMoney, () => Win.Logic<UI_TroubleYes_Popup_Logic>()!.offlineMoney, owed => owed.money),
+        ["the robber's diamonds"] = new(
+            BeatTheRobber, () => Wallet.GetDiamond(), () => Win.Logic<UI_FightVictor_Logic>()!.AwardDiamondsCount, owed => owed.diamonds),
+        ["the robber's money"] = new(
+            BeatTheRobber, () => Player.CurrentMoney, () => Win.Logic<UI_FightVictor_Logic>()!.AwardMoney, owed => owed.money),
+        ["the coal's hour"] = new(
+            BurnCoal, () => Player.CurrentMoney, () => Win.Logic<UI_CoalSuccess_Popup_Logic>()!.Owed, owed => owed.money),
     };
 
     public static IEnumerable<object[]> Cases =>
         from window in Windows.Keys from ending in Enum.GetValues<Ending>() select new object[] { window, ending };
 
     private static int TimeJumpsKept => Record<BoosterSaveData>().dic.Values.Sum();
+
+    private static int ChestItems => Service<ChestService>().chestWeightsConfigs[ChestTypeEnum.regular].ItemCount;
+
+    /// <summary>Each thing that a chest holds adds one: an asset, a copy of one, or a prop.</summary>
+    private static int ItemsHeld =>
+        Record<AssetsUserData>().assetsBaseUserDatas.Sum(asset => 1 + asset.ChipCount) + Record<PropsUserData>().propsBaseUserDatas.Sum(prop => prop.count);
+
+    private static int ChestsQueued => Service<ChestService>().GetChestPoolCount();
 
     public void Dispose() => game.Dispose();
 
@@ -42,26 +61,51 @@ public sealed class ShownRewardTests : IDisposable
     {
         var shown = Windows[window];
         shown.Open(game);
-        var reward = shown.Reward();
+        var (reward, shownWith) = (shown.Reward(), shown.Balance());
         Assert.True(reward > 0);
-        var atSave = double.NaN;
-        using var saves = PlayerDataManager.Inst.BeforeSave.Subscribe(_ => atSave = shown.Balance());
 
+        // What the last save holds of the reward, paid or owed.
+        var held = double.NaN;
+        using var saves = PlayerDataManager.Inst.BeforeSave.Subscribe(_ => held = shown.Balance() + Player.owedRewards.Sum(shown.Part));
+        End(ending);
+
+        // Only a few seconds of income besides.
+        Assert.InRange(held - shownWith, reward * 0.99, reward * 1.5);
+        Assert.InRange(shown.Balance() - held, 0, reward / 2);
+        Assert.Empty(Player.owedRewards);
+        game.Restart();
+        Assert.InRange(shown.Balance() - held, 0, reward / 2);
+    }
+
+    /// <summary>The hunt's chest waits in the queue of chests, which the save keeps and a quit opens.</summary>
+    [Theory]
+    [InlineData(Ending.Closed)]
+    [InlineData(Ending.KilledAfterMinimising)]
+    public void A_treasure_found_is_a_chest_owed_until_it_is_opened(Ending ending)
+    {
+        FindTheTreasure(game);
+        var held = ItemsHeld;
+        Assert.Equal(1, ChestsQueued);
+
+        End(ending);
+        Assert.Equal(ending == Ending.Closed ? (held + ChestItems, 0) : (held, 1), (ItemsHeld, ChestsQueued));
+
+        game.Restart();
+        game.Restart();
+        Assert.Equal((held + ChestItems, 0), (ItemsHeld, ChestsQueued));
+    }
+
+    private void End(Ending ending)
+    {
         if (ending == Ending.Closed)
         {
             game.Restart();
         }
         else
         {
-            game.WaitUntil(() => !double.IsNaN(atSave), within: AutoSaveDataService.IntervalSeconds);
+            game.Away(1);
             game.Crash();
         }
-
-        // Beyond the reward, only the few seconds of income since the save.
-        Assert.InRange(shown.Balance() - atSave, reward, reward * 1.5);
-        Assert.Empty(Player.owedRewards);
-        game.Restart();
-        Assert.InRange(shown.Balance() - atSave, reward, reward * 1.5);
     }
 
     private static void SpinTheWheel(GameDriver game, string kind, bool toTheEnd)
@@ -100,6 +144,25 @@ public sealed class ShownRewardTests : IDisposable
         game.TapWhenReady("Trouble_HintBtn");
         game.TapWhenReady($"Btn_Answer{Table<TroubleQuestData>().Get_TroubleForID().RightAnswer}");
         game.WaitForWindow(Tags.UI_TroubleYes_Popup);
+    }
+
+    private static void BurnCoal(GameDriver game)
+    {
+        game.SkipAhead(cars: 2, level: 10, managed: true);
+        game.TapWhenReady("UIMain/Coal");
+        game.TapWhenReady("UI_Coal_Popup/Btn_Ads");
+        game.WatchAdvert();
+        game.WaitForWindow(Tags.UI_CoalSuccess_Popup);
+    }
+
+    private static void FindTheTreasure(GameDriver game)
+    {
+        Win.Open(Tags.UI_HuntEntrance_Popup);
+        game.TapWhenReady("Btn_Start");
+        game.TapWhenReady("Btn_Next");
+        game.TapWhenReady("Btn_Next");
+        game.Dig(misses: 0, finds: 4);
+        game.WaitForWindow(Tags.UI_HuntEnd_Popup);
     }
 
     private static void BeatTheRobber(GameDriver game)

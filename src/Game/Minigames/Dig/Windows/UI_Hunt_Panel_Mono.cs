@@ -35,6 +35,11 @@ public sealed class UI_Hunt_Panel_Mono : UI_Hunt_Panel_wire
         {
             TrackOnce(ref Player.isFirstHunt, "newPlayer_treasure_loseFirst");
         }
+        else if (result == HuntPopupTypeEnum.Success)
+        {
+            // The chest is queued, which the save keeps, until the result's Open button opens it.
+            Service<ChestService>().AddChestInPool(ChestTypeEnum.regular, 0);
+        }
 
         Win.Open<UI_HuntEnd_Popup_Logic>(Tags.UI_HuntEnd_Popup, popup => popup.SetAttributes(result, view_Board, isHunt: true));
     }
