@@ -77,6 +77,49 @@ public sealed class ShownRewardTests : IDisposable
         Assert.InRange(shown.Balance() - held, 0, reward / 2);
     }
 
+    /// <summary>Windows that show a reward and take nothing until the player answers: what they offer is still on offer afterwards.</summary>
+    private static readonly Dictionary<string, (Action<GameDriver> Open, Func<string> Offer)> Offers = new()
+    {
+        ["the check-in"] = (OpenTheCheckIn, () => $"{Player.daySign} {Player.daySignLast} {Wallet.GetDiamond()}"),
+        ["a mail"] = (OpenTheFirstMail, () => $"{Stored<MailSaveData>()} {Wallet.GetDiamond()}"),
+        ["the chest bar's money chest"] = (CatchTheMoneyChest, () => Stored<UFOUserData>()),
+    };
+
+    public static IEnumerable<object[]> OfferCases =>
+        from window in Offers.Keys from ending in Enum.GetValues<Ending>() select new object[] { window, ending };
+
+    [Theory]
+    [MemberData(nameof(OfferCases))]
+    public void A_reward_on_offer_is_still_on_offer_after_the_next_start(string window, Ending ending)
+    {
+        var (open, offer) = Offers[window];
+        open(game);
+        game.Wait(1);
+        var offered = offer();
+
+        End(ending);
+
+        Assert.Equal(offered, offer());
+    }
+
+    /// <summary>Offline earnings are paid as soon as they are reckoned, before their window shows them.</summary>
+    [Theory]
+    [InlineData(Ending.Closed)]
+    [InlineData(Ending.KilledAfterMinimising)]
+    public void Offline_earnings_on_show_are_paid_already_and_not_again(Ending ending)
+    {
+        game.SkipAhead(cars: 2, level: 10, managed: true);
+        var before = Player.CurrentMoney;
+        game.Away(600);
+        game.WaitForWindow(Tags.UI_Offline_Popup);
+        var absence = Win.Logic<UI_Offline_Popup_Logic>()!.Absence.Value.Money;
+        Assert.InRange(Player.CurrentMoney - before, absence, absence * 1.05);
+
+        End(ending);
+
+        Assert.InRange(Player.CurrentMoney - before, absence, absence * 1.05);
+    }
+
     /// <summary>The hunt's chest waits in the queue of chests, which the save keeps and a quit opens.</summary>
     [Theory]
     [InlineData(Ending.Closed)]
@@ -94,6 +137,8 @@ public sealed class ShownRewardTests : IDisposable
         game.Restart();
         Assert.Equal((held + ChestItems, 0), (ItemsHeld, ChestsQueued));
     }
+
+    private static string Stored<T>() where T : BasicUserDataEntity => Json.Write(Record<T>().OnSaveData()!);
 
     private void End(Ending ending)
     {
@@ -134,6 +179,34 @@ public sealed class ShownRewardTests : IDisposable
         game.WaitUntil(() => Flying() is [{ ScreenPosition.X: > 400 and < 680 }], within: 30);
         game.Tap(Flying()[0].ScreenPosition);
         game.WaitForWindow(Tags.UI_UFOX5_Popup);
+    }
+
+    private static void CatchTheMoneyChest(GameDriver game)
+    {
+        game.Wait(1);
+        List<UFOItem> Flying() => [.. UFOController.Ins!.Node.AllInChildren<UFOItem>(includeInactive: false)];
+        Flying().ForEach(flyer => flyer.DestroyUFO());
+        UFOController.Ins!.ActiveUFO(EUFOType.VideoChest);
+        game.WaitUntil(() => Flying() is [{ ScreenPosition.X: > 400 and < 680 }], within: 30);
+        game.Tap(Flying()[0].ScreenPosition);
+        game.WaitForWindow(Tags.UI_UFOChest_Regular_Popup);
+        Assert.Single(Record<UFOUserData>().uFOBaseUserDatas);
+    }
+
+    private static void OpenTheCheckIn(GameDriver game)
+    {
+        Win.Open(Tags.UI_DailyCheck);
+        game.WaitForWindow(Tags.UI_DailyCheck);
+        Assert.True(game.CanTap("UI_DailyCheck/Btn_Sign"));
+    }
+
+    private static void OpenTheFirstMail(GameDriver game)
+    {
+        game.TapWhenReady("UIMain/HeadPortrait");
+        game.TapWhenReady("Btn_Mailbox");
+        game.TapWhenReady("UI_MailBox_Popup/Mail_Item[0]");
+        game.WaitForWindow(Tags.UI_MailDetail_Popup);
+        Assert.True(game.CanTap("UI_MailDetail_Popup/Btn_Receive"));
     }
 
     private static void AnswerTheBreakdown(GameDriver game)
