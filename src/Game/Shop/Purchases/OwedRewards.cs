@@ -4,8 +4,9 @@ namespace Cinderline.Shop.Purchases;
 
 /// <summary>
 /// Rewards between the moment they are decided and the moment the player takes them. A window owes its reward as soon as it decides
-/// it and settles the debt when it pays; whatever is still owed when the game is closed or killed is paid by the next start of its
-/// world. The debt and the payment change the same record, so no save holds a reward both owed and paid.
+/// it and settles the debt in the same frame as it pays; whatever is still owed when the game is closed or killed is paid by the next
+/// start of its world. The debt lives in the world's main record, which is only written together with all the others, so a save holds
+/// each reward either owed or paid, never both.
 /// </summary>
 public static class OwedRewards
 {
