@@ -172,25 +172,25 @@ public sealed class ShownRewardTests : IDisposable
     private static void CatchTheAirship(GameDriver game)
     {
         game.SkipAhead(cars: 2, level: 10, managed: true);
-        game.Wait(1);
-        List<UFOItem> Flying() => [.. UFOController.Ins!.Node.AllInChildren<UFOItem>(includeInactive: false)];
-        Flying().ForEach(flyer => flyer.DestroyUFO());
-        UFOController.Ins!.ActiveUFO(EUFOType.Video);
-        game.WaitUntil(() => Flying() is [{ ScreenPosition.X: > 400 and < 680 }], within: 30);
-        game.Tap(Flying()[0].ScreenPosition);
-        game.WaitForWindow(Tags.UI_UFOX5_Popup);
+        Catch(game, EUFOType.Video, Tags.UI_UFOX5_Popup);
     }
 
     private static void CatchTheMoneyChest(GameDriver game)
     {
+        Catch(game, EUFOType.VideoChest, Tags.UI_UFOChest_Regular_Popup);
+        Assert.Single(Record<UFOUserData>().uFOBaseUserDatas);
+    }
+
+    /// <summary>Sends out a flyer of that kind alone, and taps it when it is in the middle of the screen.</summary>
+    private static void Catch(GameDriver game, EUFOType kind, string window)
+    {
         game.Wait(1);
         List<UFOItem> Flying() => [.. UFOController.Ins!.Node.AllInChildren<UFOItem>(includeInactive: false)];
         Flying().ForEach(flyer => flyer.DestroyUFO());
-        UFOController.Ins!.ActiveUFO(EUFOType.VideoChest);
+        UFOController.Ins!.ActiveUFO(kind);
         game.WaitUntil(() => Flying() is [{ ScreenPosition.X: > 400 and < 680 }], within: 30);
         game.Tap(Flying()[0].ScreenPosition);
-        game.WaitForWindow(Tags.UI_UFOChest_Regular_Popup);
-        Assert.Single(Record<UFOUserData>().uFOBaseUserDatas);
+        game.WaitForWindow(window);
     }
 
     private static void OpenTheCheckIn(GameDriver game)
