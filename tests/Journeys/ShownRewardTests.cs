@@ -120,13 +120,22 @@ public sealed class ShownRewardTests : IDisposable
         Assert.InRange(Player.CurrentMoney - before, absence, absence * 1.05);
     }
 
-    /// <summary>The hunt's chest waits in the queue of chests, which the save keeps and a quit opens.</summary>
+    /// <summary>
+    /// The hunt's chest waits in the queue of chests, which the save keeps and a quit opens, from the moment the last piece is found:
+    /// before the result shows, too.
+    /// </summary>
     [Theory]
-    [InlineData(Ending.Closed)]
-    [InlineData(Ending.KilledAfterMinimising)]
-    public void A_treasure_found_is_a_chest_owed_until_it_is_opened(Ending ending)
+    [InlineData(Ending.Closed, true)]
+    [InlineData(Ending.KilledAfterMinimising, true)]
+    [InlineData(Ending.Closed, false)]
+    public void A_treasure_found_is_a_chest_owed_until_it_is_opened(Ending ending, bool resultShown)
     {
         FindTheTreasure(game);
+        if (resultShown)
+        {
+            game.WaitForWindow(Tags.UI_HuntEnd_Popup);
+        }
+
         var held = ItemsHeld;
         Assert.Equal(1, ChestsQueued);
 
@@ -235,7 +244,6 @@ public sealed class ShownRewardTests : IDisposable
         game.TapWhenReady("Btn_Next");
         game.TapWhenReady("Btn_Next");
         game.Dig(misses: 0, finds: 4);
-        game.WaitForWindow(Tags.UI_HuntEnd_Popup);
     }
 
     private static void BeatTheRobber(GameDriver game)
