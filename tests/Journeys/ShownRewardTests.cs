@@ -83,6 +83,7 @@ public sealed class ShownRewardTests : IDisposable
         ["the check-in"] = (OpenTheCheckIn, () => $"{Player.daySign} {Player.daySignLast} {Wallet.GetDiamond()}"),
         ["a mail"] = (OpenTheFirstMail, () => $"{Stored<MailSaveData>()} {Wallet.GetDiamond()}"),
         ["the chest bar's money chest"] = (CatchTheMoneyChest, () => Stored<UFOUserData>()),
+        ["the fair's wheel still turning"] = (SpinTheFairsWheel, () => $"{Player.CurrentEventLottery} {Stored<AssetsUserData>()}"),
     };
 
     public static IEnumerable<object[]> OfferCases =>
@@ -176,6 +177,19 @@ public sealed class ShownRewardTests : IDisposable
             game.Wait(0.5);
             Assert.DoesNotContain(Tags.UI_Turntable_Popup, game.Windows());
         }
+    }
+
+    private static void SpinTheFairsWheel(GameDriver game)
+    {
+        Wallet.AddOrSubEventLottery(UI_TurntableAssetEvent_Panel_Logic.SpinPrice, isAdd: true);
+        Win.Open(Tags.UI_TurntableAssetEvent_Panel);
+        game.TapWhenReady("Btn_Understood");
+        game.TapWhenReady($"{Tags.UI_TurntableAssetEvent_Panel}/TurnBtn");
+
+        // A turning wheel refuses to close.
+        game.Tap($"{Tags.UI_TurntableAssetEvent_Panel}/Btn_Close");
+        game.Wait(1);
+        Assert.Contains(Tags.UI_TurntableAssetEvent_Panel, game.Windows());
     }
 
     private static void CatchTheAirship(GameDriver game)
