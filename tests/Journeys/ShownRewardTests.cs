@@ -83,6 +83,7 @@ public sealed class ShownRewardTests : IDisposable
         ["the check-in"] = (OpenTheCheckIn, () => $"{Player.daySign} {Player.daySignLast} {Wallet.GetDiamond()}"),
         ["a mail"] = (OpenTheFirstMail, () => $"{Stored<MailSaveData>()} {Wallet.GetDiamond()}"),
         ["the chest bar's money chest"] = (CatchTheMoneyChest, () => Stored<UFOUserData>()),
+        ["the first rebirth's chest"] = (OfferTheRebirthChest, () => Player.GuideChestState),
         ["the fair's wheel still turning"] = (SpinTheFairsWheel, () => $"{Player.CurrentEventLottery} {Stored<AssetsUserData>()}"),
     };
 
@@ -177,6 +178,13 @@ public sealed class ShownRewardTests : IDisposable
             game.Wait(0.5);
             Assert.DoesNotContain(Tags.UI_Turntable_Popup, game.Windows());
         }
+    }
+
+    private static void OfferTheRebirthChest(GameDriver game)
+    {
+        Player.GuideChestState = GuideGifts.ChestReady;
+        game.Restart();
+        game.WaitForWindow(Tags.UI_RebirthReward_Popup);
     }
 
     private static void SpinTheFairsWheel(GameDriver game)
