@@ -24,6 +24,8 @@ public sealed class ShownRewardTests : IDisposable
     {
         ["the daily wheel's diamonds"] = new(
             game => SpinTheWheel(game, "Crystal", toTheEnd: true), () => Wallet.GetDiamond(), () => 10, owed => owed.diamonds),
+        ["the daily wheel's gold tickets"] = new(
+            game => SpinTheWheel(game, "Ticket", toTheEnd: true), () => Player.GoldTicket, () => 10, owed => owed.goldTickets),
         ["the daily wheel's time jump"] = new(
             game => SpinTheWheel(game, "Money", toTheEnd: true), () => TimeJumpsKept, () => 1, owed => owed.timeJumpHours),
         ["the daily wheel still turning"] = new(
