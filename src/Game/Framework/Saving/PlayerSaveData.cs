@@ -79,6 +79,9 @@ public sealed class PlayerSaveData : PlainRecord
     public int InterstitialCount;
     public int RebirthFreeCount;
 
+    // Rewards that a window shows and the player has not taken yet; the next start pays them.
+    public List<OwedReward> owedRewards = [];
+
     // The daily check-in.
     public int daySign;
     public int daySignLast;
