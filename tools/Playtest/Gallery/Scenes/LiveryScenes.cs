@@ -4,6 +4,7 @@ namespace Cinderline.Playtest.Gallery.Scenes;
 public abstract class LiveryScene : GalleryScene
 {
     protected const int Legendary = 15;
+    private const int Newest = 11;
 
     protected override void Arrange(GameDriver game)
     {
@@ -15,6 +16,13 @@ public abstract class LiveryScene : GalleryScene
         }
 
         assets.InstallationAssets(Legendary, 1);
+
+        // A player has looked at every livery but the one just won, whose card alone still has its dot.
+        foreach (var owned in assets.AssetsUserDatas.Where(owned => owned.AssetsID != Newest))
+        {
+            owned.isRead = true;
+        }
+
         Open(game);
     }
 
