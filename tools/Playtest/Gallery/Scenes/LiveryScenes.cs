@@ -49,8 +49,16 @@ public sealed class LiveryBannerScene : LiveryScene
 {
     public override string Tag => Tags.UI_AssetEquipTips_Panel;
 
-    protected override void Open(GameDriver game) =>
-        Win.Open<UI_AssetEquipTips_Panel_Logic>(Tag, tips => (tips.curAssetsID, tips.isEquip) = (Legendary, true));
+    /// <summary>As a player gets it: from the coach's window, through the choice of a livery and its card, to its button.</summary>
+    protected override void Open(GameDriver game)
+    {
+        Service<AssetsService>().UninstallAssets(Legendary);
+        Service<ProduceLineService>().selectSub.OnNext(1);
+        TrainMessenger.Broadcast(TrainCmd.CLICK_TRAIN_ITEM);
+        game.TapWhenReady($"{Tags.UI_Production_Panel}/Asset");
+        game.TapWhenReady($"{Tags.ProductionAsset_Panel}/Collect_Asset_Item[0]");
+        game.TapWhenReady($"{Tags.UI_Production_Asset_Panel}/Btn_Yes");
+    }
 }
 
 public sealed class LiveryCollectionScene : LiveryScene
