@@ -30,7 +30,7 @@ public sealed class UI_Order_Panel_Mono : UI_Order_Panel_wire
         var chests = Orders.Chests;
         var (score, next) = (chests.GetScore(), chests.GetOrderRewardInfo(chests.GetReceivedNum()));
         text_Score.Text = $"{score}";
-        text_Target.Text = TrFormat("order_chest", chests.GetReceivedNum());
+        text_Target.Text = TrFormat("order_chest", chests.GetReceivedNum() + 1);
         text_Progress.Text = $"{Math.Min(score, next.ScoreMax)}/{next.ScoreMax}";
         image_Progress.FillAmount = (float)(score - next.ScoreMin) / (next.ScoreMax - next.ScoreMin);
         button_Claim.Interactable = chests.CanClaim();
