@@ -61,7 +61,11 @@ public sealed class DataFolder : IDisposable
 
     public void Dispose()
     {
-        folderHold?.Dispose();
+        if (folderHold is not null)
+        {
+            FolderLock.Release(folderHold);
+        }
+
         hold.Dispose();
     }
 
@@ -75,6 +79,7 @@ public sealed class DataFolder : IDisposable
         private const int CloseOnStartMac = 0x1000000;
         private const int Exclusive = 2; // LOCK_EX
         private const int WithoutWaiting = 4; // LOCK_NB
+        private const int Unlock = 8; // LOCK_UN
         private const int WouldBlockOnLinux = 11; // EWOULDBLOCK
         private const int WouldBlockOnMac = 35;
 
@@ -104,6 +109,19 @@ public sealed class DataFolder : IDisposable
             catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException)
             {
                 return true;
+            }
+        }
+
+        /// <summary>
+        /// Lets go even while a program that the game is starting shares the folder's handle for a moment, before it has become the
+        /// other program; closing the handle alone would leave the lock with that.
+        /// </summary>
+        public static void Release(SafeFileHandle folder)
+        {
+            if (!folder.IsClosed)
+            {
+                Lock((int)folder.DangerousGetHandle(), Unlock);
+                folder.Dispose();
             }
         }
 
