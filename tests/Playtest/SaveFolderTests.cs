@@ -43,17 +43,23 @@ public sealed class SaveFolderTests : IDisposable
     }
 
     [Fact]
-    public void TheBackupsAreTheSavesOfTheLastThreeSoundStartsAndEachIsUsedWhenTheNewerOnesAreLost()
+    public void TheBackupsAreTheSavesOfTheLastThreeSoundStartsAndEachIsUsedWhenTheNewerOnesAreDamaged()
     {
         using var game = GameDriver.Start(new() { DataFolder = folder.Path });
         for (var run = 1; run <= 4; run++)
         {
             game.Platform.Saved.SetInt("run", run);
+            Wallet.GetUserNormalWorldSaveData().ReSetCount = run;
             game.Restart();
         }
 
-        // A start that loaded damage leaves the generations as they were.
-        game.Restart(meanwhile: () => Write(SqliteSettingsStore.SaveFile, Player, "{}"));
+        // A record damaged in the newest backup as well comes from the one before; the start leaves the generations as they were.
+        game.Restart(meanwhile: () =>
+        {
+            Write(SqliteSettingsStore.SaveFile, Player, "{}");
+            Write(SqliteSettingsStore.BackupFile, Player, "{}");
+        });
+        Assert.Equal(3, Wallet.GetUserNormalWorldSaveData().ReSetCount);
         Assert.Equal([4, 3, 2], Enumerable.Range(1, SqliteSettingsStore.Generations).Select(RunInBackup));
 
         game.Restart(meanwhile: () =>
@@ -145,7 +151,7 @@ public sealed class SaveFolderTests : IDisposable
         return record.ToJsonString();
     }
 
-    private string? BackupText(string key) => new SqliteSettingsStore(folder.Path).ReadBackup(key);
+    private string? BackupText(string key) => new SqliteSettingsStore(folder.Path).ReadBackups(key).FirstOrDefault();
 
     private int RunInBackup(int generation) =>
         int.Parse(new SettingsDatabase(folder[SqliteSettingsStore.BackupFileOf(generation)]).Read()["run"], CultureInfo.InvariantCulture);

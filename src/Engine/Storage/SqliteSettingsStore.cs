@@ -63,8 +63,8 @@ public sealed class SqliteSettingsStore : ISettingsStore
     /// <summary>The name of a generation of the backup: 1 is the newest.</summary>
     public static string BackupFileOf(int generation) => generation == 1 ? BackupFile : $"backup-{generation}.db";
 
-    /// <summary>The key's text in the newest backup that can be read.</summary>
-    public string? ReadBackup(string key) => backups.Select(TryRead).FirstOrDefault(values => values is not null)?.GetValueOrDefault(key);
+    public IReadOnlyList<string> ReadBackups(string key) =>
+        [.. backups.Select(TryRead).Select(values => values?.GetValueOrDefault(key)).OfType<string>()];
 
     /// <summary>A run's first backup makes the others a generation older and drops the oldest; its later ones refresh it.</summary>
     public void RefreshBackup() => AsFileWork(() =>
