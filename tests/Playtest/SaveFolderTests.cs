@@ -4,7 +4,7 @@ using Cinderline.Playtest.Monkeys;
 
 namespace Cinderline.Tests.Playtest;
 
-/// <summary>A save on a real data folder, damaged between starts as a careless or hostile player could, and started as the game is.</summary>
+/// <summary>A save on a real data folder, damaged between starts as a careless or hostile player could, and started as games are.</summary>
 public sealed class SaveFolderTests : IDisposable
 {
     private const string Player = nameof(PlayerSaveData);
@@ -156,5 +156,6 @@ public sealed class SaveFolderTests : IDisposable
     private int RunInBackup(int generation) =>
         int.Parse(new SettingsDatabase(folder[SqliteSettingsStore.BackupFileOf(generation)]).Read()["run"], CultureInfo.InvariantCulture);
 
-    private void Write(string file, string key, string text) => new SettingsDatabase(folder[file]).Apply([KeyValuePair.Create(key, (string?)text)]);
+    private void Write(string file, string key, string text) =>
+        new SettingsDatabase(folder[file]).Apply([KeyValuePair.Create(key, (string?)text)]);
 }

@@ -69,7 +69,7 @@ public sealed class DataFolder : IDisposable
         hold.Dispose();
     }
 
-    /// <summary>An advisory lock on the folder's own entry, which no file in it can be deleted or renamed away from.</summary>
+    /// <summary>An advisory lock on the folder itself, which deleting or renaming the files in it cannot take away.</summary>
     private static class FolderLock
     {
         private const int ReadOnly = 0;
@@ -83,7 +83,7 @@ public sealed class DataFolder : IDisposable
         private const int WouldBlockOnLinux = 11; // EWOULDBLOCK
         private const int WouldBlockOnMac = 35;
 
-        /// <summary>False only when another process holds the folder; where the system keeps no such locks, the lock file must do.</summary>
+        /// <summary>False only when another process holds the folder; where the system keeps no such lock, the lock file must do.</summary>
         public static bool TryTake(string path, out SafeFileHandle? folderHold)
         {
             folderHold = null;

@@ -37,10 +37,10 @@ public static class Json
     /// <summary>
     /// Prepares on the calling thread what the first write and read of this record's class would otherwise prepare on theirs: the
     /// serializer's view of the class and of its members' classes, and the code that moves them. The record is written as a save
-    /// writes it, and the text is read back into a new one; both are dropped.
+    /// writes it, and the text is read back into a new one as a save is read; both are dropped.
     /// </summary>
     /// <exception cref="JsonException">The record's class cannot be written or read.</exception>
-    public static void Prepare(object record) => Read(Write(record), record.GetType());
+    public static void Prepare(object record) => ReadStored(Write(record), record.GetType());
 
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
     public static T Read<T>(string text) => (T)Read(text, typeof(T));

@@ -19,7 +19,7 @@ public sealed class SqliteSettingsStore : ISettingsStore
     public SqliteSettingsStore(string folder)
     {
         save = new(Path.Combine(folder, SaveFile));
-        backups = [.. Enumerable.Range(1, Generations).Select(generation => new SettingsDatabase(Path.Combine(folder, BackupFileOf(generation))))];
+        backups = [.. Enumerable.Range(1, Generations).Select(number => new SettingsDatabase(Path.Combine(folder, BackupFileOf(number))))];
         if (ReadOrSetAside(save) is { } intact)
         {
             committed = intact;
@@ -75,10 +75,12 @@ public sealed class SqliteSettingsStore : ISettingsStore
             {
                 backups[older - 1].MoveTo(backups[older]);
             }
+
+            // Should the new one fail to be written, trying again must not age the others once more.
+            hasBackedUp = true;
         }
 
         backups[0].Replace(committed);
-        hasBackedUp = true;
     });
 
     private static Dictionary<string, string>? TryRead(SettingsDatabase database)
