@@ -9,6 +9,7 @@ internal sealed class ViewTemplate
     public ViewTemplate(XElement root)
     {
         Name = root.Attribute("view")!.Value;
+        Line = ((IXmlLineInfo)root).LineNumber;
         Base = ((string?)root.Attribute("base"))?.Replace('(', '<').Replace(')', '>') ?? (root.Name == "Window" ? "UIBasicView" : "Component");
         Bind(root, [""], isArray: false);
         Walk(root, [""], isArray: false);
@@ -17,6 +18,11 @@ internal sealed class ViewTemplate
     public string Name { get; }
 
     public string Base { get; }
+
+    public int Line { get; }
+
+    /// <summary>The view is a window's, which the window manager opens by its tag.</summary>
+    public bool IsWindow => Base == "UIBasicView";
 
     public List<BoundField> Fields { get; } = [];
 
