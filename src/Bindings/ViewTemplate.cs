@@ -11,6 +11,7 @@ internal sealed class ViewTemplate
         Name = root.Attribute("view")!.Value;
         Line = ((IXmlLineInfo)root).LineNumber;
         Base = ((string?)root.Attribute("base"))?.Replace('(', '<').Replace(')', '>') ?? (root.Name == "Window" ? "UIBasicView" : "Component");
+        IsWindow = root.Name == "Window" || Base == "UIBasicView";
         Bind(root, [""], isArray: false);
         Walk(root, [""], isArray: false);
     }
@@ -22,7 +23,7 @@ internal sealed class ViewTemplate
     public int Line { get; }
 
     /// <summary>The view is a window's, which the window manager opens by its tag.</summary>
-    public bool IsWindow => Base == "UIBasicView";
+    public bool IsWindow { get; }
 
     public List<BoundField> Fields { get; } = [];
 

@@ -45,7 +45,7 @@ public sealed class WireGenerator : IIncrementalGenerator
             ? name
             : null;
 
-    /// <summary>A window's template that names a view which no class declares would fail only when the window first opens.</summary>
+    /// <summary>A window's template that names a view which no class declares would otherwise fail only where it is built.</summary>
     private static void ReportWindowsWithoutView(
         SourceProductionContext output, ImmutableArray<TemplateFile> files, ImmutableArray<string> classes)
     {
