@@ -10,7 +10,7 @@ namespace Cinderline.Bindings;
 /// Writes the two lists that would otherwise be kept by hand in step with the content and the windows:
 /// <list type="bullet">
 /// <item>GetCusAdressEnum.Entries, the asset keys: first those of the text GetCusAdressEnum.Listed, in its order, then the key of every
-/// template and table of the content that is not among them, in the order of the keys' names;</item>
+/// template and JSON text of the content that is not among them, in the order of the keys' names;</item>
 /// <item>Tags, a constant for the tag of every window, read from the first argument of each UIView attribute: Tags.X or "X".</item>
 /// </list>
 /// </summary>
@@ -38,7 +38,9 @@ public sealed class DeclarationGenerator : IIncrementalGenerator
             (node, _) => node is VariableDeclaratorSyntax { Identifier.Text: ListedField } field
                 && field.FirstAncestorOrSelf<ClassDeclarationSyntax>()?.Identifier.Text == KeysClass,
             (syntax, _) => (
-                Keys: ((VariableDeclaratorSyntax)syntax.Node).Initializer?.Value is LiteralExpressionSyntax text ? text.Token.ValueText : "",
+                Keys: ((VariableDeclaratorSyntax)syntax.Node).Initializer?.Value is LiteralExpressionSyntax text
+                    ? text.Token.ValueText
+                    : "",
                 Namespace: NamespaceOf(syntax.Node)));
         var tags = context.SyntaxProvider.ForAttributeWithMetadataName(
             WindowAttribute,
@@ -64,7 +66,7 @@ public sealed class DeclarationGenerator : IIncrementalGenerator
         });
     }
 
-    /// <summary>A table is a JSON file, or a folder "Key.rows" of them.</summary>
+    /// <summary>A JSON text is a file, or a folder "Key.rows" of them.</summary>
     private static string TableKey(string path)
     {
         var folder = Path.GetDirectoryName(path) ?? "";
@@ -80,7 +82,8 @@ public sealed class DeclarationGenerator : IIncrementalGenerator
         attribute.ApplicationSyntaxReference?.GetSyntax() is AttributeSyntax { ArgumentList.Arguments: { Count: > 0 } arguments }
             ? arguments[0].Expression switch
             {
-                MemberAccessExpressionSyntax { Expression: IdentifierNameSyntax { Identifier.Text: TagsClass }, Name.Identifier.Text: var name } => name,
+                MemberAccessExpressionSyntax { Expression: IdentifierNameSyntax { Identifier.Text: TagsClass } } member =>
+                    member.Name.Identifier.Text,
                 LiteralExpressionSyntax literal when literal.IsKind(SyntaxKind.StringLiteralExpression) => literal.Token.ValueText,
                 _ => null,
             }
@@ -101,7 +104,7 @@ public sealed class DeclarationGenerator : IIncrementalGenerator
             .AppendLine($"namespace {space};")
             .AppendLine($"public static partial class {KeysClass}")
             .AppendLine("{")
-            .AppendLine("    /// <summary>Keys of tables, templates, puppets and sounds. A member's name is the asset's key; nothing keeps its number.</summary>")
+            .AppendLine("    /// <summary>Keys of tables, templates, puppets and sounds. A member's name is the asset's key.</summary>")
             .AppendLine("    public enum Entries")
             .AppendLine("    {");
         foreach (var key in first.Distinct().Concat(later))

@@ -27,7 +27,8 @@ internal sealed class TemplateFile(string path, List<ViewTemplate> views, List<s
             var assets = root.Name == "Assets" ? root.Elements() : [root];
             var keys = assets.Where(asset => !NotTemplates.Contains(asset.Name.LocalName))
                 .Select(asset => (string?)asset.Attribute("name") ?? System.IO.Path.GetFileNameWithoutExtension(path));
-            return new(path, [.. elements.Where(element => element.Attribute("view") is not null).Select(element => new ViewTemplate(element))], [.. keys], null);
+            var views = elements.Where(element => element.Attribute("view") is not null).Select(element => new ViewTemplate(element));
+            return new(path, [.. views], [.. keys], null);
         }
         catch (Exception fault) when (fault is XmlException or FormatException)
         {

@@ -35,7 +35,8 @@ public sealed class WireGenerator : IIncrementalGenerator
         context.RegisterSourceOutput(views.Combine(templates.Collect()), (output, pair) => Emit(output, pair.Left, pair.Right));
         var classes = context.SyntaxProvider.CreateSyntaxProvider(
             (node, _) => node is ClassDeclarationSyntax, (syntax, _) => ((ClassDeclarationSyntax)syntax.Node).Identifier.Text);
-        context.RegisterSourceOutput(templates.Collect().Combine(classes.Collect()), (output, pair) => ReportWindowsWithoutView(output, pair.Left, pair.Right));
+        context.RegisterSourceOutput(
+            templates.Collect().Combine(classes.Collect()), (output, pair) => ReportWindowsWithoutView(output, pair.Left, pair.Right));
     }
 
     private static string? WireOf(SyntaxNode node) =>

@@ -88,7 +88,8 @@ public class WindowDeclarationTests
     {
         var (compilation, diagnostics) = Build([Kit, Popup], ("windows/system/Credits.xml", Template), ("tables/shop/Prices.json", "{}"));
 
-        Assert.DoesNotContain(diagnostics.Concat(compilation.GetDiagnostics()), diagnostic => diagnostic.Severity == DiagnosticSeverity.Error);
+        Assert.DoesNotContain(
+            diagnostics.Concat(compilation.GetDiagnostics()), diagnostic => diagnostic.Severity == DiagnosticSeverity.Error);
         var keys = compilation.GetTypeByMetadataName("Cinderline.Framework.Resources.GetCusAdressEnum+Entries")!;
         Assert.Equal(
             ["Launcher", "UIMain", "Prices", "UI_Credits_Popup"],

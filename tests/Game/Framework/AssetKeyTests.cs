@@ -1,4 +1,5 @@
 using System.Reflection;
+using Microsoft.CodeAnalysis.CSharp;
 
 namespace Cinderline.Tests.Game.Framework;
 
@@ -6,12 +7,13 @@ public class AssetKeyTests
 {
     private const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    /// <summary>The build appends the keys of new content to Entries in the order of their names, so their numbers may change.</summary>
+    /// <summary>The build appends the content's other keys in the order of their names, so their numbers move.</summary>
     [Fact]
     public void No_save_record_or_table_keeps_the_number_of_an_asset_key()
     {
         var stored = ClassScan.RegisteredClasses
-            .Where(type => type.GetCustomAttribute<DataStructAttribute>() is not null || type.GetCustomAttribute<ConfigStructAttribute>() is not null);
+            .Where(type => type.GetCustomAttribute<DataStructAttribute>() is not null
+                || type.GetCustomAttribute<ConfigStructAttribute>() is not null);
         var keeping = stored.Where(type => KeepsAKey(type, [])).Select(type => type.FullName);
 
         Assert.Empty(keeping);
@@ -19,10 +21,14 @@ public class AssetKeyTests
     }
 
     [Fact]
-    public void The_listed_keys_keep_their_numbers_and_the_contents_other_keys_follow()
+    public void Every_template_and_table_is_a_key_and_the_listed_keys_keep_their_numbers()
     {
+        var keys = GameContent.Shipped.All<Template>().Concat(GameContent.Shipped.All<TextAsset>()).Select(entry => entry.Key);
+
+        Assert.All(
+            keys.Where(key => SyntaxFacts.IsValidIdentifier(key)),
+            key => Assert.True(Enum.IsDefined(typeof(GetCusAdressEnum.Entries), key), key));
         Assert.Equal((0, 589), ((int)GetCusAdressEnum.Entries.Launcher, (int)GetCusAdressEnum.Entries.UI_Shop_Booster_Panel));
-        Assert.True(GetCusAdressEnum.Entries.AdvertPoster > GetCusAdressEnum.Entries.UI_Shop_Booster_Panel);
     }
 
     private static bool KeepsAKey(Type type, HashSet<Type> seen) => seen.Add(type) && Inner(type).Any(inner =>

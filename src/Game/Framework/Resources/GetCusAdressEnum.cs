@@ -5,7 +5,7 @@ public static partial class GetCusAdressEnum
 {
     /// <summary>
     /// The asset keys that were listed here by hand, in their order. The build writes <see cref="Entries"/> with these first and then
-    /// the key of every template and table of the content that is not among them, so a new window or table needs no line here. No
+    /// the key of every template and JSON text of the content that is not among them, so a new window or table needs no line here. No
     /// save or table keeps a member's number; the order is kept because the clip names are a stretch of it, from cashCollect2 to
     /// UI_PageTurn.
     /// </summary>
