@@ -1,4 +1,3 @@
-using System.Collections.Immutable;
 using System.Text;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
@@ -31,9 +30,9 @@ public sealed class DeclarationGenerator : IIncrementalGenerator
         var templateKeys = context.AdditionalTextsProvider
             .Where(file => file.Path.EndsWith(".xml", StringComparison.Ordinal))
             .Select((file, token) => TemplateFile.Read(file.Path, file.GetText(token)?.ToString() ?? "").Keys);
-        var tableKeys = context.AdditionalTextsProvider
+        var textKeys = context.AdditionalTextsProvider
             .Where(file => file.Path.EndsWith(".json", StringComparison.Ordinal))
-            .Select((file, _) => TableKey(file.Path));
+            .Select((file, _) => TextKey(file.Path));
         var listed = context.SyntaxProvider.CreateSyntaxProvider(
             (node, _) => node is VariableDeclaratorSyntax { Identifier.Text: ListedField } field
                 && field.FirstAncestorOrSelf<ClassDeclarationSyntax>()?.Identifier.Text == KeysClass,
@@ -49,7 +48,7 @@ public sealed class DeclarationGenerator : IIncrementalGenerator
                 Tag: syntax.Attributes.Select(TagOf).FirstOrDefault(tag => tag is not null),
                 Namespace: syntax.Attributes[0].AttributeClass?.ContainingNamespace.ToDisplayString() ?? "Cinderline"));
 
-        var content = templateKeys.Collect().Combine(tableKeys.Collect());
+        var content = templateKeys.Collect().Combine(textKeys.Collect());
         context.RegisterSourceOutput(listed.Collect().Combine(content), (output, pair) =>
         {
             if (pair.Left.FirstOrDefault() is { Namespace: { } space } declaration)
@@ -67,7 +66,7 @@ public sealed class DeclarationGenerator : IIncrementalGenerator
     }
 
     /// <summary>A JSON text is a file, or a folder "Key.rows" of them.</summary>
-    private static string TableKey(string path)
+    private static string TextKey(string path)
     {
         var folder = Path.GetDirectoryName(path) ?? "";
         return folder.EndsWith(RowsFolder, StringComparison.Ordinal)
