@@ -115,7 +115,7 @@ public sealed class OfferTests : IDisposable
     [Theory]
     [InlineData(Tags.UI_Shop_Popup, "The Shop's Wares", "The Shop's Wares")]
     [InlineData(Tags.RebateItme1, "$20", "$50")]
-    [InlineData(Tags.RebateInfoItem1, "x300", "x700")]
+    [InlineData(Tags.RebateInfoItem1, "×300", "×700")]
     public void The_windows_that_nothing_opens_show_their_own_content_and_close(string tag, string first, string later)
     {
         var rebates = MainRecord<PayRebateSaveData>().dicData;
