@@ -5,7 +5,7 @@ public sealed class NightShiftBanner_Mono : NightShiftBanner_wire
 {
     public void Open(CompositeDisposable opening)
     {
-        text_Price.Text = TrFormat("GemShop_price", StoreSales.OfflineTimePrice);
+        text_Price.Text = StoreSales.PriceText(StoreSales.OfflineTimePrice);
         ShowCap();
         opening.On(button_Btn_Buy.Clicked, () => Service<PurchaseService>().BuyOfflineTime(ShowCap));
     }
