@@ -21,13 +21,21 @@ public sealed class Fame_item : Fame_item_wire
         }
 
         var target = PlayerBuyUpgradeData.TargetIndex(item.lineId);
-        text_TypeStr.Text = Tr($"FameName_0_{target + 1}");
+        text_TypeStr.Text = Tr(NameKey(target, item.dataTypeStr));
         text_TypeStr2.Text = Tr($"buff_{item.dataTypeStr}");
         text_TargetLineId.Text = LineTexts.Name(target);
         text_Power.Text = TrFormat($"buffType_{item.dataTypeStr}", item.power);
         image_Icon_Img.Sprite = Service<ProduceLineService>().GetProductionIcon(target);
         pricebutton_Buy.Show(FameSpending.Text(item.cost), IsAffordable);
     }
+
+    /// <summary>
+    /// A target's first kind of upgrade has the target's name; its others, which would share it, have one for their kind.
+    /// </summary>
+    public static string NameKey(int target, string kind) =>
+        Service<MulitLanguageService>().Has($"FameName_0_{target + 1}_{kind}", LanguageConfigTypeEnum.System)
+            ? $"FameName_0_{target + 1}_{kind}"
+            : $"FameName_0_{target + 1}";
 
     /// <summary>Grants the upgrade, which has been paid for, and takes its row away.</summary>
     public void playItemAnim() => ((FameUpgradeController)mController).BuyOne(this, row.Id);
