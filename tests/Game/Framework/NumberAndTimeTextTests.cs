@@ -83,6 +83,18 @@ public sealed class NumberAndTimeTextTests : IDisposable
         Assert.Equal((days, hours), (TimeHelper.NumToDHMS(309900, true), TimeHelper.NumToDHMS(50709, true)));
     }
 
+    [Fact]
+    public void Portuguese_writes_a_decimal_comma_and_groups_with_points_and_reads_its_own_digits_back()
+    {
+        Service<MulitLanguageService>().ChangeLanguage(LanguageTypeEnum.PT);
+        game.Wait(1);
+
+        Assert.Equal(
+            ("1,235M", "123.456.789", "539,4B", "São pagas até 2,5 horas de ausência."),
+            (MathfDouble.GetDoubleUnitdoubleStr(1234567), MathfDouble.DoubleFormatOne(123456789),
+                MathfDouble.GetDoubleWhithoutUnit(MathfDouble.doubleMaxValue, 3), TrFormat("shop_addtime6", 2.5)));
+    }
+
     [Theory]
     [InlineData("2022-04-03T02:30:00Z")]
     [InlineData("2022-04-03T03:30:00Z")]

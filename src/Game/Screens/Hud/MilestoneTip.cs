@@ -35,7 +35,7 @@ internal sealed class MilestoneTip(UI_Main_Mono hud)
     {
         hud.text_Name.Text = TrFormat("MilestoneTipsLevel", NameOf(line), row.UnlockCount);
         hud.text_Addition.Text =
-            $"<color=#9AFD18>{NameOf(row.BuffTarget)}</color> {Tr($"MilestoneTips_{row.BuffType}")}<color=#9AFD18> x{row.BuffPower:G15}</color>";
+            $"<color=#9AFD18>{NameOf(row.BuffTarget)}</color> {Tr($"MilestoneTips_{row.BuffType}")}<color=#9AFD18> ×{row.BuffPower.ToString("G15", MathfDouble.Punctuation)}</color>";
     }
 
     private void Announce(int line)
