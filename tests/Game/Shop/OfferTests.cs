@@ -102,7 +102,7 @@ public sealed class OfferTests : IDisposable
 
         game.Wait(1);
         Assert.False(IsLit());
-        Assert.True(game.Shows(TrFormat("rebate_need", rows["Rebate1003"].NeedUSD)));
+        Assert.True(game.Shows(TrFormat("rebate_need", StoreSales.PriceText(rows["Rebate1003"].NeedUSD))));
         game.Tap("UI_PayRebatePanel/Phase0");
         Assert.True(game.Shows(Tr("rebate_claimed")));
         var diamonds = Wallet.GetDiamond();
@@ -115,7 +115,7 @@ public sealed class OfferTests : IDisposable
     [Theory]
     [InlineData(Tags.UI_Shop_Popup, "The Shop's Wares", "The Shop's Wares")]
     [InlineData(Tags.RebateItme1, "$20", "$50")]
-    [InlineData(Tags.RebateInfoItem1, "×300", "×700")]
+    [InlineData(Tags.RebateInfoItem1, "x300", "x700")]
     public void The_windows_that_nothing_opens_show_their_own_content_and_close(string tag, string first, string later)
     {
         var rebates = MainRecord<PayRebateSaveData>().dicData;

@@ -308,7 +308,7 @@ public sealed class ShopTests : IDisposable
         var cell = game.Node($"{Shop}/Booster_Layout").AllInChildren<MultipleCell>().First();
         cell.UpdateContent(new() { RewardType = BoosterTypes.Multiple, RewardNum = 12, DiamondCost = 40 });
         Assert.Equal(Icon("shop_yongjiushouyi_x12"), cell.image_Icon.Sprite);
-        Assert.Equal((TrFormat("Boost_MultipleX", 12), "×12"), (cell.text_Name.Text, cell.text_Description.Text));
+        Assert.Equal((TrFormat("Boost_MultipleX", 12), "x12"), (cell.text_Name.Text, cell.text_Description.Text));
 
         HoldDiamonds(39);
         cell.BuyItemOrUse();

@@ -25,7 +25,8 @@ public sealed class MakeGoldService : BasicGameService
 
     public bool isOpenRankPanel { get; private set; }
 
-    public string TimeLeftText => TrFormat("MakeGold_time", TimeHelper.NumToDHMS(Math.Max(0, MakeGoldSave.remainingTime), autoConversion: true));
+    public string TimeLeftText =>
+        TrFormat("MakeGold_time", TimeHelper.NumToDHMS(Math.Max(0, MakeGoldSave.remainingTime), autoConversion: true));
 
     private static int PlayerScore => Record<ProduceData.ProductionDataClass>().ProductionDataList[ScoringLine].Level;
 
@@ -71,9 +72,9 @@ public sealed class MakeGoldService : BasicGameService
 
     public string GetGiveRewardRank() => TrFormat("MakeGold_rewardRank", MakeGoldSave.playRank);
 
-    public string GetGiveRewardDiamonStr() => $"×{ContestPrizes.GetRankRewardNum(MakeGoldSave.playRank)}";
+    public string GetGiveRewardDiamonStr() => $"x{ContestPrizes.GetRankRewardNum(MakeGoldSave.playRank)}";
 
-    public string GetGiveRewardBuildPointStr() => $"×{ContestPrizes.GetBuildPointNum(MakeGoldSave.playRank)}";
+    public string GetGiveRewardBuildPointStr() => $"x{ContestPrizes.GetBuildPointNum(MakeGoldSave.playRank)}";
 
     /// <summary>Scrolls the ranking to the player's row.</summary>
     public void UpdatePlayerItemRect(UiRect content) => content.SetRectPosY(MakeGoldSave.playRank * RowPitch + RowLead);

@@ -42,23 +42,24 @@ public static class TimeHelper
 
     public static string NumToHMSHasZoer(long time) => NumToHMS(time, hasZero: true);
 
-    /// <summary>"02:05": the minutes and seconds alone, whatever the hours; without <paramref name="hasZero"/> the minutes are not padded.</summary>
+    /// <summary>"02:05": the minutes and seconds alone, whatever the hours; without <paramref name="hasZero"/>, "2:05".</summary>
     public static string NumToMS(long time, bool hasZero)
     {
         var seconds = Math.Max(0, time);
         return Digits(MinutesOf(seconds), hasZero) + ":" + Digits(seconds % 60, hasZero: true);
     }
 
-    /// <summary>"1h 02m 05s" in the player's language, from the largest part that is not 0: "59s", and "0s" at the end of a countdown.</summary>
+    /// <summary>"1h 02m 05s" in the player's language, from the largest part that is not 0: "59s", and "0s" at the end.</summary>
     public static string SetTimeStringShort(float timeNum, bool hasDecimalPoint = false)
     {
         // Rounding comes first, so that 119.7 s carries into "2m 00s".
         var rounded = Math.Max(0, Math.Round((double)timeNum, hasDecimalPoint ? 1 : 0, MidpointRounding.AwayFromZero));
         var whole = (long)rounded;
-        return Worded([(whole / TimeSpan.SecondsPerHour, "time_hour"), (MinutesOf(whole), "time_minute")], (rounded % 60, "time_second"), hasDecimalPoint);
+        (long, string)[] larger = [(whole / TimeSpan.SecondsPerHour, "time_hour"), (MinutesOf(whole), "time_minute")];
+        return Worded(larger, (rounded % 60, "time_second"), hasDecimalPoint);
     }
 
-    /// <summary>"1d 02h 03m" in the player's language. Less than a day reads "2h 03m" or, with <paramref name="autoConversion"/>, "2h 03m 04s".</summary>
+    /// <summary>"1d 02h 03m" in the player's language; less than a day "2h 03m", or with auto-conversion "2h 03m 04s".</summary>
     public static string NumToDHMS(long time, bool autoConversion)
     {
         var days = time / TimeSpan.SecondsPerDay;

@@ -16,8 +16,8 @@ public sealed class UI_Setting_Popup_Mono : UI_Setting_Popup_wire
         {
             image_LangeuageIcon.Sprite = Icon(string.Format(LANGUAGEICONNAME, language));
             text_Langeuage.Text = LanguageNames.OwnName(language);
+            text_verText.Text = VersionText();
         });
-        text_verText.Text = VersionText();
         text_DeviceIDText.Text = TrainLauncher.Inst.deviceStr;
 
         button_Title.Interactable = Sdk.l;

@@ -4,13 +4,13 @@ using Cinderline.Engine.Drawing.Text;
 
 namespace Cinderline.Playtest.Lint.Rules;
 
-/// <summary>Every text has a key of its own, four languages with the same placeholders and × for a multiple, and can be drawn.</summary>
+/// <summary>Every text has a key of its own, four languages with the same placeholders and x for a multiple, and can be drawn.</summary>
 public sealed class TextRule : ILintRule
 {
     private static readonly Regex Placeholder = new(@"\{(\d+)[^{}]*\}");
 
-    /// <summary>"x3", "X{0}" or "{0}X" for a multiple, where every text writes "×".</summary>
-    private static readonly Regex LetterMultiple = new(@"(?<![A-Za-z])[xX](\{\d|\d)|\}[xX](?![A-Za-z])");
+    /// <summary>"×3" or "×{0}" for a multiple, where every text writes "x3" as the windows do.</summary>
+    private static readonly Regex OtherMultiple = new(@"×(\{\d|\d)");
 
     public IEnumerable<string> Check(LintContext lint)
     {
@@ -38,7 +38,7 @@ public sealed class TextRule : ILintRule
     private static string? FaultOf(string text, string english, FontBook fonts) =>
         text.Length == 0 ? "is empty"
         : !PlaceholdersOf(text).SetEquals(PlaceholdersOf(english)) ? "has other placeholders than in EN"
-        : LetterMultiple.IsMatch(text) ? "writes a multiple with a letter in place of ×"
+        : OtherMultiple.IsMatch(text) ? "writes a multiple with × in place of x"
         : Regex.Count(text, "<color=") != Regex.Count(text, "</color>") ? "has an unmatched colour tag"
         : text.EnumerateRunes().Where(rune => !fonts.HasGlyph(rune)).Cast<Rune?>().FirstOrDefault() is { } rune ? $"has no glyph for {rune}"
         : null;

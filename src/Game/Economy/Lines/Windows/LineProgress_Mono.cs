@@ -47,7 +47,7 @@ public sealed class LineProgress_Mono : LineProgress_wire
         trans_Bonus.SetRectPosY(isForAnother ? BonusRaise : 0);
         var isSpeed = next.BuffType == MilestoneData.ProfitSpeed;
         image_nextMilestoneIcon.Sprite = isSpeed ? Icon("lvup_shengjishijiantubiao") : ProfitIcon();
-        text_buffPower.Text = isSpeed ? $"-{(int)(100 / next.BuffPower)}%" : $"×{LineTexts.Money(next.BuffPower)}";
+        text_buffPower.Text = isSpeed ? $"-{(int)(100 / next.BuffPower)}%" : $"x{LineTexts.Money(next.BuffPower)}";
     }
 
     private static Sprite ProfitIcon() => CurrentWorld switch

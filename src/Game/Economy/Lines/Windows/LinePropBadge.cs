@@ -3,7 +3,7 @@ namespace Cinderline.Economy.Lines.Windows;
 /// <summary>Shows the strength of the props that act on a line, and how long they last.</summary>
 public sealed class LinePropBadge : Component
 {
-    public void ShowProfitProps(int lineId) => Show(lineId, (BuffKeys.PropsProfitx2, "×2"), (BuffKeys.PropsProfitx3, "×3"), "×6");
+    public void ShowProfitProps(int lineId) => Show(lineId, (BuffKeys.PropsProfitx2, "x2"), (BuffKeys.PropsProfitx3, "x3"), "x6");
 
     public void ShowPriceProps(int lineId) => Show(lineId, (BuffKeys.PropsDiscountx3, "−30%"), (BuffKeys.PropsDiscountx5, "−50%"), "−65%");
 

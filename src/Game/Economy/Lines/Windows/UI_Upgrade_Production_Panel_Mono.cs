@@ -90,6 +90,6 @@ public sealed class UI_Upgrade_Production_Panel_Mono : UI_Upgrade_Production_Pan
     {
         PlayerSaveData.ExpandType.Next => Tr("Buy_NEXT"),
         PlayerSaveData.ExpandType.Max => Tr("Buy_MAX"),
-        _ => "×1",
+        _ => "x1",
     };
 }

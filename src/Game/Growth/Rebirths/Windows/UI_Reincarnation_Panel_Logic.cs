@@ -114,6 +114,6 @@ public sealed class UI_Reincarnation_Panel_Logic : WindowLogic
         FormulaValue2.Value = percentPerFame.ToString("G15", MathfDouble.Punctuation) + "%";
         FormulaValue3.Value = FameTexts.Percent(RebirthService.FameHeld * percentPerFame);
         currentFame.Value = FameTexts.Amount(nextPrestige);
-        nextProfit.Value = "×" + Rebirths.GetRebirthMul();
+        nextProfit.Value = "x" + Rebirths.GetRebirthMul();
     }
 }

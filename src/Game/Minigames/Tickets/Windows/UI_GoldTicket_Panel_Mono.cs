@@ -9,7 +9,7 @@ public sealed class UI_GoldTicket_Panel_Mono : UI_GoldTicket_Panel_wire
         var logic = LogicOf<UI_GoldTicket_Panel_Logic>();
         text_Rate.Text = TrFormat("goldticket_rate", UI_GoldTicket_Panel_Logic.ticketRate);
         comp.On(logic.curExChangeCount, count => UpdateDynamicInfo(count, logic.needDiamondCount));
-        comp.On(logic.Step, step => text_Multiply_Text.Text = $"×{step}");
+        comp.On(logic.Step, step => text_Multiply_Text.Text = $"x{step}");
         comp.On(button_Btn_Multiply.Clicked, logic.ChangeMode);
         comp.On(button_Up.Clicked, logic.AddCount);
         comp.On(button_Down.Clicked, logic.SubCount);

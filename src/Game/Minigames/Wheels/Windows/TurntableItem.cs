@@ -13,6 +13,6 @@ public sealed class TurntableItem : Component
     {
         icon.Sprite = sp ?? icon.Sprite;
         assetBG?.Sprite = bgSprite;
-        numText?.Text = item is null ? "" : item.Type == TurntableConfigBaseData.Money ? TrFormat("time_hour", item.Num) : $"{item.Num}";
+        numText?.Text = item is null ? "" : item.Num + (item.Type == TurntableConfigBaseData.Money ? Tr("whirl_hour") : "");
     }
 }

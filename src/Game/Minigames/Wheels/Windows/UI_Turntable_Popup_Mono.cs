@@ -22,7 +22,7 @@ public sealed class UI_Turntable_Popup_Mono : UI_Turntable_Popup_wire
     {
         var isTimeJump = logic.Prize.Type == TurntableConfigBaseData.Money;
         image_Icon.Sprite = logic.sp ?? image_Icon.Sprite;
-        text_Amount.Text = isTimeJump ? TrFormat("time_hour", logic.Prize.Num) : $"{logic.Prize.Num}";
+        text_Amount.Text = logic.Prize.Num + (isTimeJump ? Tr("whirl_hour") : "");
         text_Kind.Text = Tr(isTimeJump ? "whirl_item1" : logic.Prize.PaidType == TurntableConfigBaseData.Ticket ? "whirl_item2" : "whirl_item0");
         text_Worth.Text = MathfDouble.GetDoubleUnitdoubleStr(logic.TimeJumpMoneyNum);
         button_Btn_Yes.SetActive(!isTimeJump);

@@ -16,7 +16,7 @@ public sealed class MultipleCell : Shop_Multiplier_Item_wire, IPoolable
     {
         data = row;
         ShowName();
-        text_Description.Text = $"×{row.RewardNum}";
+        text_Description.Text = $"x{row.RewardNum}";
         text_Price.Text = row.DiamondCost.ToString();
     }
 
