@@ -29,14 +29,6 @@ public sealed class Fame_item : Fame_item_wire
         pricebutton_Buy.Show(FameSpending.Text(item.cost), IsAffordable);
     }
 
-    /// <summary>
-    /// A target's first kind of upgrade has the target's name; its others, which would share it, have one for their kind.
-    /// </summary>
-    public static string NameKey(int target, string kind) =>
-        Service<MulitLanguageService>().Has($"FameName_0_{target + 1}_{kind}", LanguageConfigTypeEnum.System)
-            ? $"FameName_0_{target + 1}_{kind}"
-            : $"FameName_0_{target + 1}";
-
     /// <summary>Grants the upgrade, which has been paid for, and takes its row away.</summary>
     public void playItemAnim() => ((FameUpgradeController)mController).BuyOne(this, row.Id);
 
@@ -73,4 +65,12 @@ public sealed class Fame_item : Fame_item_wire
 
     /// <summary>Whether the cell still shows this row; a list reuses its cells.</summary>
     internal bool Shows(int rowId) => !IsDestroyed && row.Id == rowId;
+
+    /// <summary>
+    /// A target's first kind of upgrade has the target's name; its others, which would share it, have one for their kind.
+    /// </summary>
+    internal static string NameKey(int target, string kind) =>
+        Service<MulitLanguageService>().Has($"FameName_0_{target + 1}_{kind}", LanguageConfigTypeEnum.System)
+            ? $"FameName_0_{target + 1}_{kind}"
+            : $"FameName_0_{target + 1}";
 }
