@@ -140,6 +140,22 @@ public sealed class DormantEventTests
         Assert.Equal((0, 2, OrderService.activeTime), (data.totalScore, data.participateActivityNum, data.remainingTime));
     }
 
+    [Fact]
+    public void WithEveryChestClaimedThePanelNamesTheLastChestAndOffersNoneMore()
+    {
+        using var game = Start();
+        var chests = game.StartOrders().Chests;
+        var count = Table<OrderRewardConfig>()._data.Count;
+        chests.AddScore(chests.GetOrderRewardInfo(count - 1).ScoreMax);
+        Record<OrderSaveData>()._data.receivedNum = count;
+
+        Win.Open(Tags.UI_Order_Panel);
+        game.WaitForWindow(Tags.UI_Order_Panel);
+
+        Assert.Equal(TrFormat("order_chest", count), game.Text("UI_Order_Panel/Target"));
+        Assert.False(game.Component<Button>("UI_Order_Panel/Claim").Interactable);
+    }
+
     [Theory]
     [InlineData("Gem", "Gem")]
     [InlineData("TimeJump", "TimeJump")]

@@ -57,6 +57,9 @@ public sealed class OrderChests
 
     public int GetReceivedNum() => Data.receivedNum;
 
+    /// <summary>The position of the chest that the points go towards; once every chest is claimed, the last one.</summary>
+    public int NextChest => Math.Min(Data.receivedNum, Levels.Count - 1);
+
     public OrderRewardInfo GetOrderRewardInfo(int position) => Levels[Math.Min(position, Levels.Count - 1)];
 
     /// <summary>The level row of the player's region, or the last row.</summary>
