@@ -93,6 +93,7 @@ public sealed class NumberAndTimeTextTests : IDisposable
             ("1,235M", "123.456.789", "539,4B", "São pagas até 2,5 horas de ausência."),
             (MathfDouble.GetDoubleUnitdoubleStr(1234567), MathfDouble.DoubleFormatOne(123456789),
                 MathfDouble.GetDoubleWhithoutUnit(MathfDouble.doubleMaxValue, 3), TrFormat("shop_addtime6", 2.5)));
+        Assert.Contains("1,5", TimeJumps.QuestionOf(90));
     }
 
     [Theory]

@@ -41,5 +41,5 @@ public sealed class AssetsBaseData
     /// <summary>The loss of an effect in words.</summary>
     public string DescribeLoss(AssetsEntryTypeEnum kind, int level) => TrFormat(string.Format(TYPEPROMPTSTR, kind) + "_NoTips", Figure(kind, level));
 
-    private string Figure(AssetsEntryTypeEnum kind, int level) => ShownValueAt(kind, level).ToString("G15");
+    private string Figure(AssetsEntryTypeEnum kind, int level) => ShownValueAt(kind, level).ToString("G15", MathfDouble.Punctuation);
 }

@@ -38,8 +38,8 @@ public static class TimeJumps
         }
 
         // A fraction of a day or an hour shows as a double's plain text, to 15 significant digits.
-        return span.Days > 0 ? TrFormat(daysKey, span.TotalDays.ToString("G15"))
-            : span.Hours > 0 ? TrFormat(hoursKey, span.TotalHours.ToString("G15"))
+        return span.Days > 0 ? TrFormat(daysKey, span.TotalDays.ToString("G15", MathfDouble.Punctuation))
+            : span.Hours > 0 ? TrFormat(hoursKey, span.TotalHours.ToString("G15", MathfDouble.Punctuation))
             : TrFormat(minutesKey, minutes);
     }
 }
