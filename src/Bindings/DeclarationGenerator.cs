@@ -22,6 +22,9 @@ public sealed class DeclarationGenerator : IIncrementalGenerator
     private const string WindowAttribute = "Cinderline.Ui.Windowing.UIViewAttribute";
     private const string RowsFolder = ".rows";
 
+    /// <summary>The content's files by name, one a line, which the game's project writes; of the JSON texts the name is enough.</summary>
+    private const string NamesFile = "content-names.txt";
+
     private static readonly DiagnosticDescriptor ListedTwice = new(
         "KEYS001", "Key listed twice", "GetCusAdressEnum.Listed names \"{0}\" twice", "Bindings", DiagnosticSeverity.Error, true);
 
@@ -31,8 +34,8 @@ public sealed class DeclarationGenerator : IIncrementalGenerator
             .Where(file => file.Path.EndsWith(".xml", StringComparison.Ordinal))
             .Select((file, token) => TemplateFile.Read(file.Path, file.GetText(token)?.ToString() ?? "").Keys);
         var textKeys = context.AdditionalTextsProvider
-            .Where(file => file.Path.EndsWith(".json", StringComparison.Ordinal))
-            .Select((file, _) => TextKey(file.Path));
+            .Where(file => Path.GetFileName(file.Path) == NamesFile)
+            .SelectMany((file, token) => TextKeys(file.GetText(token)?.Lines.Select(line => line.ToString()) ?? []));
         var listed = context.SyntaxProvider.CreateSyntaxProvider(
             (node, _) => node is VariableDeclaratorSyntax { Identifier.Text: ListedField } field
                 && field.FirstAncestorOrSelf<ClassDeclarationSyntax>()?.Identifier.Text == KeysClass,
@@ -66,13 +69,13 @@ public sealed class DeclarationGenerator : IIncrementalGenerator
     }
 
     /// <summary>A JSON text is a file, or a folder "Key.rows" of them.</summary>
-    private static string TextKey(string path)
-    {
-        var folder = Path.GetDirectoryName(path) ?? "";
-        return folder.EndsWith(RowsFolder, StringComparison.Ordinal)
+    private static IEnumerable<string> TextKeys(IEnumerable<string> paths) =>
+        from path in paths
+        where path.EndsWith(".json", StringComparison.Ordinal)
+        let folder = Path.GetDirectoryName(path) ?? ""
+        select folder.EndsWith(RowsFolder, StringComparison.Ordinal)
             ? Path.GetFileNameWithoutExtension(folder)
             : Path.GetFileNameWithoutExtension(path);
-    }
 
     private static string NamespaceOf(SyntaxNode node) =>
         node.FirstAncestorOrSelf<BaseNamespaceDeclarationSyntax>()?.Name.ToString() ?? "Cinderline";

@@ -86,13 +86,14 @@ public class WindowDeclarationTests
     [Fact]
     public void A_new_popup_is_its_template_and_its_class()
     {
-        var (compilation, diagnostics) = Build([Kit, Popup], ("windows/system/Credits.xml", Template), ("tables/shop/Prices.json", "{}"));
+        var names = "/content/windows/system/Credits.xml\n/content/tables/shop/Prices.json\n/content/text/Names.rows/shop.json";
+        var (compilation, diagnostics) = Build([Kit, Popup], ("windows/system/Credits.xml", Template), ("content-names.txt", names));
 
         Assert.DoesNotContain(
             diagnostics.Concat(compilation.GetDiagnostics()), diagnostic => diagnostic.Severity == DiagnosticSeverity.Error);
         var keys = compilation.GetTypeByMetadataName("Cinderline.Framework.Resources.GetCusAdressEnum+Entries")!;
         Assert.Equal(
-            ["Launcher", "UIMain", "Prices", "UI_Credits_Popup"],
+            ["Launcher", "UIMain", "Names", "Prices", "UI_Credits_Popup"],
             keys.GetMembers().OfType<IFieldSymbol>().Where(field => field.IsConst).Select(field => field.Name));
     }
 
