@@ -24,7 +24,7 @@ public sealed class SettingsTests
         OpenSettings(game);
 
         // A game that starts in the language has no word left over from another, so it shows what each label should say.
-        Assert.Equal(language.ToString(), game.Text("LanguageButton"));
+        Assert.Equal(LanguageNames.OwnName(language), game.Text("LanguageButton"));
         var fresh = WordsOnShow(game);
         Assert.Contains(switched.Keys.Intersect(fresh.Keys), path => path.Contains(Tags.UI_Production_Panel));
         var stale = switched.Where(label => fresh.GetValueOrDefault(label.Key, label.Value) != label.Value).ToList();
@@ -101,6 +101,25 @@ public sealed class SettingsTests
         }
 
         Assert.False(game.IsOnShow("UIMain"));
+    }
+
+    [Theory]
+    [InlineData(eRegionType.Map1_Suburbs, eRegionType.Map2_City)]
+    [InlineData(eRegionType.Activity_Asset, eRegionType.Map1_Suburbs)]
+    public void The_developer_region_button_goes_to_the_next_region_and_from_the_last_to_the_first(eRegionType from, eRegionType to)
+    {
+        using var game = GameDriver.Start(Seasoned with { Developer = true });
+        var asked = new List<int>();
+        Callback<int, bool> listen = (region, _) => asked.Add(region);
+        TrainMessenger.AddListener(TrainCmd.BACKGROUP_CHANGEREGION_INT, listen, isclear: false);
+        OpenSettings(game);
+        TapTitle(game, times: 10);
+        MainRecord<PlayerSaveData>().CurrentRegion = from;
+
+        game.Tap("ChangeRegion_Btn");
+
+        TrainMessenger.RemoveListener(TrainCmd.BACKGROUP_CHANGEREGION_INT, listen);
+        Assert.Equal([(int)to], asked);
     }
 
     [Fact]

@@ -57,15 +57,15 @@ public sealed class SaveKeeperTests : IDisposable
     public void TheBackupIsRefreshedOnlyOnceAskedForAndThenHourly()
     {
         game.FastForward(4000);
-        Assert.Null(Saved.BackupOf("gold"));
+        Assert.Empty(Saved.BackupsOf("gold"));
 
         Saved.RefreshBackup();
         game.Frames();
         Saved.SetInt("gold", 2);
         game.FastForward(3500);
-        Assert.Equal("1", Saved.BackupOf("gold"));
+        Assert.Equal(["1"], Saved.BackupsOf("gold"));
         game.FastForward(101);
-        Assert.Equal("2", Saved.BackupOf("gold"));
+        Assert.Equal(["2"], Saved.BackupsOf("gold"));
     }
 
     [Fact]

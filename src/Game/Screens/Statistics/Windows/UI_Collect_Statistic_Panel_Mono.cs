@@ -13,7 +13,7 @@ public sealed class UI_Collect_Statistic_Panel_Mono : UI_Collect_Statistic_Panel
         base.OnEnter(withAnim);
         ShowPlayer();
         ShowFigures();
-        comp.NowAndEvery(1, () => text_Playtime.Text = TimeHelper.NumToHMS(Player.GameTime, hasZero: false));
+        comp.NowAndEvery(1, () => text_Playtime.Text = TimeHelper.NumToHMSHasZoer(Player.GameTime));
         comp.On(button_Btn_Close.Clicked, CloseButton);
         comp.On(button_Btn_Mailbox.Clicked, OnE_MailButtonClick);
         comp.On(button_Ranking_Btn.Clicked, OpenRanking);
