@@ -147,6 +147,33 @@ public class WholeGameTests
         Assert.Equal(0, cooldowns.NetCDSaveData[NetWorkCdConfig.TreasureHunt].DailyUseCount);
     }
 
+    [Fact]
+    public void A_clock_set_a_day_ahead_and_back_again_and_again_gives_that_day_once()
+    {
+        const double Day = 24 * 3600.0;
+        using var game = GameDriver.Start(new() { SkipTutorial = true, Now = new(2027, 12, 29, 10, 0, 0) });
+        var cooldowns = Service<NetworkCDTimeService>();
+        var hunt = cooldowns.NetCDSaveData[NetWorkCdConfig.TreasureHunt];
+        game.Away(Day);
+        cooldowns.CheckNetWorkNotPanel();
+        cooldowns.UseOnceAddCdTime(NetWorkCdConfig.TreasureHunt, TimeHelper.GetTimeStamp());
+        Player.ufoChest1Count = 1;
+
+        for (var trip = 0; trip < 2; trip++)
+        {
+            game.Away(-Day);
+            cooldowns.CheckNetWorkNotPanel();
+            game.Away(Day);
+            cooldowns.CheckNetWorkNotPanel();
+
+            Assert.Equal((1, 1), (hunt.DailyUseCount, Player.ufoChest1Count));
+        }
+
+        game.Away(Day);
+        cooldowns.CheckNetWorkNotPanel();
+        Assert.Equal((0, 0), (hunt.DailyUseCount, Player.ufoChest1Count));
+    }
+
     [Theory]
     [InlineData("9999-12-31T20:00:00", "9999-12-31")]
     [InlineData("1969-07-20T20:17:00", "1969-07-20")]

@@ -68,6 +68,9 @@ public sealed class PlayerSaveData : PlainRecord
     // The day, and what is counted afresh on each.
     public long UserSaveDateTime;
     public long NextDayUniversalTime;
+
+    // The ends of days that were had while the clock ran ahead, and that it was then set back from.
+    [AddedLater] public List<long> daysHadAhead = [];
     public int Watchx3ADSCount;
     public bool CanGetx3BuffExtraBonus = true;
     public int ufoShaerCount;
@@ -187,13 +190,52 @@ public sealed class PlayerSaveData : PlainRecord
         set => MaxRegion = EnumStatic.EnumParseByStr<eRegionType>(value);
     }
 
+    /// <summary>Enough for a clock set back every day for months; the earliest is forgotten first.</summary>
+    private const int MostDaysHadAhead = 100;
+
     // The stored shape has three members that the record has no use for.
     [JsonInclude] private bool UnLockStationBuild => false;
     [JsonInclude] private bool UnLockMakeGold => false;
     [JsonInclude] private bool FirstClickAutomaticProduction => false;
 
+    /// <summary>
+    /// Brings the day up to a clock whose coming midnight is <paramref name="nextMidnight"/>, and says whether a new day has begun.
+    /// A clock set back brings the day's end back with it, and the day it leaves comes round again without fresh uses: it was had
+    /// while the clock was ahead. Without that, setting the clock back and forth would give the same day again and again.
+    /// </summary>
+    internal bool TurnDay(long now, long nextMidnight)
+    {
+        if (NextDayUniversalTime > nextMidnight)
+        {
+            if (!daysHadAhead.Contains(NextDayUniversalTime))
+            {
+                daysHadAhead.Add(NextDayUniversalTime);
+                if (daysHadAhead.Count > MostDaysHadAhead)
+                {
+                    daysHadAhead.Remove(daysHadAhead.Min());
+                }
+            }
+
+            NextDayUniversalTime = nextMidnight;
+        }
+
+        if (now < NextDayUniversalTime)
+        {
+            return false;
+        }
+
+        if (daysHadAhead.Contains(nextMidnight))
+        {
+            NextDayUniversalTime = nextMidnight;
+            return false;
+        }
+
+        StartDay(nextMidnight);
+        return true;
+    }
+
     /// <summary>Clears the daily counters for the day that ends at <paramref name="nextMidnight"/>.</summary>
-    internal void StartDay(long nextMidnight)
+    private void StartDay(long nextMidnight)
     {
         NextDayUniversalTime = nextMidnight;
         ufoShaerCount = ufoShaerChestCount = ufoChest1Count = ufoChest2Count = ufoChest3Count = 0;
