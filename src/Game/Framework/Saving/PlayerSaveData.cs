@@ -85,9 +85,10 @@ public sealed class PlayerSaveData : PlainRecord
     // Rewards that a window shows and the player has not taken yet; the next start pays them.
     [AddedLater] public List<OwedReward> owedRewards = [];
 
-    // The daily check-in.
+    // The daily check-in, and the days of check-ins made while the clock ran ahead, which it was then set back from.
     public int daySign;
     public int daySignLast;
+    [AddedLater] public List<int> checkInsAhead = [];
 
     // The shop.
     public bool IsPurchas;
@@ -191,7 +192,7 @@ public sealed class PlayerSaveData : PlainRecord
     }
 
     /// <summary>Enough for a clock set back every day for months; the earliest is forgotten first.</summary>
-    private const int MostDaysHadAhead = 100;
+    private const int MostDaysAhead = 100;
 
     // The stored shape has three members that the record has no use for.
     [JsonInclude] private bool UnLockStationBuild => false;
@@ -207,15 +208,7 @@ public sealed class PlayerSaveData : PlainRecord
     {
         if (NextDayUniversalTime > nextMidnight)
         {
-            if (!daysHadAhead.Contains(NextDayUniversalTime))
-            {
-                daysHadAhead.Add(NextDayUniversalTime);
-                if (daysHadAhead.Count > MostDaysHadAhead)
-                {
-                    daysHadAhead.Remove(daysHadAhead.Min());
-                }
-            }
-
+            RememberDayAhead(daysHadAhead, NextDayUniversalTime);
             NextDayUniversalTime = nextMidnight;
         }
 
@@ -232,6 +225,19 @@ public sealed class PlayerSaveData : PlainRecord
 
         StartDay(nextMidnight);
         return true;
+    }
+
+    /// <summary>Keeps a day among those had ahead of the clock; once there are many, the earliest is forgotten first.</summary>
+    internal static void RememberDayAhead<T>(List<T> days, T day)
+    {
+        if (!days.Contains(day))
+        {
+            days.Add(day);
+            if (days.Count > MostDaysAhead)
+            {
+                days.Remove(days.Min()!);
+            }
+        }
     }
 
     /// <summary>Clears the daily counters for the day that ends at <paramref name="nextMidnight"/>.</summary>
