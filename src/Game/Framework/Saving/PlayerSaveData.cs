@@ -68,9 +68,6 @@ public sealed class PlayerSaveData : PlainRecord
     // The day, and what is counted afresh on each.
     public long UserSaveDateTime;
     public long NextDayUniversalTime;
-
-    // The ends of days that were had while the clock ran ahead, and that it was then set back from.
-    [AddedLater] public List<long> daysHadAhead = [];
     public int Watchx3ADSCount;
     public bool CanGetx3BuffExtraBonus = true;
     public int ufoShaerCount;
@@ -81,6 +78,9 @@ public sealed class PlayerSaveData : PlainRecord
     public int FreeChestAdsCount;
     public int InterstitialCount;
     public int RebirthFreeCount;
+
+    // The ends of days that were had while the clock ran ahead, and that it was then set back from.
+    [AddedLater] public List<long> daysHadAhead = [];
 
     // Rewards that a window shows and the player has not taken yet; the next start pays them.
     [AddedLater] public List<OwedReward> owedRewards = [];
