@@ -97,10 +97,13 @@ public sealed class SaveFolderTests : IDisposable
         Assert.Empty(game.Platform.Alerts.Told);
     }
 
-    // Saves that the build before the checks of shape and amounts wrote: a late game, and one in the middle of an event.
+    // Saves that the build before the checks of shape and amounts wrote: a late game, and one in the middle of an event; and saves
+    // of the build the day before, of two days played sensibly and of the other event.
     [Theory]
     [InlineData("late")]
     [InlineData("fair")]
+    [InlineData("twodays")]
+    [InlineData("saucer")]
     public void ASaveOfAnEarlierBuildLoadsUnchanged(string name)
     {
         var save = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Playtest", "Saves", name + ".json")))!
@@ -111,10 +114,20 @@ public sealed class SaveFolderTests : IDisposable
 
         using var game = GameDriver.Start(new() { DataFolder = folder.Path });
 
+        // The event worlds' records hold what the main world's may not, such as the rows of an event under way.
+        foreach (var world in new[] { WorldCount._World_1, WorldCount._World_2, WorldCount._World_3 })
+        {
+            PlayerDataManager.Inst.LoadNewWorldData(world);
+        }
+
+        game.Frames();
         Assert.Empty(game.Platform.Alerts.Told);
         Assert.DoesNotContain(game.Save.Keys, key => key.EndsWith(DamagedSuffix, StringComparison.Ordinal));
         var main = Wallet.GetUserNormalWorldSaveData();
-        Assert.Equal(((double)player["CurrentMoney"]!, (double)player["CurrentPrestige"]!), (main.CurrentMoney, main.CurrentPrestige));
+        Assert.Equal(((int)player["ReSetCount"]!, (double)player["CurrentPrestige"]!), (main.ReSetCount, main.CurrentPrestige));
+
+        // Cars run by managers earn while the game loads.
+        Assert.InRange(main.CurrentMoney, (double)player["CurrentMoney"]!, double.MaxValue);
         Assert.Equal((string)player["DiamondStr"]!, $"{main.Diamond}");
         Assert.True(File.Exists(folder[SqliteSettingsStore.BackupFile]));
     }

@@ -33,6 +33,13 @@ public sealed class SaveRoundTripTests
         });
     }
 
+    // A list wrapper's second rows may be missing; its rows may not.
+    [Theory]
+    [InlineData("""{"config":[1]}""", true)]
+    [InlineData("""{"config2":[1]}""", false)]
+    public void A_stored_list_wrapper_needs_its_rows_alone(string text, bool isWhole) =>
+        Assert.Equal(isWhole, Xunit.Record.Exception(() => Json.ReadStored<SerializationArray<int>>(text)) is null);
+
     [Fact]
     public void A_seasoned_save_reads_back_to_the_same_text()
     {

@@ -147,6 +147,39 @@ public class WholeGameTests
         Assert.Equal(0, cooldowns.NetCDSaveData[NetWorkCdConfig.TreasureHunt].DailyUseCount);
     }
 
+    [Fact]
+    public void A_clock_set_a_day_ahead_and_back_again_and_again_gives_that_day_and_its_check_in_once()
+    {
+        const double Day = 24 * 3600.0;
+        using var game = GameDriver.Start(new() { SkipTutorial = true, Now = new(2027, 12, 29, 10, 0, 0) });
+        var cooldowns = Service<NetworkCDTimeService>();
+        var hunt = cooldowns.NetCDSaveData[NetWorkCdConfig.TreasureHunt];
+        game.Away(Day);
+        cooldowns.CheckNetWorkNotPanel();
+        cooldowns.UseOnceAddCdTime(NetWorkCdConfig.TreasureHunt, TimeHelper.GetTimeStamp());
+        Player.ufoChest1Count = 1;
+        new CheckInStreak(Player, TimeHelper.GetCurrentTime()).SignIn();
+
+        for (var trip = 0; trip < 2; trip++)
+        {
+            // The check-in window judges the streak on every day that it opens.
+            game.Away(-Day);
+            cooldowns.CheckNetWorkNotPanel();
+            Assert.False(new CheckInStreak(Player, TimeHelper.GetCurrentTime())._canSign);
+            game.Away(Day);
+            cooldowns.CheckNetWorkNotPanel();
+
+            Assert.Equal((1, 1), (hunt.DailyUseCount, Player.ufoChest1Count));
+            Assert.False(new CheckInStreak(Player, TimeHelper.GetCurrentTime())._canSign);
+        }
+
+        game.Away(Day);
+        cooldowns.CheckNetWorkNotPanel();
+        var tomorrow = new CheckInStreak(Player, TimeHelper.GetCurrentTime());
+        Assert.Equal((0, 0), (hunt.DailyUseCount, Player.ufoChest1Count));
+        Assert.Equal((true, true, 2), (tomorrow._canSign, tomorrow._adjacent, tomorrow.Day));
+    }
+
     [Theory]
     [InlineData("9999-12-31T20:00:00", "9999-12-31")]
     [InlineData("1969-07-20T20:17:00", "1969-07-20")]

@@ -130,19 +130,12 @@ public sealed class NetworkCDTimeService : BasicGameService
     /// <remarks>
     /// A clock that goes back (set right after being ahead, or a network clock behind the device's) takes every stored end
     /// back with it, so nothing waits longer than it did at the last synchronisation, and the day ends at the coming midnight
-    /// at the latest. The uses counted stay counted: setting the clock back gives nothing again.
+    /// at the latest. The uses counted stay counted, and a day had ahead is not had again: setting the clock back gives nothing.
     /// </remarks>
     public void SetAllSystemNetWorkCD(long t)
     {
         var setBack = Math.Max(0, Player.UserSaveDateTime - t);
-        var nextMidnight = TimeHelper.NextMidnightAfter(t);
-        Player.NextDayUniversalTime = Math.Min(Player.NextDayUniversalTime, nextMidnight);
-        var isNewDay = t >= Player.NextDayUniversalTime;
-        if (isNewDay)
-        {
-            Player.StartDay(nextMidnight);
-        }
-
+        var isNewDay = Player.TurnDay(t, TimeHelper.NextMidnightAfter(t));
         Player.UserSaveDateTime = t;
         nextDayRemainTime = Player.NextDayUniversalTime - t;
         var changed = isNewDay;

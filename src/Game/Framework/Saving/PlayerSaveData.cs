@@ -79,12 +79,16 @@ public sealed class PlayerSaveData : PlainRecord
     public int InterstitialCount;
     public int RebirthFreeCount;
 
+    // The ends of days that were had while the clock ran ahead, and that it was then set back from.
+    [AddedLater] public List<long> daysHadAhead = [];
+
     // Rewards that a window shows and the player has not taken yet; the next start pays them.
     [AddedLater] public List<OwedReward> owedRewards = [];
 
-    // The daily check-in.
+    // The daily check-in, and the days of check-ins made while the clock ran ahead, which it was then set back from.
     public int daySign;
     public int daySignLast;
+    [AddedLater] public List<int> checkInsAhead = [];
 
     // The shop.
     public bool IsPurchas;
@@ -187,13 +191,57 @@ public sealed class PlayerSaveData : PlainRecord
         set => MaxRegion = EnumStatic.EnumParseByStr<eRegionType>(value);
     }
 
+    /// <summary>Enough for a clock set back every day for months; the earliest is forgotten first.</summary>
+    private const int MostDaysAhead = 100;
+
     // The stored shape has three members that the record has no use for.
     [JsonInclude] private bool UnLockStationBuild => false;
     [JsonInclude] private bool UnLockMakeGold => false;
     [JsonInclude] private bool FirstClickAutomaticProduction => false;
 
+    /// <summary>
+    /// Brings the day up to a clock whose coming midnight is <paramref name="nextMidnight"/>, and says whether a new day has begun.
+    /// A clock set back brings the day's end back with it, and the day it leaves comes round again without fresh uses: it was had
+    /// while the clock was ahead. Without that, setting the clock back and forth would give the same day again and again.
+    /// </summary>
+    internal bool TurnDay(long now, long nextMidnight)
+    {
+        if (NextDayUniversalTime > nextMidnight)
+        {
+            RememberDayAhead(daysHadAhead, NextDayUniversalTime);
+            NextDayUniversalTime = nextMidnight;
+        }
+
+        if (now < NextDayUniversalTime)
+        {
+            return false;
+        }
+
+        if (daysHadAhead.Contains(nextMidnight))
+        {
+            NextDayUniversalTime = nextMidnight;
+            return false;
+        }
+
+        StartDay(nextMidnight);
+        return true;
+    }
+
+    /// <summary>Keeps a day among those had ahead of the clock; once there are many, the earliest is forgotten first.</summary>
+    internal static void RememberDayAhead<T>(List<T> days, T day)
+    {
+        if (!days.Contains(day))
+        {
+            days.Add(day);
+            if (days.Count > MostDaysAhead)
+            {
+                days.Remove(days.Min()!);
+            }
+        }
+    }
+
     /// <summary>Clears the daily counters for the day that ends at <paramref name="nextMidnight"/>.</summary>
-    internal void StartDay(long nextMidnight)
+    private void StartDay(long nextMidnight)
     {
         NextDayUniversalTime = nextMidnight;
         ufoShaerCount = ufoShaerChestCount = ufoChest1Count = ufoChest2Count = ufoChest3Count = 0;

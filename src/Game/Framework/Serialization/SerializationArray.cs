@@ -5,8 +5,8 @@ public class SerializationArray<T>
 {
     public List<T> config = [];
 
-    /// <summary>A table's rows for the old variant of the numerical test.</summary>
-    public List<T> config2 = [];
+    /// <summary>A table's rows for the old variant of the numerical test. A reader takes a text without them.</summary>
+    [AddedLater] public List<T> config2 = [];
 
     public SerializationArray()
     {

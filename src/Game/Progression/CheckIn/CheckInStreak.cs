@@ -15,8 +15,18 @@ public sealed class CheckInStreak
         _nowTime = KeyOf(today);
 
         // A check-in dated after today was made while the clock was ahead. It is today's, so that it is not paid again today
-        // and tomorrow carries the streak on.
-        player.daySignLast = Math.Min(player.daySignLast, _nowTime);
+        // and tomorrow carries the streak on; and it is remembered, so that it is not paid again when its own day comes.
+        if (player.daySignLast > _nowTime)
+        {
+            PlayerSaveData.RememberDayAhead(player.checkInsAhead, player.daySignLast);
+            player.daySignLast = _nowTime;
+        }
+
+        if (player.checkInsAhead.Remove(_nowTime))
+        {
+            player.daySignLast = _nowTime;
+        }
+
         if (player.daySign >= Days && player.daySignLast != _nowTime)
         {
             player.daySign = 0;
@@ -43,7 +53,8 @@ public sealed class CheckInStreak
     public static int KeyOf(DateTime date) => date.Year * 1000 + date.DayOfYear;
 
     /// <summary>Whether the player has checked in on the day of the key, or on a later one while the clock was ahead.</summary>
-    public static bool HasCheckedInOn(PlayerSaveData player, int dayKey) => player.daySign != 0 && player.daySignLast >= dayKey;
+    public static bool HasCheckedInOn(PlayerSaveData player, int dayKey) =>
+        player.daySign != 0 && (player.daySignLast >= dayKey || player.checkInsAhead.Contains(dayKey));
 
     /// <summary>Forgives the missed days, for as long as this judgement lasts.</summary>
     public void Mend() => _adjacent = true;
