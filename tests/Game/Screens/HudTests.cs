@@ -28,6 +28,23 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void The_rate_holds_while_a_purse_waits_for_its_tap_and_leaves_out_a_car_left_alone()
+    {
+        var line = Service<ProduceLineService>().lineDataList[0];
+        Service<ProduceLineService>().opeartion.ClickLine(0, focus: false);
+        game.Wait(0.6);
+        var running = game.Text("UIMain/Earning_Rate");
+        Assert.NotEqual("0/s", running);
+
+        game.WaitUntil(() => !line.IsClicking, within: 60, "the end of the trip");
+        game.Wait(5);
+        Assert.Equal(running, game.Text("UIMain/Earning_Rate"));
+
+        game.Wait(6);
+        Assert.Equal("0/s", game.Text("UIMain/Earning_Rate"));
+    }
+
+    [Fact]
     public void A_reveal_that_another_cuts_short_leaves_nothing_hidden()
     {
         TrainMessenger.Broadcast(TrainCmd.HIDEUIMAINELSE, true);
