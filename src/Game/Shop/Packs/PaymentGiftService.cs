@@ -67,12 +67,20 @@ public sealed class PaymentGiftService : BasicGameService
             var celebration = SteamTrainManager.Instance?.CelebrationSecondsLeft ?? 0;
             if (celebration > 0)
             {
-                Subscriptions.After(celebration, () => OpenSecondPanel(pack.PackID));
+                Subscriptions.After(celebration, () => OpenIfOffered(pack.PackID));
             }
             else
             {
                 OpenSecondPanel(pack.PackID);
             }
+        }
+    }
+
+    private void OpenIfOffered(int payGiftID)
+    {
+        if (payGiftDataList.Exists(offer => offer.payGiftID == payGiftID && offer.IsShowing))
+        {
+            OpenSecondPanel(payGiftID);
         }
     }
 
