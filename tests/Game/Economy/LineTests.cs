@@ -21,20 +21,6 @@ public sealed class LineTests : IDisposable
     }
 
     [Fact]
-    public void ALevelBoughtWhileTheTripWaitsInThePursePaysThatTripAtTheNewLevel()
-    {
-        Production.ClickLine(0, focus: false);
-        game.FastForward(First.OutTime * 2);
-        Production.Levels.LineLevelUp(0, 3);
-        Assert.Equal(First.CurrentProfit, First.CollectionPrice);
-
-        Production.ClickLine(0, focus: false);
-        var running = First.CollectionPrice;
-        Production.Levels.LineLevelUp(0, 1);
-        Assert.Equal(running, First.CollectionPrice);
-    }
-
-    [Fact]
     public void ALineAtTheFloorEarnsTheRateThatItShows()
     {
         Production.Speed.AddSpeed(0, true, MultiplierKeys.EquipSpeedUp, 1e6);

@@ -8,9 +8,7 @@ public sealed class LineLevels(ProduceLineOpeartion engine)
         var line = engine.lineDataList[lineId];
         line.Level += levels;
         Player.TotalLevelCount += levels;
-        var before = line.CurrentProfit;
         engine.RefreshProfit(line);
-        PayWaitingTripAtNewLevel(line, before);
         line.CurrentCost = engine.Pricing.CalculationCost(lineId, levels);
         engine.Milestones.CheckBothMilestone(lineId);
         engine.Pricing.SetOneLevelAndMilestoneCost(lineId);
@@ -68,16 +66,6 @@ public sealed class LineLevels(ProduceLineOpeartion engine)
         engine.Milestones.CheckBothMilestone(lineId, IsReturnMilstone: true);
         Reprice(line);
         engine.AnnounceProfitChange(lineId);
-    }
-
-    /// <summary>A car run by hand that stands with its trip in the purse is paid at the level it has when it is tapped, so that
-    /// the purse shows what the level just bought brings instead of the old amount until its next trip.</summary>
-    private static void PayWaitingTripAtNewLevel(SingleProductionLine line, double before)
-    {
-        if (line is { Auto: false, IsClicking: false, CollectionPrice: > 0 } && line.CurrentProfit > before)
-        {
-            line.CollectionPrice = MathfDouble.Saturate(line.CollectionPrice + line.CurrentProfit - before);
-        }
     }
 
     private static void ReportLevel(int lineId) => Service<MissionService>().SetMisstionProgress(MissionType.productionLevel, lineId, 0);

@@ -12,6 +12,9 @@ internal sealed class TrainGuideArrow(SteamTrainManager train)
     private ArrowTypeEnum? open;
     private bool isHome = true;
 
+    /// <summary>One of the two arrows is open on the train, to be shown when it leads.</summary>
+    private bool shouldOpenUpgradeArrow => open is not null;
+
     public void Start()
     {
         var arrows = Service<ArrowService>();
@@ -73,12 +76,13 @@ internal sealed class TrainGuideArrow(SteamTrainManager train)
     private void Apply()
     {
         var arrows = Service<ArrowService>();
-        if (open is not { } arrow)
+        if (!shouldOpenUpgradeArrow)
         {
             guideArrow.SetActive(false);
             return;
         }
 
+        var arrow = open!.Value;
         var would = arrow == ArrowTypeEnum.TrainCollect || isHome;
         arrows.WouldShow(arrow, this, would);
         var isShown = would && arrows.Leading.CurrentValue == arrow;
