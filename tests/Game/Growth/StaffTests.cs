@@ -27,6 +27,9 @@ public sealed class StaffTests : IDisposable
         Assert.False(game.Component<Image>("ManagerPanel/manager0/Buy/Price/Icon").Grey);
         Assert.StartsWith("<color=#FEE8C7>", game.Component<Label>("ManagerPanel/manager0/Buy/Price/Amount").Text);
         game.Tap("ManagerPanel/manager0/Buy");
+        game.Wait(0.15);
+        Assert.InRange(game.Node("ManagerPanel/manager0").Alpha, 0.1f, 0.9f);
+        Assert.False(Engine.Auto);
         game.Wait(1);
         Assert.True(Engine.Auto);
         Assert.Equal(Enumerable.Range(1, 15), game.Component<VipUpgradeController>("VipScrollView").CellData.Select(row => row.Id));
@@ -51,11 +54,23 @@ public sealed class StaffTests : IDisposable
         game.Tap("QuickPurchase");
         game.Wait(1.5);
         Assert.True(game.Shows(Tr("staff_soldOut")));
+        Assert.False(game.IsOnShow("QuickPurchase/Price"));
 
         Service<RebirthService>().RebirthSubject.OnNext(true);
         game.Frames(2);
         Assert.False(game.Shows(Tr("staff_soldOut")));
         Assert.DoesNotContain(true, Bought.HadBoughtVipUpgrade);
+    }
+
+    [Fact]
+    public void APersonIsHiredOnceAndPromotedAfterwards()
+    {
+        OpenPage(ManagerTab);
+        var rows = Table<VipUpgradeConfigData>().configs;
+        var promotion = rows.FindIndex(row => row.lineId == 0 && row.Id > 0);
+
+        Assert.Equal(Tr("manager_hire"), game.Text("ManagerPanel/manager0/Buy/Text"));
+        Assert.Equal(Tr("manager_promote"), game.Text($"ManagerPanel/manager{promotion}/Buy/Text"));
     }
 
     [Fact]

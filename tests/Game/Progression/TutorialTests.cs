@@ -25,6 +25,24 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void Of_the_arrows_open_at_once_only_the_first_of_the_tutorial_shows_and_the_next_when_it_closes()
+    {
+        using var game = GameDriver.Start(new() { SkipTutorial = true });
+        game.Wait(1);
+        Win.Manager.CloseAllPanel();
+        game.Wait(1);
+        Arrows.OpenArrowForce(ArrowTypeEnum.TurntableEnter);
+        Arrows.OpenArrowForce(ArrowTypeEnum.X3Enter);
+        game.Wait(0.5);
+        Assert.True(game.IsOnShow("X3buff/Arrow/ArrowImg"));
+        Assert.False(game.IsOnShow("Turntable/Arrow/ArrowImg"));
+
+        Arrows.CloseArrow(ArrowTypeEnum.X3Enter);
+        game.Wait(0.5);
+        Assert.True(game.IsOnShow("Turntable/Arrow/ArrowImg"));
+    }
+
+    [Fact]
     public void The_opening_waits_for_each_shot_plays_once_and_leaves_the_player_at_home()
     {
         using var game = GameDriver.Start();

@@ -28,6 +28,42 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void The_rate_holds_while_a_purse_waits_for_its_tap_and_leaves_out_a_car_left_alone()
+    {
+        var line = Service<ProduceLineService>().lineDataList[0];
+        Service<ProduceLineService>().opeartion.ClickLine(0, focus: false);
+        game.Wait(0.6);
+        var running = game.Text("UIMain/Earning_Rate");
+        Assert.NotEqual("0/s", running);
+
+        game.WaitUntil(() => !line.IsClicking, within: 60, "the end of the trip");
+        game.Wait(5);
+        Assert.Equal(running, game.Text("UIMain/Earning_Rate"));
+
+        game.Wait(6);
+        Assert.Equal("0/s", game.Text("UIMain/Earning_Rate"));
+    }
+
+    [Fact]
+    public void An_arrow_at_the_edge_shows_where_the_train_goes_on_and_brings_the_next_car_into_view()
+    {
+        game.SkipAhead(cars: 5);
+        game.Restart();
+        game.Wait(1);
+        var train = SteamTrainManager.Instance!;
+        Assert.True(game.CanTap("CarsBehind"));
+        Assert.False(game.IsOnShow("CarsAhead"));
+        var behind = train.trainItems.First(car => car.wolPos.X < TrainCameraController.Instance!.GetCameraBounds().Min.X);
+
+        game.Tap("CarsBehind");
+        game.Wait(1);
+
+        Assert.Equal(behind.wolPos.X, TrainCameraController.Instance!.GetTargetX(), 0.01);
+        Assert.True(game.CanTap("CarsAhead"));
+        Assert.Equal(train.trainItems.Skip(behind.data.ID + 2).Any(car => car.data.Active), game.IsOnShow("CarsBehind"));
+    }
+
+    [Fact]
     public void A_reveal_that_another_cuts_short_leaves_nothing_hidden()
     {
         TrainMessenger.Broadcast(TrainCmd.HIDEUIMAINELSE, true);

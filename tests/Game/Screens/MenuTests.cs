@@ -159,6 +159,27 @@ public sealed class MenuTests
         Assert.True(game.IsAtHome(), $"Open are: {string.Join(", ", game.Windows())}");
     }
 
+    [Fact]
+    public void A_locked_button_says_what_opens_it_and_tells_when_it_opens()
+    {
+        using var game = Start();
+        var guide = Service<PlayerGuideService>();
+        guide.SetUnlockFalse(UnlockFunction.Unlock7Line);
+        game.Wait(0.5);
+        Assert.False(game.CanTap("UI_Menu_Panel/Btn_Reset"));
+
+        game.Tap(game.Buttons(Tags.UI_Menu_Panel).Single(button => button.Path.EndsWith("Btn_Reset/Lock", StringComparison.Ordinal)).Point);
+        game.Wait(0.5);
+        Assert.True(game.Shows(Tr("menu_locked_rebirth")));
+        Win.Manager.CloseAllPanel();
+        game.Wait(3);
+
+        guide.SetUnlock(UnlockFunction.Unlock7Line);
+        game.Wait(0.5);
+        Assert.True(game.Shows(Tr("menu_open_rebirth")));
+        Assert.True(game.CanTap("UI_Menu_Panel/Btn_Reset"));
+    }
+
     private static GameDriver Start()
     {
         var game = GameDriver.Start(new() { SkipTutorial = true });

@@ -26,10 +26,13 @@ public sealed class OfferTests : IDisposable
     }
 
     [Fact]
-    public void The_fifth_car_brings_a_pack_whose_icon_goes_when_it_is_bought()
+    public void The_fifth_car_brings_a_pack_after_its_celebration_whose_icon_goes_when_it_is_bought()
     {
         game.SkipAhead(cars: 4, money: 1e30);
         Service<ProduceLineService>().opeartion.Levels.ActiveTargetLine(4, 1);
+        game.Wait(3);
+        Assert.False(Win.IsOpen(Tags.UI_Gift_Panel));
+        Assert.Single(Service<PaymentGiftService>().payGiftDataList);
         game.TapWhenReady("UI_Gift_Panel/Btn_Close");
         game.Wait(1);
         var icon = game.Buttons(Tags.UIMain).Single(button => button.Node.Get<UI_GiftItem_Mono>() is not null);

@@ -139,5 +139,20 @@ public sealed class LandscapeTests
         }
     }
 
+    [Fact]
+    public void A_creature_does_not_cross_a_region_where_it_does_not_live_and_every_platform_has_people()
+    {
+        using var game = Start();
+        var creatures = game.Process.Scene.Root.AllInChildren<MapEcologyItem>().ToList();
+        Assert.Contains(creatures, creature => creature.Config is { name: "Ducks" });
+
+        TrainMessenger.Broadcast(TrainCmd.BACKGROUP_CHANGEREGION_TYPE_TEMP, eRegionType.Map12_OreHole, true);
+        game.WaitUntil(() => !World.changeingRegion.Value, within: 10);
+        Assert.DoesNotContain(creatures, creature => creature.Config is { } kind && !kind.LivesIn(eRegionType.Map12_OreHole));
+
+        var people = Table<StationHumanConfig>();
+        Assert.All(Enum.GetValues<eRegionType>().SkipLast(1), region => Assert.True(people.TryGetPeople(region, out _), $"{region}"));
+    }
+
     private static GameDriver Start() => GameDriver.Start(new() { SkipTutorial = true });
 }

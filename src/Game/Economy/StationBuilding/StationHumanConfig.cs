@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Cinderline.Economy.StationBuilding;
 
 /// <summary>The people who wait at the stations of each region.</summary>
@@ -9,6 +11,16 @@ public sealed class StationHumanConfig(string json) : BasicDataEntity
     public Dictionary<eRegionType, HumanConfig> humanConfigs { get; } = Rows<HumanConfigJsonBase>(json)
         .TakeWhile(row => row.ID <= LastRowId)
         .ToDictionary(row => Enum.Parse<eRegionType>(row.Name), row => new HumanConfig(row));
+
+    /// <summary>
+    /// The people of a region's stations. A region that the table has no row for borrows the crowd of the region as many places
+    /// back as the table has rows, so that no platform stands empty and neighbouring regions still differ.
+    /// </summary>
+    public bool TryGetPeople(eRegionType region, [NotNullWhen(true)] out HumanConfig? people)
+    {
+        var borrowed = humanConfigs.Count == 0 ? region : (eRegionType)((int)region % humanConfigs.Count);
+        return humanConfigs.TryGetValue(region, out people) || humanConfigs.TryGetValue(borrowed, out people);
+    }
 }
 
 /// <summary>A region's people as they are written in the table.</summary>

@@ -54,7 +54,7 @@ public sealed class StationScene : Component
 
     private void InitHuman()
     {
-        if (!Table<StationHumanConfig>().humanConfigs.TryGetValue(Player.CurrentRegion, out var people))
+        if (!Table<StationHumanConfig>().TryGetPeople(Player.CurrentRegion, out var people))
         {
             return;
         }

@@ -12,15 +12,25 @@ public sealed class ArrowService : BasicGameService
     private readonly ArrowTypeEnum[] allArrows = Enum.GetValues<ArrowTypeEnum>();
     private readonly Dictionary<ArrowTypeEnum, ArrowStateEnum> states = [];
     private readonly Dictionary<ArrowTypeEnum, GuideUIArrowItem> ArrowPosDic = [];
+    private readonly HashSet<(ArrowTypeEnum Arrow, object Shower)> wouldShow = [];
+    private readonly ReactiveProperty<ArrowTypeEnum?> leading = new(null);
     private OrderedDictionary<string, string> StrDic = [];
     private IDisposable? checkLoop;
     private bool isOpenArrowService;
     private string StationArrowTemp = "";
     private string TradeArrowTemp = "";
 
+    /// <summary>
+    /// The one arrow that shows of all those that would: the first of them in the tutorial's order, so that the player is never
+    /// pointed two ways at once. The others wait, open, until it closes or its window goes.
+    /// </summary>
+    public ReadOnlyReactiveProperty<ArrowTypeEnum?> Leading => leading;
+
     public override void OnInit()
     {
         states.Clear();
+        wouldShow.Clear();
+        leading.Value = null;
         StrDic = Record<ArrowSaveData>().ArrowStateDic;
     }
 
@@ -87,6 +97,15 @@ public sealed class ArrowService : BasicGameService
         if (Is(arrow, ArrowStateEnum.Close))
         {
             SetSaveDicData(arrow, ArrowStateEnum.Ready);
+        }
+    }
+
+    /// <summary>Tells whether the shower of an arrow would show it now, were it alone: it is open and its window is on show.</summary>
+    public void WouldShow(ArrowTypeEnum arrow, object shower, bool would)
+    {
+        if (would ? wouldShow.Add((arrow, shower)) : wouldShow.Remove((arrow, shower)))
+        {
+            leading.Value = wouldShow.Count == 0 ? null : wouldShow.Min(wish => wish.Arrow);
         }
     }
 

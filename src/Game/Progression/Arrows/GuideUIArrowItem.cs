@@ -7,6 +7,8 @@ public sealed class GuideUIArrowItem : Component
 
     private ArrowService? arrows;
     private bool shouldActive;
+    private bool panelAllows = true;
+    private bool isEnabled;
 
     public ArrowTypeEnum itemArrowTypeEnum { get; set; }
 
@@ -19,21 +21,44 @@ public sealed class GuideUIArrowItem : Component
 
     protected override void Start() => TrainLauncher.WhenServiceExists<ArrowService>(this, Follow);
 
-    protected override void OnDestroy() => arrows?.RemoveArrowPosDic(itemArrowTypeEnum, this);
+    protected override void OnEnable()
+    {
+        isEnabled = true;
+        Apply();
+    }
+
+    protected override void OnDisable()
+    {
+        isEnabled = false;
+        Apply();
+    }
+
+    protected override void OnDestroy()
+    {
+        shouldActive = false;
+        arrows?.WouldShow(itemArrowTypeEnum, this, false);
+        arrows?.RemoveArrowPosDic(itemArrowTypeEnum, this);
+    }
 
     private void Follow()
     {
+        isEnabled = Node.ActiveInHierarchy;
         arrows = Service<ArrowService>();
         arrows.AddArrowPosDic(itemArrowTypeEnum, this);
         Lifetime.On(arrows.ActiveArrowSub.Where(arrow => arrow == itemArrowTypeEnum), () => SetOpen(true));
         Lifetime.On(arrows.DisableArrowSub.Where(arrow => arrow == itemArrowTypeEnum), () => SetOpen(false));
+        Lifetime.On(arrows.Leading, Apply);
 
         // The HUD and the menu bar outlive a change of world, and an event world has no arrows.
         Lifetime.On(Service<GameEventService>().ChangeWorldMapSub, ShowSavedState);
         if (IsHideByPanel)
         {
             var home = ShowArrowPanel.ToString();
-            Lifetime.On(Win.CurrentChanged.Where(_ => shouldActive), tag => OpenArrowImg(tag == home));
+            Lifetime.On(Win.CurrentChanged.Where(_ => shouldActive), tag =>
+            {
+                panelAllows = tag == home;
+                Apply();
+            });
         }
 
         ShowSavedState();
@@ -44,19 +69,33 @@ public sealed class GuideUIArrowItem : Component
     private void SetOpen(bool isOpen)
     {
         shouldActive = isOpen;
-        OpenArrowImg(isOpen);
+        Apply();
+    }
+
+    /// <summary>Shows the arrow while it is open, its window allows it, and no arrow earlier in the tutorial would show too.</summary>
+    private void Apply()
+    {
+        if (arrows is null)
+        {
+            return;
+        }
+
+        var would = shouldActive && panelAllows && isEnabled;
+        arrows.WouldShow(itemArrowTypeEnum, this, would);
+        OpenArrowImg(would && arrows.Leading.CurrentValue == itemArrowTypeEnum);
     }
 
     private void OpenArrowImg(bool isShown)
     {
+        var wasShown = currentActive;
         currentActive = isShown;
         Node.Require("ArrowImg").SetActive(isShown);
         var animator = Node.Require<ClipPlayer>();
-        if (isShown)
+        if (isShown && !wasShown)
         {
             animator.Play(animStr);
         }
-        else
+        else if (!isShown)
         {
             animator.Stop();
         }

@@ -17,11 +17,29 @@ public sealed class MenuButton : Component
 
     public RedDotReceiver Dot => Node.Require<RedDotReceiver>("RedPoint");
 
-    public void SetUnlocked(bool isUnlocked)
+    /// <summary>What a tap on the locked button says opens it; none for a button that is never seen locked.</summary>
+    public string LockedHint { get; set; } = "";
+
+    /// <summary>What the button says when it opens while the player is there; none for a button that needs no word.</summary>
+    public string OpenedNotice { get; set; } = "";
+
+    private Button Lock => Node.Require<Button>("Lock");
+
+    /// <summary>Locks or unlocks the button. With <paramref name="announce"/>, a button that opens says so and bumps its icon.</summary>
+    public void SetUnlocked(bool isUnlocked, bool announce = false)
     {
+        var opens = announce && isUnlocked && !Button.Interactable && Lock.Node.ActiveSelf;
         Button.Interactable = isUnlocked;
         Picture.Color = isUnlocked ? Color.White : Color.Clear;
-        Node.Require("Lock").SetActive(!isUnlocked);
+        Lock.SetActive(!isUnlocked);
+        if (opens)
+        {
+            Bump();
+            if (OpenedNotice != "")
+            {
+                Win.Toast(OpenedNotice);
+            }
+        }
     }
 
     public void SetRaised(bool isRaised)
@@ -32,6 +50,16 @@ public sealed class MenuButton : Component
         Node.Require("Selection").SetActive(isRaised);
         Node.Require("Text").SetActive(isRaised);
     }
+
+    /// <summary>Says what opens the locked button.</summary>
+    public void Listen(CompositeDisposable bag) => bag.On(Lock.Clicked, () =>
+    {
+        Lock.Node.Require<ClipPlayer>("Icon").Play();
+        if (LockedHint != "")
+        {
+            Win.Toast(LockedHint);
+        }
+    });
 
     /// <summary>Plays the icon's clip, as when a reward has flown into it.</summary>
     public void Bump() => Picture.Node.Require<ClipPlayer>().Play();

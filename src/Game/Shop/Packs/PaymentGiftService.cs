@@ -61,8 +61,26 @@ public sealed class PaymentGiftService : BasicGameService
             && Table<DiscountPackConfig>().Data.TryGetValue(PackOf(trigger), out var pack))
         {
             payGiftDataList.Add(new() { payGiftID = pack.PackID, IsShowing = true, ShowTime = pack.PackTime });
-            OpenSecondPanel(pack.PackID);
             payGiftSwitchMessageSubject.OnNext(true);
+
+            // A pack earned by buying a car waits for the car's celebration, which it would otherwise cover; its icon is there at once.
+            var celebration = SteamTrainManager.Instance?.CelebrationSecondsLeft ?? 0;
+            if (celebration > 0)
+            {
+                Subscriptions.After(celebration, () => OpenIfOffered(pack.PackID));
+            }
+            else
+            {
+                OpenSecondPanel(pack.PackID);
+            }
+        }
+    }
+
+    private void OpenIfOffered(int payGiftID)
+    {
+        if (payGiftDataList.Exists(offer => offer.payGiftID == payGiftID && offer.IsShowing))
+        {
+            OpenSecondPanel(payGiftID);
         }
     }
 

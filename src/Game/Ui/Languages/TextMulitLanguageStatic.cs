@@ -27,6 +27,13 @@ public sealed class TextMulitLanguageStatic : Component
         subscription.Disposable = LanguageChanged.Subscribe(_ => staticTxt.Text = Tr(curTxtKey, configTypeEnum));
     }
 
+    /// <summary>Shows another key's text from now on, also after a change of language.</summary>
+    public void ShowKey(string key)
+    {
+        curTxtKey = key;
+        Node.Require<Label>().Text = Tr(key, configTypeEnum);
+    }
+
     protected override void OnCreate()
     {
         if (!IsStatic)

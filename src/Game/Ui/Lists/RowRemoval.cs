@@ -40,6 +40,7 @@ internal sealed class RowRemoval<T>(BasicScrollController<T> list, ListGeometry<
         next = (row + 1, place + 1);
 
         var index = chosen.dataIndex;
+        chosen.OnReuse();
         chain.UpdateCell(chosen, row);
         geometry.Place(chosen, place);
         Cells.Remove(link);

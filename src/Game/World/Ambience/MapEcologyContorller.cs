@@ -15,6 +15,7 @@ public sealed class MapEcologyContorller : Component
     private BackGroupManager world = null!;
     private int activeTimeCount;
     private bool isInStation;
+    private MapEcologyItem? current;
 
     /// <summary>A creature is out.</summary>
     public bool mapEcologyStates { get; private set; }
@@ -38,6 +39,7 @@ public sealed class MapEcologyContorller : Component
 
         Lifetime.Every(1, Count);
         Lifetime.On(world.AtStation, atStation => isInStation = atStation);
+        Lifetime.On(world.changeingRegion.Where(changing => !changing), SendHomeStrangers);
     }
 
     /// <summary>Sends the last creature of the list.</summary>
@@ -45,8 +47,17 @@ public sealed class MapEcologyContorller : Component
 
     public void Recycle(MapEcologyItem creature)
     {
-        mapEcologyStates = false;
+        (mapEcologyStates, current) = (false, current == creature ? null : current);
         ObjectPools.RecycleMono(creature);
+    }
+
+    /// <summary>A creature that was crossing the region before does not go on across one where it does not live.</summary>
+    private void SendHomeStrangers()
+    {
+        if (current is { Config: { } config } creature && !config.LivesIn(world.Regions.regionType))
+        {
+            creature.Leave();
+        }
     }
 
     private void Count()
@@ -59,10 +70,14 @@ public sealed class MapEcologyContorller : Component
 
     private void Send(MapEcologyConfig config)
     {
-        if (config.LivesIn(Player.CurrentRegion))
+        if (config.LivesIn(world.Regions.regionType))
         {
             (mapEcologyStates, activeTimeCount) = (true, 0);
-            Lifetime.On(ObjectPools.AllocateMono<MapEcologyItem>(), creature => creature.Init(this, config, world));
+            Lifetime.On(ObjectPools.AllocateMono<MapEcologyItem>(), creature =>
+            {
+                current = creature;
+                creature.Init(this, config, world);
+            });
         }
     }
 }

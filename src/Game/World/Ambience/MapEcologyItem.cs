@@ -16,9 +16,12 @@ public sealed class MapEcologyItem : Component, IPoolable
 
     public bool IsInPool { get; set; }
 
+    /// <summary>The kind of creature that it is on this crossing.</summary>
+    public MapEcologyConfig? Config { get; private set; }
+
     public void Init(MapEcologyContorller owner, MapEcologyConfig config, BackGroupManager world)
     {
-        controller = owner;
+        (controller, Config) = (owner, config);
         movement.Clear();
         Node.SetParent(owner.Node);
         (Node.SortingLayer, Node.SortingOrder) = (config.sortingLayer, config.orderInLayer);
@@ -32,8 +35,13 @@ public sealed class MapEcologyItem : Component, IPoolable
         (startX, endX) = isLeftMove ? (max, min) : (min, max);
         ResManager.Inst.LoadAssetAsync<PuppetAsset>(config.relatedKey, (asset, handle) =>
         {
-            Appear(asset, config, isLeftMove);
-            Move(config, world);
+            // One that has left meanwhile stays away.
+            if (Config == config)
+            {
+                Appear(asset, config, isLeftMove);
+                Move(config, world);
+            }
+
             handle.Release();
         });
     }
@@ -84,8 +92,10 @@ public sealed class MapEcologyItem : Component, IPoolable
         }
     }
 
-    private void Leave()
+    /// <summary>Takes the creature out of the view at once and back to its pool.</summary>
+    public void Leave()
     {
+        Config = null;
         movement.Clear();
         interpolation.Enabled = false;
         Node.Position = Node.Position with { Y = OutOfSight };

@@ -128,7 +128,7 @@ public sealed class StationController : Component, IUpdatable
         stationTrans.Position = stationTrans.Position with { X = posX };
         largeStationIsApper.Value = true;
         crowd.Disperse();
-        if (Table<StationHumanConfig>().humanConfigs.TryGetValue(Player.CurrentRegion, out var people))
+        if (Table<StationHumanConfig>().TryGetPeople(Player.CurrentRegion, out var people))
         {
             // By the picture on show: a rebirth suggestion may have changed the flag since the size was drawn.
             crowd.Gather(largeStation.ActiveSelf ? GrandCrowd(people) : LittleCrowd(people));

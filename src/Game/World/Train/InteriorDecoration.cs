@@ -10,6 +10,9 @@ public sealed class InteriorDecoration : Component, IPoolable
 
     private IDisposable? returning;
 
+    /// <summary>How long the flurry over a car of that kind lasts.</summary>
+    public static float Seconds(bool isBody) => isBody ? BodySeconds : OtherSeconds;
+
     public bool IsInPool { get; set; }
 
     public void PlayAnim(bool isBody, Vector3 pos)
@@ -26,7 +29,7 @@ public sealed class InteriorDecoration : Component, IPoolable
         animator.PlayState(state);
 
         returning?.Dispose();
-        returning = Lifetime.After(isBody ? BodySeconds : OtherSeconds, () =>
+        returning = Lifetime.After(Seconds(isBody), () =>
         {
             Node.LocalPosition = Vector3.Zero;
             ObjectPools.RecycleMono(this);

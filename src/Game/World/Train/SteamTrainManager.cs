@@ -32,8 +32,12 @@ public sealed class SteamTrainManager : Component
     private TrainMotion motion = null!;
     private Vector3 managerStartPos;
     private int itemLoadedCount;
+    private double celebratedUntil;
 
     public static SteamTrainManager? Instance => PerGame.Find<SteamTrainManager>();
+
+    /// <summary>Seconds until the building work over the cars just bought is done; an offer waits for it.</summary>
+    public double CelebrationSecondsLeft => Math.Max(0, celebratedUntil - Time.SinceStart);
 
     /// <summary>The lines of whichever world the player is in.</summary>
     public List<SingleProductionLine> TrainDatas => Record<ProduceData.ProductionDataClass>().ProductionDataList;
@@ -129,10 +133,10 @@ public sealed class SteamTrainManager : Component
         ItemSort();
 
         var car = trainItems[id];
+        var isBody = car.data.trainType == ETrainType.Body;
         car.PlayUnLockEffect();
-        Lifetime.On(
-            ObjectPools.AllocateMono<InteriorDecoration>(),
-            decoration => decoration.PlayAnim(car.data.trainType == ETrainType.Body, car.wolPos));
+        Lifetime.On(ObjectPools.AllocateMono<InteriorDecoration>(), decoration => decoration.PlayAnim(isBody, car.wolPos));
+        celebratedUntil = Math.Max(celebratedUntil, Time.SinceStart + InteriorDecoration.Seconds(isBody));
         Focus.CameraFocusTrain(id);
         Thief.RandomShowThief();
         PlaySound("BuyBusiness");

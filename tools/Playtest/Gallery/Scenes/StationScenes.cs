@@ -57,8 +57,10 @@ public sealed class StationStopScene : GalleryScene
 {
     public override string Tag => Tags.UI_Station_Panel;
 
+    /// <summary>Opened while the train stands at a platform, so that the station and its passengers are behind it.</summary>
     protected override void Arrange(GameDriver game)
     {
+        game.WaitUntil(() => BackGroupManager.ins is { isStoping.Value: true }, within: 400, "a stop at a station");
         Service<StationService>().ResetStage();
         Service<StationService>().SetStationStage(StationStage.Stop);
     }

@@ -19,8 +19,14 @@ public sealed class GuideDialogueScene : GalleryScene
 
     protected override double Settle => 3;
 
-    protected override void Arrange(GameDriver game) =>
+    protected override void Arrange(GameDriver game)
+    {
+        // As in a new game, the engine's first fare waits in its purse for the tap that the guide asks for.
+        var engine = Service<ProduceLineService>().opeartion;
+        engine.ClickLine(0, focus: false);
+        game.FastForward(engine.lineDataList[0].OutTime + 0.1);
         new GuideCheats(Service<PlayerGuideService>()).GuideTestFunictionClick(GuideType.Normal, 1);
+    }
 }
 
 /// <summary>The guide points at a button.</summary>

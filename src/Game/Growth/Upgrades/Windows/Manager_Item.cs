@@ -6,6 +6,8 @@ public sealed class Manager_Item : Manager_Item_wire
     private const string CellTarget = "vip_2";
     private const string ButtonTarget = "vip_btn";
     private const string PriceColor = "#FEE8C7";
+    private const string HireKey = "manager_hire";
+    private const string PromoteKey = "manager_promote";
 
     private ManagerUpgradeCellInfo? row;
     private Sprite? bgOriginalSprite;
@@ -42,7 +44,12 @@ public sealed class Manager_Item : Manager_Item_wire
         text_lineName.Text = item.LineID < 0 ? Tr("all") : LineTexts.Name(item.LineID);
         text_Addition.Text = TrFormat($"Common_{item.BuffType}", item.BuffPower);
         pricebutton_Buy.Show(LineTexts.Money(item.cost), IsAffordable);
+
+        pricebutton_Buy.Node.Require<TextMulitLanguageStatic>("Text").ShowKey(IsPromotion(item) ? PromoteKey : HireKey);
     }
+
+    /// <summary>The sparks of a purchase stay with the cell that was bought, not with the row that it shows next.</summary>
+    public override void OnReuse() => particles_LevelUpEffect.Clear();
 
     protected override void OnCellAwake()
     {
@@ -60,6 +67,10 @@ public sealed class Manager_Item : Manager_Item_wire
             RemoveTutorialTargets();
         }
     }
+
+    /// <summary>Whether an earlier row of the table takes on the same person, so that this one promotes them.</summary>
+    private static bool IsPromotion(ManagerUpgradeCellInfo row) =>
+        Table<VipUpgradeConfigData>().configs.Take(row.Id).Any(earlier => earlier.lineId == row.LineID);
 
     private void RemoveTutorialTargets()
     {

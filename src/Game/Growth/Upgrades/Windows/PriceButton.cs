@@ -40,6 +40,13 @@ public sealed class PriceButton : Component
         }
     }
 
+    /// <summary>Whether the price shows: a button that buys all there is to afford has no price while nothing is.</summary>
+    public bool ShowsPrice
+    {
+        get => Node.Require("Price").ActiveSelf;
+        set => Node.Require("Price").SetActive(value);
+    }
+
     public void SetUsable(bool isUsable) => Show(shown?.Price ?? "", isUsable);
 
     /// <summary>

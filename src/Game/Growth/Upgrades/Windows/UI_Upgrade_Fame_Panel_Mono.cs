@@ -51,6 +51,7 @@ public sealed class UI_Upgrade_Fame_Panel_Mono : UI_Upgrade_Fame_Panel_wire
     {
         var quickBuyBtnInteractable = total > 0 && total <= UpgradeService.FameTotal;
         pricebutton_Btn_QuickBuy.Show(FameSpending.Text(total), quickBuyBtnInteractable);
+        pricebutton_Btn_QuickBuy.ShowsPrice = total > 0;
         image_recommend.SetActive(quickBuyBtnInteractable);
         ShowFame();
     }

@@ -35,11 +35,18 @@ public abstract class UpgradeListController<T> : BasicScrollController<T>
         ReductionContentRectTransform();
     }
 
-    /// <summary>Buys the row of one cell, and slides the cells below into its place.</summary>
+    /// <summary>Buys the row of one cell once it has been seen to leave, and slides the cells below into its place.</summary>
     public void BuyOne(BasicCell<T> cell, int rowId)
     {
         BeginPurchase();
-        Lifetime.After(StepSeconds, () =>
+        var leaving = StepSeconds;
+        if (cell.Node.Get<ClipPlayer>() is { DefaultClip: { } clip } player)
+        {
+            player.Play();
+            leaving = Math.Max(leaving, clip.Length);
+        }
+
+        Lifetime.After(leaving, () =>
         {
             UnActiveScrolled();
             SaveMoveCell(cell);

@@ -15,6 +15,7 @@ public sealed class UI_Main_Mono : UI_Main_wire
     private MilestoneTip milestoneTip = null!;
     private ChestBar chestBar = null!;
     private GiftIcons giftIcons = null!;
+    private TrainEnds trainEnds = null!;
 
     /// <summary>The colour of the money and the rate for each step of the permanent multiplier.</summary>
     public List<Color> mulColorArray { get; set; } = [];
@@ -32,6 +33,7 @@ public sealed class UI_Main_Mono : UI_Main_wire
         eventButton.Follow(comp);
         questButton.Follow(comp);
         milestoneTip.Follow(comp);
+        trainEnds.Follow(comp);
         curtains.Listen();
         TrainMessenger.AddListener(TrainCmd.PLAYREINCARNATIONTIPSANIM, PlayRebirthTip);
 
@@ -64,9 +66,11 @@ public sealed class UI_Main_Mono : UI_Main_wire
         milestoneTip = new(this);
         chestBar = new(trans_UFOChestList.Node);
         giftIcons = new(uirect_RightLayerOut.Node);
+        trainEnds = new(this);
 
         HudButtons.Wire(this);
         flights.Listen();
+        trainEnds.Listen();
         lateButtons.Listen();
         new MoneyPulse(clip_MoneyText).Listen();
         new PlayerAvatar(image_PlayerIcon).Listen();

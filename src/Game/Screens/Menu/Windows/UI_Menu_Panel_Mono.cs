@@ -49,6 +49,11 @@ public sealed class UI_Menu_Panel_Mono : UI_Menu_Panel_wire
     protected override void OnCreate()
     {
         rebirthBadge = new(menubutton_Btn_Reset.Dot, clip_NweRegionTips, image_RegionIcon);
+        (menubutton_Btn_Shop.LockedHint, menubutton_Btn_Shop.OpenedNotice) = ("menu_locked_shop", "menu_open_shop");
+        (menubutton_Btn_Collect.LockedHint, menubutton_Btn_Collect.OpenedNotice) = ("menu_locked_collection", "menu_open_collection");
+        // Staff opens with a lesson of its own, which lights and points at the button.
+        menubutton_Btn_Employee.LockedHint = "menu_locked_staff";
+        (menubutton_Btn_Reset.LockedHint, menubutton_Btn_Reset.OpenedNotice) = ("menu_locked_rebirth", "menu_open_rebirth");
         TrainMessenger.AddListener(TrainCmd.CLICK_TRAIN_ITEM, MenuActions.OpenLineWindow);
         TrainMessenger.AddListener(TrainCmd.CLOSE_PRODCUTION_PANEL, MenuActions.CloseLineWindow);
         TrainMessenger.AddListener(TrainCmd.OPEN_EMPLOY_PANEL, MenuActions.Staff);
@@ -58,6 +63,11 @@ public sealed class UI_Menu_Panel_Mono : UI_Menu_Panel_wire
 
     private void WireButtons()
     {
+        foreach (var button in (MenuButton[])[menubutton_Btn_Shop, menubutton_Btn_Collect, menubutton_Btn_Employee, menubutton_Btn_Reset])
+        {
+            button.Listen(comp);
+        }
+
         comp.On(menubutton_Btn_Shop.Button.Clicked, MenuActions.Shop);
         comp.On(menubutton_Btn_Collect.Button.Clicked, MenuActions.Collection);
         comp.On(menubutton_Btn_Upgrade.Button.Clicked, MenuActions.LineList);
@@ -66,18 +76,19 @@ public sealed class UI_Menu_Panel_Mono : UI_Menu_Panel_wire
         comp.On(menubutton_Btn_Reset.Button.Clicked, MenuActions.Rebirth);
     }
 
-    private void GreyButtons()
+    /// <summary>Locks and unlocks the buttons; with <paramref name="announce"/>, those that open now say so.</summary>
+    private void GreyButtons(bool announce = false)
     {
-        menubutton_Btn_Shop.SetUnlocked(IsUnlocked(Unlock4Line) || IsUnlocked(GetFirstBooster));
-        menubutton_Btn_Collect.SetUnlocked(IsUnlocked(UnlockAssetToUpgrade) || IsUnlocked(GetFirstMilestone));
-        menubutton_Btn_Upgrade.SetUnlocked(IsUnlocked(FirstStep));
-        menubutton_Btn_Employee.SetUnlocked(IsUnlocked(FameEnough1000) || IsUnlocked(UnlockCounselor) || IsUnlocked(Enough1000));
-        menubutton_Btn_Reset.SetUnlocked(IsUnlocked(Unlock7Line));
+        menubutton_Btn_Shop.SetUnlocked(IsUnlocked(Unlock4Line) || IsUnlocked(GetFirstBooster), announce);
+        menubutton_Btn_Collect.SetUnlocked(IsUnlocked(UnlockAssetToUpgrade) || IsUnlocked(GetFirstMilestone), announce);
+        menubutton_Btn_Upgrade.SetUnlocked(IsUnlocked(FirstStep), announce);
+        menubutton_Btn_Employee.SetUnlocked(IsUnlocked(FameEnough1000) || IsUnlocked(UnlockCounselor) || IsUnlocked(Enough1000), announce);
+        menubutton_Btn_Reset.SetUnlocked(IsUnlocked(Unlock7Line), announce);
     }
 
     private void OnFlagChanged(UnlockFunction flag)
     {
-        GreyButtons();
+        GreyButtons(announce: isOpenMenu);
         if (flag == Enough1000 && IsUnlocked(flag))
         {
             Track("newPlayer_vip_iconUnlock");

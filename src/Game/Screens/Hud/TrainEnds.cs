@@ -1,0 +1,72 @@
+namespace Cinderline.Screens.Hud;
+
+/// <summary>
+/// Arrows at the screen's edges while cars that the player may visit lie beyond them, so that a train longer than the screen shows
+/// that it goes on. A tap brings the nearest of those cars into view; a purse on the arrow says that money waits for a tap there.
+/// </summary>
+internal sealed class TrainEnds(UI_Main_Mono hud)
+{
+    private const double CheckSeconds = 0.25;
+
+    private int behind = -1;
+    private int ahead = -1;
+
+    public void Listen()
+    {
+        hud.button_CarsBehind.OnClick(() => Focus(behind));
+        hud.button_CarsAhead.OnClick(() => Focus(ahead));
+    }
+
+    public void Follow(CompositeDisposable bag) => bag.NowAndEvery(CheckSeconds, Show);
+
+    private static void Focus(int car)
+    {
+        if (car >= 0)
+        {
+            SteamTrainManager.Instance?.Focus.CameraFocusTrain(car);
+        }
+    }
+
+    private void Show()
+    {
+        var (purseBehind, purseAhead) = (false, false);
+        (behind, ahead) = (-1, -1);
+        if (Beyond() is var (train, view))
+        {
+            foreach (var car in train.trainItems.Take(train.Focus.tmpMaxNavLineId + 1))
+            {
+                var x = car.wolPos.X;
+                var waits = car.data is { Active: true, Auto: false, CollectionPrice: > 0 };
+                if (x < view.Min.X)
+                {
+                    // The cars run from the engine on the right to the back on the left: the first one past the edge is the nearest.
+                    behind = behind < 0 ? car.data.ID : behind;
+                    purseBehind |= waits;
+                }
+                else if (x > view.Max.X)
+                {
+                    ahead = car.data.ID;
+                    purseAhead |= waits;
+                }
+            }
+        }
+
+        Show(hud.button_CarsBehind, hud.image_PurseBehind, behind >= 0, purseBehind);
+        Show(hud.button_CarsAhead, hud.image_PurseAhead, ahead >= 0, purseAhead);
+    }
+
+    private static void Show(Button arrow, Image purse, bool isShown, bool waits)
+    {
+        arrow.SetActive(isShown);
+        purse.SetActive(waits);
+    }
+
+    /// <summary>The train and the world that the camera shows, while the player looks at the train with nothing over the HUD.</summary>
+    private static (SteamTrainManager Train, Box View)? Beyond() =>
+        Win.Current == Tags.UIMain
+        && CurrentWorld != WorldCount._World_3
+        && SteamTrainManager.Instance is { } train
+        && TrainCameraController.Instance is { AllowPan: true } camera
+            ? (train, camera.GetCameraBounds())
+            : null;
+}
