@@ -26,7 +26,7 @@ public sealed class EventRewardTests : IDisposable
         ]}
         """;
 
-    private readonly GameDriver game = GameDriver.Start(new() { SkipTutorial = true, Now = EventTrips.SaucerMorning });
+    private readonly GameDriver game = GameDriver.Start(new() { SkipTutorial = true, Now = EventTrips.SaucerMorning, Content = EventTrips.Calendar });
     private readonly (int Diamonds, int Tickets, int BuildPoints) atFirst;
 
     public EventRewardTests()
