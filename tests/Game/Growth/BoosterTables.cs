@@ -1,0 +1,14 @@
+namespace Cinderline.Tests.Game.Growth;
+
+/// <summary>A shop of time jumps whose lengths the tests name: the mail's half hour, the wheel's hour and two, and a day for diamonds.</summary>
+internal static class BoosterTables
+{
+    public static BoosterItemConfig TimeJumps() => new("""
+        {"config": [
+          {"Id": 0, "RewardType": "MailMoney", "RewardNum": 30},
+          {"Id": 1, "RewardType": "TurntableMoney", "RewardNum": 60},
+          {"Id": 2, "RewardType": "TurntableMoney", "RewardNum": 120},
+          {"Id": 3, "RewardType": "Money", "RewardNum": 1440, "DiamondCost": 100}
+        ]}
+        """);
+}
