@@ -56,7 +56,8 @@ public sealed class DormantEventTests
 
         BackGroupManager.ins!.stationnCountDown = BackGroupManager.ins.stopCountDown - 1;
         game.WaitForWindow(Tags.Activity_Settlement_Pop_up, within: 90);
-        Assert.Equal(express._currentLifeScore + express._currentScore + express._currentComoboScore, player._integral);
+        var scored = express._currentLifeScore + express._currentScore + express._currentComoboScore;
+        Assert.Equal((int)(express._diffcultPrama * scored), player._integral);
         Assert.True(player._integral > 0 && game.Shows($"{player._integral}"));
     }
 
