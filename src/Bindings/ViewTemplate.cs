@@ -9,7 +9,9 @@ internal sealed class ViewTemplate
     public ViewTemplate(XElement root)
     {
         Name = root.Attribute("view")!.Value;
+        Line = ((IXmlLineInfo)root).LineNumber;
         Base = ((string?)root.Attribute("base"))?.Replace('(', '<').Replace(')', '>') ?? (root.Name == "Window" ? "UIBasicView" : "Component");
+        IsWindow = root.Name == "Window" || Base == "UIBasicView";
         Bind(root, [""], isArray: false);
         Walk(root, [""], isArray: false);
     }
@@ -17,6 +19,11 @@ internal sealed class ViewTemplate
     public string Name { get; }
 
     public string Base { get; }
+
+    public int Line { get; }
+
+    /// <summary>The view is a window's, which the window manager opens by its tag.</summary>
+    public bool IsWindow { get; }
 
     public List<BoundField> Fields { get; } = [];
 

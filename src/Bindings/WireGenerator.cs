@@ -15,6 +15,9 @@ public sealed class WireGenerator : IIncrementalGenerator
     private static readonly DiagnosticDescriptor FaultyTemplate = new(
         "WIRE002", "Faulty template", "{0}", "Bindings", DiagnosticSeverity.Error, true);
 
+    private static readonly DiagnosticDescriptor NoView = new(
+        "WIRE003", "Window without a view", "{0}:{1}: the view {2} is no class of the game", "Bindings", DiagnosticSeverity.Error, true);
+
     public void Initialize(IncrementalGeneratorInitializationContext context)
     {
         var templates = context.AdditionalTextsProvider
@@ -30,6 +33,10 @@ public sealed class WireGenerator : IIncrementalGenerator
         context.RegisterSourceOutput(templates.Where(file => file.Fault is not null), (output, file) =>
             output.ReportDiagnostic(Diagnostic.Create(FaultyTemplate, Location.None, file.Fault)));
         context.RegisterSourceOutput(views.Combine(templates.Collect()), (output, pair) => Emit(output, pair.Left, pair.Right));
+        var classes = context.SyntaxProvider.CreateSyntaxProvider(
+            (node, _) => node is ClassDeclarationSyntax, (syntax, _) => ((ClassDeclarationSyntax)syntax.Node).Identifier.Text);
+        context.RegisterSourceOutput(
+            templates.Collect().Combine(classes.Collect()), (output, pair) => ReportWindowsWithoutView(output, pair.Left, pair.Right));
     }
 
     private static string? WireOf(SyntaxNode node) =>
@@ -38,6 +45,20 @@ public sealed class WireGenerator : IIncrementalGenerator
         && name.EndsWith("_wire", StringComparison.Ordinal)
             ? name
             : null;
+
+    /// <summary>A window's template that names a view which no class declares would otherwise fail only where it is built.</summary>
+    private static void ReportWindowsWithoutView(
+        SourceProductionContext output, ImmutableArray<TemplateFile> files, ImmutableArray<string> classes)
+    {
+        var names = new HashSet<string>(classes, StringComparer.Ordinal);
+        foreach (var file in files)
+        {
+            foreach (var window in file.Views.Where(template => template.IsWindow && !names.Contains(template.Name)))
+            {
+                output.ReportDiagnostic(Diagnostic.Create(NoView, Location.None, file.Path, window.Line, window.Name));
+            }
+        }
+    }
 
     private static void Emit(
         SourceProductionContext output, (string Name, string Wire, string Namespace) view, ImmutableArray<TemplateFile> files)

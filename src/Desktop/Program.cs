@@ -14,7 +14,7 @@ public static class Program
         {
             return Run(Options.Parse(arguments));
         }
-        catch (Exception fault) when (fault is FormatException or InvalidDataException or IOException)
+        catch (Exception fault) when (fault is FormatException or IOException)
         {
             Console.Error.WriteLine($"Cinderline: {fault.Message}");
             return fault is IOException ? ExitCode.Failure : ExitCode.Usage;

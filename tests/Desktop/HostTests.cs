@@ -1,5 +1,6 @@
 using Cinderline.Desktop.Hosting;
 using Cinderline.Desktop.Windowing;
+using Cinderline.Platform;
 
 namespace Cinderline.Tests.Desktop;
 
@@ -12,14 +13,16 @@ public class HostTests
     [InlineData("--data", null, 2, "--data needs a folder")]
     [InlineData("", "{\"timeHosts\": [", 2, "settings.json")]
     [InlineData("", "{\"timeHost\": []}", 2, "timeHost")]
-    [InlineData("", "{\"timeHosts\": [\"example.org\"]}", 2, "http or https")]
+    [InlineData("", "{\"timeHosts\": [\"example.org\"]}", 2, "http:// or https://")]
     [InlineData("", "{\"groups\": null}", 2, "groups")]
     public void TheCommandLineAnswersPlainly(string option, string? settings, int exitCode, string answer)
     {
         using var folder = new TemporaryFolder();
         File.WriteAllText(folder[GameSettings.FileName], settings ?? "{}");
 
-        using var game = new ChildProcess("dotnet", [ChildProcess.GameFile, "--data", folder.Path, .. option.Split(' ').Except([""])]);
+        // Without a display the message goes to the console alone, and no box waits to be clicked away.
+        using var game = new ChildProcess(
+            "dotnet", [ChildProcess.GameFile, "--data", folder.Path, .. option.Split(' ').Except([""])], ("DISPLAY", null), ("LANG", "en_US.UTF-8"));
 
         Assert.Equal(exitCode, game.WaitForExit());
         Assert.Contains(answer, exitCode == 0 ? game.Output.ReadToEnd() : Assert.Single(game.Errors.Trim().Split('\n')));
@@ -38,6 +41,62 @@ public class HostTests
         Assert.Equal(ExitCode.Failure, game.WaitForExit());
         var told = Assert.Single(game.Errors.Split('\n'), line => line.Contains("cannot open the folder"));
         Assert.EndsWith(notAFolder, told.Trim());
+    }
+
+    [Theory]
+    [InlineData("{\n  \"timeHosts\": [\n    \"https://a.org/\",\n    \"example.org\"\n  ]\n}", "Line 4: \"example.org\" in the entry \"timeHosts\"")]
+    [InlineData("{\n  \"socialPage\": \"\",\n  \"groups\": 3\n}", "Line 3: the entry \"groups\" must be names")]
+    [InlineData("{\n  \"socialPage\": \"\",,\n}", "Line 2, column 20:")]
+    [InlineData("[]", "between { and }")]
+    public void ABadSettingsFileIsToldToThePlayerWithItsPlaceInThatFileAndWhatToDo(string text, string reason)
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder[GameSettings.FileName], text);
+        var told = new List<string>();
+        var content = ContentFolder.Find();
+        var host = new DesktopHost(content, () => new AssetCatalog(AssetFile.InFolder(content), typeof(PlatformServices).Assembly), () => { })
+        {
+            Reporter = told.Add,
+        };
+
+        Assert.Equal(ExitCode.Usage, host.Run(folder.Path));
+        var message = Assert.Single(told);
+        Assert.StartsWith("The game cannot start, because its settings file has a mistake. Correct the file or delete it", message);
+        Assert.Contains(reason, message);
+        Assert.EndsWith(folder[GameSettings.FileName], message);
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.db"));
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("device")]
+    [InlineData("large")]
+    [InlineData("empty")]
+    public void ASettingsFileThatIsNoOrdinaryFileIsRefusedWithoutWaitingOrFillingMemory(string kind)
+    {
+        using var folder = new TemporaryFolder();
+        var file = folder[GameSettings.FileName];
+        switch (kind)
+        {
+            case "pipe":
+                using (var making = new ChildProcess("mkfifo", [file]))
+                {
+                    Assert.Equal(0, making.WaitForExit());
+                }
+
+                break;
+            case "device":
+                File.CreateSymbolicLink(file, "/dev/zero");
+                break;
+            default:
+                File.WriteAllText(file, kind == "large" ? $"{{\"socialPage\": \"{new string('a', GameSettings.LargestFileBytes)}\"}}" : "");
+                break;
+        }
+
+        var loading = Task.Run(() => GameSettings.Load(folder.Path));
+        var fault = Xunit.Record.Exception(() => loading.Wait(TimeSpan.FromSeconds(10)));
+
+        Assert.Equal(SettingsFault.Kind.Unreadable, Assert.IsType<SettingsFault>(fault?.InnerException).Fault);
     }
 
     [Fact]

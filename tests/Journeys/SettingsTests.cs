@@ -105,6 +105,25 @@ public sealed partial class SettingsTests
         Assert.False(game.IsOnShow("UIMain"));
     }
 
+    [Theory]
+    [InlineData(eRegionType.Map1_Suburbs, eRegionType.Map2_City)]
+    [InlineData(eRegionType.Activity_Asset, eRegionType.Map1_Suburbs)]
+    public void The_developer_region_button_goes_to_the_next_region_and_from_the_last_to_the_first(eRegionType from, eRegionType to)
+    {
+        using var game = GameDriver.Start(Seasoned with { Developer = true });
+        var asked = new List<int>();
+        Callback<int, bool> listen = (region, _) => asked.Add(region);
+        TrainMessenger.AddListener(TrainCmd.BACKGROUP_CHANGEREGION_INT, listen, isclear: false);
+        OpenSettings(game);
+        TapTitle(game, times: 10);
+        MainRecord<PlayerSaveData>().CurrentRegion = from;
+
+        game.Tap("ChangeRegion_Btn");
+
+        TrainMessenger.RemoveListener(TrainCmd.BACKGROUP_CHANGEREGION_INT, listen);
+        Assert.Equal([(int)to], asked);
+    }
+
     [Fact]
     public void Without_the_marker_the_title_reveals_nothing()
     {

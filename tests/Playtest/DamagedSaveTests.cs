@@ -13,6 +13,7 @@ public class DamagedSaveTests
     [InlineData(RecordDamage.Truncated)]
     [InlineData(RecordDamage.Emptied)]
     [InlineData(RecordDamage.WrongTypes)]
+    [InlineData(RecordDamage.Hollow)]
     public void TheGameStartsOnEveryRecordDamagedAndKeepsWhatItCouldNotRead(RecordDamage damage)
     {
         var (save, records) = Damages.SeasonedSave();

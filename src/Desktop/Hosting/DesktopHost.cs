@@ -1,3 +1,4 @@
+using System.Globalization;
 using Cinderline.Desktop.Audio;
 using Cinderline.Desktop.Windowing;
 using Cinderline.Platform;
@@ -12,6 +13,7 @@ namespace Cinderline.Desktop.Hosting;
 public sealed class DesktopHost(string contentFolder, Func<AssetCatalog> readContent, Action launch)
 {
     private const int SecondCopyNoticeSeconds = 4;
+    private const int LongestPathShown = 160;
 
     private readonly SdlShell shell = new();
     private readonly Task<AssetCatalog> reading = Task.Run(readContent);
@@ -24,15 +26,36 @@ public sealed class DesktopHost(string contentFolder, Func<AssetCatalog> readCon
     /// <summary>The wall clock that the game goes by.</summary>
     public IClock Clock { get; init; } = new SystemClock();
 
+    /// <summary>Takes what the player is told, in place of the desktop's message box.</summary>
+    public Action<string> Reporter
+    {
+        init => shell.Reporter = value;
+    }
+
     /// <summary>The catalogue, once read; a fault in reading it is thrown here as it was raised.</summary>
     private AssetCatalog Content => reading.GetAwaiter().GetResult();
 
     /// <summary>Returns the program's exit code.</summary>
-    /// <exception cref="InvalidDataException">A settings file is malformed.</exception>
     /// <exception cref="IOException">No window can be opened.</exception>
     public int Run(string dataFolder)
     {
-        var settings = GameSettings.Load(contentFolder, dataFolder);
+        GameSettings settings;
+        try
+        {
+            settings = GameSettings.Load(contentFolder, dataFolder);
+        }
+        catch (SettingsFault fault)
+        {
+            // The system's wording, where there is one, is for whoever reads the console.
+            if (fault.Fault == SettingsFault.Kind.Unreadable && fault.Detail != "")
+            {
+                Console.Error.WriteLine(fault.Detail);
+            }
+
+            shell.ShowMessage(Explain(fault, Texts));
+            return ExitCode.Usage;
+        }
+
         DataFolder? folder;
         ISettingsStore? store;
         try
@@ -42,9 +65,16 @@ public sealed class DesktopHost(string contentFolder, Func<AssetCatalog> readCon
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            // The system's wording is for whoever reads the console; the player is shown which folder failed.
+            // The system's wording is for whoever reads the console; the player is shown which folder failed, and why where
+            // that is plain.
             Console.Error.WriteLine(fault.Message);
-            return Refuse(Alert.DataFolderUnusable, Path.GetFullPath(dataFolder));
+            var why = fault switch
+            {
+                PathTooLongException => Texts["folder_TooLong"],
+                UnauthorizedAccessException => Texts["folder_Denied"],
+                _ => "",
+            };
+            return Refuse(Alert.DataFolderUnusable, $"{why}\n\n{Shortened(Path.GetFullPath(dataFolder))}".Trim());
         }
 
         using (folder)
@@ -53,9 +83,32 @@ public sealed class DesktopHost(string contentFolder, Func<AssetCatalog> readCon
         }
     }
 
+    /// <summary>The texts for what goes wrong before the game runs, in the system's language.</summary>
+    private PlatformTexts Texts => new(Content, () => shell.SystemLanguage);
+
+    /// <summary>The fault in the player's words: what is wrong, where in which file, and what to do.</summary>
+    private static string Explain(SettingsFault fault, PlatformTexts texts)
+    {
+        var value = fault.Fault == SettingsFault.Kind.WrongValue
+            ? texts[$"settings_kind_{(fault.Entry is "timeHosts" or "groups" ? fault.Entry : "page")}"]
+            : fault.Detail;
+
+        // The texts show braces of their own, so the places are filled in by name rather than by a format.
+        var reason = texts[$"settings_{fault.Fault}"]
+            .Replace("{0}", fault.Line.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal)
+            .Replace("{1}", fault.Entry, StringComparison.Ordinal)
+            .Replace("{2}", value, StringComparison.Ordinal)
+            .Replace("{3}", fault.Column.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        return $"{texts["alert_SettingsFault"]}\n\n{reason}\n\n{Path.GetFullPath(fault.File)}";
+    }
+
+    /// <summary>A path too long for a message box keeps its two ends.</summary>
+    private static string Shortened(string path) =>
+        path.Length <= LongestPathShown ? path : $"{path[..(LongestPathShown / 2)]}…{path[^(LongestPathShown / 2)..]}";
+
     private int Refuse(Alert alert, string detail)
     {
-        new PlayerAlerts(shell, new PlatformTexts(Content, () => shell.SystemLanguage)).Tell(alert, detail);
+        new PlayerAlerts(shell, Texts).Tell(alert, detail);
         return ExitCode.Failure;
     }
 

@@ -12,6 +12,9 @@ internal sealed unsafe class SdlShell : IDesktopShell
 
     public GameWindow? Window { get; set; }
 
+    /// <summary>Takes the messages in place of the desktop's message box, as a test does.</summary>
+    public Action<string>? Reporter { get; set; }
+
     public string SystemLanguage
     {
         get
@@ -33,6 +36,11 @@ internal sealed unsafe class SdlShell : IDesktopShell
     public void ShowMessage(string text)
     {
         Console.Error.WriteLine(text.ReplaceLineEndings(" "));
+        if (Reporter is not null)
+        {
+            Reporter(text);
+            return;
+        }
 
         // Without a display the line above is all that can be done.
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, GameWindow.Name, Wrap(text), Handle);

@@ -5,4 +5,7 @@ public interface IPlayerAlerts
 {
     /// <summary>Each kind of alert is shown once a run; <paramref name="detail"/> names the file, asset or fault.</summary>
     void Tell(Alert alert, string detail = "");
+
+    /// <summary>The trouble is over, so that it is told again if it comes back.</summary>
+    void Resolve(Alert alert);
 }

@@ -29,35 +29,125 @@ public sealed record GameSettings
 
     public string ContactPage { get; init; } = "";
 
+    /// <summary>The most that a settings file may hold. Anything larger is not one, and a device or a pipe reports no size at all.</summary>
+    public const int LargestFileBytes = 64 << 10;
+
     /// <summary>Reads the settings file of each folder that has one; a later entry replaces an earlier one.</summary>
-    /// <exception cref="InvalidDataException">A file is malformed; the message names it and the fault in one line.</exception>
+    /// <exception cref="SettingsFault">A file cannot be used; the fault says which, where in that file and why.</exception>
     public static GameSettings Load(params IEnumerable<string> folders)
     {
         var entries = new JsonObject();
-        var settings = new GameSettings();
         foreach (var file in folders.Select(folder => Path.Combine(folder, FileName)).Where(File.Exists))
         {
-            try
+            foreach (var (name, value) in Check(file, Read(file)))
             {
-                var read = JsonNode.Parse(File.ReadAllText(file), documentOptions: Lenient) as JsonObject;
-                foreach (var (name, value) in read ?? throw new JsonException("The settings must be one JSON object."))
-                {
-                    entries[name] = value?.DeepClone();
-                }
-
-                settings = entries.Deserialize(SettingsFormat.Default.GameSettings)!;
-                if (settings.TimeHosts.Any(host => WebAddress.Parse(host) is null))
-                {
-                    throw new JsonException("Every entry of timeHosts must be an http or https address.");
-                }
-            }
-            catch (Exception fault) when (fault is JsonException or IOException or UnauthorizedAccessException)
-            {
-                throw new InvalidDataException($"{file}: {fault.Message.ReplaceLineEndings(" ")}", fault);
+                entries[name] = value?.DeepClone();
             }
         }
 
-        return settings;
+        return entries.Deserialize(SettingsFormat.Default.GameSettings)!;
+    }
+
+    /// <summary>Only an ordinary file of a sensible size is read, so that a pipe cannot hang the start nor a device fill memory.</summary>
+    private static byte[] Read(string file)
+    {
+        try
+        {
+            // A pipe or a device reports no size, and opening a pipe would wait for a writer.
+            var info = new FileInfo(file);
+            var target = info.LinkTarget is null ? info : info.ResolveLinkTarget(returnFinalTarget: true) as FileInfo;
+            if (target is not { Exists: true, Length: > 0 and <= LargestFileBytes })
+            {
+                throw new SettingsFault(file, SettingsFault.Kind.Unreadable);
+            }
+
+            using var stream = File.OpenRead(file);
+            var text = new byte[LargestFileBytes + 1];
+            var length = stream.ReadAtLeast(text, text.Length, throwOnEndOfStream: false);
+            if (length > LargestFileBytes)
+            {
+                throw new SettingsFault(file, SettingsFault.Kind.Unreadable);
+            }
+
+            var start = text.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0;
+            return text[start..length];
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            throw new SettingsFault(file, SettingsFault.Kind.Unreadable, detail: fault.Message);
+        }
+    }
+
+    /// <summary>Checks one file on its own, so that a fault is placed in that file and not in the merged entries.</summary>
+    private static JsonObject Check(string file, byte[] text)
+    {
+        JsonNode? read;
+        try
+        {
+            read = JsonNode.Parse(text, documentOptions: Lenient);
+        }
+        catch (JsonException fault)
+        {
+            throw new SettingsFault(
+                file, SettingsFault.Kind.NotJson, line: (int)(fault.LineNumber ?? 0) + 1, column: (int)(fault.BytePositionInLine ?? 0) + 1);
+        }
+
+        if (read is not JsonObject entries)
+        {
+            throw new SettingsFault(file, SettingsFault.Kind.NotObject, line: 1);
+        }
+
+        var known = SettingsFormat.Default.GameSettings.Properties;
+        foreach (var (name, value) in entries)
+        {
+            var line = LineOf(text, name);
+            var property = known.FirstOrDefault(property => property.Name == name)
+                ?? throw new SettingsFault(file, SettingsFault.Kind.UnknownEntry, name, line);
+            object? taken;
+            try
+            {
+                taken = value?.Deserialize(SettingsFormat.Default.GetTypeInfo(property.PropertyType)!);
+            }
+            catch (JsonException)
+            {
+                taken = null;
+            }
+
+            if (taken is null)
+            {
+                throw new SettingsFault(file, SettingsFault.Kind.WrongValue, name, line);
+            }
+
+            if (taken is IReadOnlyList<string> hosts && hosts.FirstOrDefault(host => WebAddress.Parse(host) is null) is { } host)
+            {
+                throw new SettingsFault(file, SettingsFault.Kind.NotWebAddress, name, LineOf(text, name, host), detail: host);
+            }
+        }
+
+        return entries;
+    }
+
+    /// <summary>The line on which an entry of the outermost object is named, or on which a text of its value stands.</summary>
+    private static int LineOf(byte[] text, string entry, string? value = null)
+    {
+        var reader = new Utf8JsonReader(text, new JsonReaderOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+        var isInEntry = false;
+        while (reader.Read())
+        {
+            if (reader.CurrentDepth == 1 && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                isInEntry = reader.ValueTextEquals(entry);
+            }
+
+            var isFound = value is null ? isInEntry && reader.TokenType == JsonTokenType.PropertyName
+                : isInEntry && reader.TokenType == JsonTokenType.String && reader.ValueTextEquals(value);
+            if (isFound)
+            {
+                return text.AsSpan(0, (int)reader.TokenStartIndex).Count((byte)'\n') + 1;
+            }
+        }
+
+        return 0;
     }
 }
 

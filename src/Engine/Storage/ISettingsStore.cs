@@ -9,7 +9,8 @@ public interface ISettingsStore
     /// <exception cref="IOException">Nothing was written.</exception>
     void Write(IReadOnlyDictionary<string, string?> changes);
 
-    string? ReadBackup(string key);
+    /// <summary>The key's texts in the backups that hold it, the newest first.</summary>
+    IReadOnlyList<string> ReadBackups(string key);
 
     /// <exception cref="IOException">The old backup was kept.</exception>
     void RefreshBackup();

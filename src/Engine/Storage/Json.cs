@@ -9,6 +9,7 @@ namespace Cinderline.Engine.Storage;
 /// Reads and writes plain records: public fields by name, enums as integers, a null list as <c>[]</c>, doubles exactly.
 /// Missing members keep their defaults. <c>[JsonInclude]</c> adds a property or a private field and <c>[JsonIgnore]</c> leaves a
 /// field out; <see cref="IJsonOnSerializing"/> and <see cref="IJsonOnDeserialized"/> are the before-write and after-read notices.
+/// A text the game wrote itself is read with <see cref="ReadStored"/>, which holds it to what the game writes.
 /// </summary>
 public static class Json
 {
@@ -25,21 +26,36 @@ public static class Json
     private static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true };
     private static readonly JsonSerializerOptions Strict = new(Compact) { UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow };
 
+    private static readonly JsonSerializerOptions Whole = new(Compact)
+    {
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { PlainRecordContract.Apply, PlainRecordContract.RequireWhole } },
+    };
+
     public static string Write(object value, bool indented = false) =>
         JsonSerializer.Serialize(value, value.GetType(), indented ? Indented : Compact);
 
     /// <summary>
     /// Prepares on the calling thread what the first write and read of this record's class would otherwise prepare on theirs: the
     /// serializer's view of the class and of its members' classes, and the code that moves them. The record is written as a save
-    /// writes it, and the text is read back into a new one; both are dropped.
+    /// writes it, and the text is read back into a new one as a save is read; both are dropped.
     /// </summary>
     /// <exception cref="JsonException">The record's class cannot be written or read.</exception>
-    public static void Prepare(object record) => Read(Write(record), record.GetType());
+    public static void Prepare(object record) => ReadStored(Write(record), record.GetType());
 
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
     public static T Read<T>(string text) => (T)Read(text, typeof(T));
 
     public static object Read(string text, Type type) => Read(text, type, Compact);
+
+    /// <summary>
+    /// Reads a text that the game wrote, and refuses one that it would never have written: an object at any depth that lacks a member
+    /// its class writes (unless the member is <see cref="AddedLaterAttribute"/>), and an <see cref="AmountAttribute"/> out of bounds.
+    /// Members it does not know it passes over, since a later build may have dropped them.
+    /// </summary>
+    /// <exception cref="JsonException">The text is not a <typeparamref name="T"/> as the game writes one.</exception>
+    public static T ReadStored<T>(string text) => (T)ReadStored(text, typeof(T));
+
+    public static object ReadStored(string text, Type type) => Read(text, type, Whole);
 
     /// <summary>Also refuses members that the record lacks: in a text written by hand they are slips of the pen.</summary>
     public static T ReadStrict<T>(string text) => (T)Read(text, typeof(T), Strict);

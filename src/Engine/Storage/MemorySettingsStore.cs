@@ -22,7 +22,7 @@ public sealed class MemorySettingsStore : ISettingsStore
         Values.Apply(changes);
     }
 
-    public string? ReadBackup(string key) => Backup.GetValueOrDefault(key);
+    public IReadOnlyList<string> ReadBackups(string key) => Backup.TryGetValue(key, out var text) ? [text] : [];
 
     public void RefreshBackup() => Backup = new(Values);
 }

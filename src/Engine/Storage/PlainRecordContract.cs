@@ -1,6 +1,8 @@
 using System.Collections;
+using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
@@ -33,6 +35,35 @@ internal static class PlainRecordContract
             else
             {
                 record.Properties.Remove(member);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Holds a stored text to what the game writes: every member that is written and read must be there, and amounts in bounds. Runs
+    /// after <see cref="Apply"/>.
+    /// </summary>
+    public static void RequireWhole(JsonTypeInfo record)
+    {
+        if (record.Kind != JsonTypeInfoKind.Object)
+        {
+            return;
+        }
+
+        foreach (var member in record.Properties)
+        {
+            if (member.Set is not { } set)
+            {
+                continue;
+            }
+
+            member.IsRequired = member.AttributeProvider?.IsDefined(typeof(AddedLaterAttribute), inherit: true) != true;
+            if (member.AttributeProvider?.GetCustomAttributes(typeof(AmountAttribute), inherit: true) is [AmountAttribute bounds])
+            {
+                var name = member.Name;
+                member.Set = (owner, value) => set(owner, bounds.Admits(Convert.ToDouble(value, CultureInfo.InvariantCulture))
+                    ? value
+                    : throw new JsonException($"{record.Type.Name}.{name} is {value}, which the game never writes."));
             }
         }
     }

@@ -8,6 +8,7 @@ public sealed class SaveKeeper
     private readonly GameProcess process;
     private readonly StoredSettings settings;
     private double nextBackup = double.PositiveInfinity;
+    private bool isFailing;
 
     public SaveKeeper(GameProcess process, StoredSettings settings)
     {
@@ -21,12 +22,19 @@ public sealed class SaveKeeper
         try
         {
             settings.Commit(retry: process.HasQuit || process.IsPaused);
+            if (isFailing && !settings.HasUnwritten)
+            {
+                // Saving works again, so the next failure is news to the player.
+                isFailing = false;
+                process.Find<IPlayerAlerts>()?.Resolve(Alert.SaveNotWritten);
+            }
         }
         catch (IOException fault)
         {
             // The system's wording goes to the log; the player's message says what it means for them.
             Log.Error($"The save was not written: {fault.Message}");
-            process.Find<IPlayerAlerts>()?.Tell(Alert.SaveNotWritten);
+            isFailing = true;
+            process.Find<IPlayerAlerts>()?.Tell(process.HasQuit ? Alert.QuitUnsaved : Alert.SaveNotWritten);
         }
 
         if (!settings.IsFrozen && (settings.BackupWanted || process.Time.SinceStart >= nextBackup))

@@ -12,6 +12,8 @@ internal sealed class SettingsDatabase(string path)
 
     public bool Exists => File.Exists(path);
 
+    private string Location => path;
+
     /// <exception cref="InvalidDataException">The file is damaged.</exception>
     /// <exception cref="IOException">The file cannot be opened.</exception>
     public Dictionary<string, string> Read()
@@ -53,6 +55,15 @@ internal sealed class SettingsDatabase(string path)
         });
         File.Delete(path + JournalSuffix);
         File.Move(draft, path, overwrite: true);
+    }
+
+    /// <summary>Puts this file in the place of another, if there is a file; the other is lost.</summary>
+    public void MoveTo(SettingsDatabase other)
+    {
+        if (Exists)
+        {
+            File.Move(path, other.Location, overwrite: true);
+        }
     }
 
     /// <summary>Moves the file to a name that nothing else has, and returns it.</summary>

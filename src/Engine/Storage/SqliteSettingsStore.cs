@@ -1,27 +1,32 @@
 namespace Cinderline.Engine.Storage;
 
-/// <summary>The save database of a data folder, and its backup. A damaged file is set aside, never overwritten.</summary>
+/// <summary>
+/// The save database of a data folder, and its backups. A damaged file is set aside, never overwritten. The backups are the saves
+/// of the last <see cref="Generations"/> runs that backed up, the newest first; only the newest is refreshed during a run.
+/// </summary>
 public sealed class SqliteSettingsStore : ISettingsStore
 {
     public const string SaveFile = "save.db";
     public const string BackupFile = "backup.db";
+    public const int Generations = 3;
 
     private readonly SettingsDatabase save;
-    private readonly SettingsDatabase backup;
+    private readonly SettingsDatabase[] backups;
     private Dictionary<string, string> committed;
+    private bool hasBackedUp;
 
     /// <exception cref="IOException">The save is there but cannot be opened, so nothing can be said about it.</exception>
     public SqliteSettingsStore(string folder)
     {
         save = new(Path.Combine(folder, SaveFile));
-        backup = new(Path.Combine(folder, BackupFile));
+        backups = [.. Enumerable.Range(1, Generations).Select(number => new SettingsDatabase(Path.Combine(folder, BackupFileOf(number))))];
         if (ReadOrSetAside(save) is { } intact)
         {
             committed = intact;
             return;
         }
 
-        var restored = ReadOrSetAside(backup);
+        var restored = backups.Select(ReadOrSetAside).FirstOrDefault(values => values is not null);
         committed = restored ?? [];
         if (restored is not null)
         {
@@ -55,19 +60,40 @@ public sealed class SqliteSettingsStore : ISettingsStore
         committed = next;
     }
 
-    public string? ReadBackup(string key)
+    /// <summary>The name of a generation of the backup: 1 is the newest.</summary>
+    public static string BackupFileOf(int generation) => generation == 1 ? BackupFile : $"backup-{generation}.db";
+
+    public IReadOnlyList<string> ReadBackups(string key) =>
+        [.. backups.Select(TryRead).Select(values => values?.GetValueOrDefault(key)).OfType<string>()];
+
+    /// <summary>A run's first backup makes the others a generation older and drops the oldest; its later ones refresh it.</summary>
+    public void RefreshBackup() => AsFileWork(() =>
+    {
+        if (!hasBackedUp)
+        {
+            for (var older = backups.Length - 1; older > 0; older--)
+            {
+                backups[older - 1].MoveTo(backups[older]);
+            }
+
+            // Should the new one fail to be written, trying again must not age the others once more.
+            hasBackedUp = true;
+        }
+
+        backups[0].Replace(committed);
+    });
+
+    private static Dictionary<string, string>? TryRead(SettingsDatabase database)
     {
         try
         {
-            return backup.Exists ? backup.Read().GetValueOrDefault(key) : null;
+            return database.Exists ? database.Read() : null;
         }
         catch (Exception fault) when (fault is IOException or InvalidDataException)
         {
             return null;
         }
     }
-
-    public void RefreshBackup() => AsFileWork(() => backup.Replace(committed));
 
     private static void AsFileWork(Action work)
     {

@@ -68,8 +68,8 @@ public sealed class StoredSettings(ISettingsStore store)
         }
     }
 
-    /// <summary>The key's text in the backup of the last good save, if there is one.</summary>
-    public string? BackupOf(string key) => store.ReadBackup(key);
+    /// <summary>The key's texts in the backups of the last good saves, the newest first.</summary>
+    public IReadOnlyList<string> BackupsOf(string key) => store.ReadBackups(key);
 
     /// <summary>Call once the whole save has loaded without fault: it is backed up at the end of this frame, and then hourly.</summary>
     public void RefreshBackup() => BackupWanted = true;

@@ -1,6 +1,6 @@
 namespace Cinderline.Platform.Notices;
 
-/// <summary>Tells the player of trouble in a message box of the desktop, each kind once.</summary>
+/// <summary>Tells the player of trouble in a message box of the desktop, each kind once until it is resolved.</summary>
 public sealed class PlayerAlerts(IDesktopShell shell, PlatformTexts texts, StoredSettings? saved = null) : IPlayerAlerts
 {
     private readonly OrderedDictionary<Alert, string> told = [];
@@ -9,13 +9,17 @@ public sealed class PlayerAlerts(IDesktopShell shell, PlatformTexts texts, Store
     public IReadOnlyDictionary<Alert, string> Told => told;
 
     /// <summary>Whether the host should end the game, without the quit notice that would make it save.</summary>
-    public bool MustStop => told.ContainsKey(Alert.LoadFailed);
+    public bool MustStop => Stopping is not null;
+
+    /// <summary>The alert that stopped the game, with its detail.</summary>
+    public KeyValuePair<Alert, string>? Stopping { get; private set; }
 
     public void Tell(Alert alert, string detail = "")
     {
-        if (alert == Alert.LoadFailed)
+        if (Stops(alert))
         {
             saved?.Freeze();
+            Stopping ??= new(alert, detail);
         }
 
         if (told.TryAdd(alert, detail))
@@ -23,4 +27,8 @@ public sealed class PlayerAlerts(IDesktopShell shell, PlatformTexts texts, Store
             shell.ShowMessage($"{texts[$"alert_{alert}"]}\n\n{detail}".TrimEnd());
         }
     }
+
+    public void Resolve(Alert alert) => told.Remove(alert);
+
+    private static bool Stops(Alert alert) => alert is Alert.LoadFailed or Alert.ClockWrong;
 }

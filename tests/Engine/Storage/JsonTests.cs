@@ -53,6 +53,37 @@ public class JsonTests
     [InlineData("{\"Amuont\":1}")]
     public void RefusesWhatIsNotTheRecord(string text) => Assert.ThrowsAny<JsonException>(() => Json.ReadStrict<Row>(text));
 
+    // What the game writes, one member short at the top or in a row of a list, an amount out of bounds, and a member since dropped.
+    [Theory]
+    [InlineData("""{"Rows":[{"Weight":1,"Note":"a"}],"Total":2}""", true)]
+    [InlineData("""{"Rows":[{"Weight":1,"Note":"a"}],"Total":2,"Dropped":0}""", true)]
+    [InlineData("""{"Rows":[{"Weight":1}],"Total":2,"Later":3}""", true)]
+    [InlineData("""{"Rows":[{"Weight":1,"Note":"a"}],"Later":3}""", false)]
+    [InlineData("""{"Rows":[{"Note":"a"}],"Total":2,"Later":3}""", false)]
+    [InlineData("""{"Rows":[],"Total":-1}""", false)]
+    [InlineData("""{"Rows":[],"Total":"NaN"}""", false)]
+    [InlineData("""{"Rows":{},"Total":2}""", false)]
+    public void AStoredTextMustBeWhatTheGameWrites(string text, bool isWhole)
+    {
+        var read = Xunit.Record.Exception(() => Json.ReadStored<Stored>(text));
+
+        Assert.Equal(isWhole, read is null);
+        Assert.True(isWhole || read is JsonException);
+    }
+
+    public class Stored
+    {
+        public List<StoredRow> Rows = [];
+        [Amount] public double Total;
+        [AddedLater] public int Later;
+    }
+
+    public class StoredRow
+    {
+        public int Weight;
+        [AddedLater] public string Note = "";
+    }
+
     public class Row
     {
         public DayOfWeek Day;

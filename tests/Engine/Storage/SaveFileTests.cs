@@ -50,7 +50,7 @@ public sealed class SaveFileTests : IDisposable
             Assert.Null(store.Trouble);
             Assert.InRange(generation, reported, int.MaxValue);
             Assert.Equal(Records, save.Values.Count(text => text == RecordText(generation)));
-            Assert.NotNull(store.ReadBackup("generation"));
+            Assert.NotEmpty(store.ReadBackups("generation"));
         }
     }
 

@@ -26,35 +26,46 @@ public sealed class SaveKeeperTests : IDisposable
     }
 
     [Fact]
-    public void AFailedSaveIsToldOnceAndRetriedAtTheNext()
+    public void AFailedSaveIsToldOnceUntilSavingWorksAgainAndAtQuitWhenTheLastPlayIsLost()
     {
+        var messages = game.Machine.Shell.Messages;
         Disk.IsFull = true;
         Saved.SetInt("gold", 2);
         game.Frames();
         Saved.SetInt("level", 5);
         game.Frames();
-        Assert.Single(game.Machine.Shell.Messages);
+        Assert.Single(messages);
         Assert.Equal("1", Disk.Values["gold"]);
 
         Disk.IsFull = false;
         Saved.SetInt("level", 5);
         game.Frames();
         Assert.Equal(("2", "5"), (Disk.Values["gold"], Disk.Values["level"]));
+
+        Disk.IsFull = true;
+        Saved.SetInt("gold", 3);
+        game.Frames(3);
+        Assert.Equal(2, messages.Count);
+
+        game.Quit();
+        Assert.Equal([Alert.SaveNotWritten, Alert.QuitUnsaved], game.Platform.Alerts.Told.Keys);
+        Assert.Equal(3, messages.Count);
+        Assert.Equal("2", Disk.Values["gold"]);
     }
 
     [Fact]
     public void TheBackupIsRefreshedOnlyOnceAskedForAndThenHourly()
     {
         game.FastForward(4000);
-        Assert.Null(Saved.BackupOf("gold"));
+        Assert.Empty(Saved.BackupsOf("gold"));
 
         Saved.RefreshBackup();
         game.Frames();
         Saved.SetInt("gold", 2);
         game.FastForward(3500);
-        Assert.Equal("1", Saved.BackupOf("gold"));
+        Assert.Equal(["1"], Saved.BackupsOf("gold"));
         game.FastForward(101);
-        Assert.Equal("2", Saved.BackupOf("gold"));
+        Assert.Equal(["2"], Saved.BackupsOf("gold"));
     }
 
     [Fact]

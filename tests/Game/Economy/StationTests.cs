@@ -52,6 +52,33 @@ public sealed class StationTests : IDisposable
     }
 
     [Fact]
+    public void A_new_level_announces_every_level_reached_from_the_first_and_a_pass_without_one_announces_none()
+    {
+        DataManager.Inst.Substitute(new StationLvUpConfig("""
+            {"config": [{"StationLevel": 1, "NeedLikeNum": 0, "BuffType": "AllProfit", "LanguageKey": "StationSkill_AllProfit", "BuffNum": 2},
+                        {"StationLevel": 2, "NeedLikeNum": 3, "BuffType": "AllProfit", "LanguageKey": "StationSkill_AllProfit", "BuffNum": 3},
+                        {"StationLevel": 3, "NeedLikeNum": 5, "BuffType": "AllProfit", "LanguageKey": "StationSkill_AllProfit", "BuffNum": 4},
+                        {"StationLevel": 4, "NeedLikeNum": 9, "BuffType": "AllProfit", "LanguageKey": "StationSkill_AllProfit", "BuffNum": 5}]}
+            """));
+        List<int> announced = [];
+        var dots = 0;
+        Callback<int> row = announced.Add;
+        Callback dot = () => dots++;
+        TrainMessenger.AddListener(TrainCmd.STATION_SKILLITEMUPDATE, row);
+        TrainMessenger.AddListener(TrainCmd.STATION_SKILLREDPOINTSTATE, dot);
+        Station.StationBuildSaveData.StationLevel = 2;
+        Station.StationBuildSaveData.StationBuildPraiseValue = 6;
+
+        Assert.Equal(3, Station.UpdateStationLv());
+        Assert.Equal(3, Station.UpdateStationLv());
+
+        TrainMessenger.RemoveListener(TrainCmd.STATION_SKILLITEMUPDATE, row);
+        TrainMessenger.RemoveListener(TrainCmd.STATION_SKILLREDPOINTSTATE, dot);
+        Assert.Equal([1, 2, 3], announced);
+        Assert.Equal(3, dots);
+    }
+
+    [Fact]
     public void A_build_that_is_paid_for_survives_a_quit_before_it_is_finished()
     {
         Player.BuildPointValue = 100;

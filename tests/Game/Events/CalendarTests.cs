@@ -41,6 +41,19 @@ public sealed class CalendarTests
         Assert.Equal(WorldCount._World_2, CurrentWorld);
     }
 
+    [Theory]
+    [InlineData(30, 70, 80, false)]
+    [InlineData(100, 0, 150, true)]
+    [InlineData(3 * Day, 0, 150, true)]
+    public void A_run_counts_down_only_the_time_it_had_left(long seconds, long left, long passed, bool isOver)
+    {
+        var run = new EventDicSaveData { Stage = EventSatge.Open, CurrentDuration = 100, PassTime = 50 };
+
+        var ended = run.CountDown(seconds);
+
+        Assert.Equal((left, passed, isOver), (run.CurrentDuration, run.PassTime, ended));
+    }
+
     [Fact]
     public void A_run_that_ended_unseen_reports_its_close_before_the_next_run_opens()
     {

@@ -48,7 +48,7 @@ public class SavingTests
     [InlineData("", null, 1)]
     public void A_damaged_record_is_set_aside_and_mended_alone(string damaged, string? backup, int expectedLevel)
     {
-        var save = new Dictionary<string, string> { ["Shelf"] = damaged, ["PlayerSaveData"] = """{"ReSetCount":5}""" };
+        var save = new Dictionary<string, string> { ["Shelf"] = damaged, ["PlayerSaveData"] = PlayerWith("ReSetCount", "5") };
         using var game = new GameDriver(new() { Launch = false, Save = save });
         if (backup is not null)
         {
@@ -86,14 +86,56 @@ public class SavingTests
     }
 
     [Theory]
-    [InlineData("PlayerSaveData", """{"DiamondStr":"many"}""")]
-    [InlineData("PlayerSaveData", """{"MaxRegion":"7"}""")]
-    [InlineData("CommonData", """{"keys":[],"values":[]}""")]
-    public void Well_formed_text_with_a_senseless_value_counts_as_damage(string key, string text)
+    [InlineData("DiamondStr", "\"many\"")]
+    [InlineData("MaxRegion", "\"7\"")]
+    [InlineData("CurrentMoney", "\"NaN\"")]
+    [InlineData("CurrentMoney", "-5e9")]
+    [InlineData("LifetimeEarnings", "\"Infinity\"")]
+    [InlineData("TotalMoney", "1e300")]
+    [InlineData("CurrentPrestige", "\"-Infinity\"")]
+    public void Well_formed_text_with_a_senseless_value_counts_as_damage(string member, string value)
     {
-        using var game = SmallGame.Of(new GameOptions { Save = new Dictionary<string, string> { [key] = text } }, Classes);
+        var save = new Dictionary<string, string> { ["PlayerSaveData"] = PlayerWith(member, value) };
+        using var game = SmallGame.Of(new GameOptions { Save = save }, Classes);
+
+        Assert.Equal("PlayerSaveData", game.Platform.Alerts.Told[Alert.RecordDamaged]);
+        Assert.Equal(0, Player.ReSetCount);
+    }
+
+    // Fame can be spent below nothing, and a total just under its roll-over is still one.
+    [Theory]
+    [InlineData("CurrentPrestige", "-3")]
+    [InlineData("TotalMoney", "1.79e299")]
+    public void A_value_that_the_wallet_can_leave_loads(string member, string value)
+    {
+        var save = new Dictionary<string, string> { ["PlayerSaveData"] = PlayerWith(member, value) };
+        using var game = SmallGame.Of(new GameOptions { Save = save }, Classes);
+
+        Assert.Empty(game.Platform.Alerts.Told);
+        Assert.Equal(5, Player.ReSetCount);
+    }
+
+    // Another record's text, one cut down to a member, or an empty list in its place; CommonData has its own first-start time.
+    [Theory]
+    [InlineData("PlayerSaveData", "{}")]
+    [InlineData("PlayerSaveData", """{"Levels":[1,2,3]}""")]
+    [InlineData("PlayerSaveData", """{"CurrentMoney":5}""")]
+    [InlineData("PlayerSaveData", "[]")]
+    [InlineData("Shelf", "{}")]
+    [InlineData("CommonData", """{"keys":["FirstTime"]}""")]
+    [InlineData("CommonData", """{"keys":[],"values":[]}""")]
+    public void A_record_without_what_its_class_writes_counts_as_damage(string key, string text)
+    {
+        var save = new Dictionary<string, string> { ["PlayerSaveData"] = PlayerWith("ReSetCount", "5") };
+        save[key] = text;
+        using var game = new GameDriver(new() { Launch = false, Save = save });
+        game.Machine.Disk.Backup["PlayerSaveData"] = PlayerWith("ReSetCount", "4");
+
+        game.Load(Classes);
 
         Assert.Equal(key, game.Platform.Alerts.Told[Alert.RecordDamaged]);
+        Assert.Equal(text, game.Save[key + "_Damaged"]);
+        Assert.Equal(key == "PlayerSaveData" ? 4 : 5, Player.ReSetCount);
     }
 
     [Fact]
@@ -108,7 +150,7 @@ public class SavingTests
         var restored = new PlayerSaveData();
         restored.OnLoadOldData(text);
 
-        Assert.Equal(116, stored.Count);
+        Assert.Equal(117, stored.Count);
         string[] asText = ["DiamondStr", "MaxRegion", "CurrentLanguageType"];
         Assert.Equal(["-12", "Map3_WildPlains", "KO"], asText.Select(name => stored[name]!.GetValue<string>()));
         Assert.Equal(((int)eRegionType.Map3_WildPlains, 4), ((int)stored["CurrentRegion"]!, (int)stored["buyCounselorCount"]!));
@@ -148,6 +190,14 @@ public class SavingTests
         game.Frames();
 
         Assert.Contains("Later", game.Save["CommonData"]);
+    }
+
+    /// <summary>A whole player record as the game writes it, with a rebirth count of 5 and one member set to a JSON value.</summary>
+    private static string PlayerWith(string member, string value)
+    {
+        var record = JsonNode.Parse(Json.Write(new PlayerSaveData { ReSetCount = 5 }))!.AsObject();
+        record[member] = JsonNode.Parse(value);
+        return record.ToJsonString();
     }
 
     [DataStruct("ArrowSaveData", "Shelf")]

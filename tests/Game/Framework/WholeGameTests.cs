@@ -114,4 +114,68 @@ public class WholeGameTests
         var guide = Service<PlayerGuideService>();
         Assert.Equal((true, false), (guide.GetUnlock(UnlockFunction.Enough4), guide.GetUnlock(UnlockFunction.Enough1000)));
     }
+
+    [Fact]
+    public void A_clock_set_right_after_a_year_ahead_locks_nothing_and_pays_nothing_twice()
+    {
+        const double Year = 365 * 24 * 3600.0;
+        using var game = GameDriver.Start(new() { SkipTutorial = true, Now = new(2027, 12, 29, 19, 0, 0) });
+        var cooldowns = Service<NetworkCDTimeService>();
+        cooldowns.UseOnceAddCdTime(NetWorkCdConfig.TreasureHunt, TimeHelper.GetTimeStamp());
+        new CheckInStreak(Player, TimeHelper.GetCurrentTime()).SignIn();
+        game.Wait(20);
+
+        game.Restart(-Year);
+
+        var now = TimeHelper.GetTimeStamp();
+        Assert.Equal(TimeHelper.NextMidnightAfter(now), Player.NextDayUniversalTime);
+        Assert.Equal(5 * 3600, cooldowns.nextDayRemainTime, tolerance: 60);
+        foreach (var (name, row) in cooldowns.NetConfig)
+        {
+            var entry = cooldowns.NetCDSaveData[name];
+            Assert.InRange(entry.CurrentCD, 0, name == NetWorkCdConfig.TreasureHunt ? row.CDSecond : 0);
+            Assert.InRange(entry.AdjustCD - now, long.MinValue, entry.CurrentCD);
+        }
+
+        Assert.Equal(1, cooldowns.NetCDSaveData[NetWorkCdConfig.TreasureHunt].DailyUseCount);
+        var today = new CheckInStreak(Player, TimeHelper.GetCurrentTime());
+        Assert.Equal((false, true), (today._canSign, today._adjacent));
+
+        game.Away(24 * 3600);
+        var tomorrow = new CheckInStreak(Player, TimeHelper.GetCurrentTime());
+        Assert.Equal((true, true, 2), (tomorrow._canSign, tomorrow._adjacent, tomorrow.Day));
+        Assert.Equal(0, cooldowns.NetCDSaveData[NetWorkCdConfig.TreasureHunt].DailyUseCount);
+    }
+
+    [Theory]
+    [InlineData("9999-12-31T20:00:00", "9999-12-31")]
+    [InlineData("1969-07-20T20:17:00", "1969-07-20")]
+    public void A_clock_that_cannot_be_right_is_told_as_such_and_leaves_the_save_as_it_was(string now, string told)
+    {
+        using var folder = new TemporaryFolder();
+        using (var first = GameDriver.Start(new() { DataFolder = folder.Path }))
+        {
+            Wallet.AddOrSubDiamond(5, isAdd: true);
+            first.Wait(2);
+            first.Quit();
+        }
+
+        var saved = File.ReadAllBytes(folder[SqliteSettingsStore.SaveFile]);
+        using (var game = new GameDriver(new() { DataFolder = folder.Path, Now = DateTime.Parse(now), AllowFaults = true }))
+        {
+            game.WaitUntil(() => game.Platform.Alerts.MustStop);
+            game.Wait(3);
+            var loaded = -1f;
+            TrainLauncher.Inst.LoadingPersent.Subscribe(fraction => loaded = fraction).Dispose();
+            game.Quit();
+
+            Assert.Equal(0, loaded);
+
+            Assert.Equal(Alert.ClockWrong, Assert.Single(game.Platform.Alerts.Told.Keys));
+            Assert.Contains(told, Assert.Single(game.Machine.Shell.Messages));
+            Assert.DoesNotContain(Tags.UI_NoNet_Popup, game.Windows());
+        }
+
+        Assert.Equal(saved, File.ReadAllBytes(folder[SqliteSettingsStore.SaveFile]));
+    }
 }

@@ -106,6 +106,25 @@ public sealed class WheelAndTicketTests : IDisposable
     }
 
     [Fact]
+    public void With_neither_money_nor_diamonds_the_grey_offer_cannot_be_tapped_and_the_green_ones_lead_to_more_diamonds()
+    {
+        Player.CurrentMoney = 0;
+        Wallet.AddOrSubDiamond(Wallet.GetDiamond(), isAdd: false);
+        Win.Open(Tags.UI_LotteryExchange_Panel);
+        game.WaitForWindow(Tags.UI_LotteryExchange_Panel);
+
+        Assert.False(game.Component<Button>("Offer1/Btn_Buy").Interactable);
+        foreach (var offer in new[] { "Offer2", "Offer3" })
+        {
+            game.TapWhenReady($"{offer}/Btn_Buy");
+            game.TapWhenReady("UI_NoCrystal_Popup/Btn_No");
+            game.Wait(1);
+        }
+
+        Assert.Equal(0, Player.CurrentEventLottery);
+    }
+
+    [Fact]
     public void Fifty_diamonds_buy_ten_gold_tickets()
     {
         Wallet.AddOrSubDiamond(50, isAdd: true);

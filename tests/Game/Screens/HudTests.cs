@@ -88,6 +88,22 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void A_window_opened_after_a_milestone_takes_its_tip_away_and_a_toast_does_not()
+    {
+        TrainMessenger.Broadcast(TrainCmd.MILESTOM_IN_OUT, 0);
+        game.Wait(0.5);
+        Win.Toast("StationTips");
+        game.Wait(0.5);
+        Assert.True(Service<PlayerGuideService>().MilestoneTipIsOpen);
+
+        Win.Open(Tags.UI_Setting_Popup);
+        game.Wait(1);
+
+        Assert.False(game.IsOnShow("UIMain/MilestoneTip"));
+        Assert.False(Service<PlayerGuideService>().MilestoneTipIsOpen);
+    }
+
+    [Fact]
     public void The_logbook_shows_the_HUDs_money_while_it_stays_open_and_counts_only_liveries_that_are_owned()
     {
         game.SkipAhead(cars: 2, level: 5, managed: true);

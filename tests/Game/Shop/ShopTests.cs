@@ -12,6 +12,23 @@ public sealed class ShopTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    [Theory]
+    [InlineData(BoosterTypes.Multiple, 3, 2)]
+    [InlineData(BoosterTypes.Chest, 8, 0.8)]
+    [InlineData(BoosterTypes.Money, 100, 1.5)]
+    public void The_spending_question_scales_its_picture_by_kind_and_names_a_jump_in_plain_hours(string kind, int amount, float scale)
+    {
+        Wallet.AddOrSubDiamond(500, isAdd: true);
+        Purchases.OpenDiamondCost(new() { RewardType = kind, RewardNum = amount, DiamondCost = 10 }, null);
+        game.WaitForWindow(Tags.UI_Shop_Popup3);
+
+        Assert.Equal(scale, game.Node("UI_Shop_Popup3/Frame/Icon").LocalScale.X, 1e-6);
+        if (kind == BoosterTypes.Money)
+        {
+            Assert.Equal(TrFormat("Boost_timejump2", "1.66666666666667"), game.Text("UI_Shop_Popup3/Title/Text"));
+        }
+    }
+
     [Fact]
     public void The_first_visit_scrolls_to_the_time_jumps_and_gives_diamonds_once()
     {

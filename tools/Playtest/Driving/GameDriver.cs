@@ -169,9 +169,9 @@ public sealed class GameDriver : IDisposable
         if (!Options.AllowFaults)
         {
             Log.ThrowOnNewFault();
-            if (Platform.Alerts.MustStop)
+            if (Platform.Alerts.Stopping is { } stop)
             {
-                throw new PlaytestException($"The game failed to load: {Platform.Alerts.Told[Alert.LoadFailed]}");
+                throw new PlaytestException($"The game failed to load ({stop.Key}): {stop.Value}");
             }
         }
     }

@@ -37,6 +37,9 @@ public static class Shortcuts
         packs.payGiftSwitchMessageSubject.OnNext(false);
         Win.Close(Tags.UI_Gift_Panel, withAnim: false);
 
+        // The milestones on the way were passed in play that never happened: their plaque has no moment to belong to.
+        TrainMessenger.Broadcast(TrainCmd.MILESTOM_IN_OUT_GUIDE, false);
+
         Player.CurrentMoney = 0;
         Wallet.AddOrSubMoney(money, isAdd: true);
         game.Frames(2);

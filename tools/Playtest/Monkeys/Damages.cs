@@ -10,6 +10,9 @@ public enum RecordDamage
     Emptied,
     WrongTypes,
     ShortLists,
+
+    /// <summary>An object without its members, as another program might leave it.</summary>
+    Hollow,
 }
 
 /// <summary>
@@ -61,6 +64,7 @@ public sealed class Damages(TextWriter output)
         RecordDamage.Emptied => "",
         _ when !text.StartsWith('{') => null,
         RecordDamage.WrongTypes => Retype(JsonNode.Parse(text))!.ToJsonString(),
+        RecordDamage.Hollow => "{}",
         _ => Shorten(JsonNode.Parse(text), share: 0.5)!.ToJsonString(),
     };
 

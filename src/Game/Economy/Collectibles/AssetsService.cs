@@ -9,6 +9,7 @@ public sealed class AssetsService : BasicGameService
     public const string QUALITYSPRITENAME_SLIDER = "collect_0{0}_mingchengdi";
     public const string ASSETSICONNAME = "collect_Assets_{0}";
     public const string ASSETSLOCKICONNAME = "collect_UnlockAssets_{0}";
+    private const string CarIconSuffix = "_car";
     public const string ASSETSMARK = "collect_AssetsMark";
     public const string ASSETSSPRITEBGNAME = "collect_AssetBG_";
     public const string ASSETSLEVELBGNAME = "collect_AssetClass_";
@@ -185,11 +186,16 @@ public sealed class AssetsService : BasicGameService
             .Select(kind => LineTotal(kind, _id)),
     ];
 
-    public Sprite? GetLineAssetsIcon(int line) => GetAssetsIcon(RowOn(line)?.Skin ?? 0);
+    public Sprite? GetLineAssetsIcon(int line) => GetAssetsIcon(RowOn(line)?.Skin ?? 0, line);
 
     public AssetsQualityEnum GetAssetsQualityIndex(int lineID) => RowOn(lineID)?.QualityEnum ?? AssetsQualityEnum.R;
 
     public Sprite? GetAssetsIcon(int skin) => skin > 0 ? Icon(string.Format(ASSETSICONNAME, skin)) : null;
+
+    /// <summary>The livery as it looks on this line's car: on the engine, or on a car behind it.</summary>
+    public Sprite? GetAssetsIcon(int skin, int line) => skin > 0 ? Icon(OnCar(ASSETSICONNAME, skin, line)) : null;
+
+    public Sprite GetAssetsLockIcon(int skin, int line) => Icon(OnCar(ASSETSLOCKICONNAME, skin, line));
 
     /// <summary>The fanfare for winning this asset.</summary>
     public string QualitySound(int assetID) => AssetsConfigs[assetID].QualityEnum switch
@@ -200,6 +206,10 @@ public sealed class AssetsService : BasicGameService
     };
 
     public Sprite GetAssetsLockIcon(int skin) => Icon(string.Format(ASSETSLOCKICONNAME, skin));
+
+    /// <summary>A picture's key, with the suffix of the car pictures for a line whose car runs behind the engine.</summary>
+    private static string OnCar(string format, int skin, int line) =>
+        string.Format(format, skin) + (Service<ProduceLineService>().lineDataList.ElementAtOrDefault(line) is { trainType: not ETrainType.Head } ? CarIconSuffix : "");
 
     public Sprite GetAssetsMark() => Icon(ASSETSMARK);
 

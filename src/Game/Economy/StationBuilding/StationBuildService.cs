@@ -148,14 +148,22 @@ public sealed class StationBuildService : BasicGameService
         return UpdateStationLv();
     }
 
-    /// <summary>Raises the level as far as the praise reaches, and gives it.</summary>
+    /// <summary>
+    /// Raises the level as far as the praise reaches, and gives it. When the next level is reached, every level up to the new one
+    /// is announced again from the first, so that the skill rows and their dot are all brought up to date.
+    /// </summary>
     public int UpdateStationLv()
     {
         var station = StationBuildSaveData;
         station.StationLevel = Math.Clamp(station.StationLevel, 1, Levels.Count);
-        while (!isStationMaxed && station.StationBuildPraiseValue >= NextStationLvConfig.NeedLikeNum)
+        if (isStationMaxed || station.StationBuildPraiseValue < NextStationLvConfig.NeedLikeNum)
         {
-            station.StationLevel++;
+            return station.StationLevel;
+        }
+
+        foreach (var row in Levels.TakeWhile(row => row.NeedLikeNum <= station.StationBuildPraiseValue))
+        {
+            station.StationLevel = row.StationLevel;
             TrainMessenger.Broadcast(TrainCmd.STATION_SKILLREDPOINTSTATE);
             TrainMessenger.Broadcast(TrainCmd.STATION_SKILLITEMUPDATE, station.StationLevel);
         }

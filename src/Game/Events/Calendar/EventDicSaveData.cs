@@ -37,8 +37,10 @@ public sealed class EventDicSaveData
                 CurrentAnnounce = Math.Max(0, CurrentAnnounce - seconds);
                 return CurrentAnnounce == 0;
             case EventSatge.Open:
-                CurrentDuration = Math.Max(0, CurrentDuration - seconds);
-                PassTime += seconds;
+                // Only the part of the run that was left has passed: a long absence does not run the event past its end.
+                var passed = Math.Min(seconds, Math.Max(0, CurrentDuration));
+                CurrentDuration = Math.Max(0, CurrentDuration - passed);
+                PassTime += passed;
                 return CurrentDuration == 0;
             default:
                 return false;

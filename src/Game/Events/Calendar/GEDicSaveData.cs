@@ -8,7 +8,7 @@ public sealed class GEDicSaveData : BasicUserDataEntity
 
     public override void OnLoadNewData() => Load([]);
 
-    public override void OnLoadOldData(string playerJsonStr) => Load(Json.Read<Stored>(playerJsonStr).eventDic.ToDic());
+    public override void OnLoadOldData(string playerJsonStr) => Load(Json.ReadStored<Stored>(playerJsonStr).eventDic.ToDic());
 
     public override object OnSaveData() => new Stored { eventDic = new(_dicData) };
 

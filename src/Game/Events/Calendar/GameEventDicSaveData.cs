@@ -14,7 +14,7 @@ public sealed class GameEventDicSaveData : BasicUserDataEntity
 
     public override void OnLoadOldData(string playerJsonStr)
     {
-        _CurrentData = Json.Read<GameEventSaveData>(playerJsonStr);
+        _CurrentData = Json.ReadStored<GameEventSaveData>(playerJsonStr);
         SendLoadingCompletedMsg();
     }
 

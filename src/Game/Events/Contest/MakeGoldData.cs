@@ -14,7 +14,7 @@ public sealed class MakeGoldData : BasicUserDataEntity
 
     public override void OnLoadOldData(string playerJsonStr)
     {
-        data = Json.Read<MakeGoldSaveDataSerializable>(playerJsonStr).makeGoldSaveData.config ?? new MakeGoldSave();
+        data = Json.ReadStored<MakeGoldSaveDataSerializable>(playerJsonStr).makeGoldSaveData.config ?? new MakeGoldSave();
         SendLoadingCompletedMsg();
     }
 

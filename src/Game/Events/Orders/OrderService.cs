@@ -43,7 +43,8 @@ public sealed class OrderService : BasicGameService
     {
         var quest = GetOrderQuest(order.taskID);
         var place = quest.CollectMap switch { 1 => 7, 7 => 1, var other => other };
-        return TrFormat("order_questDscri", Tr($"map_pointname{place}"), Tr($"order_item_map{quest.CollectMap}_{quest.CollectItem[^1]}"));
+        // Where the goods come from is a phrase of its own in each language, as Portuguese joins its "de" to the region's article.
+        return TrFormat("order_questDscri", Tr($"order_from_map{place}"), Tr($"order_item_map{quest.CollectMap}_{quest.CollectItem[^1]}"));
     }
 
     public static void StartActive()

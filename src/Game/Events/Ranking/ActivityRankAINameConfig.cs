@@ -9,5 +9,16 @@ public sealed class ActivityRankAINameConfig(string json) : BasicDataEntity
 
     public readonly List<RankAINameConfig> configs = Rows<RankAINameConfig>(json);
 
-    public string Draw() => configs[Dice.Range(0, FirstNames)].NameA + Dice.Pick(configs).NameB;
+    /// <summary>
+    /// An opponent's name: the first piece of one of the first rows and the second of any row, each as the player's language has
+    /// it and joined in that language's order ("Iron Otter", "Lontra de Ferro"); a row that the texts lack keeps the table's piece.
+    /// </summary>
+    public string Draw()
+    {
+        var (first, second) = (Dice.Range(0, FirstNames), Dice.Range(0, configs.Count));
+        return TrFormat("rank_name", Piece($"rank_name_a{first}", configs[first].NameA), Piece($"rank_name_b{second}", configs[second].NameB));
+    }
+
+    private static string Piece(string key, string fromTable) =>
+        Service<MulitLanguageService>().Has(key, LanguageConfigTypeEnum.System) ? Tr(key) : fromTable.Trim();
 }

@@ -9,7 +9,7 @@ public sealed class ActivityRankAINameData : BasicUserDataEntity
     public override void OnLoadNewData() => Load([]);
 
     public override void OnLoadOldData(string playerJsonStr) =>
-        Load(Json.Read<RankAINameDataCarrier>(playerJsonStr).rankAINameDataList.ToList());
+        Load(Json.ReadStored<RankAINameDataCarrier>(playerJsonStr).rankAINameDataList.ToList());
 
     public override object OnSaveData() => new RankAINameDataCarrier
     {

@@ -14,7 +14,7 @@ public sealed class ActivityUserData : BasicUserDataEntity
 
     public override void OnLoadOldData(string playerJsonStr)
     {
-        data = Json.Read<ActivityBaseUserData>(playerJsonStr);
+        data = Json.ReadStored<ActivityBaseUserData>(playerJsonStr);
         SendLoadingCompletedMsg();
     }
 

@@ -42,12 +42,18 @@ internal sealed class EventLeaderboard(List<RankAIConfig> curUseRankAIConfig, Li
     /// <summary>Sorts the player in among the opponents as they were last scored.</summary>
     public RankAIConfig RankPlayer()
     {
-        var name = MainRecord<PlayerSaveData>().fbName;
-        var player = new RankAIConfig { IsPlayer = true, Name = name == "" ? Tr("Common_SelfText") : name, curLTE = PlayerScore };
+        var player = new RankAIConfig { IsPlayer = true, Name = PlayerName(MainRecord<PlayerSaveData>()), curLTE = PlayerScore };
         curRankAIConfig = [.. curRankAIConfig.Where(row => !row.IsPlayer).Append(player).OrderByDescending(row => row.curLTE).Select(Place)];
         Top = [.. curRankAIConfig.Take(RowsShown)];
         return curRankAIConfig.Find(row => row.IsPlayer);
     }
+
+    /// <summary>
+    /// The name that the player chose on arriving at the event, so that the list and the row pinned above it agree; a player who
+    /// has chosen none is shown by the social name, or else as "You".
+    /// </summary>
+    private static string PlayerName(PlayerSaveData player) =>
+        player.ActivityPlayerName is { Length: > 0 } chosen ? chosen : player.fbName == "" ? Tr("Common_SelfText") : player.fbName;
 
     private static string NameOf(int opponent)
     {

@@ -22,7 +22,17 @@ public sealed class NetWorkCD
     public bool IsPaid;
     public int FreeAdsCount;
 
-    internal void CatchUp(long now) => CurrentCD = Math.Max(0, AdjustCD - now);
+    internal void CatchUp(long now, long longest = long.MaxValue)
+    {
+        CurrentCD = Math.Clamp(AdjustCD - now, 0, longest);
+        if (AdjustCD - now > longest)
+        {
+            AdjustCD = now + longest;
+        }
+    }
+
+    /// <summary>Takes the end back with a clock set back, so that what was left to wait stays; an end long past stays put.</summary>
+    internal void SetBack(long seconds, long now) => AdjustCD = Math.Max(Math.Min(AdjustCD, now), AdjustCD - seconds);
 
     internal void BlockFor(long secondsToMidnight)
     {

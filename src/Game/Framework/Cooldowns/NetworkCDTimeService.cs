@@ -127,22 +127,32 @@ public sealed class NetworkCDTimeService : BasicGameService
     }
 
     /// <summary>Synchronises every cooldown with a time. Only this starts a new day; the countdown alone does not.</summary>
+    /// <remarks>
+    /// A clock that goes back (set right after being ahead, or a network clock behind the device's) takes every stored end
+    /// back with it, so nothing waits longer than it did at the last synchronisation, and the day ends at the coming midnight
+    /// at the latest. The uses counted stay counted: setting the clock back gives nothing again.
+    /// </remarks>
     public void SetAllSystemNetWorkCD(long t)
     {
+        var setBack = Math.Max(0, Player.UserSaveDateTime - t);
+        var nextMidnight = TimeHelper.NextMidnightAfter(t);
+        Player.NextDayUniversalTime = Math.Min(Player.NextDayUniversalTime, nextMidnight);
         var isNewDay = t >= Player.NextDayUniversalTime;
         if (isNewDay)
         {
-            Player.StartDay(TimeHelper.NextMidnightAfter(t));
-        }
-        else
-        {
-            Player.UserSaveDateTime = t;
+            Player.StartDay(nextMidnight);
         }
 
+        Player.UserSaveDateTime = t;
         nextDayRemainTime = Player.NextDayUniversalTime - t;
         var changed = isNewDay;
         foreach (var (name, entry) in NetCDSaveData)
         {
+            if (setBack > 0)
+            {
+                entry.SetBack(setBack, t);
+            }
+
             if (!CDTypeStrArray.Contains(name))
             {
                 entry.CatchUp(t);
@@ -228,7 +238,8 @@ public sealed class NetworkCDTimeService : BasicGameService
             return true;
         }
 
-        entry.CatchUp(now);
+        // No cooldown outlasts its row, and none runs on a day without a use: a save written under a wrong clock heals here.
+        entry.CatchUp(now, entry.DailyUseCount == 0 ? 0 : limits.CDSecond);
         return false;
     }
 }

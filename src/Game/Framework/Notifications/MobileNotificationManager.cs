@@ -26,6 +26,12 @@ public sealed class MobileNotificationManager : Singleton2<MobileNotificationMan
 
     public void Notification(string Title1, string Text1, int secondTime) => Schedule(Title1, Text1, TimeSpan.FromSeconds(secondTime));
 
-    private static void Schedule(string title, string text, TimeSpan delay, TimeSpan? repeat = null) =>
-        Device.Schedule(new Notification(title, text, Time.LocalNow + delay, repeat), _defaultNotificationChannel.Id);
+    /// <summary>A clock at the end of the calendar has no time after it to be reminded at; the launcher tells of such a clock.</summary>
+    private static void Schedule(string title, string text, TimeSpan delay, TimeSpan? repeat = null)
+    {
+        if (DateTime.MaxValue - Time.LocalNow > delay)
+        {
+            Device.Schedule(new Notification(title, text, Time.LocalNow + delay, repeat), _defaultNotificationChannel.Id);
+        }
+    }
 }

@@ -46,7 +46,7 @@ public sealed class CommonData : BasicUserDataEntity
 
     private void Restore(string text)
     {
-        data = Json.Read<SerializationDictionary<string, string>>(text).ToDic();
+        data = Json.ReadStored<SerializationDictionary<string, string>>(text).ToDic();
         Log.Info(data[FirstTime]);
     }
 }

@@ -15,7 +15,7 @@ public abstract class PlainRecord : BasicUserDataEntity
 
     public override void OnLoadOldData(string playerJsonStr)
     {
-        CopyFrom(Json.Read(playerJsonStr, GetType()));
+        CopyFrom(Json.ReadStored(playerJsonStr, GetType()));
         AfterLoad();
         SendLoadingCompletedMsg();
     }

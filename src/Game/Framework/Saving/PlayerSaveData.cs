@@ -17,20 +17,20 @@ public sealed class PlayerSaveData : PlainRecord
     public long GameTime;
     public long offlineTime;
 
-    // Money. The total rolls over, and totalMoneyUnit counts how often it has.
-    public double CurrentMoney;
-    public double TotalMoney;
-    public double totalMoneyUnit;
-    public double LifetimeEarnings;
-    public double CurrentEraMoney;
-    public double CurrentRebirthMoney;
+    // Money, which the wallet keeps finite and above nothing. The total rolls over, and totalMoneyUnit counts how often it has.
+    [Amount] public double CurrentMoney;
+    [Amount(Below = MathfDouble.doubleMaxValue)] public double TotalMoney;
+    [Amount] public double totalMoneyUnit;
+    [Amount] public double LifetimeEarnings;
+    [Amount] public double CurrentEraMoney;
+    [Amount] public double CurrentRebirthMoney;
 
-    // Fame: earned, extra, and spent.
-    public double CurrentPrestige;
+    // Fame: earned, extra, and spent. Spending more than there is leaves it below nothing.
+    [Amount(MayBeNegative = true)] public double CurrentPrestige;
     public double oldPrestige;
-    public double ExtraPrestige;
-    public double UseEndPrestige;
-    public double usedPrestigeAfterReset;
+    [Amount(MayBeNegative = true)] public double ExtraPrestige;
+    [Amount(MayBeNegative = true)] public double UseEndPrestige;
+    [Amount(MayBeNegative = true)] public double usedPrestigeAfterReset;
     public double NextPrestige;
     public double PrestigeConversionProfitMul = 0.02;
 
@@ -40,7 +40,7 @@ public sealed class PlayerSaveData : PlainRecord
     public int TotalDiamonds;
     public int CurrentEventLottery;
     public int BuildPointValue;
-    public double TradeToken;
+    [Amount] public double TradeToken;
 
     // Regions, rebirths and the lines.
     public eRegionType CurrentRegion = eRegionType.Map1_Suburbs;
@@ -78,6 +78,9 @@ public sealed class PlayerSaveData : PlainRecord
     public int FreeChestAdsCount;
     public int InterstitialCount;
     public int RebirthFreeCount;
+
+    // Rewards that a window shows and the player has not taken yet; the next start pays them.
+    [AddedLater] public List<OwedReward> owedRewards = [];
 
     // The daily check-in.
     public int daySign;

@@ -89,12 +89,16 @@ internal sealed class RecordStore
             untoldDamage = key;
         }
 
-        if (Settings.BackupOf(key) is not { } backup || Restore(key, backup, create) is not { } record)
+        // A backup refreshed while the game ran may hold what went wrong in that run; an older one was taken at a start.
+        foreach (var backup in Settings.BackupsOf(key))
         {
-            return null;
+            if (Restore(key, backup, create) is { } record)
+            {
+                Settings.SetString(key, backup);
+                return record;
+            }
         }
 
-        Settings.SetString(key, backup);
-        return record;
+        return null;
     }
 }

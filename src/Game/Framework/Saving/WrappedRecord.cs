@@ -5,7 +5,7 @@ public abstract class WrappedRecord<TStored> : BasicUserDataEntity where TStored
 {
     public sealed override void OnLoadNewData() => Load(new TStored());
 
-    public sealed override void OnLoadOldData(string playerJsonStr) => Load(Json.Read<TStored>(playerJsonStr));
+    public sealed override void OnLoadOldData(string playerJsonStr) => Load(Json.ReadStored<TStored>(playerJsonStr));
 
     public sealed override object OnSaveData() => Store();
 

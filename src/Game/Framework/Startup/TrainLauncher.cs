@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cinderline.Framework.Startup;
 
 /// <summary>Takes the game from process start to its first screen: tables, saves, services, the network clock, the world.</summary>
@@ -79,6 +81,11 @@ public sealed class TrainLauncher : BasicGameLauncher
         try
         {
             Sdk.InitSDKDemoInLoadingScreen();
+            if (RefusesWrongClock())
+            {
+                return;
+            }
+
             Log.Info("LaunchLocal");
             GameProcess.Current.TargetFrameRate = FrameRate;
             mgrs = ClassScan.Run();
@@ -107,6 +114,23 @@ public sealed class TrainLauncher : BasicGameLauncher
     {
         Log.Exception(fault);
         PerGame.Require<IPlayerAlerts>().Tell(Alert.LoadFailed, fault.Message);
+    }
+
+    /// <summary>
+    /// A clock that cannot be right would date every rule of the game wrongly, and one before 1970 would pass for no network at
+    /// all. The player is told, and the save stays as it was.
+    /// </summary>
+    private bool RefusesWrongClock()
+    {
+        if (Sdk.WrongReading is not { } reading)
+        {
+            return false;
+        }
+
+        disposable.Dispose();
+        Log.Error($"The clock reads {reading:O}.");
+        PerGame.Require<IPlayerAlerts>().Tell(Alert.ClockWrong, reading.ToString("yyyy-MM-dd HH:mm 'UTC'", CultureInfo.InvariantCulture));
+        return true;
     }
 
     private static void ShowNoNetwork() => Win.Open(Tags.UI_NoNet_Popup, withAnim: false);
@@ -161,6 +185,11 @@ public sealed class TrainLauncher : BasicGameLauncher
 
         NetWorkStepDisposable = disposable.Every(PollSeconds, () =>
         {
+            if (RefusesWrongClock())
+            {
+                return;
+            }
+
             if (Sdk.GetLocalRemainTimeStamp() <= 0)
             {
                 ShowNoNetwork();

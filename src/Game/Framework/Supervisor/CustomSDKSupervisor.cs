@@ -8,6 +8,13 @@ public class CustomSDKSupervisor : Component
 
     private const float ShareSeconds = 5;
 
+    /// <summary>No computer's clock can rightly read a time before the game was made, nor one a lifetime ahead.</summary>
+    private static readonly DateTimeOffset EarliestTrueTime = new(2020, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
+    private static readonly DateTimeOffset LatestTrueTime = new(2100, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
+    private static readonly long LastUnixSecond = DateTimeOffset.MaxValue.ToUnixTimeSeconds();
+
     private readonly NetworkClock networkClock = new();
     private bool needFetchNetWorkTimeAgain;
 
@@ -15,8 +22,11 @@ public class CustomSDKSupervisor : Component
 
     public Callback? OpenMusicEndAdsPlay { get; set; }
 
-    /// <summary>Whether the clock is the device's, which it is when the settings name no time host.</summary>
-    public bool useLocalTime { get; private set; }
+    /// <summary>
+    /// Whether the clock is the device's, which it is when the settings name no time host. It holds from the first moment, before
+    /// this component is made, so that the launcher can judge the clock before it loads anything.
+    /// </summary>
+    public bool useLocalTime => Settings.TimeHosts.Count == 0;
 
     private static GameSettings Settings => PerGame.Require<GameSettings>();
 
@@ -32,6 +42,22 @@ public class CustomSDKSupervisor : Component
 
     /// <summary>Now, in Unix seconds; 0 while the network clock has had no answer.</summary>
     public long GetLocalRemainTimeStamp() => useLocalTime ? TimeHelper.ConvertDateTimeInt(Time.UtcNow.UtcDateTime) : networkClock.TimeStamp;
+
+    /// <summary>What the clock reads, when that cannot be right; null while it reads a likely time or has had no answer.</summary>
+    public DateTimeOffset? WrongReading
+    {
+        get
+        {
+            var stamp = networkClock.TimeStamp;
+            if (!useLocalTime && stamp == 0)
+            {
+                return null;
+            }
+
+            var now = useLocalTime ? Time.UtcNow : DateTimeOffset.FromUnixTimeSeconds(Math.Min(stamp, LastUnixSecond));
+            return now >= EarliestTrueTime && now < LatestTrueTime ? null : now;
+        }
+    }
 
     /// <summary>Asks the time hosts until one answers, unless that is already under way.</summary>
     public void ProcessFetchNetWorkTimeStamp() => networkClock.StartFetching(Settings.TimeHosts);
@@ -71,7 +97,6 @@ public class CustomSDKSupervisor : Component
 
     protected override void OnCreate()
     {
-        useLocalTime = Settings.TimeHosts.Count == 0;
         if (useLocalTime)
         {
             return;

@@ -16,7 +16,7 @@ public sealed class DailySaveData : BasicUserDataEntity
 
     public override void OnLoadNewData() => Load(new Stored());
 
-    public override void OnLoadOldData(string playerJsonStr) => Load(Json.Read<Stored>(playerJsonStr));
+    public override void OnLoadOldData(string playerJsonStr) => Load(Json.ReadStored<Stored>(playerJsonStr));
 
     public override object OnSaveData() => new Stored
     {

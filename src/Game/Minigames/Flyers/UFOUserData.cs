@@ -14,7 +14,7 @@ public sealed class UFOUserData : BasicUserDataEntity
 
     public override void OnLoadOldData(string playerJsonStr)
     {
-        uFOBaseUserDatas = Json.Read<UFOUserDataCarrier>(playerJsonStr).uFODataList.ToList();
+        uFOBaseUserDatas = Json.ReadStored<UFOUserDataCarrier>(playerJsonStr).uFODataList.ToList();
         SendLoadingCompletedMsg();
     }
 

@@ -22,6 +22,15 @@ public sealed class TurntableConfigBaseData
     /// <summary>The kind that the slot really pays: diamonds stand in for gold tickets until there is a use for those.</summary>
     public string PaidType => Type == Ticket && !IsUnlocked(UnlockFunction.Unlock10Line50) ? Crystal : Type;
 
+    /// <summary>What the slot pays when the player takes no decision: a time jump is kept for later.</summary>
+    public OwedReward? Owed() => PaidType switch
+    {
+        Crystal => new() { diamonds = Num },
+        Ticket => new() { goldTickets = Num },
+        Money => new() { timeJumpHours = Num },
+        _ => null,
+    };
+
     public Sprite? GetSpriteFromReward() => PaidType switch
     {
         Crystal => Icon("turntable_Icon_Diamo"),

@@ -8,7 +8,7 @@ public sealed class ArrowSaveData : BasicUserDataEntity
 
     public override void OnLoadNewData() => Load([]);
 
-    public override void OnLoadOldData(string playerJsonStr) => Load(Json.Read<Arrow_Data>(playerJsonStr)._ArrowStateDic.ToDic());
+    public override void OnLoadOldData(string playerJsonStr) => Load(Json.ReadStored<Arrow_Data>(playerJsonStr)._ArrowStateDic.ToDic());
 
     public override object OnSaveData() => new Arrow_Data { _ArrowStateDic = new(ArrowStateDic) };
 

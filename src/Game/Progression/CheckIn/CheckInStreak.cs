@@ -13,12 +13,16 @@ public sealed class CheckInStreak
     {
         _data = player;
         _nowTime = KeyOf(today);
+
+        // A check-in dated after today was made while the clock was ahead. It is today's, so that it is not paid again today
+        // and tomorrow carries the streak on.
+        player.daySignLast = Math.Min(player.daySignLast, _nowTime);
         if (player.daySign >= Days && player.daySignLast != _nowTime)
         {
             player.daySign = 0;
         }
 
-        _canSign = player.daySign == 0 || player.daySignLast != _nowTime;
+        _canSign = !HasCheckedInOn(player, _nowTime);
         _adjacent = player.daySign == 0 || !_canSign || player.daySignLast == KeyOf(today.AddDays(-1));
     }
 
@@ -37,6 +41,9 @@ public sealed class CheckInStreak
     public IReadOnlyList<RewardTriple> DayRewards => Table<DailyCheckLoader>()._data[Day].Rewards();
 
     public static int KeyOf(DateTime date) => date.Year * 1000 + date.DayOfYear;
+
+    /// <summary>Whether the player has checked in on the day of the key, or on a later one while the clock was ahead.</summary>
+    public static bool HasCheckedInOn(PlayerSaveData player, int dayKey) => player.daySign != 0 && player.daySignLast >= dayKey;
 
     /// <summary>Forgives the missed days, for as long as this judgement lasts.</summary>
     public void Mend() => _adjacent = true;

@@ -6,7 +6,7 @@ public sealed class DailyCheckService : BasicGameService
 {
     private bool redPointActivity;
 
-    private bool HasCheckedInToday => Player.daySign != 0 && Player.daySignLast == GetTime();
+    private bool HasCheckedInToday => CheckInStreak.HasCheckedInOn(Player, GetTime());
 
     public override void OnStart() => Subscriptions.On(Every.Frame, UpdateRedDot);
 

@@ -16,7 +16,7 @@ public sealed class MailSaveData : BasicUserDataEntity
 
     public override void OnLoadOldData(string playerJsonStr)
     {
-        var stored = Json.Read<MailSerializable>(playerJsonStr);
+        var stored = Json.ReadStored<MailSerializable>(playerJsonStr);
         _dataDic = stored.mailDic.ToDic();
         _stateDict = stored.mailConfigDic.ToDic();
         SendLoadingCompletedMsg();

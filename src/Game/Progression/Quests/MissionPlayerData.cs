@@ -19,7 +19,7 @@ public sealed class MissionPlayerData : BasicUserDataEntity
     }
 
     public override void OnLoadOldData(string playerJsonStr) =>
-        Load(MissionService.isOpenMission ? Json.Read<TargetProgressDic>(playerJsonStr) : new());
+        Load(MissionService.isOpenMission ? Json.ReadStored<TargetProgressDic>(playerJsonStr) : new());
 
     public override object? OnSaveData() => MissionService.isOpenMission
         ? new TargetProgressDic { _currentMissionList = [.. currentMissionList], _targetProgressDic = new(singleMissionProgressDic) }

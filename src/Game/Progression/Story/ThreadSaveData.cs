@@ -16,7 +16,7 @@ public sealed class ThreadSaveData : BasicUserDataEntity
         Load(new threadSaveDataSerizlizable());
     }
 
-    public override void OnLoadOldData(string playerJsonStr) => Load(Json.Read<threadSaveDataSerizlizable>(playerJsonStr));
+    public override void OnLoadOldData(string playerJsonStr) => Load(Json.ReadStored<threadSaveDataSerizlizable>(playerJsonStr));
 
     public override object OnSaveData() =>
         new threadSaveDataSerizlizable { dicData = new(dicData), _currentThreadList = [.. currentThreadList] };

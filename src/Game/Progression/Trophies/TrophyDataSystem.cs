@@ -15,7 +15,8 @@ public sealed class TrophyDataSystem : BasicUserDataEntity
 
     public override void OnLoadNewData() => Load(new TrophySaveDataSerizlizable(), isStored: false);
 
-    public override void OnLoadOldData(string playerJsonStr) => Load(Json.Read<TrophySaveDataSerizlizable>(playerJsonStr), isStored: true);
+    public override void OnLoadOldData(string playerJsonStr) =>
+        Load(Json.ReadStored<TrophySaveDataSerizlizable>(playerJsonStr), isStored: true);
 
     public override object OnSaveData() => new TrophySaveDataSerizlizable { dicData = new(trophyDatas), progressData = new(progress) };
 

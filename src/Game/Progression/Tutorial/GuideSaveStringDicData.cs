@@ -30,7 +30,7 @@ public sealed class GuideSaveStringDicData : BasicUserDataEntity
 
     public override void OnLoadOldData(string playerJsonStr)
     {
-        var stored = Json.Read<Guide_Data>(playerJsonStr);
+        var stored = Json.ReadStored<Guide_Data>(playerJsonStr);
         _stringDic = stored._StrGuideDic.ToDic();
         _stringUnlockDic = stored._StrUnlockDic.ToDic();
         AddMissingFlags();
@@ -93,7 +93,7 @@ public sealed class GuideSaveStringDicData : BasicUserDataEntity
 
         public override void OnLoadOldData(string playerJsonStr)
         {
-            var stored = Json.Read<Guide_Data>(playerJsonStr);
+            var stored = Json.ReadStored<Guide_Data>(playerJsonStr);
             _dic = stored._GuideDic.ToDic();
             _unlockDic = stored._UnlockDic.ToDic();
             _unlockDic.TryAdd(UnlockFunctionType.Unlock10Line25, false);

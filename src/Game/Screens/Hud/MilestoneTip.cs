@@ -8,6 +8,7 @@ internal sealed class MilestoneTip(UI_Main_Mono hud)
 
     private readonly VxTweenRectTranPosition milepostTipsAnim = hud.button_MilestoneTip.Node.Require<VxTweenRectTranPosition>();
     private IDisposable? returnTimer;
+    private string shownOver = Tags.UIMain;
     private bool curMilepostTipsState;
 
     public void Follow(CompositeDisposable bag)
@@ -18,6 +19,10 @@ internal sealed class MilestoneTip(UI_Main_Mono hud)
         Service<PlayerGuideService>().AddCircleMask("milestone_0", hud.button_MilestoneTip.Node.Rect);
         bag.On(hud.button_MilestoneTip.Clicked, OpenMilestones);
         milepostTipsAnim.OnComplete = () => hud.button_MilestoneTip.SetActive(curMilepostTipsState);
+
+        // The plaque belongs to the moment of the milestone: a window that opens over the HUD after it ends that moment, rather
+        // than leaving the plaque half hidden under the window for the rest of its seconds.
+        bag.On(Win.CurrentChanged.Where(tag => tag != shownOver && tag != Tags.UIMain && !UIWinManager.IsToast(tag)), _ => Retract());
     }
 
     private static int PictureOf(int line) => line < 0 ? MilestoneData.AllLinesGroup : line;
@@ -52,8 +57,20 @@ internal sealed class MilestoneTip(UI_Main_Mono hud)
         hud.image_TipIcon.Sprite = Service<ProduceLineService>().GetProductionIcon(PictureOf(line));
         hud.image_bgAll.SetActive(isAll);
         hud.image_bgSingle.SetActive(!isAll);
+        shownOver = Win.Current;
         returnTimer?.Dispose();
-        returnTimer = hud.Lifetime.After(ShownSeconds, () => SetOpen(false));
+        returnTimer = hud.Lifetime.After(ShownSeconds, Retract);
+    }
+
+    /// <summary>Takes back a plaque that a milestone brought; one that the tutorial holds open stays.</summary>
+    private void Retract()
+    {
+        if (returnTimer is not null)
+        {
+            returnTimer.Dispose();
+            returnTimer = null;
+            SetOpen(false);
+        }
     }
 
     private void SetOpen(bool isOpen)

@@ -49,6 +49,7 @@ public sealed class PurchaseService : BasicGameService
 
     public override void OnStart()
     {
+        OwedRewards.PayOwed();
         Subscriptions.On(Service<OfflineService>().DvalueBroadcast.Where(seconds => seconds > 0), FreeDeluxeTimeReduce);
         TrainMessenger.AddListener<bool>(TrainCmd.UI_LOADINGPANEL, UpdateLoadingPanel);
     }

@@ -37,8 +37,9 @@ public static class TimeJumps
             return "";
         }
 
-        return span.Days > 0 ? TrFormat(daysKey, span.TotalDays)
-            : span.Hours > 0 ? TrFormat(hoursKey, span.TotalHours)
+        // A fraction of a day or an hour shows as a double's plain text, to 15 significant digits.
+        return span.Days > 0 ? TrFormat(daysKey, span.TotalDays.ToString("G15"))
+            : span.Hours > 0 ? TrFormat(hoursKey, span.TotalHours.ToString("G15"))
             : TrFormat(minutesKey, minutes);
     }
 }

@@ -74,7 +74,7 @@ public sealed class CheatGroup_Mono : CheatGroup_wire
 
     private static void GoToNextRegion()
     {
-        var curRegion = ((int)Main.CurrentRegion + 1) % Enum.GetValues<eRegionType>().Length;
+        var curRegion = ((int)Main.CurrentRegion + 1) % (int)eRegionType.Count;
         TrainMessenger.Broadcast(TrainCmd.BACKGROUP_CHANGEREGION_INT, curRegion, false);
         Win.Close(Tags.UI_Setting_Popup);
         Log.Error("T");

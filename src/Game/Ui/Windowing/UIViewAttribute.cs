@@ -1,6 +1,9 @@
 namespace Cinderline.Ui.Windowing;
 
-/// <summary>Declares a window, on its logic class.</summary>
+/// <summary>
+/// Declares a window, on its logic class: its tag, for which the build writes the constant in <see cref="Tags"/>, how long it is kept
+/// closed, its template's key, which the template's name declares, and its layer.
+/// </summary>
 public sealed class UIViewAttribute(string tag, float destructionDelayed, GetCusAdressEnum.Entries entries, PanelType panelType)
     : ManagerAttribute(tag)
 {

@@ -60,6 +60,9 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
             assetIsLoaded.OnNext(new UIExecutionStatus(null, KitTag));
         });
 
+    /// <summary>Whether the window is one of the tip toasts, which go by themselves and cover nothing for long.</summary>
+    public static bool IsToast(string tag) => Toasts.Contains(tag);
+
     public void OpenWindow(string tag, bool withAnim, OpenPanelType openType, string parentTag)
     {
         if (PeekStack() == tag)
@@ -108,8 +111,9 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
             PrePanel = panel;
             if (closeType == ClosePanelType.WithParentNode && panel.ParentPanelInfos is { } parent)
             {
+                // The parent goes first and this window after it, each announced as it closes.
                 Log.Error($"============================infor.parentPanelInfor.name {parent.name}");
-                Close(parent, withAnim);
+                Close(parent, withAnim, keep: panel);
             }
 
             Close(panel, withAnim);
@@ -331,7 +335,7 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
         assetIsLoaded.OnNext(new UIExecutionStatus(panel, panel.name));
     }
 
-    private void Close(PanelInfos panel, bool withAnim)
+    private void Close(PanelInfos panel, bool withAnim, PanelInfos? keep = null)
     {
         if (!panel.IsOpen)
         {
@@ -339,8 +343,9 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
         }
 
         // A window drawn inside this one (the navigation panel's tab windows, or a child opened with this parent) would stay
-        // open off screen, holding its place on the back stack; it closes first.
-        foreach (var inner in pool.All.Where(other => other.IsOpen && other != panel && IsInside(other.transform, panel.transform)).ToList())
+        // open off screen, holding its place on the back stack; it closes first, unless the caller closes it next.
+        var inside = pool.All.Where(other => other.IsOpen && other != panel && other != keep && IsInside(other.transform, panel.transform));
+        foreach (var inner in inside.ToList())
         {
             Close(inner, withAnim: false);
         }

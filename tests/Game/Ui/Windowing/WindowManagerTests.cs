@@ -131,6 +131,21 @@ public sealed class WindowManagerTests : IDisposable
     }
 
     [Fact]
+    public void Closing_a_window_with_its_parent_closes_the_parent_first_and_announces_each()
+    {
+        Opened(First);
+        Win.Open(Second, parentTag: First);
+        game.Wait(0.7);
+        announced.Clear();
+
+        Win.Manager.CloseWindow(Second, false, ClosePanelType.WithParentNode);
+
+        Assert.False(Win.IsOpen(First) || Win.IsOpen(Second));
+        Assert.Equal([Second, Tags.UIMain], announced);
+        Assert.Empty(Win.Manager.Stack);
+    }
+
+    [Fact]
     public void Entering_an_open_window_again_does_not_double_its_handlers()
     {
         var view = Opened(First);

@@ -29,21 +29,46 @@ public sealed class ExpressResultScene : GalleryScene
 
     protected override void Arrange(GameDriver game)
     {
+        // A trip that reaches the next station, as most do: a trip lost on the way scores nothing, so every row would read 0.
         var express = game.EnterExpress();
         game.Tap("Express_Begin");
-        express._player!.RemoveLife(express._player._life);
+        var hero = express._player!;
+        for (var i = 0; i < ShooedBirds; i++)
+        {
+            hero.SetScore(BirdScore);
+        }
+
+        // One knock on the way, and no more: the birds of the waves to come cannot end the trip.
+        hero.RemoveLife(1);
+        hero._minLife = hero._life;
+        game.WaitUntil(() => Win.IsOpen(Tag), within: TripSeconds);
     }
+
+    private const int ShooedBirds = 23;
+    private const int BirdScore = 10;
+    private const double TripSeconds = 600;
 }
 
 public class OrderScene : GalleryScene
 {
+    /// <summary>Quest positions, each from a region of its own: the Earth's core, the suburbs, the seaside and the bridges.</summary>
+    private static readonly int[] ShownQuests = [24, 0, 17, 6];
+
     public override string Tag => Tags.UI_Order_Panel;
 
     protected override void Arrange(GameDriver game)
     {
         var orders = game.StartOrders();
         orders.Chests.AddScore(130);
-        OrderGoods.AddCollectItem(orders.Orders[0].taskType, 12);
+
+        // Orders from different regions, as a player mostly meets them: the first one ready to hand in, the second begun.
+        foreach (var (slot, position) in ShownQuests.Index())
+        {
+            orders.SetItemTask(slot, new() { itemID = slot, taskID = position, taskType = OrderService.GetOrderQuest(position).CollectItem });
+        }
+
+        var first = OrderService.GetOrderQuest(ShownQuests[0]);
+        OrderGoods.AddCollectItem(first.CollectItem, first.CollectNum);
         OrderGoods.AddCollectItem(orders.Orders[1].taskType, 2);
         Win.Open(Tags.UI_Order_Panel);
     }

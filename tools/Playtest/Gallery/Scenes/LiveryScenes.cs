@@ -4,6 +4,7 @@ namespace Cinderline.Playtest.Gallery.Scenes;
 public abstract class LiveryScene : GalleryScene
 {
     protected const int Legendary = 15;
+    private const int Newest = 11;
 
     protected override void Arrange(GameDriver game)
     {
@@ -15,6 +16,13 @@ public abstract class LiveryScene : GalleryScene
         }
 
         assets.InstallationAssets(Legendary, 1);
+
+        // A player has looked at every livery but the one just won, whose card alone still has its dot.
+        foreach (var owned in assets.AssetsUserDatas.Where(owned => owned.AssetsID != Newest))
+        {
+            owned.isRead = true;
+        }
+
         Open(game);
     }
 
@@ -41,8 +49,16 @@ public sealed class LiveryBannerScene : LiveryScene
 {
     public override string Tag => Tags.UI_AssetEquipTips_Panel;
 
-    protected override void Open(GameDriver game) =>
-        Win.Open<UI_AssetEquipTips_Panel_Logic>(Tag, tips => (tips.curAssetsID, tips.isEquip) = (Legendary, true));
+    /// <summary>As a player gets it: from the coach's window, through the choice of a livery and its card, to its button.</summary>
+    protected override void Open(GameDriver game)
+    {
+        Service<AssetsService>().UninstallAssets(Legendary);
+        Service<ProduceLineService>().selectSub.OnNext(1);
+        TrainMessenger.Broadcast(TrainCmd.CLICK_TRAIN_ITEM);
+        game.TapWhenReady($"{Tags.UI_Production_Panel}/Asset");
+        game.TapWhenReady($"{Tags.ProductionAsset_Panel}/Collect_Asset_Item[0]");
+        game.TapWhenReady($"{Tags.UI_Production_Asset_Panel}/Btn_Yes");
+    }
 }
 
 public sealed class LiveryCollectionScene : LiveryScene

@@ -59,3 +59,47 @@ public sealed class RebateScene : GalleryScene
         Win.Open(Tag);
     }
 }
+
+/// <summary>The spending question of the other kinds of order, whose pictures it scales each in its own way.</summary>
+public abstract class DiamondOrderKindScene : GalleryScene
+{
+    public override string Tag => Tags.UI_Shop_Popup3;
+
+    public override string Name => $"{Tag}_{Kind}";
+
+    protected abstract string Kind { get; }
+
+    protected override void Arrange(GameDriver game)
+    {
+        game.SkipAhead(cars: 4, level: 25, managed: true);
+        Wallet.AddOrSubDiamond(5000, isAdd: true);
+        Offer();
+    }
+
+    protected abstract void Offer();
+}
+
+public sealed class MultiplierOrderScene : DiamondOrderKindScene
+{
+    protected override string Kind => "multiplier";
+
+    protected override void Offer()
+    {
+        var order = Table<BoosterItemConfig>().MultipleItemsList[0];
+        Service<PurchaseService>().OpenDiamondCost(order, Icon(GetCusAdressEnum.DynamicSprite.Multiple1));
+    }
+}
+
+public sealed class ChestOrderScene : DiamondOrderKindScene
+{
+    protected override string Kind => "chest";
+
+    protected override void Offer() => Service<PurchaseService>().OpenDeluxeChest(Icon(GetCusAdressEnum.DynamicSprite.Shop_Chest_special));
+}
+
+public sealed class RebirthSkipOrderScene : DiamondOrderKindScene
+{
+    protected override string Kind => "rebirth_skip";
+
+    protected override void Offer() => Service<PurchaseService>().BuyAccelerateRemake();
+}

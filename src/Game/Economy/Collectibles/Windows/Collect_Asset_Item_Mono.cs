@@ -46,7 +46,7 @@ public sealed class Collect_Asset_Item_Mono : Collect_Asset_Item_wire
     public void UpdateItem(AssetsBasicUserData asset, int line)
     {
         (assetsID, isHave) = (asset.AssetsID, asset.Level > 0);
-        ShowPictures(Assets.AssetsConfigs[assetsID]);
+        ShowPictures(Assets.AssetsConfigs[assetsID], line);
         ShowChips(asset);
         image_Level_Bg.SetActive(isHave);
         text_Level_Num.Text = TrFormat("Assets_level", asset.Level);
@@ -92,9 +92,10 @@ public sealed class Collect_Asset_Item_Mono : Collect_Asset_Item_wire
         Lifetime.On(button_Card.Clicked, OpenAssetsPanel);
     }
 
-    private void ShowPictures(AssetsBaseData row)
+    /// <summary>The livery as the line's car would wear it; in the collection, which belongs to no line, on the engine.</summary>
+    private void ShowPictures(AssetsBaseData row, int line)
     {
-        image_Icon.Sprite = isHave ? Assets.GetAssetsIcon(row.Skin) : Assets.GetAssetsLockIcon(row.Skin);
+        image_Icon.Sprite = isHave ? Assets.GetAssetsIcon(row.Skin, line) : Assets.GetAssetsLockIcon(row.Skin, line);
         image_Level_Bg.Sprite = Icon(AssetsService.ASSETSLEVELBGNAME + row.QualityEnum);
         image_Inside.Sprite = Assets.GetAssetsQualitySprite(QualitySpriteTypeEnum.Frame, row.QualityEnum, !isHave);
         image_Levelup_Bar.Sprite = Assets.GetAssetsQualitySprite(QualitySpriteTypeEnum.Slider, row.QualityEnum, !isHave);

@@ -33,7 +33,7 @@ public sealed class LineAssetButton_Mono : LineAssetButton_wire
     {
         if (change.EquipLine == lineId)
         {
-            SetAssetsIcon(lineId, Assets.GetAssetsIcon(change.SkinID));
+            SetAssetsIcon(lineId, Assets.GetAssetsIcon(change.SkinID, lineId));
             Node.Require<ClipPlayer>().Play();
         }
         else if (change.UnLoadLine == lineId)

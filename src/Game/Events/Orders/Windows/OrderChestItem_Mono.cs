@@ -10,7 +10,8 @@ public sealed class OrderChestItem_Mono : OrderChestItem_wire
         var isClaimed = number < chests.GetReceivedNum();
         var isEarned = isClaimed || chests.GetScore() >= chests.GetOrderRewardInfo(number).ScoreMax;
         Node.Alpha = isEarned ? 1 : FarOffAlpha;
-        text_Number.Text = $"{number}";
+        // Counted from 1 for the player, as the chest that the window is earning towards is.
+        text_Number.Text = $"{number + 1}";
         image_Check.SetActive(isClaimed);
         image_Fill.FillAmount = isEarned ? 1 : number == chests.CurRewardLV() ? chests.GetChestItemProgre() : 0;
     }

@@ -8,7 +8,10 @@ public sealed class UI_OrderChestReward_Panel_Logic : WindowLogic
     public void GetRewardInfo(OrderReceiveRewardInfo claim) => Claim = claim;
 }
 
-/// <summary>Shows a chest's three rewards, and grants them.</summary>
+/// <summary>
+/// Shows a chest's three rewards, and grants them. The chest counts as claimed only with its rewards, so that a game that ends under
+/// the window offers it again.
+/// </summary>
 public sealed class UI_OrderChestReward_Panel_Mono : UI_OrderChestReward_Panel_wire
 {
     public override void OnEnter(bool withAnim)
@@ -28,6 +31,8 @@ public sealed class UI_OrderChestReward_Panel_Mono : UI_OrderChestReward_Panel_w
             {
                 OrderChests.JudgeRewardTypeEffect(kind, int.Parse(amount));
             }
+
+            Service<OrderService>().Chests.AddReceivedNum();
 
             button_btnYes.Interactable = false;
             Close();

@@ -17,19 +17,11 @@ public sealed class UI_Order_Panel_Mono : UI_Order_Panel_wire
         comp.Add(Disposable.Create(() => TrainMessenger.RemoveListener(TrainCmd.ORDER_UPDATESCROE, Refresh)));
         comp.On(Orders.SubscribeOrderTimeMsg(), countdown => text_Time.Text = countdown);
         comp.On(button_Close.Clicked, () => Close());
-        comp.On(button_Claim.Clicked, Claim);
+        comp.On(button_Claim.Clicked, () => Orders.Chests.JudgeGetReceivedReward());
+        comp.On(Win.Closed(Tags.UI_OrderChestReward_Panel), Refresh);
         foreach (var (slot, row) in view_Order.Index())
         {
             comp.On(row.HandedIn, () => Orders.Fill(slot));
-        }
-    }
-
-    private void Claim()
-    {
-        if (Orders.Chests.JudgeGetReceivedReward())
-        {
-            Orders.Chests.AddReceivedNum();
-            Refresh();
         }
     }
 
@@ -38,7 +30,7 @@ public sealed class UI_Order_Panel_Mono : UI_Order_Panel_wire
         var chests = Orders.Chests;
         var (score, next) = (chests.GetScore(), chests.GetOrderRewardInfo(chests.GetReceivedNum()));
         text_Score.Text = $"{score}";
-        text_Target.Text = TrFormat("order_chest", chests.GetReceivedNum());
+        text_Target.Text = TrFormat("order_chest", chests.GetReceivedNum() + 1);
         text_Progress.Text = $"{Math.Min(score, next.ScoreMax)}/{next.ScoreMax}";
         image_Progress.FillAmount = (float)(score - next.ScoreMin) / (next.ScoreMax - next.ScoreMin);
         button_Claim.Interactable = chests.CanClaim();

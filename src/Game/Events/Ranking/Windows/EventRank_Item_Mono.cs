@@ -9,15 +9,15 @@ public sealed class EventRank_Item_Mono : EventRank_Item_wire
 
     public override void UpdateContent(RankAIConfig row)
     {
-        Show(row, row.Name);
+        Show(row);
         image_Back.Color = row.Rank % 2 == 1 ? singularColor : evenColor;
     }
 
-    public void Show(RankAIConfig row, string name)
+    public void Show(RankAIConfig row)
     {
         EventLooks.ShowRank(text_Rank, image_Medal, row.Rank);
         image_Own.SetActive(row.IsPlayer);
-        text_Name.Text = name;
+        text_Name.Text = row.Name;
         text_Score.Text = MathfDouble.GetDoubleUnitdoubleStr(row.curLTE);
         EventLooks.ShowBand(image_Reward, text_Count, row.RewardConfig, diamonds: "icon_questReward_gems");
     }

@@ -6,7 +6,7 @@ public sealed class EventRank_Rank_Mono : EventRank_Rank_wire
     public void Show()
     {
         var ranking = Service<ActivityRankService>();
-        view_Self.Show(ranking.UpdatePlayerRank(), MainRecord<PlayerSaveData>().ActivityPlayerName ?? "");
+        view_Self.Show(ranking.UpdatePlayerRank());
         rankviewcontroller_List.ReflashCellData(ranking.curRankDisPlayConfig);
     }
 }

@@ -8,25 +8,21 @@ public sealed class UI_CoalSuccess_Popup_Logic : WindowLogic
 
     public Callback? ClickCancel;
 
+    private OwedReward? debt;
+
     public double Owed { get; private set; }
 
     public override void OnLogicEnter()
     {
         Track("Coal_adWatchSuccess");
         Owed = Service<ProduceLineService>().GetTimeJumpMoney(RewardSeconds);
-        comp.On(GameProcess.Current.Lifecycle.Quitting, Pay);
+        debt = OwedRewards.Owe(new() { money = Owed });
     }
 
     public override void OnLogicExit()
     {
-        Pay();
+        OwedRewards.Pay(debt);
         Service<RedDotService>().SetCoalPoint();
-    }
-
-    private void Pay()
-    {
-        TrainMessenger.Broadcast(TrainCmd.USERDATA_MONEY, Owed, true);
-        Owed = 0;
     }
 }
 

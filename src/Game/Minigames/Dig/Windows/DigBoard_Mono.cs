@@ -17,14 +17,18 @@ public sealed class DigBoard_Mono : DigBoard_wire
     private DigVariant variant = null!;
     private CompositeDisposable opening = [];
     private Action<HuntPopupTypeEnum> showResult = null!;
+    private Action? onWon;
     private IDisposable? pending;
 
     public DigGame Game { get; private set; } = new([]);
 
-    /// <summary>Starts a new game, which lasts as long as the window's <paramref name="bag"/>.</summary>
-    public void Begin(DigVariant look, CompositeDisposable bag, Action<HuntPopupTypeEnum> onResult)
+    /// <summary>
+    /// Starts a new game, which lasts as long as the window's <paramref name="bag"/>. <paramref name="won"/> runs as soon as the last
+    /// piece is found; the result shows a pause later, if the window is still open by then.
+    /// </summary>
+    public void Begin(DigVariant look, CompositeDisposable bag, Action<HuntPopupTypeEnum> onResult, Action? won = null)
     {
-        (variant, opening, showResult) = (look, bag, onResult);
+        (variant, opening, showResult, onWon) = (look, bag, onResult, won);
         var layouts = Table<HuntConfigs>().configs;
         Game = new(layouts[Dice.Range(0, layouts.Count)].sortID);
         foreach (var (index, cell) in view_Cell.Index())
@@ -101,6 +105,7 @@ public sealed class DigBoard_Mono : DigBoard_wire
         Later(() => showResult(result));
         if (result == HuntPopupTypeEnum.Success)
         {
+            onWon?.Invoke();
             MainRecord<TrophyDataSystem>().OnTrophyProgressChange(
                 Trophy, nameof(E_TrophyEvemt.trophy_text10), 1, E_TrophyBoolType.greaterThan, _Save: true, _NotRecord: false);
         }

@@ -61,11 +61,8 @@ public sealed class UI_HuntEnd_Popup_Logic : WindowLogic
 
         Track("treasure_openBtn_click");
         TrackOnce(ref Player.isFirstHunt, "newPlayer_treasure_successFirst");
-        Win.Open<UI_OpenChest_Panel_Logic>(Tags.UI_OpenChest_Panel, chest =>
-        {
-            chest.OpenChest(ChestTypeEnum.regular);
-            HuntEndClose();
-        });
+        Service<ChestService>().InChestPoolOpenChest_Void();
+        HuntEndClose();
     }
 
     private static void CloseCurrentPanel() => Win.Close(Tags.UI_HuntEnd_Popup);

@@ -24,7 +24,8 @@ public sealed class UI_Hunt_Panel_Mono : UI_Hunt_Panel_wire
             logic.OpenHelp();
         }
 
-        view_Board.Begin(Variant, comp, OpenHuntPopup);
+        // The chest is queued, which the save keeps, until the result's Open button opens it.
+        view_Board.Begin(Variant, comp, OpenHuntPopup, won: () => Service<ChestService>().AddChestInPool(ChestTypeEnum.regular, 0));
         comp.On(button_Btn_Help.Clicked, logic.OpenHelp);
         Track($"treasure_Chance{Service<NetworkCDTimeService>().NetCDSaveData[NetWorkCdConfig.TreasureHunt].DailyUseCount}");
     }

@@ -6,9 +6,16 @@ public sealed class UI_UFOX5_Popup_Logic : WindowLogic
     public double rewardMoney;
     public float moneyBouns;
 
-    private bool isPaid;
+    private OwedReward? owed;
 
-    public override void OnLogicEnter() => (rewardMoney, isPaid) = (FlyerMoney.Draw(), false);
+    /// <summary>The plain amount is owed from the moment it is drawn, and paid by a window closed without an answer.</summary>
+    public override void OnLogicEnter()
+    {
+        rewardMoney = FlyerMoney.Draw();
+        owed = OwedRewards.Owe(new() { money = rewardMoney });
+    }
+
+    public override void OnLogicExit() => OwedRewards.Pay(owed);
 
     public void GetReward()
     {
@@ -34,9 +41,8 @@ public sealed class UI_UFOX5_Popup_Logic : WindowLogic
 
     private void PayAndClose(double money)
     {
-        if (!isPaid)
+        if (OwedRewards.Settle(owed))
         {
-            isPaid = true;
             FlyerMoney.Pay(money, TriggerType.VideoUFO);
             PlaySound("Obstacle_Success");
             Win.Close(Tags.UI_UFOX5_Popup);

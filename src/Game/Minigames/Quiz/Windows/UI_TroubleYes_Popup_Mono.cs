@@ -8,18 +8,25 @@ public sealed class UI_TroubleYes_Popup_Logic() : TroubleResultLogic(Tags.UI_Tro
     private const int multiplyingPower = 3;
     private const double LargeReward = 1440;
 
+    private OwedReward? owed;
+
     public double offlineMoney { get; private set; }
 
+    /// <summary>The plain amount is owed from the moment it is shown, and paid by a window closed without an answer.</summary>
     public override void OnLogicEnter()
     {
         base.OnLogicEnter();
         offlineMoney = Service<ProduceLineService>().opeartion.CaculateUFOReward(Time_mOffLime);
+        owed = OwedRewards.Owe(new() { money = offlineMoney });
     }
+
+    public override void OnLogicExit() => OwedRewards.Pay(owed);
 
     public void GetMoney(int multiple)
     {
-        if (ClsoeThisPanel())
+        if (OwedRewards.Settle(owed))
         {
+            ClsoeThisPanel();
             Winnings.PayMoney(offlineMoney * multiple, LargeReward);
         }
     }

@@ -7,18 +7,21 @@ public sealed class UI_FightVictor_Logic : WindowLogic
 
     private const double LargeAward = 100_000;
 
-    private bool isPaid;
+    private OwedReward? owed;
 
     public double AwardMoney { get; private set; }
 
     public int AwardDiamondsCount { get; private set; }
 
+    /// <summary>The plain award is owed from the moment it is shown, and paid by a window closed without an answer.</summary>
     public override void OnLogicEnter()
     {
-        isPaid = false;
         AwardMoney = FightManager.ins?.Stake ?? 0;
         AwardDiamondsCount = FightManager.ins?.TempRobberMath?.Diamonds ?? 0;
+        owed = OwedRewards.Owe(new() { money = AwardMoney, diamonds = AwardDiamondsCount });
     }
+
+    public override void OnLogicExit() => OwedRewards.Pay(owed);
 
     public void Add3XBuff()
     {
@@ -31,12 +34,11 @@ public sealed class UI_FightVictor_Logic : WindowLogic
     /// <summary>Ends the raid and pays, once.</summary>
     public void Collect(int multiple)
     {
-        if (isPaid)
+        if (!OwedRewards.Settle(owed))
         {
             return;
         }
 
-        isPaid = true;
         Win.Close(Tags.UI_FightVictor, withAnim: false);
         FightManager.ins?.EveryUpdateReset(true);
         Winnings.PayMoney(AwardMoney * multiple, LargeAward);

@@ -8,6 +8,9 @@ public sealed class UI_Turntable_Panel_Logic : WindowLogic
     /// <summary>The row drawn last.</summary>
     public int rewardIndex { get; private set; }
 
+    /// <summary>The prize of the spin under way, owed from the draw until its window pays it.</summary>
+    private OwedReward? owed;
+
     public static NetWorkCD Cooldown => Record<NetWorkCDSaveData>().dic[NetWorkCdConfig.Turntable];
 
     private static List<TurntableConfigBaseData> Rows => Table<TurntableConfig>()._data;
@@ -75,6 +78,7 @@ public sealed class UI_Turntable_Panel_Logic : WindowLogic
         Win.Open<UI_Turntable_Popup_Logic>(Tags.UI_Turntable_Popup, prize =>
         {
             prize.SetData(rewardIndex, row.GetSpriteFromReward());
+            prize.Owed = owed;
             prizeShown();
         });
         if (row.Type == TurntableConfigBaseData.Money)
@@ -83,9 +87,11 @@ public sealed class UI_Turntable_Panel_Logic : WindowLogic
         }
     }
 
+    /// <summary>The prize is owed from the draw on, so that a game closed or killed before it is taken still pays it.</summary>
     private void Spin(Callback spin)
     {
         CountTargetReward();
+        owed = Rows[rewardIndex].Owed() is { } prize ? OwedRewards.Owe(prize) : null;
         spin();
         Service<MissionService>().SetMisstionProgress(MissionType.turntableCount, MissionService.NoTarget, 0);
     }

@@ -13,6 +13,9 @@ public sealed class UI_Turntable_Popup_Logic : WindowLogic
 
     public double TimeJumpMoneyNum { get; private set; }
 
+    /// <summary>What the spin owes; the first answer takes it, and a window closed without one pays it plainly.</summary>
+    public OwedReward? Owed { get; set; }
+
     private static FlyingRewardService Flights => Service<FlyingRewardService>();
 
     public void SetData(int rewardIndex, Sprite? sprite)
@@ -25,9 +28,16 @@ public sealed class UI_Turntable_Popup_Logic : WindowLogic
         }
     }
 
+    public override void OnLogicExit() => OwedRewards.Pay(Owed);
+
     /// <summary>Grants the prize and has it fly; a time jump is kept for later.</summary>
     public void GetReward()
     {
+        if (!OwedRewards.Settle(Owed))
+        {
+            return;
+        }
+
         switch (Prize.PaidType)
         {
             case TurntableConfigBaseData.Crystal:
@@ -51,6 +61,11 @@ public sealed class UI_Turntable_Popup_Logic : WindowLogic
     /// <summary>Pays a time jump's money now.</summary>
     public void UseTimeJump()
     {
+        if (!OwedRewards.Settle(Owed))
+        {
+            return;
+        }
+
         Service<AssetsService>().GAEvent_CommonJudge(AssetsEntryTypeEnum.BoosterBonus);
         TrainMessenger.Broadcast(TrainCmd.USERDATA_MONEY, TimeJumpMoneyNum, true);
         var money = new SimpleItemArgs(

@@ -10,7 +10,8 @@ internal static class QuestTexts
         {
             MissionType.productionLevel when target != MissionService.AllLines => TrFormat(key, LineTexts.Name(target), goal),
             MissionType.managerLevel or MissionType.unlockProduction => TrFormat(key, LineTexts.Name(target)),
-            MissionType.unlockMapID => TrFormat(key, Tr($"map_pointname{ShownRegion(target)}")),
+            // The region as the sentence reaches it: Portuguese joins its "a" to the region's article.
+            MissionType.unlockMapID => TrFormat(key, Tr($"quest_region_to{ShownRegion(target)}")),
             MissionType.assetCollect_lv1 or MissionType.assetCollect_lv2 => "",
             _ => TrFormat(key, goal),
         };

@@ -15,10 +15,20 @@ public sealed class UI_Shop_Popup3_Mono : UI_Shop_Popup3_wire
         (text_Name.Text, text_type.Text) = Describe(order);
         text_Cost.Text = order.DiamondCost.ToString();
         image_Icon.Sprite = logic.sprite ?? Icon(order.RewardType == BoosterTypes.PayGiftCN ? "Gift_Icon2" : "icon_diamond");
+        image_Icon.SetNativeSize();
+        image_Icon.Node.LocalScale = Vector3.One * IconScale(order.RewardType);
         comp.On(button_Btn_Yes.Clicked.Take(1), () => BuyItem(order));
         comp.On(button_Btn_No.Clicked, () => Decline(order, "noClick"));
         comp.On(button_Btn_Close.Clicked, () => Decline(order, "exitClick"));
     }
+
+    /// <summary>The icon at its own size, grown to fill the frame as each kind's picture needs.</summary>
+    private static float IconScale(string rewardType) => rewardType switch
+    {
+        BoosterTypes.Multiple => 2f,
+        BoosterTypes.Chest => 0.8f,
+        _ => 1.5f,
+    };
 
     private static (string Name, string Description) Describe(BoosterItem order)
     {

@@ -1,0 +1,61 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Cinderline.Shop.Purchases;
+
+/// <summary>
+/// Rewards between the moment they are decided and the moment the player takes them. A window owes its reward as soon as it decides
+/// it and settles the debt in the same frame as it pays; whatever is still owed when the game is closed or killed is paid by the next
+/// start of its world. The debt lives in the world's main record, which is only written together with all the others, so a save holds
+/// each reward either owed or paid, never both.
+/// </summary>
+public static class OwedRewards
+{
+    /// <summary>Puts a decided reward on the current world's record until <see cref="Settle"/> takes it off.</summary>
+    public static OwedReward Owe(OwedReward reward)
+    {
+        Player.owedRewards.Add(reward);
+        return reward;
+    }
+
+    /// <summary>Takes the reward off the record. True when it was still owed: the caller then pays it, in whatever way it shows.</summary>
+    public static bool Settle([NotNullWhen(true)] OwedReward? reward) => reward is not null && Player.owedRewards.Remove(reward);
+
+    /// <summary>Pays, without a flight, everything the current world still owes from before.</summary>
+    public static void PayOwed()
+    {
+        foreach (var reward in Player.owedRewards.ToArray())
+        {
+            Log.Info($"补发奖励 {Json.Write(reward)}");
+            Pay(reward);
+        }
+    }
+
+    /// <summary>Settles the reward and pays it plainly, as a window does that is left without an answer.</summary>
+    public static void Pay(OwedReward? reward)
+    {
+        if (!Settle(reward))
+        {
+            return;
+        }
+
+        if (reward.money > 0)
+        {
+            Wallet.AddOrSubMoney(reward.money, isAdd: true);
+        }
+
+        if (reward.diamonds > 0)
+        {
+            Wallet.AddOrSubDiamond(reward.diamonds, isAdd: true);
+        }
+
+        if (reward.goldTickets > 0)
+        {
+            Wallet.AddOrSubGoldTicket(reward.goldTickets, isAdd: true);
+        }
+
+        if (reward.timeJumpHours > 0)
+        {
+            Service<BuffsDataService>().TurntableAddTimeJump(reward.timeJumpHours);
+        }
+    }
+}

@@ -1,0 +1,161 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+using Cinderline.Playtest.Monkeys;
+
+namespace Cinderline.Tests.Playtest;
+
+/// <summary>A save on a real data folder, damaged between starts as a careless or hostile player could, and started as games are.</summary>
+public sealed class SaveFolderTests : IDisposable
+{
+    private const string Player = nameof(PlayerSaveData);
+    private const string DamagedSuffix = "_Damaged";
+
+    private readonly TemporaryFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    // An empty object, another record's text, and balances that the wallet never leaves.
+    [Theory]
+    [InlineData(Player, "{}")]
+    [InlineData(Player, "DesignEventData")]
+    [InlineData(Player, "CurrentMoney=\"NaN\"")]
+    [InlineData(Player, "CurrentMoney=-5e9")]
+    [InlineData("ZoRavovUrodu.PlayerBuyUpgradeData", "{}")]
+    public void ARecordThatTheGameNeverWroteIsTakenFromTheBackupWhichSurvivesIt(string key, string damage)
+    {
+        using var game = PlayedTwice();
+        var backup = BackupText(key);
+        var diamonds = Wallet.GetDiamond();
+        var damaged = Damaged(game.Save, key, damage);
+
+        game.Restart(meanwhile: () => Write(SqliteSettingsStore.SaveFile, key, damaged));
+
+        Assert.Equal(key, game.Platform.Alerts.Told[Alert.RecordDamaged]);
+        Assert.Equal(damaged, game.Save[key + DamagedSuffix]);
+        Assert.Equal(backup, BackupText(key));
+        Assert.Equal(diamonds, Wallet.GetDiamond());
+
+        // The player's record changes with every second of play; the others are as the backup has them.
+        Assert.True(key == Player || game.Save[key] == backup);
+        game.Restart();
+        Assert.Empty(game.Platform.Alerts.Told);
+        Assert.Equal(diamonds, Wallet.GetDiamond());
+    }
+
+    [Fact]
+    public void TheBackupsAreTheSavesOfTheLastThreeSoundStartsAndEachIsUsedWhenTheNewerOnesAreDamaged()
+    {
+        using var game = GameDriver.Start(new() { DataFolder = folder.Path });
+        for (var run = 1; run <= 4; run++)
+        {
+            game.Platform.Saved.SetInt("run", run);
+            Wallet.GetUserNormalWorldSaveData().ReSetCount = run;
+            game.Restart();
+        }
+
+        // A record damaged in the newest backup as well comes from the one before; the start leaves the generations as they were.
+        game.Restart(meanwhile: () =>
+        {
+            Write(SqliteSettingsStore.SaveFile, Player, "{}");
+            Write(SqliteSettingsStore.BackupFile, Player, "{}");
+        });
+        Assert.Equal(3, Wallet.GetUserNormalWorldSaveData().ReSetCount);
+        Assert.Equal([4, 3, 2], Enumerable.Range(1, SqliteSettingsStore.Generations).Select(RunInBackup));
+
+        game.Restart(meanwhile: () =>
+        {
+            File.WriteAllText(folder[SqliteSettingsStore.SaveFile], "not a database");
+            File.WriteAllText(folder[SqliteSettingsStore.BackupFileOf(1)], "not a database either");
+        });
+
+        Assert.Equal([Alert.SaveRestored], game.Platform.Alerts.Told.Keys);
+        Assert.Equal(3, game.Platform.Saved.GetInt("run"));
+    }
+
+    /// <summary>Runs in a child process: takes the data folder and holds it until it is killed.</summary>
+    internal static int HoldFolder(string path)
+    {
+        using var held = DataFolder.Take(path);
+        Console.WriteLine(held is null ? "refused" : "held");
+        Thread.Sleep(Timeout.Infinite);
+        return 0;
+    }
+
+    [Fact]
+    public void ADataFolderIsHeldByTheRunningGameEvenWithoutItsLockFileAndFreedWhenItIsKilled()
+    {
+        using (var holder = new ChildProcess("dotnet", [ChildProcess.TestsFile, "hold-folder", folder.Path]))
+        {
+            Assert.Equal("held", holder.Output.ReadLine());
+            File.Delete(folder["lock"]);
+
+            Assert.Throws<PlaytestException>(() => GameDriver.Start(new() { DataFolder = folder.Path }));
+            Assert.Null(DataFolder.Take(folder.Path));
+        }
+
+        using var game = GameDriver.Start(new() { DataFolder = folder.Path });
+        Assert.Empty(game.Platform.Alerts.Told);
+    }
+
+    // Saves that the build before the checks of shape and amounts wrote: a late game, and one in the middle of an event.
+    [Theory]
+    [InlineData("late")]
+    [InlineData("fair")]
+    public void ASaveOfAnEarlierBuildLoadsUnchanged(string name)
+    {
+        var save = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Playtest", "Saves", name + ".json")))!
+            .AsObject()
+            .ToDictionary(pair => pair.Key, pair => pair.Value!.GetValue<string>());
+        new SqliteSettingsStore(folder.Path).Write(save!);
+        var player = JsonNode.Parse(save[Player])!;
+
+        using var game = GameDriver.Start(new() { DataFolder = folder.Path });
+
+        Assert.Empty(game.Platform.Alerts.Told);
+        Assert.DoesNotContain(game.Save.Keys, key => key.EndsWith(DamagedSuffix, StringComparison.Ordinal));
+        var main = Wallet.GetUserNormalWorldSaveData();
+        Assert.Equal(((double)player["CurrentMoney"]!, (double)player["CurrentPrestige"]!), (main.CurrentMoney, main.CurrentPrestige));
+        Assert.Equal((string)player["DiamondStr"]!, $"{main.Diamond}");
+        Assert.True(File.Exists(folder[SqliteSettingsStore.BackupFile]));
+    }
+
+    /// <summary>A game in the middle, saved, and started again so that the backup holds its progress too.</summary>
+    private GameDriver PlayedTwice()
+    {
+        using (var first = Stages.Start(Stage.Middle, new() { DataFolder = folder.Path }))
+        {
+            first.Wait(20);
+            first.Quit();
+        }
+
+        var game = GameDriver.Start(new() { DataFolder = folder.Path });
+        game.Wait(1);
+        return game;
+    }
+
+    /// <summary>The record's text with the damage done: a text in its place, another record's, or one member set to a JSON value.</summary>
+    private static string Damaged(IReadOnlyDictionary<string, string> save, string key, string damage)
+    {
+        if (save.TryGetValue(damage, out var other))
+        {
+            return other;
+        }
+
+        if (damage.Split('=') is not [var member, var value])
+        {
+            return damage;
+        }
+
+        var record = JsonNode.Parse(save[key])!.AsObject();
+        record[member] = JsonNode.Parse(value);
+        return record.ToJsonString();
+    }
+
+    private string? BackupText(string key) => new SqliteSettingsStore(folder.Path).ReadBackups(key).FirstOrDefault();
+
+    private int RunInBackup(int generation) =>
+        int.Parse(new SettingsDatabase(folder[SqliteSettingsStore.BackupFileOf(generation)]).Read()["run"], CultureInfo.InvariantCulture);
+
+    private void Write(string file, string key, string text) =>
+        new SettingsDatabase(folder[file]).Apply([KeyValuePair.Create(key, (string?)text)]);
+}
