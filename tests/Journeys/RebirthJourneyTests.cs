@@ -46,7 +46,7 @@ public sealed class RebirthJourneyTests : IDisposable
         game.TapWhenReady("Btn_Reset");
         game.TapWhenReady("Floor/Button");
         game.WaitForWindow(Tags.UI_RefoemPanel2);
-        Assert.StartsWith("1:59:", game.Text("UI_RefoemPanel2/time"));
+        Assert.StartsWith("01:59:", game.Text("UI_RefoemPanel2/time"));
         Assert.True(game.IsOnShow("UI_RefoemPanel2/MoneyWrong"));
     }
 

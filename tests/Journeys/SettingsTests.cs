@@ -26,7 +26,7 @@ public sealed partial class SettingsTests
         OpenSettings(game);
 
         // A game that starts in the language has no word left over from another, so it shows what each label should say.
-        Assert.Equal(language.ToString(), game.Text("LanguageButton"));
+        Assert.Equal(LanguageNames.OwnName(language), game.Text("LanguageButton"));
         var fresh = WordsOnShow(game);
         Assert.Contains(switched.Keys.Intersect(fresh.Keys), path => path.Contains(Tags.UI_Production_Panel));
         var stale = switched.Where(label => fresh.GetValueOrDefault(label.Key, label.Value) != label.Value).ToList();

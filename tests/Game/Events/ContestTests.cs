@@ -60,8 +60,8 @@ public sealed class ContestTests : IDisposable
         game.WaitForWindow(Tags.UI_MakeGoldRank_Panel);
 
         game.Away(TimeSpan.SecondsPerDay + 10);
-        Assert.Equal("1d 23:59 left", game.Text("UI_MakeGoldRank_Panel/Time"));
+        Assert.Equal("1d 23h 59m left", game.Text("UI_MakeGoldRank_Panel/Time"));
         game.Away(MakeGoldService.ContestSeconds);
-        Assert.Equal("0d 00:00 left", game.Text("UI_MakeGoldRank_Panel/Time"));
+        Assert.Equal("0s left", game.Text("UI_MakeGoldRank_Panel/Time"));
     }
 }

@@ -2,7 +2,14 @@ namespace Cinderline.Tests.Game.Framework;
 
 public sealed class NumberAndTimeTextTests : IDisposable
 {
-    private readonly GameDriver game = SmallGame.Of(new GameOptions { Zone = TimeZoneInfo.FindSystemTimeZoneById("America/Santiago") });
+    private readonly GameDriver game = SmallGame.Of(
+        new GameOptions { Zone = TimeZoneInfo.FindSystemTimeZoneById("America/Santiago") },
+        typeof(MulitLanguageService),
+        typeof(LanguageConfigs_System),
+        typeof(LanguageConfigs_Guide),
+        typeof(LanguageConfigs_Milestone),
+        typeof(LanguageConfigs_Others),
+        typeof(PlayerSaveData));
 
     public NumberAndTimeTextTests() =>
         DataManager.Inst.Substitute(new DoubleUnit("""{"config":[{},{"company":"K"},{"company":"M"},{"company":"B"}]}"""));
@@ -43,22 +50,50 @@ public sealed class NumberAndTimeTextTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, "")]
-    [InlineData(3600, "1h")]
-    [InlineData(3725, "1h2m5s")]
-    [InlineData(119.7f, "2m0s")]
-    [InlineData(3599.6f, "1h0s")]
-    public void A_short_duration_leaves_out_empty_parts_and_carries_a_rounded_minute(float seconds, string text) =>
+    [InlineData(0, "0s")]
+    [InlineData(-3, "0s")]
+    [InlineData(59, "59s")]
+    [InlineData(3600, "1h 00m 00s")]
+    [InlineData(3725, "1h 02m 05s")]
+    [InlineData(119.7f, "2m 00s")]
+    [InlineData(3599.6f, "1h 00m 00s")]
+    public void A_short_duration_starts_at_its_largest_part_and_pads_the_rest(float seconds, string text) =>
         Assert.Equal(text, TimeHelper.SetTimeStringShort(seconds));
 
     [Theory]
-    [InlineData(90061, true, "1d 1h 1m", "01D01H01M", "25:01:01")]
-    [InlineData(86400, false, "1d ", "01D00H00M", "24:0:0")]
-    [InlineData(3725, true, "1h2m5s", "01:02:05", "01:02:05")]
-    [InlineData(3725, false, "2m", "00D01H02M", "1:2:5")]
+    [InlineData(90061, true, "1d 01h 01m", "1d 01h 01m", "25:01:01")]
+    [InlineData(86400, false, "1d 00h 00m", "1d 00h 00m", "24:00:00")]
+    [InlineData(3725, true, "1h 02m 05s", "01:02:05", "01:02:05")]
+    [InlineData(3725, false, "1h 02m", "1h 02m", "1:02:05")]
+    [InlineData(7, false, "0m", "0m", "0:00:07")]
+    [InlineData(0, true, "0s", "00:00:00", "00:00:00")]
     public void Long_durations(long seconds, bool option, string dhms, string dhm, string hms) => Assert.Equal(
         (dhms, dhm, hms),
         (TimeHelper.NumToDHMS(seconds, option), TimeHelper.NumToDHM(seconds, option), TimeHelper.NumToHMS(seconds, option)));
+
+    [Theory]
+    [InlineData(LanguageTypeEnum.CN, "3天14小时05分", "14小时05分09秒")]
+    [InlineData(LanguageTypeEnum.KO, "3일 14시간 05분", "14시간 05분 09초")]
+    [InlineData(LanguageTypeEnum.PT, "3d 14h 05min", "14h 05min 09s")]
+    public void Durations_speak_the_players_language(LanguageTypeEnum language, string days, string hours)
+    {
+        Service<MulitLanguageService>().ChangeLanguage(language);
+        game.Wait(1);
+
+        Assert.Equal((days, hours), (TimeHelper.NumToDHMS(309900, true), TimeHelper.NumToDHMS(50709, true)));
+    }
+
+    [Fact]
+    public void Portuguese_writes_a_decimal_comma_and_groups_with_points_and_reads_its_own_digits_back()
+    {
+        Service<MulitLanguageService>().ChangeLanguage(LanguageTypeEnum.PT);
+        game.Wait(1);
+
+        Assert.Equal(
+            ("1,235M", "123.456.789", "539,4B", "São pagas até 2,5 horas de ausência."),
+            (MathfDouble.GetDoubleUnitdoubleStr(1234567), MathfDouble.DoubleFormatOne(123456789),
+                MathfDouble.GetDoubleWhithoutUnit(MathfDouble.doubleMaxValue, 3), TrFormat("shop_addtime6", 2.5)));
+    }
 
     [Theory]
     [InlineData("2022-04-03T02:30:00Z")]

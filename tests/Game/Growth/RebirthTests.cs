@@ -132,6 +132,20 @@ public sealed class RebirthTests : IDisposable
         Assert.Equal(3, Service<ProduceLineService>().opeartion.lineDataList.Count(line => line.Active));
     }
 
+    [Theory]
+    [InlineData(0, "0", "1", "0%")]
+    [InlineData(100.3, "100", "3.006", "200.6%")]
+    [InlineData(601, "601", "13.02", "1,202%")]
+    [InlineData(2e6, "2M", "40K", "4M%")]
+    public void FameIsCountedInWholePointsBesideTheWholeMultiplierItGives(double held, string fame, string multiplier, string extra)
+    {
+        (Player.CurrentPrestige, Player.ExtraPrestige, Player.PrestigeConversionProfitMul) = (held, 0, 0.02);
+
+        Assert.Equal(
+            (fame, multiplier, extra),
+            (Rebirths.GetProceeds(), Rebirths.GetProceedsMul(), FameTexts.Percent(RebirthService.FameHeld * 2)));
+    }
+
     private void Confirm(string button)
     {
         game.TapWhenReady("Floor/Button");

@@ -143,6 +143,18 @@ public sealed class StaffTests : IDisposable
     }
 
     [Fact]
+    public void TwoKindsOfFameUpgradeForOneTargetNeverShareAName()
+    {
+        var named = Table<FameUpgradeConfigData>().configs
+            .Select(row => (Target: PlayerBuyUpgradeData.TargetIndex(row.lineId), row.Type))
+            .Distinct()
+            .Select(kind => (kind.Target, Name: Tr(Fame_item.NameKey(kind.Target, kind.Type))))
+            .ToList();
+
+        Assert.All(named.GroupBy(kind => kind.Target), kinds => Assert.Equal(kinds.Count(), kinds.Select(kind => kind.Name).Distinct().Count()));
+    }
+
+    [Fact]
     public void AConsultantNeedsTheFullFeeAndOutlastsARebirth()
     {
         var levels = Table<ConsultantConfigs>().configs;

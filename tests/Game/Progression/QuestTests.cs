@@ -161,6 +161,12 @@ public sealed class QuestTests
 
         static object Holdings() => (Player.CurrentMoney, Player.Diamond, Player.GoldTicket, Player.BuildPointValue,
             Record<BoosterSaveData>().dic.Values.Sum(), Win.IsOpen(Tags.UI_OpenChest_Panel));
+
+        // Quests about different cars, which the list may show side by side, have names of their own.
+        var aboutCars = quests.Where(quest => quest.quest_type is MissionType.unlockProduction or MissionType.managerLevel);
+        Assert.All(
+            aboutCars.GroupBy(quest => Tr(quest.languageID_name)),
+            named => Assert.Single(named.Select(quest => (quest.quest_type, quest.target_id)).Distinct()));
     }
 
     private static double ProgressOf(int id) => Record<MissionPlayerData>().singleMissionProgressDic[id].progress;

@@ -102,7 +102,7 @@ public sealed class OfferTests : IDisposable
 
         game.Wait(1);
         Assert.False(IsLit());
-        Assert.True(game.Shows(TrFormat("rebate_need", rows["Rebate1003"].NeedUSD)));
+        Assert.True(game.Shows(TrFormat("rebate_need", StoreSales.PriceText(rows["Rebate1003"].NeedUSD))));
         game.Tap("UI_PayRebatePanel/Phase0");
         Assert.True(game.Shows(Tr("rebate_claimed")));
         var diamonds = Wallet.GetDiamond();

@@ -25,14 +25,8 @@ public sealed class MakeGoldService : BasicGameService
 
     public bool isOpenRankPanel { get; private set; }
 
-    public string TimeLeftText
-    {
-        get
-        {
-            var left = TimeSpan.FromSeconds(Math.Max(0, MakeGoldSave.remainingTime));
-            return TrFormat("MakeGold_time", left.Days, $"{left.Hours:00}:{left.Minutes:00}");
-        }
-    }
+    public string TimeLeftText =>
+        TrFormat("MakeGold_time", TimeHelper.NumToDHMS(Math.Max(0, MakeGoldSave.remainingTime), autoConversion: true));
 
     private static int PlayerScore => Record<ProduceData.ProductionDataClass>().ProductionDataList[ScoringLine].Level;
 

@@ -34,28 +34,32 @@ public static class TimeHelper
     public static void SetGameIndexDynamic(float m_fps) =>
         PerGame.Get<LogicRate>().FramesPerSecond = Math.Clamp((int)MathF.Ceiling(m_fps), MinLogicRate, MaxLogicRate);
 
-    /// <summary>"25:01:05", or without the zeros "25:1:5".</summary>
+    /// <summary>"25:01:05"; with <paramref name="hasZero"/> false the hours are not padded: "1:02:05".</summary>
     public static string NumToHMS(long time, bool hasZero) =>
-        Digits(time / TimeSpan.SecondsPerHour, hasZero) + ":" + NumToMS(time, hasZero);
+        Digits(Math.Max(0, time) / TimeSpan.SecondsPerHour, hasZero) + ":" + NumToMS(time, hasZero: true);
 
     public static string NumToHMS(float time) => NumToHMS((long)time, hasZero: false);
 
     public static string NumToHMSHasZoer(long time) => NumToHMS(time, hasZero: true);
 
-    /// <summary>"02:05": the minutes and seconds alone, whatever the hours.</summary>
-    public static string NumToMS(long time, bool hasZero) => Digits(MinutesOf(time), hasZero) + ":" + Digits(time % 60, hasZero);
-
-    /// <summary>"1h2m5s". A part that is 0 is left out.</summary>
-    public static string SetTimeStringShort(float timeNum, bool hasDecimalPoint = false)
+    /// <summary>"02:05": the minutes and seconds alone, whatever the hours; without <paramref name="hasZero"/>, "2:05".</summary>
+    public static string NumToMS(long time, bool hasZero)
     {
-        // Rounding comes first, so that 119.7 s carries into "2m0s".
-        var rounded = Math.Round((double)timeNum, hasDecimalPoint ? 1 : 0, MidpointRounding.AwayFromZero);
-        var whole = (long)rounded;
-        var seconds = timeNum % 60 == 0 ? "" : (rounded % 60).ToString(hasDecimalPoint ? "0.0" : "0", CultureInfo.InvariantCulture) + "s";
-        return Part(whole / TimeSpan.SecondsPerHour, "h") + Part(MinutesOf(whole), "m") + seconds;
+        var seconds = Math.Max(0, time);
+        return Digits(MinutesOf(seconds), hasZero) + ":" + Digits(seconds % 60, hasZero: true);
     }
 
-    /// <summary>"1d 2h 3m". With <paramref name="autoConversion"/>, less than a day reads "2h3m4s".</summary>
+    /// <summary>"1h 02m 05s" in the player's language, from the largest part that is not 0: "59s", and "0s" at the end.</summary>
+    public static string SetTimeStringShort(float timeNum, bool hasDecimalPoint = false)
+    {
+        // Rounding comes first, so that 119.7 s carries into "2m 00s".
+        var rounded = Math.Max(0, Math.Round((double)timeNum, hasDecimalPoint ? 1 : 0, MidpointRounding.AwayFromZero));
+        var whole = (long)rounded;
+        (long, string)[] larger = [(whole / TimeSpan.SecondsPerHour, "time_hour"), (MinutesOf(whole), "time_minute")];
+        return Worded(larger, (rounded % 60, "time_second"), hasDecimalPoint);
+    }
+
+    /// <summary>"1d 02h 03m" in the player's language; less than a day "2h 03m", or with auto-conversion "2h 03m 04s".</summary>
     public static string NumToDHMS(long time, bool autoConversion)
     {
         var days = time / TimeSpan.SecondsPerDay;
@@ -64,23 +68,42 @@ public static class TimeHelper
             return SetTimeStringShort(time);
         }
 
-        return (days > 0 ? Part(days, "d ") + Part(HoursOf(time), "h ") : "") + Part(Math.Max(0, MinutesOf(time)), "m");
+        return Worded([(days, "time_day"), (HoursOf(time), "time_hour")], (Math.Max(0, MinutesOf(time)), "time_minute"));
     }
 
-    /// <summary>"01D02H03M". With <paramref name="autoConversion"/>, less than a day reads "02:03:04".</summary>
+    /// <summary>As <see cref="NumToDHMS"/> without <paramref name="autoConversion"/>; with it, less than a day reads "02:03:04".</summary>
     public static string NumToDHM(long time, bool autoConversion)
     {
         var days = time / TimeSpan.SecondsPerDay;
-        return autoConversion && days <= 0 ? NumToHMSHasZoer(time) : $"{days:00}D{HoursOf(time):00}H{MinutesOf(time):00}M";
+        return autoConversion && days <= 0 ? NumToHMSHasZoer(time) : NumToDHMS(time, autoConversion: false);
     }
+
+    /// <summary>
+    /// The parts of a duration with the units of the player's language, from the first larger part that is not 0 down to the
+    /// last part, which always shows; every part after the first has two digits, so that a countdown keeps its width.
+    /// </summary>
+    private static string Worded(ReadOnlySpan<(long Value, string Unit)> larger, (double Value, string Unit) last, bool tenths = false)
+    {
+        var text = "";
+        foreach (var (value, unit) in larger)
+        {
+            if (value > 0 || text != "")
+            {
+                text = Joined(text, TrFormat(unit, Digits(value, hasZero: text != "")));
+            }
+        }
+
+        var digits = (text == "" ? "0" : "00") + (tenths ? ".0" : "");
+        return Joined(text, TrFormat(last.Unit, last.Value.ToString(digits, MathfDouble.Punctuation)));
+    }
+
+    private static string Joined(string text, string part) => text == "" ? part : TrFormat("time_join", text, part);
 
     private static long HoursOf(long seconds) => seconds / TimeSpan.SecondsPerHour % 24;
 
     private static long MinutesOf(long seconds) => seconds / 60 % 60;
 
     private static string Digits(long value, bool hasZero) => value.ToString(hasZero ? "00" : "0", CultureInfo.InvariantCulture);
-
-    private static string Part(long value, string unit) => value == 0 ? "" : Digits(value, hasZero: false) + unit;
 
     private sealed class LogicRate
     {

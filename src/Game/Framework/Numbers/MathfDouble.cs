@@ -22,6 +22,16 @@ public static class MathfDouble
         set => PerGame.Get<Notation>().IsScientific = value;
     }
 
+    /// <summary>
+    /// The decimal point and digit groups of the player's language, which the language service sets: "1,005M" and "1.000" in
+    /// Portuguese. Texts that are stored or parsed never use it.
+    /// </summary>
+    public static NumberFormatInfo Punctuation
+    {
+        get => PerGame.Get<Notation>().Punctuation;
+        set => PerGame.Get<Notation>().Punctuation = value;
+    }
+
     private static IReadOnlyList<DoubleIndexLongUnit> Units => Table<DoubleUnit>().data;
 
     /// <summary>The usual text of an amount: at most three digits before the point, and a suffix.</summary>
@@ -51,8 +61,8 @@ public static class MathfDouble
     /// <summary>Grouped digits with at most <paramref name="UnitNum"/> decimals.</summary>
     public static string DoubleFormat(double targetDouble, int UnitNum)
     {
-        var text = targetDouble.ToString("N" + UnitNum, CultureInfo.InvariantCulture);
-        text = UnitNum > 0 ? text.TrimEnd('0').TrimEnd('.') : text;
+        var text = targetDouble.ToString("N" + UnitNum, Punctuation);
+        text = UnitNum > 0 ? text.TrimEnd('0').TrimEnd(Punctuation.NumberDecimalSeparator.ToCharArray()) : text;
         return text == "-0" ? "0" : text;
     }
 
@@ -62,9 +72,9 @@ public static class MathfDouble
     public static string GetDoubleWhithoutUnit(double targetDouble, double unitCount)
     {
         var (digits, unit) = getDoubleUnitMode(ShortMode, targetDouble, isNewRegular: true);
-        var (product, more) = Divide(Saturate(double.Parse(digits, CultureInfo.InvariantCulture) * unitCount), Thousand);
+        var (product, more) = Divide(Saturate(double.Parse(digits, Punctuation) * unitCount), Thousand);
         unit = IsScientificCount ? unit + more : Math.Min(unit + more, Units.Count - 1);
-        return product.ToString("G15", CultureInfo.InvariantCulture) + Suffix(unit);
+        return product.ToString("G15", Punctuation) + Suffix(unit);
     }
 
     /// <summary>For <paramref name="modeNum"/> 1, the digits and the power of ten apart; else two empty texts.</summary>
@@ -122,5 +132,6 @@ public static class MathfDouble
     private sealed class Notation
     {
         public bool IsScientific;
+        public NumberFormatInfo Punctuation = NumberFormatInfo.InvariantInfo;
     }
 }

@@ -163,7 +163,8 @@ public sealed class RebirthService : BasicGameService
 
     public string GetRebirthMul() => FameTexts.Ratio(GetNextPrestigeMul());
 
-    public string GetProceedsMul() => FameTexts.Amount(FameHeld * GetGetPrestigeConversionProfitMul());
+    /// <summary>The multiplier that the fame held gives all profit: "1" without fame.</summary>
+    public string GetProceedsMul() => FameTexts.Multiplier(MultiplierOf(FameHeld));
 
     public string GetProceeds() => FameTexts.Amount(FameHeld);
 

@@ -21,6 +21,7 @@ internal sealed class EventButton(UI_Main_Mono hud)
         ShowIcon();
         ShowTip();
         bag.On(LanguageChanged, ShowTip);
+        bag.On(LanguageChanged.Where(_ => eventTimeDisp.Disposable is not null), ShowTimeLeft);
         bag.On(hud.button_ActivityButton.Clicked, Enter);
         bag.On(Events.UpdateUIMainRP.Where(news => news != NoNews), Refresh);
         bag.Add(Disposable.Create(() => eventTimeDisp.Disposable = null));

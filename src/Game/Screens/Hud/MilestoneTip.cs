@@ -39,8 +39,9 @@ internal sealed class MilestoneTip(UI_Main_Mono hud)
     private void Fill(int line, MilestoneData.BasicData row)
     {
         hud.text_Name.Text = TrFormat("MilestoneTipsLevel", NameOf(line), row.UnlockCount);
+        var power = row.BuffPower.ToString("G15", MathfDouble.Punctuation);
         hud.text_Addition.Text =
-            $"<color=#9AFD18>{NameOf(row.BuffTarget)}</color> {Tr($"MilestoneTips_{row.BuffType}")}<color=#9AFD18> x{row.BuffPower:G15}</color>";
+            $"<color=#9AFD18>{NameOf(row.BuffTarget)}</color> {Tr($"MilestoneTips_{row.BuffType}")}<color=#9AFD18> x{power}</color>";
     }
 
     private void Announce(int line)

@@ -6,6 +6,9 @@ internal sealed class StoreSales(PurchaseService shop)
     public const float OfflineTimePrice = 1.99f;
     public const int OfflineHoursSold = 4;
 
+    /// <summary>A price in dollars as every window writes it: "$4.99", and "US$ 4,99" in Portuguese.</summary>
+    public static string PriceText(float dollars) => TrFormat("GemShop_price", dollars);
+
     private const int BuildPointsWithBanner = 3;
 
     private static StoreGoods OfflineTime => new("offline_time", Tr("shop_addtime4"), "shop_night_clock");

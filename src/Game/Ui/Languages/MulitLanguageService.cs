@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cinderline.Ui.Languages;
 
 /// <summary>Looks texts up in the player's language, and switches that language.</summary>
@@ -105,8 +107,22 @@ public sealed class MulitLanguageService : BasicGameService
         _ => null,
     };
 
+    /// <summary>Portuguese writes a decimal comma and groups digits with points; the other three languages as English does.</summary>
+    private static readonly NumberFormatInfo CommaPunctuation = NumberFormatInfo.ReadOnly(new NumberFormatInfo
+    {
+        NumberDecimalSeparator = ",",
+        NumberGroupSeparator = ".",
+        PercentDecimalSeparator = ",",
+        PercentGroupSeparator = ".",
+    });
+
+    /// <summary>How numbers are punctuated in a language.</summary>
+    public static NumberFormatInfo PunctuationOf(LanguageTypeEnum language) =>
+        language == LanguageTypeEnum.PT ? CommaPunctuation : NumberFormatInfo.InvariantInfo;
+
     private void Build(bool announce)
     {
+        MathfDouble.Punctuation = PunctuationOf(Current);
         languageDic_System = Take(Table<LanguageConfigs_System>(), announce);
         languageDic_Guide = Take(Table<LanguageConfigs_Guide>(), announce);
         languageDic_Milestone = Take(Table<LanguageConfigs_Milestone>(), announce);

@@ -15,19 +15,21 @@ public sealed class UI_Setting_Popup_Mono : UI_Setting_Popup_wire
         comp.On(LanguageChanged.Prepend(Service<MulitLanguageService>().Current), language =>
         {
             image_LangeuageIcon.Sprite = Icon(string.Format(LANGUAGEICONNAME, language));
-            text_Langeuage.Text = language.ToString();
+            text_Langeuage.Text = LanguageNames.OwnName(language);
+            text_verText.Text = VersionText();
         });
-        text_verText.Text = VersionText();
         text_DeviceIDText.Text = TrainLauncher.Inst.deviceStr;
 
         button_Title.Interactable = Sdk.l;
         comp.On(button_Title.Clicked.Where(_ => logic.Cheat() >= TapsForDeveloperGroup), () => view_CheatGroup.SetActive(true));
     }
 
+    /// <summary>"Version 1.0.0", and after it in brackets the package's and the tables' versions where they say something more.</summary>
     private static string VersionText()
     {
         var app = typeof(UI_Setting_Popup_Mono).Assembly.GetName().Version!.ToString(3);
-        string[] parts = [app, AutoPackageVersion.Load().VersionString, Table<RemoteConfigsVersion>().getCurrentRemoveVersion()];
-        return string.Join('_', parts.Where(part => part != ""));
+        string[] more = [AutoPackageVersion.Load().VersionString, Table<RemoteConfigsVersion>().getCurrentRemoveVersion()];
+        var extra = more.Where(part => part != "" && part != app).Distinct().ToList();
+        return TrFormat("setting_version", app) + (extra.Count > 0 ? $" ({string.Join(", ", extra)})" : "");
     }
 }

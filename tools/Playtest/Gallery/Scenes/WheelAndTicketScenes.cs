@@ -40,7 +40,8 @@ public sealed class TicketPriceScene : GalleryScene
 {
     public override string Tag => Tags.UI_TicketExchange_Popup;
 
-    protected override void Arrange(GameDriver game) => Win.Open<UI_TicketExchange_Popup_Logic>(Tag, popup => popup.price = 100);
+    protected override void Arrange(GameDriver game) =>
+        Win.Open<UI_TicketExchange_Popup_Logic>(Tag, popup => (popup.price, popup.number) = (100, 5));
 }
 
 public sealed class GoldTicketQuestionScene : GalleryScene

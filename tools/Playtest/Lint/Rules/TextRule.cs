@@ -4,10 +4,13 @@ using Cinderline.Engine.Drawing.Text;
 
 namespace Cinderline.Playtest.Lint.Rules;
 
-/// <summary>Every text has a key of its own and four languages with the same placeholders, and can be drawn.</summary>
+/// <summary>Every text has a key of its own, four languages with the same placeholders and x for a multiple, and can be drawn.</summary>
 public sealed class TextRule : ILintRule
 {
     private static readonly Regex Placeholder = new(@"\{(\d+)[^{}]*\}");
+
+    /// <summary>"×3" or "×{0}" for a multiple, where every text writes "x3" as the windows do.</summary>
+    private static readonly Regex OtherMultiple = new(@"×(\{\d|\d)");
 
     public IEnumerable<string> Check(LintContext lint)
     {
@@ -35,6 +38,7 @@ public sealed class TextRule : ILintRule
     private static string? FaultOf(string text, string english, FontBook fonts) =>
         text.Length == 0 ? "is empty"
         : !PlaceholdersOf(text).SetEquals(PlaceholdersOf(english)) ? "has other placeholders than in EN"
+        : OtherMultiple.IsMatch(text) ? "writes a multiple with × in place of x"
         : Regex.Count(text, "<color=") != Regex.Count(text, "</color>") ? "has an unmatched colour tag"
         : text.EnumerateRunes().Where(rune => !fonts.HasGlyph(rune)).Cast<Rune?>().FirstOrDefault() is { } rune ? $"has no glyph for {rune}"
         : null;

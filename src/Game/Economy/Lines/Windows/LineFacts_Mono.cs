@@ -3,6 +3,8 @@ namespace Cinderline.Economy.Lines.Windows;
 /// <summary>The line window's row of figures: profit, cycle time, who runs the line, and its consultant.</summary>
 public sealed class LineFacts_Mono : LineFacts_wire
 {
+    private const float HalfSecond = 0.5f;
+
     private float currentOutTime;
 
     public Color AutoTextColor { get; set; }
@@ -63,12 +65,12 @@ public sealed class LineFacts_Mono : LineFacts_wire
         image_internalTime.SetActive(!LineTexts.ShowsRate(line));
         if (line.OutTime < 1)
         {
-            text_outtime.Text = "<1s";
+            text_outtime.Text = TrFormat("time_second", "<1");
             return;
         }
 
         text_outtime.Text = TimeHelper.SetTimeStringShort(line.OutTime);
-        if (currentOutTime > line.OutTime)
+        if (currentOutTime - line.OutTime >= HalfSecond)
         {
             Float(text_outtime, $"-{TimeHelper.SetTimeStringShort(currentOutTime - line.OutTime)}");
         }

@@ -5,7 +5,7 @@ public sealed class LinePropBadge : Component
 {
     public void ShowProfitProps(int lineId) => Show(lineId, (BuffKeys.PropsProfitx2, "x2"), (BuffKeys.PropsProfitx3, "x3"), "x6");
 
-    public void ShowPriceProps(int lineId) => Show(lineId, (BuffKeys.PropsDiscountx3, "x30%"), (BuffKeys.PropsDiscountx5, "x50%"), "x65%");
+    public void ShowPriceProps(int lineId) => Show(lineId, (BuffKeys.PropsDiscountx3, "−30%"), (BuffKeys.PropsDiscountx5, "−50%"), "−65%");
 
     private static float SecondsLeft(int lineId, string key) => Service<BuffsDataService>().GetBuffMulData(lineId, key)?.Duration ?? 0;
 

@@ -56,7 +56,7 @@ public sealed class ProductionUIItem_Mono : ProductionUIItem_wire, IPoolable
         if (shownSeconds != (int)line.CurrentOutTime)
         {
             shownSeconds = (int)line.CurrentOutTime;
-            text_outTime.Text = TimeHelper.NumToHMS(line.CurrentOutTime);
+            text_outTime.Text = TimeHelper.NumToHMSHasZoer((long)line.CurrentOutTime);
         }
 
         var showsCount = Service<PlayerGuideService>().GetUnlock(UnlockFunction.GetFirstMilestone);

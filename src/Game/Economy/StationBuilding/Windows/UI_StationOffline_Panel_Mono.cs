@@ -15,8 +15,8 @@ public sealed class UI_StationOffline_Panel_Mono : UI_StationOffline_Panel_wire
         base.OnEnter(withAnim);
         OfflinePraiseValue = Station.OfflinePraiseOutputValue;
         text_TxtProfit.Text = OfflinePraiseValue.ToString();
-        text_Text_Describe.Text = TrFormat("shop_addtime6", Service<OfflineService>().GetUpgradeOfflineTime().ToString("F2"));
-        text_OfflineTime.Text = TimeHelper.NumToHMS(Station.OfflineTime, hasZero: false);
+        text_Text_Describe.Text = TrFormat("shop_addtime6", Math.Round(Service<OfflineService>().GetUpgradeOfflineTime(), 2));
+        text_OfflineTime.Text = TimeHelper.NumToHMSHasZoer(Station.OfflineTime);
     }
 
     public override void OnExit(bool withAnim)

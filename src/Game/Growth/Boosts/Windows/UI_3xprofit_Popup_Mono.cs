@@ -13,8 +13,8 @@ public sealed class UI_3xprofit_Popup_Mono : UI_3xprofit_Popup_wire
     {
         base.OnEnter(withAnim);
         var logic = LogicOf<UI_3xprofit_Popup_Logic>();
-        text_text1.Text = TrFormat("x3buff_hours", 0);
-        text_text2.Text = TrFormat("x3buff_hours", TimeSpan.FromSeconds(MaxStock).TotalHours);
+        text_text1.Text = TrFormat("time_hour", 0);
+        text_text2.Text = TrFormat("time_hour", TimeSpan.FromSeconds(MaxStock).TotalHours);
         text_GemNum.Text = text_ClaimNum.Text = reward.ToString();
         comp.NowAndEvery(1, () =>
         {

@@ -8,13 +8,13 @@ public sealed class OfflineOffer_Mono : OfflineOffer_wire
         Service<AssetsService>().Equip_OfflineBoost_WhenOffline(AssetsEntryTypeEnum.OfflineBoost, offer.Absence.Value.Seconds);
         button_Btn_Gem.SetActive(Wallet.GetDiamond() >= UI_Offline_Popup2_Logic.Price);
         image_AddOfflineTime.SetActive(IsUnlocked(UnlockFunction.Unlock4Line) || IsUnlocked(UnlockFunction.GetFirstBooster));
-        text_Text_Describe.Text = TrFormat("shop_addtime6", Service<OfflineService>().GetUpgradeOfflineTime().ToString("F2"));
+        text_Text_Describe.Text = TrFormat("shop_addtime6", Math.Round(Service<OfflineService>().GetUpgradeOfflineTime(), 2));
         ShowBannerOrPicture();
 
         opening.On(offer.Absence, absence =>
         {
             text_Money_Text.Text = absence.TotalText();
-            text_Offline_Time.Text = TimeHelper.NumToHMS(absence.Seconds, hasZero: false);
+            text_Offline_Time.Text = TimeHelper.NumToHMSHasZoer(absence.Seconds);
             text_Gem_Text.Text = absence.TotalText(UI_Offline_Popup2_Logic.offlineMultiple);
             text_CashNumber.Text = absence.TotalText(OfflineOffer.offlineMultiple);
         });

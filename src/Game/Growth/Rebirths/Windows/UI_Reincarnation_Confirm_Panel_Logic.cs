@@ -72,7 +72,7 @@ public sealed class UI_Reincarnation_Confirm_Panel_Logic : WindowLogic
     {
         currentFameDouble = Rebirths.GetNextPrestige();
         currentFame.Value = FameTexts.Amount(currentFameDouble);
-        nextProfit.Value = Rebirths.GetRebirthMul() + "X";
+        nextProfit.Value = "x" + Rebirths.GetRebirthMul();
         resetTime.Value = (Player.ReSetCount + 1).ToString();
     }
 }

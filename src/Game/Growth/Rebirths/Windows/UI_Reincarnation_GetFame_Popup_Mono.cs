@@ -21,7 +21,7 @@ public sealed class UI_Reincarnation_GetFame_Popup_Mono : UI_Reincarnation_GetFa
     {
         base.OnEnter(withAnim);
         var rebirths = Service<RebirthService>();
-        text_Explain.Text = "+" + FameTexts.Whole(rebirths.curMorePrestige);
+        text_Explain.Text = "+" + FameTexts.Amount(rebirths.curMorePrestige);
         comp.On(button_Close.Clicked.Merge(button_OK_Btn.Clicked), LogicOf<UI_Reincarnation_GetFame_Popup_Logic>().Close);
         if (rebirths.IsMorePrestigeRebirth)
         {

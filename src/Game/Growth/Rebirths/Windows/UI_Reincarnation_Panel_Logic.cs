@@ -111,9 +111,9 @@ public sealed class UI_Reincarnation_Panel_Logic : WindowLogic
         var percentPerFame = Rebirths.GetGetPrestigeConversionProfitMul() * Percent;
         nextPrestige = Rebirths.GetNextPrestige();
         FormulaValue1.Value = Rebirths.GetProceeds();
-        FormulaValue2.Value = $"{percentPerFame:G15}%";
-        FormulaValue3.Value = FameTexts.Amount(RebirthService.FameHeld * percentPerFame) + "%";
-        currentFame.Value = FameTexts.Whole(nextPrestige);
-        nextProfit.Value = Rebirths.GetRebirthMul() + "X";
+        FormulaValue2.Value = percentPerFame.ToString("G15", MathfDouble.Punctuation) + "%";
+        FormulaValue3.Value = FameTexts.Percent(RebirthService.FameHeld * percentPerFame);
+        currentFame.Value = FameTexts.Amount(nextPrestige);
+        nextProfit.Value = "x" + Rebirths.GetRebirthMul();
     }
 }

@@ -21,7 +21,7 @@ public sealed class Fame_item : Fame_item_wire
         }
 
         var target = PlayerBuyUpgradeData.TargetIndex(item.lineId);
-        text_TypeStr.Text = Tr($"FameName_0_{target + 1}");
+        text_TypeStr.Text = Tr(NameKey(target, item.dataTypeStr));
         text_TypeStr2.Text = Tr($"buff_{item.dataTypeStr}");
         text_TargetLineId.Text = LineTexts.Name(target);
         text_Power.Text = TrFormat($"buffType_{item.dataTypeStr}", item.power);
@@ -65,4 +65,12 @@ public sealed class Fame_item : Fame_item_wire
 
     /// <summary>Whether the cell still shows this row; a list reuses its cells.</summary>
     internal bool Shows(int rowId) => !IsDestroyed && row.Id == rowId;
+
+    /// <summary>
+    /// A target's first kind of upgrade has the target's name; its others, which would share it, have one for their kind.
+    /// </summary>
+    internal static string NameKey(int target, string kind) =>
+        Service<MulitLanguageService>().Has($"FameName_0_{target + 1}_{kind}", LanguageConfigTypeEnum.System)
+            ? $"FameName_0_{target + 1}_{kind}"
+            : $"FameName_0_{target + 1}";
 }

@@ -14,6 +14,10 @@ public abstract class TicketPurchase : WindowLogic
 
     public string PriceText => isMoney ? MathfDouble.GetDoubleUnitdoubleStr(price) : ((int)price).ToString();
 
+    /// <summary>"Pay 100 diamonds for 5 tickets?": the price and what it buys.</summary>
+    public string Question =>
+        TrFormat(isMoney ? "event2_Lottery_exchange_cash" : "event2_Lottery_exchange_gems", PriceText, number);
+
     public override void OnLogicExit() => confirmCallBack = null;
 
     /// <summary>Charges and delivers, once, provided that the player can still pay.</summary>

@@ -6,8 +6,7 @@ public sealed class UI_EventLottery_Popup_Logic : TicketPurchase;
 /// <summary>Confirms a paid offer of the ticket booth.</summary>
 public sealed class UI_EventLottery_Popup_Mono : TicketQuestion
 {
-    protected override string Question =>
-        TrFormat(Logic.isMoney ? "event2_Lottery_exchange_cash" : "event2_Lottery_exchange_gems", Logic.PriceText, Logic.number);
+    protected override string Question => Logic.Question;
 
     private static UI_EventLottery_Popup_Logic Logic => LogicOf<UI_EventLottery_Popup_Logic>();
 

@@ -13,6 +13,6 @@ public sealed class TurntableItem : Component
     {
         icon.Sprite = sp ?? icon.Sprite;
         assetBG?.Sprite = bgSprite;
-        numText?.Text = item is null ? "" : item.Num + (item.Type == TurntableConfigBaseData.Money ? "H" : "");
+        numText?.Text = item is null ? "" : item.Num + (item.Type == TurntableConfigBaseData.Money ? Tr("whirl_hour") : "");
     }
 }

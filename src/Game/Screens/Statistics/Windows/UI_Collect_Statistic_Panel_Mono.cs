@@ -17,7 +17,7 @@ public sealed class UI_Collect_Statistic_Panel_Mono : UI_Collect_Statistic_Panel
 
         // The money rows follow the same figure as the HUD's purse, so that both show one sum at any moment.
         comp.On(Service<ProduceLineService>().MoneyStageSubject.Prepend(Player.CurrentMoney), ShowMoney);
-        comp.NowAndEvery(1, () => text_Playtime.Text = TimeHelper.NumToHMS(Player.GameTime, hasZero: false));
+        comp.NowAndEvery(1, () => text_Playtime.Text = TimeHelper.NumToHMSHasZoer(Player.GameTime));
         comp.On(button_Btn_Close.Clicked, CloseButton);
         comp.On(button_Btn_Mailbox.Clicked, OnE_MailButtonClick);
         comp.On(button_Ranking_Btn.Clicked, OpenRanking);

@@ -17,8 +17,8 @@ public sealed class UI_ExemptAds_Panel_Mono : UI_ExemptAds_Panel_wire
         if (Table<GiftConfig>().Data.TryGetValue(LogicOf<UI_ExemptAds_Panel_Logic>().GiftStr, out var gift))
         {
             GiftItem.Fill(giftitem_Gift_Item, gift.RewardList, gift.RewardList.ConvertAll(reward => reward.Argu1));
-            text_Buy_Text.Text = $"$ {gift.Price}";
-            text_Buy_Text1.Text = $"$ {gift.Original_Price}";
+            text_Buy_Text.Text = StoreSales.PriceText(gift.Price);
+            text_Buy_Text1.Text = StoreSales.PriceText(gift.Original_Price);
             text_Discount_Text.Text = gift.Total_Price;
         }
     }

@@ -45,7 +45,7 @@ public sealed class UI_Shop_Popup3_Mono : UI_Shop_Popup3_wire
             case BoosterTypes.AccelerateRemake:
                 return (Tr("Thread5"), Tr("Thread4"));
             default:
-                var money = MathfDouble.ShowDollarLong(TimeJumps.MoneyOf(order));
+                var money = MathfDouble.GetDoubleUnitdoubleStr(TimeJumps.MoneyOf(order));
                 return (TimeJumps.NameOf(order.RewardNum), TrFormat("shop_buymoney", price, money));
         }
     }

@@ -10,7 +10,7 @@ public sealed class RebateItme_Mono : RebateItme_wire
         image_RebateIcon.Sprite = Icon(state.isAccomplish ? "collect_AssetBG_SSR" : "eventicon_AssetBG_SSR");
         image_RebateIcon.Grey = !state.isAccomplish;
         image_Card.Sprite = Icon(row.RebateImg);
-        text_RebateText.Text = $"${row.NeedUSD}";
+        text_RebateText.Text = StoreSales.PriceText(row.NeedUSD);
         image_Claimed.SetActive(state.isReceive);
         if (state.isReceive)
         {

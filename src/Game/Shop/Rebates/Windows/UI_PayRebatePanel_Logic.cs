@@ -18,7 +18,7 @@ public sealed class UI_PayRebatePanel_Logic : WindowLogic
         { isReceive: true } => Tr("rebate_claimed"),
         { isAccomplish: true } => Tr("rebate_ready"),
         _ when PaymentRebateService.Spent >= RowOf(phase).NeedUSD => Tr("rebate_ready"),
-        _ => TrFormat("rebate_need", RowOf(phase).NeedUSD),
+        _ => TrFormat("rebate_need", StoreSales.PriceText(RowOf(phase).NeedUSD)),
     };
 
     /// <summary>Marks the phases that the spending has reached, and selects the first that is not claimed.</summary>

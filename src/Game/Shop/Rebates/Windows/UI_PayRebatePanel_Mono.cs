@@ -34,7 +34,7 @@ public sealed class UI_PayRebatePanel_Mono : UI_PayRebatePanel_wire
             item.Show((PayRebateTiggerPhase)index);
         }
 
-        text_USDCosted.Text = PaymentRebateService.Spent.ToString();
+        text_USDCosted.Text = StoreSales.PriceText(PaymentRebateService.Spent);
         Select(Logic.currentPhase);
     }
 

@@ -5,11 +5,11 @@ public sealed class NightShiftBanner_Mono : NightShiftBanner_wire
 {
     public void Open(CompositeDisposable opening)
     {
-        text_Price.Text = TrFormat("GemShop_price", StoreSales.OfflineTimePrice);
+        text_Price.Text = StoreSales.PriceText(StoreSales.OfflineTimePrice);
         ShowCap();
         opening.On(button_Btn_Buy.Clicked, () => Service<PurchaseService>().BuyOfflineTime(ShowCap));
     }
 
     private void ShowCap() =>
-        text_Text_CurrentOfflineTime.Text = TrFormat("shop_addtime8", Service<OfflineService>().GetUpgradeOfflineTime().ToString("F2"));
+        text_Text_CurrentOfflineTime.Text = TrFormat("shop_addtime8", Math.Round(Service<OfflineService>().GetUpgradeOfflineTime(), 2));
 }

@@ -21,6 +21,8 @@ public sealed class Shop_Crystal_Item_Mono : Shop_Crystal_Item_wire
         (item, this.isInShopPanel, this.forAdverts) = (config, isInShopPanel, forAdverts);
         if (config.Id == FilledByTemplate)
         {
+            // Its price is still written as every other price is.
+            text_Buy_Text.Text = StoreSales.PriceText(config.CashCost);
             return;
         }
 
@@ -30,7 +32,7 @@ public sealed class Shop_Crystal_Item_Mono : Shop_Crystal_Item_wire
         {
             image_AdsIcon.Node.SetActive(false);
             text_Buy_Text.Node.SetActive(true);
-            text_Buy_Text.Text = TrFormat("GemShop_price", config.CashCost);
+            text_Buy_Text.Text = StoreSales.PriceText(config.CashCost);
             text_CrystalNum.Text = $"+{config.GetDiamondNum}";
             return;
         }
