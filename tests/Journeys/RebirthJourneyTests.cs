@@ -10,7 +10,7 @@ public sealed class RebirthJourneyTests : IDisposable
         {"config": [{"StationLevel": 1, "BuffType": "AllProfit", "LanguageKey": "StationSkill_AllProfit", "BuffNum": 2}]}
         """;
 
-    private static readonly AssetCatalog Content = GameContent.With(AssetFile.InMemory("tables/economy/StationLvUp.json", OneProfitSkill));
+    private static readonly AssetCatalog Content = GameContent.With(EventTrips.CalendarTable, AssetFile.InMemory("tables/economy/StationLvUp.json", OneProfitSkill));
 
     private readonly GameDriver game = GameDriver.Start(new() { SkipTutorial = true, Now = EventTrips.SaucerMorning, Content = Content });
 

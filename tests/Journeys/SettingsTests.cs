@@ -1,6 +1,8 @@
+using System.Text.RegularExpressions;
+
 namespace Cinderline.Tests.Journeys;
 
-public sealed class SettingsTests
+public sealed partial class SettingsTests
 {
     private const string Title = "UI_Setting_Popup/Title";
     private const string MusicSwitch = "switch2/Button";
@@ -153,6 +155,10 @@ public sealed class SettingsTests
     }
 
     /// <summary>The letters of each label of the open settings, of the world behind them and of the menu's windows, by path.</summary>
+    /// <summary>An amount with its unit, as "1.25K" or "3ab", which says how much was earned and not in which language.</summary>
+    [GeneratedRegex(@"\d[\d.,]*(?:[KMBT]|[a-z]{2})?")]
+    private static partial Regex Figure();
+
     private static Dictionary<string, string> WordsOnShow(GameDriver game)
     {
         var words = new Dictionary<string, string>();
@@ -165,7 +171,7 @@ public sealed class SettingsTests
         {
             foreach (var shown in game.Texts())
             {
-                words.TryAdd(shown.Path, string.Concat(shown.Text.Where(char.IsLetter)));
+                words.TryAdd(shown.Path, string.Concat(Figure().Replace(shown.Text, "").Where(char.IsLetter)));
             }
         }
     }

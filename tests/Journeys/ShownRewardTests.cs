@@ -1,3 +1,5 @@
+using Cinderline.Tests.Game.Growth;
+
 namespace Cinderline.Tests.Journeys;
 
 /// <summary>
@@ -6,7 +8,10 @@ namespace Cinderline.Tests.Journeys;
 /// </summary>
 public sealed class ShownRewardTests : IDisposable
 {
-    private readonly GameDriver game = GameDriver.Start(new() { SkipTutorial = true });
+    /// <summary>The wheel's time jump is an hour's booster in the shop, whatever the shipped shop holds.</summary>
+    private static readonly AssetCatalog Content = GameContent.With(BoosterTables.TimeJumpsFile);
+
+    private readonly GameDriver game = GameDriver.Start(new() { SkipTutorial = true, Content = Content });
 
     public enum Ending
     {

@@ -90,7 +90,7 @@ public sealed class TrainJourneyTests
     [Fact]
     public void TheCrewAndTheLockedCarAreBackAfterAVisitToAnEventWorld()
     {
-        using var game = GameDriver.Start(new() { SkipTutorial = true, Now = EventTrips.SaucerMorning });
+        using var game = GameDriver.Start(new() { SkipTutorial = true, Now = EventTrips.SaucerMorning, Content = EventTrips.Calendar });
         game.SkipAhead(cars: 3);
         HireEverybodyAffordable(game, money: 1e12);
         var managers = Aboard(EHumanType.Special);

@@ -81,5 +81,5 @@ public sealed class CalendarTests
         Assert.True(Service<ActivityRankService>().HasActivityReward());
     }
 
-    private static GameDriver Start() => GameDriver.Start(new() { SkipTutorial = true, Now = EventTrips.SaucerMorning });
+    private static GameDriver Start() => GameDriver.Start(new() { SkipTutorial = true, Now = EventTrips.SaucerMorning, Content = EventTrips.Calendar });
 }

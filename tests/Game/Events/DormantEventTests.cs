@@ -51,12 +51,17 @@ public sealed class DormantEventTests
         game.Tap("Skill3");
         Assert.Equal((0, 2), (player._integral, player._skillLevel[3]));
         var cooling = player._skillCd[3];
-        game.Wait(2.1);
+
+        // Two whole seconds hold two ticks of the cooldown, whenever the trip's clock began.
+        game.Wait(2);
         Assert.Equal(cooling - 2, player._skillCd[3]);
 
         BackGroupManager.ins!.stationnCountDown = BackGroupManager.ins.stopCountDown - 1;
         game.WaitForWindow(Tags.Activity_Settlement_Pop_up, within: 90);
-        Assert.Equal(express._currentLifeScore + express._currentScore + express._currentComoboScore, player._integral);
+
+        // The trip's three scores, weighed by the difficulty that it ran at (the next trip's may differ by now) and the grade's factor.
+        Assert.True(express._currentLifeScore + express._currentScore + express._currentComoboScore > 0);
+        Assert.Equal((int)(express._currentScorePrama * express._currentAllScore), player._integral);
         Assert.True(player._integral > 0 && game.Shows($"{player._integral}"));
     }
 

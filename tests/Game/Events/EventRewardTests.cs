@@ -26,7 +26,7 @@ public sealed class EventRewardTests : IDisposable
         ]}
         """;
 
-    private readonly GameDriver game = GameDriver.Start(new() { SkipTutorial = true, Now = EventTrips.SaucerMorning });
+    private readonly GameDriver game = GameDriver.Start(new() { SkipTutorial = true, Now = EventTrips.SaucerMorning, Content = EventTrips.Calendar });
     private readonly (int Diamonds, int Tickets, int BuildPoints) atFirst;
 
     public EventRewardTests()
@@ -74,6 +74,7 @@ public sealed class EventRewardTests : IDisposable
         Wallet.AddOrSubMoney(1e13, isAdd: true);
         game.LeaveEvent();
         game.Away(FourDays);
+        game.CollectTimeAway();
         game.TapWhenReady("UI_EventOver_Panel/Btn_Ok");
         game.TapWhenReady("UI_EventEnd_Panel/Btn_Collect");
         game.TapWhenReady("SkipBtn");

@@ -2,7 +2,7 @@ namespace Cinderline.Tests.Game.Events;
 
 public sealed class EventWorldTests : IDisposable
 {
-    private readonly GameDriver game = GameDriver.Start(new() { SkipTutorial = true, Now = EventTrips.SaucerMorning });
+    private readonly GameDriver game = GameDriver.Start(new() { SkipTutorial = true, Now = EventTrips.SaucerMorning, Content = EventTrips.Calendar });
 
     private static List<SingleProductionLine> Lines => Service<ProduceLineService>().lineDataList;
 

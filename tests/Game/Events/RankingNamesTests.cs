@@ -8,7 +8,7 @@ public sealed class RankingNamesTests
     [InlineData("KO")]
     public void Rivals_are_named_in_the_players_language_and_the_player_has_one_name_in_the_list_and_above_it(string language)
     {
-        using var game = GameDriver.Start(new() { SkipTutorial = true, Now = EventTrips.SaucerMorning, Language = language });
+        using var game = GameDriver.Start(new() { SkipTutorial = true, Now = EventTrips.SaucerMorning, Language = language, Content = EventTrips.Calendar });
         game.EnterEvent();
         var table = Table<ActivityRankAINameConfig>().configs;
         var english = table.Take(ActivityRankAINameConfig.FirstNames).SelectMany(first => table.Select(second => first.NameA + second.NameB)).ToHashSet();

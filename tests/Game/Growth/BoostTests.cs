@@ -101,8 +101,11 @@ public sealed class BoostTests : IDisposable
     [Fact]
     public void Props_stack_work_one_at_a_time_and_the_last_one_closes_their_window()
     {
+        DataManager.Inst.Substitute(new PropsData("""
+            {"config": [{"id": "Prop_Rush_Engine", "buffType": "ProfitBoost", "buffPower": 2, "buffDuration": 600, "buffTarget": 1, "color": 1}]}
+            """));
         var props = Service<PropsService>();
-        var doubler = props.configs.First(prop => prop is { typeEnum: PropsTypeEnum.ProfitBoost, power: 2, line: 1 });
+        var doubler = props.configs.Single();
         var hour = HourOfIncome;
         props.AddProp(doubler.id);
         props.AddProp(doubler.strKey);

@@ -79,6 +79,7 @@ public sealed class BuffLedgerTests : IDisposable
     [Fact]
     public void TimeJumpsGoOnlyToBoostersThatExist()
     {
+        DataManager.Inst.Substitute(BoosterTables.TimeJumps());
         var owned = Record<BoosterSaveData>().dic;
         Buffs.AddTimeJump(1440);
         Assert.Equal(0, owned.Values.Sum());

@@ -5,7 +5,7 @@ public sealed class FairTicketTests
     [Fact]
     public void At_the_fair_the_wheel_welcomes_once_and_the_booth_sells_for_nothing_and_for_the_shared_diamonds()
     {
-        using var game = GameDriver.Start(new() { SkipTutorial = true, Now = EventTrips.SaucerMorning.AddDays(4) });
+        using var game = GameDriver.Start(new() { SkipTutorial = true, Now = EventTrips.SaucerMorning.AddDays(4), Content = EventTrips.Calendar });
         game.EnterEvent();
         DataManager.Inst.Substitute(new ActivityAssetShopConfig("""
             {"config": [{"Type": "Free", "TicketNum": 7}, {"Type": "Diamond", "TicketNum": 30, "Price": 1000}]}

@@ -5,7 +5,7 @@ public sealed class RaidAcrossWorldsTests
     [Fact]
     public void ARobberIsLeftBehindOnEnteringAnEventWorld()
     {
-        using var game = GameDriver.Start(new() { SkipTutorial = true, Now = EventTrips.SaucerMorning });
+        using var game = GameDriver.Start(new() { SkipTutorial = true, Now = EventTrips.SaucerMorning, Content = EventTrips.Calendar });
         game.AwaitRobber();
         game.EnterEvent();
         Assert.Equal(0, Service<ProduceLineService>().opeartion.debuffValue);

@@ -1,3 +1,5 @@
+using Cinderline.Tests.Game.Growth;
+
 namespace Cinderline.Tests.Game.Minigames;
 
 public sealed class WheelAndTicketTests : IDisposable
@@ -43,6 +45,7 @@ public sealed class WheelAndTicketTests : IDisposable
     public void A_time_jump_from_the_wheel_is_either_paid_or_kept(string button, bool isKept)
     {
         game.SkipAhead(cars: 1, level: 10, managed: true);
+        DataManager.Inst.Substitute(BoosterTables.TimeJumps());
         DataManager.Inst.Substitute(new TurntableConfig("""{"config": [{"Type": "Money", "TypeSlot": 1, "Num": 1, "NumSlot": 1}]}"""));
         var hourOfIncome = Service<ProduceLineService>().GetTimeJumpMoney(3600);
         var (money, stock) = (Player.CurrentMoney, TimeJumpsKept);

@@ -19,6 +19,7 @@ public sealed class TutorialTests
         game.PlayOpening();
 
         new ScriptRunner(game, TextWriter.Null).Run(absence);
+        game.CollectTimeAway();
         game.TapWhenReady("TrainItem_0/MoneyBG");
 
         Assert.True(Service<PlayerGuideService>().GetUnlock(UnlockFunction.GetFirstProfit));

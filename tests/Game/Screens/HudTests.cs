@@ -140,6 +140,29 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void The_logbook_shows_the_HUDs_money_while_it_stays_open_and_counts_only_liveries_that_are_owned()
+    {
+        game.SkipAhead(cars: 2, level: 5, managed: true);
+        var assets = Service<AssetsService>();
+        assets.AddAssets(0);
+        assets.AddAssets(3);
+        assets.AssetsUserDatas.Add(new() { AssetsID = 5 });
+        game.Tap("UIMain/HeadPortrait");
+        game.WaitForWindow(Tags.UI_Collect_Statistic_Panel);
+
+        for (var i = 0; i < 2; i++)
+        {
+            game.Wait(5);
+            Assert.NotEqual("0", Row("Money"));
+            Assert.Equal(game.Text("UIMain/MoneyText"), Row("Money"));
+        }
+
+        Assert.Equal($"2/{assets.ConfigsCount}", Row("Assets"));
+
+        string Row(string name) => game.Text($"UI_Collect_Statistic_Panel/{name}/Text");
+    }
+
+    [Fact]
     public void The_logbook_leads_to_the_cup_and_stands_its_button_alone_until_the_mailbox_opens()
     {
         Service<PlayerGuideService>().SetUnlockFalse(UnlockFunction.Unlock4Line);

@@ -116,18 +116,25 @@ public sealed class OfferTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Tags.UI_Shop_Popup, "The Shop's Wares", "The Shop's Wares")]
-    [InlineData(Tags.RebateItme1, "$20", "$50")]
-    [InlineData(Tags.RebateInfoItem1, "x300", "x700")]
-    public void The_windows_that_nothing_opens_show_their_own_content_and_close(string tag, string first, string later)
+    [InlineData(Tags.UI_Shop_Popup, "title")]
+    [InlineData(Tags.RebateItme1, "price")]
+    [InlineData(Tags.RebateInfoItem1, "reward")]
+    public void The_windows_that_nothing_opens_show_their_own_content_and_close(string tag, string figure)
     {
+        var rows = Table<PayRebateConfig>().Data;
         var rebates = MainRecord<PayRebateSaveData>().dicData;
-        foreach (var (claimed, shown) in new[] { ("Rebate1001", first), ("Rebate1002", later) })
+        foreach (var (claimed, next) in new[] { ("Rebate1001", "Rebate1002"), ("Rebate1002", "Rebate1003") })
         {
             rebates[claimed].isReceive = true;
+            var shown = figure switch
+            {
+                "price" => $"${rows[next].NeedUSD}",
+                "reward" => $"x{rows[next].rewards[0].Argu3}",
+                _ => Tr("shop_wares_title"),
+            };
             Win.Open(tag);
             game.WaitForWindow(tag);
-            Assert.True(game.Shows(shown));
+            Assert.True(game.Shows(shown), shown);
             game.Tap($"{tag}/Btn_Close");
             game.Wait(1);
             Assert.False(Win.IsOpen(tag));

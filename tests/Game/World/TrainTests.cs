@@ -10,11 +10,19 @@ public sealed class TrainTests
     public void AManualLineWaitsAtItsPurseAndATapPaysOneCycle()
     {
         using var game = Start(cars: 1);
+
+        // A player with one car has no flyers yet, which could cross the purse and add their reward to the tap.
+        Service<PlayerGuideService>().SetUnlockFalse(UnlockFunction.Unlock6Line);
+        foreach (var flyer in UFOController.Ins!.Node.AllInChildren<UFOItem>(includeInactive: false).ToList())
+        {
+            UFOController.Ins.RemoveUFO(flyer);
+        }
+
         var line = Train.GetData(0);
         Train.GuideClickLineInfo(0);
         game.WaitUntil(() => line.CollectionPrice > 0);
 
-        // Long enough for another cycle, and over before the first flyer can cross the purse and add its reward to the tap.
+        // Long enough for another cycle, which the purse does not take.
         game.FastForward(line.OutTime + 0.5);
         Assert.Equal(1, game.Component<Image>("TrainItem_0/foreground").FillAmount);
         Player.CurrentMoney = 0;

@@ -3,8 +3,24 @@ namespace Cinderline.Playtest.Driving;
 /// <summary>Takes a player whose event button is showing into the current event's world and home again, by tapping.</summary>
 public static class EventTrips
 {
-    /// <summary>A morning on which a saucer event has just begun; the fair follows four days later.</summary>
+    /// <summary>A morning on which a saucer event has just begun in <see cref="Calendar"/>; the fair follows four days later.</summary>
     public static readonly DateTime SaucerMorning = new(2027, 1, 1, 9, 0, 0);
+
+    /// <summary>
+    /// The calendar that the dates here and the tests' counts of days are written for, whatever the shipped one says: from 1 January
+    /// 2024 the saucer and, four days later, the fair, each announced a day ahead, open four days and then at rest four, in turn.
+    /// </summary>
+    public static readonly AssetFile CalendarTable = AssetFile.InMemory("tables/events/GameEventConfig.json", """
+        {"config": [
+          {"EventId": "1", "AppearTime": "2024_1_1_0_0_0", "AnnounceDuration": 86400, "Duration": 345600, "CooldownDuration": 345600, "Name": "UFO", "Loading": "EventLoading1", "Pic": "EventPic1", "EntrancePic": "EventEntrancePic1", "Version": 0, "DataCover": 0, "IsLoop": true, "EventName": "event1_name", "RebirthImg": "EventImg1"},
+          {"EventId": "2", "AppearTime": "2024_1_5_0_0_0", "AnnounceDuration": 86400, "Duration": 345600, "CooldownDuration": 345600, "Name": "Asset", "Loading": "EventLoading2", "Pic": "EventPic2", "EntrancePic": "EventEntrancePic2", "Version": 0, "DataCover": 0, "IsLoop": true, "EventName": "event2_name", "RebirthImg": "EventImg2"}
+        ]}
+        """);
+
+    private static readonly Lazy<AssetCatalog> OnTheCalendar = new(() => GameContent.With(CalendarTable));
+
+    /// <summary>The shipped content with <see cref="CalendarTable"/> in place of the shipped calendar.</summary>
+    public static AssetCatalog Calendar => OnTheCalendar.Value;
 
     /// <summary>Goes through the lobby, and stops at whatever greets the player on arrival.</summary>
     public static void TravelToEvent(this GameDriver game)

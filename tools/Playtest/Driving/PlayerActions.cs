@@ -8,6 +8,7 @@ public static class PlayerActions
 {
     private const double DragSeconds = 0.3;
     private const double LongestOpening = 2;
+    private const double TimeAwayReportSeconds = 2;
 
     public static void Tap(this GameDriver game, Target target) => game.Hold(target, 0);
 
@@ -71,6 +72,19 @@ public static class PlayerActions
         game.Wait(game.Options.FrameSeconds);
         var deadline = game.Process.Time.SinceStart + LongestOpening;
         game.WaitUntil(() => !GameAccess.IsMoving(tag) || game.Process.Time.SinceStart >= deadline);
+    }
+
+    /// <summary>
+    /// On coming back, takes the plain pay for the time away if the game reports it. Whether it does depends on how much the train
+    /// earned meanwhile, and so on the tables: a test that is about something else goes past it, as the player would.
+    /// </summary>
+    public static void CollectTimeAway(this GameDriver game)
+    {
+        game.Wait(TimeAwayReportSeconds);
+        foreach (var report in game.Windows().Intersect([Tags.UI_Offline_Popup, Tags.UI_Start_Panel]).ToList())
+        {
+            game.TapWhenReady($"{report}/Btn_Collect");
+        }
     }
 
     /// <summary>Sits through the advert that the last tap has started.</summary>

@@ -22,6 +22,9 @@ public static class Stages
                 Stage.Fair => EventTrips.SaucerMorning.AddDays(DaysFromSaucerToFair),
                 _ => options.Now,
             },
+
+            // The events' dates are those of the calendar that they are written for.
+            Content = stage is Stage.Saucer or Stage.Fair ? options.Content ?? EventTrips.Calendar : options.Content,
         });
         Arrange(game, stage);
         return game;

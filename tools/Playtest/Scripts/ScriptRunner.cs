@@ -66,29 +66,49 @@ public sealed class ScriptRunner(GameDriver game, TextWriter output)
         "texts" => () => Print(game.Texts().Select(shown => $"{shown.Path}: {shown.Text.ReplaceLineEndings("\\n")}")),
         "buttons" => () => Print(game.Buttons().Select(shown => $"{shown.Path} at {shown.Point.X:0},{shown.Point.Y:0}")),
         "record" => () => output.WriteLine(game.Record(line.Word("the name of a record's class"))),
-        "expect" => () => Expect(line.Word(Expectations), line),
+        "expect" => () => Expect(line),
+        "until" => () => Until(line.Seconds(), line.Text()),
         var unknown => throw new PlaytestException($"There is no command \"{unknown}\"."),
     };
 
-    private void Expect(string kind, ScriptLine line)
+    private void Expect(ScriptLine line)
     {
-        var complaint = kind switch
-        {
-            "window" => game.Windows().Contains(line.Word("a window's tag")) ? null : $"Open are: {string.Join(", ", game.Windows())}.",
-            "text" => game.Shows(line.Text()) ? null : "No label on show contains that.",
-            "shown" => game.IsOnShow(line.Word("a path")) ? null : "That is not on show.",
-            "hidden" => game.IsOnShow(line.Word("a path")) ? "That is on show." : null,
-            "home" => game.IsAtHome() ? null : $"The HUD is out of reach. Open are: {string.Join(", ", game.Windows())}.",
-            "balances" => game.BalanceComplaint(),
-            "labels" => game.LabelComplaint(),
-            "save" => game.SaveComplaint(),
-            _ => $"Expected {Expectations}.",
-        };
-        if (complaint is not null)
+        if (Complaint(line) is { } complaint)
         {
             throw new PlaytestException(complaint);
         }
     }
+
+    /// <summary>
+    /// Plays on until an expectation holds, for at most so many seconds: for a moment that the tables decide, such as a car's first
+    /// full purse, so that a script does not hang on a figure.
+    /// </summary>
+    private void Until(double seconds, string expectation)
+    {
+        var deadline = game.Process.Time.SinceStart + seconds;
+        while (Complaint(new ScriptLine(expectation)) is { } complaint)
+        {
+            if (game.Process.Time.SinceStart >= deadline)
+            {
+                throw new PlaytestException(complaint);
+            }
+
+            game.Wait(game.Options.FrameSeconds);
+        }
+    }
+
+    private string? Complaint(ScriptLine line) => line.Word(Expectations) switch
+    {
+        "window" => game.Windows().Contains(line.Word("a window's tag")) ? null : $"Open are: {string.Join(", ", game.Windows())}.",
+        "text" => game.Shows(line.Text()) ? null : "No label on show contains that.",
+        "shown" => game.IsOnShow(line.Word("a path")) ? null : "That is not on show.",
+        "hidden" => game.IsOnShow(line.Word("a path")) ? "That is on show." : null,
+        "home" => game.IsAtHome() ? null : $"The HUD is out of reach. Open are: {string.Join(", ", game.Windows())}.",
+        "balances" => game.BalanceComplaint(),
+        "labels" => game.LabelComplaint(),
+        "save" => game.SaveComplaint(),
+        _ => $"Expected {Expectations}.",
+    };
 
     private void Print(IEnumerable<string> lines)
     {

@@ -2,7 +2,7 @@ namespace Cinderline.Tests.Game.Ui.RedDots;
 
 public sealed class RedDotTests : IDisposable
 {
-    private readonly GameDriver game = GameDriver.Start(new() { SkipTutorial = true, Now = EventTrips.SaucerMorning });
+    private readonly GameDriver game = GameDriver.Start(new() { SkipTutorial = true, Now = EventTrips.SaucerMorning, Content = EventTrips.Calendar });
 
     private static RedDotService Dots => Service<RedDotService>();
 

@@ -4,7 +4,8 @@ public class EventLobbyScene : GalleryScene
 {
     public override string? Tag => Tags.UI_ActivityPanel;
 
-    protected override GameOptions Adjust(GameOptions options) => options with { Now = EventTrips.SaucerMorning };
+    protected override GameOptions Adjust(GameOptions options) =>
+        options with { Now = EventTrips.SaucerMorning, Content = options.Content ?? EventTrips.Calendar };
 
     protected override void Arrange(GameDriver game) => game.TapWhenReady("UIMain/ActivityButton");
 }
@@ -51,7 +52,8 @@ public class EventWorldScene : EventLobbyScene
 
 public sealed class FairWorldScene : EventWorldScene
 {
-    protected override GameOptions Adjust(GameOptions options) => options with { Now = EventTrips.SaucerMorning.AddDays(4) };
+    protected override GameOptions Adjust(GameOptions options) =>
+        options with { Now = EventTrips.SaucerMorning.AddDays(4), Content = options.Content ?? EventTrips.Calendar };
 }
 
 public class EventRankingScene : EventWorldScene

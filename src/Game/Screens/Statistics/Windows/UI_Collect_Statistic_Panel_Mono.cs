@@ -12,7 +12,11 @@ public sealed class UI_Collect_Statistic_Panel_Mono : UI_Collect_Statistic_Panel
     {
         base.OnEnter(withAnim);
         ShowPlayer();
+        scrollrect_Statistics.NormalizedPosition = Vector2.UnitY;
         ShowFigures();
+
+        // The money rows follow the same figure as the HUD's purse, so that both show one sum at any moment.
+        comp.On(Service<ProduceLineService>().MoneyStageSubject.Prepend(Player.CurrentMoney), ShowMoney);
         comp.NowAndEvery(1, () => text_Playtime.Text = TimeHelper.NumToHMSHasZoer(Player.GameTime));
         comp.On(button_Btn_Close.Clicked, CloseButton);
         comp.On(button_Btn_Mailbox.Clicked, OnE_MailButtonClick);
@@ -57,17 +61,21 @@ public sealed class UI_Collect_Statistic_Panel_Mono : UI_Collect_Statistic_Panel
         }
     }
 
-    private void ShowFigures()
+    private void ShowMoney(double money)
     {
-        var assets = Service<AssetsService>();
-        text_Money.Text = MathfDouble.GetDoubleUnitdoubleStr(Player.CurrentMoney);
+        text_Money.Text = MathfDouble.GetDoubleUnitdoubleStr(money);
         text_TotalMoney.Text = Player.totalMoneyUnit > 0
             ? MathfDouble.GetDoubleWhithoutUnit(MathfDouble.doubleMaxValue, Player.totalMoneyUnit)
             : MathfDouble.GetDoubleUnitdoubleStr(Player.TotalMoney);
+    }
+
+    private void ShowFigures()
+    {
+        var assets = Service<AssetsService>().tempUserData;
         text_Levels.Text = (Player.TotalLevelCount + 1).ToString();
         text_Rebirths.Text = Player.ReSetCount.ToString();
         text_Milestones.Text = Player.CurrentMilestoneCount.ToString();
         text_Fame.Text = MathfDouble.GetDoubleUnitdoubleStr(Player.CurrentPrestige + Player.ExtraPrestige, modeNum: FameDecimals);
-        text_Assets.Text = $"{assets.AssetsUserDatas.Count}/{assets.ConfigsCount}";
+        text_Assets.Text = $"{assets.Count(asset => asset.Level > 0)}/{assets.Length}";
     }
 }
