@@ -45,10 +45,20 @@ public abstract class GalleryScene
     /// <summary>Takes a game that has just loaded to the point where the window opens, filled with real data.</summary>
     protected abstract void Arrange(GameDriver game);
 
+    /// <summary>
+    /// A player a little way in, four cars run by their managers and money in hand, as anyone who reaches most windows is: a
+    /// window opened over a game just begun would stand on a HUD of zeros that no player meets there.
+    /// </summary>
+    protected static void PlayALittle(GameDriver game) => game.SkipAhead(cars: 4, level: 25, money: 120_000, managed: true);
+
     private sealed class PlainWindowScene(string tag) : GalleryScene
     {
         public override string Tag => tag;
 
-        protected override void Arrange(GameDriver game) => GameAccess.OpenWindow(tag);
+        protected override void Arrange(GameDriver game)
+        {
+            PlayALittle(game);
+            GameAccess.OpenWindow(tag);
+        }
     }
 }

@@ -29,8 +29,11 @@ public sealed class OwnedTimeJumpScene : GalleryScene
 {
     public override string Tag => Tags.UI_Shop_Popup4;
 
-    protected override void Arrange(GameDriver game) =>
+    protected override void Arrange(GameDriver game)
+    {
+        PlayALittle(game);
         Win.Open<UI_Shop_Popup4_Logic>(Tag, popup => popup.data = Table<BoosterItemConfig>().BoosterItemsList[0]);
+    }
 }
 
 public sealed class TimedPackScene : GalleryScene
