@@ -52,6 +52,25 @@ public sealed class StationTests : IDisposable
     }
 
     [Fact]
+    public void Portuguese_reads_the_praise_a_skill_needs_with_its_own_digit_groups_and_a_build_cost_as_a_count()
+    {
+        DataManager.Inst.Substitute(new StationLvUpConfig("""
+            {"config": [{"StationLevel": 1, "NeedLikeNum": 0, "BuffType": "AllProfit", "LanguageKey": "StationSkill_AllProfit", "BuffNum": 2},
+                        {"StationLevel": 2, "NeedLikeNum": 350000, "BuffType": "AllProfit", "LanguageKey": "StationSkill_AllProfit", "BuffNum": 3}]}
+            """));
+        Service<MulitLanguageService>().ChangeLanguage(LanguageTypeEnum.PT);
+        Visit();
+
+        game.TapWhenReady($"{Main}/Btn_Skill");
+        game.Wait(1);
+        Assert.Equal("350.000", game.Component<Label>("UI_StationSkill_Item[1]/Locked/Amount").Text);
+        game.TapWhenReady("UI_StationSkill_Panel/Btn_Close");
+        game.Tap("540,1200");
+        game.WaitForWindow(Build);
+        Assert.Equal("x1", game.Component<Label>($"{Build}/Button_Build/Price/Amount").Text);
+    }
+
+    [Fact]
     public void A_new_level_announces_every_level_reached_from_the_first_and_a_pass_without_one_announces_none()
     {
         DataManager.Inst.Substitute(new StationLvUpConfig("""

@@ -93,6 +93,9 @@ public sealed class NumberAndTimeTextTests : IDisposable
             ("1,235M", "123.456.789", "539,4B", "São pagas até 2,5 horas de ausência."),
             (MathfDouble.GetDoubleUnitdoubleStr(1234567), MathfDouble.DoubleFormatOne(123456789),
                 MathfDouble.GetDoubleWhithoutUnit(MathfDouble.doubleMaxValue, 3), TrFormat("shop_addtime6", 2.5)));
+        Assert.Equal(
+            ("US$ 4,99", "US$ 20", "US$ 49,90"),
+            (StoreSales.PriceText(4.99f), StoreSales.PriceText(20), StoreSales.PriceText((float)(4.99m * 10))));
         Assert.Contains("1,5", TimeJumps.QuestionOf(90));
     }
 

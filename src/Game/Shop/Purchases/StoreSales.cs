@@ -6,8 +6,16 @@ internal sealed class StoreSales(PurchaseService shop)
     public const float OfflineTimePrice = 1.99f;
     public const int OfflineHoursSold = 4;
 
-    /// <summary>A price in dollars as every window writes it: "$4.99", and "US$ 4,99" in Portuguese.</summary>
-    public static string PriceText(float dollars) => TrFormat("GemShop_price", dollars);
+    /// <summary>
+    /// A price in dollars as every window writes it: "$4.99", "US$ 4,99" in Portuguese, and whole dollars without cents: "$20". A
+    /// total of several prices keeps both digits of its cents, "$49.90".
+    /// </summary>
+    public static string PriceText(float dollars)
+    {
+        // Read as a decimal, so that a float's last digits do not show as cents.
+        var price = (decimal)dollars;
+        return TrFormat("GemShop_price", price.ToString(price == decimal.Truncate(price) ? "0" : "0.00", MathfDouble.Punctuation));
+    }
 
     private const int BuildPointsWithBanner = 3;
 

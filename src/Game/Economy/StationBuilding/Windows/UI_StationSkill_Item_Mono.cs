@@ -25,7 +25,7 @@ public sealed class UI_StationSkill_Item_Mono : UI_StationSkill_Item_wire, IPool
         text_Txt_Lv.Text = stationLevel.ToString();
         (level, state, buffNum, buffKey, station, buffType) = (stationLevel, skillState, value, key, service, type);
         var skill = station.GetStationLvUpConfigInfo(level - 1);
-        text_Need.Text = skill.NeedLikeNum.ToString("N0");
+        text_Need.Text = MathfDouble.DoubleFormatOne(skill.NeedLikeNum);
         image_Img_Icon.Sprite = Icon(PictureOf(buffType));
         SetState(state, buffKey);
     }
