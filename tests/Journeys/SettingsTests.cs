@@ -154,11 +154,11 @@ public sealed partial class SettingsTests
         game.WaitUntil(() => !game.IsOnShow(Tags.UI_Langeuage_Popup), within: 2);
     }
 
-    /// <summary>The letters of each label of the open settings, of the world behind them and of the menu's windows, by path.</summary>
     /// <summary>An amount with its unit, as "1.25K" or "3ab", which says how much was earned and not in which language.</summary>
     [GeneratedRegex(@"\d[\d.,]*(?:[KMBT]|[a-z]{2})?")]
     private static partial Regex Figure();
 
+    /// <summary>The letters of each label of the open settings, of the world behind them and of the menu's windows, by path.</summary>
     private static Dictionary<string, string> WordsOnShow(GameDriver game)
     {
         var words = new Dictionary<string, string>();

@@ -58,6 +58,8 @@ public class DriverTests
     [InlineData("expect window UI_None", "Open are")]
     [InlineData("wait soon", "Expected a number")]
     [InlineData("wait 1 2", "Did not expect")]
+    [InlineData("until 1 hidden Btn_Open", "line 1 (until 1 hidden Btn_Open): That is on show")]
+    [InlineData("until 3600 shown Btn_Open Btn_Close", "Did not expect \"Btn_Close\"")]
     [InlineData("jump", "no command")]
     public void AScriptFailsWhereAPlayerWould(string script, string complaint)
     {

@@ -163,6 +163,21 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void The_logbook_writes_its_fame_again_in_a_language_chosen_while_it_is_open()
+    {
+        MainRecord<PlayerSaveData>().CurrentPrestige = 1.5;
+        game.Tap("UIMain/HeadPortrait");
+        game.WaitForWindow(Tags.UI_Collect_Statistic_Panel);
+        var english = game.Text("UI_Collect_Statistic_Panel/Fame/Text");
+
+        Service<MulitLanguageService>().ChangeLanguage(LanguageTypeEnum.PT);
+        game.Wait(1);
+
+        Assert.Equal(english.Replace('.', ','), game.Text("UI_Collect_Statistic_Panel/Fame/Text"));
+        Assert.Contains(",", game.Text("UI_Collect_Statistic_Panel/Fame/Text"));
+    }
+
+    [Fact]
     public void The_logbook_leads_to_the_cup_and_stands_its_button_alone_until_the_mailbox_opens()
     {
         Service<PlayerGuideService>().SetUnlockFalse(UnlockFunction.Unlock4Line);

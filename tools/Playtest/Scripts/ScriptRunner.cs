@@ -86,7 +86,7 @@ public sealed class ScriptRunner(GameDriver game, TextWriter output)
     private void Until(double seconds, string expectation)
     {
         var deadline = game.Process.Time.SinceStart + seconds;
-        while (Complaint(new ScriptLine(expectation)) is { } complaint)
+        while (Whole(expectation) is { } complaint)
         {
             if (game.Process.Time.SinceStart >= deadline)
             {
@@ -95,6 +95,14 @@ public sealed class ScriptRunner(GameDriver game, TextWriter output)
 
             game.Wait(game.Options.FrameSeconds);
         }
+    }
+
+    /// <summary>Reads an expectation that must take its whole line, as it would after <c>expect</c>.</summary>
+    private string? Whole(string expectation)
+    {
+        var line = new ScriptLine(expectation);
+        var complaint = Complaint(line);
+        return line.IsAtEnd ? complaint : throw new PlaytestException($"Did not expect \"{line.Text()}\".");
     }
 
     private string? Complaint(ScriptLine line) => line.Word(Expectations) switch
@@ -107,7 +115,7 @@ public sealed class ScriptRunner(GameDriver game, TextWriter output)
         "balances" => game.BalanceComplaint(),
         "labels" => game.LabelComplaint(),
         "save" => game.SaveComplaint(),
-        _ => $"Expected {Expectations}.",
+        _ => throw new PlaytestException($"Expected {Expectations}."),
     };
 
     private void Print(IEnumerable<string> lines)

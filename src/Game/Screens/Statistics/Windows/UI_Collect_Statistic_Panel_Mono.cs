@@ -14,6 +14,7 @@ public sealed class UI_Collect_Statistic_Panel_Mono : UI_Collect_Statistic_Panel
         ShowPlayer();
         scrollrect_Statistics.NormalizedPosition = Vector2.UnitY;
         ShowFigures();
+        comp.On(LanguageChanged, ShowFigures);
 
         // The money rows follow the same figure as the HUD's purse, so that both show one sum at any moment.
         comp.On(Service<ProduceLineService>().MoneyStageSubject.Prepend(Player.CurrentMoney), ShowMoney);
