@@ -22,7 +22,7 @@ internal sealed class MilestoneTip(UI_Main_Mono hud)
 
         // The plaque belongs to the moment of the milestone: a window that opens over the HUD after it ends that moment, rather
         // than leaving the plaque half hidden under the window for the rest of its seconds.
-        bag.On(Win.CurrentChanged.Where(tag => tag != shownOver && tag != Tags.UIMain && !UIWinManager.IsToast(tag)), _ => Retract());
+        bag.On(Win.CurrentChanged.Where(tag => tag != shownOver && tag != Tags.UIMain), _ => Retract());
     }
 
     private static int PictureOf(int line) => line < 0 ? MilestoneData.AllLinesGroup : line;

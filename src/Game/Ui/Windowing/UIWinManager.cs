@@ -24,7 +24,10 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
     private readonly Subject<ExecutionStatus> assetIsLoaded = new();
     private WindowKit? kit;
 
-    /// <summary>The tag of each window that becomes current; the HUD's when no stacked window is on top.</summary>
+    /// <summary>
+    /// The tag of each window that becomes current; the HUD's when no stacked window is on top. A toast never becomes current: it
+    /// goes by itself over the window the player is looking at, which stays current.
+    /// </summary>
     public Subject<string> CurActivePanel { get; } = new();
 
     /// <summary>The tag of each preloaded window, once its instance is ready.</summary>
@@ -45,7 +48,7 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
 
     public int PanelCount => pool.Count;
 
-    public string CurPanelName => GetCurPanel()?.name ?? Tags.UIMain;
+    public string CurPanelName => pool.Find(panelStack.LastOrDefault(tag => !IsToast(tag), ""))?.name ?? Tags.UIMain;
 
     public override void Init() => Every.Frame.Subscribe(_ => SetResFullMaskWork(hasLoadingUIObjList.Count > 0));
 
@@ -71,13 +74,16 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
         }
 
         // A toast is about to go by itself, so it is the window under it that a new one replaces.
-        var covered = panelStack.LastOrDefault(below => !Toasts.Contains(below), "");
+        var covered = panelStack.LastOrDefault(below => !IsToast(below), "");
         var request = new OpenRequest(withAnim, openType, covered, parentTag == "" ? tag : parentTag);
         var declaration = GetUIAttrribute(tag);
         if (declaration.Stacks)
         {
             PushStack(tag);
-            CurActivePanel.OnNext(tag);
+            if (!IsToast(tag))
+            {
+                CurActivePanel.OnNext(tag);
+            }
         }
 
         if (pool.Find(tag) is { } panel)
@@ -301,7 +307,7 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
         {
             typedOpens.RemoveAll(waiting => waiting.Tag == tag);
             PopStack(tag);
-            CurActivePanel.OnNext(CurPanelName);
+            AnnounceCurrentAfterClosing(tag);
         }
     }
 
@@ -356,7 +362,16 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
             pool.Retire(panel);
         }
 
-        CurActivePanel.OnNext(CurPanelName);
+        AnnounceCurrentAfterClosing(panel.name);
+    }
+
+    /// <summary>Announces the window that is current once the one with this tag has closed; a toast's closing changes nothing.</summary>
+    private void AnnounceCurrentAfterClosing(string closed)
+    {
+        if (!IsToast(closed))
+        {
+            CurActivePanel.OnNext(CurPanelName);
+        }
     }
 
     private static bool IsInside(Node node, Node outer)

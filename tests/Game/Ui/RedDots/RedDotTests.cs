@@ -24,14 +24,18 @@ public sealed class RedDotTests : IDisposable
     }
 
     [Fact]
-    public void The_free_chest_lights_the_shop_until_it_is_visited()
+    public void The_free_chest_lights_the_shop_until_the_first_visit_whose_welcome_toast_leaves_the_shop_current()
     {
         game.WaitUntil(() => IsLit("Btn_Shop"), within: 5);
+        var diamonds = Wallet.GetDiamond();
 
         game.TapWhenReady("Btn_Shop");
         game.WaitForWindow(Tags.UI_Shop_Panel);
-        Dots.SetRedPointCtrlDic(PointType.Menu_Shop, true);
+        game.WaitForWindow(Tags.UI_CurrencyTips_Panel);
+        Assert.Equal((Tr("shop_welcomeDiamonds"), diamonds + 100), (game.Text("UI_CurrencyTips_Panel/Feedback_Tips/Text"), Wallet.GetDiamond()));
+        Assert.Equal(Tags.UI_Shop_Panel, Win.Current);
 
+        Dots.SetRedPointCtrlDic(PointType.Menu_Shop, true);
         Assert.False(IsLit("Btn_Shop"));
     }
 

@@ -117,6 +117,17 @@ public sealed class WindowManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_toast_leaves_the_window_under_it_current()
+    {
+        Opened(First);
+        Opened(Tags.UI_CurrencyTips_Panel);
+        Assert.Equal(First, Win.Current);
+
+        Win.Close(Tags.UI_CurrencyTips_Panel, withAnim: false);
+        Assert.Equal([First], announced);
+    }
+
+    [Fact]
     public void A_window_drawn_inside_another_closes_with_it()
     {
         Opened(First);

@@ -39,14 +39,21 @@ public sealed class EventGuideScene : EventLobbyScene
     }
 }
 
+/// <summary>
+/// The event's world a while after the player came in: three cars run by the managers hired there, as the HUD's own picture has
+/// them, and the building work of their levels over.
+/// </summary>
 public class EventWorldScene : EventLobbyScene
 {
+    private const double BuildingWorkSeconds = 3.4;
+
     public override string? Tag => null;
 
     protected override void Arrange(GameDriver game)
     {
         game.EnterEvent();
-        game.SkipAhead(cars: 3, level: 12, money: 4.2e12);
+        game.SkipAhead(cars: 3, level: 12, money: 4.2e12, managed: true);
+        game.Wait(BuildingWorkSeconds);
     }
 }
 

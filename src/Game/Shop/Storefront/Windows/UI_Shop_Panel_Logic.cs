@@ -52,7 +52,7 @@ public sealed class UI_Shop_Panel_Logic : WindowLogic
             : null;
     }
 
-    /// <summary>On the first visit, shows the time jumps and hands over the diamonds for one.</summary>
+    /// <summary>On the first visit, shows the time jumps and hands over the diamonds for one, saying what they are.</summary>
     public void WelcomeOnce()
     {
         var guide = Service<PlayerGuideService>();
@@ -63,6 +63,7 @@ public sealed class UI_Shop_Panel_Logic : WindowLogic
             jumpIndex.OnNext(ShopRoot.TimeJumpRoot);
             Player.IsAleardyGetFreeDiamond = true;
             guide.FreeDiamond();
+            Win.Toast("shop_welcomeDiamonds");
         }
     }
 }
