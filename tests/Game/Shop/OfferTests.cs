@@ -48,6 +48,20 @@ public sealed class OfferTests : IDisposable
     }
 
     [Fact]
+    public void A_pack_waiting_for_the_celebration_stays_on_offer_when_the_game_quits_meanwhile()
+    {
+        game.SkipAhead(cars: 4, money: 1e30);
+        Service<ProduceLineService>().opeartion.Levels.ActiveTargetLine(4, 1);
+        game.Wait(0.2);
+        Assert.False(Win.IsOpen(Tags.UI_Gift_Panel));
+
+        game.Restart();
+        game.Wait(1);
+        Assert.Contains(Service<PaymentGiftService>().payGiftDataList, offer => offer is { payGiftID: 10001, IsShowing: true });
+        Assert.Contains(game.Buttons(Tags.UIMain), button => button.Node.Get<UI_GiftItem_Mono>() is not null);
+    }
+
+    [Fact]
     public void A_pack_sold_for_diamonds_asks_for_enough_and_then_hands_itself_over()
     {
         game.SkipAhead(cars: 4, money: 1e30);
