@@ -26,7 +26,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void Of_the_arrows_open_at_once_only_the_first_of_the_tutorial_shows_and_the_next_when_it_closes()
+    public void Of_the_arrows_open_at_once_only_the_last_opened_shows_and_the_other_when_it_closes()
     {
         using var game = GameDriver.Start(new() { SkipTutorial = true });
         game.Wait(1);
@@ -41,6 +41,26 @@ public sealed class TutorialTests
         Arrows.CloseArrow(ArrowTypeEnum.X3Enter);
         game.Wait(0.5);
         Assert.True(game.IsOnShow("Turntable/Arrow/ArrowImg"));
+    }
+
+    [Fact]
+    public void An_arrow_left_open_for_something_the_player_may_never_do_holds_back_none_that_opens_later()
+    {
+        using var game = GameDriver.Start(new() { SkipTutorial = true });
+        game.Wait(1);
+        Win.Manager.CloseAllPanel();
+        game.Wait(1);
+        Arrows.OpenArrowForce(ArrowTypeEnum.X3Enter);
+        game.Wait(0.5);
+        Arrows.OpenArrowForce(ArrowTypeEnum.TurntableEnter);
+        game.Wait(0.5);
+        Assert.True(game.IsOnShow("Turntable/Arrow/ArrowImg"));
+        Assert.False(game.IsOnShow("X3buff/Arrow/ArrowImg"));
+
+        Arrows.OpenArrowForce(ArrowTypeEnum.X3Enter);
+        game.Wait(0.5);
+        Assert.True(game.IsOnShow("X3buff/Arrow/ArrowImg"));
+        Assert.False(game.IsOnShow("Turntable/Arrow/ArrowImg"));
     }
 
     [Fact]
