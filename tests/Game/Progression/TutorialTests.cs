@@ -32,24 +32,8 @@ public sealed class TutorialTests
         game.Wait(1);
         Win.Manager.CloseAllPanel();
         game.Wait(1);
-        Arrows.OpenArrowForce(ArrowTypeEnum.TurntableEnter);
-        Arrows.OpenArrowForce(ArrowTypeEnum.X3Enter);
-        game.Wait(0.5);
-        Assert.True(game.IsOnShow("X3buff/Arrow/ArrowImg"));
-        Assert.False(game.IsOnShow("Turntable/Arrow/ArrowImg"));
 
-        Arrows.CloseArrow(ArrowTypeEnum.X3Enter);
-        game.Wait(0.5);
-        Assert.True(game.IsOnShow("Turntable/Arrow/ArrowImg"));
-    }
-
-    [Fact]
-    public void An_arrow_left_open_for_something_the_player_may_never_do_holds_back_none_that_opens_later()
-    {
-        using var game = GameDriver.Start(new() { SkipTutorial = true });
-        game.Wait(1);
-        Win.Manager.CloseAllPanel();
-        game.Wait(1);
+        // One left open for something the player may never do holds back none that opens later, and leads again when opened again.
         Arrows.OpenArrowForce(ArrowTypeEnum.X3Enter);
         game.Wait(0.5);
         Arrows.OpenArrowForce(ArrowTypeEnum.TurntableEnter);
@@ -61,6 +45,10 @@ public sealed class TutorialTests
         game.Wait(0.5);
         Assert.True(game.IsOnShow("X3buff/Arrow/ArrowImg"));
         Assert.False(game.IsOnShow("Turntable/Arrow/ArrowImg"));
+
+        Arrows.CloseArrow(ArrowTypeEnum.X3Enter);
+        game.Wait(0.5);
+        Assert.True(game.IsOnShow("Turntable/Arrow/ArrowImg"));
     }
 
     [Fact]
