@@ -26,13 +26,21 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void Of_the_arrows_open_at_once_only_the_first_of_the_tutorial_shows_and_the_next_when_it_closes()
+    public void Of_the_arrows_open_at_once_only_the_last_opened_shows_and_the_other_when_it_closes()
     {
         using var game = GameDriver.Start(new() { SkipTutorial = true });
         game.Wait(1);
         Win.Manager.CloseAllPanel();
         game.Wait(1);
+
+        // One left open for something the player may never do holds back none that opens later, and leads again when opened again.
+        Arrows.OpenArrowForce(ArrowTypeEnum.X3Enter);
+        game.Wait(0.5);
         Arrows.OpenArrowForce(ArrowTypeEnum.TurntableEnter);
+        game.Wait(0.5);
+        Assert.True(game.IsOnShow("Turntable/Arrow/ArrowImg"));
+        Assert.False(game.IsOnShow("X3buff/Arrow/ArrowImg"));
+
         Arrows.OpenArrowForce(ArrowTypeEnum.X3Enter);
         game.Wait(0.5);
         Assert.True(game.IsOnShow("X3buff/Arrow/ArrowImg"));

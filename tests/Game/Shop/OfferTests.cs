@@ -28,8 +28,7 @@ public sealed class OfferTests : IDisposable
     [Fact]
     public void The_fifth_car_brings_a_pack_after_its_celebration_whose_icon_goes_when_it_is_bought()
     {
-        game.SkipAhead(cars: 4, money: 1e30);
-        Service<ProduceLineService>().opeartion.Levels.ActiveTargetLine(4, 1);
+        BuyTheFifthCar();
         game.Wait(3);
         Assert.False(Win.IsOpen(Tags.UI_Gift_Panel));
         Assert.Single(Service<PaymentGiftService>().payGiftDataList);
@@ -48,10 +47,22 @@ public sealed class OfferTests : IDisposable
     }
 
     [Fact]
+    public void A_pack_waiting_for_the_celebration_stays_on_offer_when_the_game_quits_meanwhile()
+    {
+        BuyTheFifthCar();
+        game.Wait(0.2);
+        Assert.False(Win.IsOpen(Tags.UI_Gift_Panel));
+
+        game.Restart();
+        game.Wait(1);
+        Assert.Contains(Service<PaymentGiftService>().payGiftDataList, offer => offer is { payGiftID: 10001, IsShowing: true });
+        Assert.Contains(game.Buttons(Tags.UIMain), button => button.Node.Get<UI_GiftItem_Mono>() is not null);
+    }
+
+    [Fact]
     public void A_pack_sold_for_diamonds_asks_for_enough_and_then_hands_itself_over()
     {
-        game.SkipAhead(cars: 4, money: 1e30);
-        Service<ProduceLineService>().opeartion.Levels.ActiveTargetLine(4, 1);
+        BuyTheFifthCar();
         game.WaitForWindow(Tags.UI_Gift_Panel);
         var purchases = Service<PurchaseService>();
         var pack = Service<PaymentGiftService>().GetPayGiftSaveData(Win.Logic<UI_Gift_Panel_Logic>()!.PayGiftID)!;
@@ -139,5 +150,11 @@ public sealed class OfferTests : IDisposable
             game.Wait(1);
             Assert.False(Win.IsOpen(tag));
         }
+    }
+
+    private void BuyTheFifthCar()
+    {
+        game.SkipAhead(cars: 4, money: 1e30);
+        Service<ProduceLineService>().opeartion.Levels.ActiveTargetLine(4, 1);
     }
 }

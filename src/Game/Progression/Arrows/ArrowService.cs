@@ -13,6 +13,8 @@ public sealed class ArrowService : BasicGameService
     private readonly Dictionary<ArrowTypeEnum, ArrowStateEnum> states = [];
     private readonly Dictionary<ArrowTypeEnum, GuideUIArrowItem> ArrowPosDic = [];
     private readonly HashSet<(ArrowTypeEnum Arrow, object Shower)> wouldShow = [];
+    private readonly Dictionary<ArrowTypeEnum, long> openedAt = [];
+    private long openings;
     private readonly ReactiveProperty<ArrowTypeEnum?> leading = new(null);
     private OrderedDictionary<string, string> StrDic = [];
     private IDisposable? checkLoop;
@@ -21,8 +23,10 @@ public sealed class ArrowService : BasicGameService
     private string TradeArrowTemp = "";
 
     /// <summary>
-    /// The one arrow that shows of all those that would: the first of them in the tutorial's order, so that the player is never
-    /// pointed two ways at once. The others wait, open, until it closes or its window goes.
+    /// The one arrow that shows of all those that would, so that the player is never pointed two ways at once: the one opened last,
+    /// which is what the game asks for now, and of those already open at the start the latest in the tutorial's order. The others
+    /// wait, open, until it closes or its window goes; so an arrow left open for something the player may never do, such as the
+    /// triple profit's, holds back none that opens after it.
     /// </summary>
     public ReadOnlyReactiveProperty<ArrowTypeEnum?> Leading => leading;
 
@@ -30,6 +34,7 @@ public sealed class ArrowService : BasicGameService
     {
         states.Clear();
         wouldShow.Clear();
+        openedAt.Clear();
         leading.Value = null;
         StrDic = Record<ArrowSaveData>().ArrowStateDic;
     }
@@ -105,7 +110,7 @@ public sealed class ArrowService : BasicGameService
     {
         if (would ? wouldShow.Add((arrow, shower)) : wouldShow.Remove((arrow, shower)))
         {
-            leading.Value = wouldShow.Count == 0 ? null : wouldShow.Min(wish => wish.Arrow);
+            Lead();
         }
     }
 
@@ -162,12 +167,22 @@ public sealed class ArrowService : BasicGameService
 
     private void Force(ArrowTypeEnum arrow, ArrowStateEnum state, Subject<ArrowTypeEnum> views)
     {
+        if (state == ArrowStateEnum.Open)
+        {
+            // Also an arrow opened again while it shows behind another.
+            openedAt[arrow] = ++openings;
+            Lead();
+        }
+
         SetSaveDicData(arrow, state);
         if (isOpenArrowService)
         {
             views.OnNext(arrow);
         }
     }
+
+    private void Lead() =>
+        leading.Value = wouldShow.Count == 0 ? null : wouldShow.MaxBy(wish => (openedAt.GetValueOrDefault(wish.Arrow), (int)wish.Arrow)).Arrow;
 
     private void SetSaveDicData(ArrowTypeEnum arrow, ArrowStateEnum state)
     {

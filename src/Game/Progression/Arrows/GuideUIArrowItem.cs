@@ -72,7 +72,7 @@ public sealed class GuideUIArrowItem : Component
         Apply();
     }
 
-    /// <summary>Shows the arrow while it is open, its window allows it, and no arrow earlier in the tutorial would show too.</summary>
+    /// <summary>Shows the arrow while it is open, its window allows it, and it leads the arrows that would show.</summary>
     private void Apply()
     {
         if (arrows is null)

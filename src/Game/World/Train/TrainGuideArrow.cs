@@ -70,7 +70,7 @@ internal sealed class TrainGuideArrow(SteamTrainManager train)
     }
 
     /// <summary>
-    /// Shows the open arrow while no arrow earlier in the tutorial would show too; the one at the engine's level only over the HUD,
+    /// Shows the open arrow while it leads the arrows that would show; the one at the engine's level only over the HUD,
     /// the one at its purse also under a window.
     /// </summary>
     private void Apply()

@@ -69,8 +69,7 @@ public sealed class Manager_Item : Manager_Item_wire
     }
 
     /// <summary>Whether an earlier row of the table takes on the same person, so that this one promotes them.</summary>
-    private static bool IsPromotion(ManagerUpgradeCellInfo row) =>
-        Table<VipUpgradeConfigData>().configs.Take(row.Id).Any(earlier => earlier.lineId == row.LineID);
+    private static bool IsPromotion(ManagerUpgradeCellInfo row) => Table<VipUpgradeConfigData>().configs[row.Id].Level > 1;
 
     private void RemoveTutorialTargets()
     {
