@@ -4,13 +4,13 @@ public sealed class MessageBusTests : IDisposable
 {
     private const string Name = "Ping";
 
-    private readonly GameDriver game = SmallGame.Of();
+    private readonly GameDriver game = SmallGame.Of(new GameOptions { AllowFaults = true });
     private readonly List<string> heard = [];
 
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_new_listener_replaces_the_old_one_unless_it_asks_to_join()
+    public void A_new_listener_replaces_the_old_one_unless_it_asks_to_join_and_a_replaced_stranger_is_a_fault()
     {
         TrainMessenger.AddListener<int>(Name, value => heard.Add($"replaced {value}"));
         TrainMessenger.AddListener<int>(Name, value => heard.Add($"first {value}"));
@@ -19,6 +19,25 @@ public sealed class MessageBusTests : IDisposable
         TrainMessenger.Broadcast(Name, 7);
 
         Assert.Equal(["first 7", "second 7"], heard);
+        var fault = Assert.Single(game.Log.Faults);
+        Assert.Contains($"on {Name}", fault.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_listener_that_takes_over_from_its_earlier_self_or_a_destroyed_one_is_no_fault()
+    {
+        var (first, second) = (new Node("First").Add<Listener>(), new Node("Second").Add<Listener>());
+        TrainMessenger.AddListener(Name, first.Hear);
+        TrainMessenger.AddListener(Name, first.Hear);
+        TrainMessenger.AddListener(Name, second.Hear);
+        second.Node.Destroy();
+        game.Frames();
+        TrainMessenger.AddListener(Name, () => heard.Add("new"));
+
+        TrainMessenger.Broadcast(Name);
+
+        Assert.Equal(["new"], heard);
+        Assert.Empty(game.Log.Faults);
     }
 
     [Fact]

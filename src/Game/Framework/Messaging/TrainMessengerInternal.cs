@@ -11,6 +11,12 @@ public sealed class TrainMessengerInternal
     {
         if (replace || !eventTable.TryGetValue(name, out var listener))
         {
+            if (replace && GameProcess.Current.Host.Strict && eventTable.TryGetValue(name, out var earlier) && Unhooks(handler, earlier))
+            {
+                Log.Exception(new ListenerException($"A listener in {Describe(handler)} replaces one in {Describe(earlier)} on {name}. " +
+                    "To hear it both, add the second with isclear: false; to hand it over, remove the first."));
+            }
+
             eventTable[name] = handler;
             return;
         }
@@ -44,6 +50,15 @@ public sealed class TrainMessengerInternal
             eventTable.Remove(name);
         }
     }
+
+    /// <summary>
+    /// Whether a handler would silently unhook another: one of another method whose component is alive. The same method, as a
+    /// window opened again or a service started anew registers it, takes over from its earlier self.
+    /// </summary>
+    private static bool Unhooks(Delegate handler, Delegate earlier) =>
+        Array.Exists(earlier.GetInvocationList(), old => old.Method != handler.Method && old.Target is not Component { IsDestroyed: true });
+
+    private static string Describe(Delegate handler) => $"{handler.Method.DeclaringType?.Name}.{handler.Method.Name}";
 
     public void RemoveAllListener(string name) => eventTable.Remove(name);
 
