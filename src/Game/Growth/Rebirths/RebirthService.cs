@@ -86,8 +86,11 @@ public sealed class RebirthService : BasicGameService
     public double GetRebirthRemain()
     {
         var targetFame = (MultiplierOf(Player.CurrentPrestige) * WorthwhileRatio - 1) / GetGetPrestigeConversionProfitMul();
-        return Math.Pow(targetFame / FameAtTen15, 2) * ten15 - Player.CurrentRebirthMoney;
+        return EarningsWorth(targetFame) - Player.CurrentRebirthMoney;
     }
+
+    /// <summary>The lifetime earnings that are worth this much fame, before the first rebirth's gift and any boost.</summary>
+    public static double EarningsWorth(double fame) => Math.Pow(fame / FameAtTen15, 2) * ten15;
 
     /// <summary>The region that a rebirth would reach now.</summary>
     public int GetNextRegionIndex(bool isGetExtra) => InEvent ? 0 : Table<MapUnlockData>().RegionReachedBy(GetMaxPrestige(isGetExtra));
