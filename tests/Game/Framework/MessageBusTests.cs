@@ -41,7 +41,7 @@ public sealed class MessageBusTests : IDisposable
     }
 
     [Fact]
-    public void A_wrong_signature_throws_except_with_two_arguments_where_it_is_logged()
+    public void A_wrong_signature_throws_except_with_two_arguments_where_it_is_logged_and_under_test_a_fault()
     {
         TrainMessenger.AddListener<int>(Name, _ => heard.Add("called"));
 
@@ -50,6 +50,7 @@ public sealed class MessageBusTests : IDisposable
         TrainMessenger.Broadcast(Name, 1, true);
 
         Assert.True(game.Log.Contains("No Listenner: Ping"));
+        Assert.IsType<TrainMessengerInternal.BroadcastException>(Assert.Single(game.Log.Faults));
         Assert.Empty(heard);
     }
 

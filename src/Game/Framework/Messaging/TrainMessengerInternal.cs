@@ -85,7 +85,16 @@ public sealed class TrainMessengerInternal
             throw new BroadcastException($"发送消息 {name} 但是这个消息已经存在不同的参数列表.");
         }
 
-        Log.Error("No Listenner: " + name);
+        // The player's game only logs it; in development and under test it is a fault, as a listener that unhooks another is.
+        if (GameProcess.Current.Host.Strict)
+        {
+            Log.Exception(new BroadcastException($"No Listenner: {name} has a listener of {listener.GetType().Name}, not {typeof(TCallback).Name}."));
+        }
+        else
+        {
+            Log.Error("No Listenner: " + name);
+        }
+
         return new(null);
     }
 
