@@ -23,21 +23,25 @@ public sealed class MessageBusTests : IDisposable
         Assert.Contains($"on {Name}", fault.Message, StringComparison.Ordinal);
     }
 
-    [Fact]
-    public void A_listener_that_takes_over_from_its_earlier_self_or_a_destroyed_one_is_no_fault()
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void A_listener_that_takes_over_from_its_earlier_self_or_a_destroyed_one_is_no_fault_but_from_a_live_twin_it_is(bool twinLives, int faults)
     {
         var (first, second) = (new Node("First").Add<Listener>(), new Node("Second").Add<Listener>());
         TrainMessenger.AddListener(Name, first.Hear);
         TrainMessenger.AddListener(Name, first.Hear);
-        TrainMessenger.AddListener(Name, second.Hear);
-        second.Node.Destroy();
-        game.Frames();
-        TrainMessenger.AddListener(Name, () => heard.Add("new"));
+        if (!twinLives)
+        {
+            first.Node.Destroy();
+            game.Frames();
+        }
 
+        TrainMessenger.AddListener(Name, second.Hear);
         TrainMessenger.Broadcast(Name);
 
-        Assert.Equal(["new"], heard);
-        Assert.Empty(game.Log.Faults);
+        Assert.Equal((0, 1), (first.Count, second.Count));
+        Assert.Equal(faults, game.Log.Faults.Count);
     }
 
     [Fact]

@@ -52,11 +52,12 @@ public sealed class TrainMessengerInternal
     }
 
     /// <summary>
-    /// Whether a handler would silently unhook another: one of another method whose component is alive. The same method, as a
-    /// window opened again or a service started anew registers it, takes over from its earlier self.
+    /// Whether a handler would silently unhook another that still lives: one of another method, or the same method of another
+    /// component. The same method, as a window opened again or a service started anew registers it, takes over from its earlier self.
     /// </summary>
-    private static bool Unhooks(Delegate handler, Delegate earlier) =>
-        Array.Exists(earlier.GetInvocationList(), old => old.Method != handler.Method && old.Target is not Component { IsDestroyed: true });
+    private static bool Unhooks(Delegate handler, Delegate earlier) => Array.Exists(earlier.GetInvocationList(), old =>
+        old.Target is not Component { IsDestroyed: true }
+        && (old.Method != handler.Method || (old.Target is Component && !ReferenceEquals(old.Target, handler.Target))));
 
     private static string Describe(Delegate handler) => $"{handler.Method.DeclaringType?.Name}.{handler.Method.Name}";
 
