@@ -57,7 +57,7 @@ public sealed class LayoutRule : ILintRule
     /// <summary>What a list has scrolled out of view counts too.</summary>
     private static bool IsMeantToBeSeen(Node node) => ScreenGeometry.IsOnShow(node.GetInParent<Mask>()?.Node ?? node);
 
-    /// <summary>Buttons in a list move with it, and are judged by the list's own rules.</summary>
+    /// <summary>A button on show that takes a tap now, outside a list: a list's buttons move with it and answer to its rules.</summary>
     private static bool TakesTaps(Control button) =>
         button.IsRunning && button.Interactable && button.Node.BlocksPointer && button.Node.GetInParent<Mask>() is null
         && ScreenGeometry.IsOnShow(button.Node);
@@ -139,5 +139,5 @@ public sealed class LayoutRule : ILintRule
     }
 
     /// <summary>A window may cover itself on purpose, while it shows a question or an animation.</summary>
-    private static bool IsVeil(Node cover) => ScreenGeometry.BoxOf(cover)?.Width >= Screen.Width - Tolerance;
+    private static bool IsVeil(Node cover) => ScreenGeometry.BoxOf(cover) is { } box && IsBackdrop(box);
 }
