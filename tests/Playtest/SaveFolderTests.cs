@@ -139,6 +139,34 @@ public sealed class SaveFolderTests : IDisposable
         Assert.Empty(game.Platform.Alerts.Told);
     }
 
+    /// <summary>
+    /// A folder moved while its game plays, with another made in its old place and a copy of the save put there for a second game,
+    /// goes on getting the first game's play, and the other folder is left to the second game.
+    /// </summary>
+    [Fact]
+    public void AFolderMovedWhileItsGamePlaysGetsItsPlayWhereItIsNow()
+    {
+        var (place, moved) = (folder["lk"], folder["lk-moved"]);
+        string RunIn(string data) => new SettingsDatabase(Path.Combine(data, SqliteSettingsStore.SaveFile)).Read()["run"];
+        using var game = GameDriver.Start(new() { DataFolder = place });
+        game.Platform.Saved.SetInt("run", 1);
+        game.Frames();
+
+        Directory.Move(place, moved);
+        Directory.CreateDirectory(place);
+        File.Copy(Path.Combine(moved, SqliteSettingsStore.SaveFile), Path.Combine(place, SqliteSettingsStore.SaveFile));
+        using (var second = DataFolder.Take(place))
+        {
+            Assert.NotNull(second);
+        }
+
+        game.Platform.Saved.SetInt("run", 2);
+        game.Quit();
+
+        Assert.Equal(("2", "1"), (RunIn(moved), RunIn(place)));
+        Assert.Empty(game.Platform.Alerts.Told);
+    }
+
     // Saves that the build before the checks of shape and amounts wrote: a late game, and one in the middle of an event; and saves
     // of the build the day before, of two days played sensibly and of the other event.
     [Theory]

@@ -18,12 +18,22 @@ public sealed class SqliteSettingsStore : ISettingsStore
     private readonly SettingsDatabase save;
     private readonly SettingsDatabase[] backups;
     private readonly SettingsDatabase nextBackup;
+    private readonly string shownAs;
     private Dictionary<string, string> committed;
     private bool hasBackedUp;
 
+    /// <summary>The save of a data folder that the game holds, reached through the folder it holds.</summary>
     /// <exception cref="IOException">The save is there but cannot be opened, so nothing can be said about it.</exception>
-    public SqliteSettingsStore(string folder)
+    public SqliteSettingsStore(DataFolder folder)
+        : this(folder.HeldPath, shownAs: folder.Path)
     {
+    }
+
+    /// <param name="shownAs">The folder's name in what the player is told, where it is reached by another.</param>
+    /// <exception cref="IOException">The save is there but cannot be opened, so nothing can be said about it.</exception>
+    public SqliteSettingsStore(string folder, string? shownAs = null)
+    {
+        this.shownAs = shownAs ?? folder;
         save = new(Path.Combine(folder, SaveFile));
         backups = [.. Enumerable.Range(1, Generations).Select(number => new SettingsDatabase(Path.Combine(folder, BackupFileOf(number))))];
         nextBackup = new(Path.Combine(folder, NextBackupFile));
@@ -170,7 +180,7 @@ public sealed class SqliteSettingsStore : ISettingsStore
         }
         catch (InvalidDataException)
         {
-            var target = database.SetAside();
+            var target = Path.Combine(shownAs, Path.GetFileName(database.SetAside()));
             SetAsideAs = SetAsideAs.Length > 0 ? SetAsideAs : target;
             return null;
         }
