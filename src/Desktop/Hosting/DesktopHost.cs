@@ -104,7 +104,7 @@ public sealed class DesktopHost(string contentFolder, Func<AssetCatalog> readCon
 
     /// <summary>A path too long for a message box keeps its two ends.</summary>
     private static string Shortened(string path) =>
-        path.Length <= LongestPathShown ? path : $"{path[..(LongestPathShown / 2)]}…{path[^(LongestPathShown / 2)..]}";
+        path.Length <= LongestPathShown ? path : $"{path[..(LongestPathShown / 2)]}...{path[^(LongestPathShown / 2)..]}";
 
     private int Refuse(Alert alert, string detail)
     {
