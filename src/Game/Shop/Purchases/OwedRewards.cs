@@ -69,6 +69,11 @@ public static class OwedRewards
             Service<BuffsDataService>().TurntableAddTimeJump(reward.timeJumpHours);
         }
 
+        if (reward.praise > 0)
+        {
+            Service<StationBuildService>().AddStationBuildPraiseValue(reward.praise);
+        }
+
         reward.assets.ForEach(asset => Service<AssetsService>().AddAssets(asset));
     }
 
