@@ -78,14 +78,13 @@ public static class OwedRewards
     }
 
     /// <summary>
-    /// Before an event world is dropped unvisited, pays what of its debt outlives it: diamonds, which the main world keeps. Its
+    /// Before an event world is dropped with its event, pays what of its debt outlives it: diamonds, which the main world keeps. Its
     /// money, tickets, time jumps and collectibles were the event's own, and end with it.
     /// </summary>
     public static void PayWhatOutlives(WorldCount world)
     {
         var records = PlayerDataManager.Inst;
-        if (world == WorldCount.normal || world == records.CurrentWorld
-            || records.LoadedOrStored<PlayerSaveData>(world) is not { owedRewards.Count: > 0 } left)
+        if (world == WorldCount.normal || records.LoadedOrStored<PlayerSaveData>(world) is not { owedRewards.Count: > 0 } left)
         {
             return;
         }
