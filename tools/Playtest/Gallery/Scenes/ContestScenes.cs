@@ -52,6 +52,9 @@ public sealed class ContestResultScene : ContestRankingScene
     {
         base.TakePart(game);
         game.Away(MakeGoldService.ContestSeconds);
+
+        // A player back after the contest is first welcomed and paid for the time away, and meets the result after that.
+        game.TapWhenReady($"{Tags.UI_Offline_Popup}/Btn_Collect");
         game.Wait(2);
     }
 }
