@@ -37,9 +37,8 @@ public static class TimeJumps
             return "";
         }
 
-        // A fraction of a day or an hour shows as a double's plain text, to 15 significant digits; exactly one takes the
-        // singular, which a language may write otherwise ("1 dia", "2 dias").
+        // A fraction of a day or an hour shows as a double's plain text, to 15 significant digits.
         var (key, amount) = span.Days > 0 ? (daysKey, span.TotalDays) : span.Hours > 0 ? (hoursKey, span.TotalHours) : (minutesKey, (double)minutes);
-        return TrFormat(amount == 1 ? key + "_one" : key, amount.ToString("G15", MathfDouble.Punctuation));
+        return TrCount(key, amount, amount.ToString("G15", MathfDouble.Punctuation));
     }
 }
