@@ -52,8 +52,22 @@ public class EventWorldScene : EventLobbyScene
     protected override void Arrange(GameDriver game)
     {
         game.EnterEvent();
-        game.SkipAhead(cars: 3, level: 12, money: 4.2e12, managed: true);
+
+        // Short of the fourth car, which an event's own train reaches after its first minutes.
+        game.SkipAhead(cars: 3, level: 12, money: 25_000, managed: true);
         game.Wait(BuildingWorkSeconds);
+    }
+}
+
+/// <summary>The way home asks from inside the event's world, where its button is.</summary>
+public sealed class EventLeaveScene : EventWorldScene
+{
+    public override string Tag => Tags.UI_World1Return_Popup;
+
+    protected override void Arrange(GameDriver game)
+    {
+        base.Arrange(game);
+        game.TapWhenReady("UIMain/ActivityButton");
     }
 }
 
