@@ -41,12 +41,24 @@ public sealed class TicketPriceScene : GalleryScene
     public override string Tag => Tags.UI_TicketExchange_Popup;
 
     protected override void Arrange(GameDriver game) =>
-        Win.Open<UI_TicketExchange_Popup_Logic>(Tag, popup => (popup.price, popup.number) = (100, 5));
+        Win.Open<UI_TicketExchange_Popup_Logic>(Tag, popup => (popup.price, popup.number) = BoothOffer());
+
+    /// <summary>The booth's first offer for diamonds, which this confirmation would stand for.</summary>
+    private static (double Price, int Tickets) BoothOffer()
+    {
+        var offer = Table<ActivityAssetShopConfig>().configs.First(row => row.Type is not (LotteryTickets.FreeOffer or LotteryTickets.MoneyOffer));
+        return (offer.Price, offer.TicketNum);
+    }
 }
 
 public sealed class GoldTicketQuestionScene : GalleryScene
 {
     public override string Tag => Tags.UI_GoldTicket_Popup2;
 
-    protected override void Arrange(GameDriver game) => Win.Open<UI_GoldTicket_Popup2_Logic>(Tag, popup => popup.SetData(10, 50));
+    /// <summary>The machine asks only a player who holds the diamonds.</summary>
+    protected override void Arrange(GameDriver game)
+    {
+        Wallet.AddOrSubDiamond(120, isAdd: true);
+        Win.Open<UI_GoldTicket_Popup2_Logic>(Tag, popup => popup.SetData(10, 50));
+    }
 }
