@@ -15,6 +15,7 @@ public class ContestSignUpScene : GalleryScene
     protected override void Arrange(GameDriver game)
     {
         game.SkipAhead(cars: 10, level: 540);
+        game.GiveEarnings(seconds: 600);
         (Player.ActivityPlayerName, Player.isHavePlayerName) = (Service<ActivityRankService>().GetName(), true);
         TakePart(game);
         Win.Open(Tag);
