@@ -71,7 +71,7 @@ public sealed class EventLeaveScene : EventWorldScene
     }
 }
 
-public sealed class FairWorldScene : EventWorldScene
+public class FairWorldScene : EventWorldScene
 {
     protected override GameOptions Adjust(GameOptions options) =>
         options with { Now = EventTrips.SaucerMorning.AddDays(4), Content = options.Content ?? EventTrips.Calendar };

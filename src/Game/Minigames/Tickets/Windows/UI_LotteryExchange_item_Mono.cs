@@ -38,7 +38,7 @@ public sealed class UI_LotteryExchange_item_Mono : UI_LotteryExchange_item_wire
                 text_Buy_Text.Text = MathfDouble.GetDoubleUnitdoubleStr(curCashPrice);
                 break;
             default:
-                text_Buy_Text.Text = ((int)curShopData.Price).ToString();
+                text_Buy_Text.Text = DiamondPrice.Text((int)curShopData.Price);
                 break;
         }
     }
