@@ -40,7 +40,7 @@ public sealed class TrainTests
     {
         using var game = Start(cars: 1);
         var hint = game.Node("TrainItem_1/Arrow_Effects");
-        foreach (var (money, isHinted) in new[] { (Train.GetData(1).UnlockCost, false), (Train.GetData(1).UnlockCost * 2, true) })
+        foreach (var (money, isHinted) in new[] { (Train.GetData(1).UnlockCost * 0.99, false), (Train.GetData(1).UnlockCost, true) })
         {
             Player.CurrentMoney = money;
             game.Wait(0.6);
