@@ -40,6 +40,9 @@ public sealed class VipUpgradeController : UpgradeListController<ManagerUpgradeC
     protected override IEnumerable<ManagerUpgradeCellInfo> ReadRows() =>
         Table<VipUpgradeConfigData>().configs.Select(row => new ManagerUpgradeCellInfo(row.Id, row.lineId, row.Type, row.Power, row.Price));
 
+    // A row for the whole train, at a target below 0, is nobody's in particular.
+    protected override int? Holder(ManagerUpgradeCellInfo row) => row.LineID >= 0 ? row.LineID : null;
+
     protected override int CountPick()
     {
         Upgrades.CheckQuickBuyVipCost();
