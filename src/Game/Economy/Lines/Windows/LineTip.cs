@@ -32,7 +32,8 @@ public sealed class LineTip : Component
 
         var lines = Service<ProduceLineService>();
         var next = lines.NextMilestoneConfig(line.ID);
-        Show(TrFormat("LevelUpMilestonetips", MilestoneProgress.LevelsLeft(line)) + LineTexts.Bonus(next.BuffType, next.BuffPower));
+        var left = MilestoneProgress.LevelsLeft(line);
+        Show((left == 1 ? Tr("LevelUpMilestonetips1") : TrFormat("LevelUpMilestonetips", left)) + LineTexts.Bonus(next.BuffType, next.BuffPower));
         Node.Require<Image>("Icon").Sprite = lines.GetProductionIcon(line.ID);
     }
 
