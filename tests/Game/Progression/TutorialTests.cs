@@ -52,6 +52,31 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void An_arrow_that_the_player_may_decline_gives_up_once_it_has_shown_long_enough_and_lets_the_next_lead()
+    {
+        using var game = GameDriver.Start(new() { SkipTutorial = true });
+        game.Wait(1);
+        Win.Manager.CloseAllPanel();
+        game.Wait(1);
+        Arrows.OpenArrowForce(ArrowTypeEnum.TurntableEnter);
+        game.Wait(0.5);
+        Arrows.OpenArrowForce(ArrowTypeEnum.X3Enter);
+        game.Wait(0.5);
+        Assert.True(game.IsOnShow("X3buff/Arrow/ArrowImg"));
+
+        // Only the time that it leads counts: the wheel's arrow, held back meanwhile, then leads for as long.
+        game.Wait(ArrowService.DeclinedAfterSeconds + 1);
+        Assert.False(game.IsOnShow("X3buff/Arrow/ArrowImg"));
+        Assert.True(game.IsOnShow("Turntable/Arrow/ArrowImg"));
+        game.Restart();
+        game.Wait(2);
+        Assert.False(Arrows.GetArrowStateIsOpen(ArrowTypeEnum.X3Enter));
+
+        game.Wait(ArrowService.DeclinedAfterSeconds + 1);
+        Assert.False(game.IsOnShow("Turntable/Arrow/ArrowImg"));
+    }
+
+    [Fact]
     public void The_opening_waits_for_each_shot_plays_once_and_leaves_the_player_at_home()
     {
         using var game = GameDriver.Start();
