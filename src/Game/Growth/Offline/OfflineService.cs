@@ -61,6 +61,12 @@ public sealed class OfflineService : BasicGameService
         if (!Calendar.IsInEventMap)
         {
             IsShowStartOfflinePanel = CheckOfflineGatherStart(TrainLauncher.Inst.StartLoadingResoultTime);
+
+            // Only the launch shows this settlement; on a return from an event it is paid as it is reckoned.
+            if (TrainLauncher.Inst.isFinishLogicLoading)
+            {
+                PayUnclaimed();
+            }
         }
     }
 
