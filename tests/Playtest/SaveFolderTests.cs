@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 using Cinderline.Playtest.Monkeys;
 
 namespace Cinderline.Tests.Playtest;
@@ -14,24 +15,31 @@ public sealed class SaveFolderTests : IDisposable
 
     public void Dispose() => folder.Dispose();
 
-    // An empty object, another record's text, and balances that the wallet never leaves.
+    // An empty object, another record's text, balances that the wallet never leaves, values outside what their types hold (a region
+    // that is none, counts below nothing, numbers that are not finite), and a row whose text is NULL.
     [Theory]
     [InlineData(Player, "{}")]
     [InlineData(Player, "DesignEventData")]
     [InlineData(Player, "CurrentMoney=\"NaN\"")]
     [InlineData(Player, "CurrentMoney=-5e9")]
+    [InlineData(Player, "CurrentRegion=999")]
+    [InlineData(Player, "DiamondStr=\"-5000\"")]
+    [InlineData(Player, "CurrentEventLottery=-3")]
+    [InlineData(Player, "UpgradeOfflineTime=\"NaN\"")]
+    [InlineData(Player, "PrestigeConversionProfitMul=1e309")]
+    [InlineData(Player, null)]
     [InlineData("ZoRavovUrodu.PlayerBuyUpgradeData", "{}")]
-    public void ARecordThatTheGameNeverWroteIsTakenFromTheBackupWhichSurvivesIt(string key, string damage)
+    public void ARecordThatTheGameNeverWroteIsTakenFromTheBackupWhichSurvivesIt(string key, string? damage)
     {
         using var game = PlayedTwice();
         var backup = BackupText(key);
         var diamonds = Wallet.GetDiamond();
-        var damaged = Damaged(game.Save, key, damage);
+        var damaged = damage is null ? null : Damaged(game.Save, key, damage);
 
         game.Restart(meanwhile: () => Write(SqliteSettingsStore.SaveFile, key, damaged));
 
         Assert.Equal(key, game.Platform.Alerts.Told[Alert.RecordDamaged]);
-        Assert.Equal(damaged, game.Save[key + DamagedSuffix]);
+        Assert.Equal(damaged ?? "", game.Save[key + DamagedSuffix]);
         Assert.Equal(backup, BackupText(key));
         Assert.Equal(diamonds, Wallet.GetDiamond());
 
@@ -169,6 +177,30 @@ public sealed class SaveFolderTests : IDisposable
     private int RunInBackup(int generation) =>
         int.Parse(new SettingsDatabase(folder[SqliteSettingsStore.BackupFileOf(generation)]).Read()["run"], CultureInfo.InvariantCulture);
 
-    private void Write(string file, string key, string text) =>
-        new SettingsDatabase(folder[file]).Apply([KeyValuePair.Create(key, (string?)text)]);
+    /// <summary>
+    /// Stores the text under the key. A null is stored as NULL, which the game's table refuses, as a program that rebuilt the table
+    /// without that rule could have done.
+    /// </summary>
+    private void Write(string file, string key, string? text)
+    {
+        if (text is not null)
+        {
+            new SettingsDatabase(folder[file]).Apply([KeyValuePair.Create(key, (string?)text)]);
+            return;
+        }
+
+        using var connection = new SqliteConnection($"Data Source={folder[file]};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand(
+            """
+            ALTER TABLE settings RENAME TO kept;
+            CREATE TABLE settings (key TEXT PRIMARY KEY NOT NULL, value TEXT);
+            INSERT INTO settings SELECT key, value FROM kept;
+            DROP TABLE kept;
+            UPDATE settings SET value = NULL WHERE key = $key;
+            """,
+            connection);
+        command.Parameters.AddWithValue("$key", key);
+        command.ExecuteNonQuery();
+    }
 }
