@@ -75,7 +75,7 @@ public sealed class ProductionUIItem_Mono : ProductionUIItem_wire, IPoolable
                 : (button_ActiveBtn, text_ActiveText, text_UnlockSuperscriptText, image_SuperscriptActive);
             button.Interactable = canBuy;
             label.ShowOnButton(LineTexts.Money(price), canBuy);
-            count.ShowOnButton($"x{Math.Max(0, levels)}", canBuy);
+            count.ShowOnButton(MathfDouble.Times(Math.Max(0, levels)), canBuy);
             countTag.Sprite = Icon($"anniujiaobiao{(canBuy ? Player.MultipleColorIndex + 1 : 0)}");
             countTag.SetActive(showsCount);
             text_ProductionName.ShowOnButton(LineTexts.Name(line.ID), canBuy);
