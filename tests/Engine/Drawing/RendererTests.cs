@@ -249,6 +249,30 @@ public class RendererTests
 
     private const int MostFramesWaited = 6;
 
+    // A wall over the whole screen hides a world that has never been shown, one of whose drawings cannot be painted before its gate
+    // opens: the covered frames go on without waiting for it, and when the wall goes, longer after than a raster unseen is kept,
+    // that frame has nothing left to paint.
+    [Fact]
+    public void WhatACoverHidesIsPaintedAheadOnOtherThreadsAndReadyWhenItLifts()
+    {
+        using var easel = new Easel(Art, "<Sprite sprite='frame'/>", $"<Image name='Wall' {Screen} sprite='white'/>");
+        using var gate = new ManualResetEventSlim();
+        new Node("Slow", easel.Root).Add<GatedSprite>().Gate = gate;
+        _ = Task.Delay(TimeSpan.FromSeconds(30)).ContinueWith(_ => gate.Set(), TaskScheduler.Default);
+        easel.Draw(3);
+        var wentOnWithoutIt = !gate.IsSet;
+        gate.Set();
+        easel.Draw(2000);
+        var (made, painting) = (easel.Renderer.RastersMade, Renderer.PaintingOnThisThread);
+
+        easel.Find<UiRect>("Wall").Node.SetActive(false);
+        easel.Draw();
+
+        Assert.Equal(
+            (true, made, painting, "#00f #f00"),
+            (wentOnWithoutIt, easel.Renderer.RastersMade, Renderer.PaintingOnThisThread, $"{easel.At(0, 0)} {easel.At(0, 40)}"));
+    }
+
     [Fact]
     public void ASteadyFrameAllocatesNothing()
     {
@@ -273,26 +297,40 @@ public class RendererTests
     /// <summary>A blue square in the middle whose pixels cannot be painted before its gate opens.</summary>
     private sealed class Gated : Graphic
     {
-        private Artwork? artwork;
+        private GatedArtwork? artwork;
 
         public ManualResetEventSlim Gate { get; set; } = null!;
 
         public override void Draw(DrawContext context) =>
             context.DrawArtwork(artwork ??= new(Gate), context.ToPixels(Node.LocalToWorld), new(Color.White), snaps: true);
+    }
 
-        private sealed record Artwork(ManualResetEventSlim Gate) : IArtwork
+    /// <summary>The same square in the world, half a unit wide.</summary>
+    private sealed class GatedSprite : Drawable
+    {
+        private GatedArtwork? artwork;
+
+        public ManualResetEventSlim Gate { get; set; } = null!;
+
+        public override Box LocalBounds => Box.Around(Vector2.Zero, new(0.5f));
+
+        public override void Draw(DrawContext context) => context.DrawArtwork(
+            artwork ??= new(Gate), Matrix3x2.CreateScale(0.005f) * context.ToPixels(Node.LocalToWorld), new(Color.White), snaps: true);
+
+    }
+
+    private sealed record GatedArtwork(ManualResetEventSlim Gate) : IArtwork
+    {
+        public SKRect Frame => SKRect.Create(-50, -50, 100, 100);
+
+        public int Version => 0;
+
+        public bool FillsFrame => true;
+
+        public void Paint(SKCanvas canvas)
         {
-            public SKRect Frame => SKRect.Create(-50, -50, 100, 100);
-
-            public int Version => 0;
-
-            public bool FillsFrame => true;
-
-            public void Paint(SKCanvas canvas)
-            {
-                Gate.Wait();
-                canvas.Clear(SKColors.Blue);
-            }
+            Gate.Wait();
+            canvas.Clear(SKColors.Blue);
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -46,6 +47,9 @@ internal sealed class Raster : IDisposable
     public long Bytes => (long)(Pixels.X * Pixels.Y) * sizeof(uint);
 
     public long LastDrawn { get; set; }
+
+    /// <summary>Whether it was made for a drawing while hidden, and has not been drawn since: only a drawing of its exact size uses it.</summary>
+    public bool IsAhead { get; set; }
 
     /// <summary>Lowers a scale until the raster is of a size that every graphics card takes.</summary>
     public static Vector2 Capped(Vector2 scale, SKRect frame)
@@ -122,10 +126,14 @@ internal sealed class Raster : IDisposable
 
     private SKImage PaintOnce()
     {
+        var start = Stopwatch.GetTimestamp();
         lock (painting)
         {
-            return image ??= Paint();
+            image ??= Paint();
         }
+
+        PaintClock.Add(start);
+        return image;
     }
 
     private SKImage Paint()
