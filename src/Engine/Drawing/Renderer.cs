@@ -263,9 +263,9 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// What a cover hides goes on being found, and what of it has no pixels yet is painted on other threads, while the frame goes on
-    /// without it: a landscape that changes under a tunnel, or the world behind a window over the whole screen, is then ready when the
-    /// cover lifts, and what it has shown before is kept.
+    /// What a cover hides goes on being found, and what of it has never had pixels is painted on other threads while the frame goes
+    /// on without it: a landscape that changes under a tunnel, or the world that scrolls on behind a window over the whole screen, is
+    /// then ready when the cover lifts. What it has shown before is kept or dropped as if nothing hid it.
     /// </summary>
     private void PaintHidden(int first, int from, SKRectI viewport)
     {
