@@ -80,6 +80,39 @@ public class LintTests
             LayoutRule.Inspect(game, "Untidy"),
             finding => Assert.Contains("Long overflows", finding),
             finding => Assert.Contains("Edge reaches off the screen", finding),
-            finding => Assert.Contains("Buried is covered by Untidy/Canvas/Lid", finding));
+            finding => Assert.Contains("Buried is covered by Untidy/Canvas/Lid", finding),
+            finding => Assert.Contains("Buried lies over the text \"Far too much", finding));
+    }
+
+    /// <summary>The settings window is full: a sixth row lies over its version, and a button below it past the frame's edge.</summary>
+    [Theory]
+    [InlineData("EN")]
+    [InlineData("CN")]
+    [InlineData("PT")]
+    [InlineData("KO")]
+    public void FindsAButtonOverTheSettingsWindowsVersionOrPastItsFrame(string language)
+    {
+        using var game = GameDriver.Start(new() { Language = language, SkipTutorial = true });
+        Win.Open(Tags.UI_Setting_Popup);
+        game.Wait(1);
+        Assert.Empty(LayoutRule.Inspect(game, Tags.UI_Setting_Popup));
+
+        Plant("Newcomer", game.Node("UI_Setting_Popup/Frame/Rows"), new(780, 128), at: default);
+        Plant("Stray", game.Node("UI_Setting_Popup/Frame"), new(200, 100), at: new(0, -560));
+        game.Wait(0.1);
+
+        var findings = LayoutRule.Inspect(game, Tags.UI_Setting_Popup);
+        Assert.Contains(findings, finding => finding.Contains("Rows has no room for its children"));
+        Assert.Contains(findings, finding => finding.Contains("Newcomer lies over the text") && finding.EndsWith("Frame/verText"));
+        Assert.Contains(findings, finding => finding.Contains("Stray lies outside its window's frame"));
+    }
+
+    private static void Plant(string name, Node parent, Vector2 size, Vector2 at)
+    {
+        var node = new Node(name, parent);
+        var rect = node.Add<UiRect>();
+        (rect.SizeDelta, rect.AnchoredPosition) = (size, at);
+        node.Add<Image>();
+        node.Add<Button>();
     }
 }

@@ -35,6 +35,23 @@ public sealed class EventWorldTests : IDisposable
     }
 
     [Fact]
+    public void The_logbook_counts_the_time_played_in_an_event_whose_world_offers_neither_portrait_nor_regions()
+    {
+        var played = MainRecord<PlayerSaveData>().GameTime;
+        game.EnterEvent();
+        Assert.False(game.IsOnShow("UIMain/HeadPortrait"));
+        game.FastForward(600);
+        game.Tap("Btn_Reset");
+        game.WaitForWindow(Tags.UI_ReincarnationDescripts_Popup);
+        Assert.DoesNotContain(game.Texts(), text => text.Text.Contains("regions"));
+
+        Win.Manager.CloseAllPanel();
+        game.LeaveEvent();
+        Assert.True(game.IsOnShow("UIMain/HeadPortrait"));
+        Assert.InRange(MainRecord<PlayerSaveData>().GameTime - played, 600, 660);
+    }
+
+    [Fact]
     public void Each_world_keeps_its_own_chest_pity_across_switches()
     {
         var chests = Service<ChestService>();

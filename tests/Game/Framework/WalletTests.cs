@@ -53,8 +53,9 @@ public sealed class WalletTests : IDisposable
         Wallet.AddOrSubMoney(9, true);
         game.Wait(2.5);
 
+        // The main world's time played is the whole game's, the logbook's, and goes on in the event.
         var main = MainRecord<PlayerSaveData>();
-        Assert.Equal((30, 0, 0), (main.Diamond, main.CurrentMoney, main.GameTime));
+        Assert.Equal((30, 0, 2), (main.Diamond, main.CurrentMoney, main.GameTime));
         Assert.Equal((0, 9, 2), (Player.Diamond, Player.CurrentMoney, Player.GameTime));
         Assert.Equal(9, MainRecord<ActivityUserData>().data.activityPlayerLTE);
         Assert.Equal(("30", "0"), (Wallet.DiamondChange.Value, Wallet.GoldTicketChange.Value));

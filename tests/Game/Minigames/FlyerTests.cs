@@ -54,11 +54,16 @@ public sealed class FlyerTests : IDisposable
     {
         Catch(EUFOType.ufo1Chest);
         var tier = ChestTier.Of(EUFOType.ufo1Chest)!;
-        Assert.Equal(tier.FullPrice, AskPrice());
+        Assert.Equal($"{tier.FullPrice}", AskPrice());
         game.Restart(secondsAway: tier.Minutes * 30);
-        Assert.InRange(AskPrice(), 1, tier.FullPrice / 2 + 1);
+        Assert.InRange(int.Parse(AskPrice()), 1, tier.FullPrice / 2 + 1);
+        Assert.Contains("looking for the key", game.Text("UI_UFOChest_Asset_Popup/Des"));
         game.Away(tier.Minutes * 30);
-        Assert.Equal(0, AskPrice());
+
+        // Free says so, and neither waits for the key nor asks for diamonds.
+        Assert.Equal("Free", AskPrice());
+        Assert.False(game.IsOnShow("UI_UFOChest_Asset_Popup/Btn_Open/Price/Icon"));
+        Assert.DoesNotContain("looking for the key", game.Text("UI_UFOChest_Asset_Popup/Des"));
 
         game.Tap("UI_UFOChest_Asset_Popup/Btn_Open");
         game.WaitForWindow(Tags.UI_OpenChest_Panel);
@@ -145,12 +150,12 @@ public sealed class FlyerTests : IDisposable
         game.Wait(2);
     }
 
-    private int AskPrice()
+    private string AskPrice()
     {
         game.Wait(2);
         Win.Manager.CloseAllPanel();
         game.TapWhenReady("UIMain/UFOChestList/BG_Btn");
         game.WaitForWindow(Tags.UI_UFOChest_Asset_Popup);
-        return int.Parse(game.Text("UI_UFOChest_Asset_Popup/Btn_Open/Amount"));
+        return game.Text("UI_UFOChest_Asset_Popup/Btn_Open/Amount");
     }
 }

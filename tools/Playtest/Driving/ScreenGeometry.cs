@@ -19,6 +19,9 @@ public static class ScreenGeometry
             ?? node.Get<Drawable>()?.WorldBounds
             ?? Box.Around(node.Position.Flat(), default));
 
+    /// <summary>Where a label's letters are painted, outline and shadow included, rather than its rectangle.</summary>
+    public static Box? InkOf(Label label) => OnScreen(label.Node, label.DrawnBounds.Transformed(label.Node.LocalToWorld));
+
     /// <summary>What is left of <see cref="BoxOf"/> inside the screen and the masks above the node.</summary>
     public static Box? VisibleBoxOf(Node node)
     {

@@ -1,6 +1,9 @@
 namespace Cinderline.Playtest.Lint;
 
-/// <summary>In every state of the gallery and every language: no label overflows, and no button is off the screen or covered.</summary>
+/// <summary>
+/// In every state of the gallery and every language: no label overflows; no button is off the screen, covered, outside its
+/// window's frame or over another's text; and no row, column or grid holds more than its room.
+/// </summary>
 public sealed class LayoutRule : ILintRule
 {
     private const float Tolerance = 2;
@@ -9,11 +12,27 @@ public sealed class LayoutRule : ILintRule
     public static IEnumerable<string> Inspect(GameDriver game, string? window)
     {
         var root = window is null ? game.Process.Scene.Root : game.Node(window);
-        var overflowing = root.AllInChildren<Label>(includeInactive: false)
-            .Where(label => label is { IsRunning: true, Text.Length: > 0 } && IsMeantToBeSeen(label.Node) && label.Overflows)
-            .Select(label => $"{label.Node.Path} overflows with \"{label.PlainText.ReplaceLineEndings(" ")}\"");
-        var buttons = window is null ? [] : root.AllInChildren<Control>(includeInactive: false);
-        return [.. overflowing.Concat(buttons.Select(button => FaultOf(button, root)).OfType<string>()).Distinct()];
+        var labels = root.AllInChildren<Label>(includeInactive: false)
+            .Where(label => label is { IsRunning: true, Text.Length: > 0 } && IsMeantToBeSeen(label.Node))
+            .ToList();
+        var overflowing = labels
+            .Where(label => label.Overflows)
+            .Select(label => $"{label.Node.Path} overflows with \"{Quoted(label)}\"");
+        if (window is null)
+        {
+            return [.. overflowing.Distinct()];
+        }
+
+        var buttons = root.AllInChildren<Control>(includeInactive: false).Where(TakesTaps).ToList();
+        var fixedLabels = labels.Where(IsFixed).ToList();
+        return
+        [
+            .. overflowing
+                .Concat(buttons.Select(button => FaultOf(button, root)).OfType<string>())
+                .Concat(buttons.SelectMany(button => FaultsAgainstFrame(button, root, fixedLabels)))
+                .Concat(root.AllInChildren<GroupLayout>(includeInactive: false).Select(Crowding).OfType<string>())
+                .Distinct(),
+        ];
     }
 
     public IEnumerable<string> Check(LintContext lint) => GalleryScene.All()
@@ -33,21 +52,27 @@ public sealed class LayoutRule : ILintRule
         return faults.Concat(findings);
     }
 
+    private static string Quoted(Label label) => label.PlainText.ReplaceLineEndings(" ");
+
     /// <summary>What a list has scrolled out of view counts too.</summary>
     private static bool IsMeantToBeSeen(Node node) => ScreenGeometry.IsOnShow(node.GetInParent<Mask>()?.Node ?? node);
+
+    /// <summary>A button on show that takes a tap now, outside a list: a list's buttons move with it and answer to its rules.</summary>
+    private static bool TakesTaps(Control button) =>
+        button.IsRunning && button.Interactable && button.Node.BlocksPointer && button.Node.GetInParent<Mask>() is null
+        && ScreenGeometry.IsOnShow(button.Node);
+
+    /// <summary>Whether a label stays put: a list's letters scroll under the window's fixed buttons on purpose.</summary>
+    private static bool IsFixed(Label label) => label.Node.GetInParent<Mask>() is null;
+
+    private static bool IsBackdrop(Box box) => box.Width >= Screen.Width - Tolerance;
 
     /// <summary>A button that is wholly out of view has been put away; one that is cut by the screen's edge is misplaced.</summary>
     private static string? FaultOf(Control button, Node root)
     {
         var node = button.Node;
-        var takesTaps = button.IsRunning && button.Interactable && node.BlocksPointer;
-        if (!takesTaps || node.GetInParent<Mask>() is not null || !ScreenGeometry.IsOnShow(node))
-        {
-            return null;
-        }
-
         var box = ScreenGeometry.BoxOf(node)!.Value;
-        var isBackdrop = box.Width >= Screen.Width - Tolerance;
+        var isBackdrop = IsBackdrop(box);
         var allowed = Box.Around(Screen.Size / 2, Screen.Size + new Vector2(Tolerance * 2));
         if (!isBackdrop && !(allowed.Contains(box.Min) && allowed.Contains(box.Max)))
         {
@@ -59,6 +84,60 @@ public sealed class LayoutRule : ILintRule
             : null;
     }
 
+    /// <summary>
+    /// A button belongs inside its window's frame (a close button may sit on its corner, with its middle inside), and off the
+    /// middle of the letters of every label that is not its own (a badge may sit on its edge).
+    /// </summary>
+    private static IEnumerable<string> FaultsAgainstFrame(Control button, Node root, List<Label> labels)
+    {
+        var node = button.Node;
+        var box = ScreenGeometry.BoxOf(node)!.Value;
+        if (IsBackdrop(box))
+        {
+            yield break;
+        }
+
+        if (FrameOf(node, root) is { } frame && !ScreenGeometry.BoxOf(frame)!.Value.Contains(box.Center))
+        {
+            yield return $"{node.Path} lies outside its window's frame {frame.Path}";
+        }
+
+        foreach (var label in labels)
+        {
+            if (!label.Node.IsWithin(node) && ScreenGeometry.InkOf(label) is { } ink && box.Contains(ink.Center))
+            {
+                yield return $"{node.Path} lies over the text \"{Quoted(label)}\" of {label.Node.Path}";
+            }
+        }
+    }
+
+    /// <summary>The outermost picture under the window's root that does not fill the screen's width; none in a full panel.</summary>
+    private static Node? FrameOf(Node node, Node root)
+    {
+        Node? frame = null;
+        for (var above = node.Parent; above is not null && above != root; above = above.Parent)
+        {
+            if (above.Get<Image>() is { Sprite: not null } && ScreenGeometry.BoxOf(above) is { } box && !IsBackdrop(box))
+            {
+                frame = above;
+            }
+        }
+
+        return frame;
+    }
+
+    /// <summary>A group that does not grow with its children, and has less room than they need, lays them over its neighbours.</summary>
+    private static string? Crowding(GroupLayout group)
+    {
+        if (group.Fit || group.Node.GetInParent<Mask>() is not null || group.Node.Rect is not { } rect)
+        {
+            return null;
+        }
+
+        var (needs, has) = group is Row ? (group.PreferredWidth, rect.Size.X) : (group.PreferredHeight, rect.Size.Y);
+        return needs > has + Tolerance ? $"{group.Node.Path} has no room for its children: they need {needs:0}, it has {has:0}" : null;
+    }
+
     /// <summary>A window may cover itself on purpose, while it shows a question or an animation.</summary>
-    private static bool IsVeil(Node cover) => ScreenGeometry.BoxOf(cover)?.Width >= Screen.Width - Tolerance;
+    private static bool IsVeil(Node cover) => ScreenGeometry.BoxOf(cover) is { } box && IsBackdrop(box);
 }

@@ -41,9 +41,20 @@ public sealed class UserDataServices : BasicGameService
         GoldTicketChange.Value = TextOf(Player.GoldTicket);
         EventLotteryChange.Value = TextOf(Player.CurrentEventLottery);
         DiamondChange.Value = TextOf(GetDiamond());
-        Subscriptions.Every(1, () => Player.GameTime++);
+        Subscriptions.Every(1, CountPlayTime);
         SetScientificCount();
         GetVersion();
+    }
+
+    /// <summary>Each world counts the time played in it, and the main world's count, which the logbook shows, all of it.</summary>
+    private void CountPlayTime()
+    {
+        var main = GetUserNormalWorldSaveData();
+        main.GameTime++;
+        if (Player != main)
+        {
+            Player.GameTime++;
+        }
     }
 
     /// <summary>Credits or debits money. A debit beyond the balance leaves 0.</summary>

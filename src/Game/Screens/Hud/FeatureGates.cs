@@ -29,7 +29,8 @@ internal sealed class FeatureGates(UI_Main_Mono hud, EventButton events, QuestBu
             case GetFirstProfit:
                 hud.image_TotalMoney.SetActive(isOn && CurrentWorld != WorldCount._World_3);
                 hud.button_Setting.SetActive(isOn);
-                hud.button_HeadPortrait.SetActive(isOn);
+                // The logbook is the main world's, so an event's world has no portrait to tap.
+                hud.button_HeadPortrait.SetActive(isOn && !Service<GameEventService>().IsInEventMap);
                 hud.button_Btn_Feedback.SetActive(isOn);
                 hud.button_Prop.SetActive(isOn);
                 break;

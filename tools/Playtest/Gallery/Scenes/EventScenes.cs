@@ -123,3 +123,29 @@ public sealed class EventStagePrizesScene : EventResultScene
         Service<ActivityRankService>().CheckStageReward();
     }
 }
+
+/// <summary>How rebirth works at home, where fame opens regions.</summary>
+public sealed class RebirthRulesScene : GalleryScene
+{
+    public override string Tag => Tags.UI_ReincarnationDescripts_Popup;
+
+    protected override void Arrange(GameDriver game)
+    {
+        PlayALittle(game);
+        Win.Open(Tag);
+    }
+}
+
+/// <summary>How rebirth works inside an event's world, which has no regions to open.</summary>
+public sealed class EventRebirthRulesScene : EventLobbyScene
+{
+    public override string Tag => Tags.UI_ReincarnationDescripts_Popup;
+
+    public override string Name => $"{Tag}_event";
+
+    protected override void Arrange(GameDriver game)
+    {
+        game.EnterEvent();
+        Win.Open(Tag);
+    }
+}

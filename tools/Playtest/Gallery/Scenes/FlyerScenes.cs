@@ -34,3 +34,20 @@ public sealed class TimedChestScene : GalleryScene
         chests.ClickUFOChest(chests.ufoUserData[0]);
     }
 }
+
+/// <summary>The timed chest once its wait is over: free, and without a diamond on its button.</summary>
+public sealed class FreeTimedChestScene : GalleryScene
+{
+    public override string Tag => Tags.UI_UFOChest_Asset_Popup;
+
+    public override string Name => $"{Tag}_free";
+
+    protected override void Arrange(GameDriver game)
+    {
+        var chests = Service<UFOChestService>();
+        chests.AddUFOChest(EUFOType.ufo1Chest, Screen.Size / 2);
+        game.Wait(2);
+        chests.ReduceCdTime(chests.ufoUserData[0], TimeSpan.SecondsPerDay);
+        chests.ClickUFOChest(chests.ufoUserData[0]);
+    }
+}

@@ -12,6 +12,9 @@ public sealed class UI_ReincarnationDescripts_Popup_Mono : UI_ReincarnationDescr
     public override void OnEnter(bool withAnim)
     {
         base.OnEnter(withAnim);
+
+        // An event's world has no regions and no platform chests: a rebirth there starts that world alone over.
+        Node.Require<TextMulitLanguageStatic>("Frame/Travel/Text").ShowKey(InMainWorld ? "map_rule4" : "map_rule4_event");
         comp.On(button_Close.Clicked, () => Close());
     }
 }

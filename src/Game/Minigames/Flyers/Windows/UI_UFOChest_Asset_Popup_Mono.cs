@@ -34,7 +34,6 @@ public sealed class UI_UFOChest_Asset_Popup_Mono : UI_UFOChest_Asset_Popup_wire
         };
         text_Heading.Text = Tr(title, Others);
         image_Icon.Sprite = Icon(picture);
-        text_Des.Text = TrFormat(Others, "UFO_Asset_Des", Service<ChestService>().chestWeightsConfigs[tier.Chest].ItemCount);
         button_AdsReduceTime.SetActive(Service<PurchaseService>().IsBuild());
 
         comp.NowAndEvery(1, Refresh);
@@ -50,11 +49,18 @@ public sealed class UI_UFOChest_Asset_Popup_Mono : UI_UFOChest_Asset_Popup_wire
     private void Refresh()
     {
         var secondsLeft = curUFONetWorkData.CurrentCD;
-        text_Outtime.Text = secondsLeft <= 0
+        var isFree = secondsLeft <= 0;
+
+        // Once the porter has the key, the chest neither waits for it nor costs a diamond.
+        var items = Service<ChestService>().chestWeightsConfigs[tier.Chest].ItemCount;
+        text_Des.Text = TrFormat(Others, isFree ? "UFO_Asset_DesOpen" : "UFO_Asset_Des", items);
+        text_Outtime.Text = isFree
             ? Tr("UFO_Asset_OpenFree", Others)
             : TrFormat(Others, "UFO_Asset_Outtime", TimeHelper.NumToHMS(secondsLeft, hasZero: true));
-        text_Cost_Text.Text = TrFormat(Others, "UFO_Asset_Cost", curCost);
-        button_Btn_Open.Image.Sprite = Icon(secondsLeft <= 0 ? "ui_button" : "ui_button_blue");
+        text_Outtime.Node.Parent!.Require<Image>("Icon").Sprite = Icon(isFree ? "icon_check" : "icon_clock");
+        text_Cost_Text.Text = isFree ? Tr("common_free") : TrFormat(Others, "UFO_Asset_Cost", curCost);
+        button_Btn_Open.Node.Require("Price/Icon").SetActive(!isFree);
+        button_Btn_Open.Image.Sprite = Icon(isFree ? "ui_button" : "ui_button_blue");
         button_AdsReduceTime.Interactable = secondsLeft > 0 && curUFONetWorkData.FreeAdsCount < MostAdverts;
     }
 
