@@ -35,10 +35,10 @@ public sealed class Renderer : IDisposable
     public int RastersMade => context.Cache.RastersMade;
 
     /// <summary>
-    /// How long the calling thread has spent, in any renderer, painting pixels that its frame could not do without, or waiting for
-    /// other threads to finish them: the part of drawing that painting ahead would spare.
+    /// How long drawing has spent painting pixels that its frames could not do without, or waiting for other threads to finish them:
+    /// the part of drawing that painting ahead would spare.
     /// </summary>
-    public static TimeSpan PaintingOnThisThread => PaintClock.OnThisThread;
+    public TimeSpan Painting => context.Cache.Painting.Elapsed;
 
     /// <summary>Draws the current game into a rectangle of the canvas's own pixels, whatever its matrix.</summary>
     public void Draw(SKCanvas canvas, SKRectI viewport)

@@ -263,14 +263,14 @@ public class RendererTests
         var wentOnWithoutIt = !gate.IsSet;
         gate.Set();
         easel.Draw(2000);
-        var (made, painting) = (easel.Renderer.RastersMade, Renderer.PaintingOnThisThread);
+        var (made, painting) = (easel.Renderer.RastersMade, easel.Renderer.Painting);
 
         easel.Find<UiRect>("Wall").Node.SetActive(false);
         easel.Draw();
 
         Assert.Equal(
             (true, made, painting, "#00f #f00"),
-            (wentOnWithoutIt, easel.Renderer.RastersMade, Renderer.PaintingOnThisThread, $"{easel.At(0, 0)} {easel.At(0, 40)}"));
+            (wentOnWithoutIt, easel.Renderer.RastersMade, easel.Renderer.Painting, $"{easel.At(0, 0)} {easel.At(0, 40)}"));
     }
 
     [Fact]

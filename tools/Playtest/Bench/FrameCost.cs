@@ -13,10 +13,10 @@ internal readonly record struct FrameCost(
     public double TotalMs => LogicMs + DrawingMs;
 
     /// <summary>Runs one frame's game work and drawing, and tells what each cost.</summary>
-    public static FrameCost Of(Action logic, Action drawing, Func<int> rastersMade)
+    public static FrameCost Of(Action logic, Action drawing, Renderer renderer)
     {
         var (methods, compiling, rasters, painting, collections) = (JitInfo.GetCompiledMethodCount(currentThread: true),
-            JitInfo.GetCompilationTime(currentThread: true), rastersMade(), Renderer.PaintingOnThisThread, GC.CollectionCount(0));
+            JitInfo.GetCompilationTime(currentThread: true), renderer.RastersMade, renderer.Painting, GC.CollectionCount(0));
         var start = Stopwatch.GetTimestamp();
         logic();
         var middle = Stopwatch.GetTimestamp();
@@ -27,8 +27,8 @@ internal readonly record struct FrameCost(
             Stopwatch.GetElapsedTime(middle, end).TotalMilliseconds,
             (int)(JitInfo.GetCompiledMethodCount(currentThread: true) - methods),
             (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds,
-            rastersMade() - rasters,
-            (Renderer.PaintingOnThisThread - painting).TotalMilliseconds,
+            renderer.RastersMade - rasters,
+            (renderer.Painting - painting).TotalMilliseconds,
             GC.CollectionCount(0) - collections);
     }
 

@@ -76,7 +76,7 @@ public static class GameBench
             var worst = default(FrameCost);
             for (var frame = 0; frame < frames || game.Process.Assets.IsBusy; frame++)
             {
-                var cost = FrameCost.Of(() => game.Frames(), () => renderer.Draw(surface.Canvas, viewport), () => renderer.RastersMade);
+                var cost = FrameCost.Of(() => game.Frames(), () => renderer.Draw(surface.Canvas, viewport), renderer);
                 worst = cost.TotalMs > worst.TotalMs ? cost with { Frame = frame } : worst;
             }
 

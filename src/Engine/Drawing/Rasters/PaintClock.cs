@@ -2,13 +2,12 @@ using System.Diagnostics;
 
 namespace Cinderline.Engine.Drawing.Rasters;
 
-/// <summary>How long each thread has spent painting rasters, or waiting for another thread to finish one, that it needed at once.</summary>
-internal static class PaintClock
+/// <summary>How long drawing has spent painting rasters that it needed at once, or waiting for another thread to finish them.</summary>
+internal sealed class PaintClock
 {
-    [ThreadStatic]
-    private static long ticks;
+    private long ticks;
 
-    public static TimeSpan OnThisThread => Stopwatch.GetElapsedTime(0, ticks);
+    public TimeSpan Elapsed => Stopwatch.GetElapsedTime(0, Interlocked.Read(ref ticks));
 
-    public static void Add(long since) => ticks += Stopwatch.GetTimestamp() - since;
+    public void Add(long since) => Interlocked.Add(ref ticks, Stopwatch.GetTimestamp() - since);
 }

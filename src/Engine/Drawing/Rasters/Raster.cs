@@ -20,12 +20,14 @@ internal sealed class Raster : IDisposable
     private readonly IArtwork artwork;
     private readonly SKRect frame;
     private readonly Lock painting = new();
+    private readonly PaintClock clock;
     private SKShader?[]? shaders;
     private SKImage? image;
     private bool isDisposed;
 
-    public Raster(IArtwork artwork, Vector2 scale)
+    public Raster(IArtwork artwork, Vector2 scale, PaintClock clock)
     {
+        this.clock = clock;
         frame = artwork.Frame;
         var size = new Vector2(frame.Width, frame.Height);
         this.artwork = artwork;
@@ -132,7 +134,7 @@ internal sealed class Raster : IDisposable
             image ??= Paint();
         }
 
-        PaintClock.Add(start);
+        clock.Add(start);
         return image;
     }
 

@@ -26,6 +26,8 @@ internal sealed class RasterCache(long budget = RasterCache.DefaultBudget) : IDi
 
     public int RastersMade { get; private set; }
 
+    public PaintClock Painting { get; } = new();
+
     /// <summary>
     /// Whether what is asked for is hidden: a drawing that has no raster at all gets one made ahead, of its exact size as if it were
     /// seen, and keeps it; but nothing hidden borrows, sharpens, keeps what has been seen or counts towards what is.
@@ -73,7 +75,7 @@ internal sealed class RasterCache(long budget = RasterCache.DefaultBudget) : IDi
         {
             var start = Stopwatch.GetTimestamp();
             Parallel.ForEach(unpainted, Prepare);
-            PaintClock.Add(start);
+            Painting.Add(start);
         }
         else if (unpainted.Count > 0 && !waits)
         {
@@ -159,7 +161,7 @@ internal sealed class RasterCache(long budget = RasterCache.DefaultBudget) : IDi
 
     private Raster Add(RasterSet set, IArtwork artwork, Vector2 scale)
     {
-        var raster = new Raster(artwork, scale) { IsAhead = AsksHidden };
+        var raster = new Raster(artwork, scale, Painting) { IsAhead = AsksHidden };
         set.Rasters.Add(raster);
         unpainted.Add(raster);
         Bytes += raster.Bytes;
