@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 using Cinderline.Playtest.Monkeys;
 
 namespace Cinderline.Tests.Playtest;
@@ -14,24 +15,31 @@ public sealed class SaveFolderTests : IDisposable
 
     public void Dispose() => folder.Dispose();
 
-    // An empty object, another record's text, and balances that the wallet never leaves.
+    // An empty object, another record's text, balances that the wallet never leaves, values outside what their types hold (a region
+    // that is none, counts below nothing, numbers that are not finite), and a row whose text is NULL.
     [Theory]
     [InlineData(Player, "{}")]
     [InlineData(Player, "DesignEventData")]
     [InlineData(Player, "CurrentMoney=\"NaN\"")]
     [InlineData(Player, "CurrentMoney=-5e9")]
+    [InlineData(Player, "CurrentRegion=999")]
+    [InlineData(Player, "DiamondStr=\"-5000\"")]
+    [InlineData(Player, "CurrentEventLottery=-3")]
+    [InlineData(Player, "UpgradeOfflineTime=\"NaN\"")]
+    [InlineData(Player, "PrestigeConversionProfitMul=1e309")]
+    [InlineData(Player, null)]
     [InlineData("ZoRavovUrodu.PlayerBuyUpgradeData", "{}")]
-    public void ARecordThatTheGameNeverWroteIsTakenFromTheBackupWhichSurvivesIt(string key, string damage)
+    public void ARecordThatTheGameNeverWroteIsTakenFromTheBackupWhichSurvivesIt(string key, string? damage)
     {
         using var game = PlayedTwice();
         var backup = BackupText(key);
         var diamonds = Wallet.GetDiamond();
-        var damaged = Damaged(game.Save, key, damage);
+        var damaged = damage is null ? null : Damaged(game.Save, key, damage);
 
         game.Restart(meanwhile: () => Write(SqliteSettingsStore.SaveFile, key, damaged));
 
         Assert.Equal(key, game.Platform.Alerts.Told[Alert.RecordDamaged]);
-        Assert.Equal(damaged, game.Save[key + DamagedSuffix]);
+        Assert.Equal(damaged ?? "", game.Save[key + DamagedSuffix]);
         Assert.Equal(backup, BackupText(key));
         Assert.Equal(diamonds, Wallet.GetDiamond());
 
@@ -72,6 +80,48 @@ public sealed class SaveFolderTests : IDisposable
         Assert.Equal(3, game.Platform.Saved.GetInt("run"));
     }
 
+    /// <summary>
+    /// A kill at any point of a start's rotation of the backups leaves only whole files, and the next start finishes the rotation
+    /// before it makes its own, so that no generation is lost. A gap that an older build's killed rotation left is filled in the same
+    /// way: the generations below it stay where they are.
+    /// </summary>
+    [Theory]
+    [InlineData(0, true, new[] { 5, 4, 3 })]
+    [InlineData(1, true, new[] { 5, 4, 3 })]
+    [InlineData(2, true, new[] { 5, 4, 3 })]
+    [InlineData(2, false, new[] { 5, 3, 2 })]
+    [InlineData(1, false, new[] { 5, 3, 2 })]
+    public void ABackupRotationCutShortAfterAnyOfItsRenamesIsFinishedByTheNextStart(int renamesDone, bool nextWritten, int[] runs)
+    {
+        const int Generations = SqliteSettingsStore.Generations;
+        using var game = GameDriver.Start(new() { DataFolder = folder.Path });
+        game.Platform.Saved.SetInt("run", 5);
+
+        game.Restart(meanwhile: () =>
+        {
+            foreach (var generation in Enumerable.Range(0, Generations + 1))
+            {
+                var file = generation == 0 ? SqliteSettingsStore.NextBackupFile : SqliteSettingsStore.BackupFileOf(generation);
+                new SettingsDatabase(folder[file]).Replace([KeyValuePair.Create("run", $"{4 - generation}")]);
+            }
+
+            if (!nextWritten)
+            {
+                File.Delete(folder[SqliteSettingsStore.NextBackupFile]);
+            }
+
+            // As the rotation renames: the second generation over the third, then the first over the second.
+            foreach (var older in Enumerable.Range(Generations - renamesDone, renamesDone).Reverse())
+            {
+                File.Move(folder[SqliteSettingsStore.BackupFileOf(older)], folder[SqliteSettingsStore.BackupFileOf(older + 1)], overwrite: true);
+            }
+        });
+
+        Assert.Empty(game.Platform.Alerts.Told);
+        Assert.Equal(runs, Enumerable.Range(1, Generations).Select(RunInBackup));
+        Assert.False(File.Exists(folder[SqliteSettingsStore.NextBackupFile]));
+    }
+
     /// <summary>Runs in a child process: takes the data folder and holds it until it is killed.</summary>
     internal static int HoldFolder(string path)
     {
@@ -94,6 +144,34 @@ public sealed class SaveFolderTests : IDisposable
         }
 
         using var game = GameDriver.Start(new() { DataFolder = folder.Path });
+        Assert.Empty(game.Platform.Alerts.Told);
+    }
+
+    /// <summary>
+    /// A folder moved while its game plays, with another made in its old place and a copy of the save put there for a second game,
+    /// goes on getting the first game's play, and the other folder is left to the second game.
+    /// </summary>
+    [Fact]
+    public void AFolderMovedWhileItsGamePlaysGetsItsPlayWhereItIsNow()
+    {
+        var (place, moved) = (folder["lk"], folder["lk-moved"]);
+        string RunIn(string data) => new SettingsDatabase(Path.Combine(data, SqliteSettingsStore.SaveFile)).Read()["run"];
+        using var game = GameDriver.Start(new() { DataFolder = place });
+        game.Platform.Saved.SetInt("run", 1);
+        game.Frames();
+
+        Directory.Move(place, moved);
+        Directory.CreateDirectory(place);
+        File.Copy(Path.Combine(moved, SqliteSettingsStore.SaveFile), Path.Combine(place, SqliteSettingsStore.SaveFile));
+        using (var second = DataFolder.Take(place))
+        {
+            Assert.NotNull(second);
+        }
+
+        game.Platform.Saved.SetInt("run", 2);
+        game.Quit();
+
+        Assert.Equal(("2", "1"), (RunIn(moved), RunIn(place)));
         Assert.Empty(game.Platform.Alerts.Told);
     }
 
@@ -169,6 +247,30 @@ public sealed class SaveFolderTests : IDisposable
     private int RunInBackup(int generation) =>
         int.Parse(new SettingsDatabase(folder[SqliteSettingsStore.BackupFileOf(generation)]).Read()["run"], CultureInfo.InvariantCulture);
 
-    private void Write(string file, string key, string text) =>
-        new SettingsDatabase(folder[file]).Apply([KeyValuePair.Create(key, (string?)text)]);
+    /// <summary>
+    /// Stores the text under the key. A null is stored as NULL, which the game's table refuses, as a program that rebuilt the table
+    /// without that rule could have done.
+    /// </summary>
+    private void Write(string file, string key, string? text)
+    {
+        if (text is not null)
+        {
+            new SettingsDatabase(folder[file]).Apply([KeyValuePair.Create(key, (string?)text)]);
+            return;
+        }
+
+        using var connection = new SqliteConnection($"Data Source={folder[file]};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand(
+            """
+            ALTER TABLE settings RENAME TO kept;
+            CREATE TABLE settings (key TEXT PRIMARY KEY NOT NULL, value TEXT);
+            INSERT INTO settings SELECT key, value FROM kept;
+            DROP TABLE kept;
+            UPDATE settings SET value = NULL WHERE key = $key;
+            """,
+            connection);
+        command.Parameters.AddWithValue("$key", key);
+        command.ExecuteNonQuery();
+    }
 }

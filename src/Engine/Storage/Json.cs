@@ -49,7 +49,8 @@ public static class Json
 
     /// <summary>
     /// Reads a text that the game wrote, and refuses one that it would never have written: an object at any depth that lacks a member
-    /// its class writes (unless the member is <see cref="AddedLaterAttribute"/>), and an <see cref="AmountAttribute"/> out of bounds.
+    /// its class writes (unless the member is <see cref="AddedLaterAttribute"/>), or holds a value that its type and marks rule out
+    /// (a number that is not finite, a whole number below zero, an enum outside its members: see <see cref="StoredValueRule"/>).
     /// Members it does not know it passes over, since a later build may have dropped them.
     /// </summary>
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/> as the game writes one.</exception>

@@ -40,8 +40,8 @@ internal static class PlainRecordContract
     }
 
     /// <summary>
-    /// Holds a stored text to what the game writes: every member that is written and read must be there, and amounts in bounds. Runs
-    /// after <see cref="Apply"/>.
+    /// Holds a stored text to what the game writes: every member that is written and read must be there, and hold only the values
+    /// that <see cref="StoredValueRule"/> admits. Runs after <see cref="Apply"/>.
     /// </summary>
     public static void RequireWhole(JsonTypeInfo record)
     {
@@ -58,15 +58,17 @@ internal static class PlainRecordContract
             }
 
             member.IsRequired = member.AttributeProvider?.IsDefined(typeof(AddedLaterAttribute), inherit: true) != true;
-            if (member.AttributeProvider?.GetCustomAttributes(typeof(AmountAttribute), inherit: true) is [AmountAttribute bounds])
+            if (member.AttributeProvider is { } provider && StoredValueRule.For(member.PropertyType, provider) is { } wrongOf)
             {
                 var name = member.Name;
-                member.Set = (owner, value) => set(owner, bounds.Admits(Convert.ToDouble(value, CultureInfo.InvariantCulture))
+                member.Set = (owner, value) => set(owner, value is null || wrongOf(value) is not { } wrong
                     ? value
-                    : throw new JsonException($"{record.Type.Name}.{name} is {value}, which the game never writes."));
+                    : throw new JsonException($"{record.Type.Name}.{name} holds {Shown(wrong)}, which the game never writes."));
             }
         }
     }
+
+    private static string Shown(object value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 
     private static Func<object> Maker(Type type) => type.GetConstructor(AnyInstance, Type.EmptyTypes) is null
         ? () => RuntimeHelpers.GetUninitializedObject(type)

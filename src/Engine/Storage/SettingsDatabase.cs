@@ -31,7 +31,13 @@ internal sealed class SettingsDatabase(string path)
             using var rows = select.ExecuteReader();
             while (rows.Read())
             {
-                values[rows.GetString(0)] = rows.GetString(1);
+                // A row that the game could not have written, as one without a key or a text, must not stop the start. Without its
+                // key it belongs to nothing; its missing text is read as an empty one, which no record takes for its own, so that
+                // the record is mended from a backup and the player told.
+                if (!rows.IsDBNull(0))
+                {
+                    values[rows.GetString(0)] = rows.IsDBNull(1) ? "" : rows.GetString(1);
+                }
             }
         });
         return values;

@@ -71,6 +71,36 @@ public class JsonTests
         Assert.True(isWhole || read is JsonException);
     }
 
+    // The values that a member's type rules out, at the top, in a row of a list, as an item of a list or a queue, and as a
+    // dictionary's key or in its value; a signed number, and a member of an other build whatever it holds, stay accepted.
+    [Theory]
+    [InlineData("""{"Day":6,"Sides":3,"Rate":0.5,"Offset":-4,"Counts":[0,2],"Days":{"Monday":[1]},"Waiting":[4],"Dropped":-5}""", true)]
+    [InlineData("""{"Day":7}""", false)]
+    [InlineData("""{"Day":-1}""", false)]
+    [InlineData("""{"Sides":8}""", false)]
+    [InlineData("""{"Rate":"NaN"}""", false)]
+    [InlineData("""{"Rate":1e309}""", false)]
+    [InlineData("""{"Rate":"-Infinity"}""", false)]
+    [InlineData("""{"Counts":[1,-1]}""", false)]
+    [InlineData("""{"Days":{"9":[1]}}""", false)]
+    [InlineData("""{"Days":{"Monday":[-2]}}""", false)]
+    [InlineData("""{"Rows":[{"Weight":-3}],"Total":0}""", false)]
+    [InlineData("""{"Waiting":[-3]}""", false)]
+    public void AValueOutsideWhatTheGameWritesIsRefusedWhateverItsType(string text, bool isWhole) =>
+        Assert.Equal(isWhole, Xunit.Record.Exception(() => Json.ReadStored<Valued>(text)) is null);
+
+    // A record is read against the tables of the game it is read for; a thread without one, preparing shapes, has none to look at.
+    [Fact]
+    public void AnIdThatNamesNoRowIsRefusedInAGame()
+    {
+        const string odd = """{"Evens":[2,3]}""";
+        Assert.Equal([2, 3], Json.ReadStored<Named>(odd).Evens);
+
+        using var game = new BareGame();
+        Assert.Equal([2, 4], Json.ReadStored<Named>("""{"Evens":[2,4]}""").Evens);
+        Assert.Throws<JsonException>(() => Json.ReadStored<Named>(odd));
+    }
+
     public class Stored
     {
         public List<StoredRow> Rows = [];
@@ -82,6 +112,36 @@ public class JsonTests
     {
         public int Weight;
         [AddedLater] public string Note = "";
+    }
+
+    [Flags]
+    public enum Side
+    {
+        Left = 1,
+        Right = 2,
+        Top = 4,
+    }
+
+    public class Valued
+    {
+        [AddedLater] public DayOfWeek Day;
+        [AddedLater] public Side Sides;
+        [AddedLater] public float Rate;
+        [AddedLater, Signed] public int Offset;
+        [AddedLater] public List<long> Counts = [];
+        [AddedLater] public Dictionary<DayOfWeek, int[]> Days = [];
+        [AddedLater] public List<StoredRow> Rows = [];
+        [AddedLater] public Queue<int>? Waiting;
+    }
+
+    public class Named
+    {
+        [Even] public List<int> Evens = [];
+    }
+
+    public sealed class EvenAttribute : RowAttribute
+    {
+        protected override bool Names(object value) => (int)value % 2 == 0;
     }
 
     public class Row

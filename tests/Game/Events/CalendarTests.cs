@@ -81,5 +81,44 @@ public sealed class CalendarTests
         Assert.True(Service<ActivityRankService>().HasActivityReward());
     }
 
-    private static GameDriver Start() => GameDriver.Start(new() { SkipTutorial = true, Now = EventTrips.SaucerMorning, Content = EventTrips.Calendar });
+    // A year ahead, every run has moved on a year; the clock set right takes them back to the one under way, as it does cooldowns,
+    // whether the player left in the main world or in the event's own, and the event's button is back on the HUD.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_clock_set_right_after_a_year_ahead_finds_the_running_event_again(bool inItsWorld)
+    {
+        using var game = Start(EventTrips.SaucerMorning.AddDays(2));
+        if (inItsWorld)
+        {
+            game.EnterEvent();
+        }
+
+        var under = Run("1");
+        game.Restart(meanwhile: () => game.Machine.Clock.UtcNow += TimeSpan.FromDays(365));
+        Assert.NotEqual(under, Run("1"));
+
+        game.Restart(meanwhile: () => game.Machine.Clock.UtcNow -= TimeSpan.FromDays(365));
+
+        Assert.Equal(("1", EventSatge.Open), Current);
+        Assert.Equal(under, Run("1"));
+        Assert.Equal((under.Start + 4 * Day, under.End + 4 * Day), Run("2"));
+        if (inItsWorld)
+        {
+            // The start a year ahead saw the player's run end, and what it won stays theirs to take.
+            Assert.True(Service<ActivityRankService>().HasActivityReward());
+            Assert.True(game.IsOnShow("UIMain/ActivityButton"));
+        }
+        else
+        {
+            game.TravelToEvent();
+            Assert.Equal(WorldCount._World_1, CurrentWorld);
+        }
+    }
+
+    private static (long Start, long End) Run(string id) =>
+        MainRecord<GEDicSaveData>()._dicData[id] is var run ? (run.EventStartDataTime, run.EventEndDateTime) : default;
+
+    private static GameDriver Start(DateTime? now = null) =>
+        GameDriver.Start(new() { SkipTutorial = true, Now = now ?? EventTrips.SaucerMorning, Content = EventTrips.Calendar });
 }

@@ -142,7 +142,7 @@ public class SavingTests
     public void The_player_record_keeps_its_stored_shape()
     {
         using var game = SmallGame.Of(new GameOptions { Language = "KO" }, Classes);
-        (Player.Diamond, Player.totalBuyCounselorCount, Player.isCoalCD, Player.isFirstGame) = (-12, 4, true, false);
+        (Player.Diamond, Player.totalBuyCounselorCount, Player.isCoalCD, Player.isFirstGame) = (12, 4, true, false);
         Player.MaxRegion = Player.CurrentRegion = eRegionType.Map3_WildPlains;
 
         var text = Json.Write(Player.OnSaveData()!);
@@ -152,7 +152,7 @@ public class SavingTests
 
         Assert.Equal(119, stored.Count);
         string[] asText = ["DiamondStr", "MaxRegion", "CurrentLanguageType"];
-        Assert.Equal(["-12", "Map3_WildPlains", "KO"], asText.Select(name => stored[name]!.GetValue<string>()));
+        Assert.Equal(["12", "Map3_WildPlains", "KO"], asText.Select(name => stored[name]!.GetValue<string>()));
         Assert.Equal(((int)eRegionType.Map3_WildPlains, 4), ((int)stored["CurrentRegion"]!, (int)stored["buyCounselorCount"]!));
         Assert.Equal(text, Json.Write(restored));
         Assert.False(restored.isCoalCD);

@@ -3,14 +3,14 @@ namespace Cinderline.Economy.Collectibles;
 /// <summary>An asset that the player owns.</summary>
 public sealed record AssetsBasicUserData
 {
-    public int AssetsID;
+    [RowOf<AssetsData>] public int AssetsID;
     public int Level;
 
     /// <summary>Spare copies, held toward the next level.</summary>
     public int ChipCount;
 
     /// <summary>The line that carries it; -1 when none does.</summary>
-    public int EquipLine;
+    [Signed] public int EquipLine;
 
     public bool IsEquip;
 

@@ -2,9 +2,11 @@ namespace Cinderline.Economy.Collectibles;
 
 /// <summary>The catalogue of collectible assets.</summary>
 [ConfigStruct("AssetsData", GetCusAdressEnum.Entries.AssetsData)]
-public sealed class AssetsData(string json) : BasicDataEntity
+public sealed class AssetsData(string json) : BasicDataEntity, IRowIds
 {
     public List<AssetsBaseData> assetsBaseDatas { get; } = Rows<AssetsJsonBaseData>(json).ConvertAll(Build);
+
+    public bool HasRow(object id) => assetsBaseDatas.Exists(row => row.ID == (int)id);
 
     public static AssetsEntryTypeEnum GetEntryType(string str) => Enum.Parse<AssetsEntryTypeEnum>(str);
 

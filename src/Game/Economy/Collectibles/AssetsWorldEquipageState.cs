@@ -30,5 +30,5 @@ public sealed class AssetsWorldEquipageState : WrappedRecord<AssetsWorldEquipage
 public sealed record AssetsWorldEquipageStateData
 {
     public bool IsEquip;
-    public int EquipLine;
+    [Signed] public int EquipLine;
 }

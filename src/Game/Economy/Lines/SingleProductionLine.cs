@@ -15,7 +15,7 @@ public sealed class SingleProductionLine
     public int ExtraLevel;
 
     public int MilestoneTargetLevel;
-    public int MilestoneTargetDistance;
+    [Signed] public int MilestoneTargetDistance;
 
     /// <summary>The count of completed milestones at which the car reaches its next skin.</summary>
     public int MilestoneMax;
@@ -26,7 +26,7 @@ public sealed class SingleProductionLine
     public int MilestoneSkinLevel;
 
     /// <summary>Milestones in the current skin step; -1 once the last one is complete.</summary>
-    public int MilestoneUIMaxLevel;
+    [Signed] public int MilestoneUIMaxLevel;
 
     public int MilestoneUICurrentLevel;
 
@@ -45,8 +45,8 @@ public sealed class SingleProductionLine
     /// <summary>Seconds left in the running cycle.</summary>
     public float CurrentOutTime;
 
-    /// <summary>How many levels the next purchase buys, for <see cref="CurrentCost"/>.</summary>
-    public int TargetLevel;
+    /// <summary>How many levels the next purchase buys, for <see cref="CurrentCost"/>; below one when a milestone is passed.</summary>
+    [Signed] public int TargetLevel;
 
     public double CurrentProfit;
     public double UnlockCost;

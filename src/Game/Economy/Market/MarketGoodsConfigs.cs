@@ -2,9 +2,11 @@ namespace Cinderline.Economy.Market;
 
 /// <summary>Everything that can be traded.</summary>
 [ConfigStruct("MarketGoodsConfigs", GetCusAdressEnum.Entries.Freight_GoodsData)]
-public sealed class MarketGoodsConfigs(string json) : BasicDataEntity
+public sealed class MarketGoodsConfigs(string json) : BasicDataEntity, IRowIds
 {
     public List<MarketGoodsConfig> configs { get; } = Rows<MarketGoodsConfig>(json);
+
+    public bool HasRow(object id) => configs.Exists(item => item.ID == (int)id);
 }
 
 /// <summary>One item: the weight and the range of factors of each price level, and its state on the present visit.</summary>

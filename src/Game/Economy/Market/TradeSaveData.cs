@@ -20,7 +20,7 @@ public sealed class TradeSaveData : WrappedRecord<TradeSaveData.Stored>
 /// <summary>A holding of one item.</summary>
 public sealed class TradeBase
 {
-    public int GoodsId;
+    [RowOf<MarketGoodsConfigs>] public int GoodsId;
     public int HoldNum;
 
     /// <summary>The average price paid.</summary>

@@ -67,21 +67,26 @@ internal sealed class EventSchedule(GameEventService news)
         }
     }
 
+    /// <summary>
+    /// Moves a looping event's run to the one that the clock is in or that comes next, on the run's own round of periods: on when
+    /// the clock has passed the run's end, and back when the clock was set back from ahead of it, as cooldowns go back with it.
+    /// </summary>
     private void checkGameEventStage(GameEvent row, EventDicSaveData run, long now, bool isInit)
     {
-        if (row.IsLoop && now >= run.EventEndDateTime)
+        var period = row.Duration + row.CooldownDuration;
+        if (row.IsLoop && period > 0 && (now >= run.EventEndDateTime || now < run.EventStartDataTime))
         {
-            var period = row.Duration + row.CooldownDuration;
-            var missed = period == 0 ? 0 : (now - run.EventStartDataTime) / period;
-            if (missed >= 1)
+            // The latest start at or before now; a clock set back before the event's first run goes no further back than that.
+            var latest = run.EventStartDataTime + (long)Math.Floor((double)(now - run.EventStartDataTime) / period) * period;
+            var first = Math.Min(TableDate.ToUnixSeconds(row.AppearTime), run.EventStartDataTime);
+            var start = Math.Max(first, now < latest + row.Duration ? latest : latest + period);
+            if (start != run.EventStartDataTime)
             {
-                // The run that was saved has ended, even if the next is already under way.
+                // The run that was saved has ended, or was never reached, even if another is already under way.
                 setEventData(row, run, elapsed: null, isInit);
+                run.EventStartDataTime = start;
+                run.EventEndDateTime = start + row.Duration;
             }
-
-            var start = run.EventStartDataTime + missed * period;
-            run.EventStartDataTime = now < start + row.Duration ? start : start + period;
-            run.EventEndDateTime = run.EventStartDataTime + row.Duration;
         }
 
         var isOn = run.EventStartDataTime <= now && now < run.EventEndDateTime;

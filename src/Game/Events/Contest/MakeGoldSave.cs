@@ -9,14 +9,14 @@ public sealed class MakeGoldSave
     public bool isEndActive;
     public bool isFirstEntry;
     public bool isExistReward;
-    public long remainingTime;
+    [Signed] public long remainingTime;
     public long startTime;
 
     /// <summary>The moment from which contests are numbered, in Unix seconds.</summary>
     public long HoldActivitiesTime = FirstContestTime;
 
     public int playRank;
-    public int actionTitleNum;
+    [Signed] public int actionTitleNum;
     public int actionGroup;
 
     /// <summary>How many contests have ended.</summary>

@@ -10,7 +10,7 @@ public sealed class OrderUserData
     public bool isStartTask;
     public bool isFirstEntry;
     public bool isEndActive;
-    public long remainingTime;
+    [Signed] public long remainingTime;
     public long startTime;
 
     /// <summary>The moment from which periods are numbered, in Unix seconds.</summary>

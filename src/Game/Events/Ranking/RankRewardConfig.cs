@@ -7,7 +7,7 @@ public sealed class RankRewardConfig
     public int StartPostion;
 
     /// <summary>The band's last rank; negative when it has no end.</summary>
-    public int EndPostion;
+    [Signed] public int EndPostion;
 
     /// <summary>"chest", whose kind <see cref="Parameter"/> names, or "crystal".</summary>
     public string Type = "";

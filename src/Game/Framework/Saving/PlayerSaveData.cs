@@ -48,7 +48,8 @@ public sealed class PlayerSaveData : PlainRecord
     public int CurrentWorld;
     public int ReSetCount;
     public long newRebirthTime;
-    public long CurrentRebirthTimeCD;
+    /// <summary>Counts down past zero, as the coal's and the deluxe chest's waits do.</summary>
+    [Signed] public long CurrentRebirthTimeCD;
     public int ResetOnceCollectNum;
     public int CurrentMilestoneCount;
     public int AllLineMilestone;
@@ -62,7 +63,7 @@ public sealed class PlayerSaveData : PlainRecord
     public float UpgradeOfflineTime;
     public float stationUFOBonus;
     public float stationOfflineTimeLimited;
-    public long coalCDTime;
+    [Signed] public long coalCDTime;
     [JsonIgnore] public bool isCoalCD;
 
     // The day, and what is counted afresh on each.
@@ -99,7 +100,7 @@ public sealed class PlayerSaveData : PlainRecord
     public float TotalRechargeAmount;
     public bool isFirstOpenFreeChest;
     public bool isFirstDeluxeTime;
-    public long currentDeluxeTime;
+    [Signed] public long currentDeluxeTime;
     public string GuideChestState = "";
 
     // The market.
@@ -163,14 +164,14 @@ public sealed class PlayerSaveData : PlainRecord
     }
 
     // Four fields are stored as text.
-    [JsonInclude]
+    [JsonInclude, Amount]
     private string GoldTicketStr
     {
         get => GoldTicket.ToString(CultureInfo.InvariantCulture);
         set => GoldTicket = int.Parse(value, CultureInfo.InvariantCulture);
     }
 
-    [JsonInclude]
+    [JsonInclude, Amount]
     private string DiamondStr
     {
         get => Diamond.ToString(CultureInfo.InvariantCulture);

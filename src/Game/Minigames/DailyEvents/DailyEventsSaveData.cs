@@ -8,8 +8,8 @@ public sealed class DailyEventsSaveData
     public string EntrancePic = "";
 
     /// <summary>Seconds left of the run; -1 when it has no limit.</summary>
-    public long CurrentDuration;
+    [Signed] public long CurrentDuration;
 
     /// <summary>Seconds until the next run; -1 when there is none.</summary>
-    public long CurrentColdDownTime;
+    [Signed] public long CurrentColdDownTime;
 }

@@ -14,7 +14,7 @@ public sealed class JsonData_Mission
     public string quest_type = "";
 
     /// <summary>A line, <see cref="MissionService.AllLines"/> or <see cref="MissionService.NoTarget"/>.</summary>
-    public int target_id;
+    [Signed] public int target_id;
 
     public double targetNum;
     public int targetUnit;

@@ -8,8 +8,8 @@ public sealed class PayGiftData
     public long TriggerCD;
     public long PopUpCD;
 
-    /// <summary>The seconds left.</summary>
-    public long ShowTime;
+    /// <summary>The seconds left; below nothing while a pack whose time is up waits for those ahead of it to end.</summary>
+    [Signed] public long ShowTime;
 
     public int payGiftID;
 }
