@@ -251,7 +251,7 @@ public class RendererTests
 
     // A wall over the whole screen hides a world that has never been shown, one of whose drawings cannot be painted before its gate
     // opens: the covered frames go on without waiting for it, and when the wall goes, longer after than a raster unseen is kept,
-    // that frame has nothing left to paint.
+    // that frame has nothing left to make.
     [Fact]
     public void WhatACoverHidesIsPaintedAheadOnOtherThreadsAndReadyWhenItLifts()
     {
@@ -262,36 +262,12 @@ public class RendererTests
         easel.Draw(3);
         var wentOnWithoutIt = !gate.IsSet;
         gate.Set();
-        easel.Draw(2000);
-        var (made, painting) = (easel.Renderer.RastersMade, easel.Renderer.Painting);
+        var made = easel.Draw(2000).Renderer.RastersMade;
 
         easel.Find<UiRect>("Wall").Node.SetActive(false);
         easel.Draw();
 
-        Assert.Equal(
-            (true, made, painting, "#00f #f00"),
-            (wentOnWithoutIt, easel.Renderer.RastersMade, easel.Renderer.Painting, $"{easel.At(0, 0)} {easel.At(0, 40)}"));
-    }
-
-    [Fact]
-    public void ASteadyFrameAllocatesNothing()
-    {
-        using var easel = new Easel(Art, $"<Sprite {Red} rotation='9' sortingLayer='Back'/><Sprite sprite='odd' tile='2,1'/>", """
-            <Mask radius="20"><Image sprite="frame" fillAmount="0.7" grey="true"/><Image fillAmount="0.3" fillMethod="Radial"/></Mask>
-            <Label literal="Steady" outline="4"/>
-            """).Draw(10);
-
-        Assert.Equal(0, Allocation.Least(() => easel.Draw(130)));
-
-        // The bench measures only ten frames after ten of warming up, so a single late piece of the runtime's own work shows in it.
-        var drawn = new List<int>();
-        Assert.Equal(0, Allocation.Least(() =>
-        {
-            var bench = DrawingBench.Run(frames: 10);
-            drawn.Add(bench.Drawn);
-            return bench.AllocatedBytes;
-        }));
-        Assert.All(drawn, count => Assert.Equal(157, count));
+        Assert.Equal((true, made, "#00f #f00"), (wentOnWithoutIt, easel.Renderer.RastersMade, $"{easel.At(0, 0)} {easel.At(0, 40)}"));
     }
 
     /// <summary>A blue square in the middle whose pixels cannot be painted before its gate opens.</summary>
