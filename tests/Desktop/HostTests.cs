@@ -48,6 +48,8 @@ public class HostTests
     [InlineData("{\n  \"socialPage\": \"\",\n  \"groups\": 3\n}", "Line 3: the entry \"groups\" must be names")]
     [InlineData("{\n  \"socialPage\": \"\",,\n}", "Line 2, column 20:")]
     [InlineData("[]", "between { and }")]
+    [InlineData("{\n  \"timeHosts\": [],\n  \"socialPage\": \"\",\n  \"storePage\": \"\",\n  \"timeHosts\": []\n}", "Line 5: \"timeHosts\" is named here a second time")]
+    [InlineData("{\"groups\": {\"events\": \"a\",\n  \"events\": \"b\"}}", "Line 2: \"events\" is named here a second time")]
     public void ABadSettingsFileIsToldToThePlayerWithItsPlaceInThatFileAndWhatToDo(string text, string reason)
     {
         using var folder = new TemporaryFolder();

@@ -54,6 +54,22 @@ internal sealed class VirtualDisplay : IDisposable
         }
     }
 
+    /// <summary>Waits until a row of the whole screen holds at least so many pixels of a colour side by side, and gives the run.</summary>
+    public (int Left, int Right) WaitForRun(ChildProcess game, SKColor colour, int width, string what)
+    {
+        for (var watch = Stopwatch.StartNew(); ; Thread.Sleep(100))
+        {
+            var widest = WidestRun(colour);
+            if (widest.Right - widest.Left >= width)
+            {
+                return widest;
+            }
+
+            Assert.False(game.HasExited, game.HasExited ? game.Errors : null);
+            Assert.True(watch.Elapsed < Patience, $"The screen never showed {what}.");
+        }
+    }
+
     public void Dispose()
     {
         server.Terminate();
@@ -61,11 +77,37 @@ internal sealed class VirtualDisplay : IDisposable
         folder.Dispose();
     }
 
+    private (int Left, int Right) WidestRun(SKColor colour)
+    {
+        var dump = File.ReadAllBytes(folder["Xvfb_screen0"]);
+        var (headerSize, width, height, rowSize, colours) = (Field(dump, 0), Field(dump, 4), Field(dump, 5), Field(dump, 12), Field(dump, 19));
+        var widest = (Left: 0, Right: 0);
+        for (var y = 0; y < height; y++)
+        {
+            var row = headerSize + colours * 12 + y * rowSize;
+            for (int x = 0, left = 0; x <= width; x++)
+            {
+                var at = row + x * 4;
+                if (x < width && new SKColor(dump[at + 2], dump[at + 1], dump[at]) == colour)
+                {
+                    continue;
+                }
+
+                widest = x - left > widest.Right - widest.Left ? (left, x) : widest;
+                left = x + 1;
+            }
+        }
+
+        return widest;
+    }
+
+    private static int Field(byte[] dump, int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * 4));
+
     /// <summary>The screen's file is an X window dump: a header of big-endian numbers, a colour map, and rows of BGRX pixels.</summary>
     private SKColor[] ReadWindow()
     {
         var dump = File.ReadAllBytes(folder["Xvfb_screen0"]);
-        var (headerSize, rowSize, colours) = (Field(0), Field(12), Field(19));
+        var (headerSize, rowSize, colours) = (Field(dump, 0), Field(dump, 12), Field(dump, 19));
         return
         [
             .. from y in Enumerable.Range(Window.Top, Window.Height)
@@ -73,7 +115,5 @@ internal sealed class VirtualDisplay : IDisposable
                let at = headerSize + colours * 12 + y * rowSize + x * 4
                select new SKColor(dump[at + 2], dump[at + 1], dump[at]),
         ];
-
-        int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * 4));
     }
 }

@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using Cinderline.Playtest.Monkeys;
 using Cinderline.Playtest.Scripts;
 using Cinderline.Tests.Showcase;
+using SkiaSharp;
 
 namespace Cinderline.Tests.Desktop;
 
@@ -31,6 +32,32 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, game.Terminate());
         Assert.Contains(nameof(PlayerSaveData), new SqliteSettingsStore(data.Path).ReadAll().Keys);
         Assert.Equal("", File.ReadAllText(data["logs/latest.log"]));
+    }
+
+    /// <summary>
+    /// A message box stands whole in the middle of the screen, though no window manager places it: the one that a damaged record
+    /// brings while the window shows, and the one for a folder whose path is too long for the system, which no line of the box can
+    /// hold.
+    /// </summary>
+    [OnLinuxTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMessageBoxStandsWholeInTheMiddleOfTheScreen(bool pathTooLong)
+    {
+        var folder = pathTooLong ? Path.Combine([data.Path, .. Enumerable.Repeat(new string('x', 250), 20)]) : data.Path;
+        if (!pathTooLong)
+        {
+            new SqliteSettingsStore(data.Path).Write(new Dictionary<string, string?> { [nameof(PlayerSaveData)] = "{}" });
+        }
+
+        using var display = new VirtualDisplay();
+        using var game = display.Start(ChildProcess.GameFile, "--data", folder);
+
+        // The grey of the desktop's own boxes under X.
+        var (left, right) = display.WaitForRun(game, new SKColor(191, 184, 191), width: 200, "a message box");
+
+        Assert.InRange((left + right) / 2, VirtualDisplay.Window.MidX - 2, VirtualDisplay.Window.MidX + 2);
+        Assert.InRange(right - left, 200, VirtualDisplay.Window.Width);
     }
 
     /// <summary>A few of the kills that `window-kills` makes by the hundred.</summary>
@@ -225,5 +252,10 @@ public sealed class WindowTests : IDisposable
     private sealed class OnLinuxAttribute : FactAttribute
     {
         public OnLinuxAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb and xdotool.";
+    }
+
+    private sealed class OnLinuxTheoryAttribute : TheoryAttribute
+    {
+        public OnLinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb and xdotool.";
     }
 }

@@ -4,7 +4,7 @@ namespace Cinderline.Tests.Journeys;
 
 /// <summary>
 /// A reward that a window shows before the player takes it is paid exactly once when the game ends under the window: closed, which
-/// saves, or killed after minimising has saved it with the window open.
+/// saves, killed, or killed after minimising has saved it with the window open. A kill keeps it because deciding it saved it.
 /// </summary>
 public sealed class ShownRewardTests : IDisposable
 {
@@ -16,6 +16,7 @@ public sealed class ShownRewardTests : IDisposable
     public enum Ending
     {
         Closed,
+        Killed,
         KilledAfterMinimising,
     }
 
@@ -45,6 +46,7 @@ public sealed class ShownRewardTests : IDisposable
             BeatTheRobber, () => Player.CurrentMoney, () => Win.Logic<UI_FightVictor_Logic>()!.AwardMoney, owed => owed.money),
         ["the coal's hour"] = new(
             BurnCoal, () => Player.CurrentMoney, () => Win.Logic<UI_CoalSuccess_Popup_Logic>()!.Owed, owed => owed.money),
+        ["the fair's wheel still turning"] = new(SpinTheFairsWheel, () => ItemsHeld, () => 1, owed => owed.assets.Count),
     };
 
     public static IEnumerable<object[]> Cases =>
@@ -60,6 +62,9 @@ public sealed class ShownRewardTests : IDisposable
 
     private static int ChestsQueued => Service<ChestService>().GetChestPoolCount();
 
+    /// <summary>A mail read and not yet taken may be unread again after a kill: only what was taken counts.</summary>
+    private static string MailsTaken => string.Join(",", Record<MailSaveData>()._stateDict.Values.Select(mail => mail.IsAlreadyGetReward));
+
     public void Dispose() => game.Dispose();
 
     [Theory]
@@ -67,13 +72,13 @@ public sealed class ShownRewardTests : IDisposable
     public void A_reward_on_show_is_paid_once_by_the_next_start(string window, Ending ending)
     {
         var shown = Windows[window];
-        shown.Open(game);
-        var (reward, shownWith) = (shown.Reward(), shown.Balance());
-        Assert.True(reward > 0);
 
         // What the last save holds of the reward, paid or owed.
         var held = double.NaN;
         using var saves = PlayerDataManager.Inst.BeforeSave.Subscribe(_ => held = shown.Balance() + Player.owedRewards.Sum(shown.Part));
+        shown.Open(game);
+        var (reward, shownWith) = (shown.Reward(), shown.Balance());
+        Assert.True(reward > 0);
         End(ending);
 
         // Only a few seconds of income besides.
@@ -84,14 +89,36 @@ public sealed class ShownRewardTests : IDisposable
         Assert.InRange(shown.Balance() - held, 0, reward / 2);
     }
 
+    /// <summary>What paid for a spin stays paid after a kill mid-turn, so that its draw cannot be made again.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_spin_cut_short_by_a_kill_is_not_to_be_had_again(bool daily)
+    {
+        static string Paid() => $"{UI_Turntable_Panel_Logic.Cooldown.IsFirstTime} {Player.CurrentEventLottery}";
+        if (daily)
+        {
+            SpinTheWheel(game, "Crystal", toTheEnd: false);
+        }
+        else
+        {
+            SpinTheFairsWheel(game);
+        }
+
+        var paid = Paid();
+        game.Crash();
+
+        Assert.Equal(paid, Paid());
+        Assert.Equal(daily, !UI_Turntable_Panel_Logic.Cooldown.IsFirstTime);
+    }
+
     /// <summary>Windows that show a reward and take nothing until the player answers: what they offer is still on offer afterwards.</summary>
     private static readonly Dictionary<string, (Action<GameDriver> Open, Func<string> Offer)> Offers = new()
     {
         ["the check-in"] = (OpenTheCheckIn, () => $"{Player.daySign} {Player.daySignLast} {Wallet.GetDiamond()}"),
-        ["a mail"] = (OpenTheFirstMail, () => $"{Stored<MailSaveData>()} {Wallet.GetDiamond()}"),
+        ["a mail"] = (OpenTheFirstMail, () => $"{MailsTaken} {Wallet.GetDiamond()}"),
         ["the chest bar's money chest"] = (CatchTheMoneyChest, () => Stored<UFOUserData>()),
         ["the first rebirth's chest"] = (OfferTheRebirthChest, () => Player.GuideChestState),
-        ["the fair's wheel still turning"] = (SpinTheFairsWheel, () => $"{Player.CurrentEventLottery} {Stored<AssetsUserData>()}"),
     };
 
     public static IEnumerable<object[]> OfferCases =>
@@ -131,12 +158,14 @@ public sealed class ShownRewardTests : IDisposable
 
     /// <summary>
     /// The hunt's chest waits in the queue of chests, which the save keeps and a quit opens, from the moment the last piece is found:
-    /// before the result shows, too.
+    /// before the result shows, too. A start after a kill opens it.
     /// </summary>
     [Theory]
     [InlineData(Ending.Closed, true)]
+    [InlineData(Ending.Killed, true)]
     [InlineData(Ending.KilledAfterMinimising, true)]
     [InlineData(Ending.Closed, false)]
+    [InlineData(Ending.Killed, false)]
     public void A_treasure_found_is_a_chest_owed_until_it_is_opened(Ending ending, bool resultShown)
     {
         FindTheTreasure(game);
@@ -149,7 +178,12 @@ public sealed class ShownRewardTests : IDisposable
         Assert.Equal(1, ChestsQueued);
 
         End(ending);
-        Assert.Equal(ending == Ending.Closed ? (held + ChestItems, 0) : (held, 1), (ItemsHeld, ChestsQueued));
+        if (ending != Ending.Closed)
+        {
+            game.WaitForWindow(Tags.UI_OpenChest_Panel);
+        }
+
+        Assert.Equal((held + ChestItems, 0), (ItemsHeld, ChestsQueued));
 
         game.Restart();
         game.Restart();
@@ -163,12 +197,15 @@ public sealed class ShownRewardTests : IDisposable
         if (ending == Ending.Closed)
         {
             game.Restart();
+            return;
         }
-        else
+
+        if (ending == Ending.KilledAfterMinimising)
         {
             game.Away(1);
-            game.Crash();
         }
+
+        game.Crash();
     }
 
     private static void SpinTheWheel(GameDriver game, string kind, bool toTheEnd)

@@ -28,7 +28,10 @@ public class KillTests
         var lines = new StringWriter();
         using var game = GameDriver.Start(new() { SkipTutorial = true, Prepare = process => KillTarget.Watch(process, lines) });
         var chests = Service<ChestService>();
+        // Queueing it saves everything at the end of its frame; the save below then has something new to write.
         chests.AddChestInPool(ChestTypeEnum.free, 0);
+        game.Frames();
+        Player.GameTime++;
 
         if (!takenAfterTheSave)
         {

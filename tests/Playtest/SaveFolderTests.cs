@@ -115,6 +115,48 @@ public sealed class SaveFolderTests : IDisposable
         Assert.Equal(3, game.Platform.Saved.GetInt("run"));
     }
 
+    /// <summary>
+    /// A kill at any point of a start's rotation of the backups leaves only whole files, and the next start finishes the rotation
+    /// before it makes its own, so that no generation is lost. A gap that an older build's killed rotation left is filled in the same
+    /// way: the generations below it stay where they are.
+    /// </summary>
+    [Theory]
+    [InlineData(0, true, new[] { 5, 4, 3 })]
+    [InlineData(1, true, new[] { 5, 4, 3 })]
+    [InlineData(2, true, new[] { 5, 4, 3 })]
+    [InlineData(2, false, new[] { 5, 3, 2 })]
+    [InlineData(1, false, new[] { 5, 3, 2 })]
+    public void ABackupRotationCutShortAfterAnyOfItsRenamesIsFinishedByTheNextStart(int renamesDone, bool nextWritten, int[] runs)
+    {
+        const int Generations = SqliteSettingsStore.Generations;
+        using var game = GameDriver.Start(new() { DataFolder = folder.Path });
+        game.Platform.Saved.SetInt("run", 5);
+
+        game.Restart(meanwhile: () =>
+        {
+            foreach (var generation in Enumerable.Range(0, Generations + 1))
+            {
+                var file = generation == 0 ? SqliteSettingsStore.NextBackupFile : SqliteSettingsStore.BackupFileOf(generation);
+                new SettingsDatabase(folder[file]).Replace([KeyValuePair.Create("run", $"{4 - generation}")]);
+            }
+
+            if (!nextWritten)
+            {
+                File.Delete(folder[SqliteSettingsStore.NextBackupFile]);
+            }
+
+            // As the rotation renames: the second generation over the third, then the first over the second.
+            foreach (var older in Enumerable.Range(Generations - renamesDone, renamesDone).Reverse())
+            {
+                File.Move(folder[SqliteSettingsStore.BackupFileOf(older)], folder[SqliteSettingsStore.BackupFileOf(older + 1)], overwrite: true);
+            }
+        });
+
+        Assert.Empty(game.Platform.Alerts.Told);
+        Assert.Equal(runs, Enumerable.Range(1, Generations).Select(RunInBackup));
+        Assert.False(File.Exists(folder[SqliteSettingsStore.NextBackupFile]));
+    }
+
     /// <summary>Runs in a child process: takes the data folder and holds it until it is killed.</summary>
     internal static int HoldFolder(string path)
     {
@@ -137,6 +179,34 @@ public sealed class SaveFolderTests : IDisposable
         }
 
         using var game = GameDriver.Start(new() { DataFolder = folder.Path });
+        Assert.Empty(game.Platform.Alerts.Told);
+    }
+
+    /// <summary>
+    /// A folder moved while its game plays, with another made in its old place and a copy of the save put there for a second game,
+    /// goes on getting the first game's play, and the other folder is left to the second game.
+    /// </summary>
+    [Fact]
+    public void AFolderMovedWhileItsGamePlaysGetsItsPlayWhereItIsNow()
+    {
+        var (place, moved) = (folder["lk"], folder["lk-moved"]);
+        string RunIn(string data) => new SettingsDatabase(Path.Combine(data, SqliteSettingsStore.SaveFile)).Read()["run"];
+        using var game = GameDriver.Start(new() { DataFolder = place });
+        game.Platform.Saved.SetInt("run", 1);
+        game.Frames();
+
+        Directory.Move(place, moved);
+        Directory.CreateDirectory(place);
+        File.Copy(Path.Combine(moved, SqliteSettingsStore.SaveFile), Path.Combine(place, SqliteSettingsStore.SaveFile));
+        using (var second = DataFolder.Take(place))
+        {
+            Assert.NotNull(second);
+        }
+
+        game.Platform.Saved.SetInt("run", 2);
+        game.Quit();
+
+        Assert.Equal(("2", "1"), (RunIn(moved), RunIn(place)));
         Assert.Empty(game.Platform.Alerts.Told);
     }
 

@@ -61,7 +61,7 @@ public sealed class DesktopHost(string contentFolder, Func<AssetCatalog> readCon
         try
         {
             folder = DataFolder.Take(dataFolder);
-            store = folder is null ? null : new SqliteSettingsStore(folder.Path);
+            store = folder is null ? null : new SqliteSettingsStore(folder);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
@@ -104,7 +104,7 @@ public sealed class DesktopHost(string contentFolder, Func<AssetCatalog> readCon
 
     /// <summary>A path too long for a message box keeps its two ends.</summary>
     private static string Shortened(string path) =>
-        path.Length <= LongestPathShown ? path : $"{path[..(LongestPathShown / 2)]}…{path[^(LongestPathShown / 2)..]}";
+        path.Length <= LongestPathShown ? path : $"{path[..(LongestPathShown / 2)]}...{path[^(LongestPathShown / 2)..]}";
 
     private int Refuse(Alert alert, string detail)
     {
@@ -122,7 +122,7 @@ public sealed class DesktopHost(string contentFolder, Func<AssetCatalog> readCon
 
     private int Play(DataFolder folder, ISettingsStore store, GameSettings settings)
     {
-        CompileProfile.Start(folder.Path);
+        CompileProfile.Start(folder.HeldPath);
         var icon = Task.Run(() => WindowIcon.Draw(Content));
         using var signals = new QuitSignals();
         using var log = new LogFile(folder.PathOf("logs"), folder.HasDeveloperMarker);

@@ -6,7 +6,9 @@ namespace Cinderline.Engine.Storage;
 /// <summary>
 /// The folder with the save, its backups, the logs and the player's settings. One game at a time holds it, with a lock that the
 /// system keeps for the process and lets go when it ends, however it ends. Where files that are open can be deleted, the lock is on
-/// the folder itself; the <c>lock</c> file is held as well, which is all that an older build looks for.
+/// the folder itself; the <c>lock</c> file is held as well, which is all that an older build looks for. Where the system names a
+/// held folder by its handle, every file in it is reached through that name, so that a folder renamed or moved while the game runs
+/// still gets its play, and none goes into another folder put in its old place.
 /// </summary>
 public sealed class DataFolder : IDisposable
 {
@@ -21,9 +23,14 @@ public sealed class DataFolder : IDisposable
         Path = path;
         this.hold = hold;
         this.folderHold = folderHold;
+        HeldPath = folderHold is null ? path : FolderLock.NameOf(folderHold) ?? path;
     }
 
+    /// <summary>The folder's name as it was given, to be shown.</summary>
     public string Path { get; }
+
+    /// <summary>The name through which the game reaches the folder that it holds, wherever that is now.</summary>
+    public string HeldPath { get; }
 
     public bool HasDeveloperMarker => File.Exists(PathOf(DeveloperMarker));
 
@@ -57,7 +64,7 @@ public sealed class DataFolder : IDisposable
         return new(path, hold, folderHold);
     }
 
-    public string PathOf(string name) => System.IO.Path.Combine(Path, name);
+    public string PathOf(string name) => System.IO.Path.Combine(HeldPath, name);
 
     public void Dispose()
     {
@@ -110,6 +117,13 @@ public sealed class DataFolder : IDisposable
             {
                 return true;
             }
+        }
+
+        /// <summary>The name of the held folder that follows it, on a system that has one for a handle; null elsewhere.</summary>
+        public static string? NameOf(SafeFileHandle folder)
+        {
+            var name = $"/proc/self/fd/{folder.DangerousGetHandle()}";
+            return OperatingSystem.IsLinux() && Directory.Exists(name) ? name : null;
         }
 
         /// <summary>

@@ -81,6 +81,7 @@ public sealed record GameSettings
     /// <summary>Checks one file on its own, so that a fault is placed in that file and not in the merged entries.</summary>
     private static JsonObject Check(string file, byte[] text)
     {
+        CheckNamedOnce(file, text);
         JsonNode? read;
         try
         {
@@ -143,12 +144,45 @@ public sealed record GameSettings
                 : isInEntry && reader.TokenType == JsonTokenType.String && reader.ValueTextEquals(value);
             if (isFound)
             {
-                return text.AsSpan(0, (int)reader.TokenStartIndex).Count((byte)'\n') + 1;
+                return LineAt(text, reader.TokenStartIndex);
             }
         }
 
         return 0;
     }
+
+    /// <summary>
+    /// A name given twice in one object is named with the line of its second place: the parser that refuses it says only that
+    /// the text is not JSON, and not where. A text that is not JSON for another reason is left to the parser to place.
+    /// </summary>
+    private static void CheckNamedOnce(string file, byte[] text)
+    {
+        var reader = new Utf8JsonReader(text, new JsonReaderOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+        var objects = new Stack<HashSet<string>>();
+        try
+        {
+            while (reader.Read())
+            {
+                if (reader.TokenType == JsonTokenType.StartObject)
+                {
+                    objects.Push([]);
+                }
+                else if (reader.TokenType == JsonTokenType.EndObject)
+                {
+                    objects.Pop();
+                }
+                else if (reader.TokenType == JsonTokenType.PropertyName && !objects.Peek().Add(reader.GetString()!))
+                {
+                    throw new SettingsFault(file, SettingsFault.Kind.NamedTwice, reader.GetString()!, LineAt(text, reader.TokenStartIndex));
+                }
+            }
+        }
+        catch (JsonException)
+        {
+        }
+    }
+
+    private static int LineAt(byte[] text, long index) => text.AsSpan(0, (int)index).Count((byte)'\n') + 1;
 }
 
 /// <summary>How settings files are read, worked out when the game is built: reading them is the first thing a start does.</summary>

@@ -13,6 +13,9 @@ public sealed class SettingsFault(
         /// <summary>The text is not JSON; <see cref="Line"/> and <see cref="Column"/> say where it goes wrong.</summary>
         NotJson,
 
+        /// <summary>An entry, or a name within one, given twice in the same braces; <see cref="Entry"/> is the name.</summary>
+        NamedTwice,
+
         /// <summary>JSON, but not one object of entries.</summary>
         NotObject,
 

@@ -2,7 +2,9 @@ namespace Cinderline.Engine.Storage;
 
 /// <summary>
 /// The save database of a data folder, and its backups. A damaged file is set aside, never overwritten. The backups are the saves
-/// of the last <see cref="Generations"/> runs that backed up, the newest first; only the newest is refreshed during a run.
+/// of the last <see cref="Generations"/> runs that backed up, the newest first; only the newest is refreshed during a run. A run's
+/// first backup is written whole as <see cref="NextBackupFile"/> before any older one moves, and every move is a rename: a kill
+/// at any point leaves only whole files, and the next start finishes the rotation.
 /// </summary>
 public sealed class SqliteSettingsStore : ISettingsStore
 {
@@ -10,16 +12,32 @@ public sealed class SqliteSettingsStore : ISettingsStore
     public const string BackupFile = "backup.db";
     public const int Generations = 3;
 
+    /// <summary>The next generation of the backup, whole, waiting to take the newest one's place.</summary>
+    public const string NextBackupFile = "backup.db.next";
+
     private readonly SettingsDatabase save;
     private readonly SettingsDatabase[] backups;
+    private readonly SettingsDatabase nextBackup;
+    private readonly string shownAs;
     private Dictionary<string, string> committed;
     private bool hasBackedUp;
 
+    /// <summary>The save of a data folder that the game holds, reached through the folder it holds.</summary>
     /// <exception cref="IOException">The save is there but cannot be opened, so nothing can be said about it.</exception>
-    public SqliteSettingsStore(string folder)
+    public SqliteSettingsStore(DataFolder folder)
+        : this(folder.HeldPath, shownAs: folder.Path)
     {
+    }
+
+    /// <param name="shownAs">The folder's name in what the player is told, where it is reached by another.</param>
+    /// <exception cref="IOException">The save is there but cannot be opened, so nothing can be said about it.</exception>
+    public SqliteSettingsStore(string folder, string? shownAs = null)
+    {
+        this.shownAs = shownAs ?? folder;
         save = new(Path.Combine(folder, SaveFile));
         backups = [.. Enumerable.Range(1, Generations).Select(number => new SettingsDatabase(Path.Combine(folder, BackupFileOf(number))))];
+        nextBackup = new(Path.Combine(folder, NextBackupFile));
+        FinishRotation();
         if (ReadOrSetAside(save) is { } intact)
         {
             committed = intact;
@@ -69,19 +87,51 @@ public sealed class SqliteSettingsStore : ISettingsStore
     /// <summary>A run's first backup makes the others a generation older and drops the oldest; its later ones refresh it.</summary>
     public void RefreshBackup() => AsFileWork(() =>
     {
-        if (!hasBackedUp)
+        if (hasBackedUp)
         {
-            for (var older = backups.Length - 1; older > 0; older--)
-            {
-                backups[older - 1].MoveTo(backups[older]);
-            }
-
-            // Should the new one fail to be written, trying again must not age the others once more.
-            hasBackedUp = true;
+            backups[0].Replace(committed);
+            return;
         }
 
-        backups[0].Replace(committed);
+        nextBackup.Replace(committed);
+        Rotate();
+
+        // Trying again after a failure above writes the next generation afresh, and goes on from where the rotation stopped.
+        hasBackedUp = true;
     });
+
+    /// <summary>
+    /// Puts the next generation in as the newest. The older ones each move down one place as far as the first that is missing,
+    /// which a killed rotation or a hand left; only when none is missing is the oldest dropped. Each step is a rename that leaves
+    /// exactly one place empty, so the rotation can be taken up again after any of them.
+    /// </summary>
+    private void Rotate()
+    {
+        if (!nextBackup.Exists)
+        {
+            return;
+        }
+
+        var gap = Array.FindIndex(backups, backup => !backup.Exists);
+        for (var older = gap < 0 ? backups.Length - 1 : gap; older > 0; older--)
+        {
+            backups[older - 1].MoveTo(backups[older]);
+        }
+
+        nextBackup.MoveTo(backups[0]);
+    }
+
+    /// <summary>A folder that cannot be written now keeps the whole next generation for a start that can.</summary>
+    private void FinishRotation()
+    {
+        try
+        {
+            Rotate();
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+        }
+    }
 
     private static Dictionary<string, string>? TryRead(SettingsDatabase database)
     {
@@ -130,7 +180,7 @@ public sealed class SqliteSettingsStore : ISettingsStore
         }
         catch (InvalidDataException)
         {
-            var target = database.SetAside();
+            var target = Path.Combine(shownAs, Path.GetFileName(database.SetAside()));
             SetAsideAs = SetAsideAs.Length > 0 ? SetAsideAs : target;
             return null;
         }

@@ -110,10 +110,12 @@ public sealed class StationTests : IDisposable
         Assert.Equal((1, 99), (Entrance.buildLv, Player.BuildPointValue));
     }
 
+    /// <summary>Collected, left to the quit, or killed under its window: the praise is owed from the visit that reckons it.</summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Three_hours_away_pay_the_praise_of_the_capped_hours_once(bool collects)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void Three_hours_away_pay_the_praise_of_the_capped_hours_once(bool collects, bool killed)
     {
         // Half a praise a second away, and next to no chance at the rolls of the visits themselves.
         (Entrance.isDefault, Entrance.buildLv) = (true, 1);
@@ -127,7 +129,15 @@ public sealed class StationTests : IDisposable
             Station.GetStationBuildPraiseValue(default, 0);
         }
 
-        game.Restart();
+        if (killed)
+        {
+            game.Crash();
+        }
+        else
+        {
+            game.Restart();
+        }
+
         Visit();
 
         Assert.Equal((owed, Main), (Praise, Win.Top));

@@ -68,6 +68,21 @@ public sealed class EventRewardTests : IDisposable
         Assert.True(MainRecord<ActivityUserData>().data.activityPlayerLTE < 1e3);
     }
 
+    /// <summary>What the event's world still owed after a kill ends with it, but for its diamonds, which the main world keeps.</summary>
+    [Fact]
+    public void Diamonds_that_an_event_world_still_owes_when_its_event_ends_unvisited_are_paid_at_home()
+    {
+        Wallet.AddOrSubMoney(1e10, isAdd: true);
+        OwedRewards.Owe(new() { money = 5, diamonds = 40 });
+        game.Frames();
+        game.Crash(FourDays + TimeSpan.SecondsPerDay);
+        UseSmallTables();
+        Service<ActivityRankService>().ActivityEndSaveMainData();
+
+        game.TravelToEvent();
+        CollectSecondPlaceAndTwoStages(owedDiamonds: 40);
+    }
+
     [Fact]
     public void An_event_that_ends_while_the_player_is_at_home_is_announced_there_and_a_chest_comes_before_the_stages()
     {
@@ -89,7 +104,7 @@ public sealed class EventRewardTests : IDisposable
         DataManager.Inst.Substitute(new ActivityUFOStageRewardConfig(Stages));
     }
 
-    private void CollectSecondPlaceAndTwoStages()
+    private void CollectSecondPlaceAndTwoStages(int owedDiamonds = 0)
     {
         var ranking = Service<ActivityRankService>();
         Assert.True(ranking.CheckActivityReward(isAwake: false));
@@ -105,7 +120,7 @@ public sealed class EventRewardTests : IDisposable
         game.Wait(3);
         Assert.False(EventWorldIsSaved);
         game.Crash();
-        Assert.Equal((atFirst.Diamonds + 107, atFirst.Tickets + 3, atFirst.BuildPoints + 10), Owned);
+        Assert.Equal((atFirst.Diamonds + 107 + owedDiamonds, atFirst.Tickets + 3, atFirst.BuildPoints + 10), Owned);
         Assert.False(EventWorldIsSaved || Service<ActivityRankService>().HasActivityReward());
     }
 }

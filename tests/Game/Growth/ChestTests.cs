@@ -93,6 +93,7 @@ public sealed class ChestTests : IDisposable
         Assert.False(Record<MapUnlockUserData>().mapUnlockUserDatas[2]);
     }
 
+    /// <summary>The start after the kill opens the next of them, with the shipped odds; the quit after it grants the others.</summary>
     [Fact]
     public void Chests_still_queued_when_the_game_is_killed_are_owed_after_it_and_granted_once()
     {
@@ -104,11 +105,13 @@ public sealed class ChestTests : IDisposable
 
         game.Crash();
 
-        Assert.Equal((3, 4), (PropCount, Chests.GetChestPoolCount()));
+        game.WaitForWindow(Window);
+        var afterTheFirst = PropCount;
+        Assert.Equal(3, Chests.GetChestPoolCount());
         Holding(R, count: 3);
         game.Restart();
         game.Crash();
-        Assert.Equal((15, 0), (PropCount, Chests.GetChestPoolCount()));
+        Assert.Equal((afterTheFirst + 9, 0), (PropCount, Chests.GetChestPoolCount()));
     }
 
     [Fact]

@@ -39,7 +39,7 @@ public sealed class TestMachine : IDisposable
 
     public void Dispose() => folder?.Dispose();
 
-    internal ISettingsStore OpenStore() => folder is null ? Disk : new SqliteSettingsStore(folder.Path);
+    internal ISettingsStore OpenStore() => folder is null ? Disk : new SqliteSettingsStore(folder);
 
     internal PlatformServices Equip(GameProcess process) => new(process, Shell, device, settings, OpenStore());
 }

@@ -21,6 +21,9 @@ public sealed class StationBuildService : BasicGameService
     /// <summary>Praise earned while the station was closed, and not yet paid.</summary>
     public int OfflinePraiseOutputValue { get; private set; }
 
+    /// <summary>That praise, owed from the moment it is reckoned, since the same moment stamps the visit that ends the time away.</summary>
+    private OwedReward? owedPraise;
+
     /// <summary>The seconds away that count towards it.</summary>
     public long OfflineTime { get; private set; }
 
@@ -136,7 +139,13 @@ public sealed class StationBuildService : BasicGameService
         return true;
     }
 
-    public void GetOfflineRevenue() => OfflinePraiseOutputValue = (int)CalculateOfflineRevenue();
+    public void GetOfflineRevenue()
+    {
+        // Praise of an earlier visit that its window never paid is paid now, before the new time away is reckoned.
+        OwedRewards.Pay(owedPraise);
+        OfflinePraiseOutputValue = (int)CalculateOfflineRevenue();
+        owedPraise = OfflinePraiseOutputValue > 0 ? OwedRewards.Owe(new() { praise = OfflinePraiseOutputValue }) : null;
+    }
 
     public float CalculateOfflineRevenue() =>
         StationConstruction.BuildTypes.Select(GetStationBuildItemType).Sum(item => Earned(OfflineTime, item.likeProductRate, item.likeProductTime));
@@ -248,8 +257,8 @@ public sealed class StationBuildService : BasicGameService
     /// <summary>Hands over the offline praise that is owed, which is then nothing.</summary>
     private int TakeOfflinePraise()
     {
-        var owed = OfflinePraiseOutputValue;
-        OfflinePraiseOutputValue = 0;
+        var owed = OwedRewards.Settle(owedPraise) ? OfflinePraiseOutputValue : 0;
+        (OfflinePraiseOutputValue, owedPraise) = (0, null);
         return owed;
     }
 

@@ -134,6 +134,7 @@ internal sealed class EventPayout(CompositeDisposable timers)
     private void CloseEvent()
     {
         var standing = Standing;
+        OwedRewards.PayWhatOutlives((WorldCount)standing.joinActivityIndex);
         PlayerDataManager.Inst.RemoveSaveData((WorldCount)standing.joinActivityIndex);
         standing.joinActivityIndex = 0;
         standing.activityPlayerPrestige = standing.activityPlayerLTE = 0;

@@ -12,4 +12,10 @@ public sealed class OwedReward
 
     /// <summary>A time jump to be kept for later, of so many hours of income.</summary>
     public int timeJumpHours;
+
+    /// <summary>The station's praise.</summary>
+    [AddedLater] public int praise;
+
+    /// <summary>Collectibles drawn for the player, by id.</summary>
+    [AddedLater] public List<int> assets = [];
 }

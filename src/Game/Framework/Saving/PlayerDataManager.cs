@@ -7,6 +7,7 @@ public sealed class PlayerDataManager : ManagerBasic<PlayerDataManager, DataStru
 
     private readonly OrderedDictionary<WorldCount, OrderedDictionary<Type, BasicUserDataEntity>> AllUserDataList = [];
     private readonly RecordStore store = new();
+    private bool saveAllWanted;
 
     /// <summary>The world whose records lookups give.</summary>
     public WorldCount CurrentWorld { get; private set; }
@@ -74,6 +75,29 @@ public sealed class PlayerDataManager : ManagerBasic<PlayerDataManager, DataStru
             }
         }
     }
+
+    /// <summary>
+    /// Writes every record at the end of this frame, once however often it is asked for: what the frame decided is then saved with
+    /// everything it changed on the way, so that a kill cannot undo it, nor keep one half of it.
+    /// </summary>
+    public void SaveAllAtEndOfFrame()
+    {
+        if (!saveAllWanted)
+        {
+            saveAllWanted = true;
+            After.EndOfFrame.Subscribe(_ =>
+            {
+                saveAllWanted = false;
+                SaveAllUserData();
+            });
+        }
+    }
+
+    /// <summary>A world's record of this class: the loaded one, or else the stored one, read without loading its world.</summary>
+    public T? LoadedOrStored<T>(WorldCount world) where T : BasicUserDataEntity =>
+        Find<T>(world) ?? (GetClassData<T>() is { } classData
+            ? (T)store.Read(KeyOf(classData, world), () => Construct<BasicUserDataEntity>(classData))
+            : null);
 
     public void GetInstanceToSaveData<T>() where T : BasicUserDataEntity => GetInstanceToSaveData<T>(CurrentWorld);
 

@@ -44,6 +44,7 @@ internal static class FirstScreens
     {
         OpenMainWindows(launcher);
         Service<DailyCheckService>().ShowWindow();
+        Service<ChestService>().OpenLeftQueued();
     }
 
     private static void OpenMainWindows(TrainLauncher launcher)

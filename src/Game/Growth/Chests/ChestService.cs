@@ -67,7 +67,12 @@ public sealed class ChestService : BasicGameService
         return left < 0 ? limit : left;
     }
 
-    public void AddChestInPool(ChestTypeEnum typeEnum, int mapID) => chestPool.Add(new(mapID, typeEnum));
+    /// <summary>Queues a chest, which is saved with whatever won it at the end of this frame.</summary>
+    public void AddChestInPool(ChestTypeEnum typeEnum, int mapID)
+    {
+        chestPool.Add(new(mapID, typeEnum));
+        PlayerDataManager.Inst.SaveAllAtEndOfFrame();
+    }
 
     public int GetChestPoolCount() => chestPool.Count;
 
@@ -94,6 +99,18 @@ public sealed class ChestService : BasicGameService
         if (OpenFirst(marksRegion: false).ChestTypeEnum == ChestTypeEnum.none)
         {
             CheckOpenedCallBack();
+        }
+    }
+
+    /// <summary>
+    /// Opens, at a start, the chests that a game ended too soon left in the queue, which the save keeps: won and not yet seen, they
+    /// would otherwise wait unshown for the next quit.
+    /// </summary>
+    public void OpenLeftQueued()
+    {
+        if (QueuedChests.Any())
+        {
+            InChestPoolOpenChest_Void();
         }
     }
 

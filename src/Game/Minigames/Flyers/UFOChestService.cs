@@ -179,9 +179,11 @@ public sealed class UFOChestService : BasicGameService
         Store(chest);
     }
 
+    /// <summary>A chest caught is the player's from that moment, and saved with the catch that it counts.</summary>
     private void Store(UFOBaseUserData chest)
     {
         ufoUserData.Add(chest);
         ufoChestAddSub.OnNext(chest);
+        PlayerDataManager.Inst.SaveAllAtEndOfFrame();
     }
 }

@@ -77,7 +77,7 @@ public sealed class ProductionUIItem_Mono : ProductionUIItem_wire, IPoolable
         var canBuy = LineShop.CanAfford(line);
         button.Interactable = canBuy;
         price.ShowOnButton(LineTexts.Money(line.CurrentCost), canBuy);
-        count.ShowOnButton($"x{Math.Max(0, line.TargetLevel)}", canBuy);
+        count.ShowOnButton(MathfDouble.Times(Math.Max(0, line.TargetLevel)), canBuy);
         countTag.Sprite = Icon($"anniujiaobiao{(canBuy ? Player.MultipleColorIndex + 1 : 0)}");
         countTag.SetActive(showsCount);
     }

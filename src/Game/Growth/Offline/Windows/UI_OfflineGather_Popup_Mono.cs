@@ -24,7 +24,7 @@ public sealed class UI_OfflineGather_Popup_Mono : UI_OfflineGather_Popup_wire
         base.OnEnter(withAnim);
         var logic = LogicOf<UI_OfflineGather_Popup_Logic>();
         text_MoneyText.Text = logic.Absence.TotalText(logic.mulitNum);
-        text_Mulit_Text.Text = $"x{logic.mulitNum + 1}";
+        text_Mulit_Text.Text = MathfDouble.Times(logic.mulitNum + 1);
         comp.On(button_Btn_Yes.Clicked.Merge(button_Btn_Close.Clicked), () =>
         {
             Close();

@@ -9,6 +9,9 @@ public sealed class UI_TurntableAssetEvent_Panel_Logic : WindowLogic
 
     private int curTestIndex;
 
+    /// <summary>The prize of the spin under way, from its draw until it is shown.</summary>
+    private OwedReward? owed;
+
     /// <summary>The asset drawn last.</summary>
     public int curRewardID { get; private set; }
 
@@ -30,20 +33,32 @@ public sealed class UI_TurntableAssetEvent_Panel_Logic : WindowLogic
         return true;
     }
 
-    /// <summary>Draws a slot and moves on to the next row.</summary>
+    /// <summary>
+    /// Draws a slot and moves on to the next row. The tickets are taken and the prize owed at once, so that a spin cut short by a
+    /// kill is paid by the next start, and no spin is drawn twice.
+    /// </summary>
     public int RangeReward()
     {
         var slot = WeightedDraw.From(Row.rewardChances);
         curRewardID = Row.rewardIDs[slot];
         curTestIndex++;
+        Wallet.AddOrSubEventLottery(SpinPrice, isAdd: false);
+        owed = OwedRewards.Owe(new() { assets = [curRewardID] });
         return slot;
     }
 
-    /// <summary>Takes the tickets and gives the prize, together, so that an interrupted spin costs nothing.</summary>
+    /// <summary>A window closed while its wheel turns gives the prize without showing it.</summary>
+    public override void OnLogicExit() => OwedRewards.Pay(owed);
+
+    /// <summary>The wheel has shown its prize: gives it, once.</summary>
     public void Settle()
     {
+        if (!OwedRewards.Settle(owed))
+        {
+            return;
+        }
+
         var assets = Service<AssetsService>();
-        Wallet.AddOrSubEventLottery(SpinPrice, isAdd: false);
         PlaySound(assets.QualitySound(curRewardID));
         assets.AddAssets(curRewardID);
         Service<FlyingRewardService>().AddAssetToFlyList(curRewardID);
