@@ -64,12 +64,12 @@ internal static class PlainRecordContract
             var (starting, ended) = (record.OnDeserializing, record.OnDeserialized);
             record.OnDeserializing = owner =>
             {
-                Refusals.Enter();
+                ShapeOnlyReading.OfCurrentGame.Enter();
                 starting?.Invoke(owner);
             };
             record.OnDeserialized = owner =>
             {
-                Refusals.Leave();
+                ShapeOnlyReading.OfCurrentGame.Leave();
                 ended?.Invoke(owner);
             };
         }
@@ -89,13 +89,14 @@ internal static class PlainRecordContract
                 var isCollection = StoredValueRule.IsCollection(member.PropertyType);
                 member.Set = (owner, value) =>
                 {
-                    var refusedInside = isCollection && Refusals.SinceLastMember();
+                    var reading = ShapeOnlyReading.OfCurrentGame;
+                    var refusedInside = isCollection && reading.RefusedSinceLastMember;
                     if (refusedInside || (value is not null && wrongOf?.Invoke(value) is not null) || !Took(set, owner, value))
                     {
-                        Refusals.Count($"{record.Type.Name}.{name}");
+                        reading.Refuse($"{record.Type.Name}.{name}");
                     }
 
-                    Refusals.MemberDone();
+                    reading.MemberDone();
                 };
             }
             else if (wrongOf is not null)
@@ -103,42 +104,6 @@ internal static class PlainRecordContract
                 member.Set = (owner, value) => set(owner, value is null || wrongOf(value) is not { } wrong
                     ? value
                     : throw new JsonException($"{record.Type.Name}.{name} holds {Shown(wrong)}, which the game never writes."));
-            }
-        }
-    }
-
-    /// <summary>
-    /// The values refused on this thread while a text is read for its shape alone. The objects being read nest, and each keeps the
-    /// count at which its last member was set, so that a member can tell whether anything inside its own value was refused.
-    /// </summary>
-    private static class Refusals
-    {
-        [ThreadStatic] private static List<int>? marks;
-        [ThreadStatic] private static int count;
-
-        public static void Enter() => (marks ??= []).Add(count);
-
-        public static void Leave()
-        {
-            if (marks is [.., _])
-            {
-                marks.RemoveAt(marks.Count - 1);
-            }
-        }
-
-        public static bool SinceLastMember() => marks is [.., var mark] && count > mark;
-
-        public static void Count(string member)
-        {
-            count++;
-            Log.Warning($"{member} holds what the game never writes and keeps a new record's value.");
-        }
-
-        public static void MemberDone()
-        {
-            if (marks is [.., _])
-            {
-                marks[^1] = count;
             }
         }
     }

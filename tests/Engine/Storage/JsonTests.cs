@@ -110,6 +110,7 @@ public class JsonTests
             {"Day":9,"Sides":3,"Rate":"NaN","Offset":-4,"Counts":[1,-1],"Days":{"Monday":[2]},"Rows":[{"Weight":1},{"Weight":-3}],
              "Waiting":[4],"Inner":{"Rows":[{"Weight":-1}],"Total":5}}
             """;
+        using var game = new BareGame();
         Assert.Throws<JsonException>(() => Json.ReadStored<Valued>(text));
 
         var read = Json.ReadingShapeOnly(() => Json.ReadStored<Valued>(text));
