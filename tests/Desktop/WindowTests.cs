@@ -179,7 +179,12 @@ public sealed class WindowTests : IDisposable
             game.Tap(Upgrade);
             game.Wait(0.5);
             PurseBesideTheWindow = PurseOf(game);
-            SecondsToTheCoach = Timed(game, () => game.Earn(65));
+            SecondsToTheCoach = Timed(game, () =>
+            {
+                // As the journey does: until the arrow leads to the coach, then until it can be bought.
+                game.Earn(65);
+                game.Earn(Prices.Of("car", 1));
+            });
             Coach = PointOf(game, "TrainItem_1");
             game.Tap(Coach);
             game.Wait(1.5);
