@@ -50,6 +50,27 @@ public sealed class ComingBackTests : IDisposable
         AssertPaid(0, before);
 
         game.Away(600);
+        Run("tap UI_Offline_Popup/Btn_Collect", "wait 1");
+        AssertPaid(600, before);
+    }
+
+    [Fact]
+    public void The_welcome_back_pays_at_the_answer_and_a_game_closed_before_it_pays_at_the_next_start()
+    {
+        var before = Player.CurrentMoney;
+        game.Restart(600);
+        game.Wait(3);
+        Assert.Contains(Tags.UI_Start_Panel, game.Windows());
+        AssertPaid(0, before);
+        Assert.True(game.Shows(MathfDouble.GetDoubleUnitdoubleStr(Player.CurrentMoney)));
+        Run("tap UI_Start_Panel/Btn_Collect", "wait 1");
+        AssertPaid(600, before);
+
+        before = Player.CurrentMoney;
+        game.Restart(600);
+        game.Wait(3);
+        game.Crash();
+        game.Wait(3);
         AssertPaid(600, before);
     }
 
@@ -64,6 +85,8 @@ public sealed class ComingBackTests : IDisposable
         var click = $"tap {yes.X:0},{yes.Y:0}";
 
         Run(click, click, "wait 2");
+        AssertPaid(0, money);
+        Run("tap UI_OfflineGather_Popup/Btn_Yes", "wait 2");
 
         Assert.Equal(diamonds - UI_Offline_Popup2_Logic.Price, Wallet.GetDiamond());
         AssertPaid(3 * 600, money);

@@ -44,6 +44,10 @@ public sealed class ShownRewardTests : IDisposable
             BeatTheRobber, () => Wallet.GetDiamond(), () => Win.Logic<UI_FightVictor_Logic>()!.AwardDiamondsCount, owed => owed.diamonds),
         ["the robber's money"] = new(
             BeatTheRobber, () => Player.CurrentMoney, () => Win.Logic<UI_FightVictor_Logic>()!.AwardMoney, owed => owed.money),
+        ["the time away's money"] = new(
+            ComeBack, () => Player.CurrentMoney, () => Win.Logic<UI_Offline_Popup_Logic>()!.Absence.Value.Money, owed => owed.money),
+        ["the time away bought three times"] = new(
+            BuyTheTimeAwayThrice, () => Player.CurrentMoney, () => Win.Logic<UI_OfflineGather_Popup_Logic>()!.Absence.Money * 3, owed => owed.money),
         ["the coal's hour"] = new(
             BurnCoal, () => Player.CurrentMoney, () => Win.Logic<UI_CoalSuccess_Popup_Logic>()!.Owed, owed => owed.money),
         ["the fair's wheel still turning"] = new(SpinTheFairsWheel, () => ItemsHeld, () => 1, owed => owed.assets.Count),
@@ -151,24 +155,6 @@ public sealed class ShownRewardTests : IDisposable
         End(ending);
 
         Assert.Equal(offered, offer());
-    }
-
-    /// <summary>Offline earnings are paid as soon as they are reckoned, before their window shows them.</summary>
-    [Theory]
-    [InlineData(Ending.Closed)]
-    [InlineData(Ending.KilledAfterMinimising)]
-    public void Offline_earnings_on_show_are_paid_already_and_not_again(Ending ending)
-    {
-        game.SkipAhead(cars: 2, level: 10, managed: true);
-        var before = Player.CurrentMoney;
-        game.Away(600);
-        game.WaitForWindow(Tags.UI_Offline_Popup);
-        var absence = Win.Logic<UI_Offline_Popup_Logic>()!.Absence.Value.Money;
-        Assert.InRange(Player.CurrentMoney - before, absence, absence * 1.05);
-
-        End(ending);
-
-        Assert.InRange(Player.CurrentMoney - before, absence, absence * 1.05);
     }
 
     /// <summary>
@@ -310,6 +296,22 @@ public sealed class ShownRewardTests : IDisposable
         game.TapWhenReady("Trouble_HintBtn");
         game.TapWhenReady($"Btn_Answer{Table<TroubleQuestData>().Get_TroubleForID().RightAnswer}");
         game.WaitForWindow(Tags.UI_TroubleYes_Popup);
+    }
+
+    private static void ComeBack(GameDriver game)
+    {
+        game.SkipAhead(cars: 2, level: 10, managed: true);
+        game.Away(600);
+        game.WaitForWindow(Tags.UI_Offline_Popup);
+    }
+
+    private static void BuyTheTimeAwayThrice(GameDriver game)
+    {
+        Wallet.AddOrSubDiamond(UI_Offline_Popup2_Logic.Price, isAdd: true);
+        ComeBack(game);
+        game.TapWhenReady("UI_Offline_Popup/Btn_Gem");
+        game.TapWhenReady("UI_Offline_Popup2/Btn_Yes");
+        game.WaitForWindow(Tags.UI_OfflineGather_Popup);
     }
 
     private static void BurnCoal(GameDriver game)

@@ -16,9 +16,13 @@ public class BalanceTests
         Assert.InRange(timeline[Timeline.Car(2)] ?? -1, 0, 90);
         Assert.InRange(timeline[Timeline.Manager(1)] ?? -1, 3 * Minute, 6 * Minute);
         Assert.InRange(timeline[Timeline.Car(4)] ?? -1, 6 * Minute, 12 * Minute);
-        Assert.InRange(timeline[Timeline.Car(7)] ?? -1, 25 * Minute, 50 * Minute);
-        Assert.InRange(timeline[Timeline.Rebirth] ?? -1, 25 * Minute, 50 * Minute);
+        Assert.InRange(timeline[Timeline.Car(7)] ?? -1, 20 * Minute, 35 * Minute);
+        Assert.InRange(timeline[Timeline.Rebirth] ?? -1, 20 * Minute, 35 * Minute);
         Assert.InRange(timeline.LongestWait, 0, 45);
+
+        // Something to look forward to all the way: a car, a manager or the rebirth at least every five minutes.
+        var (wait, until) = timeline.LongestFirstRunWait();
+        Assert.True(wait <= 5 * Minute, $"{Timeline.When(wait)}, from {until}");
     }
 
     [Fact]

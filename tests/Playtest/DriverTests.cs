@@ -48,6 +48,23 @@ public class DriverTests
         Assert.Equal("Ada #1", second.Save["passenger"]);
     }
 
+    [Fact]
+    public void ScrollingIntoReachFindsARowBelowTheFoldAndGivesUpOutsideAList()
+    {
+        using var game = new GameDriver(ShowcaseScene.Options);
+        game.Wait(1);
+        var last = NodePaths.One("Stop[5]");
+        Assert.Null(Reach.PointOn(last));
+
+        Assert.True(game.ScrollIntoReach(last));
+        Assert.NotNull(Reach.PointOn(last));
+        Assert.True(game.ScrollIntoReach(NodePaths.One("Stop[0]")));
+
+        game.Tap("Popup/Btn_Close");
+        game.Wait(1);
+        Assert.False(game.ScrollIntoReach(last));
+    }
+
     [Theory]
     [InlineData("tap Btn_Close\ntap Btn_Close", "line 2 (tap Btn_Close): Showcase/Canvas/Popup/Btn_Close is hidden")]
     [InlineData("tap Stop[5]", "scrolled out of view")]

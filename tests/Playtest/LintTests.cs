@@ -70,6 +70,8 @@ public class LintTests
                 <Button name="Edge" size="100,100" at="520,0"/>
                 <Button name="Buried" size="100,100"/>
                 <Image name="Lid" size="200,200"/>
+                <Label name="Caption" literal="Half hidden" size="400,60" at="0,-300"/>
+                <Button name="Aside" size="100,100" at="60,-300"/>
               </UiCanvas>
             </Node>
             """)]);
@@ -81,7 +83,8 @@ public class LintTests
             finding => Assert.Contains("Long overflows", finding),
             finding => Assert.Contains("Edge reaches off the screen", finding),
             finding => Assert.Contains("Buried is covered by Untidy/Canvas/Lid", finding),
-            finding => Assert.Contains("Buried lies over the text \"Far too much", finding));
+            finding => Assert.Contains("Buried lies over the text \"Far too much", finding),
+            finding => Assert.Contains("Aside lies over the text \"Half hidden\"", finding));
     }
 
     /// <summary>The settings window is full: a sixth row lies over its version, and a button below it past the frame's edge.</summary>

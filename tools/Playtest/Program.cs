@@ -16,6 +16,13 @@ public static class Program
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
         var root = new RootCommand("Drives Cinderline without a window.") { Play(), Monkey(), Reach(), Kills(), Damage(), Soak(), Balance(), Gallery(), Lint(), Bench() };
+
+        // "help" and "help VERB" as well as "--help".
+        if (arguments is ["help", .. var verb])
+        {
+            arguments = [.. verb, "--help"];
+        }
+
         try
         {
             var plain = new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null };

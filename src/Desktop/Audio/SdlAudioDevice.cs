@@ -14,6 +14,7 @@ internal sealed unsafe class SdlAudioDevice : IAudioDevice, IDisposable
     /// <summary>Null when the machine has no sound output; the game then plays on in silence.</summary>
     public static SdlAudioDevice? Open()
     {
+        AlsaMessages.Silence();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             return null;

@@ -70,17 +70,25 @@ public sealed class LineTests : IDisposable
         Assert.Equal(0, Win.Logic<UI_Production_Panel_Logic>()!.LevelUp());
     }
 
-    [Fact]
-    public void TheListUnlocksALineWithTheLevelsOfItsMode()
+    [Theory]
+    [InlineData(PlayerSaveData.ExpandType.Next)]
+    [InlineData(PlayerSaveData.ExpandType.Max)]
+    public void TheListSellsOnlyTheNextCarAndAtItsUnlockPriceInEveryMode(PlayerSaveData.ExpandType mode)
     {
         game.SkipAhead(money: 1e9);
+        LineShop.ChangeExpand(mode);
         game.TapWhenReady("Btn_Upgrade");
         game.WaitForWindow(Tags.UpgradePanel);
-        game.TapWhenReady("expandBuyBtn");
-        var second = Production.lineDataList[1];
-        var (target, left) = (second.MilestoneTargetLevel, Player.CurrentMoney - second.CurrentCost);
+        game.Wait(0.6);
+        var (second, third) = (Production.lineDataList[1], Production.lineDataList[2]);
+        Assert.Contains(game.Texts("Line_1/ActiveBtn"), shown => shown.Text == LineTexts.Money(second.UnlockCost));
+        Assert.Contains(game.Texts("Line_1/ActiveBtn"), shown => shown.Text == "x1");
+        Assert.False(UI_Production_Panel_Logic.GetIsCanUnlock(third.ID));
+
+        var left = Player.CurrentMoney - second.UnlockCost;
         game.Tap("Line_1/ActiveBtn");
-        Assert.Equal((true, target, left), (second.Active, second.Level, Player.CurrentMoney));
+        Assert.Equal((true, 1, left), (second.Active, second.Level, Player.CurrentMoney));
+        Assert.True(UI_Production_Panel_Logic.GetIsCanUnlock(third.ID));
     }
 
     [Fact]

@@ -26,6 +26,7 @@ public sealed class EventWorldTests : IDisposable
         game.Away(3600);
 
         game.LeaveEvent();
+        game.CollectTimeAway();
         Assert.Equal(eRegionType.Map1_Suburbs, BackGroupManager.ins.Regions.regionType);
         Assert.Equal([20, 20, 20], Lines.Where(line => line.Active).Select(line => line.Level));
         Assert.Equal(diamonds - 15, Wallet.GetDiamond());

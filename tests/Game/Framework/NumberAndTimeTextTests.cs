@@ -100,6 +100,31 @@ public sealed class NumberAndTimeTextTests : IDisposable
     }
 
     [Theory]
+    [InlineData(LanguageTypeEnum.EN, "Diamonds x15,000", "643/1,000", "7 Jan 2027")]
+    [InlineData(LanguageTypeEnum.PT, "Diamantes x15.000", "643/1.000", "7 de jan. de 2027")]
+    [InlineData(LanguageTypeEnum.CN, "钻石 x15,000", "643/1,000", "2027年1月7日")]
+    public void Counts_are_grouped_and_dates_name_their_month(LanguageTypeEnum language, string diamonds, string progress, string date)
+    {
+        Service<MulitLanguageService>().ChangeLanguage(language);
+        game.Wait(1);
+
+        Assert.Equal(
+            (diamonds, progress, date),
+            (TrFormat("shop_bannertips4", 15000), MathfDouble.OutOf(643, 1000), TimeHelper.DateText(new DateTime(2027, 1, 7))));
+    }
+
+    [Fact]
+    public void A_time_jump_of_exactly_one_unit_is_named_in_the_singular()
+    {
+        Service<MulitLanguageService>().ChangeLanguage(LanguageTypeEnum.PT);
+        game.Wait(1);
+
+        Assert.Equal(
+            ("Salto de 1 dia", "Salto de 2 horas", "Pular 1,5 dias?"),
+            (TimeJumps.NameOf(1440), TimeJumps.NameOf(120), TimeJumps.QuestionOf(2160)));
+    }
+
+    [Theory]
     [InlineData("2022-04-03T02:30:00Z")]
     [InlineData("2022-04-03T03:30:00Z")]
     public void Both_passes_of_the_hour_that_winter_time_repeats_convert_back(string moment)

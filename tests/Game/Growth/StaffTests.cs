@@ -32,7 +32,9 @@ public sealed class StaffTests : IDisposable
         Assert.False(Engine.Auto);
         game.Wait(1);
         Assert.True(Engine.Auto);
-        Assert.Equal(Enumerable.Range(1, 15), game.Component<VipUpgradeController>("VipScrollView").CellData.Select(row => row.Id));
+        var shown = game.Component<VipUpgradeController>("VipScrollView").CellData;
+        Assert.Equal(15, shown.Count);
+        Assert.DoesNotContain(shown, row => row.Id == 0);
         Assert.True(game.CanTap("Btn_Employee"));
     }
 
@@ -63,13 +65,21 @@ public sealed class StaffTests : IDisposable
     }
 
     [Fact]
-    public void APersonIsHiredOnceAndPromotedAfterwards()
+    public void APersonIsOnTheListOnceHiredFirstAndPromotedAfterwards()
     {
-        OpenPage(ManagerTab);
         var rows = Table<VipUpgradeConfigData>().configs;
         var promotion = rows.FindIndex(row => row.lineId == 0 && row.Id > 0);
-
+        Wallet.AddOrSubMoney(rows[0].Price, isAdd: true);
+        OpenPage(ManagerTab);
+        var list = game.Component<VipUpgradeController>("VipScrollView");
+        var people = list.CellData.Where(row => row.LineID >= 0).Select(row => row.LineID).ToList();
+        Assert.Equal(people.Distinct(), people);
+        Assert.DoesNotContain(list.CellData, row => row.Id == promotion);
         Assert.Equal(Tr("manager_hire"), game.Text("ManagerPanel/manager0/Buy/Text"));
+
+        game.Tap("ManagerPanel/manager0/Buy");
+        game.Wait(1.5);
+        Assert.Contains(list.CellData, row => row.Id == promotion);
         Assert.Equal(Tr("manager_promote"), game.Text($"ManagerPanel/manager{promotion}/Buy/Text"));
     }
 
@@ -201,7 +211,7 @@ public sealed class StaffTests : IDisposable
 
     /// <summary>A table whose rows each double the first line's profit.</summary>
     private static string Priced(params double[] prices) => Json.Write(new SerializationArray<UpgradeOrigin>([.. prices.Select(
-        (price, id) => new UpgradeOrigin { id = id, price = price, priceExp = 1, buffType = UpgradeTypes.ProfitBoost, buffPower = 2 })]));
+        (price, id) => new UpgradeOrigin { id = id, price = price, priceExp = 1, buffType = UpgradeTypes.ProfitBoost, buffTarget = -1, buffPower = 2 })]));
 
     private void OpenPage(int tab)
     {

@@ -100,11 +100,11 @@ public sealed class StoryAndTrophyTests
     }
 
     [Theory]
-    [InlineData("EN", "01/04/2027")]
-    [InlineData("CN", "2027/01/04")]
-    [InlineData("PT", "04/01/2027")]
-    [InlineData("KO", "2027.01.04")]
-    public void A_won_trophy_is_dated_as_the_players_language_writes_dates(string language, string shown)
+    [InlineData("EN", "4 Jan 2027")]
+    [InlineData("CN", "2027年1月4日")]
+    [InlineData("PT", "4 de jan. de 2027")]
+    [InlineData("KO", "2027년 1월 4일")]
+    public void A_won_trophy_is_dated_with_its_month_named_as_the_players_language_writes_dates(string language, string shown)
     {
         using var game = GameDriver.Start(new() { SkipTutorial = true, Language = language });
         var row = Table<TrophyConfig>()._data.GetAt(0).Value;

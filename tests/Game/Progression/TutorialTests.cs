@@ -28,10 +28,7 @@ public sealed class TutorialTests
     [Fact]
     public void Of_the_arrows_open_at_once_only_the_last_opened_shows_and_the_other_when_it_closes()
     {
-        using var game = GameDriver.Start(new() { SkipTutorial = true });
-        game.Wait(1);
-        Win.Manager.CloseAllPanel();
-        game.Wait(1);
+        using var game = StartAtHome();
 
         // One left open for something the player may never do holds back none that opens later, and leads again when opened again.
         Arrows.OpenArrowForce(ArrowTypeEnum.X3Enter);
@@ -49,6 +46,28 @@ public sealed class TutorialTests
         Arrows.CloseArrow(ArrowTypeEnum.X3Enter);
         game.Wait(0.5);
         Assert.True(game.IsOnShow("Turntable/Arrow/ArrowImg"));
+    }
+
+    [Fact]
+    public void An_arrow_that_the_player_may_decline_gives_up_once_it_has_shown_long_enough_and_lets_the_next_lead()
+    {
+        using var game = StartAtHome();
+        Arrows.OpenArrowForce(ArrowTypeEnum.TurntableEnter);
+        game.Wait(0.5);
+        Arrows.OpenArrowForce(ArrowTypeEnum.X3Enter);
+        game.Wait(0.5);
+        Assert.True(game.IsOnShow("X3buff/Arrow/ArrowImg"));
+
+        // Only the time that it leads counts: the wheel's arrow, held back meanwhile, then leads for as long.
+        game.Wait(ArrowService.DeclinedAfterSeconds + 1);
+        Assert.False(game.IsOnShow("X3buff/Arrow/ArrowImg"));
+        Assert.True(game.IsOnShow("Turntable/Arrow/ArrowImg"));
+        game.Restart();
+        game.Wait(2);
+        Assert.False(Arrows.GetArrowStateIsOpen(ArrowTypeEnum.X3Enter));
+
+        game.Wait(ArrowService.DeclinedAfterSeconds + 1);
+        Assert.False(game.IsOnShow("Turntable/Arrow/ArrowImg"));
     }
 
     [Fact]
@@ -185,6 +204,16 @@ public sealed class TutorialTests
     {
         var game = GameDriver.Start();
         game.PlayOpening();
+        return game;
+    }
+
+    /// <summary>A player past the tutorial, on the train with no window open.</summary>
+    private static GameDriver StartAtHome()
+    {
+        var game = GameDriver.Start(new() { SkipTutorial = true });
+        game.Wait(1);
+        Win.Manager.CloseAllPanel();
+        game.Wait(1);
         return game;
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cinderline.Tests.Game.Screens;
 
 public sealed class HudTests : IDisposable
@@ -28,19 +30,28 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void The_rate_holds_while_a_purse_waits_for_its_tap_and_leaves_out_a_car_left_alone()
+    public void The_rate_is_what_the_cars_earned_a_second_lately_and_a_car_left_alone_leaves_it()
     {
         var line = Service<ProduceLineService>().lineDataList[0];
-        Service<ProduceLineService>().opeartion.ClickLine(0, focus: false);
-        game.Wait(0.6);
-        var running = game.Text("UIMain/Earning_Rate");
-        Assert.NotEqual("0/s", running);
+        var engine = Service<ProduceLineService>().opeartion;
+        var full = engine.CalculationPrice(0) / line.OutTime;
+        double Shown() => double.Parse(game.Text("UIMain/Earning_Rate").TrimEnd('/', 's'), CultureInfo.InvariantCulture);
 
-        game.WaitUntil(() => !line.IsClicking, within: 60, "the end of the trip");
-        game.Wait(5);
-        Assert.Equal(running, game.Text("UIMain/Earning_Rate"));
+        // Kept running, then restarted a trip's length after each ends: all the time, and then half of it.
+        foreach (var (idle, share) in new[] { (0.0, 1.0), (line.OutTime, 0.5) })
+        {
+            var until = Time.SinceStart + 25;
+            while (Time.SinceStart < until)
+            {
+                engine.ClickLine(0, focus: false);
+                game.WaitUntil(() => !line.IsClicking, within: 60, "the end of the trip");
+                game.Wait(idle);
+            }
 
-        game.Wait(6);
+            Assert.InRange(Shown(), full * share * 0.85, full * share * 1.15);
+        }
+
+        game.Wait(25);
         Assert.Equal("0/s", game.Text("UIMain/Earning_Rate"));
     }
 

@@ -36,11 +36,30 @@ public sealed class TrainTests
     }
 
     [Fact]
+    public void ATapOnAFullBarTakesThePurseAndOnAnEmptyOneOpensTheCar()
+    {
+        using var game = Start(cars: 1);
+        var line = Train.GetData(0);
+        Train.GuideClickLineInfo(0);
+        game.WaitUntil(() => line.CollectionPrice > 0);
+        var (waiting, before) = (line.CollectionPrice, Player.CurrentMoney);
+
+        game.Tap("TrainItem_0/SliderParent");
+        Assert.Equal(before + waiting, Player.CurrentMoney, 6);
+        Assert.True(line.IsClicking);
+        Assert.DoesNotContain(Tags.UI_Production_Panel, game.Windows());
+
+        game.Tap("TrainItem_0/SliderParent");
+        game.Wait(1);
+        Assert.Contains(Tags.UI_Production_Panel, game.Windows());
+    }
+
+    [Fact]
     public void BuyingACarUnwrapsItAndBringsTheCameraAndTheNextLockedCar()
     {
         using var game = Start(cars: 1);
         var hint = game.Node("TrainItem_1/Arrow_Effects");
-        foreach (var (money, isHinted) in new[] { (Train.GetData(1).UnlockCost, false), (Train.GetData(1).UnlockCost * 2, true) })
+        foreach (var (money, isHinted) in new[] { (Train.GetData(1).UnlockCost * 0.99, false), (Train.GetData(1).UnlockCost, true) })
         {
             Player.CurrentMoney = money;
             game.Wait(0.6);

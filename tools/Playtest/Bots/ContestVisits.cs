@@ -38,6 +38,7 @@ internal sealed class ContestVisits(GameDriver game, Timeline timeline)
         {
             TapThrough(Tags.UI_MakeGoldApply_Panel, "Btn_Yes");
             timeline.Note("contest joined", second);
+            timeline.Trace($"contest joined with the tenth car at level {Offers.Engine.lineDataList[^1].Level}, rank {Contest.GetPlayerRank()}", second);
         }
 
         hasJoined |= Contest.JudgeisJoin();

@@ -192,7 +192,7 @@ internal sealed class Minigames(GameDriver game, Adverts adverts, Timeline timel
 
         var entry = game.Node(Tags.UI_DailyEventsPanel).AllInChildren<DailyEventsItem_Mono>(includeInactive: false)
             .FirstOrDefault(item => item.text_Title.Text == Tr("daily_hunt"));
-        if (entry is null || Reach.PointOn(entry.Node) is null)
+        if (entry is null || !game.ScrollIntoReach(entry.Node))
         {
             CloseIfOpen(Tags.UI_DailyEventsPanel);
             return;

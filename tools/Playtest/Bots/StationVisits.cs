@@ -1,9 +1,9 @@
 namespace Cinderline.Playtest.Bots;
 
 /// <summary>
-/// A call at the station once a visit: takes the praise of the time away, builds with every build point and wakes the skills. A car
-/// stopped at its cap brings the bot back whenever new build points would pay for a building, since the station's praise is what
-/// lifts the cap.
+/// A call at the station once a visit: takes the praise of the time away, builds with every build point and wakes every skill
+/// reached. A car stopped at its cap brings the bot back whenever new build points would pay for a building, since the station's
+/// praise is what lifts the cap.
 /// </summary>
 internal sealed class StationVisits(GameDriver game, Timeline timeline)
 {
@@ -90,10 +90,12 @@ internal sealed class StationVisits(GameDriver game, Timeline timeline)
         foreach (var item in game.Node(Skills).AllInChildren<UI_StationSkill_Item_Mono>(includeInactive: false))
         {
             var button = item.Node.Find("Btn_Activity");
-            if (button is { ActiveInHierarchy: true } && button.Get<Button>() is { Interactable: true } && Reach.PointOn(button) is not null)
+            // The rows run past the window's foot from level 8 on, so the list is scrolled to each one reached.
+            if (button is { ActiveInHierarchy: true } && button.Get<Button>() is { Interactable: true } && game.ScrollIntoReach(button))
             {
                 game.Tap(button);
                 game.Frames();
+                timeline.Count("station skills woken");
             }
         }
 

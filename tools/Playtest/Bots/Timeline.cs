@@ -12,6 +12,9 @@ public sealed class Timeline(TextWriter? live = null)
 
     private const int EarlySeconds = 15 * 60;
 
+    /// <summary>The first days, in which something new should come at least every day and a half.</summary>
+    public const int NewsDays = 10;
+
     private readonly OrderedDictionary<string, int> moments = [];
     private readonly List<Sample> samples = [];
     private readonly List<int> rebirths = [];
@@ -47,6 +50,41 @@ public sealed class Timeline(TextWriter? live = null)
     public IReadOnlyList<(int Region, int Second)> Regions => regions;
 
     public int? this[string moment] => moments.TryGetValue(moment, out var second) ? second : null;
+
+    /// <summary>
+    /// The longest stretch of the first run, up to the first rebirth, from one new car, manager or the rebirth to the next, and the
+    /// moment that ended it.
+    /// </summary>
+    public (int Seconds, string Until) LongestFirstRunWait() =>
+        LongestGap(moments.Where(moment => IsCarOrManager(moment.Key)), this[Rebirth] ?? 0, Rebirth);
+
+    /// <summary>
+    /// The longest stretch of the first days with nothing new to see: no region, story chapter, trophy, contest or an event's result.
+    /// The end of the last day counts as the end of a stretch.
+    /// </summary>
+    public (int Seconds, string Until) LongestWithNothingNew(int days) =>
+        LongestGap(moments.Where(moment => IsNews(moment.Key)), days * Day, $"the end of day {days}");
+
+    private static bool IsCarOrManager(string moment) =>
+        moment.Split(' ') is ["car" or "manager", var count] && int.TryParse(count, out _);
+
+    private static bool IsNews(string moment) =>
+        moment.StartsWith("region ", StringComparison.Ordinal) || moment.StartsWith("chapter ", StringComparison.Ordinal)
+        || moment.StartsWith("trophy ", StringComparison.Ordinal) || moment.StartsWith("contest ", StringComparison.Ordinal)
+        || (moment.Contains(" event ", StringComparison.Ordinal) && moment.Contains(" ended", StringComparison.Ordinal));
+
+    /// <summary>The longest stretch from the start through the moments, in order, to the end.</summary>
+    private static (int Seconds, string Until) LongestGap(IEnumerable<KeyValuePair<string, int>> news, int end, string endName)
+    {
+        var (longest, after, last) = ((Seconds: 0, Until: ""), "the start", 0);
+        foreach (var (moment, second) in news.Where(moment => moment.Value < end).Append(new(endName, end)))
+        {
+            longest = second - last > longest.Seconds ? (second - last, $"{after} to {moment}") : longest;
+            (after, last) = (moment, second);
+        }
+
+        return longest;
+    }
 
     public static string Car(int count) => $"car {count}";
 
@@ -202,6 +240,15 @@ public sealed class Timeline(TextWriter? live = null)
         traces.ForEach(output.WriteLine);
 
         output.WriteLine($"longest wait in the first 15 minutes: {LongestWait} s");
+        var (firstRun, firstRunEnd) = LongestFirstRunWait();
+        output.WriteLine($"longest wait for a car, a manager or the rebirth in the first run: {When(firstRun)}, from {firstRunEnd}");
+        if (samples.Count > 0 && samples[^1].Second / Day is > 0 and var days)
+        {
+            var (quiet, quietEnd) = LongestWithNothingNew(Math.Min(days, NewsDays));
+            output.WriteLine($"longest stretch with nothing new in the first {Math.Min(days, NewsDays)} days: {quiet / (double)Day:F1} days, "
+                + $"from {quietEnd}");
+        }
+
         var best = Enumerable.Range(1, 10).Where(car => this[BestBuy(car)] is not null).ToList();
         output.WriteLine($"cars that were the best buy at some time: {string.Join(' ', best)} ({best.Count} of 10)");
         if (playedSeconds > 0)

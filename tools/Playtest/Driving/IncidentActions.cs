@@ -5,7 +5,8 @@ public static class IncidentActions
 {
     public static void AwaitRobber(this GameDriver game)
     {
-        game.SkipAhead(cars: LineIds.Count, level: 5, money: 1e15, managed: true);
+        game.SkipAhead(cars: LineIds.Count, level: 5, managed: true);
+        game.GiveEarnings(seconds: 600);
         game.WaitUntil(() => FightManager.ins is { isRobber.Value: true }, within: 20, "a robber");
     }
 

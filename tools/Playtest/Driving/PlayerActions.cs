@@ -7,6 +7,7 @@ namespace Cinderline.Playtest.Driving;
 public static class PlayerActions
 {
     private const double DragSeconds = 0.3;
+    private const double ScrollSeconds = 0.25;
     private const double LongestOpening = 2;
     private const double TimeAwayReportSeconds = 2;
 
@@ -54,6 +55,34 @@ public static class PlayerActions
     /// <summary>Positive steps turn the wheel away from the player: towards the top of a list, or closer to the world.</summary>
     public static void Wheel(this GameDriver game, Target target, float steps) =>
         game.Send(input => input.Wheel(Reach.Require(target), steps));
+
+    /// <summary>
+    /// Turns the wheel over the list that holds the node until a tap reaches it, as a player scrolls to a row below the fold. False
+    /// when no list holds it or the list's end comes first.
+    /// </summary>
+    public static bool ScrollIntoReach(this GameDriver game, Node node, int mostSteps = 60)
+    {
+        var list = node.GetInParent<ScrollView>();
+        for (var step = 0; Reach.PointOn(node) is null; step++)
+        {
+            if (list is null || step == mostSteps || node.Rect is not { } row || Reach.PointOn(list.Node) is not { } over)
+            {
+                return false;
+            }
+
+            // Screen units grow upwards, and a negative step brings up what lies below.
+            var before = list.Content.AnchoredPosition;
+            var (rowMiddle, viewMiddle) = (row.WorldBox.Center, list.Viewport.WorldBox.Center);
+            game.Send(input => input.Wheel(over, (list.Vertical ? rowMiddle.Y < viewMiddle.Y : rowMiddle.X > viewMiddle.X) ? -1 : 1));
+            game.Wait(ScrollSeconds);
+            if (list.Content.AnchoredPosition == before)
+            {
+                return Reach.PointOn(node) is not null;
+            }
+        }
+
+        return true;
+    }
 
     /// <summary>Types into the field that was tapped last.</summary>
     public static void Type(this GameDriver game, string text) => game.Send(input =>

@@ -45,6 +45,14 @@ public static class Shortcuts
         game.Frames(2);
     }
 
+    /// <summary>Gives the money that the train as it stands earns in so many seconds, as a purse that suits its pace.</summary>
+    public static void GiveEarnings(this GameDriver game, double seconds)
+    {
+        var lines = Service<ProduceLineService>().opeartion.lineDataList.Where(line => line.Active);
+        Wallet.AddOrSubMoney(lines.Sum(line => line.CurrentProfit / line.OutTime) * seconds, isAdd: true);
+        game.Frames(2);
+    }
+
     /// <summary>
     /// Buys the managers' list from its top, the cheapest first as a player does, down to the manager who runs the last of these
     /// cars. Every row raises a manager's level, and each level brings a passenger.

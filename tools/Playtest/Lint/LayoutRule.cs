@@ -86,7 +86,7 @@ public sealed class LayoutRule : ILintRule
 
     /// <summary>
     /// A button belongs inside its window's frame (a close button may sit on its corner, with its middle inside), and off the
-    /// middle of the letters of every label that is not its own (a badge may sit on its edge).
+    /// letters of every label that is not its own (a badge may sit on their edge).
     /// </summary>
     private static IEnumerable<string> FaultsAgainstFrame(Control button, Node root, List<Label> labels)
     {
@@ -104,11 +104,18 @@ public sealed class LayoutRule : ILintRule
 
         foreach (var label in labels)
         {
-            if (!label.Node.IsWithin(node) && ScreenGeometry.InkOf(label) is { } ink && box.Contains(ink.Center))
+            if (!label.Node.IsWithin(node) && ScreenGeometry.InkOf(label) is { } ink && Hides(box, ink))
             {
                 yield return $"{node.Path} lies over the text \"{Quoted(label)}\" of {label.Node.Path}";
             }
         }
+    }
+
+    /// <summary>Whether a button hides a label's letters: their middle, or a third of them, more than a badge on their edge does.</summary>
+    private static bool Hides(Box button, Box ink)
+    {
+        var overlap = Vector2.Max(Vector2.Min(button.Max, ink.Max) - Vector2.Max(button.Min, ink.Min), Vector2.Zero);
+        return button.Contains(ink.Center) || overlap.X * overlap.Y >= ink.Width * ink.Height / 3;
     }
 
     /// <summary>The outermost picture under the window's root that does not fill the screen's width; none in a full panel.</summary>

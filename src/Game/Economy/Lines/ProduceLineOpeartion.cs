@@ -17,6 +17,10 @@ public sealed class ProduceLineOpeartion
     /// <summary>The percentage of profit that robbers are taking.</summary>
     public float debuffValue;
 
+    /// <summary>How long each line has run in this game, by its id; a line earns only while it runs, so this is what the earning
+    /// rate measures. Not stored.</summary>
+    public readonly double[] SecondsRun = new double[LineIds.Count];
+
     private readonly List<ProduceData.BaseData> rows = Table<ProduceData.ProductionCongigData>().data;
     private readonly ReactiveProperty<ReactiveLineAutoInfo> reactiveLineAuto = new();
     private readonly Subject<int> profitChanged;
@@ -123,6 +127,7 @@ public sealed class ProduceLineOpeartion
             return;
         }
 
+        SecondsRun[lineId] += seconds;
         line.CurrentOutTime -= seconds;
         if (line.CurrentOutTime > 0)
         {

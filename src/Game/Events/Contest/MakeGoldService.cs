@@ -72,9 +72,9 @@ public sealed class MakeGoldService : BasicGameService
 
     public string GetGiveRewardRank() => TrFormat("MakeGold_rewardRank", MakeGoldSave.playRank);
 
-    public string GetGiveRewardDiamonStr() => $"x{ContestPrizes.GetRankRewardNum(MakeGoldSave.playRank)}";
+    public string GetGiveRewardDiamonStr() => MathfDouble.Times(ContestPrizes.GetRankRewardNum(MakeGoldSave.playRank));
 
-    public string GetGiveRewardBuildPointStr() => $"x{ContestPrizes.GetBuildPointNum(MakeGoldSave.playRank)}";
+    public string GetGiveRewardBuildPointStr() => MathfDouble.Times(ContestPrizes.GetBuildPointNum(MakeGoldSave.playRank));
 
     /// <summary>Scrolls the ranking to the player's row.</summary>
     public void UpdatePlayerItemRect(UiRect content) => content.SetRectPosY(MakeGoldSave.playRank * RowPitch + RowLead);

@@ -79,6 +79,22 @@ public static class TimeHelper
     }
 
     /// <summary>
+    /// A calendar day as the player's language writes it, with the month in words wherever day and month could be taken the
+    /// other way round: "7 Jan 2027", "7 de jan. de 2027", "2027年1月7日".
+    /// </summary>
+    public static string DateText(DateTime date)
+    {
+        var format = (DateTimeFormatInfo)CultureInfo.InvariantCulture.DateTimeFormat.Clone();
+        var months = Tr("date_months").Split(',');
+        if (months.Length == 12)
+        {
+            format.AbbreviatedMonthNames = format.AbbreviatedMonthGenitiveNames = [.. months, ""];
+        }
+
+        return date.ToString(Tr("trophy_date"), format);
+    }
+
+    /// <summary>
     /// The parts of a duration with the units of the player's language, from the first larger part that is not 0 down to the
     /// last part, which always shows; every part after the first has two digits, so that a countdown keeps its width.
     /// </summary>

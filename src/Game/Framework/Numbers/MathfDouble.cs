@@ -32,6 +32,12 @@ public static class MathfDouble
         set => PerGame.Get<Notation>().Punctuation = value;
     }
 
+    /// <summary>
+    /// The punctuation of <see cref="Punctuation"/> for filling in a text's {0}: a whole number given without a format is
+    /// grouped too, so that a count reads "15,000" wherever it is written.
+    /// </summary>
+    public static IFormatProvider Figures => PerGame.Get<Notation>().Figures;
+
     private static IReadOnlyList<DoubleIndexLongUnit> Units => Table<DoubleUnit>().data;
 
     /// <summary>The usual text of an amount: at most three digits before the point, and a suffix.</summary>
@@ -67,6 +73,18 @@ public static class MathfDouble
     }
 
     public static string DoubleFormatOne(double targetDouble) => DoubleFormat(targetDouble, 0);
+
+    /// <summary>A count or a small figure as a label shows it: grouped, with at most three decimals, "15,000" or "1.5".</summary>
+    public static string Figure(double value) => DoubleFormat(value, 3);
+
+    /// <summary>A count of items or a multiplier: "x15,000".</summary>
+    public static string Times(double value) => "x" + Figure(value);
+
+    /// <summary>A count gained: "+1,200".</summary>
+    public static string Plus(double value) => "+" + Figure(value);
+
+    /// <summary>Progress towards a goal: "643/1,000".</summary>
+    public static string OutOf(double done, double whole) => Figure(done) + "/" + Figure(whole);
 
     /// <summary>The text of an amount times <paramref name="unitCount"/>, a product that no double could hold.</summary>
     public static string GetDoubleWhithoutUnit(double targetDouble, double unitCount)
@@ -129,9 +147,31 @@ public static class MathfDouble
         return unit == 0 ? "" : "E" + 3 * unit;
     }
 
+    private sealed class GroupedWholes(NumberFormatInfo punctuation) : IFormatProvider, ICustomFormatter
+    {
+        public NumberFormatInfo Punctuation => punctuation;
+
+        public object? GetFormat(Type? formatType) => formatType == typeof(ICustomFormatter) ? this : punctuation.GetFormat(formatType);
+
+        public string Format(string? format, object? arg, IFormatProvider? formatProvider) => arg switch
+        {
+            int or long or short or uint or ulong when string.IsNullOrEmpty(format) => ((IFormattable)arg).ToString("N0", punctuation),
+            double or float when string.IsNullOrEmpty(format) => DoubleFormat(Convert.ToDouble(arg, punctuation), 3),
+            IFormattable value => value.ToString(format, punctuation),
+            _ => arg?.ToString() ?? "",
+        };
+    }
+
     private sealed class Notation
     {
         public bool IsScientific;
-        public NumberFormatInfo Punctuation = NumberFormatInfo.InvariantInfo;
+
+        public NumberFormatInfo Punctuation
+        {
+            get => Figures.Punctuation;
+            set => Figures = new GroupedWholes(value);
+        }
+
+        public GroupedWholes Figures { get; private set; } = new(NumberFormatInfo.InvariantInfo);
     }
 }

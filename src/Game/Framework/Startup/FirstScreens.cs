@@ -10,6 +10,7 @@ internal static class FirstScreens
         var offline = Service<OfflineService>();
         if (!Record<GuideUnlockData>().isFinishBeginAnim)
         {
+            offline.PayUnclaimed();
             Win.Open<WindowLogic>(Tags.PrologueAnimPanel, _ =>
             {
                 CloseLoadingWindow(launcher);
@@ -25,10 +26,12 @@ internal static class FirstScreens
                     offline.CalculatedOfflineMoney,
                     offline.CalculatedOfflineDvalue,
                     () => launcher.Lifetime.After(AfterLaunchWindowSeconds, () => WelcomeBack(launcher)));
+                window.Hold(offline.TakeUnclaimed());
             });
         }
         else
         {
+            offline.PayUnclaimed();
             CloseLoadingWindow(launcher);
             WelcomeBack(launcher);
         }

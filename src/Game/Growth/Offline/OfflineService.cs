@@ -3,7 +3,9 @@ namespace Cinderline.Growth.Offline;
 /// <summary>Pays for the time that the player was away from the current world.</summary>
 /// <remarks>
 /// The stored stamp says up to when a world has been paid. Only a full save moves it, and only while the world is settled,
-/// so stamp and money always reach the disk together: no crash loses time away, and no played time is paid again.
+/// so stamp and money always reach the disk together: no crash loses time away, and no played time is paid again. Money worth
+/// a window is owed rather than paid (<see cref="OwedRewards"/>) until the window's answer, so that the player sees it arrive;
+/// a game closed meanwhile pays it at its next start.
 /// </remarks>
 [Observer("OfflineProcessingService")]
 public sealed class OfflineService : BasicGameService
@@ -25,6 +27,9 @@ public sealed class OfflineService : BasicGameService
 
     /// <summary>The capped seconds of that settlement.</summary>
     public long CalculatedOfflineDvalue { get; private set; }
+
+    /// <summary>The money of that settlement while no window has taken it: owed, not yet paid.</summary>
+    private OwedReward? unclaimed;
 
     private static GameEventService Calendar => Service<GameEventService>();
 
@@ -56,8 +61,24 @@ public sealed class OfflineService : BasicGameService
         if (!Calendar.IsInEventMap)
         {
             IsShowStartOfflinePanel = CheckOfflineGatherStart(TrainLauncher.Inst.StartLoadingResoultTime);
+
+            // Only the launch shows this settlement; on a return from an event it is paid as it is reckoned.
+            if (TrainLauncher.Inst.isFinishLogicLoading)
+            {
+                PayUnclaimed();
+            }
         }
     }
+
+    /// <summary>Hands the money of the last settlement to the window that shows it, which pays it at the player's answer.</summary>
+    public OwedReward? TakeUnclaimed()
+    {
+        (var taken, unclaimed) = (unclaimed, null);
+        return taken;
+    }
+
+    /// <summary>Pays at once, without a window, what the last settlement owes.</summary>
+    public void PayUnclaimed() => OwedRewards.Pay(TakeUnclaimed());
 
     /// <summary>The most hours that one absence is paid for.</summary>
     public float GetUpgradeOfflineTime()
@@ -77,6 +98,7 @@ public sealed class OfflineService : BasicGameService
         Service<NetworkCDTimeService>().CheckNetWorkNotPanel();
         var away = ComparisonTimeIndex(TimeHelper.GetTimeStamp());
         settled(OfflineGatherDispense(away, Sdk.ADSPlaying), away);
+        PayUnclaimed();
         Track("loading_focus_success");
         Track($"loading_focus_time_{Math.Round(Time.SinceStart - began)}");
     }
@@ -92,10 +114,17 @@ public sealed class OfflineService : BasicGameService
         if (Win.Top == Tags.UI_Offline_Popup && Win.Logic<UI_Offline_Popup_Logic>() is { } open)
         {
             open.SetOfflineValue(money, seconds);
+            open.Hold(TakeUnclaimed());
         }
         else if (Win.Top != Tags.UI_Start_Panel && TrainLauncher.Inst.isFinishLogicLoading)
         {
-            Win.Open<UI_Offline_Popup_Logic>(Tags.UI_Offline_Popup, popup => popup.SetOfflineValue(money, seconds));
+            // Owed until the window is open, and then by the window.
+            var pay = TakeUnclaimed();
+            Win.Open<UI_Offline_Popup_Logic>(Tags.UI_Offline_Popup, popup =>
+            {
+                popup.SetOfflineValue(money, seconds);
+                popup.Hold(pay);
+            });
         }
     }
 
@@ -116,10 +145,15 @@ public sealed class OfflineService : BasicGameService
 
     private bool OfflineGatherDispense(long dValue, bool isPlayingAds)
     {
-        var isWorthShowing = dValue > 0 && Pay(dValue);
+        var isWorthShowing = dValue > 0 && Pay(dValue) && !isPlayingAds;
+        if (!isWorthShowing)
+        {
+            PayUnclaimed();
+        }
+
         isSettled = true;
         PlayerDataManager.Inst.SaveAllUserData();
-        return isWorthShowing && !isPlayingAds;
+        return isWorthShowing;
     }
 
     private bool Pay(long away)
@@ -131,7 +165,8 @@ public sealed class OfflineService : BasicGameService
 
         var seconds = Math.Min(away, (long)(GetUpgradeOfflineTime() * SecondsPerHour));
         var money = Math.Min(double.MaxValue, Service<ProduceLineService>().opeartion.CaculateOfflineMoney(seconds, out OfflinePricesList) * offlineBoost);
-        TrainMessenger.Broadcast(TrainCmd.USERDATA_MONEY, money, true);
+        PayUnclaimed();
+        unclaimed = OwedRewards.Owe(new() { money = money });
         if (seconds < ShortestShown || money <= 1)
         {
             return false;

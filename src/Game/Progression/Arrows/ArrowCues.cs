@@ -29,4 +29,9 @@ internal static class ArrowCues
         UnlockFunction.CloseEventGuide => [ArrowTypeEnum.ActivityWorldEnter],
         _ => [],
     };
+
+    /// <summary>An arrow to a feature that the player may leave alone for good, such as adverts for triple profit. Shown long enough
+    /// and not followed, it gives up, so that a player who declines it is not pointed at it for days.</summary>
+    public static bool MayBeDeclined(ArrowTypeEnum arrow) =>
+        arrow is ArrowTypeEnum.X3Enter or ArrowTypeEnum.TurntableEnter or ArrowTypeEnum.HuntEnter or ArrowTypeEnum.ThreadFirst;
 }

@@ -6,6 +6,9 @@ public sealed class ArrowService : BasicGameService
 {
     private const double CheckSeconds = 0.3;
 
+    /// <summary>How long an arrow that may be declined shows before it closes for good.</summary>
+    public const double DeclinedAfterSeconds = 300;
+
     public readonly Subject<ArrowTypeEnum> ActiveArrowSub = new();
     public readonly Subject<ArrowTypeEnum> DisableArrowSub = new();
 
@@ -14,6 +17,7 @@ public sealed class ArrowService : BasicGameService
     private readonly Dictionary<ArrowTypeEnum, GuideUIArrowItem> ArrowPosDic = [];
     private readonly HashSet<(ArrowTypeEnum Arrow, object Shower)> wouldShow = [];
     private readonly Dictionary<ArrowTypeEnum, long> openedAt = [];
+    private readonly Dictionary<ArrowTypeEnum, double> ledSeconds = [];
     private long openings;
     private readonly ReactiveProperty<ArrowTypeEnum?> leading = new(null);
     private OrderedDictionary<string, string> StrDic = [];
@@ -35,6 +39,7 @@ public sealed class ArrowService : BasicGameService
         states.Clear();
         wouldShow.Clear();
         openedAt.Clear();
+        ledSeconds.Clear();
         leading.Value = null;
         StrDic = Record<ArrowSaveData>().ArrowStateDic;
     }
@@ -54,6 +59,7 @@ public sealed class ArrowService : BasicGameService
         }
 
         checkLoop = Subscriptions.Every(CheckSeconds, LoopCheckArrowOpen);
+        Subscriptions.Every(CheckSeconds, CountLead);
     }
 
     public bool GetArrowStateIsOpen(ArrowTypeEnum arrow) => isOpenArrowService && Is(arrow, ArrowStateEnum.Open);
@@ -152,6 +158,15 @@ public sealed class ArrowService : BasicGameService
         if (!isAnyLeft)
         {
             checkLoop?.Dispose();
+        }
+    }
+
+    private void CountLead()
+    {
+        if (leading.Value is { } led && ArrowCues.MayBeDeclined(led)
+            && (ledSeconds[led] = ledSeconds.GetValueOrDefault(led) + CheckSeconds) >= DeclinedAfterSeconds)
+        {
+            CloseArrowForce(led);
         }
     }
 

@@ -4,19 +4,19 @@ namespace Cinderline.Screens.Hud;
 public readonly record struct EarningRate(double Total, double Automatic)
 {
     /// <summary>Counts a line run by hand only while its cycle is running.</summary>
-    public static EarningRate Now() => Now(static line => line.IsClicking);
+    public static EarningRate Now() => Now(static line => line.IsClicking ? 1 : 0);
 
-    /// <summary>Counts a line run by hand when <paramref name="runsByHand"/> says that it is being kept going.</summary>
-    public static EarningRate Now(Func<SingleProductionLine, bool> runsByHand)
+    /// <summary>Counts a line run by hand for the share of the time that <paramref name="handShare"/> says it runs.</summary>
+    public static EarningRate Now(Func<SingleProductionLine, double> handShare)
     {
         var engine = Service<ProduceLineService>().opeartion;
         var (total, automatic) = (0d, 0d);
         foreach (var line in engine.lineDataList)
         {
-            if (line.Active && (line.Auto || runsByHand(line)))
+            if (line.Active)
             {
                 var rate = engine.CalculationPrice(line.ID) * (1 / line.OutTime);
-                total += rate;
+                total += rate * (line.Auto ? 1 : handShare(line));
                 automatic += line.Auto ? rate : 0;
             }
         }

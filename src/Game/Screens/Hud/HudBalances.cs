@@ -5,29 +5,24 @@ internal sealed class HudBalances(UI_Main_Mono hud)
 {
     private const double RateSeconds = 0.5;
 
-    /// <summary>How long a purse that waits for its tap still counts towards the rate: between two taps the figure holds, and a
-    /// car left alone drops out of it, since it earns nothing until it is tapped.</summary>
-    private const double TapWaitSeconds = 10;
+    /// <summary>The rate counts a car run by hand for the share of the last so many seconds that it ran: a steady figure of
+    /// what it earned, which a wait between two taps lowers only a little and a car left alone leaves by and by.</summary>
+    private const double MeasuredSeconds = 20;
+
+    private const int Samples = (int)(MeasuredSeconds / RateSeconds) + 1;
 
     private static readonly Color RobbedColor = Color.Parse("#ff5a48");
 
-    /// <summary>Seconds since each line's cycle last ran, and its purse then: a cycle shorter than a sample shows in its purse.</summary>
-    private readonly double[] waited = new double[LineIds.Count];
-    private readonly double[] purses = new double[LineIds.Count];
-    private Func<SingleProductionLine, bool> runsByHand = static line => line.IsClicking;
+    /// <summary>A ring of the engine's running times, taken at each refresh of the rate.</summary>
+    private readonly double[] sampledAt = new double[Samples];
+    private readonly double[][] sampledRuns = [.. Enumerable.Range(0, Samples).Select(_ => new double[LineIds.Count])];
+    private int samples;
     private int colorIndex;
     private bool isRobbed;
 
     public void Follow(CompositeDisposable bag)
     {
         var lines = Service<ProduceLineService>();
-        foreach (var line in lines.lineDataList)
-        {
-            purses[line.ID] = line.CollectionPrice;
-            waited[line.ID] = line.IsClicking || line.CollectionPrice > 0 ? 0 : TapWaitSeconds;
-        }
-
-        runsByHand = IsKeptGoing;
         bag.On(Wallet.EventLotteryChange, () => hud.text_Lottery.Text = $"{Player.CurrentEventLottery}");
         bag.On(Wallet.GoldTicketChange, tickets => hud.text_Ticket.Text = tickets);
         bag.On(Wallet.DiamondChange, diamonds => hud.text_Crystal.Text = diamonds);
@@ -50,22 +45,27 @@ internal sealed class HudBalances(UI_Main_Mono hud)
 
     private void ShowMoney(double money) => hud.text_MoneyText.Text = MathfDouble.GetDoubleUnitdoubleStr(money);
 
-    /// <summary>The rate of the automatic lines and of the lines that the player is keeping going by hand.</summary>
+    /// <summary>The rate of the automatic lines and of the lines that the player keeps going by hand.</summary>
     private void ShowRate()
     {
-        foreach (var line in Service<ProduceLineService>().lineDataList)
-        {
-            var ran = line.IsClicking || line.CollectionPrice != purses[line.ID];
-            waited[line.ID] = ran ? 0 : waited[line.ID] + RateSeconds;
-            purses[line.ID] = line.CollectionPrice;
-        }
+        var slot = samples++ % Samples;
+        sampledAt[slot] = Time.FixedSinceStart;
+        Service<ProduceLineService>().opeartion.SecondsRun.CopyTo(sampledRuns[slot]);
 
-        var rate = EarningRate.Now(runsByHand);
+        var rate = EarningRate.Now(ShareRun);
         HudReports.AutomaticRate(rate.Automatic);
         hud.text_Earning_Rate.Text = MathfDouble.GetDoubleUnitdoubleStr(rate.Total) + "/s";
     }
 
-    private bool IsKeptGoing(SingleProductionLine line) => waited[line.ID] < TapWaitSeconds;
+    /// <summary>The share of the measured time that the line ran; until any time has passed, whether it runs now.</summary>
+    private double ShareRun(SingleProductionLine line)
+    {
+        var (newest, oldest) = ((samples - 1) % Samples, samples <= Samples ? 0 : samples % Samples);
+        var span = sampledAt[newest] - sampledAt[oldest];
+        return span > 0
+            ? Math.Clamp((sampledRuns[newest][line.ID] - sampledRuns[oldest][line.ID]) / span, 0, 1)
+            : line.IsClicking ? 1 : 0;
+    }
 
     private void Paint()
     {

@@ -2,7 +2,8 @@ namespace Cinderline.Screens.Hud;
 
 /// <summary>
 /// Arrows at the screen's edges while cars that the player may visit lie beyond them, so that a train longer than the screen shows
-/// that it goes on. A tap brings the nearest of those cars into view; a purse on the arrow says that money waits for a tap there.
+/// that it goes on. A tap brings the nearest of those cars into view; a purse on the arrow says that money waits for a tap there,
+/// and a padlock that the next car for sale, which the player can afford, waits there.
 /// </summary>
 internal sealed class TrainEnds(UI_Main_Mono hud)
 {
@@ -29,7 +30,7 @@ internal sealed class TrainEnds(UI_Main_Mono hud)
 
     private void Show()
     {
-        var (purseBehind, purseAhead) = (false, false);
+        var (purseBehind, purseAhead, saleBehind, saleAhead) = (false, false, false, false);
         (behind, ahead) = (-1, -1);
         if (Beyond() is var (train, view))
         {
@@ -37,28 +38,32 @@ internal sealed class TrainEnds(UI_Main_Mono hud)
             {
                 var x = car.wolPos.X;
                 var waits = car.data is { Active: true, Auto: false, CollectionPrice: > 0 };
+                var forSale = UI_Production_Panel_Logic.GetIsCanUnlock(car.data.ID);
                 if (x < view.Min.X)
                 {
                     // The cars run from the engine on the right to the back on the left: the first one past the edge is the nearest.
                     behind = behind < 0 ? car.data.ID : behind;
                     purseBehind |= waits;
+                    saleBehind |= forSale;
                 }
                 else if (x > view.Max.X)
                 {
                     ahead = car.data.ID;
                     purseAhead |= waits;
+                    saleAhead |= forSale;
                 }
             }
         }
 
-        Show(hud.button_CarsBehind, hud.image_PurseBehind, behind >= 0, purseBehind);
-        Show(hud.button_CarsAhead, hud.image_PurseAhead, ahead >= 0, purseAhead);
+        Show(hud.button_CarsBehind, hud.image_PurseBehind, hud.image_ForSaleBehind, behind >= 0, purseBehind, saleBehind);
+        Show(hud.button_CarsAhead, hud.image_PurseAhead, hud.image_ForSaleAhead, ahead >= 0, purseAhead, saleAhead);
     }
 
-    private static void Show(Button arrow, Image purse, bool isShown, bool waits)
+    private static void Show(Button arrow, Image purse, Image padlock, bool isShown, bool waits, bool forSale)
     {
         arrow.SetActive(isShown);
         purse.SetActive(waits);
+        padlock.SetActive(forSale);
     }
 
     /// <summary>The train and the world that the camera shows, while the player looks at the train with nothing over the HUD.</summary>

@@ -37,7 +37,7 @@ internal sealed class CarArrow(Button button, bool leadsUp)
         var leadsToPurchase = false;
         foreach (var line in Service<ProduceLineService>().lineDataList)
         {
-            leadsToPurchase |= !line.Active && line.UnlockCost <= Player.CurrentMoney && (leadsUp ? line.ID > shownLine : line.ID < shownLine);
+            leadsToPurchase |= UI_Production_Panel_Logic.GetIsCanUnlock(line.ID) && (leadsUp ? line.ID > shownLine : line.ID < shownLine);
         }
 
         if (leadsToPurchase)

@@ -38,8 +38,7 @@ public static class TimeJumps
         }
 
         // A fraction of a day or an hour shows as a double's plain text, to 15 significant digits.
-        return span.Days > 0 ? TrFormat(daysKey, span.TotalDays.ToString("G15", MathfDouble.Punctuation))
-            : span.Hours > 0 ? TrFormat(hoursKey, span.TotalHours.ToString("G15", MathfDouble.Punctuation))
-            : TrFormat(minutesKey, minutes);
+        var (key, amount) = span.Days > 0 ? (daysKey, span.TotalDays) : span.Hours > 0 ? (hoursKey, span.TotalHours) : (minutesKey, (double)minutes);
+        return TrCount(key, amount, amount.ToString("G15", MathfDouble.Punctuation));
     }
 }

@@ -8,11 +8,18 @@ public static class Texts
     public static string Tr(string key, LanguageConfigTypeEnum table = LanguageConfigTypeEnum.System) =>
         Service<MulitLanguageService>().GetLanguageStr(key, table);
 
-    /// <summary>A text of the general table with its {0}, {1} filled in; a number is punctuated as the language writes it.</summary>
+    /// <summary>A text of the general table with its {0}, {1} filled in; a number is punctuated as the language writes it, and a whole one grouped: "15,000".</summary>
     public static string TrFormat(string key, params ReadOnlySpan<object?> values) =>
-        string.Format(MathfDouble.Punctuation, Tr(key), values);
+        string.Format(MathfDouble.Figures, Tr(key), values);
+
+    /// <summary>
+    /// A text about a count, filled in with it: exactly one takes the key's singular, "_one" after it ("1 chip short", "Salto
+    /// de 1 dia"), which every language has.
+    /// </summary>
+    public static string TrCount(string key, double count, string? countText = null) =>
+        TrFormat(count == 1 ? key + "_one" : key, countText ?? MathfDouble.Figure(count));
 
     /// <summary>A text of the given table with its {0}, {1} filled in.</summary>
     public static string TrFormat(LanguageConfigTypeEnum table, string key, params ReadOnlySpan<object?> values) =>
-        string.Format(MathfDouble.Punctuation, Tr(key, table), values);
+        string.Format(MathfDouble.Figures, Tr(key, table), values);
 }

@@ -15,6 +15,7 @@ public class ContestSignUpScene : GalleryScene
     protected override void Arrange(GameDriver game)
     {
         game.SkipAhead(cars: 10, level: 540);
+        game.GiveEarnings(seconds: 600);
         (Player.ActivityPlayerName, Player.isHavePlayerName) = (Service<ActivityRankService>().GetName(), true);
         TakePart(game);
         Win.Open(Tag);
@@ -52,6 +53,9 @@ public sealed class ContestResultScene : ContestRankingScene
     {
         base.TakePart(game);
         game.Away(MakeGoldService.ContestSeconds);
+
+        // A player back after the contest is first welcomed and paid for the time away, and meets the result after that.
+        game.TapWhenReady($"{Tags.UI_Offline_Popup}/Btn_Collect");
         game.Wait(2);
     }
 }

@@ -52,12 +52,26 @@ public class EventWorldScene : EventLobbyScene
     protected override void Arrange(GameDriver game)
     {
         game.EnterEvent();
-        game.SkipAhead(cars: 3, level: 12, money: 4.2e12, managed: true);
+
+        // Short of the fourth car, which an event's own train reaches after its first minutes.
+        game.SkipAhead(cars: 3, level: 12, money: 25_000, managed: true);
         game.Wait(BuildingWorkSeconds);
     }
 }
 
-public sealed class FairWorldScene : EventWorldScene
+/// <summary>The way home asks from inside the event's world, where its button is.</summary>
+public sealed class EventLeaveScene : EventWorldScene
+{
+    public override string Tag => Tags.UI_World1Return_Popup;
+
+    protected override void Arrange(GameDriver game)
+    {
+        base.Arrange(game);
+        game.TapWhenReady("UIMain/ActivityButton");
+    }
+}
+
+public class FairWorldScene : EventWorldScene
 {
     protected override GameOptions Adjust(GameOptions options) =>
         options with { Now = EventTrips.SaucerMorning.AddDays(4), Content = options.Content ?? EventTrips.Calendar };

@@ -44,6 +44,7 @@ public class AllMilestonesScene : GalleryScene
     protected override void Arrange(GameDriver game)
     {
         game.SkipAhead(cars: 10, level: 120);
+        game.GiveEarnings(seconds: 600);
         game.TapWhenReady("Btn_Collect");
         game.Wait(1);
         game.Tap("Navigation_Panel_Child_2");

@@ -13,40 +13,64 @@ public sealed class WheelPrizeScene : GalleryScene
     }
 }
 
-public sealed class FairWheelScene : GalleryScene
+/// <summary>A window of the treasure fair, which a player meets in the fair's own world.</summary>
+public abstract class FairWindowScene(string tag) : FairWorldScene
 {
-    public override string Tag => Tags.UI_TurntableAssetEvent_Panel;
+    public override string Tag => tag;
 
     protected override void Arrange(GameDriver game)
     {
-        Win.Open(Tag);
+        base.Arrange(game);
+        Open(game);
+    }
+
+    protected virtual void Open(GameDriver game) => Win.Open(tag);
+}
+
+public sealed class FairShopScene() : FairWindowScene(Tags.UI_LotteryExchange_Panel);
+
+public sealed class FairShortScene() : FairWindowScene(Tags.UI_EventLottery_NotEnough_Popup);
+
+public sealed class FairWheelScene() : FairWindowScene(Tags.UI_TurntableAssetEvent_Panel)
+{
+    protected override void Open(GameDriver game)
+    {
+        base.Open(game);
         game.TapWhenReady($"{Tag}/Btn_Understood");
         game.Wait(2);
     }
 }
 
-public sealed class LotteryQuestionScene : GalleryScene
+public sealed class LotteryQuestionScene() : FairWindowScene(Tags.UI_EventLottery_Popup)
 {
-    public override string Tag => Tags.UI_EventLottery_Popup;
-
-    protected override void Arrange(GameDriver game)
+    protected override void Open(GameDriver game)
     {
         Wallet.AddOrSubDiamond(500, isAdd: true);
         LotteryTickets.Choose(Table<ActivityAssetShopConfig>().configs[^1]);
     }
 }
 
-public sealed class TicketPriceScene : GalleryScene
+public sealed class TicketPriceScene() : FairWindowScene(Tags.UI_TicketExchange_Popup)
 {
-    public override string Tag => Tags.UI_TicketExchange_Popup;
+    protected override void Open(GameDriver game) =>
+        Win.Open<UI_TicketExchange_Popup_Logic>(Tag, popup => (popup.price, popup.number) = BoothOffer());
 
-    protected override void Arrange(GameDriver game) =>
-        Win.Open<UI_TicketExchange_Popup_Logic>(Tag, popup => (popup.price, popup.number) = (100, 5));
+    /// <summary>The booth's first offer for diamonds, which this confirmation would stand for.</summary>
+    private static (double Price, int Tickets) BoothOffer()
+    {
+        var offer = Table<ActivityAssetShopConfig>().configs.First(row => row.Type is not (LotteryTickets.FreeOffer or LotteryTickets.MoneyOffer));
+        return (offer.Price, offer.TicketNum);
+    }
 }
 
 public sealed class GoldTicketQuestionScene : GalleryScene
 {
     public override string Tag => Tags.UI_GoldTicket_Popup2;
 
-    protected override void Arrange(GameDriver game) => Win.Open<UI_GoldTicket_Popup2_Logic>(Tag, popup => popup.SetData(10, 50));
+    /// <summary>The machine asks only a player who holds the diamonds.</summary>
+    protected override void Arrange(GameDriver game)
+    {
+        Wallet.AddOrSubDiamond(120, isAdd: true);
+        Win.Open<UI_GoldTicket_Popup2_Logic>(Tag, popup => popup.SetData(10, 50));
+    }
 }

@@ -31,7 +31,7 @@ public sealed class AssetDetail_Mono : AssetDetail_wire
         }
 
         var missing = Assets.GetLevelUpCondition(asset.AssetsID) - asset.ChipCount;
-        text_No_Text.Text = isMax ? "MAX" : missing <= 0 ? Tr("Assets_LU") : TrFormat("Assets_NotEnough", missing);
+        text_No_Text.Text = isMax ? "MAX" : missing <= 0 ? Tr("Assets_LU") : TrCount("Assets_NotEnough", missing);
         button_Btn_No.Image.Sprite = Icon(missing <= 0 ? "ui_button" : "ui_button_blue");
         button_Btn_No.Interactable = !isMax;
         return wasNew;

@@ -35,7 +35,7 @@ public sealed class UI_Asset_Panel_Mono : UI_Asset_Panel_wire
         base.OnEnter(withAnim);
         var assets = Service<AssetsService>();
         text_Description.Text = Tr(CurrentWorld == WorldCount._World_2 ? "event2_assetPanel_Tips" : "Assets_tips");
-        text_Count.Text = $"{assets.AssetsUserDatas.Count}/{assets.ConfigsCount}";
+        text_Count.Text = MathfDouble.OutOf(assets.AssetsUserDatas.Count, assets.ConfigsCount);
         comp.On(LogicOf<UI_Asset_Panel_Logic>().assetsLevelUpReply.Prepend(0), () =>
         {
             assetsitemcontroller_List.SetCellDataNotCreate([.. assets.tempUserData]);

@@ -35,7 +35,7 @@ public sealed class LineProgress_Mono : LineProgress_wire
     public void ShowPreview(SingleProductionLine line, bool canBuy)
     {
         image_Fill1.FillAmount = canBuy ? MilestoneProgress.Fraction(line, FirstLevel, line.TargetLevel) : 0;
-        text_IncrementText.Text = canBuy ? $"+{line.TargetLevel}" : "";
+        text_IncrementText.Text = canBuy ? MathfDouble.Plus(line.TargetLevel) : "";
     }
 
     public void setMilestoneTarget(SingleProductionLine line)

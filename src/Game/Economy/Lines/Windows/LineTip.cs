@@ -32,7 +32,7 @@ public sealed class LineTip : Component
 
         var lines = Service<ProduceLineService>();
         var next = lines.NextMilestoneConfig(line.ID);
-        Show(TrFormat("LevelUpMilestonetips", MilestoneProgress.LevelsLeft(line)) + LineTexts.Bonus(next.BuffType, next.BuffPower));
+        Show(TrCount("LevelUpMilestonetips", MilestoneProgress.LevelsLeft(line)) + LineTexts.Bonus(next.BuffType, next.BuffPower));
         Node.Require<Image>("Icon").Sprite = lines.GetProductionIcon(line.ID);
     }
 

@@ -53,34 +53,36 @@ public sealed class ProductionUIItem_Mono : ProductionUIItem_wire, IPoolable
     public void LoopUpdateLineInfo()
     {
         button_Discontinued_Mask.SetActive(!line.IsClicking && !line.Auto);
-        if (shownSeconds != (int)line.CurrentOutTime)
+        // Counted up to the whole second, so that a cycle still running never reads as over.
+        var secondsLeft = (int)Math.Ceiling(line.CurrentOutTime);
+        if (shownSeconds != secondsLeft)
         {
-            shownSeconds = (int)line.CurrentOutTime;
-            text_outTime.Text = TimeHelper.NumToHMSHasZoer((long)line.CurrentOutTime);
+            shownSeconds = secondsLeft;
+            text_outTime.Text = TimeHelper.NumToHMSHasZoer(secondsLeft);
         }
 
+        // A car for sale is sold with one level, at its unlock price, and only after the car before it.
         var showsCount = Service<PlayerGuideService>().GetUnlock(UnlockFunction.GetFirstMilestone);
-        var offer = (line.CurrentCost, line.TargetLevel, LineShop.CanAfford(line), showsCount);
+        var offer = line.Active
+            ? (line.CurrentCost, line.TargetLevel, LineShop.CanAfford(line), showsCount)
+            : (line.UnlockCost, 1, UI_Production_Panel_Logic.GetIsCanUnlock(line.ID), showsCount);
         if (offer != shownOffer)
         {
             shownOffer = offer;
-            ShowOffer(button_LevelUpBtn, text_BtnText, text_LevelUpSuperscriptText, image_Superscript, showsCount);
-            ShowOffer(button_ActiveBtn, text_ActiveText, text_UnlockSuperscriptText, image_SuperscriptActive, showsCount);
-            text_ProductionName.ShowOnButton(LineTexts.Name(line.ID), LineShop.CanAfford(line));
+            var (price, levels, canBuy, _) = offer;
+            var (button, label, count, countTag) = line.Active
+                ? (button_LevelUpBtn, text_BtnText, text_LevelUpSuperscriptText, image_Superscript)
+                : (button_ActiveBtn, text_ActiveText, text_UnlockSuperscriptText, image_SuperscriptActive);
+            button.Interactable = canBuy;
+            label.ShowOnButton(LineTexts.Money(price), canBuy);
+            count.ShowOnButton(MathfDouble.Times(Math.Max(0, levels)), canBuy);
+            countTag.Sprite = Icon($"anniujiaobiao{(canBuy ? Player.MultipleColorIndex + 1 : 0)}");
+            countTag.SetActive(showsCount);
+            text_ProductionName.ShowOnButton(LineTexts.Name(line.ID), canBuy);
         }
     }
 
     public void OnRelease() => linetip_BigTips.Hide();
-
-    private void ShowOffer(Button button, Label price, Label count, Image countTag, bool showsCount)
-    {
-        var canBuy = LineShop.CanAfford(line);
-        button.Interactable = canBuy;
-        price.ShowOnButton(LineTexts.Money(line.CurrentCost), canBuy);
-        count.ShowOnButton($"x{Math.Max(0, line.TargetLevel)}", canBuy);
-        countTag.Sprite = Icon($"anniujiaobiao{(canBuy ? Player.MultipleColorIndex + 1 : 0)}");
-        countTag.SetActive(showsCount);
-    }
 
     private void ShowStaff()
     {
@@ -113,15 +115,13 @@ public sealed class ProductionUIItem_Mono : ProductionUIItem_wire, IPoolable
         LineShop.PlayPurchaseSound();
     }
 
-    // Unlike the line window, the list sells a locked line with as many levels as the mode buys.
     private void UnLockLine()
     {
-        if (line.Active || !LineShop.CanAfford(line))
+        if (!UI_Production_Panel_Logic.UnlockTrain(line.ID))
         {
             return;
         }
 
-        LineShop.Unlock(line.ID, line.TargetLevel, line.CurrentCost);
         UpdateLineInfo();
         particles_LevelUpEffect.Play();
         if (Player.ReSetCount <= RebirthsTracked)

@@ -13,9 +13,10 @@ public sealed class UI_Production_Panel_Logic : WindowLogic
 
     public static bool GetIsCanUnlock(int lineId) => CheckUnlockState(lineId) == ProductionUnlockPoint.UnlockState.CanUnlock;
 
+    /// <summary>Cars are bought in their order: one whose car in front is still for sale stays locked, whatever the money.</summary>
     public static ProductionUnlockPoint.UnlockState CheckUnlockState(int lineId) =>
         Lines[lineId].Active ? ProductionUnlockPoint.UnlockState.Unlock
-        : Lines[lineId].UnlockCost <= Player.CurrentMoney ? ProductionUnlockPoint.UnlockState.CanUnlock
+        : (lineId == 0 || Lines[lineId - 1].Active) && Lines[lineId].UnlockCost <= Player.CurrentMoney ? ProductionUnlockPoint.UnlockState.CanUnlock
         : ProductionUnlockPoint.UnlockState.Lock;
 
     public static bool CanLevelUp(SingleProductionLine line) => line.Active && LineShop.CanAfford(line) && LineShop.IsBelowCap(line);

@@ -225,7 +225,7 @@ public sealed class UI_StationMain_Panel_Mono : UI_StationMain_Panel_wire
         nowNeedPraiseValue = Station.CurrentStationLvConfig.NeedLikeNum;
         nextNeedPraiseValue = Station.NextStationLvConfig.NeedLikeNum;
         currentPraiseValue = Station.StationBuildSaveData.StationBuildPraiseValue;
-        text_Txt_DemandValue.Text = $"{currentPraiseValue}/{nextNeedPraiseValue}";
+        text_Txt_DemandValue.Text = MathfDouble.OutOf(currentPraiseValue, nextNeedPraiseValue);
         image_ProgressFill.FillAmount = isStopUpdatePraiseValue || nextNeedPraiseValue <= nowNeedPraiseValue
             ? 1
             : (float)(currentPraiseValue - nowNeedPraiseValue) / (nextNeedPraiseValue - nowNeedPraiseValue);

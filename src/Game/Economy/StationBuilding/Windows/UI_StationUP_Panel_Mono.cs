@@ -101,7 +101,8 @@ public sealed class UI_StationUP_Panel_Mono : UI_StationUP_Panel_wire
         text_Text_tips.Text = isMax
             ? TrFormat("station_yield", yield)
             : TrFormat("station_yield_next", yield, StationBuildService.PraisePerHour(next.LikeProductRate, next.LikeProductTime));
-        text_Text_value.Text = $"x{item.consumption}";
+        text_Text_value.Text = MathfDouble.Times(item.consumption);
+        button_Button_Build.Node.Require<Label>("Text").Text = Tr(item.buildLv == 0 ? "station_build" : "menu_upgrade");
         image_Snye_Image.Sprite = Icon(StationPlot.PictureOf(type, Math.Min(item.buildLv + 1, Station.MaxLv)));
         button_Button_Build.SetActive(!isMax);
         text_txtMax.SetActive(isMax);
@@ -115,8 +116,6 @@ public sealed class UI_StationUP_Panel_Mono : UI_StationUP_Panel_wire
 /// <summary>One building's tab: its highlight, its picture and its level, found by the names each tab gives them.</summary>
 public sealed class StationTab_Mono : Component
 {
-    private const string LevelFormat = "Lv{0}";
-
     /// <summary>Each tab's button, the building it chooses, and the paths of its highlight, picture and level under the button.</summary>
     public static readonly IReadOnlyList<(string Tab, StationBuildType Item, string Highlight, string Picture, string Level)> Layout =
     [
@@ -141,7 +140,7 @@ public sealed class StationTab_Mono : Component
         highlight.SetActive(isSelected);
         picture.Sprite = Icon(StationPlot.PictureOf(Item, Math.Min(buildLv, maxLevel)));
         picture.Grey = buildLv == 0;
-        level.Text = buildLv >= maxLevel ? "MAX" : string.Format(LevelFormat, buildLv);
+        level.Text = buildLv >= maxLevel ? "MAX" : TrFormat("line_lv", buildLv);
     }
 
     protected override void Bind()

@@ -15,7 +15,7 @@ public sealed class UI_ExpressBattle_Mono : UI_ExpressBattle_wire
         var player = express._player!;
         Follow(player._integralChange, () => text_Points.Text = $"{player._integral}");
         Follow(player._levelChange, () => text_Level.Text = $"{player._level}");
-        Follow(player._lifeChange, () => (image_Life.FillAmount, text_Life.Text) = ((float)player._life / player._maxLife, $"{player._life}/{player._maxLife}"));
+        Follow(player._lifeChange, () => (image_Life.FillAmount, text_Life.Text) = ((float)player._life / player._maxLife, MathfDouble.OutOf(player._life, player._maxLife)));
         Follow(player._scoreChange, () =>
         {
             text_Combo.Text = $"{player._comobo} x C";
@@ -30,7 +30,7 @@ public sealed class UI_ExpressBattle_Mono : UI_ExpressBattle_wire
         Follow(express._beginAction, () => image_Time.SetActive(express._isBegin));
         comp.On(player._buffChange, ShowBuff);
         comp.On(Every.Frame.Select(_ => BackGroupManager.ins!.stopCountDown - BackGroupManager.ins.stationnCountDown).DistinctUntilChanged(),
-            left => text_Time.Text = $"{left}");
+            left => text_Time.Text = TimeHelper.NumToMS(left, hasZero: false));
 
         foreach (var (slot, button) in button_Skill.Index())
         {

@@ -18,7 +18,12 @@ public sealed class UI_ExpressStatic_Mono : UI_ExpressStatic_wire
         comp.On(button_LevelUp.Clicked, Express.LevelUp);
         comp.On(button_Mine.Clicked, Express.OpenMine);
         comp.On(Express._endAction.Prepend(Express._isEnd), isBetweenTrips => image_Frame.SetActive(isBetweenTrips));
-        comp.On(player._mineChange.Prepend(player._mineNum), mines => text_Mines.Text = $"{mines}");
+        // The mines held, not a price: a count, and a button that looks unusable with none, as a tap then does nothing.
+        comp.On(player._mineChange.Prepend(player._mineNum), mines =>
+        {
+            text_Mines.Text = MathfDouble.Times(mines);
+            button_Mine.Interactable = mines > 0;
+        });
         comp.On(player._levelChange.Prepend(true), () => text_Cost.Text = Express.Tables.Grade(player._level).Text("Up_consume"));
     }
 

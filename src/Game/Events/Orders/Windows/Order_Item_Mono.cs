@@ -13,7 +13,7 @@ public sealed class Order_Item_Mono : Order_Item_wire
         image_Goods.Sprite = Icon(quest.CollectIcon);
         text_Task.Text = OrderService.GetItemText(order);
         text_Points.Text = TrFormat("order_points", quest.RewardScore);
-        text_Held.Text = $"{held}/{quest.CollectNum}";
+        text_Held.Text = MathfDouble.OutOf(held, quest.CollectNum);
         image_Held.FillAmount = (float)held / quest.CollectNum;
         image_Done.SetActive(order.isFinish);
         button_HandIn.Interactable = order.isFinish;

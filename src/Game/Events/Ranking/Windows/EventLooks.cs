@@ -21,7 +21,7 @@ internal static class EventLooks
 
     public static void ShowBand(Image icon, Label count, RankRewardConfig? band, string diamonds)
     {
-        count.Text = band is null ? "" : $"x{band.Count}";
+        count.Text = band is null ? "" : MathfDouble.Times(band.Count);
         Show(icon, band switch
         {
             { Type: EventPrizes.Chest, Parameter: nameof(ChestTypeEnum.special) } => "Chest_Icon_map",

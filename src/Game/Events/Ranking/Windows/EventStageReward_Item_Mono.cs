@@ -23,7 +23,7 @@ public sealed class EventStageReward_Item_Mono : EventStageReward_Item_wire
         }
 
         var isReached = score >= stage.Condition;
-        text_Name.Text = $"x{stage.Count}";
+        text_Name.Text = MathfDouble.Times(stage.Count);
         text_Goal.Text = MathfDouble.GetDoubleUnitdoubleStr(stage.Condition);
         text_Goal.Color = isReached ? completeBarTextColor : lockBarTextColor;
         image_Fill.Color = isReached ? completeBarColor : lockBarColor;

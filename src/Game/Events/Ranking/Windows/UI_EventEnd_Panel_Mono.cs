@@ -12,7 +12,7 @@ public sealed class UI_EventEnd_Panel_Mono : UI_EventEnd_Panel_wire
         var standing = MainRecord<ActivityUserData>().data;
         EventLooks.ShowBand(image_Icon, text_Count, standing.rankRewardConfig, diamonds: "Diamond");
         text_Rank.Text = $"{standing.playerRank}";
-        text_BuildPoints.Text = $"x{EventPayout.BuildPoints}";
+        text_BuildPoints.Text = MathfDouble.Times(EventPayout.BuildPoints);
         text_Description.Text = TrFormat("decs_rankReward", EventLooks.NameOf(standing), standing.playerRank);
         comp.On(button_Btn_Collect.Clicked, () =>
         {

@@ -34,7 +34,7 @@ public sealed class BoosterCell : Shop_Booster_Item_wire, IPoolable
         text_Name.Text = TimeJumps.NameOf(data.RewardNum);
         text_Description.Text = MathfDouble.GetDoubleUnitdoubleStr(TimeJumps.MoneyOf(data));
         var isForSale = hadNum == 0 && data.RewardType == BoosterTypes.Money;
-        text_cost.Text = isForSale ? data.DiamondCost.ToString() : TrFormat("shop_use", hadNum);
+        text_cost.Text = isForSale ? DiamondPrice.Text(data.DiamondCost) : TrFormat("shop_use", hadNum);
         image_icon.SetActive(hadNum == 0);
         button_Btn_Buy.Image.Sprite = Icon(isForSale ? "ui_button_blue" : "ui_button_gold");
         SetFreeChestState(IsForAdvert);

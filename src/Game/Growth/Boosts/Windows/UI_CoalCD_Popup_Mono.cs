@@ -12,7 +12,7 @@ public sealed class UI_CoalCD_Popup_Mono : UI_CoalCD_Popup_wire
     public override void OnEnter(bool withAnim)
     {
         base.OnEnter(withAnim);
-        text_Cost.Text = UI_CoalDiamond_Popup_Logic.Price.ToString();
+        DiamondPrice.Follow(comp, text_Cost, UI_CoalDiamond_Popup_Logic.Price);
         comp.NowAndEvery(1, () =>
         {
             text_time_Txt.Text = TimeHelper.NumToHMSHasZoer(Math.Max(0, Player.coalCDTime));

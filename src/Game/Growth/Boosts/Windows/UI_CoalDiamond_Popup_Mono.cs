@@ -35,7 +35,7 @@ public sealed class UI_CoalDiamond_Popup_Mono : UI_CoalDiamond_Popup_wire
     public override void OnEnter(bool withAnim)
     {
         base.OnEnter(withAnim);
-        text_Cost.Text = UI_CoalDiamond_Popup_Logic.Price.ToString();
+        DiamondPrice.Follow(comp, text_Cost, UI_CoalDiamond_Popup_Logic.Price);
         comp.On(button_Btn_Yes.Clicked, LogicOf<UI_CoalDiamond_Popup_Logic>().ResetCooldown);
         comp.On(button_Btn_No.Clicked, () => Close());
     }

@@ -30,7 +30,7 @@ public sealed class ChestChances_Mono : ChestChances_wire
 
     public void Show(ChestWeightsConfig row)
     {
-        text_ItemCountNum.Text = $"x{row.ItemCount}";
+        text_ItemCountNum.Text = MathfDouble.Times(row.ItemCount);
         text_CommonChanceNum.Text = Percent(row.CommonChance);
         text_RareChanceNum.Text = Percent(row.RareChance);
         text_EpicChanceNum.Text = Percent(row.EpicChance);

@@ -7,6 +7,9 @@ public abstract class OfflineOffer : WindowLogic
 
     private bool isTaken;
 
+    /// <summary>The money of the absence, owed until the player answers.</summary>
+    private OwedReward? owed;
+
     public ReactiveProperty<PaidAbsence> Absence { get; } = new();
 
     /// <summary>What the window's analytics events begin with.</summary>
@@ -29,6 +32,16 @@ public abstract class OfflineOffer : WindowLogic
     {
         isTaken = false;
         Track($"{EventPrefix}_win_appear");
+    }
+
+    /// <summary>A window closed without an answer pays the money plainly.</summary>
+    public override void OnLogicExit() => OwedRewards.Pay(owed);
+
+    /// <summary>Takes the owed money that the window shows; whatever it held before is paid plainly.</summary>
+    public void Hold(OwedReward? pay)
+    {
+        OwedRewards.Pay(owed);
+        owed = pay;
     }
 
     public void WatchAdvert()
@@ -55,7 +68,7 @@ public abstract class OfflineOffer : WindowLogic
     /// <summary>Takes the diamonds and pays, unless there are too few or the offer is gone.</summary>
     public void BuyExtra()
     {
-        if (!isTaken && Wallet.GetDiamond() >= UI_Offline_Popup2_Logic.Price)
+        if (!isTaken && owed is not null && Wallet.GetDiamond() >= UI_Offline_Popup2_Logic.Price)
         {
             Track($"{EventPrefix}_diamondWin_sure");
             TrainMessenger.Broadcast(TrainCmd.USERDATA_DIAMOND, UI_Offline_Popup2_Logic.Price, false);
@@ -63,9 +76,15 @@ public abstract class OfflineOffer : WindowLogic
         }
     }
 
+    /// <summary>Pays the money as it stands and closes.</summary>
     public virtual void Decline()
     {
         Track($"{EventPrefix}_closeBtn_click");
+        if (OwedRewards.Settle(owed))
+        {
+            TrainMessenger.Broadcast(TrainCmd.USERDATA_MONEY, owed.money, true);
+        }
+
         Win.Close(Tag);
     }
 
@@ -74,19 +93,24 @@ public abstract class OfflineOffer : WindowLogic
 
     private void PayExtra(int multiple)
     {
-        if (isTaken)
+        if (isTaken || !OwedRewards.Settle(owed))
         {
             return;
         }
 
+        // The whole sum is owed again at once, in the frame that took the diamonds, and the receipt pays it.
         isTaken = true;
         var absence = Absence.Value;
-        TrainMessenger.Broadcast(TrainCmd.USERDATA_MONEY, Math.Min(double.MaxValue, absence.Money * multiple), true);
+        var total = OwedRewards.Owe(new() { money = Math.Min(double.MaxValue, absence.Money * (multiple + 1)) });
         if (!WaitsForReceipt(multiple))
         {
             Win.Close(Tag);
         }
 
-        Win.Open<UI_OfflineGather_Popup_Logic>(Tags.UI_OfflineGather_Popup, receipt => receipt.SetupPopup(absence, multiple, () => Win.Close(Tag)));
+        Win.Open<UI_OfflineGather_Popup_Logic>(Tags.UI_OfflineGather_Popup, receipt =>
+        {
+            receipt.SetupPopup(absence, multiple, () => Win.Close(Tag));
+            receipt.Hold(total);
+        });
     }
 }

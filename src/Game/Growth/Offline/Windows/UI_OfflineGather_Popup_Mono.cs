@@ -11,12 +11,30 @@ public sealed class UI_OfflineGather_Popup_Logic : WindowLogic
     /// <summary>What confirming does besides closing this window.</summary>
     public Callback? isConfit { get; private set; }
 
+    /// <summary>The multiplied money, owed until the receipt is confirmed.</summary>
+    private OwedReward? owed;
+
     public void SetupPopup(PaidAbsence absence, int multiple, Callback? confirmed) => (Absence, mulitNum, isConfit) = (absence, multiple, confirmed);
 
-    public override void OnLogicExit() => OfflineOffer.CheckEventRewards();
+    public void Hold(OwedReward? pay) => owed = pay;
+
+    /// <summary>Pays the multiplied money, once.</summary>
+    public void Collect()
+    {
+        if (OwedRewards.Settle(owed))
+        {
+            TrainMessenger.Broadcast(TrainCmd.USERDATA_MONEY, owed.money, true);
+        }
+    }
+
+    public override void OnLogicExit()
+    {
+        OwedRewards.Pay(owed);
+        OfflineOffer.CheckEventRewards();
+    }
 }
 
-/// <summary>The receipt for multiplied earnings, which have been paid already.</summary>
+/// <summary>The receipt for multiplied earnings, which pays them.</summary>
 public sealed class UI_OfflineGather_Popup_Mono : UI_OfflineGather_Popup_wire
 {
     public override void OnEnter(bool withAnim)
@@ -24,9 +42,10 @@ public sealed class UI_OfflineGather_Popup_Mono : UI_OfflineGather_Popup_wire
         base.OnEnter(withAnim);
         var logic = LogicOf<UI_OfflineGather_Popup_Logic>();
         text_MoneyText.Text = logic.Absence.TotalText(logic.mulitNum);
-        text_Mulit_Text.Text = $"x{logic.mulitNum + 1}";
+        text_Mulit_Text.Text = MathfDouble.Times(logic.mulitNum + 1);
         comp.On(button_Btn_Yes.Clicked.Merge(button_Btn_Close.Clicked), () =>
         {
+            logic.Collect();
             Close();
             logic.isConfit?.Invoke();
             logic.Absence.PlayCoinEffect(Node.Position);

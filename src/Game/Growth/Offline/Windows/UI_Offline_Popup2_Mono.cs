@@ -18,7 +18,7 @@ public sealed class UI_Offline_Popup2_Mono : UI_Offline_Popup2_wire
         base.OnEnter(withAnim);
         var offer = LogicOf<UI_Offline_Popup2_Logic>().Offer;
         text_Text.Text = offer.Absence.Value.TotalText(UI_Offline_Popup2_Logic.offlineMultiple);
-        text_Cost.Text = UI_Offline_Popup2_Logic.Price.ToString();
+        DiamondPrice.Follow(comp, text_Cost, UI_Offline_Popup2_Logic.Price);
         comp.On(button_Btn_No.Clicked.Merge(button_Btn_Close.Clicked), () => Answer(offer, () => Track($"{offer.EventPrefix}_diamondWin_cancel")));
         comp.On(button_Btn_Yes.Clicked, () => Answer(offer, offer.BuyExtra));
     }

@@ -29,7 +29,7 @@ public sealed class UI_RefoemPanel2_Mono : UI_RefoemPanel2_wire
     public override void OnEnter(bool withAnim)
     {
         base.OnEnter(withAnim);
-        text_Price.Text = DiamondOrders.RebirthSkipPrice.ToString();
+        DiamondPrice.Follow(comp, text_Price, DiamondOrders.RebirthSkipPrice);
         comp.NowAndEvery(RefreshSeconds, Refresh);
         comp.On(button_Close.Clicked, () => Close());
         comp.On(button_Buy_Ads.Clicked, Logic.SkipByAdvert);

@@ -84,7 +84,9 @@ public sealed class Manager_Item : Manager_Item_wire
             Service<AssetsService>().GAEvent_CommonJudge(AssetsEntryTypeEnum.ManagerPriceReduce);
             particles_LevelUpEffect.Play();
             PlaySound("UseCash");
-            ((VipUpgradeController)mController).BuyOne(this, row.Id);
+            var list = (VipUpgradeController)mController;
+            list.Celebrate(Node, IsPromotion(row));
+            list.BuyOne(this, row.Id);
         }
 
         pricebutton_Buy.SetUsable(IsAffordable);

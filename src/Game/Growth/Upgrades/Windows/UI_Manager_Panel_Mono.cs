@@ -21,6 +21,7 @@ public sealed class UI_Manager_Panel_Mono : UI_Manager_Panel_wire
         image_QuickPurchase_Object.SetActive(hasQuickBuy);
         image_Head.SetActive(!hasQuickBuy);
         List.setScrollrtView(!hasQuickBuy);
+        List.Celebration = particles_Hired;
         List.Rebuild();
         ShowTotal(0);
 

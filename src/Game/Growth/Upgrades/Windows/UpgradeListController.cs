@@ -9,6 +9,7 @@ public abstract class UpgradeListController<T> : BasicScrollController<T>
     private const float ScrollBackSeconds = 0.5f;
 
     private readonly List<T> tempAllCellInfoList = [];
+    private readonly HashSet<int> shownHolders = [];
     private bool isInGameEvent;
     private bool isBuying;
 
@@ -74,6 +75,10 @@ public abstract class UpgradeListController<T> : BasicScrollController<T>
 
     protected abstract IEnumerable<T> ReadRows();
 
+    /// <summary>Who a row's upgrade is for, when several rows are for the same one: only the first of those unbought is shown, so
+    /// that nobody is offered twice, hired and promoted at once.</summary>
+    protected virtual int? Holder(T row) => null;
+
     /// <summary>Has the service pick afresh, and tells how many rows it took.</summary>
     protected abstract int CountPick();
 
@@ -109,7 +114,8 @@ public abstract class UpgradeListController<T> : BasicScrollController<T>
         }
 
         ViewCellInfoList.Clear();
-        ViewCellInfoList.AddRange(tempAllCellInfoList.Where((_, id) => !Bought[id]).Take(RowsShown));
+        shownHolders.Clear();
+        ViewCellInfoList.AddRange(tempAllCellInfoList.Where((row, id) => !Bought[id] && (Holder(row) is not { } holder || shownHolders.Add(holder))).Take(RowsShown));
         ReportSoldOut(ViewCellInfoList.Count == 0);
         return ViewCellInfoList;
     }

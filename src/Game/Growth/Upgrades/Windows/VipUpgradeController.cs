@@ -29,6 +29,21 @@ public sealed class VipUpgradeController : UpgradeListController<ManagerUpgradeC
 
     protected override ref bool PricesChanged => ref Upgrades.managerPriceReduce;
 
+    /// <summary>The window's burst for a person hired or promoted.</summary>
+    public ParticleEmitter? Celebration { get; set; }
+
+    /// <summary>Bursts over a row that has just been bought.</summary>
+    public void Celebrate(Node row, bool isPromotion)
+    {
+        if (Celebration is { } burst)
+        {
+            burst.Node.Position = row.Position;
+            burst.Play();
+        }
+
+        PlaySound(isPromotion ? "carriage_managerLvUp" : "dotTips_autoActivated");
+    }
+
     public void setScrollrtView(bool IsLockQuickBuy)
     {
         var place = IsLockQuickBuy
@@ -39,6 +54,9 @@ public sealed class VipUpgradeController : UpgradeListController<ManagerUpgradeC
 
     protected override IEnumerable<ManagerUpgradeCellInfo> ReadRows() =>
         Table<VipUpgradeConfigData>().configs.Select(row => new ManagerUpgradeCellInfo(row.Id, row.lineId, row.Type, row.Power, row.Price));
+
+    // A row for the whole train, at a target below 0, is nobody's in particular.
+    protected override int? Holder(ManagerUpgradeCellInfo row) => row.LineID >= 0 ? row.LineID : null;
 
     protected override int CountPick()
     {

@@ -16,7 +16,7 @@ public sealed class UI_HuntEnd_Popup_Mono : UI_HuntEnd_Popup_wire
             _ => ("hunt_Lose1", "hunt_Lose2"),
         };
         (text_Title.Text, text_Describe.Text) = (Tr(title), Tr(describe));
-        text_Cost.Text = $"{UI_HuntEnd_Popup_Logic.DigsPrice}";
+        DiamondPrice.Follow(comp, text_Cost, UI_HuntEnd_Popup_Logic.DigsPrice);
         trans_Offer.SetActive(type == HuntPopupTypeEnum.ADS);
         button_Btn_End.SetActive(type == HuntPopupTypeEnum.Fail);
         button_Btn_Open.SetActive(type == HuntPopupTypeEnum.Success);

@@ -54,7 +54,7 @@ public sealed class UI_FightVictor_Mono : UI_FightVictor_wire
         base.OnEnter(withAnim);
         var victory = LogicOf<UI_FightVictor_Logic>();
         text_CashText.Text = MathfDouble.GetDoubleUnitdoubleStr(victory.AwardMoney);
-        text_DiamondText.Text = $"+{victory.AwardDiamondsCount}";
+        text_DiamondText.Text = MathfDouble.Plus(victory.AwardDiamondsCount);
         comp.On(button_Btn_yes.Clicked, () => victory.Collect(1));
         comp.On(button_Btn_Close.Clicked, () => victory.Collect(1));
         comp.On(button_Btn_ads.Clicked, victory.Add3XBuff);

@@ -12,7 +12,7 @@ public abstract class TicketPurchase : WindowLogic
 
     public Callback? confirmCallBack { get; set; }
 
-    public string PriceText => isMoney ? MathfDouble.GetDoubleUnitdoubleStr(price) : ((int)price).ToString();
+    public string PriceText => isMoney ? MathfDouble.GetDoubleUnitdoubleStr(price) : MathfDouble.Figure((int)price);
 
     /// <summary>"Pay 100 diamonds for 5 tickets?": the price and what it buys.</summary>
     public string Question =>

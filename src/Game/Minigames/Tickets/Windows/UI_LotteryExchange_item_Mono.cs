@@ -19,7 +19,7 @@ public sealed class UI_LotteryExchange_item_Mono : UI_LotteryExchange_item_wire
         button_Btn_Buy.SetActive(data.Type != LotteryTickets.FreeOffer);
         image_Icon_Coin.SetActive(isMoney);
         image_Icon_Diamond.SetActive(!isMoney);
-        text_CrystalNum.Text = $"+{data.TicketNum}";
+        text_CrystalNum.Text = MathfDouble.Plus(data.TicketNum);
         UpdateBuyText();
     }
 
@@ -38,7 +38,7 @@ public sealed class UI_LotteryExchange_item_Mono : UI_LotteryExchange_item_wire
                 text_Buy_Text.Text = MathfDouble.GetDoubleUnitdoubleStr(curCashPrice);
                 break;
             default:
-                text_Buy_Text.Text = ((int)curShopData.Price).ToString();
+                text_Buy_Text.Text = DiamondPrice.Text((int)curShopData.Price);
                 break;
         }
     }

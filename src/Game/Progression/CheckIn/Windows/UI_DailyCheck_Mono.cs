@@ -75,7 +75,7 @@ public sealed class UI_DailyCheck_Mono : UI_DailyCheck_wire
             if (slot < icons.Length)
             {
                 image_RewardIcon[slot].Sprite = Icon(icons[slot]);
-                text_RewardCount[slot].Text = $"x{rewards[slot].Argu3}";
+                text_RewardCount[slot].Text = MathfDouble.Times(rewards[slot].Argu3);
             }
         }
     }
@@ -84,7 +84,7 @@ public sealed class UI_DailyCheck_Mono : UI_DailyCheck_wire
     {
         text_BonusDay[box].Text = TrFormat("checkin_streak_days", bonus.Conditions);
         image_BonusIcon[box].Sprite = Icon(bonus.icon_1);
-        text_BonusCount[box].Text = $"x{bonus.number}";
+        text_BonusCount[box].Text = MathfDouble.Times(bonus.number);
         image_Reached[box].SetActive(streak.DaysReached >= bonus.Conditions);
     }
 }

@@ -22,7 +22,7 @@ public sealed class MailRewardItem : MailRewardItem_wire, IPoolable
         };
         image_Icon.SetActive(image_Icon.Sprite is not null);
         image_Mark.SetActive(image_Mark.Sprite is not null);
-        text_Count.Text = $"x{reward.RewardNum}";
+        text_Count.Text = MathfDouble.Times(reward.RewardNum);
         image_Back.Grey = image_Icon.Grey = image_Mark.Grey = text_Count.Grey = isClaimed;
     }
 

@@ -15,7 +15,7 @@ public sealed class MilestoneItem : Component
         var target = next.BuffTarget == id ? "" : LineTexts.Name(next.BuffTarget) + " ";
         Node.Require<Label>("Name").Text = LineTexts.Name(id);
         Node.Require<Label>("Bonus").Text = target + LineTexts.Bonus(next.BuffType, next.BuffPower);
-        Node.Require<Label>("Bar/Text").Text = $"{line.TotalLevel()}/{next.UnlockCount}";
+        Node.Require<Label>("Bar/Text").Text = MathfDouble.OutOf(line.TotalLevel(), next.UnlockCount);
         Node.Require<Label>("Post/Level").Text = $"{line.Milestone}";
         Node.Require<Label>("Post/Ahead/Next").Text = $"{line.Milestone + 1}";
         Node.Require<Image>("Bar/Fill").FillAmount =

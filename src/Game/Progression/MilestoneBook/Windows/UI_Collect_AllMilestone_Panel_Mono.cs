@@ -18,11 +18,11 @@ public sealed class UI_Collect_AllMilestone_Panel_Mono : UI_Collect_AllMilestone
         var next = Book.TotalNextMilestoneData;
         text_Target.Text = TrFormat("Milestone_whole", next.UnlockCount);
         text_Bonus.Text = LineTexts.Bonus(next.BuffType, next.BuffPower);
-        text_Count.Text = $"{Book.GetCurrentMilestone()}/{Book.GetTotalMilestone()}";
+        text_Count.Text = MathfDouble.OutOf(Book.GetCurrentMilestone(), Book.GetTotalMilestone());
         foreach (var (lineId, label) in text_CurrentLevel.Index())
         {
             var level = Service<ProduceLineService>().GetTotalLevel(lineId);
-            label.Text = $"Lv{level}";
+            label.Text = TrFormat("line_lv", level);
             label.Color = level >= next.UnlockCount ? CompleteColor : NotCompleteColor;
             comp.On(button_Line[lineId].Clicked, () => OpenDetailPanel(lineId));
         }

@@ -26,7 +26,7 @@ internal static class QuestTexts
     }
 
     public static string Reward(JsonData_Mission quest) =>
-        quest.reward_type == QuestRewards.Cash ? LineTexts.Money(quest.RewardAmount()) : $"{quest.RewardAmount()}";
+        quest.reward_type == QuestRewards.Cash ? LineTexts.Money(quest.RewardAmount()) : MathfDouble.Figure(quest.RewardAmount());
 
     public static string Picture(JsonData_Mission quest) => quest.quest_type switch
     {
@@ -48,7 +48,7 @@ internal static class QuestTexts
     };
 
     private static string Amount(JsonData_Mission quest, double amount) =>
-        quest.quest_type is MissionType.cashCollect or MissionType.fameCount ? LineTexts.Money(amount) : $"{amount}";
+        quest.quest_type is MissionType.cashCollect or MissionType.fameCount ? LineTexts.Money(amount) : MathfDouble.Figure(amount);
 
     /// <summary>In one test group, two of the regions have changed places.</summary>
     private static int ShownRegion(int region) =>

@@ -50,7 +50,7 @@ public sealed class Collect_Trophy_Item_Mono : Collect_Trophy_Item_wire
     // The record keeps the date as the invariant short date; it is shown in the order that the player's language writes dates.
     private static string DateOf(TrophyData trophy) =>
         DateTime.TryParseExact(trophy.GetDate, "d", CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
-            ? date.ToString(Tr("trophy_date"), CultureInfo.InvariantCulture)
+            ? TimeHelper.DateText(date)
             : trophy.GetDate;
 
     private void Highlight(int place)

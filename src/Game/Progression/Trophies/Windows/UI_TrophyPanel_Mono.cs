@@ -30,7 +30,7 @@ public sealed class UI_TrophyPanel_Mono : UI_TrophyPanel_wire
     private void ShowCounts()
     {
         var trophies = MainRecord<TrophyDataSystem>();
-        text_Count.Text = $"{trophies.trophyDatas.Values.Count(trophy => trophy.IsComplet)}/{Table<TrophyConfig>()._data.Count}";
+        text_Count.Text = MathfDouble.OutOf(trophies.trophyDatas.Values.Count(trophy => trophy.IsComplet), Table<TrophyConfig>()._data.Count);
         text_Multiplier.Text = TrFormat("trophy_002", trophies.GetMultiplying());
     }
 }

@@ -35,7 +35,7 @@ public abstract class PackBanner : Component
 
         var isSoldOut = Record<BannerSaveData>().IsSoldOut(row);
         Array.ForEach(Buttons, button => button.Interactable = !isSoldOut);
-        BtnDescription1.Text = isSoldOut ? Tr("banner_sold_out") : TrFormat("shop_bannertips5", row.price);
+        BtnDescription1.Text = isSoldOut ? Tr("banner_sold_out") : TrFormat("shop_bannertips5", StoreSales.PriceText(row.price));
         foreach (var (i, line) in RewardLines.Index())
         {
             line.Node.Parent!.SetActive(i < row.Rewards.Count);

@@ -14,6 +14,7 @@ public sealed class UI_Start_Panel_Logic : OfflineOffer
 
     public override void OnLogicExit()
     {
+        base.OnLogicExit();
         (var finish, finishClick) = (finishClick, null);
         finish?.Invoke();
     }
@@ -28,6 +29,6 @@ public sealed class UI_Start_Panel_Mono : UI_Start_Panel_wire
     {
         base.OnEnter(withAnim);
         view_Frame.Show(LogicOf<UI_Start_Panel_Logic>(), comp);
-        text_TopMoneyText.Text = MathfDouble.GetDoubleUnitdoubleStr(Player.CurrentMoney);
+        comp.On(Service<ProduceLineService>().MoneyStageSubject.Prepend(Player.CurrentMoney), money => text_TopMoneyText.Text = MathfDouble.GetDoubleUnitdoubleStr(money));
     }
 }

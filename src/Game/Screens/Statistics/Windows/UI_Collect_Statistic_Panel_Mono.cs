@@ -77,6 +77,6 @@ public sealed class UI_Collect_Statistic_Panel_Mono : UI_Collect_Statistic_Panel
         text_Rebirths.Text = Player.ReSetCount.ToString();
         text_Milestones.Text = Player.CurrentMilestoneCount.ToString();
         text_Fame.Text = MathfDouble.GetDoubleUnitdoubleStr(Player.CurrentPrestige + Player.ExtraPrestige, modeNum: FameDecimals);
-        text_Assets.Text = $"{assets.Count(asset => asset.Level > 0)}/{assets.Length}";
+        text_Assets.Text = MathfDouble.OutOf(assets.Count(asset => asset.Level > 0), assets.Length);
     }
 }

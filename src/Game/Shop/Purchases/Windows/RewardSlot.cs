@@ -35,6 +35,6 @@ public sealed class RewardSlot : Component
     public void Show(RewardTriple reward, string? picture = null)
     {
         Node.Require<Image>("Icon").Sprite = Icon(picture ?? PictureOf(reward));
-        Node.Require<Label>("Count").Text = $"x{reward.Argu3}";
+        Node.Require<Label>("Count").Text = MathfDouble.Times(reward.Argu3);
     }
 }

@@ -13,7 +13,7 @@ public sealed class UI_Shop_Popup3_Mono : UI_Shop_Popup3_wire
         var order = logic.data;
         ShopAnalytics.OfMultiple(order, "panelShow");
         (text_Name.Text, text_type.Text) = Describe(order);
-        text_Cost.Text = order.DiamondCost.ToString();
+        DiamondPrice.Follow(comp, text_Cost, order.DiamondCost);
         image_Icon.Sprite = logic.sprite ?? Icon(order.RewardType == BoosterTypes.PayGiftCN ? "Gift_Icon2" : "icon_diamond");
         image_Icon.SetNativeSize();
         image_Icon.Node.LocalScale = Vector3.One * IconScale(order.RewardType);

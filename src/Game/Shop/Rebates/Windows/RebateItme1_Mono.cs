@@ -21,6 +21,8 @@ public sealed class RebateItme1_Mono : RebateItme1_wire
         base.OnEnter(withAnim);
         var phase = LogicOf<RebateItme1_Logic>().phase ?? UI_PayRebatePanel_Logic.FirstUnclaimed();
         view_Phase.Show(phase);
+        var row = UI_PayRebatePanel_Logic.RowOf(phase);
+        RewardSlot.Fill(rewardslot_Info, row.rewards, row.rebateIcons);
         text_Need.Text = UI_PayRebatePanel_Logic.NeedText(phase);
         comp.On(button_Btn_Close.Clicked, () => Close());
     }

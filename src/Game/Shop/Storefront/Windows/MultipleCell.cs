@@ -16,8 +16,8 @@ public sealed class MultipleCell : Shop_Multiplier_Item_wire, IPoolable
     {
         data = row;
         ShowName();
-        text_Description.Text = $"x{row.RewardNum}";
-        text_Price.Text = row.DiamondCost.ToString();
+        text_Description.Text = MathfDouble.Times(row.RewardNum);
+        text_Price.Text = DiamondPrice.Text(row.DiamondCost);
     }
 
     public void SetIconSp(Sprite sprite) => image_Icon.Sprite = sprite;

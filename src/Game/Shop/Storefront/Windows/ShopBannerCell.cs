@@ -14,7 +14,7 @@ public sealed class ShopBannerCell : CarouselCell<ChoseCellDto, ChoseViewContext
         Node.Require<Image>("Image/Picture").Sprite = Icon(banner.Picture);
         BuyButton.Interactable = InMainWorld && !Record<BannerSaveData>().IsSoldOut(banner);
         Node.Require<Label>("Image/btn/Text").Text = BuyButton.Interactable
-            ? TrFormat("shop_bannertips5", banner.price)
+            ? TrFormat("shop_bannertips5", StoreSales.PriceText(banner.price))
             : Tr(InMainWorld ? "banner_sold_out" : "shop_activityNotNewPack");
         foreach (var (i, line) in Node.Require("Image/Rewards").Children.Index())
         {

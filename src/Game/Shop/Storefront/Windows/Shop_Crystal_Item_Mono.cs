@@ -33,7 +33,7 @@ public sealed class Shop_Crystal_Item_Mono : Shop_Crystal_Item_wire
             image_AdsIcon.Node.SetActive(false);
             text_Buy_Text.Node.SetActive(true);
             text_Buy_Text.Text = StoreSales.PriceText(config.CashCost);
-            text_CrystalNum.Text = $"+{config.GetDiamondNum}";
+            text_CrystalNum.Text = MathfDouble.Plus(config.GetDiamondNum);
             return;
         }
 
@@ -44,8 +44,8 @@ public sealed class Shop_Crystal_Item_Mono : Shop_Crystal_Item_wire
         text_Buy_Text.Node.SetActive(canCollect);
         text_Buy_Text.Text = Tr("shop_takeGem");
         image_AdsIcon.Node.SetActive(!canCollect);
-        text_adsTips.Text = $"{purchases.GetCurrentShowAdsNum(config.Id)}/{config.AdsWatchNum}";
-        text_CrystalNum.Text = $"+{config.AdsGetDiamond}";
+        text_adsTips.Text = MathfDouble.OutOf(purchases.GetCurrentShowAdsNum(config.Id), config.AdsWatchNum);
+        text_CrystalNum.Text = MathfDouble.Plus(config.AdsGetDiamond);
         text_LabelText.Text = config.DiscountText;
     }
 

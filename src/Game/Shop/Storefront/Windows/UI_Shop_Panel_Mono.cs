@@ -140,7 +140,7 @@ public sealed class UI_Shop_Panel_Mono : UI_Shop_Panel_wire
 
     private void FollowBalances()
     {
-        comp.On(Wallet.DiamondChange, () => text_Crystal.Text = Wallet.GetDiamond().ToString());
+        comp.On(Wallet.DiamondChange, () => text_Crystal.Text = MathfDouble.Figure(Wallet.GetDiamond()));
         comp.On(Wallet.GoldTicketChange, () => text_Ticket.Text = Player.GoldTicket.ToString());
         comp.On(
             Service<ProduceLineService>().MoneyStageSubject.Prepend(0),

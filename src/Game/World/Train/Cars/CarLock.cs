@@ -18,7 +18,7 @@ internal sealed class CarLock(SteamTrainItem car)
     private IDisposable? lockDisPlayDisposable;
     private bool unLockArrowEnable = true;
 
-    private bool IsAffordable => !car.data.Active && Player.CurrentMoney > car.data.UnlockCost;
+    private bool IsAffordable => UI_Production_Panel_Logic.GetIsCanUnlock(car.data.ID);
 
     public void Restart()
     {

@@ -103,9 +103,15 @@ public sealed class TrainWorldLineInfo : Component
         WorldClickNoIF();
     }
 
-    /// <summary>The player's tap on the bar.</summary>
+    /// <summary>The player's tap on the bar. A full bar stands for the purse above it, and takes it as a tap on the purse does.</summary>
     public void ClickEvent()
     {
+        if (data.CollectionPrice > 0)
+        {
+            WorldClick(focus: false);
+            return;
+        }
+
         TrainMessenger.Broadcast(TrainCmd.TRAINMANAGER_CAMERAFOCUSTRAIN, data.ID, 0f);
         TrainMessenger.Broadcast(TrainCmd.CLICK_TRAIN_ITEM);
     }
