@@ -57,8 +57,8 @@ public sealed class WindowTests : IDisposable
         var (left, right) = display.WaitForRun(game, new SKColor(191, 184, 191), width: 200, "a message box");
 
         Assert.InRange((left + right) / 2, VirtualDisplay.Window.MidX - 2, VirtualDisplay.Window.MidX + 2);
-        // How wide the box is depends on the fonts the system has: whole, it leaves some of the screen on either side.
-        Assert.InRange(right - left, 200, VirtualDisplay.ScreenWidth - 1);
+        // Lines are broken short enough that the box fits inside the game's window in the fixed font and in the wider scalable ones.
+        Assert.InRange(right - left, 200, VirtualDisplay.Window.Width);
     }
 
     /// <summary>A few of the kills that `window-kills` makes by the hundred.</summary>
