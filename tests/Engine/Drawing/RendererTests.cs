@@ -291,6 +291,17 @@ public class RendererTests
         Assert.All(drawn, count => Assert.Equal(157, count));
     }
 
+    // What a cover hides is found again at every frame, which must cost no more garbage than drawing it would.
+    [Fact]
+    public void AFrameUnderACoverAllocatesNothing()
+    {
+        using var easel = new Easel(Art, $"<Sprite {Red} rotation='9'/><Sprite sprite='odd' tile='2,1'/>", $"""
+            <Image name='Wall' {Screen} sprite='white'/><Label literal="Over" outline="4"/>
+            """).Draw(10);
+
+        Assert.Equal((0, 2), (Allocation.Least(() => easel.Draw(130)), easel.Renderer.DrawnCount));
+    }
+
     /// <summary>A blue square in the middle whose pixels cannot be painted before its gate opens.</summary>
     private sealed class Gated : Graphic
     {
