@@ -57,6 +57,7 @@ public sealed class WindowTests : IDisposable
         var (left, right) = display.WaitForRun(game, new SKColor(191, 184, 191), width: 200, "a message box");
 
         Assert.InRange((left + right) / 2, VirtualDisplay.Window.MidX - 2, VirtualDisplay.Window.MidX + 2);
+        // Lines are broken short enough that the box fits inside the game's window in the fixed font and in the wider scalable ones.
         Assert.InRange(right - left, 200, VirtualDisplay.Window.Width);
     }
 
@@ -179,7 +180,12 @@ public sealed class WindowTests : IDisposable
             game.Tap(Upgrade);
             game.Wait(0.5);
             PurseBesideTheWindow = PurseOf(game);
-            SecondsToTheCoach = Timed(game, () => game.Earn(65));
+            SecondsToTheCoach = Timed(game, () =>
+            {
+                // As the journey does: until the arrow leads to the coach, then until it can be bought.
+                game.Earn(65);
+                game.Earn(Prices.Of("car", 1));
+            });
             Coach = PointOf(game, "TrainItem_1");
             game.Tap(Coach);
             game.Wait(1.5);

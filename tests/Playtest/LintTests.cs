@@ -38,6 +38,20 @@ public class LintTests
         Assert.Equal(findings, SourceKeyRule.CheckFile(lint, AssetFile.InMemory("Shop.cs", code)).Count());
     }
 
+    [Theory]
+    [InlineData("TrainMessenger.Broadcast(TrainCmd.USERDATA_MONEY, 1.0, true);\nTrainMessenger.AddListener<double, bool>(TrainCmd.USERDATA_MONEY, Add);", "")]
+    [InlineData("TrainMessenger.Broadcast<int>(TrainCmd.ADDCOLLECTPRICE, 1);\nTrainMessenger.RemoveListener<int>(TrainCmd.ADDCOLLECTPRICE, Add);", "ADDCOLLECTPRICE is sent")]
+    [InlineData("TrainMessenger.Broadcast(TrainCmd.HUMANMANAGER_ACTIVEHUMAN_AUTOPOS, 1, kind);", "HUMANMANAGER_ACTIVEHUMAN1 is sent")]
+    [InlineData("TrainMessenger.Broadcast(TrainCmd.MILESTOM_LEVEL_UP, 1);", "")]
+    [InlineData("TrainMessenger.AddListener<int>(TrainCmd.MILESTOM_LEVEL_UP, Hear);", "MILESTOM_LEVEL_UP is listened to")]
+    public void FindsMessagesSentToNobodyUnlessKnownToBeDormant(string code, string finding)
+    {
+        var findings = BusRule.Check([code]).ToList();
+
+        Assert.Equal(finding == "" ? 0 : 1, findings.Count);
+        Assert.All(findings, line => Assert.Contains(finding, line, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void FindsSpritesThatShareAPictureWithoutMeaningTheSameThing()
     {

@@ -127,9 +127,10 @@ public static class Program
         var seed = new Option<int>("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
         var seeds = new Option<int>("--seeds") { Description = "How many games to play.", DefaultValueFactory = _ => 12 };
         var actions = new Option<int>("--actions") { Description = "How many in each game.", DefaultValueFactory = _ => 1000 };
-        var command = new Command("reach", "Tell which windows a player's input opens, stage by stage.") { seed, seeds, actions };
+        var only = new Option<string>("--only") { Description = "Seek this window alone, and stop once it is reached." };
+        var command = new Command("reach", "Tell which windows a player's input opens, stage by stage.") { seed, seeds, actions, only };
         command.SetAction(given => WindowReach.Run(
-            new GameOptions { Seed = given.GetValue(seed) }, given.GetValue(seeds), given.GetValue(actions), Console.Out) ? 0 : 1);
+            new GameOptions { Seed = given.GetValue(seed) }, given.GetValue(seeds), given.GetValue(actions), Console.Out, given.GetValue(only)) ? 0 : 1);
         return command;
     }
 

@@ -134,6 +134,7 @@ public sealed class DesktopHost(string contentFolder, Func<AssetCatalog> readCon
             Seed = Seed,
             Log = log.Write,
             LoadsInBackground = true,
+            Strict = folder.HasDeveloperMarker,
         });
         using var speaker = SdlAudioDevice.Open();
         if (speaker is not null)

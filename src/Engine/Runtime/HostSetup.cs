@@ -13,4 +13,10 @@ public sealed record HostSetup
 
     /// <summary>Whether a load waits until its asset has been prepared on another thread. Off, a load always takes one frame.</summary>
     public bool LoadsInBackground { get; init; }
+
+    /// <summary>
+    /// Whether a mistake that the game survives unchanged, such as a listener on the bus that unhooks another, is logged as a
+    /// fault: on in development and under test, off for players.
+    /// </summary>
+    public bool Strict { get; init; }
 }

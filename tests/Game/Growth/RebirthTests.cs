@@ -28,7 +28,7 @@ public sealed class RebirthTests : IDisposable
     public void TheAdvertPreviewPromisesOnlyWhatTheRebirthGives()
     {
         (Player.ReSetCount, Player.CurrentPrestige) = (2, Regions[3].UnlockValue * 0.9);
-        Player.LifetimeEarnings = Math.Pow(Regions[3].UnlockValue * 0.95 / 150, 2) * 1e15;
+        Player.LifetimeEarnings = RebirthService.EarningsWorth(Regions[3].UnlockValue * 0.95);
         var (fame, region) = (Rebirths.GetMaxPrestige(true), Rebirths.GetNextRegionIndex(true));
         Rebirths.Rebirth(isReset: true, getExtra: true);
         Assert.Equal(fame, Player.CurrentPrestige, 6);

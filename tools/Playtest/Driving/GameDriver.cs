@@ -185,6 +185,7 @@ public sealed class GameDriver : IDisposable
             Seed = Options.Seed + runs++,
             Log = Log.Add,
             LoadsInBackground = Options.LoadsInBackground,
+            Strict = true,
         });
         Process.Assets.LoadFailed += Log.AddFault;
         Platform = Machine.Equip(Process);

@@ -72,7 +72,7 @@ public static class Shortcuts
         (Player.ReSetCount, Player.isFirstOpenRebirthPanel) = (2, false);
         Player.MaxRegion = Player.CurrentRegion = (eRegionType)from;
         Player.CurrentPrestige = regions[from].UnlockValue + 1;
-        Player.LifetimeEarnings = Player.CurrentRebirthMoney = Math.Pow(regions[to].UnlockValue * 1.5 / 150, 2) * 1e15;
+        Player.LifetimeEarnings = Player.CurrentRebirthMoney = RebirthService.EarningsWorth(regions[to].UnlockValue * 1.5);
         for (var region = 0; region <= from; region++)
         {
             Record<MapUnlockUserData>().mapUnlockUserDatas[region] = true;

@@ -36,9 +36,19 @@ public static class WindowReach
         Tags.UI_OrderChestReward_Panel,
     };
 
-    /// <summary>Prints what was reached and what was not. Returns whether every window that is not dormant was reached.</summary>
-    public static bool Run(GameOptions first, int seeds, int actions, TextWriter output)
+    /// <summary>
+    /// Prints what was reached and what was not. Returns whether every window that is not dormant was reached, or with
+    /// <paramref name="only"/> whether that one was, which ends the search.
+    /// </summary>
+    /// <exception cref="PlaytestException"><paramref name="only"/> is no registered window.</exception>
+    public static bool Run(GameOptions first, int seeds, int actions, TextWriter output, string? only = null)
     {
+        var registered = GameAccess.WindowTags.Order(StringComparer.Ordinal).ToList();
+        if (only is not null && !registered.Contains(only))
+        {
+            throw new PlaytestException($"There is no registered window \"{only}\".");
+        }
+
         var stages = Enum.GetValues<Stage>();
         var seen = new HashSet<string>(StringComparer.Ordinal);
         foreach (var seed in Enumerable.Range(first.Seed, seeds))
@@ -59,9 +69,19 @@ public static class WindowReach
             var before = seen.Count;
             seen.UnionWith(monkey.WindowsSeen);
             output.WriteLine($"{stage}-{seed}: {monkey.WindowsSeen.Count} windows, {seen.Count - before} of them new");
+            if (only is not null && seen.Contains(only))
+            {
+                output.WriteLine($"Reached {only} at the stage {stage}, seed {seed}.");
+                return true;
+            }
         }
 
-        var registered = GameAccess.WindowTags.Order(StringComparer.Ordinal).ToList();
+        if (only is not null)
+        {
+            output.WriteLine($"Not reached: {only}{(Dormant.Contains(only) ? ", which is dormant" : "")}.");
+            return false;
+        }
+
         var missed = registered.Where(tag => !seen.Contains(tag) && !Dormant.Contains(tag)).ToList();
         output.WriteLine($"Reached ({registered.Count(seen.Contains)} of {registered.Count}): {string.Join(", ", registered.Where(seen.Contains))}");
         output.WriteLine($"Dormant, not sought: {string.Join(", ", registered.Where(Dormant.Contains))}");

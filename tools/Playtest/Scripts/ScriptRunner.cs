@@ -53,7 +53,7 @@ public sealed class ScriptRunner(GameDriver game, TextWriter output)
         "drag" => () => game.Drag(line.Target(), line.Target()),
         "wheel" => () => game.Wheel(line.Target(), (float)line.Number("a number of steps")),
         "type" => () => game.Type(line.Text()),
-        "earn" => () => game.Earn(line.Number("an amount of money")),
+        "earn" => () => Earn(line),
         "advert" => game.WatchAdvert,
         "away" => () => game.Away(line.Seconds()),
         "restart" => () => game.Restart(line.Seconds()),
@@ -70,6 +70,16 @@ public sealed class ScriptRunner(GameDriver game, TextWriter output)
         "until" => () => Until(line.Seconds(), line.Text()),
         var unknown => throw new PlaytestException($"There is no command \"{unknown}\"."),
     };
+
+    /// <summary>
+    /// Taps the purses until the player has an amount, or the price that the tables give a car or a line's first manager, so that
+    /// a script that buys follows the tables rather than copying their figures.
+    /// </summary>
+    private void Earn(ScriptLine line)
+    {
+        var amount = line.Word("an amount of money, car or manager");
+        game.Earn(amount is "car" or "manager" ? Prices.Of(amount, (int)line.Number("a line")) : new ScriptLine(amount).Number("an amount of money"));
+    }
 
     private void Expect(ScriptLine line)
     {

@@ -5,7 +5,7 @@ namespace Cinderline.Events.Calendar;
 /// <summary>Works out the stage of every event at a given moment, and which event is the current one.</summary>
 internal sealed class EventSchedule(GameEventService news)
 {
-    private const long WarmUpSeconds = TimeSpan.SecondsPerDay;
+    private const long WarmUpSeconds = GameEvent.WarmUpSeconds;
 
     public static OrderedDictionary<string, GameEvent> Rows => Table<GameEventConfig>()._data;
 

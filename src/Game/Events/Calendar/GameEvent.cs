@@ -3,12 +3,15 @@ namespace Cinderline.Events.Calendar;
 /// <summary>One event of the calendar. Durations are seconds.</summary>
 public sealed class GameEvent
 {
+    /// <summary>The warm-up that the calendar gives every run after the player's very first event, whatever the table says.</summary>
+    public const long WarmUpSeconds = TimeSpan.SecondsPerDay;
+
     public string EventId = "";
 
     /// <summary>The first start, as a <see cref="TableDate"/>.</summary>
     public string AppearTime = "";
 
-    /// <summary>The warm-up at the start of each run; part of <see cref="Duration"/>.</summary>
+    /// <summary>The warm-up at the start of each run; part of <see cref="Duration"/>. The calendar sets it (<see cref="WarmUpSeconds"/>).</summary>
     public long AnnounceDuration;
 
     public long Duration;

@@ -20,7 +20,7 @@ internal static class WalletReports
         }
 
         UnlockIf(Player.LifetimeEarnings >= Billion, UnlockFunction.Enough1B);
-        Wallet.enoughUnlockMoney(UnlockFunction.Enough1000, 1000);
+        Wallet.enoughUnlockMoney(UnlockFunction.Enough1000, PlayerGuideService.StaffLessonMoney);
         Wallet.enoughUnlockMoney(UnlockFunction.Enough4, 4);
         if (countsForTrophy && InMainWorld)
         {

@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+
 namespace Cinderline.Framework.Messaging;
 
 /// <summary>The names of the bus's messages. Beside each stand the types of its arguments, which both ends must use exactly.</summary>
@@ -141,4 +143,7 @@ public static class TrainCmd
     public const string ORDER_RESETACTIVITY = "ORDER_RESETACTIVITY";
     public const string ORDER_TAG = "Order";
     public const string ORDER_ADDALLCOLLECTITEM = "ORDER_ADDALLCOLLECTITEM";
+
+    /// <summary>The messages that are sent and that nothing in this game listens to, so that their broadcasts do nothing.</summary>
+    public static readonly FrozenSet<string> Dormant = FrozenSet.Create(StringComparer.Ordinal, MILESTOM_LEVEL_UP, PLAYPARISEEFFECT);
 }

@@ -11,6 +11,12 @@ public sealed class TrainMessengerInternal
     {
         if (replace || !eventTable.TryGetValue(name, out var listener))
         {
+            if (replace && GameProcess.Current.Host.Strict && eventTable.TryGetValue(name, out var earlier) && Unhooks(handler, earlier))
+            {
+                Log.Exception(new ListenerException($"A listener in {Describe(handler)} replaces one in {Describe(earlier)} on {name}. " +
+                    "To hear it both, add the second with isclear: false; to hand it over, remove the first."));
+            }
+
             eventTable[name] = handler;
             return;
         }
@@ -45,6 +51,16 @@ public sealed class TrainMessengerInternal
         }
     }
 
+    /// <summary>
+    /// Whether a handler would silently unhook another that still lives: one of another method, or the same method of another
+    /// component. The same method, as a window opened again or a service started anew registers it, takes over from its earlier self.
+    /// </summary>
+    private static bool Unhooks(Delegate handler, Delegate earlier) => Array.Exists(earlier.GetInvocationList(), old =>
+        old.Target is not Component { IsDestroyed: true }
+        && (old.Method != handler.Method || (old.Target is Component && !ReferenceEquals(old.Target, handler.Target))));
+
+    private static string Describe(Delegate handler) => $"{handler.Method.DeclaringType?.Name}.{handler.Method.Name}";
+
     public void RemoveAllListener(string name) => eventTable.Remove(name);
 
     public void RemoveAllListener() => eventTable.Clear();
@@ -70,7 +86,16 @@ public sealed class TrainMessengerInternal
             throw new BroadcastException($"发送消息 {name} 但是这个消息已经存在不同的参数列表.");
         }
 
-        Log.Error("No Listenner: " + name);
+        // The player's game only logs it; in development and under test it is a fault, as a listener that unhooks another is.
+        if (GameProcess.Current.Host.Strict)
+        {
+            Log.Exception(new BroadcastException($"No Listenner: {name} has a listener of {listener.GetType().Name}, not {typeof(TCallback).Name}."));
+        }
+        else
+        {
+            Log.Error("No Listenner: " + name);
+        }
+
         return new(null);
     }
 

@@ -10,10 +10,12 @@ public sealed class RebirthService : BasicGameService
     /// <summary>What an advert multiplies the gain by.</summary>
     public const double AdvertFactor = 1.2f;
 
+    /// <summary>The fame that the first rebirth adds, once the seventh car is bought; it reaches the second region.</summary>
+    public const double NewPlayerFame = 100;
+
     /// <summary>Earnings of <see cref="ten15"/> are worth this much fame, which grows with their square root.</summary>
     private const double FameAtTen15 = 150;
     private const double ten15 = 1e15;
-    private const double NewPlayerFame = 100;
     private const double WorthwhileRatio = 2;
     private const double ChestDelay = 3;
     private const double FamePopupDelay = 1;
@@ -86,8 +88,11 @@ public sealed class RebirthService : BasicGameService
     public double GetRebirthRemain()
     {
         var targetFame = (MultiplierOf(Player.CurrentPrestige) * WorthwhileRatio - 1) / GetGetPrestigeConversionProfitMul();
-        return Math.Pow(targetFame / FameAtTen15, 2) * ten15 - Player.CurrentRebirthMoney;
+        return EarningsWorth(targetFame) - Player.CurrentRebirthMoney;
     }
+
+    /// <summary>The lifetime earnings that are worth this much fame, before the first rebirth's gift and any boost.</summary>
+    public static double EarningsWorth(double fame) => Math.Pow(fame / FameAtTen15, 2) * ten15;
 
     /// <summary>The region that a rebirth would reach now.</summary>
     public int GetNextRegionIndex(bool isGetExtra) => InEvent ? 0 : Table<MapUnlockData>().RegionReachedBy(GetMaxPrestige(isGetExtra));

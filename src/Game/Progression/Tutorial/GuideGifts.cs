@@ -6,7 +6,8 @@ public static class GuideGifts
     /// <summary>The values of <see cref="PlayerSaveData.GuideChestState"/> once the first rebirth has earned the chest.</summary>
     public const string ChestReady = "Ready", ChestOpened = "AlreadyOpen";
 
-    private const int Tickets = 50;
+    /// <summary>The gold tickets of the first present, which pay for the first consultant.</summary>
+    public const int Tickets = 50;
     private const int Diamonds = 100;
 
     internal static void GiveTickets()

@@ -3,7 +3,6 @@ namespace Cinderline.Progression.Tutorial;
 /// <summary>When a tutorial track unlocks, and when each of its steps may start.</summary>
 public sealed class TrackConditions(PlayerGuideService guide)
 {
-    private const double FirstManagerPrice = 1000;
     private const double WheelEarnings = 1e9;
     private const int LastLine = 9;
     private const int HuntEndLevel = 25;
@@ -18,7 +17,7 @@ public sealed class TrackConditions(PlayerGuideService guide)
     {
         GuideType.Normal or GuideType.ExchangeGoldTickets => true,
         GuideType.Milestone => guide.GetUnlock(UnlockFunction.GetFirstMilestone),
-        GuideType.Vip => Player.CurrentMoney >= FirstManagerPrice,
+        GuideType.Vip => Player.CurrentMoney >= PlayerGuideService.StaffLessonMoney,
         GuideType.Mission => guide.GetUnlock(UnlockFunction.JustUnlock3Line),
         GuideType.Booster => guide.GetUnlock(UnlockFunction.Unlock4Line) || guide.GetUnlock(UnlockFunction.GetFirstBooster),
         GuideType.X3Buff => guide.GetUnlock(UnlockFunction.Unlock6Line) || guide.GetUnlock(UnlockFunction.Unlock3LineID),
@@ -48,7 +47,7 @@ public sealed class TrackConditions(PlayerGuideService guide)
 
     public bool ExcuteVIP(int step) => step switch
     {
-        0 => CheatExcute(FirstManagerPrice) && IsHomeOrAtLine,
+        0 => CheatExcute(PlayerGuideService.StaffLessonMoney) && IsHomeOrAtLine,
         1 => currentPanelIs(Tags.ManagerPanel),
         2 => Record<DesignEventData>().isFirstBuyEmploye && IsHomeOrAtLine,
         _ => false,

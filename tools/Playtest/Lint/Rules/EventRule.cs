@@ -3,7 +3,6 @@ namespace Cinderline.Playtest.Lint.Rules;
 /// <summary>The events' pictures exist, every rank and stage has a prize that can be paid, and the opponents finish in time.</summary>
 public sealed class EventRule : ILintRule
 {
-    private const int Minutes = 4320;
     private const int Stages = 12;
 
     public IEnumerable<string> Check(LintContext lint)
@@ -13,18 +12,22 @@ public sealed class EventRule : ILintRule
         [
             .. lint.MissingAssets<Sprite>("GameEventConfig", events.SelectMany(row => new[] { row.Loading, row.Pic, row.EntrancePic, row.RebirthImg })),
             .. lint.MissingTexts("GameEventConfig", events.SelectMany(row => new[] { row.EventName, $"event{row.EventId}_desc" })),
-            .. Ranking(lint, "ActivityUFO"),
-            .. Ranking(lint, "ActivityAsset"),
+            .. Ranking(lint, "ActivityUFO", RankedMinutes(events)),
+            .. Ranking(lint, "ActivityAsset", RankedMinutes(events)),
             .. Contest(lint),
         ];
     }
 
-    private static IEnumerable<string> Ranking(LintContext lint, string world)
+    /// <summary>The minutes for which the shortest event is ranked: its length less the warm-up.</summary>
+    private static long RankedMinutes(List<GameEvent> events) =>
+        events.Count == 0 ? 0 : (events.Min(row => row.Duration) - GameEvent.WarmUpSeconds) / TimeSpan.SecondsPerMinute;
+
+    private static IEnumerable<string> Ranking(LintContext lint, string world, long minutes)
     {
         var opponents = lint.Rows<RankAIBaseConfig>($"AIData_{world}");
-        if (opponents.Count < 49 || opponents.Exists(row => !ReachesItsCap(row)))
+        if (opponents.Count < 49 || opponents.Exists(row => !ReachesItsCap(row, minutes)))
         {
-            yield return $"AIData_{world} needs 49 opponents who start at 1 or more and reach a finite cap by minute {Minutes}";
+            yield return $"AIData_{world} needs 49 opponents who start at 1 or more and reach a finite cap by minute {minutes}";
         }
 
         var bands = lint.Rows<RankRewardConfig>($"RankReward_{world}");
@@ -38,8 +41,9 @@ public sealed class EventRule : ILintRule
             yield return $"RankReward_{world}: band {band.ID} has a prize that the windows cannot show";
         }
 
-        var stages = lint.Rows<RankStageRewardConfig>($"StageReward_{world}");
-        var goals = stages.ConvertAll(stage => stage.Condition * Math.Pow(10, stage.ConditionPow));
+        var text = lint.Content.Get<TextAsset>($"StageReward_{world}").Text;
+        var stages = (world == "ActivityUFO" ? (StageRewardTable)new ActivityUFOStageRewardConfig(text) : new ActivityAssetStageRewardConfig(text)).configs;
+        var goals = stages.ConvertAll(stage => stage.Condition);
         if (stages.Count != Stages || !goals.SequenceEqual(goals.Distinct().Order()))
         {
             yield return $"StageReward_{world} needs {Stages} ascending stages";
@@ -51,8 +55,8 @@ public sealed class EventRule : ILintRule
         }
     }
 
-    private static bool ReachesItsCap(RankAIBaseConfig row) => row.StartFame >= 1 && row.ToRankRow().EndNum is var cap
-        && double.IsFinite(cap) && row.StartFame + row.AccelNum * Math.Pow(Minutes - row.AppearTime, row.AccelPower) >= cap;
+    private static bool ReachesItsCap(RankAIBaseConfig row, long minutes) => row.StartFame >= 1 && row.ToRankRow().EndNum is var cap
+        && double.IsFinite(cap) && row.StartFame + row.AccelNum * Math.Pow(minutes - row.AppearTime, row.AccelPower) >= cap;
 
     private static bool CanBePaid(LintContext lint, RankStageRewardConfig stage) => stage.Type switch
     {
@@ -77,9 +81,10 @@ public sealed class EventRule : ILintRule
             yield return $"MakeGoldRankAIData needs the ids 1 to {MakeGoldService.Opponents} in order";
         }
 
+        const int minutes = (int)(MakeGoldService.ContestSeconds / TimeSpan.SecondsPerMinute);
         foreach (var (row, next) in curves.Zip(curves.Skip(1).Append(new MGAIDataConfig())))
         {
-            if (row.ScoreAt(Minutes) < row.EndScore || Enumerable.Range(0, Minutes + 1).Any(minute => row.ScoreAt(minute) < next.ScoreAt(minute)))
+            if (row.ScoreAt(minutes) < row.EndScore || Enumerable.Range(0, minutes + 1).Any(minute => row.ScoreAt(minute) < next.ScoreAt(minute)))
             {
                 yield return $"MakeGoldRankAIData: opponent {row.ID} must stay ahead of the next and reach its EndScore in time";
             }

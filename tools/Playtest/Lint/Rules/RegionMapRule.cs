@@ -3,7 +3,7 @@ namespace Cinderline.Playtest.Lint.Rules;
 /// <summary>The regions ascend from nothing, the first rebirth reaches the second, and each has its pictures.</summary>
 public sealed class RegionMapRule : ILintRule
 {
-    private const double FirstRebirthFame = 100;
+    private const double FirstRebirthFame = RebirthService.NewPlayerFame;
 
     public IEnumerable<string> Check(LintContext lint)
     {
@@ -13,7 +13,7 @@ public sealed class RegionMapRule : ILintRule
             yield return $"MapUnlockData needs {MapUnlockData.RegionCount} rows, numbered from 0";
         }
 
-        var values = rows.ConvertAll(row => row.FameUnlock * Math.Pow(10, row.FamePower));
+        var values = new MapUnlockData(lint.Content.Get<TextAsset>("MapUnlockData").Text).unlockConfigs.ConvertAll(region => region.UnlockValue);
         if (values is not [0, < FirstRebirthFame, ..] || values.Zip(values.Skip(1)).Any(pair => pair.First >= pair.Second))
         {
             yield return $"MapUnlockData must ascend from 0, with the second region below {FirstRebirthFame}";

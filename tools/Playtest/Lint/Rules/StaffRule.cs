@@ -4,9 +4,9 @@ namespace Cinderline.Playtest.Lint.Rules;
 public sealed class StaffRule : ILintRule
 {
     private const int Remarks = 10;
-    private const double FirstManagerPrice = 1000;
+    private const double FirstManagerPrice = PlayerGuideService.StaffLessonMoney;
     private const double FirstFamePrice = 10;
-    private const int FreeTickets = 50;
+    private const int FreeTickets = GuideGifts.Tickets;
 
     public IEnumerable<string> Check(LintContext lint) =>
         ((string[])["", "_ActivityUFO", "_ActivityAsset"])

@@ -1,0 +1,96 @@
+using System.Globalization;
+using System.Reflection;
+using System.Text.RegularExpressions;
+
+namespace Cinderline.Tests.Playtest;
+
+/// <summary>What the developers' pages claim of the code and the content, checked against them.</summary>
+public sealed partial class DocsTests
+{
+    private static readonly string Root = Path.GetFullPath(Path.Combine(GameContent.Folder, ".."));
+
+    private static readonly Type[] Types = [.. new[] { GameAccess.Assembly, typeof(GameDriver).Assembly }.SelectMany(assembly => assembly.GetTypes())];
+
+    [Fact]
+    public void Every_table_that_the_index_names_exists_and_is_read_by_the_class_it_names()
+    {
+        var faults = new List<string>();
+        foreach (var cells in Rows(Section("tables.md", "## The tables")).Where(cells => !cells[0].StartsWith('`')))
+        {
+            var (folder, files) = (cells[0].Split('/')[0], Aside().Replace(cells[0].Split('/', 2)[1], ""));
+            faults.AddRange(files.Split(", ")
+                .Where(name => !Directory.EnumerateFiles(Path.Combine(GameContent.Folder, "tables", folder), name.EndsWith('*') ? name : name + ".json").Any())
+                .Select(name => $"{folder}/{name}"));
+
+            faults.AddRange(Code().Matches(cells[1]).Select(match => match.Groups[1].Value.Split('.')[^1]).Where(name => !Types.Any(type => type.Name == name)));
+        }
+
+        Assert.Empty(faults);
+    }
+
+    [Fact]
+    public void The_figures_set_in_code_are_those_the_code_holds()
+    {
+        var rows = Rows(Section("tables.md", "## Figures set in code")).ToList();
+
+        Assert.NotEmpty(rows);
+        Assert.All(rows, cells =>
+        {
+            var (type, member) = (cells[2].Trim('`').Split('.')[0], cells[2].Trim('`').Split('.')[1]);
+            var field = Types.Single(candidate => candidate.Name == type)
+                .GetField(member, BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static);
+            Assert.True(field is not null, cells[2]);
+            Assert.Equal(double.Parse(cells[1], CultureInfo.InvariantCulture), Convert.ToDouble(field.GetRawConstantValue(), CultureInfo.InvariantCulture));
+        });
+    }
+
+    [Fact]
+    public void Figures_are_read_as_the_page_on_their_writing_says()
+    {
+        var manager = new VipUpgradeData(new UpgradeOrigin { price = 1, priceExp = 2, buffType = "AutoCollect" }, level: 0);
+        var regions = new MapUnlockData("""{"config": [{"id": 0, "FameUnlock": 5, "FamePower": 1, "LockCoordinates": 0}]}""");
+        var page = File.ReadAllText(Path.Combine(Root, "docs", "tables.md"));
+
+        Assert.Equal(1000, manager.Price);
+        Assert.Equal(50, regions.unlockConfigs[0].UnlockValue);
+        Assert.Contains("price 1, priceExp 2 is 1000", page, StringComparison.Ordinal);
+        Assert.Contains("5 and 1 is 50", page, StringComparison.Ordinal);
+        Assert.Contains($"exactly {MapUnlockData.RegionCount} rows", page, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_popups_that_the_page_names_as_silent_open_without_a_sound_and_are_a_quarter()
+    {
+        var popups = Directory.EnumerateFiles(Path.Combine(GameContent.Folder, "windows"), "*.xml", SearchOption.AllDirectories)
+            .SelectMany(file => Window().Matches(File.ReadAllText(file)).Select(match => match.Value))
+            .Where(window => Regex.IsMatch(window, @"style=""[^""]*\bpopup\b"))
+            .ToList();
+        var silent = popups.Where(window => !window.Contains("openSoundKey", StringComparison.Ordinal)).ToList();
+
+        Assert.Contains("a quarter of the popups", File.ReadAllText(Path.Combine(Root, "docs", "content.md")), StringComparison.Ordinal);
+        Assert.InRange((double)silent.Count / popups.Count, 0.2, 0.3);
+        foreach (var view in (string[])["UI_Setting_Popup", "UI_Langeuage_Popup", "UI_FeedBackPanel", "UI_Collect_Statistic_Panel"])
+        {
+            Assert.Contains(silent, window => window.Contains($"\"{view}", StringComparison.Ordinal));
+        }
+    }
+
+    /// <summary>The lines of a page from a heading to the next.</summary>
+    private static IEnumerable<string> Section(string page, string heading) =>
+        File.ReadLines(Path.Combine(Root, "docs", page)).SkipWhile(line => line != heading).Skip(1).TakeWhile(line => !line.StartsWith("## ", StringComparison.Ordinal));
+
+    /// <summary>The cells of a section's table, past its heading and rule.</summary>
+    private static IEnumerable<string[]> Rows(IEnumerable<string> lines) => lines
+        .Where(line => line.StartsWith('|'))
+        .Skip(2)
+        .Select(line => line.Trim('|').Split(" | ").Select(cell => cell.Trim()).ToArray());
+
+    [GeneratedRegex("`([A-Za-z_][\\w.]*)`")]
+    private static partial Regex Code();
+
+    [GeneratedRegex(@"\s*\(.*?\)")]
+    private static partial Regex Aside();
+
+    [GeneratedRegex("<Window\\b[^>]*>")]
+    private static partial Regex Window();
+}
