@@ -41,7 +41,8 @@ internal sealed class ContestVisits(GameDriver game, Timeline timeline)
             // Joining ranks nobody: the stored rank is still the last contest's until the rank window is opened. The rank at the
             // opening minute is the one the rivals' starting scores give.
             var level = Offers.Engine.lineDataList[^1].Level;
-            var rank = Math.Min(1 + Table<MakeGoldRankAIDataConfig>()._data.Count(rival => rival.ScoreAt(0) > level), MakeGoldService.Opponents);
+            var ahead = Table<MakeGoldRankAIDataConfig>()._data.Count(rival => rival.ScoreAt(0) > level);
+            var rank = Math.Min(ahead + 1, MakeGoldService.Opponents);
             timeline.Trace($"contest joined with the tenth car at level {level}, rank {rank}", second);
         }
 
