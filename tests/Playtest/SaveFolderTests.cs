@@ -50,6 +50,41 @@ public sealed class SaveFolderTests : IDisposable
         Assert.Equal(diamonds, Wallet.GetDiamond());
     }
 
+    // With the region 999 in the save and in every backup, what else the player's record holds is kept: the start plays on in the
+    // region that a new player's record has, tells the player, keeps the damaged text aside and stores what it kept at once.
+    [Fact]
+    public void ARecordThatNoSaveHoldsWholeKeepsAllButTheValuesThatTheGameNeverWrites()
+    {
+        using var game = PlayedTwice();
+        var before = Wallet.GetUserNormalWorldSaveData();
+        var (money, diamonds, rebirths, lines) = (before.CurrentMoney, before.Diamond, before.ReSetCount, before.unLineNum);
+        Assert.NotEqual(eRegionType.Map1_Suburbs, before.CurrentRegion);
+        var damaged = Damaged(game.Save, Player, "CurrentRegion=999");
+
+        game.Restart(meanwhile: () =>
+        {
+            foreach (var file in Enumerable.Range(0, SqliteSettingsStore.Generations + 1)
+                .Select(generation => generation == 0 ? SqliteSettingsStore.SaveFile : SqliteSettingsStore.BackupFileOf(generation))
+                .Where(file => File.Exists(folder[file])))
+            {
+                Write(file, Player, damaged);
+            }
+        });
+        game.Wait(1);
+
+        var kept = Wallet.GetUserNormalWorldSaveData();
+        Assert.Equal(Player, game.Platform.Alerts.Told[Alert.RecordDamaged]);
+        Assert.Equal(damaged, game.Save[Player + DamagedSuffix]);
+        Assert.Equal(eRegionType.Map1_Suburbs, kept.CurrentRegion);
+        Assert.InRange(kept.CurrentMoney, money, double.MaxValue);
+        Assert.Equal((diamonds, rebirths, lines), (kept.Diamond, kept.ReSetCount, kept.unLineNum));
+
+        // Killed before it saves, the game finds what it kept all the same.
+        game.Crash();
+        Assert.Empty(game.Platform.Alerts.Told);
+        Assert.Equal((eRegionType.Map1_Suburbs, diamonds), (Wallet.GetUserNormalWorldSaveData().CurrentRegion, Wallet.GetDiamond()));
+    }
+
     [Fact]
     public void TheBackupsAreTheSavesOfTheLastThreeSoundStartsAndEachIsUsedWhenTheNewerOnesAreDamaged()
     {

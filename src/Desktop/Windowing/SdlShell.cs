@@ -9,7 +9,8 @@ namespace Cinderline.Desktop.Windowing;
 /// <summary>The desktop around the game. It works before there is a window, too.</summary>
 internal sealed unsafe class SdlShell : IDesktopShell
 {
-    private const int MessageColumns = 70;
+    // Narrow enough that a box stays inside the game's window even where the X server draws it in a wide scalable font.
+    private const int MessageColumns = 46;
 
     public GameWindow? Window { get; set; }
 

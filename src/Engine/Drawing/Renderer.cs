@@ -34,6 +34,12 @@ public sealed class Renderer : IDisposable
     /// <summary>How often a sprite or a label has been turned into pixels.</summary>
     public int RastersMade => context.Cache.RastersMade;
 
+    /// <summary>
+    /// How long drawing has spent painting pixels that its frames could not do without, or waiting for other threads to finish them:
+    /// the part of drawing that painting ahead would spare.
+    /// </summary>
+    public TimeSpan Painting => context.Cache.Painting.Elapsed;
+
     /// <summary>Draws the current game into a rectangle of the canvas's own pixels, whatever its matrix.</summary>
     public void Draw(SKCanvas canvas, SKRectI viewport)
     {
@@ -64,6 +70,11 @@ public sealed class Renderer : IDisposable
         {
             (first, from, _) = Cover(viewport, skipsWaiting: true);
             GatherNewcomers(first, from, viewport);
+        }
+
+        if (hides)
+        {
+            PaintHidden(first, from, viewport);
         }
 
         for (var i = first; i < cameras.Count; i++)
@@ -249,6 +260,39 @@ public sealed class Renderer : IDisposable
                 list.FramesWaited = list.Waits ? list.FramesWaited + 1 : 0;
             }
         }
+    }
+
+    /// <summary>
+    /// What a cover hides goes on being found, and what of it has never had pixels is painted on other threads while the frame goes
+    /// on without it: a landscape that changes under a tunnel, or the world that scrolls on behind a window over the whole screen, is
+    /// then ready when the cover lifts. What it has shown before is kept or dropped as if nothing hid it.
+    /// </summary>
+    private void PaintHidden(int first, int from, SKRectI viewport)
+    {
+        (context.OnlyGathers, context.Cache.AsksHidden) = (true, true);
+        for (var i = 0; i <= first; i++)
+        {
+            var list = lists[i];
+            if (i < lowestCollected)
+            {
+                list.Collect(cameras[i]);
+            }
+
+            context.WorldToPixels = WorldToPixels(cameras[i], viewport);
+            foreach (ref readonly var item in list.Items[..(i == first ? from : list.Items.Length)])
+            {
+                Prepare(item);
+                TryDraw(item.Drawable);
+            }
+
+            if (i < first)
+            {
+                list.Clear();
+            }
+        }
+
+        (context.OnlyGathers, context.Cache.AsksHidden) = (false, false);
+        _ = context.Cache.PaintMade(waits: false);
     }
 
     private void Prepare(in DrawList.Item item)

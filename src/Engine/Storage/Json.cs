@@ -31,6 +31,11 @@ public static class Json
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { PlainRecordContract.Apply, PlainRecordContract.RequireWhole } },
     };
 
+    private static readonly JsonSerializerOptions Shaped = new(Compact)
+    {
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { PlainRecordContract.Apply, PlainRecordContract.RequireShape } },
+    };
+
     public static string Write(object value, bool indented = false) =>
         JsonSerializer.Serialize(value, value.GetType(), indented ? Indented : Compact);
 
@@ -56,7 +61,16 @@ public static class Json
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/> as the game writes one.</exception>
     public static T ReadStored<T>(string text) => (T)ReadStored(text, typeof(T));
 
-    public static object ReadStored(string text, Type type) => Read(text, type, Whole);
+    public static object ReadStored(string text, Type type) => Read(text, type, ShapeOnlyReading.IsOnInCurrentGame ? Shaped : Whole);
+
+    /// <summary>
+    /// Runs <paramref name="read"/> with <see cref="ReadStored"/> in the current game holding a stored text only to its shape: every
+    /// member must still be there with a value of its JSON type, but a value that the game never writes is not taken, and the member
+    /// keeps what a new record holds, as a list or a dictionary does that holds such a value at any depth. For a record that no save
+    /// holds whole, so that one wrong value does not cost the rest.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">No game is running on this thread.</exception>
+    public static T ReadingShapeOnly<T>(Func<T> read) => ShapeOnlyReading.OfCurrentGame.While(read);
 
     /// <summary>Also refuses members that the record lacks: in a text written by hand they are slips of the pen.</summary>
     public static T ReadStrict<T>(string text) => (T)Read(text, typeof(T), Strict);

@@ -43,11 +43,35 @@ internal static class PlainRecordContract
     /// Holds a stored text to what the game writes: every member that is written and read must be there, and hold only the values
     /// that <see cref="StoredValueRule"/> admits. Runs after <see cref="Apply"/>.
     /// </summary>
-    public static void RequireWhole(JsonTypeInfo record)
+    public static void RequireWhole(JsonTypeInfo record) => Require(record, keepShapeOnly: false);
+
+    /// <summary>
+    /// Holds a stored text only to its shape: every member must be there with a value of its JSON type, but a value that
+    /// <see cref="StoredValueRule"/> refuses is not taken, and the member keeps what a new record holds; so does a list or a
+    /// dictionary that holds such a value at any depth. Runs after <see cref="Apply"/>.
+    /// </summary>
+    public static void RequireShape(JsonTypeInfo record) => Require(record, keepShapeOnly: true);
+
+    private static void Require(JsonTypeInfo record, bool keepShapeOnly)
     {
         if (record.Kind != JsonTypeInfoKind.Object)
         {
             return;
+        }
+
+        if (keepShapeOnly)
+        {
+            var (starting, ended) = (record.OnDeserializing, record.OnDeserialized);
+            record.OnDeserializing = owner =>
+            {
+                ShapeOnlyReading.OfCurrentGame.Enter();
+                starting?.Invoke(owner);
+            };
+            record.OnDeserialized = owner =>
+            {
+                ShapeOnlyReading.OfCurrentGame.Leave();
+                ended?.Invoke(owner);
+            };
         }
 
         foreach (var member in record.Properties)
@@ -58,13 +82,43 @@ internal static class PlainRecordContract
             }
 
             member.IsRequired = member.AttributeProvider?.IsDefined(typeof(AddedLaterAttribute), inherit: true) != true;
-            if (member.AttributeProvider is { } provider && StoredValueRule.For(member.PropertyType, provider) is { } wrongOf)
+            var wrongOf = member.AttributeProvider is { } provider ? StoredValueRule.For(member.PropertyType, provider) : null;
+            var name = member.Name;
+            if (keepShapeOnly)
             {
-                var name = member.Name;
+                var isCollection = StoredValueRule.IsCollection(member.PropertyType);
+                member.Set = (owner, value) =>
+                {
+                    var reading = ShapeOnlyReading.OfCurrentGame;
+                    var refusedInside = isCollection && reading.RefusedSinceLastMember;
+                    if (refusedInside || (value is not null && wrongOf?.Invoke(value) is not null) || !Took(set, owner, value))
+                    {
+                        reading.Refuse($"{record.Type.Name}.{name}");
+                    }
+
+                    reading.MemberDone();
+                };
+            }
+            else if (wrongOf is not null)
+            {
                 member.Set = (owner, value) => set(owner, value is null || wrongOf(value) is not { } wrong
                     ? value
                     : throw new JsonException($"{record.Type.Name}.{name} holds {Shown(wrong)}, which the game never writes."));
             }
+        }
+    }
+
+    /// <summary>Sets the member; false when its own setter refuses the value, as a text that names no member of an enum.</summary>
+    private static bool Took(Action<object, object?> set, object owner, object? value)
+    {
+        try
+        {
+            set(owner, value);
+            return true;
+        }
+        catch (Exception refused) when (refused is ArgumentException or FormatException or OverflowException or JsonException)
+        {
+            return false;
         }
     }
 

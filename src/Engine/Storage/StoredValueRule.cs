@@ -24,6 +24,9 @@ internal static class StoredValueRule
         return Of(type, signed: member.IsDefined(typeof(SignedAttribute), inherit: true), bounds, row);
     }
 
+    /// <summary>Whether a member of the type holds a list, an array or a dictionary.</summary>
+    public static bool IsCollection(Type type) => Elements(Nullable.GetUnderlyingType(type) ?? type) is not null;
+
     private static Func<object, object?>? Of(Type type, bool signed, AmountAttribute? bounds, RowAttribute? row)
     {
         type = Nullable.GetUnderlyingType(type) ?? type;

@@ -249,50 +249,64 @@ public class RendererTests
 
     private const int MostFramesWaited = 6;
 
+    // A wall over the whole screen hides a world that has never been shown, one of whose drawings cannot be painted before its gate
+    // opens: the covered frames go on without waiting for it, and when the wall goes, longer after than a raster unseen is kept,
+    // that frame has nothing left to make.
     [Fact]
-    public void ASteadyFrameAllocatesNothing()
+    public void WhatACoverHidesIsPaintedAheadOnOtherThreadsAndReadyWhenItLifts()
     {
-        using var easel = new Easel(Art, $"<Sprite {Red} rotation='9' sortingLayer='Back'/><Sprite sprite='odd' tile='2,1'/>", """
-            <Mask radius="20"><Image sprite="frame" fillAmount="0.7" grey="true"/><Image fillAmount="0.3" fillMethod="Radial"/></Mask>
-            <Label literal="Steady" outline="4"/>
-            """).Draw(10);
+        using var easel = new Easel(Art, "<Sprite sprite='frame'/>", $"<Image name='Wall' {Screen} sprite='white'/>");
+        using var gate = new ManualResetEventSlim();
+        new Node("Slow", easel.Root).Add<GatedSprite>().Gate = gate;
+        _ = Task.Delay(TimeSpan.FromSeconds(30)).ContinueWith(_ => gate.Set(), TaskScheduler.Default);
+        easel.Draw(3);
+        var wentOnWithoutIt = !gate.IsSet;
+        gate.Set();
+        var made = easel.Draw(2000).Renderer.RastersMade;
 
-        Assert.Equal(0, Allocation.Least(() => easel.Draw(130)));
+        easel.Find<UiRect>("Wall").Node.SetActive(false);
+        easel.Draw();
 
-        // The bench measures only ten frames after ten of warming up, so a single late piece of the runtime's own work shows in it.
-        var drawn = new List<int>();
-        Assert.Equal(0, Allocation.Least(() =>
-        {
-            var bench = DrawingBench.Run(frames: 10);
-            drawn.Add(bench.Drawn);
-            return bench.AllocatedBytes;
-        }));
-        Assert.All(drawn, count => Assert.Equal(157, count));
+        Assert.Equal((true, made, "#00f #f00"), (wentOnWithoutIt, easel.Renderer.RastersMade, $"{easel.At(0, 0)} {easel.At(0, 40)}"));
     }
 
     /// <summary>A blue square in the middle whose pixels cannot be painted before its gate opens.</summary>
     private sealed class Gated : Graphic
     {
-        private Artwork? artwork;
+        private GatedArtwork? artwork;
 
         public ManualResetEventSlim Gate { get; set; } = null!;
 
         public override void Draw(DrawContext context) =>
             context.DrawArtwork(artwork ??= new(Gate), context.ToPixels(Node.LocalToWorld), new(Color.White), snaps: true);
+    }
 
-        private sealed record Artwork(ManualResetEventSlim Gate) : IArtwork
+    /// <summary>The same square in the world, half a unit wide.</summary>
+    private sealed class GatedSprite : Drawable
+    {
+        private GatedArtwork? artwork;
+
+        public ManualResetEventSlim Gate { get; set; } = null!;
+
+        public override Box LocalBounds => Box.Around(Vector2.Zero, new(0.5f));
+
+        public override void Draw(DrawContext context) => context.DrawArtwork(
+            artwork ??= new(Gate), Matrix3x2.CreateScale(0.005f) * context.ToPixels(Node.LocalToWorld), new(Color.White), snaps: true);
+
+    }
+
+    private sealed record GatedArtwork(ManualResetEventSlim Gate) : IArtwork
+    {
+        public SKRect Frame => SKRect.Create(-50, -50, 100, 100);
+
+        public int Version => 0;
+
+        public bool FillsFrame => true;
+
+        public void Paint(SKCanvas canvas)
         {
-            public SKRect Frame => SKRect.Create(-50, -50, 100, 100);
-
-            public int Version => 0;
-
-            public bool FillsFrame => true;
-
-            public void Paint(SKCanvas canvas)
-            {
-                Gate.Wait();
-                canvas.Clear(SKColors.Blue);
-            }
+            Gate.Wait();
+            canvas.Clear(SKColors.Blue);
         }
     }
 

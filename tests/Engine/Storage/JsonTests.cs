@@ -101,6 +101,33 @@ public class JsonTests
         Assert.Throws<JsonException>(() => Json.ReadStored<Named>(odd));
     }
 
+    // Read for its shape alone, a value that the game never writes keeps a new record's, and so does a list that holds one at any
+    // depth, while an object around it keeps its other members; a member that is missing or of another JSON type still refuses it.
+    [Fact]
+    public void ReadForItsShapeAloneATextKeepsWhatIsSoundAndANewRecordsValuesForTheRest()
+    {
+        const string text = """
+            {"Day":9,"Sides":3,"Rate":"NaN","Offset":-4,"Counts":[1,-1],"Days":{"Monday":[2]},"Rows":[{"Weight":1},{"Weight":-3}],
+             "Waiting":[4],"Inner":{"Rows":[{"Weight":-1}],"Total":5}}
+            """;
+        using var game = new BareGame();
+        Assert.Throws<JsonException>(() => Json.ReadStored<Valued>(text));
+
+        var read = Json.ReadingShapeOnly(() => Json.ReadStored<Valued>(text));
+
+        Assert.Equal((default(DayOfWeek), Side.Left | Side.Right, 0f, -4), (read.Day, read.Sides, read.Rate, read.Offset));
+        Assert.Equal([], read.Counts);
+        Assert.Equal([2], read.Days[DayOfWeek.Monday]);
+        Assert.Equal([], read.Rows);
+        Assert.Equal([4], read.Waiting!);
+        Assert.Equal((5, 0), (read.Inner!.Total, read.Inner.Rows.Count));
+
+        foreach (var unshaped in new[] { """{"Inner":{"Total":5}}""", """{"Counts":{}}""", """{"Rate":"fast"}""" })
+        {
+            Assert.Throws<JsonException>(() => Json.ReadingShapeOnly(() => Json.ReadStored<Valued>(unshaped)));
+        }
+    }
+
     public class Stored
     {
         public List<StoredRow> Rows = [];
@@ -132,6 +159,7 @@ public class JsonTests
         [AddedLater] public Dictionary<DayOfWeek, int[]> Days = [];
         [AddedLater] public List<StoredRow> Rows = [];
         [AddedLater] public Queue<int>? Waiting;
+        [AddedLater] public Stored? Inner;
     }
 
     public class Named

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Cinderline.Playtest.Driving;
 
@@ -6,6 +7,20 @@ namespace Cinderline.Tests.Game.Framework;
 public class SavingTests
 {
     private static readonly Type[] Classes = [typeof(CommonData), typeof(Shelf), typeof(PlayerSaveData), typeof(AutoSaveDataService)];
+
+    // A stored id is held to the rows of the running game's table: an asset or a market's item that the tables lack is damage.
+    [Fact]
+    public void A_stored_id_that_names_no_row_of_its_table_is_damage()
+    {
+        using var game = GameDriver.Start(new() { SkipTutorial = true });
+        var (asset, goods) = (Table<AssetsData>().assetsBaseDatas[^1].ID, Table<MarketGoodsConfigs>().configs[^1].ID);
+
+        Assert.Equal(asset, Json.ReadStored<AssetsBasicUserData>(Json.Write(new AssetsBasicUserData { AssetsID = asset })).AssetsID);
+        Assert.Equal(goods, Json.ReadStored<TradeBase>(Json.Write(new TradeBase { GoodsId = goods })).GoodsId);
+        var (noAsset, noGoods) = (new AssetsBasicUserData { AssetsID = asset + 1000 }, new TradeBase { GoodsId = goods + 1000 });
+        Assert.Throws<JsonException>(() => Json.ReadStored<AssetsBasicUserData>(Json.Write(noAsset)));
+        Assert.Throws<JsonException>(() => Json.ReadStored<TradeBase>(Json.Write(noGoods)));
+    }
 
     [Fact]
     public void After_an_autosave_a_killed_game_has_every_world_back()
@@ -93,13 +108,15 @@ public class SavingTests
     [InlineData("LifetimeEarnings", "\"Infinity\"")]
     [InlineData("TotalMoney", "1e300")]
     [InlineData("CurrentPrestige", "\"-Infinity\"")]
-    public void Well_formed_text_with_a_senseless_value_counts_as_damage(string member, string value)
+    public void Well_formed_text_with_a_senseless_value_is_damage_and_without_a_backup_costs_only_that_value(string member, string value)
     {
         var save = new Dictionary<string, string> { ["PlayerSaveData"] = PlayerWith(member, value) };
         using var game = SmallGame.Of(new GameOptions { Save = save }, Classes);
 
         Assert.Equal("PlayerSaveData", game.Platform.Alerts.Told[Alert.RecordDamaged]);
-        Assert.Equal(0, Player.ReSetCount);
+        Assert.Equal(5, Player.ReSetCount);
+        string Stored(PlayerSaveData record) => JsonNode.Parse(Json.Write(record))![member]!.ToJsonString();
+        Assert.Equal(Stored(new PlayerSaveData()), Stored(Player));
     }
 
     // Fame can be spent below nothing, and a total just under its roll-over is still one.

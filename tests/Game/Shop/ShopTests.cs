@@ -109,6 +109,23 @@ public sealed class ShopTests : IDisposable
         game.WaitForWindow(Tags.UI_Shop_Crystal_Panel);
     }
 
+    [Fact]
+    public void The_pages_diamond_prices_turn_red_while_too_few_are_held_and_back_when_a_pack_brings_enough()
+    {
+        game.SkipAhead(cars: 2, level: 10);
+        HoldDiamonds(0);
+        OpenShopAt(ShopRoot.TimeJumpRoot);
+        var prices = game.Node(Shop).AllInChildren<MultipleCell>().Select(cell => cell.Node.Require<Label>("Btn_Buy/Price/Amount"))
+            .Append(game.Node(Shop).AllInChildren<ChestSection_Mono>().Single().Node.Require<Label>("Deluxe/Btn_Buy/DiamondBuy/Amount"))
+            .ToList();
+        Assert.All(prices, price => Assert.StartsWith("<color=", price.Text));
+
+        HoldDiamonds(12_000);
+        game.Frames(2);
+        Assert.All(prices, price => Assert.DoesNotContain("<color", price.Text));
+        Assert.Equal(("12,000", "12,000"), (game.Text("Crystal_Bar/Crystal"), game.Text($"{Shop}/Crystal/Amount")));
+    }
+
     [Theory]
     [InlineData(BoosterTypes.Multiple, 49)]
     [InlineData(BoosterTypes.AccelerateRemake, 50)]

@@ -8,11 +8,12 @@ internal sealed class BenchTable
 {
     private const double DrawingTimes = 1.5;
     private const double LogicTimes = 0.1;
-    private const double OpeningTimes = 8;
+
+    /// <summary>A worst frame within this many replayed frames keeps within one frame of a 60 Hz screen.</summary>
+    private const double WorstFrameTimes = 6;
     private const long MostBytesPerFrame = 2 << 10;
     private const double LoadingWindowSeconds = 1;
     private const double GameSeconds = 2;
-    private const double RegionChangeMs = 50;
     private const double SimulationTimes = 100;
     private const double RendererTimes = 1.3;
     private const string LoadFile = "/proc/loadavg";
@@ -49,16 +50,16 @@ internal sealed class BenchTable
     public void Openings(Dictionary<string, FrameCost> worst)
     {
         var (button, most) = worst.MaxBy(pair => pair.Value.TotalMs);
-        Row("the worst frame when a window first opens", $"{Times(most.TotalMs)} ({button})", $"at most {OpeningTimes} times",
-            most.TotalMs <= OpeningTimes * replayMs);
+        Row("the worst frame when a window first opens", $"{Times(most.TotalMs)} ({button})", $"at most {WorstFrameTimes} times",
+            most.TotalMs <= WorstFrameTimes * replayMs);
         Costs("first openings", worst);
     }
 
     public void Regions(Dictionary<string, FrameCost> worst)
     {
         var (region, most) = worst.MaxBy(pair => pair.Value.TotalMs);
-        Row("the worst frame of a change of region", $"{Ms(most.TotalMs)} ({region})", $"at most {RegionChangeMs} ms",
-            most.TotalMs <= RegionChangeMs);
+        Row("the worst frame of a change of region", $"{Times(most.TotalMs)} ({region})", $"at most {WorstFrameTimes} times",
+            most.TotalMs <= WorstFrameTimes * replayMs);
         Costs("changes of region", worst);
     }
 

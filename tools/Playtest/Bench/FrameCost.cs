@@ -3,16 +3,20 @@ using System.Runtime;
 
 namespace Cinderline.Playtest.Bench;
 
-/// <summary>Where the time of one frame went: the game's own work, drawing, and within them compiling, new pixels and collections.</summary>
-internal readonly record struct FrameCost(double LogicMs, double DrawingMs, int Compiled, double CompilingMs, int Rasters, int Collections)
+/// <summary>
+/// Where the time of one frame went: the game's own work and drawing, and within them compiling, new pixels, the painting that the
+/// frame waited for and collections. <see cref="Frame"/> is its place among the frames measured, counted from the one that began it.
+/// </summary>
+internal readonly record struct FrameCost(
+    double LogicMs, double DrawingMs, int Compiled, double CompilingMs, int Rasters, double PaintingMs, int Collections, int Frame = 0)
 {
     public double TotalMs => LogicMs + DrawingMs;
 
     /// <summary>Runs one frame's game work and drawing, and tells what each cost.</summary>
-    public static FrameCost Of(Action logic, Action drawing, Func<int> rastersMade)
+    public static FrameCost Of(Action logic, Action drawing, Renderer renderer)
     {
-        var (methods, compiling, rasters, collections) =
-            (JitInfo.GetCompiledMethodCount(currentThread: true), JitInfo.GetCompilationTime(currentThread: true), rastersMade(), GC.CollectionCount(0));
+        var (methods, compiling, rasters, painting, collections) = (JitInfo.GetCompiledMethodCount(currentThread: true),
+            JitInfo.GetCompilationTime(currentThread: true), renderer.RastersMade, renderer.Painting, GC.CollectionCount(0));
         var start = Stopwatch.GetTimestamp();
         logic();
         var middle = Stopwatch.GetTimestamp();
@@ -23,11 +27,12 @@ internal readonly record struct FrameCost(double LogicMs, double DrawingMs, int 
             Stopwatch.GetElapsedTime(middle, end).TotalMilliseconds,
             (int)(JitInfo.GetCompiledMethodCount(currentThread: true) - methods),
             (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds,
-            rastersMade() - rasters,
+            renderer.RastersMade - rasters,
+            (renderer.Painting - painting).TotalMilliseconds,
             GC.CollectionCount(0) - collections);
     }
 
     public override string ToString() =>
-        $"{TotalMs:0.0} ms = game {LogicMs:0.0} + drawing {DrawingMs:0.0}; {Compiled} methods compiled in {CompilingMs:0.0} ms, "
-        + $"{Rasters} rasters made, {Collections} collections";
+        $"{TotalMs:0.0} ms in frame {Frame} = game {LogicMs:0.0} + drawing {DrawingMs:0.0}, of which painting {PaintingMs:0.0}; "
+        + $"{Compiled} methods compiled in {CompilingMs:0.0} ms, {Rasters} rasters made, {Collections} collections";
 }

@@ -76,8 +76,8 @@ public static class GameBench
             var worst = default(FrameCost);
             for (var frame = 0; frame < frames || game.Process.Assets.IsBusy; frame++)
             {
-                var cost = FrameCost.Of(() => game.Frames(), () => renderer.Draw(surface.Canvas, viewport), () => renderer.RastersMade);
-                worst = cost.TotalMs > worst.TotalMs ? cost : worst;
+                var cost = FrameCost.Of(() => game.Frames(), () => renderer.Draw(surface.Canvas, viewport), renderer);
+                worst = cost.TotalMs > worst.TotalMs ? cost with { Frame = frame } : worst;
             }
 
             return worst;

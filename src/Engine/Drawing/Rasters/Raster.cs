@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -19,12 +20,14 @@ internal sealed class Raster : IDisposable
     private readonly IArtwork artwork;
     private readonly SKRect frame;
     private readonly Lock painting = new();
+    private readonly PaintClock clock;
     private SKShader?[]? shaders;
     private SKImage? image;
     private bool isDisposed;
 
-    public Raster(IArtwork artwork, Vector2 scale)
+    public Raster(IArtwork artwork, Vector2 scale, PaintClock clock)
     {
+        this.clock = clock;
         frame = artwork.Frame;
         var size = new Vector2(frame.Width, frame.Height);
         this.artwork = artwork;
@@ -46,6 +49,9 @@ internal sealed class Raster : IDisposable
     public long Bytes => (long)(Pixels.X * Pixels.Y) * sizeof(uint);
 
     public long LastDrawn { get; set; }
+
+    /// <summary>Whether it was made for a drawing while hidden, and has not been drawn since: only a drawing of its exact size uses it.</summary>
+    public bool IsAhead { get; set; }
 
     /// <summary>Lowers a scale until the raster is of a size that every graphics card takes.</summary>
     public static Vector2 Capped(Vector2 scale, SKRect frame)
@@ -122,10 +128,14 @@ internal sealed class Raster : IDisposable
 
     private SKImage PaintOnce()
     {
+        var start = Stopwatch.GetTimestamp();
         lock (painting)
         {
-            return image ??= Paint();
+            image ??= Paint();
         }
+
+        clock.Add(start);
+        return image;
     }
 
     private SKImage Paint()

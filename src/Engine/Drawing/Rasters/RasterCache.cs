@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Cinderline.Engine.Drawing.Rasters;
 
 /// <summary>
@@ -24,18 +26,38 @@ internal sealed class RasterCache(long budget = RasterCache.DefaultBudget) : IDi
 
     public int RastersMade { get; private set; }
 
+    public PaintClock Painting { get; } = new();
+
+    /// <summary>
+    /// Whether what is asked for is hidden: a drawing that has no raster at all gets one made ahead, of its exact size as if it were
+    /// seen, and keeps it; but nothing hidden borrows, sharpens, keeps what has been seen or counts towards what is.
+    /// </summary>
+    public bool AsksHidden { get; set; }
+
     public Raster Get(IArtwork artwork, Vector2 wanted)
     {
         var set = SetOf(artwork);
         var scale = Raster.Capped(wanted, artwork.Frame);
         var raster = set.Exactly(scale);
-        if (raster is null)
+        if (AsksHidden)
         {
-            var sharpens = set.Rasters.Count == 0
-                || (set.HasSettledAt(scale, now) && set.Rasters.Count < MostPerArtwork && bytesThisFrame < SharpenedBytesPerFrame);
+            return Hidden(set, artwork, scale, raster);
+        }
+
+        // A raster made ahead stands in for the one that would be made now, and for nothing else.
+        if (raster is null or { IsAhead: true })
+        {
+            var seen = set.Seen;
+            var sharpens = seen == 0 || (set.HasSettledAt(scale, now) && seen < MostPerArtwork && bytesThisFrame < SharpenedBytesPerFrame);
             raster = sharpens
-                ? Add(set, artwork, scale)
+                ? raster ?? Add(set, artwork, scale)
                 : set.StandIn(scale) ?? Stepped(set, artwork, scale);
+        }
+
+        if (raster.IsAhead)
+        {
+            raster.IsAhead = false;
+            bytesThisFrame += raster.Bytes;
         }
 
         raster.LastDrawn = now;
@@ -51,7 +73,9 @@ internal sealed class RasterCache(long budget = RasterCache.DefaultBudget) : IDi
         var painting = Task.CompletedTask;
         if (unpainted.Count > 1 && waits)
         {
+            var start = Stopwatch.GetTimestamp();
             Parallel.ForEach(unpainted, Prepare);
+            Painting.Add(start);
         }
         else if (unpainted.Count > 0 && !waits)
         {
@@ -96,6 +120,23 @@ internal sealed class RasterCache(long budget = RasterCache.DefaultBudget) : IDi
 
     private static float StepAbove(float scale) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * StepsPerDoubling) / StepsPerDoubling);
 
+    /// <summary>What a hidden drawing gets: its raster made ahead, if it has none at all, and kept; or else any, which it will not draw.</summary>
+    private Raster Hidden(RasterSet set, IArtwork artwork, Vector2 scale, Raster? exact)
+    {
+        if (exact is null && set.Rasters.Count > 0)
+        {
+            return set.Rasters[0];
+        }
+
+        var raster = exact ?? Add(set, artwork, scale);
+        if (raster.IsAhead)
+        {
+            raster.LastDrawn = now;
+        }
+
+        return raster;
+    }
+
     private Raster Stepped(RasterSet set, IArtwork artwork, Vector2 scale)
     {
         var stepped = Raster.Capped(new(StepAbove(scale.X), StepAbove(scale.Y)), artwork.Frame);
@@ -120,11 +161,11 @@ internal sealed class RasterCache(long budget = RasterCache.DefaultBudget) : IDi
 
     private Raster Add(RasterSet set, IArtwork artwork, Vector2 scale)
     {
-        var raster = new Raster(artwork, scale);
+        var raster = new Raster(artwork, scale, Painting) { IsAhead = AsksHidden };
         set.Rasters.Add(raster);
         unpainted.Add(raster);
         Bytes += raster.Bytes;
-        bytesThisFrame += raster.Bytes;
+        bytesThisFrame += raster.IsAhead ? 0 : raster.Bytes;
         RastersMade++;
         return raster;
     }

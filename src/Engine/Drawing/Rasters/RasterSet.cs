@@ -16,6 +16,21 @@ internal sealed class RasterSet
 
     public int Version { get; set; }
 
+    /// <summary>How many of its rasters have been drawn, rather than only made ahead.</summary>
+    public int Seen
+    {
+        get
+        {
+            var seen = 0;
+            foreach (var raster in Rasters)
+            {
+                seen += raster.IsAhead ? 0 : 1;
+            }
+
+            return seen;
+        }
+    }
+
     public Raster? Exactly(Vector2 scale)
     {
         foreach (var raster in Rasters)
@@ -38,7 +53,7 @@ internal sealed class RasterSet
         {
             var ratio = raster.Scale / scale;
             var distance = Vector2.DistanceSquared(ratio, Vector2.One);
-            if (MathF.Min(ratio.X, ratio.Y) >= CoarsestStandIn && MathF.Max(ratio.X, ratio.Y) <= FinestStandIn && distance < bestDistance)
+            if (!raster.IsAhead && MathF.Min(ratio.X, ratio.Y) >= CoarsestStandIn && MathF.Max(ratio.X, ratio.Y) <= FinestStandIn && distance < bestDistance)
             {
                 (best, bestDistance) = (raster, distance);
             }

@@ -11,7 +11,10 @@ internal sealed class RecordStore
 
     private static StoredSettings Settings => PerGame.Require<StoredSettings>();
 
-    /// <summary>The stored record; failing that the one in the backup, and failing that a new player's.</summary>
+    /// <summary>
+    /// The stored record; failing that the one in the newest backup that holds it whole; failing that what of the stored text has the
+    /// record's shape, with a new player's values for those that the game never writes; and failing that a new player's.
+    /// </summary>
     public BasicUserDataEntity Read(string key, Func<BasicUserDataEntity> create)
     {
         if (Settings.Has(key) && (Restore(key, Settings.GetString(key), create) ?? Recover(key, create)) is { } restored)
@@ -81,7 +84,8 @@ internal sealed class RecordStore
 
     private BasicUserDataEntity? Recover(string key, Func<BasicUserDataEntity> create)
     {
-        Settings.SetString(key + DamagedSuffix, Settings.GetString(key));
+        var damaged = Settings.GetString(key);
+        Settings.SetString(key + DamagedSuffix, damaged);
         Settings.Delete(key);
         if (!foundDamage)
         {
@@ -97,6 +101,14 @@ internal sealed class RecordStore
                 Settings.SetString(key, backup);
                 return record;
             }
+        }
+
+        // One value that the game never writes must not cost the player the whole record. What is kept is stored at once, so that
+        // a start that ends before the next save finds it.
+        if (Json.ReadingShapeOnly(() => Restore(key, damaged, create)) is { } kept)
+        {
+            Write(key, kept);
+            return kept;
         }
 
         return null;

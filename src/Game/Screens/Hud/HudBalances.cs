@@ -23,9 +23,9 @@ internal sealed class HudBalances(UI_Main_Mono hud)
     public void Follow(CompositeDisposable bag)
     {
         var lines = Service<ProduceLineService>();
-        bag.On(Wallet.EventLotteryChange, () => hud.text_Lottery.Text = $"{Player.CurrentEventLottery}");
-        bag.On(Wallet.GoldTicketChange, tickets => hud.text_Ticket.Text = tickets);
-        bag.On(Wallet.DiamondChange, diamonds => hud.text_Crystal.Text = diamonds);
+        bag.On(Wallet.EventLotteryChange, () => hud.text_Lottery.Text = MathfDouble.Figure(Player.CurrentEventLottery));
+        bag.On(Wallet.GoldTicketChange, () => hud.text_Ticket.Text = MathfDouble.Figure(Player.GoldTicket));
+        bag.On(Wallet.DiamondChange, () => hud.text_Crystal.Text = MathfDouble.Figure(Wallet.GetDiamond()));
         bag.On(lines.MoneyStageSubject.Prepend(Player.CurrentMoney), ShowMoney);
         bag.On(lines.MultipleColorIndexSub.Prepend(Player.MultipleColorIndex), index =>
         {

@@ -37,7 +37,7 @@ public sealed class UI_Consultant_Panel_Mono : UI_Consultant_Panel_wire
         Record<GuideUnlockData>().ManagerJumpToCounselor = false;
         list.ReflashAllCellData();
 
-        comp.On(Wallet.GoldTicketChange, () => text_Tickets.Text = $"{Player.GoldTicket}");
+        comp.On(Wallet.GoldTicketChange, () => text_Tickets.Text = MathfDouble.Figure(Player.GoldTicket));
         comp.On(Service<BuffsDataService>().SubConsultantUpgradeData().Skip(1), hired => list.SetIsBuyed(hired.line, hired.level));
         comp.On(LanguageChanged, list.ReflashAllCellData);
         comp.On(button_Bottom.Clicked, () => Win.Open(Tags.UI_GoldTicket_Panel));

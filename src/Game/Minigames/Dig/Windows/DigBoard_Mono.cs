@@ -38,7 +38,7 @@ public sealed class DigBoard_Mono : DigBoard_wire
         }
 
         UpdateDynamicInfo();
-        bag.On(Wallet.DiamondChange, diamonds => text_Diamonds.Text = diamonds);
+        bag.On(Wallet.DiamondChange, () => text_Diamonds.Text = MathfDouble.Figure(Wallet.GetDiamond()));
         var audio = Service<GameAudioService>();
         audio.StopDynamic();
         bag.Add(Disposable.Create(audio.RestoreDynamic));

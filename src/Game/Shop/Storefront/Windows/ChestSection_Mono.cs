@@ -13,7 +13,7 @@ public sealed class ChestSection_Mono : ChestSection_wire
     public void Open(CompositeDisposable opening)
     {
         SetActive(InMainWorld && IsUnlocked(UnlockFunction.OpenChest));
-        text_Price.Text = DiamondPrice.Text(DiamondOrders.DeluxeChestPrice);
+        DiamondPrice.Follow(opening, text_Price, DiamondOrders.DeluxeChestPrice);
         RefreshDeluxe();
         opening.NowAndEvery(1, CheckFree);
         opening.Every(1, () =>

@@ -23,6 +23,9 @@ public sealed class TimeJumpSection_Mono : TimeJumpSection_wire
         text_Addition.SetActive(InMainWorld);
         ShowTotal(Stock.MultNum - TrophyMultiple);
         opening.On(Service<PurchaseService>().UpdateCtrlDataSub.Prepend(0), updatePanelData);
+
+        // The prices in diamonds turn red or back as the balance changes, as when a pack is bought further up the page.
+        opening.On(Wallet.DiamondChange.Skip(1), updatePanelData);
         if (grid_Booster_Layout.Node.Children.Count == 0)
         {
             var (jumpCount, multipleCount) = (Goods.BoosterItemsList.Count, Goods.MultipleItemsList.Count);

@@ -65,6 +65,7 @@ public sealed class UI_Shop_Booster_Panel_Mono : UI_Shop_Booster_Panel_wire
         comp.On(button_Btn_Exit.Clicked, () => Close());
         var changes = LogicOf<UI_Shop_Booster_Panel_Logic>().UpdateCtrlDataSub.Merge(Service<PurchaseService>().UpdateCtrlDataSub);
         comp.On(changes.Prepend(0), Refresh);
+        comp.On(Wallet.DiamondChange.Skip(1), Refresh);
         if (boosterCells.Count == 0)
         {
             Load<BoosterCell>(GetCusAdressEnum.Entries.Shop_Booster_Item, Goods.BoosterItemsList, (cell, row, index) =>

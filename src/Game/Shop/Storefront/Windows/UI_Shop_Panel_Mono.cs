@@ -141,7 +141,7 @@ public sealed class UI_Shop_Panel_Mono : UI_Shop_Panel_wire
     private void FollowBalances()
     {
         comp.On(Wallet.DiamondChange, () => text_Crystal.Text = MathfDouble.Figure(Wallet.GetDiamond()));
-        comp.On(Wallet.GoldTicketChange, () => text_Ticket.Text = Player.GoldTicket.ToString());
+        comp.On(Wallet.GoldTicketChange, () => text_Ticket.Text = MathfDouble.Figure(Player.GoldTicket));
         comp.On(
             Service<ProduceLineService>().MoneyStageSubject.Prepend(0),
             () => text_Money.Text = MathfDouble.GetDoubleUnitdoubleStr(Player.CurrentMoney));
