@@ -38,7 +38,12 @@ internal sealed class ContestVisits(GameDriver game, Timeline timeline)
         {
             TapThrough(Tags.UI_MakeGoldApply_Panel, "Btn_Yes");
             timeline.Note("contest joined", second);
-            timeline.Trace($"contest joined with the tenth car at level {Offers.Engine.lineDataList[^1].Level}, rank {Contest.GetPlayerRank()}", second);
+            // Joining ranks nobody: the stored rank is still the last contest's until the rank window is opened. The rank at the
+            // opening minute is the one the rivals' starting scores give.
+            var level = Offers.Engine.lineDataList[^1].Level;
+            var ahead = Table<MakeGoldRankAIDataConfig>()._data.Count(rival => rival.ScoreAt(0) > level);
+            var rank = Math.Min(ahead + 1, MakeGoldService.Opponents);
+            timeline.Trace($"contest joined with the tenth car at level {level}, rank {rank}", second);
         }
 
         hasJoined |= Contest.JudgeisJoin();

@@ -242,11 +242,11 @@ public sealed class Timeline(TextWriter? live = null)
         output.WriteLine($"longest wait in the first 15 minutes: {LongestWait} s");
         var (firstRun, firstRunEnd) = LongestFirstRunWait();
         output.WriteLine($"longest wait for a car, a manager or the rebirth in the first run: {When(firstRun)}, from {firstRunEnd}");
-        if (samples.Count > 0 && samples[^1].Second / Day is > 0 and var days)
+        // The last visit ends in the evening of the last day played, which that day still counts as played.
+        if (samples.Count > 0 && Math.Min((samples[^1].Second + Day - 1) / Day, NewsDays) is > 0 and var days)
         {
-            var (quiet, quietEnd) = LongestWithNothingNew(Math.Min(days, NewsDays));
-            output.WriteLine($"longest stretch with nothing new in the first {Math.Min(days, NewsDays)} days: {quiet / (double)Day:F1} days, "
-                + $"from {quietEnd}");
+            var (quiet, quietEnd) = LongestWithNothingNew(days);
+            output.WriteLine($"longest stretch with nothing new in the first {days} days: {quiet / (double)Day:F1} days, from {quietEnd}");
         }
 
         var best = Enumerable.Range(1, 10).Where(car => this[BestBuy(car)] is not null).ToList();
