@@ -122,6 +122,30 @@ public sealed class RebirthJourneyTests : IDisposable
     }
 
     [Fact]
+    public void The_extra_fame_popup_reads_alone_and_the_multiplier_follows_it_before_the_chests()
+    {
+        const string Popup = Tags.UI_Reincarnation_GetFame_Popup;
+        const string Burst = "SpecialEffects_reform/Text";
+        const string Tip = "UIMain/ReincarnationTips";
+        game.PrepareRebirth(from: 1, to: 2);
+        game.TapWhenReady("Btn_Reset");
+        game.TapWhenReady("Floor/Button");
+        game.TapWhenReady("btn_Ok");
+        game.TapWhenReady($"{Tags.UIReinstatementConfirmation}/ADS", within: 20);
+        game.WatchAdvert();
+
+        game.WaitForWindow(Popup, within: 30);
+        game.Wait(1);
+        Assert.False(game.IsOnShow(Burst) || game.IsOnShow(Tip));
+
+        DoubleClick($"{Popup}/OK_Btn");
+        game.Wait(0.5);
+        Assert.True(game.IsOnShow(Burst) && game.IsOnShow(Tip));
+        game.WaitForWindow(Chest, within: 10);
+        Assert.False(game.IsOnShow(Burst));
+    }
+
+    [Fact]
     public void Quitting_while_the_marker_travels_neither_starts_the_wait_nor_pays_build_points()
     {
         game.PrepareRebirth(from: 1, to: 2);

@@ -48,15 +48,20 @@ public sealed class UIReincarnatedAnimPanel_NewGuide_Mono : UIReincarnatedAnimPa
         comp.On(Every.Seconds(DotSeconds).Index(), step => label.Text = text + new string('.', step % (MostDots + 1)));
     }
 
+    // After a rebirth with the advert bonus the extra-fame popup comes first, and the multiplier and the HUD's tip follow it.
     private void Finish(AnimType kind)
     {
-        if (kind == AnimType.Normel && !Service<RebirthService>().IsMorePrestigeRebirth)
+        var popupFirst = kind == AnimType.Normel && Service<RebirthService>().IsMorePrestigeRebirth;
+        if (kind == AnimType.Normel && !popupFirst)
         {
             MultiplierEffect.ShowBeside(Node);
         }
 
         Close(withAnim: false);
         Win.Mask(false);
-        TrainMessenger.Broadcast(TrainCmd.PLAYREINCARNATIONTIPSANIM);
+        if (!popupFirst)
+        {
+            TrainMessenger.Broadcast(TrainCmd.PLAYREINCARNATIONTIPSANIM);
+        }
     }
 }

@@ -22,10 +22,19 @@ public sealed class UI_Reincarnation_GetFame_Popup_Mono : UI_Reincarnation_GetFa
         base.OnEnter(withAnim);
         var rebirths = Service<RebirthService>();
         text_Explain.Text = "+" + FameTexts.Amount(rebirths.curMorePrestige);
-        comp.On(button_Close.Clicked.Merge(button_OK_Btn.Clicked), LogicOf<UI_Reincarnation_GetFame_Popup_Logic>().Close);
-        if (rebirths.IsMorePrestigeRebirth)
+        comp.On(button_Close.Clicked.Merge(button_OK_Btn.Clicked), Close);
+    }
+
+    // The multiplier and the HUD's rebirth tip come once the popup has been read, not over it, as they do after a rebirth
+    // without the bonus. The multiplier is gone before the region chests, which open 3 s after closing.
+    private void Close()
+    {
+        if (Service<RebirthService>().IsMorePrestigeRebirth)
         {
             MultiplierEffect.ShowBeside(Node);
+            TrainMessenger.Broadcast(TrainCmd.PLAYREINCARNATIONTIPSANIM);
         }
+
+        LogicOf<UI_Reincarnation_GetFame_Popup_Logic>().Close();
     }
 }
