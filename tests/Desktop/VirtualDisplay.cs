@@ -10,6 +10,8 @@ internal sealed class VirtualDisplay : IDisposable
     /// <summary>The game's window, which takes 85% of the height and opens in the middle.</summary>
     public static readonly SKRectI Window = SKRectI.Create(130, 85, 540, 960);
 
+    public const int ScreenWidth = 800;
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly TemporaryFolder folder = new();
@@ -19,7 +21,7 @@ internal sealed class VirtualDisplay : IDisposable
     public VirtualDisplay(bool withOpenGl = true)
     {
         string[] glx = [withOpenGl ? "+extension" : "-extension", "GLX"];
-        server = new("Xvfb", ["-displayfd", "1", "-screen", "0", "800x1130x24", "-fbdir", folder.Path, "-noreset", "-nocursor", .. glx]);
+        server = new("Xvfb", ["-displayfd", "1", "-screen", "0", $"{ScreenWidth}x1130x24", "-fbdir", folder.Path, "-noreset", "-nocursor", .. glx]);
         name = $":{server.Output.ReadLine() ?? throw new InvalidOperationException(server.Errors)}";
     }
 

@@ -57,6 +57,7 @@ public sealed class WindowTests : IDisposable
         var (left, right) = display.WaitForRun(game, new SKColor(191, 184, 191), width: 200, "a message box");
 
         Assert.InRange((left + right) / 2, VirtualDisplay.Window.MidX - 2, VirtualDisplay.Window.MidX + 2);
+        // Lines are broken short enough that the box fits inside the game's window in the fixed font and in the wider scalable ones.
         Assert.InRange(right - left, 200, VirtualDisplay.Window.Width);
     }
 

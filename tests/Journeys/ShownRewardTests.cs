@@ -116,6 +116,21 @@ public sealed class ShownRewardTests : IDisposable
         Assert.Equal(daily, !UI_Turntable_Panel_Logic.Cooldown.IsFirstTime);
     }
 
+    /// <summary>An airship's plain money is paid as it is caught, with no window to owe it, and a kill straight after keeps it.</summary>
+    [Fact]
+    public void The_money_of_an_airship_caught_is_kept_by_a_kill()
+    {
+        game.SkipAhead(cars: 2, level: 10, managed: true);
+        var before = Player.CurrentMoney;
+        Catch(game, EUFOType.Regular, window: null);
+        var paid = Player.CurrentMoney - before;
+        Assert.True(paid > 0);
+
+        game.Crash();
+
+        Assert.True(Player.CurrentMoney - before > paid * 0.9, $"{Player.CurrentMoney - before} of {paid} kept");
+    }
+
     /// <summary>Windows that show a reward and take nothing until the player answers: what they offer is still on offer afterwards.</summary>
     private static readonly Dictionary<string, (Action<GameDriver> Open, Func<string> Offer)> Offers = new()
     {
@@ -243,7 +258,7 @@ public sealed class ShownRewardTests : IDisposable
     }
 
     /// <summary>Sends out a flyer of that kind alone, and taps it when it is in the middle of the screen.</summary>
-    private static void Catch(GameDriver game, EUFOType kind, string window)
+    private static void Catch(GameDriver game, EUFOType kind, string? window)
     {
         game.Wait(1);
         List<UFOItem> Flying() => [.. UFOController.Ins!.Node.AllInChildren<UFOItem>(includeInactive: false)];
@@ -251,7 +266,10 @@ public sealed class ShownRewardTests : IDisposable
         UFOController.Ins!.ActiveUFO(kind);
         game.WaitUntil(() => Flying() is [{ ScreenPosition.X: > 400 and < 680 }], within: 30);
         game.Tap(Flying()[0].ScreenPosition);
-        game.WaitForWindow(window);
+        if (window is not null)
+        {
+            game.WaitForWindow(window);
+        }
     }
 
     private static void OpenTheCheckIn(GameDriver game)

@@ -54,8 +54,8 @@ public sealed class Renderer : IDisposable
             canvas.DrawColor(SKColors.Black);
         }
 
-        // What lies under a drawing that hides the whole screen is neither drawn nor painted: a window with an opaque wall spares the
-        // world behind it.
+        // What lies under a drawing that hides the whole screen is not drawn, and only what of it never had pixels is painted, on other
+        // threads: a window with an opaque wall spares the world behind it.
         while (lists.Count < cameras.Count)
         {
             lists.Add(new(RankOf));

@@ -270,6 +270,38 @@ public class RendererTests
         Assert.Equal((true, made, "#00f #f00"), (wentOnWithoutIt, easel.Renderer.RastersMade, $"{easel.At(0, 0)} {easel.At(0, 40)}"));
     }
 
+    [Fact]
+    public void ASteadyFrameAllocatesNothing()
+    {
+        using var easel = new Easel(Art, $"<Sprite {Red} rotation='9' sortingLayer='Back'/><Sprite sprite='odd' tile='2,1'/>", """
+            <Mask radius="20"><Image sprite="frame" fillAmount="0.7" grey="true"/><Image fillAmount="0.3" fillMethod="Radial"/></Mask>
+            <Label literal="Steady" outline="4"/>
+            """).Draw(10);
+
+        Assert.Equal(0, Allocation.Least(() => easel.Draw(130)));
+
+        // The bench measures only ten frames after ten of warming up, so a single late piece of the runtime's own work shows in it.
+        var drawn = new List<int>();
+        Assert.Equal(0, Allocation.Least(() =>
+        {
+            var bench = DrawingBench.Run(frames: 10);
+            drawn.Add(bench.Drawn);
+            return bench.AllocatedBytes;
+        }));
+        Assert.All(drawn, count => Assert.Equal(157, count));
+    }
+
+    // What a cover hides is found again at every frame, which must cost no more garbage than drawing it would.
+    [Fact]
+    public void AFrameUnderACoverAllocatesNothing()
+    {
+        using var easel = new Easel(Art, $"<Sprite {Red} rotation='9'/><Sprite sprite='odd' tile='2,1'/>", $"""
+            <Image name='Wall' {Screen} sprite='white'/><Label literal="Over" outline="4"/>
+            """).Draw(10);
+
+        Assert.Equal((0, 2), (Allocation.Least(() => easel.Draw(130)), easel.Renderer.DrawnCount));
+    }
+
     /// <summary>A blue square in the middle whose pixels cannot be painted before its gate opens.</summary>
     private sealed class Gated : Graphic
     {

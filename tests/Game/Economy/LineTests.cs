@@ -76,10 +76,16 @@ public sealed class LineTests : IDisposable
     public void TheListSellsOnlyTheNextCarAndAtItsUnlockPriceInEveryMode(PlayerSaveData.ExpandType mode)
     {
         game.SkipAhead(money: 1e9);
-        LineShop.ChangeExpand(mode);
         game.TapWhenReady("Btn_Upgrade");
         game.WaitForWindow(Tags.UpgradePanel);
-        game.Wait(0.6);
+
+        // The list keeps a mode of its own, which its button turns: once to Next, twice to Max.
+        while (Player.ExpandNextNum != mode)
+        {
+            game.TapWhenReady("expandBuyBtn");
+        }
+
+        game.Wait(1.5);
         var (second, third) = (Production.lineDataList[1], Production.lineDataList[2]);
         Assert.Contains(game.Texts("Line_1/ActiveBtn"), shown => shown.Text == LineTexts.Money(second.UnlockCost));
         Assert.Contains(game.Texts("Line_1/ActiveBtn"), shown => shown.Text == "x1");
@@ -89,6 +95,11 @@ public sealed class LineTests : IDisposable
         game.Tap("Line_1/ActiveBtn");
         Assert.Equal((true, 1, left), (second.Active, second.Level, Player.CurrentMoney));
         Assert.True(UI_Production_Panel_Logic.GetIsCanUnlock(third.ID));
+
+        // The car behind, for sale now, is offered as the next was: one level at its unlock price, whatever the mode would buy.
+        game.Wait(1.5);
+        Assert.Contains(game.Texts("Line_2/ActiveBtn"), shown => shown.Text == LineTexts.Money(third.UnlockCost));
+        Assert.Contains(game.Texts("Line_2/ActiveBtn"), shown => shown.Text == "x1");
     }
 
     [Fact]

@@ -126,6 +126,22 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(("12,000", "12,000"), (game.Text("Crystal_Bar/Crystal"), game.Text($"{Shop}/Crystal/Amount")));
     }
 
+    [Fact]
+    public void A_kept_jump_and_the_adverts_jump_of_the_same_length_are_named_apart()
+    {
+        game.SkipAhead(cars: 4);
+        var jumps = Table<BoosterItemConfig>().BoosterItemsList;
+        var (kept, advert) = (jumps.First(row => row.RewardType == BoosterTypes.MailMoney), jumps.Single(row => row.RewardType == BoosterTypes.AdsMoney));
+        Assert.Equal(kept.RewardNum, advert.RewardNum);
+        Record<BoosterSaveData>().dic[kept.Id] = 1;
+        OpenShopAt(ShopRoot.TimeJumpRoot);
+
+        var names = game.Node($"{Shop}/Booster_Layout").AllInChildren<BoosterCell>(includeInactive: false).Select(cell => cell.text_Name.Text).ToList();
+        Assert.Equal(names.Count, names.Distinct().Count());
+        Assert.Contains(TimeJumps.NameOf(kept.RewardNum), names);
+        Assert.Contains(TimeJumps.AdvertNameOf(advert.RewardNum), names);
+    }
+
     [Theory]
     [InlineData(BoosterTypes.Multiple, 49)]
     [InlineData(BoosterTypes.AccelerateRemake, 50)]

@@ -11,10 +11,14 @@ public static class FlyerMoney
         return Service<ProduceLineService>().opeartion.CaculateUFOReward(seconds);
     }
 
-    /// <summary>Credits the money and flies it to the counter, from a point among the windows or else from the middle.</summary>
+    /// <summary>
+    /// Credits the money and flies it to the counter, from a point among the windows or else from the middle. The money is saved at
+    /// the end of the frame, as a reward that a window owes is, so that a kill does not take back an airship caught.
+    /// </summary>
     public static void Pay(double money, TriggerType trigger, Vector3? from = null)
     {
         Wallet.AddOrSubMoney(money, isAdd: true);
+        PlayerDataManager.Inst.SaveAllAtEndOfFrame();
         var icons = new SimpleItemArgs(
             ItemType.FlySimple_Item, [SimpleItemSprite.Money, SimpleItemSprite.Coin], Destination.Money, FlyItemNum.MoneyNum, IconAmount);
         if (from is { } start)

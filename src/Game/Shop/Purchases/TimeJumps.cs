@@ -13,6 +13,9 @@ public static class TimeJumps
     /// <summary>"2-hour jump".</summary>
     public static string NameOf(int minutes) => InLargestUnit(minutes, "Boost_timejump", "Boost_timejump2", "Boost_timejump3");
 
+    /// <summary>"30 min per advert": the advert's jump, told apart from a kept jump of the same length.</summary>
+    public static string AdvertNameOf(int minutes) => TrFormat("Boost_timejumpAD_name", minutes);
+
     /// <summary>"Skip 2 hours?"</summary>
     public static string QuestionOf(int minutes) => InLargestUnit(minutes, "shop_timetype1", "shop_timetype2", "shop_timetype3");
 

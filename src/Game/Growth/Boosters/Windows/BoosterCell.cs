@@ -31,7 +31,7 @@ public sealed class BoosterCell : Shop_Booster_Item_wire, IPoolable
             disposables.On(shop.finishUpdate, exit);
         }
 
-        text_Name.Text = TimeJumps.NameOf(data.RewardNum);
+        text_Name.Text = IsForAdvert ? TimeJumps.AdvertNameOf(data.RewardNum) : TimeJumps.NameOf(data.RewardNum);
         text_Description.Text = MathfDouble.GetDoubleUnitdoubleStr(TimeJumps.MoneyOf(data));
         var isForSale = hadNum == 0 && data.RewardType == BoosterTypes.Money;
         text_cost.Text = isForSale ? DiamondPrice.Text(data.DiamondCost) : TrFormat("shop_use", hadNum);
