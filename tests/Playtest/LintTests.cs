@@ -41,6 +41,7 @@ public class LintTests
     [Theory]
     [InlineData("TrainMessenger.Broadcast(TrainCmd.USERDATA_MONEY, 1.0, true);\nTrainMessenger.AddListener<double, bool>(TrainCmd.USERDATA_MONEY, Add);", "")]
     [InlineData("TrainMessenger.Broadcast<int>(TrainCmd.ADDCOLLECTPRICE, 1);\nTrainMessenger.RemoveListener<int>(TrainCmd.ADDCOLLECTPRICE, Add);", "ADDCOLLECTPRICE is sent")]
+    [InlineData("TrainMessenger.Broadcast(\n    TrainCmd.ADDCOLLECTPRICE, 1);\n// TrainMessenger.Broadcast(TrainCmd.USERDATA_MONEY, 1.0, true);\nTrainMessenger.AddListener<double, bool>(TrainCmd.USERDATA_MONEY, Add);", "ADDCOLLECTPRICE is sent")]
     [InlineData("TrainMessenger.Broadcast(TrainCmd.HUMANMANAGER_ACTIVEHUMAN_AUTOPOS, 1, kind);", "HUMANMANAGER_ACTIVEHUMAN1 is sent")]
     [InlineData("TrainMessenger.Broadcast(TrainCmd.MILESTOM_LEVEL_UP, 1);", "")]
     [InlineData("TrainMessenger.AddListener<int>(TrainCmd.MILESTOM_LEVEL_UP, Hear);", "MILESTOM_LEVEL_UP is listened to")]

@@ -10,24 +10,25 @@ public sealed class BusRule : ILintRule
 {
     private static readonly Regex Message = new(@"\bTrainCmd\.(?<name>\w+)");
     private static readonly Regex NotListening = new(@"\bRemove(?:All)?Listener\b");
+    private static readonly Regex Comment = new(@"//[^\n]*");
 
     public IEnumerable<string> Check(LintContext lint) => Check(
         AssetFile.InFolder(Path.Combine(GameContent.Folder, "..", "src", "Game"))
             .Where(file => file.Extension == ".cs" && file.Name.Split('/')[0] is not ("bin" or "obj") && !file.Name.EndsWith("/TrainCmd.cs"))
             .Select(file => file.ReadText()));
 
-    /// <summary>The findings in these source files.</summary>
+    /// <summary>The findings in these source files, read a statement at a time, as a call may span several lines.</summary>
     internal static IEnumerable<string> Check(IEnumerable<string> sources)
     {
         var (sent, heard) = (new SortedSet<string>(StringComparer.Ordinal), new HashSet<string>(StringComparer.Ordinal));
-        foreach (var line in sources.SelectMany(source => source.Split('\n')))
+        foreach (var statement in sources.SelectMany(source => Comment.Replace(source, "").Split(';')))
         {
-            var messages = Message.Matches(line).Select(match => Value(match.Groups["name"].Value));
-            if (line.Contains("Broadcast", StringComparison.Ordinal))
+            var messages = Message.Matches(statement).Select(match => Value(match.Groups["name"].Value));
+            if (statement.Contains("Broadcast", StringComparison.Ordinal))
             {
                 sent.UnionWith(messages);
             }
-            else if (!NotListening.IsMatch(line))
+            else if (!NotListening.IsMatch(statement))
             {
                 heard.UnionWith(messages);
             }
