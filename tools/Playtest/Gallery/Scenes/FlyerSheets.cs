@@ -1,0 +1,65 @@
+using SkiaSharp;
+
+namespace Cinderline.Playtest.Gallery.Scenes;
+
+/// <summary>"flyers" shows the purse's flyer in every region, in each of the figures that it takes there, halfway across the view.</summary>
+public sealed class FlyerSheets : IGallerySheet
+{
+    private const int ViewWidth = 360;
+    private const int ViewHeight = ViewWidth * Screen.Height / Screen.Width;
+    private const int SheetColumns = 5;
+
+    /// <summary>The upper half of the view, where flyers fly.</summary>
+    private const int CellHeight = ViewHeight / 2;
+
+    public IEnumerable<GalleryPicture> Pages(GameOptions options) => [new("flyers", file => Write(options, file))];
+
+    private static void Write(GameOptions options, string file)
+    {
+        var regions = RegionPieces.All;
+        using var game = GameDriver.Start(options with { SkipTutorial = true });
+        game.SkipAhead(cars: 4, level: 25, money: 1e6, managed: true);
+        Win.Manager.uiSuiteTran.mUICanvas.Node.Alpha = 0;
+        const int flights = 2;
+        using var page = SKSurface.Create(new SKImageInfo(ViewWidth * SheetColumns, CellHeight * flights * ((regions.Count - 1) / SheetColumns + 1)));
+        foreach (var (index, region) in regions.Index())
+        {
+            var world = BackGroupManager.ins!;
+            world.Regions.ChangeRegion(region, justGotoRegion: true);
+            game.WaitUntil(() => !world.changeingRegion.Value, within: 20, $"all seven layers of {region}");
+            for (var flight = 0; flight < flights; flight++)
+            {
+                var flyer = Launch(game, region, flight);
+                var cell = SKRectI.Create(index % SheetColumns * ViewWidth, (index / SheetColumns * flights + flight) * CellHeight, ViewWidth, CellHeight);
+                var saved = page.Canvas.Save();
+                page.Canvas.ClipRect(cell);
+                PerGame.Get<Renderer>().Draw(page.Canvas, SKRectI.Create(cell.Left, cell.Top, ViewWidth, ViewHeight));
+                page.Canvas.RestoreToCount(saved);
+                game.Check();
+                flyer.DestroyUFO();
+            }
+        }
+
+        using var image = page.Snapshot();
+        using var png = image.Encode();
+        File.WriteAllBytes(file, png.AsSpan());
+    }
+
+    /// <summary>A flyer of the purse in the figure that the region gives it for this flight, flown until it is halfway across the view.</summary>
+    private static UFOItem Launch(GameDriver game, eRegionType region, int flight)
+    {
+        var flying = UFOController.Ins!.Node.AllInChildren<UFOItem>(includeInactive: false).ToList();
+        UFOController.Ins.ActiveUFO(EUFOType.Regular);
+        game.Frames(2);
+        var flyer = UFOController.Ins.Node.AllInChildren<UFOItem>(includeInactive: false).Except(flying).Single();
+        var puppets = flyer.Node.AllInChildren<Puppet>(includeInactive: true).ToList();
+        var here = FlyerFigure.In(region, puppets);
+        var figure = here[flight % here.Count];
+        puppets.ForEach(puppet => puppet.SetActive(puppet == figure));
+        var view = TrainCameraController.Instance!.GetCameraBounds();
+        var middle = (view.Min.X + view.Max.X) / 2;
+        figure.Play(flyer.Node.Position.X > middle ? "R_fly" : "L_fly", loop: true);
+        game.WaitUntil(() => Math.Abs(flyer.Node.Position.X - middle) < 0.5f, within: 60, "the flyer halfway across");
+        return flyer;
+    }
+}
