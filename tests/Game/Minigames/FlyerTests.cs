@@ -83,6 +83,25 @@ public sealed class FlyerTests : IDisposable
     }
 
     [Fact]
+    public void A_money_chest_left_open_at_a_kill_shows_and_pays_the_same_money_when_opened_again()
+    {
+        Catch(EUFOType.VideoChest);
+        game.WaitForWindow(Tags.UI_UFOChest_Regular_Popup);
+        var first = (Money: Win.Logic<UI_UFOChest_Regular_Popup_Logic>()!.rewardMoney, Text: game.Text("UI_UFOChest_Regular_Popup/Gold_Num"));
+        game.Crash();
+        game.SkipAhead(cars: 3, level: 25);
+        var before = Player.CurrentMoney;
+
+        game.TapWhenReady("UIMain/UFOChestList/BG_Btn");
+        game.WaitForWindow(Tags.UI_UFOChest_Regular_Popup);
+        Assert.Equal(first.Text, game.Text("UI_UFOChest_Regular_Popup/Gold_Num"));
+        game.TapWhenReady("UI_UFOChest_Regular_Popup/Btn_Close");
+        game.Wait(1);
+        Assert.Equal(first.Money, Player.CurrentMoney - before, precision: 3);
+        Assert.Empty(Chests.ufoUserData);
+    }
+
+    [Fact]
     public void A_timed_chest_survives_a_restart_gets_cheaper_and_opens_free()
     {
         Catch(EUFOType.ufo1Chest);
