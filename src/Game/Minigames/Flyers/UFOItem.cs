@@ -31,6 +31,8 @@ public sealed class UFOItem : Component, IPoolable
 
     private static BackGroupManager world => BackGroupManager.ins!;
 
+    private List<Puppet> Figures => [.. Node.AllInChildren<Puppet>(includeInactive: true)];
+
     public void Init(UFOController uFOController, TrainCameraController trainCameraController, EUFOType type, int lifeTime)
     {
         (this.uFOController, camera, uFOType) = (uFOController, trainCameraController, type);
@@ -45,7 +47,7 @@ public sealed class UFOItem : Component, IPoolable
         Move(startX, isLeft ? -FarEnd : FarEnd);
         DelayDestroy(lifeTime);
         comp.On(Service<GameEventService>().ChangeWorldMapSub, DestroyUFO);
-        comp.On(world.changeingRegion.Skip(1).Where(changing => !changing), () => Fly(SelectUFO()));
+        comp.On(world.changeingRegion.Skip(1).Where(changing => !changing), KeepToRegion);
     }
 
     public void UpdateUFOSize(WorldCount world) => Node.LocalScale = new(world switch
@@ -76,14 +78,23 @@ public sealed class UFOItem : Component, IPoolable
 
     protected override void OnCreate() => Lifetime.Add(comp);
 
-    /// <summary>Shows one of the figures that fly in the region shown, as at the start so again when the train reaches another.</summary>
+    /// <summary>Shows one of the figures that fly in the region shown.</summary>
     private Puppet SelectUFO()
     {
-        var figures = Node.AllInChildren<Puppet>(includeInactive: true).ToList();
+        var figures = Figures;
         var here = FlyerFigure.In(world.Regions.regionType, figures);
         var chosen = here is [var only] ? only : Dice.Pick(here);
         figures.ForEach(figure => figure.SetActive(figure == chosen));
         return chosen;
+    }
+
+    /// <summary>Once the train has reached another region, a figure that does not belong there gives way to one that does.</summary>
+    private void KeepToRegion()
+    {
+        if (!FlyerFigure.In(world.Regions.regionType, Figures).Exists(figure => figure.Node.ActiveSelf))
+        {
+            Fly(SelectUFO());
+        }
     }
 
     private void Fly(Puppet figure) => figure.Play(isLeft ? "R_fly" : "L_fly", loop: true);
