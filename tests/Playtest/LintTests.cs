@@ -45,7 +45,10 @@ public class LintTests
     [InlineData("TrainMessenger.Broadcast(TrainCmd.HUMANMANAGER_ACTIVEHUMAN_AUTOPOS, 1, kind);", "HUMANMANAGER_ACTIVEHUMAN1 is sent")]
     [InlineData("TrainMessenger.Broadcast(TrainCmd.MILESTOM_LEVEL_UP, 1);", "")]
     [InlineData("TrainMessenger.AddListener<int>(TrainCmd.MILESTOM_LEVEL_UP, Hear);", "MILESTOM_LEVEL_UP is listened to")]
-    [InlineData("TrainMessenger.Broadcast<int>(TrainCmd.ADDCOLLECTPRICE, 1);\nif (message == TrainCmd.ADDCOLLECTPRICE) { Hear(); }", "ADDCOLLECTPRICE is sent")]
+    [InlineData("""
+        TrainMessenger.Broadcast<int>(TrainCmd.ADDCOLLECTPRICE, 1);
+        if (message == TrainCmd.ADDCOLLECTPRICE) { Hear(); }
+        """, "ADDCOLLECTPRICE is sent")]
     [InlineData("""
         void Listen(string message, Callback<int> handler) { TrainMessenger.AddListener(message, handler); }
         TrainMessenger.Broadcast<int>(TrainCmd.ADDCOLLECTPRICE, 1);

@@ -87,17 +87,18 @@ public sealed class FlyerTests : IDisposable
     {
         Catch(EUFOType.VideoChest);
         game.WaitForWindow(Tags.UI_UFOChest_Regular_Popup);
-        var first = (Money: Win.Logic<UI_UFOChest_Regular_Popup_Logic>()!.rewardMoney, Text: game.Text("UI_UFOChest_Regular_Popup/Gold_Num"));
+        var money = Win.Logic<UI_UFOChest_Regular_Popup_Logic>()!.rewardMoney;
+        var shown = game.Text("UI_UFOChest_Regular_Popup/Gold_Num");
         game.Crash();
         game.SkipAhead(cars: 3, level: 25);
         var before = Player.CurrentMoney;
 
         game.TapWhenReady("UIMain/UFOChestList/BG_Btn");
         game.WaitForWindow(Tags.UI_UFOChest_Regular_Popup);
-        Assert.Equal(first.Text, game.Text("UI_UFOChest_Regular_Popup/Gold_Num"));
+        Assert.Equal(shown, game.Text("UI_UFOChest_Regular_Popup/Gold_Num"));
         game.TapWhenReady("UI_UFOChest_Regular_Popup/Btn_Close");
         game.Wait(1);
-        Assert.Equal(first.Money, Player.CurrentMoney - before, precision: 3);
+        Assert.Equal(money, Player.CurrentMoney - before, precision: 3);
         Assert.Empty(Chests.ufoUserData);
     }
 

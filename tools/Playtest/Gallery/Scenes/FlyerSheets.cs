@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Cinderline.Playtest.Gallery.Scenes;
 
-/// <summary>"flyers" shows the purse's flyer in every region, in each of the figures that it takes there, halfway across the view.</summary>
+/// <summary>"flyers" shows the purse's flyer in every region, in each figure that it takes there, halfway across the view.</summary>
 public sealed class FlyerSheets : IGallerySheet
 {
     private const int ViewWidth = 360;
@@ -21,7 +21,8 @@ public sealed class FlyerSheets : IGallerySheet
         game.SkipAhead(cars: 4, level: 25, money: 1e6, managed: true);
         Win.Manager.uiSuiteTran.mUICanvas.Node.Alpha = 0;
         const int flights = 2;
-        using var page = SKSurface.Create(new SKImageInfo(ViewWidth * SheetColumns, CellHeight * flights * ((regions.Count - 1) / SheetColumns + 1)));
+        var rows = (regions.Count - 1) / SheetColumns + 1;
+        using var page = SKSurface.Create(new SKImageInfo(ViewWidth * SheetColumns, CellHeight * flights * rows));
         foreach (var (index, region) in regions.Index())
         {
             var world = BackGroupManager.ins!;
@@ -30,7 +31,8 @@ public sealed class FlyerSheets : IGallerySheet
             for (var flight = 0; flight < flights; flight++)
             {
                 var flyer = Launch(game, region, flight);
-                var cell = SKRectI.Create(index % SheetColumns * ViewWidth, (index / SheetColumns * flights + flight) * CellHeight, ViewWidth, CellHeight);
+                var (column, row) = (index % SheetColumns, index / SheetColumns * flights + flight);
+                var cell = SKRectI.Create(column * ViewWidth, row * CellHeight, ViewWidth, CellHeight);
                 var saved = page.Canvas.Save();
                 page.Canvas.ClipRect(cell);
                 PerGame.Get<Renderer>().Draw(page.Canvas, SKRectI.Create(cell.Left, cell.Top, ViewWidth, ViewHeight));
@@ -45,13 +47,15 @@ public sealed class FlyerSheets : IGallerySheet
         File.WriteAllBytes(file, png.AsSpan());
     }
 
-    /// <summary>A flyer of the purse in the figure that the region gives it for this flight, flown until it is halfway across the view.</summary>
+    /// <summary>A flyer of the purse in one of the figures that the region gives it, flown until it is halfway across the view.</summary>
     private static UFOItem Launch(GameDriver game, eRegionType region, int flight)
     {
-        var flying = UFOController.Ins!.Node.AllInChildren<UFOItem>(includeInactive: false).ToList();
-        UFOController.Ins.ActiveUFO(EUFOType.Regular);
+        // Alone in the sky, without the flyers that the game sends by itself.
+        var flyers = UFOController.Ins!;
+        flyers.Node.AllInChildren<UFOItem>(includeInactive: false).ToList().ForEach(flyer => flyer.DestroyUFO());
+        flyers.ActiveUFO(EUFOType.Regular);
         game.Frames(2);
-        var flyer = UFOController.Ins.Node.AllInChildren<UFOItem>(includeInactive: false).Except(flying).Single();
+        var flyer = flyers.Node.AllInChildren<UFOItem>(includeInactive: false).Single();
         var puppets = flyer.Node.AllInChildren<Puppet>(includeInactive: true).ToList();
         var here = FlyerFigure.In(region, puppets);
         var figure = here[flight % here.Count];

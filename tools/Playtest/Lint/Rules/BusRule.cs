@@ -84,7 +84,8 @@ public sealed class BusRule : ILintRule
     private static Use UseOf(string carrier, IEnumerable<string> statements)
     {
         var word = new Regex($@"\b{Regex.Escape(carrier)}\b");
-        return statements.Where(statement => word.IsMatch(statement)).Aggregate(Use.None, (all, statement) => all | (UseIn(statement) ?? Use.None));
+        return statements.Where(statement => word.IsMatch(statement))
+            .Aggregate(Use.None, (all, statement) => all | (UseIn(statement) ?? Use.None));
     }
 
     /// <summary>The method whose arguments hold the text at this position, if any: the name before the innermost open bracket.</summary>
