@@ -17,17 +17,13 @@ public sealed class FlyerSheets : IGallerySheet
     private static void Write(GameOptions options, string file)
     {
         var regions = RegionPieces.All;
-        using var game = GameDriver.Start(options with { SkipTutorial = true });
-        game.SkipAhead(cars: 4, level: 25, money: 1e6, managed: true);
-        Win.Manager.uiSuiteTran.mUICanvas.Node.Alpha = 0;
+        using var game = RegionSheets.StartWorld(options);
         const int flights = 2;
         var rows = (regions.Count - 1) / SheetColumns + 1;
         using var page = SKSurface.Create(new SKImageInfo(ViewWidth * SheetColumns, CellHeight * flights * rows));
         foreach (var (index, region) in regions.Index())
         {
-            var world = BackGroupManager.ins!;
-            world.Regions.ChangeRegion(region, justGotoRegion: true);
-            game.WaitUntil(() => !world.changeingRegion.Value, within: 20, $"all seven layers of {region}");
+            RegionSheets.Travel(game, region);
             for (var flight = 0; flight < flights; flight++)
             {
                 var flyer = Launch(game, region, flight);
@@ -42,9 +38,7 @@ public sealed class FlyerSheets : IGallerySheet
             }
         }
 
-        using var image = page.Snapshot();
-        using var png = image.Encode();
-        File.WriteAllBytes(file, png.AsSpan());
+        RegionSheets.Save(page, file);
     }
 
     /// <summary>A flyer of the purse in one of the figures that the region gives it, flown until it is halfway across the view.</summary>
