@@ -260,7 +260,7 @@ public sealed class ShopTests : IDisposable
         var plain = lines.GetTimeJumpMoney(60);
         var multiple = goods.MultipleItemsList[0];
         logic.BuyMultipItem(multiple);
-        Assert.Equal($"{multiple.RewardNum} X", game.Text($"{Window}/Frame/Total/Amount"));
+        Assert.Equal($"x{multiple.RewardNum}", game.Text($"{Window}/Frame/Total/Amount"));
         Assert.Equal(multiple.RewardNum, lines.GetTimeJumpMoney(60) / plain, precision: 6);
     }
 
