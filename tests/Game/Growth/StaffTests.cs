@@ -55,7 +55,11 @@ public sealed class StaffTests : IDisposable
 
         static UpgradeOrigin Row(int id, string type, int target, double price) => new()
         {
-            id = id, price = price, priceExp = 1, buffType = type, buffTarget = target,
+            id = id,
+            price = price,
+            priceExp = 1,
+            buffType = type,
+            buffTarget = target,
             buffPower = type == UpgradeTypes.AutoCollect ? 1 : 3,
         };
     }
