@@ -18,7 +18,7 @@ internal enum Introduction
 /// </summary>
 internal static class Introductions
 {
-    private static readonly Introduction[] InOrder = Enum.GetValues<Introduction>();
+    private static readonly ImmutableArray<Introduction> InOrder = [.. Enum.GetValues<Introduction>()];
 
     /// <summary>The introduction that calls the player now; null when none waits for an answer.</summary>
     public static Introduction? Current
