@@ -12,7 +12,7 @@ public sealed class RegionChange
     /// camera's view, and the pictures that they need at that size are painted on other threads under the cover while it stays;
     /// lifting it at once would paint them all in the frame that first shows them.
     /// </summary>
-    private const double PaintedUnderCoverSeconds = 0.15;
+    private const double PaintedUnderCoverSeconds = 0.4;
 
     private readonly BackGroupManager world;
     private readonly TrainCameraController camera;
