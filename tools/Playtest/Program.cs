@@ -190,7 +190,7 @@ public static class Program
         command.SetAction(result =>
         {
             // As in the game, the C library's heap gives back large blocks, and a run starts with compiling what the last one compiled;
-            // the first run in a new build does not.
+            // a Release build's own rehearsal makes the first such list.
             NativeHeap.Limit();
             CompileProfile.Start(AppContext.BaseDirectory);
             if (result.GetValue(rehearse))
