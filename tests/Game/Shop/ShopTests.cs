@@ -272,7 +272,7 @@ public sealed class ShopTests : IDisposable
         HoldDiamonds(0);
         Win.Open(Tags.UI_Shop_Crystal_Panel);
         game.WaitForWindow(Tags.UI_Shop_Crystal_Panel);
-        Assert.Equal($"+{largest.GetDiamondNum}", game.Text($"{Cell}/CrystalNum"));
+        Assert.Equal("+15,000", game.Text($"{Cell}/CrystalNum"));
         Assert.Equal($"${largest.CashCost}", game.Text($"{Cell}/Btn_Buy/Text"));
 
         foreach (var (buys, fails, bundles) in new[] { (false, false, 0), (true, true, 0), (true, false, 1) })

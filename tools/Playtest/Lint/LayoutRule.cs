@@ -1,12 +1,16 @@
 namespace Cinderline.Playtest.Lint;
 
 /// <summary>
-/// In every state of the gallery and every language: no label overflows; no button is off the screen, covered, outside its
-/// window's frame or over another's text; and no row, column or grid holds more than its room.
+/// In every state of the gallery and every language: no label overflows or shrinks below <see cref="LeastShrink"/> of its size;
+/// no button is off the screen, covered, outside its window's frame or over another's text; and no row, column or grid holds more
+/// than its room.
 /// </summary>
 public sealed class LayoutRule : ILintRule
 {
     private const float Tolerance = 2;
+
+    /// <summary>How far a label may shrink to fit before it reads smaller than its neighbours.</summary>
+    private const float LeastShrink = 0.85f;
 
     /// <summary>Looks at one window, or at the labels of the whole screen.</summary>
     public static IEnumerable<string> Inspect(GameDriver game, string? window)
@@ -23,11 +27,16 @@ public sealed class LayoutRule : ILintRule
             return [.. overflowing.Distinct()];
         }
 
+        var shrunk = labels
+            .Where(label => !label.Overflows && label.FittedFontSize < label.FontSize * LeastShrink)
+            .Select(label => $"{label.Node.Path} shrinks to {label.FittedFontSize * 100 / label.FontSize}% with \"{Quoted(label)}\"");
+
         var buttons = root.AllInChildren<Control>(includeInactive: false).Where(TakesTaps).ToList();
         var fixedLabels = labels.Where(IsFixed).ToList();
         return
         [
             .. overflowing
+                .Concat(shrunk)
                 .Concat(buttons.Select(button => FaultOf(button, root)).OfType<string>())
                 .Concat(buttons.SelectMany(button => FaultsAgainstFrame(button, root, fixedLabels)))
                 .Concat(root.AllInChildren<GroupLayout>(includeInactive: false).Select(Crowding).OfType<string>())
