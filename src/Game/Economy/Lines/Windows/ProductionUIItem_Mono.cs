@@ -41,7 +41,7 @@ public sealed class ProductionUIItem_Mono : ProductionUIItem_wire, IPoolable
         image_backBg.SetActive(!line.Active);
         button_ActiveBtn.SetActive(!line.Active);
         text_IdText.Text = LineTexts.Name(line.ID);
-        text_LevelText.Text = $"{line.TotalLevel()}";
+        text_LevelText.Text = MathfDouble.Figure(line.TotalLevel());
         text_profitText.Text = LineTexts.Earnings(line, line.CurrentProfit);
         text_outTime.SetActive(line.OutTime >= 1);
         image_MilestoneFill.FillAmount = MilestoneProgress.Fraction(line, firstLevel: 0);

@@ -203,7 +203,7 @@ public sealed class UI_StationMain_Panel_Mono : UI_StationMain_Panel_wire
     private void UpdateMain(bool takesTaps)
     {
         isBuild = takesTaps;
-        text_txtBuildValue.Text = Player.BuildPointValue.ToString();
+        text_txtBuildValue.Text = MathfDouble.Figure(Player.BuildPointValue);
         Service<RedDotService>().SetStationBuildBtnRedPoint();
     }
 

@@ -21,7 +21,7 @@ public sealed class Consultant_item_Mono : Consultant_item_wire
         image_icon.Sprite = Service<ProduceLineService>().GetProductionIcon(item.ID);
 
         var canRise = item.lv < ConsultantPurchases.MaxLevel;
-        pricebutton_purchase.Show(canRise ? $"{item.cost}" : Tr("Buy_MAX"), canRise);
+        pricebutton_purchase.Show(canRise ? MathfDouble.Figure(item.cost) : Tr("Buy_MAX"), canRise);
         pricebutton_purchase.Icon.SetActive(canRise);
         if (item.isBuyed)
         {

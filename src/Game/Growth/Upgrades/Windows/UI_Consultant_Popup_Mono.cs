@@ -19,7 +19,7 @@ public sealed class UI_Consultant_Popup_Mono : UI_Consultant_Popup_wire
         var offer = LogicOf<UI_Consultant_Popup_Logic>();
         var factor = Table<ConsultantConfigs>().configs[offer.data.lv].ConsultantMulti;
         text_Describe.Text = TrFormat("Cansultant_invitetips", offer.curPrice, offer.data.proName, factor);
-        text_Cost.Text = $"{offer.curPrice}";
+        text_Cost.Text = MathfDouble.Figure(offer.curPrice);
         image_Icon.Sprite = offer.sprite;
         comp.On(button_Btn_Yes.Clicked.Take(1), () => Hire(offer.data.ID));
         comp.On(button_Btn_No.Clicked, () => Close());

@@ -21,7 +21,7 @@ public sealed class MilestoneDetailItem : BasicCell<MilestoneCellInfo>
     public override void UpdateContent(MilestoneCellInfo item)
     {
         info = item;
-        Node.Require<Label>("Number").Text = $"{item.UnlockCount}";
+        Node.Require<Label>("Number").Text = MathfDouble.Figure(item.UnlockCount);
         Node.Require<Label>("Level/Text").Text = $"{item.Id + 1}";
         var icon = item.UnLockID == MilestoneData.AllLines ? MilestoneData.AllLinesGroup : item.UnLockID;
         Node.Require<Image>("Icon").Sprite = Service<ProduceLineService>().GetProductionIcon(icon);

@@ -74,8 +74,8 @@ public sealed class UI_Collect_Statistic_Panel_Mono : UI_Collect_Statistic_Panel
     {
         var assets = Service<AssetsService>().tempUserData;
         text_Levels.Text = (Player.TotalLevelCount + 1).ToString();
-        text_Rebirths.Text = Player.ReSetCount.ToString();
-        text_Milestones.Text = Player.CurrentMilestoneCount.ToString();
+        text_Rebirths.Text = MathfDouble.Figure(Player.ReSetCount);
+        text_Milestones.Text = MathfDouble.Figure(Player.CurrentMilestoneCount);
         text_Fame.Text = MathfDouble.GetDoubleUnitdoubleStr(Player.CurrentPrestige + Player.ExtraPrestige, modeNum: FameDecimals);
         text_Assets.Text = MathfDouble.OutOf(assets.Count(asset => asset.Level > 0), assets.Length);
     }
