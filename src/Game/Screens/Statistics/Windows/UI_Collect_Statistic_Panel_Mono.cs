@@ -73,7 +73,7 @@ public sealed class UI_Collect_Statistic_Panel_Mono : UI_Collect_Statistic_Panel
     private void ShowFigures()
     {
         var assets = Service<AssetsService>().tempUserData;
-        text_Levels.Text = (Player.TotalLevelCount + 1).ToString();
+        text_Levels.Text = MathfDouble.Figure(Player.TotalLevelCount + 1);
         text_Rebirths.Text = MathfDouble.Figure(Player.ReSetCount);
         text_Milestones.Text = MathfDouble.Figure(Player.CurrentMilestoneCount);
         text_Fame.Text = MathfDouble.GetDoubleUnitdoubleStr(Player.CurrentPrestige + Player.ExtraPrestige, modeNum: FameDecimals);
