@@ -104,6 +104,27 @@ public class LintTests
             finding => Assert.Contains("Aside lies over the text \"Half hidden\"", finding));
     }
 
+    [Fact]
+    public void FindsFiguresOfThousandsWithoutTheirSeparatorButNotYearsTimesOrGroupedFigures()
+    {
+        string[] ungrouped = ["+15000", "2043", "Profit x1500", "9999 times today's profit"];
+        string[] written = ["15,000", "+1.500", "12,63T", "643/1,000", "7 Jan 2027", "4 de jan. de 2027", "2027年1月4日", "2027년 1월 4일", "01:23:20", "2027/01/04 09:00:00", "999"];
+        var labels = string.Concat(ungrouped.Concat(written).Select((text, row) =>
+            $"""<Label name="L{row}" literal="{text}" size="900,40" at="0,{800 - (row * 100)}"/>"""));
+        var content = new AssetCatalog([AssetFile.InMemory("Figures.xml", $"""
+            <Node>
+              <Camera name="Eye"/>
+              <UiCanvas name="Canvas" camera="../Eye">{labels}</UiCanvas>
+            </Node>
+            """)]);
+        using var game = new GameDriver(new() { Launch = false, Content = content });
+        content.Get<Template>("Figures").Instantiate();
+
+        var findings = LayoutRule.Inspect(game, "Figures");
+
+        Assert.Equal(ungrouped.Select(text => $"\"{text}\""), findings.Select(finding => finding[finding.IndexOf('"')..]));
+    }
+
     /// <summary>The settings window is full: a sixth row lies over its version, and a button below it past the frame's edge.</summary>
     [Theory]
     [InlineData("EN")]

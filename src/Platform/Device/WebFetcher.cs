@@ -7,8 +7,18 @@ public sealed class WebFetcher : IHttp
 
     private readonly List<(Task<HttpAnswer> Answer, Action<HttpAnswer> Finished)> requests = [];
 
-    public void Get(string address, TimeSpan timeout, Action<HttpAnswer> finished, bool readBody = true) =>
-        requests.Add((Task.Run(() => Fetch(address, timeout, readBody)), finished));
+    /// <summary>
+    /// The least time a request is given. A host that waits for every answer (<see cref="WaitForAnswers"/>) sets it: its game's
+    /// time stands still while a request is under way, so a timeout as short as a player's would measure only how busy the
+    /// machine is, and fail a host that answered at once in the game's time.
+    /// </summary>
+    public TimeSpan LeastTimeout { get; set; }
+
+    public void Get(string address, TimeSpan timeout, Action<HttpAnswer> finished, bool readBody = true)
+    {
+        var given = timeout > LeastTimeout ? timeout : LeastTimeout;
+        requests.Add((Task.Run(() => Fetch(address, given, readBody)), finished));
+    }
 
     /// <summary>Blocks until every request under way has ended; for hosts whose clock would otherwise outrun the network.</summary>
     public void WaitForAnswers()

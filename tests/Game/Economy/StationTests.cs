@@ -69,7 +69,7 @@ public sealed class StationTests : IDisposable
         game.TapWhenReady("UI_StationSkill_Panel/Btn_Close");
         game.Tap("540,1200");
         game.WaitForWindow(Build);
-        Assert.Equal("x1", game.Component<Label>($"{Build}/Button_Build/Price/Amount").Text);
+        Assert.Equal("x1", game.Component<Label>($"{Build}/Button_Build/Price/Amount").PlainText);
     }
 
     [Fact]

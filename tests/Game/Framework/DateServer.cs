@@ -15,9 +15,13 @@ internal sealed class DateServer : IDisposable
         new Thread(Serve) { IsBackground = true }.Start();
     }
 
-    public required string Date { get; set; }
+    private volatile string date = "";
+    private int requests;
 
-    public int Requests { get; private set; }
+    /// <summary>What the "date" header says; set from the test's thread while the host serves on its own.</summary>
+    public required string Date { get => date; set => date = value; }
+
+    public int Requests => Volatile.Read(ref requests);
 
     public string Address => $"http://{listener.LocalEndpoint}/";
 
@@ -25,22 +29,37 @@ internal sealed class DateServer : IDisposable
 
     private void Serve()
     {
-        try
+        while (Accept() is { } client)
         {
-            while (true)
+            using (client)
             {
-                using var client = listener.AcceptTcpClient();
-                using var request = new StreamReader(client.GetStream());
-                while (request.ReadLine() is { Length: > 0 })
+                try
                 {
-                }
+                    using var request = new StreamReader(client.GetStream());
+                    while (request.ReadLine() is { Length: > 0 })
+                    {
+                    }
 
-                Requests++;
-                client.GetStream().Write(Encoding.ASCII.GetBytes($"HTTP/1.1 204 OK\r\nDate: {Date}\r\nConnection: close\r\n\r\n"));
+                    Interlocked.Increment(ref requests);
+                    client.GetStream().Write(Encoding.ASCII.GetBytes($"HTTP/1.1 204 OK\r\nDate: {Date}\r\nConnection: close\r\n\r\n"));
+                }
+                catch (IOException)
+                {
+                    // A client that gave up before its answer does not stop the host serving the next one.
+                }
             }
         }
-        catch (Exception stopped) when (stopped is SocketException or InvalidOperationException or IOException)
+    }
+
+    private TcpClient? Accept()
+    {
+        try
         {
+            return listener.AcceptTcpClient();
+        }
+        catch (Exception stopped) when (stopped is SocketException or InvalidOperationException or ObjectDisposedException)
+        {
+            return null;
         }
     }
 }

@@ -16,7 +16,7 @@ public class NetworkClockTests
         Assert.Equal(0, TimeHelper.GetTimeStamp());
 
         late.Date = Date;
-        game.WaitForReply(() => TimeHelper.GetTimeStamp() > 0);
+        game.WaitUntil(() => TimeHelper.GetTimeStamp() > 0);
         var asked = late.Requests;
         game.FastForward(30);
 
@@ -29,7 +29,7 @@ public class NetworkClockTests
     {
         using var host = new DateServer { Date = Date };
         using var game = Start(host.Address);
-        game.WaitForReply(() => TimeHelper.GetTimeStamp() > 0);
+        game.WaitUntil(() => TimeHelper.GetTimeStamp() > 0);
 
         game.Machine.Clock.UtcNow += TimeSpan.FromDays(1);
         game.Away(100);

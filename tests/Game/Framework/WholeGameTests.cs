@@ -52,7 +52,7 @@ public class WholeGameTests
         Assert.Contains(Tags.UI_NoNet_Popup, game.Windows());
 
         host.Date = "Mon, 04 Jan 2027 09:00:00 GMT";
-        game.WaitForReply(() => TimeHelper.GetTimeStamp() > 0);
+        game.WaitUntil(() => TimeHelper.GetTimeStamp() > 0);
         game.Wait(2.1);
 
         Assert.DoesNotContain(Tags.UI_NoNet_Popup, game.Windows());

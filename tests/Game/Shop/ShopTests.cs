@@ -260,7 +260,7 @@ public sealed class ShopTests : IDisposable
         var plain = lines.GetTimeJumpMoney(60);
         var multiple = goods.MultipleItemsList[0];
         logic.BuyMultipItem(multiple);
-        Assert.Equal($"{multiple.RewardNum} X", game.Text($"{Window}/Frame/Total/Amount"));
+        Assert.Equal($"x{multiple.RewardNum}", game.Text($"{Window}/Frame/Total/Amount"));
         Assert.Equal(multiple.RewardNum, lines.GetTimeJumpMoney(60) / plain, precision: 6);
     }
 
@@ -272,7 +272,7 @@ public sealed class ShopTests : IDisposable
         HoldDiamonds(0);
         Win.Open(Tags.UI_Shop_Crystal_Panel);
         game.WaitForWindow(Tags.UI_Shop_Crystal_Panel);
-        Assert.Equal("+15,000", game.Text($"{Cell}/CrystalNum"));
+        Assert.Equal(FormattableString.Invariant($"+{largest.GetDiamondNum:N0}"), game.Text($"{Cell}/CrystalNum"));
         Assert.Equal($"${largest.CashCost}", game.Text($"{Cell}/Btn_Buy/Text"));
 
         foreach (var (buys, fails, bundles) in new[] { (false, false, 0), (true, true, 0), (true, false, 1) })

@@ -92,26 +92,6 @@ public sealed class GameDriver : IDisposable
         }
     }
 
-    /// <summary>
-    /// Plays until the condition holds, for something that waits on an answer from outside the game, such as a web host's: the
-    /// answer takes real time, however fast the game's own time runs, so the frames are spaced out and the deadline is in real time.
-    /// </summary>
-    public void WaitForReply(
-        Func<bool> condition,
-        double withinRealSeconds = 20,
-        [CallerArgumentExpression(nameof(condition))] string what = "")
-    {
-        for (var watch = System.Diagnostics.Stopwatch.StartNew(); !condition(); Frames())
-        {
-            if (watch.Elapsed.TotalSeconds >= withinRealSeconds || Process.HasQuit || Process.IsPaused)
-            {
-                throw new PlaytestException($"Waited {withinRealSeconds} s in vain for {what}.");
-            }
-
-            Thread.Sleep(1);
-        }
-    }
-
     public void WaitUntilLoaded()
     {
         WaitUntil(() => !Options.Launch || GameAccess.HasLoaded, within: 60, "the game to load");
@@ -189,6 +169,9 @@ public sealed class GameDriver : IDisposable
         });
         Process.Assets.LoadFailed += Log.AddFault;
         Platform = Machine.Equip(Process);
+        // Every frame waits for the answers under way (Tick), so a request takes none of the game's time however long the machine
+        // takes, and only a host that hangs should fail.
+        Platform.Http.LeastTimeout = TimeSpan.FromSeconds(60);
         if (Options.SkipTutorial)
         {
             SeasonedSave.Store(Platform.Saved);

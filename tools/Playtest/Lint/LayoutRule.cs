@@ -1,11 +1,13 @@
+using System.Text.RegularExpressions;
+
 namespace Cinderline.Playtest.Lint;
 
 /// <summary>
 /// In every state of the gallery and every language: no label overflows or shrinks below <see cref="LeastShrink"/> of its size;
-/// no button is off the screen, covered, outside its window's frame or over another's text; and no row, column or grid holds more
-/// than its room.
+/// no button is off the screen, covered, outside its window's frame or over another's text; no row, column or grid holds more
+/// than its room; and no figure of thousands is written without their separator.
 /// </summary>
-public sealed class LayoutRule : ILintRule
+public sealed partial class LayoutRule : ILintRule
 {
     private const float Tolerance = 2;
 
@@ -21,7 +23,9 @@ public sealed class LayoutRule : ILintRule
             .ToList();
         var overflowing = labels
             .Where(label => label.Overflows)
-            .Select(label => $"{label.Node.Path} overflows with \"{Quoted(label)}\"");
+            .Select(label => $"{label.Node.Path} overflows with \"{Quoted(label)}\"")
+            .Concat(labels.Where(label => UngroupedFigure().IsMatch(label.PlainText))
+                .Select(label => $"{label.Node.Path} writes a figure without its thousands' separator: \"{Quoted(label)}\""));
         if (window is null)
         {
             return [.. overflowing.Distinct()];
@@ -60,6 +64,13 @@ public sealed class LayoutRule : ILintRule
         });
         return faults.Concat(findings);
     }
+
+    /// <summary>
+    /// Four digits or more in a row that are not part of a grouped or decimal figure, a time or a fraction's other side; a year
+    /// in a date ("7 Jan 2027", "4 de jan. de 2027", "2027年", "2027년") is not a figure.
+    /// </summary>
+    [GeneratedRegex(@"(?<![\d.,:/])(?<!(?:Jan|Feb|Mar|Apr|May|Jun|Jul|Aug|Sep|Oct|Nov|Dec|de) )\d{4,}(?![\d.,:/年년])")]
+    private static partial Regex UngroupedFigure();
 
     private static string Quoted(Label label) => label.PlainText.ReplaceLineEndings(" ");
 

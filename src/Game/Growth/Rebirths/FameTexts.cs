@@ -17,7 +17,8 @@ public static class FameTexts
     /// <summary>The multiplier that an amount of fame gives all profit.</summary>
     public static string Multiplier(double multiplier) => Figure(multiplier);
 
-    public static string Ratio(double ratio) => profitMulStrRule(Math.Min(ratio, LargestRatio).ToString("0.0", MathfDouble.Punctuation));
+    /// <summary>The growth a rebirth brings, with one decimal unless it holds a zero, grouped as every figure is: "x1,500", "x2.5".</summary>
+    public static string Ratio(double ratio) => profitMulStrRule(Math.Min(ratio, LargestRatio).ToString("#,0.0", MathfDouble.Punctuation));
 
     /// <summary>Drops a fraction that contains a zero.</summary>
     public static string profitMulStrRule(string str) =>

@@ -101,7 +101,7 @@ public sealed class UI_StationUP_Panel_Mono : UI_StationUP_Panel_wire
         text_Text_tips.Text = isMax
             ? TrFormat("station_yield", yield)
             : TrFormat("station_yield_next", yield, StationBuildService.PraisePerHour(next.LikeProductRate, next.LikeProductTime));
-        text_Text_value.Text = MathfDouble.Times(item.consumption);
+        text_Text_value.Text = DiamondPrice.Marked(MathfDouble.Times(item.consumption), canPay: Player.BuildPointValue >= item.consumption);
         button_Button_Build.Node.Require<Label>("Text").Text = Tr(item.buildLv == 0 ? "station_build" : "menu_upgrade");
         image_Snye_Image.Sprite = Icon(StationPlot.PictureOf(type, Math.Min(item.buildLv + 1, Station.MaxLv)));
         button_Button_Build.SetActive(!isMax);

@@ -13,8 +13,8 @@ public sealed class UI_MakeGoldReward_Panel_Mono : UI_MakeGoldReward_Panel_wire
         for (var bracket = 0; bracket < text_Diamonds.Length; bracket++)
         {
             text_Ranks[bracket].Text = ContestPrizes.GetRandRewardScope(bracket);
-            text_Diamonds[bracket].Text = $"{ContestPrizes.GetDiamondRewardNum(bracket)}";
-            text_BuildPoints[bracket].Text = $"{ContestPrizes.GetRewardBuildPointNum(bracket)}";
+            text_Diamonds[bracket].Text = MathfDouble.Figure(ContestPrizes.GetDiamondRewardNum(bracket));
+            text_BuildPoints[bracket].Text = MathfDouble.Figure(ContestPrizes.GetRewardBuildPointNum(bracket));
         }
 
         comp.On(button_Btn_Yes.Clicked.Merge(button_Btn_Close.Clicked).Take(1), () => Close());

@@ -18,8 +18,9 @@ public sealed class Activity_Settlement_Pop_up_Mono : Activity_Settlement_Pop_up
         text_Birds.Text = Times(express._currentScore, express._diffcultPrama, Red);
         text_Combo.Text = Times(express._currentComoboScore, express._diffcultPrama, Red);
         text_Total.Text = Times(express._currentAllScore, express._currentScorePrama, Blue);
-        text_Best.Text = $"{express._player?._historyScore}";
+        text_Best.Text = express._player is { } player ? MathfDouble.Figure(player._historyScore) : "";
     }
 
-    private static string Times(int score, float factor, string colour) => FormattableString.Invariant($"{score} x <color={colour}>{factor}</color>");
+    private static string Times(int score, float factor, string colour) =>
+        $"{MathfDouble.Figure(score)} x <color={colour}>{MathfDouble.Figure(factor)}</color>";
 }

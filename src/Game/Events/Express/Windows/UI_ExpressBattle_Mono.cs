@@ -13,7 +13,7 @@ public sealed class UI_ExpressBattle_Mono : UI_ExpressBattle_wire
         base.OnEnter(withAnim);
         var express = Service<ActivityExpressService>();
         var player = express._player!;
-        Follow(player._integralChange, () => text_Points.Text = $"{player._integral}");
+        Follow(player._integralChange, () => text_Points.Text = MathfDouble.Figure(player._integral));
         Follow(player._levelChange, () => text_Level.Text = $"{player._level}");
         Follow(player._lifeChange, () => (image_Life.FillAmount, text_Life.Text) = ((float)player._life / player._maxLife, MathfDouble.OutOf(player._life, player._maxLife)));
         Follow(player._scoreChange, () =>
@@ -38,7 +38,7 @@ public sealed class UI_ExpressBattle_Mono : UI_ExpressBattle_wire
             comp.On(button.Clicked, () => express.DoSkill(id));
             Follow(express._beginAction, () => button.Interactable = express._isBegin);
             Follow(player._skillCdChange, () => image_Cover[slot].FillAmount = (float)player._skillCd[id] / player._skillMaxCd[id]);
-            Follow(player._skillLevelChange, () => text_Cost[slot].Text = $"{player._skillConsume[id]}");
+            Follow(player._skillLevelChange, () => text_Cost[slot].Text = MathfDouble.Figure(player._skillConsume[id]));
         }
     }
 

@@ -29,7 +29,7 @@ public sealed class UI_Order_Panel_Mono : UI_Order_Panel_wire
     {
         var chests = Orders.Chests;
         var (score, next) = (chests.GetScore(), chests.GetOrderRewardInfo(chests.NextChest));
-        text_Score.Text = $"{score}";
+        text_Score.Text = MathfDouble.Figure(score);
         text_Target.Text = TrFormat("order_chest", chests.NextChest + 1);
         text_Progress.Text = MathfDouble.OutOf(Math.Min(score, next.ScoreMax), next.ScoreMax);
         image_Progress.FillAmount = (float)(score - next.ScoreMin) / (next.ScoreMax - next.ScoreMin);

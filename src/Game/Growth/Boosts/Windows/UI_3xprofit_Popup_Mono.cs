@@ -15,7 +15,7 @@ public sealed class UI_3xprofit_Popup_Mono : UI_3xprofit_Popup_wire
         var logic = LogicOf<UI_3xprofit_Popup_Logic>();
         text_text1.Text = TrFormat("time_hour", 0);
         text_text2.Text = TrFormat("time_hour", TimeSpan.FromSeconds(MaxStock).TotalHours);
-        text_GemNum.Text = text_ClaimNum.Text = reward.ToString();
+        text_GemNum.Text = text_ClaimNum.Text = MathfDouble.Figure(reward);
         comp.NowAndEvery(1, () =>
         {
             ShowStock();

@@ -21,7 +21,8 @@ public sealed class Consultant_item_Mono : Consultant_item_wire
         image_icon.Sprite = Service<ProduceLineService>().GetProductionIcon(item.ID);
 
         var canRise = item.lv < ConsultantPurchases.MaxLevel;
-        pricebutton_purchase.Show(canRise ? MathfDouble.Figure(item.cost) : Tr("Buy_MAX"), canRise);
+        var price = DiamondPrice.Marked(MathfDouble.Figure(item.cost), canPay: Player.GoldTicket >= item.cost);
+        pricebutton_purchase.Show(canRise ? price : Tr("Buy_MAX"), canRise);
         pricebutton_purchase.Icon.SetActive(canRise);
         if (item.isBuyed)
         {

@@ -38,6 +38,8 @@ public sealed class UI_Consultant_Panel_Mono : UI_Consultant_Panel_wire
         list.ReflashAllCellData();
 
         comp.On(Wallet.GoldTicketChange, () => text_Tickets.Text = MathfDouble.Figure(Player.GoldTicket));
+        // The prices show in red while the tickets fall short of them.
+        comp.On(Wallet.GoldTicketChange.Skip(1), list.ReflashAllCellData);
         comp.On(Service<BuffsDataService>().SubConsultantUpgradeData().Skip(1), hired => list.SetIsBuyed(hired.line, hired.level));
         comp.On(LanguageChanged, list.ReflashAllCellData);
         comp.On(button_Bottom.Clicked, () => Win.Open(Tags.UI_GoldTicket_Panel));

@@ -19,11 +19,15 @@ public sealed class UI_TurntableAssetEvent_Panel_Mono : UI_TurntableAssetEvent_P
         base.OnEnter(withAnim);
         Track("AssetActivity_slotPanel_show");
         trans_Describe.SetActive(UI_TurntableAssetEvent_Panel_Logic.TryWelcome());
-        text_Price.Text = UI_TurntableAssetEvent_Panel_Logic.SpinPrice.ToString();
         image_turntable_glow.SetActive(true);
         Rest();
         UpdateItemInfo();
-        comp.On(Wallet.EventLotteryChange, () => text_Tickets.Text = Player.CurrentEventLottery.ToString());
+        comp.On(Wallet.EventLotteryChange, () =>
+        {
+            var price = UI_TurntableAssetEvent_Panel_Logic.SpinPrice;
+            text_Tickets.Text = MathfDouble.Figure(Player.CurrentEventLottery);
+            text_Price.Text = DiamondPrice.Marked(MathfDouble.Figure(price), canPay: Player.CurrentEventLottery >= price);
+        });
         comp.On(button_TurnBtn.Clicked, Whirl);
         comp.On(button_Btn_Question.Clicked, () => trans_Describe.SetActive(true));
         comp.On(button_Btn_Understood.Clicked, () => trans_Describe.SetActive(false));

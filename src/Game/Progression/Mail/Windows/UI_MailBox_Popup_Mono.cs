@@ -61,7 +61,7 @@ public sealed class UI_MailBox_Popup_Mono : UI_MailBox_Popup_wire
 
     private void setMailCountNumText()
     {
-        text_Count.Text = $"{itemList.Count} / {MailsService.Capacity}";
+        text_Count.Text = MathfDouble.OutOf(itemList.Count, MailsService.Capacity);
         trans_Empty.SetActive(itemList.Count == 0);
     }
 

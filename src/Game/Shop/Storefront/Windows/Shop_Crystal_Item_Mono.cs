@@ -21,7 +21,7 @@ public sealed class Shop_Crystal_Item_Mono : Shop_Crystal_Item_wire
         (item, this.isInShopPanel, this.forAdverts) = (config, isInShopPanel, forAdverts);
         if (config.Id == FilledByTemplate)
         {
-            // Its price and its count are still written as every other cell's are.
+            // Its price and its diamonds are still written as every other cell's are.
             text_Buy_Text.Text = StoreSales.PriceText(config.CashCost);
             text_CrystalNum.Text = MathfDouble.Plus(config.GetDiamondNum);
             return;

@@ -92,7 +92,7 @@ public sealed class UI_Shop_Booster_Panel_Mono : UI_Shop_Booster_Panel_wire
 
     private void Refresh()
     {
-        text_MultNum.Text = $"{Record<BoosterSaveData>().MultNum} X";
+        text_MultNum.Text = MathfDouble.Times(Record<BoosterSaveData>().MultNum);
         foreach (var (cell, row, _) in boosterCells)
         {
             cell.SetActive(IsListed(row));
