@@ -194,6 +194,7 @@ public sealed class SaveFolderTests : IDisposable
         using var game = GameDriver.Start(new() { DataFolder = place });
         game.Platform.Saved.SetInt("run", 1);
         game.Frames();
+        game.Platform.Saved.WaitForWrites();
 
         Directory.Move(place, moved);
         Directory.CreateDirectory(place);

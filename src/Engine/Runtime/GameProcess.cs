@@ -134,6 +134,9 @@ public sealed class GameProcess : IDisposable
         return value;
     }
 
+    /// <summary>Disposes of something with the game, after whatever was made on first use since.</summary>
+    public void Own(IDisposable disposable) => owned.Add(disposable);
+
     /// <summary>Ends the game without a notice, as a crash would; call <see cref="Quit"/> first for an orderly end.</summary>
     public void Dispose()
     {

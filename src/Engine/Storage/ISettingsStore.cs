@@ -14,4 +14,7 @@ public interface ISettingsStore
 
     /// <exception cref="IOException">The old backup was kept.</exception>
     void RefreshBackup();
+
+    /// <summary>Whether writing waits for a disk, so that it is done on a thread of its own and never in a frame.</summary>
+    bool IsOnDisk => false;
 }

@@ -1,6 +1,9 @@
 namespace Cinderline.Engine.Storage;
 
-/// <summary>Commits a game's stored settings at the end of every frame, and keeps their backup fresh.</summary>
+/// <summary>
+/// Commits a game's stored settings at the end of every frame, and keeps their backup fresh. A minimise or a quit, after which
+/// the process may end, waits until the commit is on disk; other frames go on while it is written.
+/// </summary>
 public sealed class SaveKeeper
 {
     private const double BackupPeriodSeconds = 3600;
@@ -14,6 +17,7 @@ public sealed class SaveKeeper
     {
         this.process = process;
         this.settings = process.Set(settings);
+        process.Own(settings);
         process.Frame.On(FrameStage.Commit, Commit);
     }
 
@@ -21,7 +25,8 @@ public sealed class SaveKeeper
     {
         try
         {
-            settings.Commit(retry: process.HasQuit || process.IsPaused);
+            var mayEnd = process.HasQuit || process.IsPaused;
+            settings.Commit(retry: mayEnd, wait: mayEnd);
             if (isFailing && !settings.HasUnwritten)
             {
                 // Saving works again, so the next failure is news to the player.
@@ -41,19 +46,17 @@ public sealed class SaveKeeper
         {
             BackUp();
         }
+
+        if (settings.TakeBackupFault() is { } failed)
+        {
+            Log.Error($"The backup was not refreshed: {failed.Message}");
+        }
     }
 
     private void BackUp()
     {
         settings.BackupWanted = false;
         nextBackup = process.Time.SinceStart + BackupPeriodSeconds;
-        try
-        {
-            settings.WriteBackup();
-        }
-        catch (IOException fault)
-        {
-            Log.Error($"The backup was not refreshed: {fault.Message}");
-        }
+        settings.WriteBackup();
     }
 }

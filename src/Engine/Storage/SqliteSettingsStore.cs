@@ -4,7 +4,8 @@ namespace Cinderline.Engine.Storage;
 /// The save database of a data folder, and its backups. A damaged file is set aside, never overwritten. The backups are the saves
 /// of the last <see cref="Generations"/> runs that backed up, the newest first; only the newest is refreshed during a run. A run's
 /// first backup is written whole as <see cref="NextBackupFile"/> before any older one moves, and every move is a rename: a kill
-/// at any point leaves only whole files, and the next start finishes the rotation.
+/// at any point leaves only whole files, and the next start finishes the rotation. Writes and backups come from the save's writer
+/// thread, one at a time; the game's thread reads the backups only while that thread is idle.
 /// </summary>
 public sealed class SqliteSettingsStore : ISettingsStore
 {
@@ -58,6 +59,8 @@ public sealed class SqliteSettingsStore : ISettingsStore
 
     /// <summary>What the player has to be told about how the save was found, if anything.</summary>
     public Alert? Trouble { get; }
+
+    public bool IsOnDisk => true;
 
     /// <summary>Where the first damaged file went; empty when there was none.</summary>
     public string SetAsideAs { get; private set; } = "";

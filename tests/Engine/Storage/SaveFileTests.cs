@@ -8,12 +8,15 @@ public sealed class SaveFileTests : IDisposable
 
     private static StoredSettings Saved => PerGame.Require<StoredSettings>();
 
-    /// <summary>Runs in a child process: saves every record anew in every frame, until it is killed.</summary>
+    /// <summary>
+    /// Runs in a child process: saves every record anew in every frame, until it is killed. It prints the first generation once
+    /// that is on disk and backed up, and each later one as soon as it is handed to the writer, which the frames do not wait for.
+    /// </summary>
     internal static int KeepSaving(string folder)
     {
         using var process = new GameProcess(new() { Content = new AssetCatalog([]) });
         _ = new SaveKeeper(process, new StoredSettings(new SqliteSettingsStore(folder)));
-        for (var generation = Saved.GetInt("generation") + 1; ; generation++)
+        for (int first = Saved.GetInt("generation") + 1, generation = first; ; generation++)
         {
             Saved.SetInt("generation", generation);
             for (var record = 0; record < Records; record++)
@@ -23,6 +26,11 @@ public sealed class SaveFileTests : IDisposable
 
             Saved.RefreshBackup();
             process.Tick(1);
+            if (generation == first)
+            {
+                Saved.WaitForWrites();
+            }
+
             Console.WriteLine(generation);
         }
     }
@@ -117,6 +125,8 @@ public sealed class SaveFileTests : IDisposable
         using var game = NewGame();
 
         Saved.SetInt("level", 1);
+        game.Frames();
+        Saved.WaitForWrites();
         game.Frames();
 
         Assert.Equal([Alert.SaveNotWritten], game.Platform.Alerts.Told.Keys);

@@ -47,6 +47,13 @@ internal sealed class BenchTable
             + $"{Ms(frames.Drawing99Ms)}), everything else {Ms(frames.LogicMs)}");
     }
 
+    /// <summary>Frames in which everything is saved, as in the frame of a reward, of the timed save or of a rebirth.</summary>
+    public void Saves(IReadOnlyList<FrameCost> frames)
+    {
+        var (middle, worst) = (frames.OrderBy(frame => frame.TotalMs).ElementAt(frames.Count / 2), frames.MaxBy(frame => frame.TotalMs));
+        Detail($"frames that save everything, {frames.Count} of them: the middle {middle}; the worst {worst}");
+    }
+
     public void Openings(Dictionary<string, FrameCost> worst)
     {
         var (button, most) = worst.MaxBy(pair => pair.Value.TotalMs);

@@ -14,6 +14,8 @@ public static class GameBench
     private const int LateLevel = 300;
     private const double WarmUpSeconds = 30;
     private const int OpeningFrames = 60;
+    private const int SavedFrames = 40;
+    private const int SavedFramesApart = 10;
     private const double SteadyMinutes = 10;
     private const double Megabyte = 1 << 20;
 
@@ -25,17 +27,28 @@ public static class GameBench
     public static string Report()
     {
         var table = new BenchTable();
-        Measure(table);
+
+        // The game saves into a data folder of its own, as the window's does, so that a frame that saves pays what it would there.
+        var data = Directory.CreateTempSubdirectory("cinderline-bench-");
+        try
+        {
+            Measure(table, data.FullName);
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+
         table.Add(DrawingBench.Run());
         return table.ToString();
     }
 
-    private static void Measure(BenchTable table)
+    private static void Measure(BenchTable table, string dataFolder)
     {
         var watch = Stopwatch.StartNew();
         _ = GameContent.Shipped.Entries.Count;
         var catalogue = watch.Elapsed;
-        using var game = new GameDriver(new() { FrameSeconds = 1.0 / 60, SkipTutorial = true, LoadsInBackground = true });
+        using var game = new GameDriver(new() { FrameSeconds = 1.0 / 60, SkipTutorial = true, LoadsInBackground = true, DataFolder = dataFolder });
         var viewport = SKRectI.Create(Screen.Width / 2, Screen.Height / 2);
         using var surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
         var renderer = game.Process.Get<Renderer>();
@@ -55,6 +68,13 @@ public static class GameBench
         var steady = Steady(game, renderer, surface.Canvas, viewport);
         table.Frames(steady, Simulation(game));
 
+        table.Saves([.. Enumerable.Range(0, SavedFrames).Select(_ =>
+        {
+            // A few frames between saves let each one's writing end, as it does between a player's rewards.
+            game.Frames(SavedFramesApart);
+            PlayerDataManager.Inst.SaveAllAtEndOfFrame();
+            return FrameCost.Of(() => game.Frames(), () => renderer.Draw(surface.Canvas, viewport), renderer);
+        })]);
         table.Openings(Pages.ToDictionary(button => button, button => Worst(OpeningFrames, () => game.Tap(button))));
         table.Regions(Enum.GetValues<eRegionType>()[1..^1].ToDictionary(region => $"{region}", region => Worst(MeasuredFrames, () =>
         {

@@ -131,6 +131,10 @@ public sealed class Damages(TextWriter output)
         {
             Wallet.AddOrSubMoney(1e6, isAdd: true);
             game.Wait(SecondsOfPlay);
+
+            // A write's failure is told at the first commit after it.
+            game.Platform.Saved.WaitForWrites();
+            game.Frames();
             told = [.. game.Platform.Alerts.Told.Keys.Select(alert => $"{alert}")];
         }
 

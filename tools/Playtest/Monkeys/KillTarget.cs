@@ -48,7 +48,7 @@ public static class KillTarget
         var stored = Snapshot(settings);
         process.Frame.On(FrameStage.Commit, () =>
         {
-            if (settings.HasUnwritten)
+            if (settings.IsHeldBack)
             {
                 return;
             }

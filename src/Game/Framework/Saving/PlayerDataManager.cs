@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Cinderline.Framework.Saving;
 
 /// <summary>Keeps the save records, one full set for each loaded world.</summary>
@@ -17,6 +19,9 @@ public sealed class PlayerDataManager : ManagerBasic<PlayerDataManager, DataStru
 
     /// <summary>Comes before every full save, for features that have yet to put something they owe the player into a record.</summary>
     public Subject<Unit> BeforeSave { get; } = new();
+
+    /// <summary>How long turning records into text has taken on the game's thread, all told: the part of a save that a frame waits for.</summary>
+    public TimeSpan SavingTime { get; private set; }
 
     public double CurrentPrestige => GetInstanceData<PlayerSaveData>()?.CurrentPrestige ?? 0;
 
@@ -63,6 +68,7 @@ public sealed class PlayerDataManager : ManagerBasic<PlayerDataManager, DataStru
     /// <summary>Writes every record of every loaded world. One that fails keeps its old text and stops none of the others.</summary>
     public void SaveAllUserData()
     {
+        var start = Stopwatch.GetTimestamp();
         BeforeSave.OnNext(Unit.Default);
         foreach (var (world, records) in AllUserDataList.ToArray())
         {
@@ -74,6 +80,8 @@ public sealed class PlayerDataManager : ManagerBasic<PlayerDataManager, DataStru
                 }
             }
         }
+
+        SavingTime += Stopwatch.GetElapsedTime(start);
     }
 
     /// <summary>
@@ -106,7 +114,9 @@ public sealed class PlayerDataManager : ManagerBasic<PlayerDataManager, DataStru
     {
         if (Find<T>(world) is { } record)
         {
+            var start = Stopwatch.GetTimestamp();
             store.Write(KeyOf(GetClassData<T>()!, world), record);
+            SavingTime += Stopwatch.GetElapsedTime(start);
         }
         else if (AllUserDataList.ContainsKey(world))
         {

@@ -1,0 +1,119 @@
+namespace Cinderline.Tests.Engine.Storage;
+
+public sealed class SaveWriterTests : IDisposable
+{
+    private readonly HeldDisk disk = new();
+    private readonly StoredSettings saved;
+
+    public SaveWriterTests() => saved = new(disk);
+
+    public void Dispose()
+    {
+        disk.Open();
+        saved.Dispose();
+    }
+
+    [Fact]
+    public void SavesReachTheDiskInTheOrderOfTheirFramesAndThoseThatAWriteOutlastsTogether()
+    {
+        saved.SetString("a", "1");
+        saved.Commit();
+        saved.WriteBackup();
+        saved.SetString("a", "2");
+        saved.SetString("b", "1");
+        saved.Commit();
+        saved.SetString("b", "2");
+        saved.Delete("a");
+        saved.Commit();
+        Assert.True(saved.HasUnwritten);
+
+        disk.Open();
+        saved.WaitForWrites();
+
+        // The backup holds the first frame alone, and the last write is the state at the end of the last frame.
+        Assert.Equal(["a=1", "backup", "a= b=2"], disk.Done);
+        Assert.False(saved.HasUnwritten);
+    }
+
+    [Fact]
+    public void AFailedWriteIsToldOnceAndNothingLaterIsWrittenWithoutIt()
+    {
+        disk.Failing = 1;
+        saved.SetString("a", "1");
+        saved.Commit();
+        saved.SetString("b", "1");
+        saved.Commit();
+        disk.Open();
+        saved.WaitForWrites();
+
+        Assert.True(saved.IsHeldBack);
+        Assert.Throws<IOException>(() => saved.Commit());
+        saved.Commit();
+        Assert.Empty(disk.Done);
+
+        saved.Commit(retry: true, wait: true);
+        Assert.Equal(["a=1 b=1"], disk.Done);
+        Assert.False(saved.IsHeldBack || saved.HasUnwritten);
+    }
+
+    // A frame never waits for the disk, but the process may end after a minimise or a quit, so those wait.
+    [Theory]
+    [InlineData("minimised")]
+    [InlineData("quit")]
+    public void AMinimiseOrAQuitReturnsOnlyOnceItsSaveIsOnDisk(string ending)
+    {
+        using var process = new GameProcess(new() { Content = new AssetCatalog([]) });
+        var kept = new StoredSettings(disk);
+        _ = new SaveKeeper(process, kept);
+        kept.SetString("gold", "2");
+
+        _ = Task.Delay(200).ContinueWith(_ => disk.Open(), TaskScheduler.Default);
+        process.Tick(1);
+        Assert.Empty(disk.Done);
+        if (ending == "quit")
+        {
+            process.Quit();
+        }
+        else
+        {
+            process.Pause();
+        }
+
+        Assert.Equal(["gold=2"], disk.Done);
+    }
+
+    /// <summary>A disk whose writes wait until it is opened, and then fail so many times.</summary>
+    private sealed class HeldDisk : ISettingsStore
+    {
+        private readonly ManualResetEventSlim opened = new();
+
+        public List<string> Done { get; } = [];
+
+        public int Failing { get; set; }
+
+        public bool IsOnDisk => true;
+
+        public void Open() => opened.Set();
+
+        public Dictionary<string, string> ReadAll() => [];
+
+        public void Write(IReadOnlyDictionary<string, string?> changes)
+        {
+            if (!opened.Wait(TimeSpan.FromSeconds(10)))
+            {
+                throw new TimeoutException("The disk was never opened.");
+            }
+
+            if (Failing-- > 0)
+            {
+                throw new IOException("The disk is full.");
+            }
+
+            Done.Add(string.Join(' ', changes.OrderBy(change => change.Key).Select(change => $"{change.Key}={change.Value}")));
+        }
+
+        public IReadOnlyList<string> ReadBackups(string key) => [];
+
+        public void RefreshBackup() => Done.Add("backup");
+    }
+}
