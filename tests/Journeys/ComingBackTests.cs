@@ -63,8 +63,14 @@ public sealed class ComingBackTests : IDisposable
         Assert.Contains(Tags.UI_Start_Panel, game.Windows());
         AssertPaid(0, before);
         Assert.True(game.Shows(MathfDouble.GetDoubleUnitdoubleStr(Player.CurrentMoney)));
+
+        // The coins set off once the HUD's money, which they fly to, is on screen.
+        var hudShownAtFlights = new List<bool>();
+        TrainMessenger.AddListener<float>(TrainCmd.PLAYMONEYEFFECTDURING, _ => hudShownAtFlights.Add(game.IsOnShow("UIMain/MoneyText")), isclear: false);
         Run("tap UI_Start_Panel/Btn_Collect", "wait 1");
         AssertPaid(600, before);
+        game.Wait(2);
+        Assert.Equal([true], hudShownAtFlights);
 
         before = Player.CurrentMoney;
         game.Restart(600);

@@ -6,8 +6,24 @@ public readonly record struct PaidAbsence(double Money, long Seconds)
     private const long ShortSeconds = 300;
     private const long LongSeconds = 1800;
 
-    /// <summary>Sends coins to the counter; the longer the absence, the more.</summary>
+    /// <summary>
+    /// Sends coins to the counter; the longer the absence, the more. At the launch the HUD opens only once the welcome-back window
+    /// has gone, so the coins wait until it is on screen.
+    /// </summary>
     public void PlayCoinEffect(Vector3 from)
+    {
+        if (Win.IsOpen(Tags.UIMain))
+        {
+            FlyCoins(from);
+        }
+        else
+        {
+            var absence = this;
+            Win.Opened(Tags.UIMain).Take(1).Subscribe(_ => absence.FlyCoins(from));
+        }
+    }
+
+    private void FlyCoins(Vector3 from)
     {
         var coins = Service<ParticleFlyingService>();
         var effect = Seconds switch

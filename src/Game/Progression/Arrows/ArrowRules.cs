@@ -21,7 +21,8 @@ internal static class ArrowRules
         ArrowTypeEnum.MenuEmpolye or ArrowTypeEnum.VipFirstItem => Player.CurrentMoney >= ManagerMoney && !Marks.isFirstBuyEmploye,
         ArrowTypeEnum.MissionEnter or ArrowTypeEnum.MissionGetReward => Marks.AlreadyGetMissionFinish && !Marks.AlreadyGetMissionReward,
         ArrowTypeEnum.X3Enter =>
-            guide.IsHome && (guide.GetUnlock(UnlockFunction.Unlock6Line) || guide.GetUnlock(UnlockFunction.Unlock3LineID)),
+            guide.IsHome && (guide.GetUnlock(UnlockFunction.Unlock6Line) || guide.GetUnlock(UnlockFunction.Unlock3LineID))
+            && Introductions.HasTurn(Introduction.TripleProfit),
         ArrowTypeEnum.TurntableEnter => guide.IsHome && guide.GetUnlock(UnlockFunction.Enough1B),
         ArrowTypeEnum.HuntEnter => guide.IsHome && guide.GetUnlock(UnlockFunction.OpenChest),
         ArrowTypeEnum.ReincarnationBtn =>

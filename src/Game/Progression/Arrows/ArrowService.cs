@@ -64,6 +64,9 @@ public sealed class ArrowService : BasicGameService
 
     public bool GetArrowStateIsOpen(ArrowTypeEnum arrow) => isOpenArrowService && Is(arrow, ArrowStateEnum.Open);
 
+    /// <summary>The arrow was followed or given up, and will not open by its rule again.</summary>
+    public bool GetArrowStateIsClosed(ArrowTypeEnum arrow) => isOpenArrowService && Is(arrow, ArrowStateEnum.Close);
+
     /// <summary>Opens an arrow whatever its rule says, even one that has been closed.</summary>
     public void OpenArrowForce(ArrowTypeEnum arrow) => Force(arrow, ArrowStateEnum.Open, ActiveArrowSub);
 

@@ -14,6 +14,9 @@ public sealed class GuideUnlockData : PlainRecord
     public bool isFirstResetFinish;
     public bool IsLoginInFB;
 
+    /// <summary>The daily events' window has been opened once, which lets the next new feature call the player.</summary>
+    [AddedLater] public bool isDailyEventsSeen;
+
     /// <summary>0 until the record has been loaded from a save once.</summary>
     public int GuideVersion;
 

@@ -80,6 +80,7 @@ internal static class HudButtons
 
     private static void DailyEvents()
     {
+        Record<GuideUnlockData>().isDailyEventsSeen = true;
         Win.Open(Tags.UI_DailyEventsPanel);
         Track("DailyEvent_IconClick");
     }

@@ -1,6 +1,9 @@
 namespace Cinderline.Ui.RedDots;
 
-/// <summary>When a dot may show: its feature is unlocked, and the player is not already looking at what it points to.</summary>
+/// <summary>
+/// When a dot may show: its feature is unlocked, its turn among the features that open together has come
+/// (<see cref="Introductions"/>), and the player is not already looking at what it points to.
+/// </summary>
 internal static class RedDotGates
 {
     public static bool Allow(PointType type, string currentPanel) => !PointsAt(type, currentPanel) && IsUnlocked(type);
@@ -15,6 +18,9 @@ internal static class RedDotGates
         PointType.Upgrade_Vip => Has(UnlockFunction.Enough1000),
         PointType.Upgrade_Fame => Has(UnlockFunction.FameEnough1000),
         PointType.Menu_Reset => !Has(UnlockFunction.Unlock7Line),
+        PointType.X3 => Introductions.HasTurn(Introduction.TripleProfit),
+        PointType.ActivityPoint => Introductions.HasTurn(Introduction.DailyEvents),
+        PointType.UIMain_Mail => Introductions.MailHasTurn,
         _ => true,
     };
 

@@ -17,6 +17,7 @@ public sealed class RedDotService : BasicGameService
     private string CurrentPanel = "";
     private bool isHasVideo;
     private bool showedShop;
+    private Introduction? introduced;
 
     public RedDotService() => rebirthTips = new(this);
 
@@ -26,6 +27,9 @@ public sealed class RedDotService : BasicGameService
     /// <summary>Each time one key is announced: <see cref="RedPointMessage"/> for that key alone, to the dots that show it.</summary>
     public Observable<PointType> AnnouncedFor(PointType type) =>
         (uint)type < (uint)KeyCount ? announced[(int)type] ??= new() : Observable.Empty<PointType>();
+
+    /// <summary>Some daily event is listed, which the events button's dot shows.</summary>
+    public bool HasDailyEvents => activityList.Count > 0;
 
     /// <summary>Set once the player has opened the mail from the statistics window.</summary>
     public bool isAlreadyOpenMail { get; set; }
@@ -45,7 +49,13 @@ public sealed class RedDotService : BasicGameService
     public override void OnStart()
     {
         rebirthTips.isUnlockReset = RedDotGates.Has(UnlockFunction.Unlock7Line);
-        Subscriptions.On(Win.CurrentChanged, tag => CurrentPanel = tag);
+        Subscriptions.On(Win.CurrentChanged, tag =>
+        {
+            CurrentPanel = tag;
+            FollowIntroductions();
+        });
+        Subscriptions.On(Service<PlayerGuideService>().unlockSb, FollowIntroductions);
+        Subscriptions.On(Service<ArrowService>().DisableArrowSub, FollowIntroductions);
         if (!Service<GameEventService>().IsInEventMap)
         {
             Subscriptions.Every(1, () => SetRedPointCtrlDic(PointType.Rebirth_Area, rebirthTips.LeadsToNewRegion));
@@ -84,10 +94,7 @@ public sealed class RedDotService : BasicGameService
     public void SetRedPointNetCdTime()
     {
         SetMenuShopRedPoint();
-        if (Remaining(NetWorkCdConfig.x3Buff) is not null)
-        {
-            SetRedPointCtrlDic(PointType.X3, Record<BasicBuffSaveData>().TripleProfitSeconds <= 0);
-        }
+        SetTripleProfitPoint();
 
         if (Remaining(NetWorkCdConfig.FreeChest) is { } chest && Remaining(NetWorkCdConfig.BoosterAds) is { } booster)
         {
@@ -189,6 +196,26 @@ public sealed class RedDotService : BasicGameService
     /// <summary>Some building that is not finished costs no more than the build points. A finished one costs nothing, and counts for nothing.</summary>
     private static bool CanBuild() =>
         Service<StationBuildService>().BuildItemData.Values.Any(building => !building.isMaxLv && Player.BuildPointValue >= building.consumption);
+
+    /// <summary>When the turn passes to the next new feature, works its dots out again: they were held off until now.</summary>
+    private void FollowIntroductions()
+    {
+        if (Introductions.Current != introduced)
+        {
+            introduced = Introductions.Current;
+            SetTripleProfitPoint();
+            InitActivityRedPoint();
+            MailRedPoint();
+        }
+    }
+
+    private void SetTripleProfitPoint()
+    {
+        if (Remaining(NetWorkCdConfig.x3Buff) is not null)
+        {
+            SetRedPointCtrlDic(PointType.X3, Record<BasicBuffSaveData>().TripleProfitSeconds <= 0);
+        }
+    }
 
     private static long? Remaining(string cooldown)
     {

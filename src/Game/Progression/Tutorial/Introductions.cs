@@ -1,0 +1,76 @@
+using static Cinderline.Progression.Tutorial.UnlockFunction;
+
+namespace Cinderline.Progression.Tutorial;
+
+/// <summary>A feature that the fourth car opens together with others, and that is shown to the player on its own.</summary>
+internal enum Introduction
+{
+    Shop,
+    TripleProfit,
+    DailyEvents,
+}
+
+/// <summary>
+/// The fourth car opens the shop, the daily events and the mailbox at once, and in one numerical group the triple profit too.
+/// Their buttons show as their flags say, but only one of them calls the player at a time, in this order: each one's dot or arrow
+/// waits until the player has answered the one before, by opening its window once or letting its arrow go. The mailbox comes last.
+/// Everything that decides the order is stored, so a game saved on the way resumes where it was.
+/// </summary>
+internal static class Introductions
+{
+    private static readonly ImmutableArray<Introduction> InOrder = [.. Enum.GetValues<Introduction>()];
+
+    /// <summary>The introduction that calls the player now; null when none waits for an answer.</summary>
+    public static Introduction? Current
+    {
+        get
+        {
+            if (!InMainWorld)
+            {
+                return null;
+            }
+
+            foreach (var introduction in InOrder)
+            {
+                if (IsOffered(introduction) && !IsAnswered(introduction))
+                {
+                    return introduction;
+                }
+            }
+
+            return null;
+        }
+    }
+
+    /// <summary>Whether nothing ahead of <paramref name="introduction"/> still waits for an answer.</summary>
+    public static bool HasTurn(Introduction introduction) => Current is not { } current || current >= introduction;
+
+    /// <summary>The mailbox's dot waits for every other.</summary>
+    public static bool MailHasTurn => Current is null;
+
+    /// <summary>The button of the triple profit shows: with the sixth car, or in the old numerical group with the fourth.</summary>
+    public static bool TripleProfitShows => Sdk.GetABTestVersionNumberical() switch
+    {
+        CustomABTest.Ver_Numerical_New => Has(Unlock6Line),
+        CustomABTest.Ver_Numerical_Old => Has(Unlock3LineID),
+        _ => false,
+    };
+
+    private static bool IsOffered(Introduction introduction) => introduction switch
+    {
+        Introduction.Shop => Has(Unlock4Line) || Has(GetFirstBooster) || Has(OpenChest),
+        Introduction.TripleProfit => TripleProfitShows,
+        Introduction.DailyEvents => Has(Unlock4Line) && Service<RedDotService>().HasDailyEvents,
+        _ => false,
+    };
+
+    private static bool IsAnswered(Introduction introduction) => introduction switch
+    {
+        Introduction.Shop => Has(FirstToShop),
+        Introduction.TripleProfit => Has(OpenX3Panel) || Service<ArrowService>().GetArrowStateIsClosed(ArrowTypeEnum.X3Enter),
+        Introduction.DailyEvents => Record<GuideUnlockData>().isDailyEventsSeen,
+        _ => true,
+    };
+
+    private static bool Has(UnlockFunction flag) => Service<PlayerGuideService>().GetUnlock(flag);
+}

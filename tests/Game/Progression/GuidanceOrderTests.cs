@@ -1,0 +1,92 @@
+namespace Cinderline.Tests.Game.Progression;
+
+public sealed class GuidanceOrderTests
+{
+    /// <summary>Each new button that calls the player, and how the player answers it.</summary>
+    private static readonly (string Button, Action<GameDriver> Answer)[] Shop =
+        [("Btn_Shop", game => Open(game, "Btn_Shop", Tags.UI_Shop_Panel, "UI_Menu_Panel/Btn_Shop"))];
+
+    private static readonly (string Button, Action<GameDriver> Answer)[] TripleProfit =
+        [("X3buff", game => Open(game, "UIMain/X3buff", Tags.UI_3xprofit_Popup))];
+
+    private static readonly (string Button, Action<GameDriver> Answer)[] EventsAndMail =
+        [("Btn_Activity", game => Open(game, "UIMain/Btn_Activity", Tags.UI_DailyEventsPanel)), ("HeadPortrait", _ => { })];
+
+    [Theory]
+    [InlineData("Ver_Numerical_Old")]
+    [InlineData("Ver_Numerical_New")]
+    public void The_fourth_car_opens_several_features_and_they_call_the_player_one_at_a_time_across_a_restart(string group)
+    {
+        var settings = new GameSettings { Groups = new Dictionary<string, string> { ["numerical"] = group, ["events"] = "Ver_Events_Open" } };
+        using var game = GameDriver.Start(new() { Settings = settings });
+        game.PlayOpening();
+        game.TapWhenReady("TrainItem_0/MoneyBG");
+        game.SkipAhead(cars: 3, level: 10, managed: true);
+
+        // As a player who has hired their managers: the staff button has been opened.
+        Wallet.AddOrSubMoney(PlayerGuideService.StaffLessonMoney, isAdd: true);
+        Service<PlayerGuideService>().SetUnlockFalse(UnlockFunction.Light_Employee);
+        Broke();
+        game.Wait(3);
+        var before = Calling();
+
+        game.SkipAhead(cars: 4);
+        Broke();
+        game.Wait(3);
+
+        var sequence = group == "Ver_Numerical_Old" ? [.. Shop, .. TripleProfit, .. EventsAndMail] : Shop.Concat(EventsAndMail).ToArray();
+        // What has been answered may call again for reasons of its own, such as the shop's free chest.
+        var answered = new List<string>(before);
+        foreach (var (index, (button, answer)) in sequence.Index())
+        {
+            Assert.Equal([button], Calling().Except(answered));
+            if (index == 1)
+            {
+                game.Restart();
+                game.Wait(2);
+                Win.Manager.CloseAllPanel();
+                game.Wait(2);
+                Assert.Equal([button], Calling().Except(answered));
+            }
+
+            answer(game);
+            answered.Add(button);
+        }
+    }
+
+    /// <summary>No money, so that nothing that the shortcut's loan made affordable calls the player.</summary>
+    private static void Broke()
+    {
+        Player.CurrentMoney = 0;
+        Wallet.AddOrSubMoney(1, isAdd: true);
+    }
+
+    private static void Open(GameDriver game, string button, string window, string? close = null)
+    {
+        game.TapWhenReady(button);
+        game.WaitForWindow(window);
+        game.Wait(1);
+        if (close is null)
+        {
+            Win.Close(window);
+        }
+        else
+        {
+            game.WaitUntil(() => game.CanTap(close));
+            game.Tap(close);
+        }
+
+        game.WaitUntil(() => !Win.IsOpen(window));
+        game.Wait(2);
+    }
+
+    /// <summary>The buttons on show that a dot, an arrow or a light marks.</summary>
+    private static List<string> Calling()
+    {
+        var root = GameProcess.Current.Scene.Root;
+        var dots = root.AllInChildren<RedDotReceiver>().Where(dot => dot.Node.ActiveInHierarchy && dot.IsShowing).Select(dot => dot.Node);
+        var arrows = root.AllInChildren<GuideUIArrowItem>().Select(arrow => arrow.Node.FindDescendant("ArrowImg")).OfType<Node>();
+        var lights = root.Descendants().Where(node => node.Name == "light");
+        return [.. dots.Concat(arrows).Concat(lights).Where(ScreenGeometry.IsOnShow).Select(node => node.GetInParent<Button>()?.Node.Name ?? node.Name).Distinct()];
+    }
+}
