@@ -58,7 +58,14 @@ public sealed class RedDotService : BasicGameService
         Subscriptions.On(Service<ArrowService>().DisableArrowSub, FollowIntroductions);
         if (!Service<GameEventService>().IsInEventMap)
         {
-            Subscriptions.Every(1, () => SetRedPointCtrlDic(PointType.Rebirth_Area, rebirthTips.LeadsToNewRegion));
+            Subscriptions.Every(1, () =>
+            {
+                SetRedPointCtrlDic(PointType.Rebirth_Area, rebirthTips.LeadsToNewRegion);
+                if (Introductions.Count(1))
+                {
+                    FollowIntroductions();
+                }
+            });
         }
     }
 
