@@ -182,14 +182,25 @@ public static class Program
 
     private static Command Bench()
     {
-        var command = new Command("bench", "Print frame, start-up and memory figures as JSON.");
-        command.SetAction(_ =>
+        var rehearse = new Option<bool>("--rehearse")
+        {
+            Description = "Only play what is measured, without measuring, to note what the run compiles (a build does this once).",
+        };
+        var command = new Command("bench", "Print frame, start-up and memory figures as JSON.") { rehearse };
+        command.SetAction(result =>
         {
             // As in the game, the C library's heap gives back large blocks, and a run starts with compiling what the last one compiled;
-            // the first run in a new build does not.
+            // a Release build's own rehearsal makes the first such list.
             NativeHeap.Limit();
             CompileProfile.Start(AppContext.BaseDirectory);
-            Console.WriteLine(GameBench.Report());
+            if (result.GetValue(rehearse))
+            {
+                GameBench.Rehearse();
+            }
+            else
+            {
+                Console.WriteLine(GameBench.Report());
+            }
         });
         return command;
     }

@@ -47,6 +47,21 @@ public sealed class LandscapeTests
         }
     }
 
+    /// <summary>
+    /// The cars come back into the camera's view when the train stands in the new region, so the cover stays a moment longer: what
+    /// they need is then painted under it, and not all in the frame that lifts it.
+    /// </summary>
+    [Fact]
+    public void TheCoverOfAChangeStaysAMomentOverTheTrainStandingInTheNewRegion()
+    {
+        using var game = Start();
+        TrainMessenger.Broadcast(TrainCmd.BACKGROUP_CHANGEREGION_TYPE_TEMP, eRegionType.Map2_City, true);
+        game.WaitUntil(() => !World.changeingRegion.Value, within: 10);
+        game.Frames(3);
+        Assert.True(Win.IsOpen(Tags.UIShady));
+        game.WaitUntil(() => !Win.IsOpen(Tags.UIShady), within: 1);
+    }
+
     [Fact]
     public void TheTrainStopsOnceBesideAStationAndTheGroundStandsStillMeanwhile()
     {

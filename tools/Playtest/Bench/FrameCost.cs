@@ -5,19 +5,12 @@ namespace Cinderline.Playtest.Bench;
 
 /// <summary>
 /// Where the time of one frame went: the game's own work and drawing, and within them compiling, new pixels, the painting that the
-/// frame waited for, collections and saving. <see cref="Frame"/> is its place among the frames measured, counted from the one that
-/// began it.
+/// frame waited for, collections (how many, the oldest generation they reached and how long they held the game's thread) and
+/// saving. <see cref="Frame"/> is its place among the frames measured, counted from the one that began it.
 /// </summary>
 internal readonly record struct FrameCost(
-    double LogicMs,
-    double DrawingMs,
-    int Compiled,
-    double CompilingMs,
-    int Rasters,
-    double PaintingMs,
-    int Collections,
-    double SavingMs,
-    int Frame = 0)
+    double LogicMs, double DrawingMs, int Compiled, double CompilingMs, int Rasters, double PaintingMs, int Collections,
+    int Generation, double PausedMs, double SavingMs, int Frame = 0)
 {
     public double TotalMs => LogicMs + DrawingMs;
 
@@ -26,6 +19,7 @@ internal readonly record struct FrameCost(
     {
         var (methods, compiling, rasters, painting, collections) = (JitInfo.GetCompiledMethodCount(currentThread: true),
             JitInfo.GetCompilationTime(currentThread: true), renderer.RastersMade, renderer.Painting, GC.CollectionCount(0));
+        var (first, second, paused) = (GC.CollectionCount(1), GC.CollectionCount(2), GC.GetTotalPauseDuration());
         var saving = Saving();
         var start = Stopwatch.GetTimestamp();
         logic();
@@ -40,12 +34,16 @@ internal readonly record struct FrameCost(
             renderer.RastersMade - rasters,
             (renderer.Painting - painting).TotalMilliseconds,
             GC.CollectionCount(0) - collections,
+            GC.CollectionCount(2) > second ? 2 : GC.CollectionCount(1) > first ? 1 : 0,
+            (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
             (Saving() - saving).TotalMilliseconds);
     }
 
     public override string ToString() =>
         $"{TotalMs:0.0} ms in frame {Frame} = game {LogicMs:0.0} + drawing {DrawingMs:0.0}, of which painting {PaintingMs:0.0}; "
-        + $"{Compiled} methods compiled in {CompilingMs:0.0} ms, {Rasters} rasters made, {Collections} collections, saving {SavingMs:0.0} ms";
+        + $"{Compiled} methods compiled in {CompilingMs:0.0} ms, {Rasters} rasters made, "
+        + (Collections == 0 ? "no collection" : $"{Collections} collections (to generation {Generation}) pausing {PausedMs:0.0} ms")
+        + $", saving {SavingMs:0.0} ms";
 
     /// <summary>The game thread's share of saving so far: records turned into text, and commits handed to the disk.</summary>
     private static TimeSpan Saving() =>

@@ -43,6 +43,35 @@ public static class GameBench
         return table.ToString();
     }
 
+    /// <summary>
+    /// Plays what the bench measures, briefly and without measuring: the start, the late game and each window's first opening. A
+    /// build runs it once, so that the list of methods compiled at run time (see <see cref="CompileProfile"/>) comes with the build,
+    /// and the bench's first run, like a player's second start, compiles them on other threads from its first moment.
+    /// </summary>
+    public static void Rehearse()
+    {
+        using var game = new GameDriver(new() { FrameSeconds = 1.0 / 60, SkipTutorial = true, LoadsInBackground = true });
+        var viewport = SKRectI.Create(Screen.Width / 2, Screen.Height / 2);
+        using var surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
+        var renderer = game.Process.Get<Renderer>();
+        renderer.NewcomersWait = true;
+        new RealTimeStart(game, () => renderer.Draw(surface.Canvas, viewport)).Until(() => GameAccess.HasLoaded);
+        game.WaitUntilLoaded();
+        game.SkipAhead(cars: LineIds.Count, level: LateLevel, managed: true);
+        game.Wait(WarmUpSeconds);
+        foreach (var button in Pages)
+        {
+            game.Tap(button);
+            for (var frame = 0; frame < OpeningFrames; frame++)
+            {
+                game.Frames();
+                renderer.Draw(surface.Canvas, viewport);
+            }
+
+            Win.Manager.CloseAllPanel();
+        }
+    }
+
     private static void Measure(BenchTable table, string dataFolder)
     {
         var watch = Stopwatch.StartNew();

@@ -7,6 +7,13 @@ public sealed class RegionChange
     private const int FramesPerLayer = 10;
     private const double AfterwardsSeconds = 1;
 
+    /// <summary>
+    /// How long the cover stays once the train stands in the new region. The cars are put back at the station only then, into the
+    /// camera's view, and the pictures that they need at that size are painted on other threads under the cover while it stays;
+    /// lifting it at once would paint them all in the frame that first shows them.
+    /// </summary>
+    private const double PaintedUnderCoverSeconds = 0.4;
+
     private readonly BackGroupManager world;
     private readonly TrainCameraController camera;
     private readonly SkyDynamic sky;
@@ -128,7 +135,7 @@ public sealed class RegionChange
         void Arrive()
         {
             world.changeingRegion.Value = false;
-            finsh();
+            world.Lifetime.After(PaintedUnderCoverSeconds, () => finsh());
         }
     }
 
