@@ -51,6 +51,10 @@ public sealed class GuidanceOrderTests
         BuyTheFourthCar(game);
         Assert.Equal(["Btn_Shop"], Calling().Except(before));
 
+        // The fifth car's coal waits behind the features that the fourth car opened.
+        game.SkipAhead(cars: 5);
+        Assert.Equal(["Btn_Shop"], CallingAfter(game, before));
+
         // Neither the shop nor the events opened: each calls on, and lets the next call after it, also across a restart.
         game.Wait(ArrowService.DeclinedAfterSeconds);
         Assert.Equal(["Btn_Activity", "Btn_Shop"], CallingAfter(game, before));
@@ -58,7 +62,7 @@ public sealed class GuidanceOrderTests
         game.Wait(2);
         Win.Manager.CloseAllPanel();
         game.Wait(ArrowService.DeclinedAfterSeconds);
-        Assert.Equal(["Btn_Activity", "Btn_Shop", "HeadPortrait"], CallingAfter(game, before));
+        Assert.Equal(["Btn_Activity", "Btn_Shop", "Coal", "HeadPortrait"], CallingAfter(game, before));
 
         // A record stored before the features called in turn lacks the mark: such a game, past the fourth car, shows its dots at once.
         var marks = Record<GuideUnlockData>();
@@ -70,7 +74,7 @@ public sealed class GuidanceOrderTests
         game.Restart();
         game.Wait(2);
         Win.Manager.CloseAllPanel();
-        Assert.Equal(["Btn_Activity", "Btn_Shop", "HeadPortrait"], CallingAfter(game, before));
+        Assert.Equal(["Btn_Activity", "Btn_Shop", "Coal", "HeadPortrait"], CallingAfter(game, before));
     }
 
     private static List<string> CallingAfter(GameDriver game, List<string> before)

@@ -17,6 +17,9 @@ public sealed class GuideUnlockData : PlainRecord
     /// <summary>The daily events' window has been opened once, which lets the next new feature call the player.</summary>
     [AddedLater] public bool isDailyEventsSeen;
 
+    /// <summary>The coal's button has been tapped once, as <see cref="isDailyEventsSeen"/>.</summary>
+    [AddedLater] public bool isCoalSeen;
+
     /// <summary>
     /// The new features call the player one at a time (<see cref="Introductions"/>). Set for a new player only: a game saved before
     /// that keeps its dots as they were, whatever its progress.
