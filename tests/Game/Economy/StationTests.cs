@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cinderline.Tests.Game.Economy;
 
 public sealed class StationTests : IDisposable
@@ -52,7 +54,7 @@ public sealed class StationTests : IDisposable
     }
 
     [Fact]
-    public void Portuguese_reads_the_praise_a_skill_needs_with_its_own_digit_groups_and_a_build_cost_as_a_count()
+    public void Portuguese_reads_the_praise_a_skill_needs_with_its_own_digit_groups_and_a_build_cost_as_a_count_red_while_the_points_fall_short()
     {
         DataManager.Inst.Substitute(new StationLvUpConfig("""
             {"config": [{"StationLevel": 1, "NeedLikeNum": 0, "BuffType": "AllProfit", "LanguageKey": "StationSkill_AllProfit", "BuffNum": 2},
@@ -67,7 +69,9 @@ public sealed class StationTests : IDisposable
         game.TapWhenReady("UI_StationSkill_Panel/Btn_Close");
         game.Tap("540,1200");
         game.WaitForWindow(Build);
-        Assert.Equal("x1", game.Component<Label>($"{Build}/Button_Build/Price/Amount").PlainText);
+        // A cost that the build points do not reach reads red, as a price in diamonds does.
+        var cost = game.Component<Label>($"{Build}/Button_Build/Price/Amount");
+        Assert.Equal((0, true, "x1"), (Player.BuildPointValue, cost.Text.Contains("<color=#ff7b6b>"), cost.PlainText));
     }
 
     [Fact]
@@ -125,6 +129,8 @@ public sealed class StationTests : IDisposable
         Visit();
         if (collects)
         {
+            // Thousands are grouped as every other count is: "3,600".
+            Assert.Equal(owed.ToString("N0", CultureInfo.InvariantCulture), game.Text("UI_StationOffline_Panel/TxtProfit"));
             game.TapWhenReady("UI_StationOffline_Panel/Btn_Collect");
             Station.GetStationBuildPraiseValue(default, 0);
         }

@@ -21,6 +21,39 @@ public sealed class FlyerTests : IDisposable
     }
 
     [Theory]
+    [InlineData(eRegionType.Map1_Suburbs, "Figure Other")]
+    [InlineData(eRegionType.Map12_OreHole, "Bat")]
+    [InlineData(eRegionType.Map13_Geocentric, "Bat")]
+    [InlineData(eRegionType.Map15_DeepSea, "Fish")]
+    public void The_purse_is_carried_by_what_lives_in_the_region_even_by_a_flyer_that_set_out_in_another(eRegionType region, string figures)
+    {
+        var underway = Launch();
+        var world = BackGroupManager.ins!;
+        world.Regions.ChangeRegion(region, justGotoRegion: true);
+        game.WaitUntil(() => !world.changeingRegion.Value, within: 20);
+        var seen = new SortedSet<string>(StringComparer.Ordinal) { Figure(underway) };
+        underway.DestroyUFO();
+        for (var flight = 0; flight < 8; flight++)
+        {
+            var flyer = Launch();
+            seen.Add(Figure(flyer));
+            flyer.DestroyUFO();
+        }
+
+        Assert.Equal(figures.Split(' ').Order(StringComparer.Ordinal), seen);
+
+        UFOItem Launch()
+        {
+            Flying.ForEach(flyer => flyer.DestroyUFO());
+            UFOController.Ins!.ActiveUFO(EUFOType.Regular);
+            game.WaitUntil(() => Flying.Count == 1, within: 2);
+            return Flying[0];
+        }
+
+        static string Figure(UFOItem flyer) => flyer.Node.AllInChildren<Puppet>(includeInactive: false).Single().Node.Name;
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void The_airship_pays_once_with_or_without_its_advert(bool watches)
@@ -50,11 +83,37 @@ public sealed class FlyerTests : IDisposable
     }
 
     [Fact]
+    public void A_money_chest_left_open_at_a_kill_shows_and_pays_the_same_money_when_opened_again()
+    {
+        Catch(EUFOType.VideoChest);
+        game.WaitForWindow(Tags.UI_UFOChest_Regular_Popup);
+        var money = Win.Logic<UI_UFOChest_Regular_Popup_Logic>()!.rewardMoney;
+        var shown = game.Text("UI_UFOChest_Regular_Popup/Gold_Num");
+        game.Crash();
+        game.SkipAhead(cars: 3, level: 25);
+        var before = Player.CurrentMoney;
+
+        game.TapWhenReady("UIMain/UFOChestList/BG_Btn");
+        game.WaitForWindow(Tags.UI_UFOChest_Regular_Popup);
+        Assert.Equal(shown, game.Text("UI_UFOChest_Regular_Popup/Gold_Num"));
+        game.TapWhenReady("UI_UFOChest_Regular_Popup/Btn_Close");
+        game.Wait(1);
+        Assert.Equal(money, Player.CurrentMoney - before, precision: 3);
+        Assert.Empty(Chests.ufoUserData);
+    }
+
+    [Fact]
     public void A_timed_chest_survives_a_restart_gets_cheaper_and_opens_free()
     {
         Catch(EUFOType.ufo1Chest);
         var tier = ChestTier.Of(EUFOType.ufo1Chest)!;
         Assert.Equal($"{tier.FullPrice}", AskPrice());
+        // Its price reads red while the diamonds fall short of it, as every price in diamonds does.
+        var price = game.Component<Label>("UI_UFOChest_Asset_Popup/Btn_Open/Amount");
+        Assert.Equal((true, true), (Wallet.GetDiamond() < tier.FullPrice, price.Text.Contains("<color=#ff7b6b>")));
+        Wallet.AddOrSubDiamond(tier.FullPrice, isAdd: true);
+        game.Wait(1.1);
+        Assert.DoesNotContain("#ff7b6b", price.Text);
         game.Restart(secondsAway: tier.Minutes * 30);
         Assert.InRange(int.Parse(AskPrice()), 1, tier.FullPrice / 2 + 1);
         Assert.Contains("looking for the key", game.Text("UI_UFOChest_Asset_Popup/Des"));

@@ -3,13 +3,16 @@ using System.Text.RegularExpressions;
 namespace Cinderline.Playtest.Lint;
 
 /// <summary>
-/// In every state of the gallery and every language: no label overflows; no button is off the screen, covered, outside its
-/// window's frame or over another's text; no row, column or grid holds more than its room; and no figure of thousands is written
-/// without their separator.
+/// In every state of the gallery and every language: no label overflows or shrinks below <see cref="LeastShrink"/> of its size;
+/// no button is off the screen, covered, outside its window's frame or over another's text; no row, column or grid holds more
+/// than its room; and no figure of thousands is written without their separator.
 /// </summary>
 public sealed partial class LayoutRule : ILintRule
 {
     private const float Tolerance = 2;
+
+    /// <summary>How far a label may shrink to fit before it reads smaller than its neighbours.</summary>
+    private const float LeastShrink = 0.85f;
 
     /// <summary>Looks at one window, or at the labels of the whole screen.</summary>
     public static IEnumerable<string> Inspect(GameDriver game, string? window)
@@ -28,11 +31,16 @@ public sealed partial class LayoutRule : ILintRule
             return [.. overflowing.Distinct()];
         }
 
+        var shrunk = labels
+            .Where(label => !label.Overflows && label.FittedFontSize < label.FontSize * LeastShrink)
+            .Select(label => $"{label.Node.Path} shrinks to {label.FittedFontSize * 100 / label.FontSize}% with \"{Quoted(label)}\"");
+
         var buttons = root.AllInChildren<Control>(includeInactive: false).Where(TakesTaps).ToList();
         var fixedLabels = labels.Where(IsFixed).ToList();
         return
         [
             .. overflowing
+                .Concat(shrunk)
                 .Concat(buttons.Select(button => FaultOf(button, root)).OfType<string>())
                 .Concat(buttons.SelectMany(button => FaultsAgainstFrame(button, root, fixedLabels)))
                 .Concat(root.AllInChildren<GroupLayout>(includeInactive: false).Select(Crowding).OfType<string>())
@@ -58,10 +66,11 @@ public sealed partial class LayoutRule : ILintRule
     }
 
     /// <summary>
-    /// Four digits or more in a row that are not part of a grouped or decimal figure, a time or a fraction's other side; a year
-    /// in a date ("7 Jan 2027", "4 de jan. de 2027", "2027年", "2027년") is not a figure.
+    /// Four digits or more in a row that are not the decimals or a group of a figure, nor a part of a time; either side of a
+    /// fraction counts ("643/1000"), and so does a figure before a full stop or a comma. A year in a date ("7 Jan 2027",
+    /// "4 de jan. de 2027", "7 de maio de 2027", "2027/01/04", "2027年", "2027년") is not a figure.
     /// </summary>
-    [GeneratedRegex(@"(?<![\d.,:/])(?<!(?:Jan|Feb|Mar|Apr|May|Jun|Jul|Aug|Sep|Oct|Nov|Dec|de) )\d{4,}(?![\d.,:/年년])")]
+    [GeneratedRegex(@"(?<![\d.,:])(?<!\d{1,2}/\d{1,2}/)(?<!(?:Jan|Feb|Mar|Apr|May|Jun|Jul|Aug|Sep|Oct|Nov|Dec) |(?:\.|maio) de )\d{4,}(?![\d:年년]|/\d{1,2}/)")]
     private static partial Regex UngroupedFigure();
 
     private static string Quoted(Label label) => label.PlainText.ReplaceLineEndings(" ");
