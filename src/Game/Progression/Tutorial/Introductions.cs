@@ -17,7 +17,8 @@ internal enum Introduction
 /// Their buttons show as their flags say, but only one of them calls the player at a time, in this order: each one's dot or arrow
 /// waits until the player has answered the one before, by opening its window once or letting its arrow go, or until that one has
 /// called for as long as an arrow that may be declined, so that a player who leaves a feature alone is still shown the rest. The
-/// mailbox comes after the fourth car's features. Everything that decides the order is stored, so a game saved on the way resumes where it was.
+/// mailbox comes after the fourth car's features. Everything that decides the order is stored, so a game saved on the way resumes
+/// where it was.
 /// </summary>
 internal static class Introductions
 {
