@@ -33,7 +33,7 @@ public sealed partial class LayoutRule : ILintRule
 
         var shrunk = labels
             .Where(label => !label.Overflows && label.FittedFontSize < label.FontSize * LeastShrink)
-            .Select(label => $"{label.Node.Path} shrinks to {label.FittedFontSize * 100 / label.FontSize}% with \"{Quoted(label)}\"");
+            .Select(label => $"{label.Node.Path} shrinks to {label.FittedFontSize * 100 / label.FontSize:0}% with \"{Quoted(label)}\"");
 
         var buttons = root.AllInChildren<Control>(includeInactive: false).Where(TakesTaps).ToList();
         var fixedLabels = labels.Where(IsFixed).ToList();

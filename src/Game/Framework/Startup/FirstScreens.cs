@@ -25,7 +25,7 @@ internal static class FirstScreens
                 window.SetOfflineValue(
                     offline.CalculatedOfflineMoney,
                     offline.CalculatedOfflineDvalue,
-                    () => launcher.Lifetime.After(AfterLaunchWindowSeconds, () => WelcomeBack(launcher)));
+                    () => launcher.Lifetime.After(AfterLaunchWindowSeconds, () => WelcomeBack(launcher, window.Absence.Value.CoinSeconds)));
                 window.Hold(offline.TakeUnclaimed());
             });
         }
@@ -43,9 +43,25 @@ internal static class FirstScreens
         launcher.ready2ShowGUI = true;
     }
 
-    private static void WelcomeBack(TrainLauncher launcher)
+    /// <summary>
+    /// Opens the game, then the check-in and the queued chests; after the welcome-back window these wait until its coins, which
+    /// set off once the HUD has opened, have reached the counter, so that none of them opens under the coins.
+    /// </summary>
+    private static void WelcomeBack(TrainLauncher launcher, float coinSeconds = 0)
     {
         OpenMainWindows(launcher);
+        if (coinSeconds > 0)
+        {
+            launcher.Lifetime.On(Win.Opened(Tags.UIMain).Take(1), () => launcher.Lifetime.After(coinSeconds, OfferTheDay));
+        }
+        else
+        {
+            OfferTheDay();
+        }
+    }
+
+    private static void OfferTheDay()
+    {
         Service<DailyCheckService>().ShowWindow();
         Service<ChestService>().OpenLeftQueued();
     }

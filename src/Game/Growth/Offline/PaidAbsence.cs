@@ -23,17 +23,20 @@ public readonly record struct PaidAbsence(double Money, long Seconds)
         }
     }
 
+    /// <summary>How long the coins take to reach the counter.</summary>
+    public float CoinSeconds => Service<ParticleFlyingService>().GetEffectDuring(CoinEffect);
+
+    private ParticleTypeEnum CoinEffect => Seconds switch
+    {
+        > LongSeconds => ParticleTypeEnum.Gold_Large_Fly,
+        < ShortSeconds => ParticleTypeEnum.Gold_Small_Fly,
+        _ => ParticleTypeEnum.Gold_Medium_Fly,
+    };
+
     private void FlyCoins(Vector3 from)
     {
-        var coins = Service<ParticleFlyingService>();
-        var effect = Seconds switch
-        {
-            > LongSeconds => ParticleTypeEnum.Gold_Large_Fly,
-            < ShortSeconds => ParticleTypeEnum.Gold_Small_Fly,
-            _ => ParticleTypeEnum.Gold_Medium_Fly,
-        };
-        coins.PlayFlyEffect(effect, from);
-        TrainMessenger.Broadcast(TrainCmd.PLAYMONEYEFFECTDURING, coins.GetEffectDuring(effect));
+        Service<ParticleFlyingService>().PlayFlyEffect(CoinEffect, from);
+        TrainMessenger.Broadcast(TrainCmd.PLAYMONEYEFFECTDURING, CoinSeconds);
     }
 
     /// <summary>The money text of the payment with so many times its money on top.</summary>
