@@ -119,6 +119,7 @@ public class LintTests
               <Camera name="Eye"/>
               <UiCanvas name="Canvas" camera="../Eye">
                 <Label name="Long" literal="Far too much to say in so small a room" size="100,30"/>
+                <Label name="Squeezed" literal="A line that must shrink" fontSize="40" wrap="false" size="300,60" at="0,200"/>
                 <Button name="Fine" size="100,100" at="0,300"/>
                 <Button name="Edge" size="100,100" at="520,0"/>
                 <Button name="Buried" size="100,100"/>
@@ -134,6 +135,7 @@ public class LintTests
         Assert.Collection(
             LayoutRule.Inspect(game, "Untidy"),
             finding => Assert.Contains("Long overflows", finding),
+            finding => Assert.Contains("Squeezed shrinks to", finding),
             finding => Assert.Contains("Edge reaches off the screen", finding),
             finding => Assert.Contains("Buried is covered by Untidy/Canvas/Lid", finding),
             finding => Assert.Contains("Buried lies over the text \"Far too much", finding),
