@@ -19,7 +19,10 @@ public sealed class BusRule : ILintRule
 
     /// <summary>Words before a bracket that are no method: a message in <c>if (message == ...)</c> is only compared.</summary>
     private static readonly HashSet<string> Keywords = new(
-        ["if", "while", "for", "foreach", "switch", "using", "lock", "catch", "when", "return", "nameof", "typeof", "await", "throw", "is", "not", "and", "or", "case"],
+        [
+            "if", "while", "for", "foreach", "switch", "using", "lock", "catch", "when", "return", "nameof", "typeof", "await", "throw",
+            "is", "not", "and", "or", "case",
+        ],
         StringComparer.Ordinal);
 
     [Flags]
