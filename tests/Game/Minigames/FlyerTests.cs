@@ -54,6 +54,33 @@ public sealed class FlyerTests : IDisposable
     }
 
     [Theory]
+    [InlineData(eRegionType.Map1_Suburbs)]
+    [InlineData(eRegionType.Map12_OreHole)]
+    [InlineData(eRegionType.Map13_Geocentric)]
+    [InlineData(eRegionType.Map15_DeepSea)]
+    public void Every_kind_of_flyer_takes_a_figure_of_the_region(eRegionType region)
+    {
+        var world = BackGroupManager.ins!;
+        world.Regions.ChangeRegion(region, justGotoRegion: true);
+        game.WaitUntil(() => !world.changeingRegion.Value, within: 20);
+        var strangers = new List<string>();
+        foreach (var type in Enum.GetValues<EUFOType>().Where(type => type != EUFOType.Count))
+        {
+            Flying.ForEach(flyer => flyer.DestroyUFO());
+            UFOController.Ins!.ActiveUFO(type);
+            game.WaitUntil(() => Flying.Count == 1, within: 2);
+            var figure = Flying[0].Node.AllInChildren<Puppet>(includeInactive: false).Single();
+            var regions = figure.Node.Get<FlyerFigure>()?.regions;
+            if (regions is null ? region is not eRegionType.Map1_Suburbs : !regions.Contains(region))
+            {
+                strangers.Add($"{type} as {figure.Node.Name}");
+            }
+        }
+
+        Assert.Empty(strangers);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void The_airship_pays_once_with_or_without_its_advert(bool watches)

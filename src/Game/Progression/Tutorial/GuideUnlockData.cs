@@ -17,8 +17,22 @@ public sealed class GuideUnlockData : PlainRecord
     /// <summary>The daily events' window has been opened once, which lets the next new feature call the player.</summary>
     [AddedLater] public bool isDailyEventsSeen;
 
+    /// <summary>The coal's button has been tapped once, as <see cref="isDailyEventsSeen"/>.</summary>
+    [AddedLater] public bool isCoalSeen;
+
+    /// <summary>
+    /// The new features call the player one at a time (<see cref="Introductions"/>). Set for a new player only: a game saved before
+    /// that keeps its dots as they were, whatever its progress.
+    /// </summary>
+    [AddedLater] public bool isIntroducingInTurn;
+
+    /// <summary>By <see cref="Introduction"/>: the seconds of play for which each has called the player without an answer.</summary>
+    [AddedLater] public List<double> introductionSeconds = [];
+
     /// <summary>0 until the record has been loaded from a save once.</summary>
     public int GuideVersion;
+
+    protected override void FillNew() => isIntroducingInTurn = true;
 
     public override void OnLoadOldData(string playerJsonStr)
     {

@@ -2,30 +2,36 @@ using static Cinderline.Progression.Tutorial.UnlockFunction;
 
 namespace Cinderline.Progression.Tutorial;
 
-/// <summary>A feature that the fourth car opens together with others, and that is shown to the player on its own.</summary>
+/// <summary>A new feature that is shown to the player on its own, in this order. Stored by value.</summary>
 internal enum Introduction
 {
     Shop,
     TripleProfit,
     DailyEvents,
+    Coal,
 }
 
 /// <summary>
-/// The fourth car opens the shop, the daily events and the mailbox at once, and in one numerical group the triple profit too.
+/// The fourth car opens the shop, the daily events and the mailbox at once, and in one numerical group the triple profit too; the
+/// fifth car, which may come before the player has answered them, the coal.
 /// Their buttons show as their flags say, but only one of them calls the player at a time, in this order: each one's dot or arrow
-/// waits until the player has answered the one before, by opening its window once or letting its arrow go. The mailbox comes last.
-/// Everything that decides the order is stored, so a game saved on the way resumes where it was.
+/// waits until the player has answered the one before, by opening its window once or letting its arrow go, or until that one has
+/// called for as long as an arrow that may be declined, so that a player who leaves a feature alone is still shown the rest. The
+/// mailbox comes after the fourth car's features. Everything that decides the order is stored, so a game saved on the way resumes
+/// where it was.
 /// </summary>
 internal static class Introductions
 {
     private static readonly ImmutableArray<Introduction> InOrder = [.. Enum.GetValues<Introduction>()];
+
+    private static GuideUnlockData Marks => Record<GuideUnlockData>();
 
     /// <summary>The introduction that calls the player now; null when none waits for an answer.</summary>
     public static Introduction? Current
     {
         get
         {
-            if (!InMainWorld)
+            if (!InMainWorld || !Marks.isIntroducingInTurn)
             {
                 return null;
             }
@@ -45,8 +51,26 @@ internal static class Introductions
     /// <summary>Whether nothing ahead of <paramref name="introduction"/> still waits for an answer.</summary>
     public static bool HasTurn(Introduction introduction) => Current is not { } current || current >= introduction;
 
-    /// <summary>The mailbox's dot waits for every other.</summary>
-    public static bool MailHasTurn => Current is null;
+    /// <summary>The mailbox's dot waits for the other features of the fourth car.</summary>
+    public static bool MailHasTurn => Current is not { } current || current > Introduction.DailyEvents;
+
+    /// <summary>Counts the seconds for which the introduction whose turn it is has called; true when its turn has passed.</summary>
+    public static bool Count(double seconds)
+    {
+        if (Current is not { } current)
+        {
+            return false;
+        }
+
+        var called = Marks.introductionSeconds;
+        while (called.Count <= (int)current)
+        {
+            called.Add(0);
+        }
+
+        called[(int)current] += seconds;
+        return HasCalledTooLong(current);
+    }
 
     /// <summary>The button of the triple profit shows: with the sixth car, or in the old numerical group with the fourth.</summary>
     public static bool TripleProfitShows => Sdk.GetABTestVersionNumberical() switch
@@ -61,16 +85,21 @@ internal static class Introductions
         Introduction.Shop => Has(Unlock4Line) || Has(GetFirstBooster) || Has(OpenChest),
         Introduction.TripleProfit => TripleProfitShows,
         Introduction.DailyEvents => Has(Unlock4Line) && Service<RedDotService>().HasDailyEvents,
+        Introduction.Coal => Has(Unlock5Line),
         _ => false,
     };
 
-    private static bool IsAnswered(Introduction introduction) => introduction switch
+    private static bool IsAnswered(Introduction introduction) => HasCalledTooLong(introduction) || introduction switch
     {
         Introduction.Shop => Has(FirstToShop),
         Introduction.TripleProfit => Has(OpenX3Panel) || Service<ArrowService>().GetArrowStateIsClosed(ArrowTypeEnum.X3Enter),
-        Introduction.DailyEvents => Record<GuideUnlockData>().isDailyEventsSeen,
+        Introduction.DailyEvents => Marks.isDailyEventsSeen,
+        Introduction.Coal => Marks.isCoalSeen,
         _ => true,
     };
+
+    private static bool HasCalledTooLong(Introduction introduction) =>
+        Marks.introductionSeconds.ElementAtOrDefault((int)introduction) >= ArrowService.DeclinedAfterSeconds;
 
     private static bool Has(UnlockFunction flag) => Service<PlayerGuideService>().GetUnlock(flag);
 }

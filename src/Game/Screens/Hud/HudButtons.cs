@@ -27,7 +27,7 @@ internal static class HudButtons
             button.OnClick(() => Win.Open(tag));
         }
 
-        hud.button_Coal.OnClick(() => Win.Open(Player.coalCDTime <= 0 ? Tags.UI_Coal_Popup : Tags.UI_CoalCD_Popup));
+        hud.button_Coal.OnClick(Coal);
         hud.button_HeadPortrait.OnClick(Profile);
         hud.button_Btn_Feedback.OnClick(Feedback);
         hud.button_X3buff.OnClick(TripleProfit);
@@ -76,6 +76,12 @@ internal static class HudButtons
         Track("slot_icon_click");
         Win.Open(Tags.UI_Turntable_Panel);
         Guide.SetUnlock(UnlockFunction.OpenTurntable);
+    }
+
+    private static void Coal()
+    {
+        Record<GuideUnlockData>().isCoalSeen = true;
+        Win.Open(Player.coalCDTime <= 0 ? Tags.UI_Coal_Popup : Tags.UI_CoalCD_Popup);
     }
 
     private static void DailyEvents()

@@ -6,7 +6,7 @@ namespace Cinderline.Ui.RedDots;
 /// </summary>
 internal static class RedDotGates
 {
-    public static bool Allow(PointType type, string currentPanel) => !PointsAt(type, currentPanel) && IsUnlocked(type);
+    public static bool Allow(PointType type, string currentPanel) => !PointsAt(type, currentPanel) && IsUnlocked(type) && HasTurn(type);
 
     public static bool IsUnlocked(PointType type) => type switch
     {
@@ -18,9 +18,16 @@ internal static class RedDotGates
         PointType.Upgrade_Vip => Has(UnlockFunction.Enough1000),
         PointType.Upgrade_Fame => Has(UnlockFunction.FameEnough1000),
         PointType.Menu_Reset => !Has(UnlockFunction.Unlock7Line),
+        _ => true,
+    };
+
+    /// <summary>Whether the turn of the dot's feature has come among those that open together.</summary>
+    public static bool HasTurn(PointType type) => type switch
+    {
         PointType.X3 => Introductions.HasTurn(Introduction.TripleProfit),
         PointType.ActivityPoint => Introductions.HasTurn(Introduction.DailyEvents),
         PointType.UIMain_Mail => Introductions.MailHasTurn,
+        PointType.CoalPoint => Introductions.HasTurn(Introduction.Coal),
         _ => true,
     };
 

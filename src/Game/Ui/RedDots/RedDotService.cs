@@ -58,11 +58,21 @@ public sealed class RedDotService : BasicGameService
         Subscriptions.On(Service<ArrowService>().DisableArrowSub, FollowIntroductions);
         if (!Service<GameEventService>().IsInEventMap)
         {
-            Subscriptions.Every(1, () => SetRedPointCtrlDic(PointType.Rebirth_Area, rebirthTips.LeadsToNewRegion));
+            Subscriptions.Every(1, () =>
+            {
+                SetRedPointCtrlDic(PointType.Rebirth_Area, rebirthTips.LeadsToNewRegion);
+                if (Introductions.Count(1))
+                {
+                    FollowIntroductions();
+                }
+            });
         }
     }
 
-    /// <summary>Sets a dot. One that may not show now is stored as off, and nothing is announced.</summary>
+    /// <summary>
+    /// Sets a dot. One that may not show now is stored as off, and nothing is announced; but one that showed and now waits for its
+    /// turn, such as the coal's lit before its button appears behind the fourth car's features, is announced so that it goes out.
+    /// </summary>
     public void SetRedPointCtrlDic(PointType type, bool isOpen)
     {
         if (!Knows(type))
@@ -72,8 +82,9 @@ public sealed class RedDotService : BasicGameService
 
         showedShop |= type == PointType.Menu_Shop && !isOpen;
         var isAllowed = RedDotGates.Allow(type, CurrentPanel);
+        var goesOut = RedPointCtrlDic[(int)type] && !RedDotGates.HasTurn(type);
         RedPointCtrlDic[(int)type] = isOpen && isAllowed;
-        if (isAllowed)
+        if (isAllowed || goesOut)
         {
             announced[(int)type]?.OnNext(type);
             RedPointMessage.OnNext(type);
@@ -206,6 +217,7 @@ public sealed class RedDotService : BasicGameService
             SetTripleProfitPoint();
             InitActivityRedPoint();
             MailRedPoint();
+            SetCoalPoint();
         }
     }
 

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Cinderline.Playtest.Gallery.Scenes;
 
-/// <summary>"flyers" shows the purse's flyer in every region, in each figure that it takes there, halfway across the view.</summary>
+/// <summary>
+/// "flyers" shows the purse's flyer in every region, in each figure that it takes there, halfway across the view; below, a row for
+/// each other flyer, in the open sky and in the regions where no bird flies.
+/// </summary>
 public sealed class FlyerSheets : IGallerySheet
 {
     private const int ViewWidth = 360;
@@ -14,40 +17,57 @@ public sealed class FlyerSheets : IGallerySheet
 
     public IEnumerable<GalleryPicture> Pages(GameOptions options) => [new("flyers", file => Write(options, file))];
 
+    /// <summary>The open sky and the regions where the flyers take other figures.</summary>
+    private static readonly eRegionType[] OtherGround =
+        [eRegionType.Map1_Suburbs, eRegionType.Map12_OreHole, eRegionType.Map13_Geocentric, eRegionType.Map15_DeepSea];
+
     private static void Write(GameOptions options, string file)
     {
         var regions = RegionPieces.All;
         using var game = RegionSheets.StartWorld(options);
         const int flights = 2;
         var rows = (regions.Count - 1) / SheetColumns + 1;
-        using var page = SKSurface.Create(new SKImageInfo(ViewWidth * SheetColumns, CellHeight * flights * rows));
+        var others = Enum.GetValues<EUFOType>().Where(type => type is not (EUFOType.Regular or EUFOType.Count)).ToList();
+        using var page = SKSurface.Create(new SKImageInfo(ViewWidth * SheetColumns, CellHeight * (flights * rows + others.Count)));
         foreach (var (index, region) in regions.Index())
         {
             RegionSheets.Travel(game, region);
             for (var flight = 0; flight < flights; flight++)
             {
-                var flyer = Launch(game, region, flight);
-                var (column, row) = (index % SheetColumns, index / SheetColumns * flights + flight);
-                var cell = SKRectI.Create(column * ViewWidth, row * CellHeight, ViewWidth, CellHeight);
-                var saved = page.Canvas.Save();
-                page.Canvas.ClipRect(cell);
-                PerGame.Get<Renderer>().Draw(page.Canvas, SKRectI.Create(cell.Left, cell.Top, ViewWidth, ViewHeight));
-                page.Canvas.RestoreToCount(saved);
-                game.Check();
-                flyer.DestroyUFO();
+                Draw(game, page, Launch(game, EUFOType.Regular, region, flight), index % SheetColumns, index / SheetColumns * flights + flight);
+            }
+        }
+
+        foreach (var (column, region) in OtherGround.Index())
+        {
+            RegionSheets.Travel(game, region);
+            foreach (var (row, type) in others.Index())
+            {
+                Draw(game, page, Launch(game, type, region, flight: 0), column, flights * rows + row);
             }
         }
 
         RegionSheets.Save(page, file);
     }
 
-    /// <summary>A flyer of the purse in one of the figures that the region gives it, flown until it is halfway across the view.</summary>
-    private static UFOItem Launch(GameDriver game, eRegionType region, int flight)
+    private static void Draw(GameDriver game, SKSurface page, UFOItem flyer, int column, int row)
+    {
+        var cell = SKRectI.Create(column * ViewWidth, row * CellHeight, ViewWidth, CellHeight);
+        var saved = page.Canvas.Save();
+        page.Canvas.ClipRect(cell);
+        PerGame.Get<Renderer>().Draw(page.Canvas, SKRectI.Create(cell.Left, cell.Top, ViewWidth, ViewHeight));
+        page.Canvas.RestoreToCount(saved);
+        game.Check();
+        flyer.DestroyUFO();
+    }
+
+    /// <summary>A flyer in one of the figures that the region gives it, flown until it is halfway across the view.</summary>
+    private static UFOItem Launch(GameDriver game, EUFOType type, eRegionType region, int flight)
     {
         // Alone in the sky, without the flyers that the game sends by itself.
         var flyers = UFOController.Ins!;
         flyers.Node.AllInChildren<UFOItem>(includeInactive: false).ToList().ForEach(flyer => flyer.DestroyUFO());
-        flyers.ActiveUFO(EUFOType.Regular);
+        flyers.ActiveUFO(type);
         game.Frames(2);
         var flyer = flyers.Node.AllInChildren<UFOItem>(includeInactive: false).Single();
         var puppets = flyer.Node.AllInChildren<Puppet>(includeInactive: true).ToList();
