@@ -73,6 +73,16 @@ public class LintTests
         static string? Arrival(int at) => at switch { 1 => TrainCmd.ADDCOLLECTPRICE, _ => null };
         if (Arrival(1) is { } message) { TrainMessenger.Broadcast(message); }
         """, "ADDCOLLECTPRICE is sent")]
+    [InlineData("""
+        TrainMessenger.Broadcast<int>(TrainCmd.ADDCOLLECTPRICE, 1);
+        if (message == TrainCmd.ADDCOLLECTPRICE) { Hear(); }
+        if (ready) { TrainMessenger.AddListener<double, bool>(TrainCmd.USERDATA_MONEY, Add); }
+        """, "ADDCOLLECTPRICE is sent")]
+    [InlineData("""
+        TrainMessenger.Broadcast<int>(TrainCmd.ADDCOLLECTPRICE, 1);
+        TrainMessenger.AddListener(TrainCmd.ADDCOLLECTPRICE, () => TrainMessenger.Broadcast(TrainCmd.USERDATA_MONEY, 1.0, true));
+        TrainMessenger.AddListener<Callback<double, bool>>(TrainCmd.USERDATA_MONEY, Add);
+        """, "")]
     public void FindsMessagesSentToNobodyUnlessKnownToBeDormant(string code, string finding)
     {
         var findings = BusRule.Check([code]).ToList();

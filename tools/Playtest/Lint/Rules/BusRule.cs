@@ -15,7 +15,15 @@ public sealed class BusRule : ILintRule
     /// <summary>A member or local that a statement declares: <c>Name =&gt;</c>, <c>Name(...) =&gt;</c> or <c>Name =</c>.</summary>
     private static readonly Regex Declared = new(@"(?<name>\w+)\s*(?:\([^()]*\))?\s*=>|(?<name>\w+)\s*=(?![=>])");
 
-    private static readonly Regex Callee = new(@"(?<name>\w+)\s*(?:<[^<>()]*>)?\s*$");
+    private static readonly Regex Callee = new(@"(?<name>\w+)\s*(?:<(?:[^<>()]|<[^<>()]*>)*>)?\s*$");
+
+    /// <summary>Words before a bracket that are no method: a message in <c>if (message == ...)</c> is only compared.</summary>
+    private static readonly HashSet<string> Keywords = new(
+        [
+            "if", "while", "for", "foreach", "switch", "using", "lock", "catch", "when", "return", "nameof", "typeof", "await", "throw",
+            "is", "not", "and", "or", "case",
+        ],
+        StringComparer.Ordinal);
 
     [Flags]
     private enum Use
@@ -46,8 +54,9 @@ public sealed class BusRule : ILintRule
             {
                 foreach (Match match in Message.Matches(statement))
                 {
-                    var use = UseIn(statement)
-                        ?? (CallHolding(statement, match.Index) is { } helper ? UseOf(helper, statements)
+                    var holder = CallHolding(statement, match.Index);
+                    var use = UseIn(holder ?? statement)
+                        ?? (holder is { } helper && !Keywords.Contains(helper) ? UseOf(helper, statements)
                             : Declared.Match(statement) is { Success: true } declared ? UseOf(declared.Groups["name"].Value, everywhere)
                             : Use.None);
                     var message = Value(match.Groups["name"].Value);
@@ -73,7 +82,10 @@ public sealed class BusRule : ILintRule
         ];
     }
 
-    /// <summary>What a statement does with the messages that it names; null for one that neither sends nor listens nor stops.</summary>
+    /// <summary>
+    /// What a call does with the messages in its arguments, or a statement with those that it names; null for one that neither sends
+    /// nor listens nor stops.
+    /// </summary>
     private static Use? UseIn(string statement) =>
         statement.Contains("Broadcast", StringComparison.Ordinal) ? Use.Sends
         : NotListening.IsMatch(statement) ? Use.None
