@@ -169,6 +169,27 @@ public sealed class QuestTests
             named => Assert.Single(named.Select(quest => (quest.quest_type, quest.target_id)).Distinct()));
     }
 
+    [Fact]
+    public void The_wheels_free_spin_meets_the_first_wheel_quest_though_it_came_before_the_quest()
+    {
+        using var game = GameDriver.Start(new() { SkipTutorial = true });
+        Player.ReSetCount = 1;
+        Reach(5);
+
+        // The one spin that needs no advert, taken as soon as the wheel shows.
+        Quests.SetMisstionProgress(MissionType.turntableCount, MissionService.NoTarget, 0);
+
+        var group = Table<MissionConfigData>()._allData_MissionGroup.Values.First(rows => rows.Any(row => row.quest_type == MissionType.turntableCount));
+        var slot = Quests.currentMissionList.FindIndex(quest => group.Contains(quest));
+        while (Quests.currentMissionList[slot] is { quest_type: not MissionType.turntableCount } before)
+        {
+            Record<MissionPlayerData>().singleMissionProgressDic[before.ID].progress = before.Goal();
+            Quests.GetNextMissionProcess(before, slot);
+        }
+
+        Assert.True(Quests.CanClaim(Quests.currentMissionList[slot]));
+    }
+
     private static double ProgressOf(int id) => Record<MissionPlayerData>().singleMissionProgressDic[id].progress;
 
     private static void Reach(int region)

@@ -53,9 +53,9 @@ public sealed class Bot
         adverts = new(game, watchesAdverts ? AdvertsPerDay : 0);
         popups = new(game, adverts);
         rebirths = new(game, adverts, popups);
-        station = new(game, timeline);
-        contest = new(game, timeline);
-        minigames = new(game, adverts, timeline, seed);
+        station = new(game, popups, timeline);
+        contest = new(game, popups, timeline);
+        minigames = new(game, adverts, popups, timeline, seed);
         events = new(game, timeline);
         quests = new(game, timeline);
     }

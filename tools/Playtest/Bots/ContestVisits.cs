@@ -4,7 +4,7 @@ namespace Cinderline.Playtest.Bots;
 /// The contest, once a visit: takes the prize of the last one, joins the next and looks up the rank. The very first contest is
 /// joined as soon as its button shows, as a player who has waited for it would.
 /// </summary>
-internal sealed class ContestVisits(GameDriver game, Timeline timeline)
+internal sealed class ContestVisits(GameDriver game, Popups popups, Timeline timeline)
 {
     private const string Button = "UIMain/RankButton";
 
@@ -51,8 +51,11 @@ internal sealed class ContestVisits(GameDriver game, Timeline timeline)
 
     private void TapThrough(string window, string button)
     {
-        game.Tap(Button);
-        game.WaitForWindow(window);
+        if (!popups.Open(Button, window))
+        {
+            return;
+        }
+
         game.Wait(1);
 
         // A first entry asks for a name, and the first one offered will do.
@@ -62,11 +65,11 @@ internal sealed class ContestVisits(GameDriver game, Timeline timeline)
             game.Wait(1);
         }
 
-        game.TapWhenReady($"{window}/{button}");
+        popups.TapIn(window, button);
         game.Wait(1);
         for (var tries = 0; Win.IsOpen(window) && tries < 5; tries++)
         {
-            game.TapWhenReady($"{window}/Btn_Close");
+            popups.TapIn(window, "Btn_Close");
             game.Wait(1);
         }
     }

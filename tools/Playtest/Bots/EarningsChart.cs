@@ -42,12 +42,19 @@ public static class EarningsChart
             canvas.DrawText($"1e{power}", Margin - 8, Y(power) + TextSize / 3, SKTextAlign.Right, font, ink);
         }
 
+        // Each label stands under its own line and every day has a tick, so that a region's line is read to the day.
         var dayStep = Math.Max(1, (int)Math.Ceiling(days / 15));
-        for (var day = 0; day < days; day += dayStep)
+        for (var day = 0; day < days; day++)
         {
-            pen.Color = Grid;
-            canvas.DrawLine(X(day * Timeline.Day), Margin, X(day * Timeline.Day), Height - Margin, pen);
-            canvas.DrawText($"day {day + 1}", X(day * Timeline.Day) + 4, Height - Margin + TextSize + 6, SKTextAlign.Left, font, ink);
+            pen.Color = day % dayStep == 0 ? Grid : RebirthMark;
+            var x = X(day * Timeline.Day);
+            if (day % dayStep == 0)
+            {
+                canvas.DrawLine(x, Margin, x, Height - Margin, pen);
+                canvas.DrawText($"day {day + 1}", x, Height - Margin + TextSize + 10, SKTextAlign.Center, font, ink);
+            }
+
+            canvas.DrawLine(x, Height - Margin, x, Height - Margin + 5, pen);
         }
 
         pen.Color = RebirthMark;

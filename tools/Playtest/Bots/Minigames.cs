@@ -5,7 +5,7 @@ namespace Cinderline.Playtest.Bots;
 /// train breaks down and the raid when a robber rides along. The player cannot see under the dig board, so it digs at random, and
 /// it knows the quiz's answer most of the time. Adverts go on the extra digs and the doubled prizes while the day's allowance lasts.
 /// </summary>
-internal sealed class Minigames(GameDriver game, Adverts adverts, Timeline timeline, int seed)
+internal sealed class Minigames(GameDriver game, Adverts adverts, Popups popups, Timeline timeline, int seed)
 {
     /// <summary>How often the player picks the quiz's right answer.</summary>
     private const double KnowsTheAnswer = 0.85;
@@ -38,7 +38,7 @@ internal sealed class Minigames(GameDriver game, Adverts adverts, Timeline timel
     {
         if (Hud(hud => hud.button_Lottery) is { } lottery && Reach.PointOn(lottery.Node) is not null)
         {
-            if (!Opens(lottery, Tags.UI_LotteryExchange_Panel))
+            if (!popups.Open(lottery, Tags.UI_LotteryExchange_Panel))
             {
                 return;
             }
@@ -72,7 +72,7 @@ internal sealed class Minigames(GameDriver game, Adverts adverts, Timeline timel
             return;
         }
 
-        if (!Opens("UIMain/Turntable", Tags.UI_TurntableAssetEvent_Panel))
+        if (!popups.Open("UIMain/Turntable", Tags.UI_TurntableAssetEvent_Panel))
         {
             return;
         }
@@ -114,7 +114,7 @@ internal sealed class Minigames(GameDriver game, Adverts adverts, Timeline timel
             return;
         }
 
-        if (!Opens(ticket, Tags.UI_GoldTicket_Panel))
+        if (!popups.Open(ticket, Tags.UI_GoldTicket_Panel))
         {
             return;
         }
@@ -155,14 +155,14 @@ internal sealed class Minigames(GameDriver game, Adverts adverts, Timeline timel
             return;
         }
 
-        if (!Opens("UIMain/Turntable", Tags.UI_Turntable_Panel))
+        if (!popups.Open("UIMain/Turntable", Tags.UI_Turntable_Panel))
         {
             return;
         }
 
         if (isFree)
         {
-            game.TapWhenReady($"{Tags.UI_Turntable_Panel}/TurnBtn");
+            popups.TapIn(Tags.UI_Turntable_Panel, "TurnBtn");
         }
         else
         {
@@ -185,7 +185,7 @@ internal sealed class Minigames(GameDriver game, Adverts adverts, Timeline timel
             return;
         }
 
-        if (!Opens("UIMain/Btn_Activity", Tags.UI_DailyEventsPanel))
+        if (!popups.Open("UIMain/Btn_Activity", Tags.UI_DailyEventsPanel))
         {
             return;
         }
@@ -198,8 +198,12 @@ internal sealed class Minigames(GameDriver game, Adverts adverts, Timeline timel
             return;
         }
 
-        game.Tap(entry);
-        game.WaitForWindow(Tags.UI_HuntEntrance_Popup);
+        if (!popups.Open(entry, Tags.UI_HuntEntrance_Popup, from: Tags.UI_DailyEventsPanel))
+        {
+            CloseIfOpen(Tags.UI_DailyEventsPanel);
+            return;
+        }
+
         game.Wait(1);
         if (game.Node($"{Tags.UI_HuntEntrance_Popup}/Btn_Start").Get<Button>() is { Interactable: true })
         {
@@ -216,7 +220,7 @@ internal sealed class Minigames(GameDriver game, Adverts adverts, Timeline timel
 
     private void Quiz(int second)
     {
-        if (!Opens("UIMain/Trouble_HintBtn", Tags.UI_TroubleDescri_Popup))
+        if (!popups.Open("UIMain/Trouble_HintBtn", Tags.UI_TroubleDescri_Popup))
         {
             return;
         }
@@ -233,7 +237,7 @@ internal sealed class Minigames(GameDriver game, Adverts adverts, Timeline timel
 
     private void Raid(int second)
     {
-        if (!Opens("UIMain/Robber_HintBtn", Tags.UI_RobberEntrance_Popup))
+        if (!popups.Open("UIMain/Robber_HintBtn", Tags.UI_RobberEntrance_Popup))
         {
             return;
         }
@@ -337,25 +341,6 @@ internal sealed class Minigames(GameDriver game, Adverts adverts, Timeline timel
         game.Wait(1);
     }
 
-    /// <summary>
-    /// Taps and waits for the window. False when another window, such as a gift that pops up at the same moment, came instead;
-    /// the bot's answer to windows that open by themselves then takes over.
-    /// </summary>
-    private bool Opens(Target button, string window)
-    {
-        var before = game.Windows().Count;
-        game.Tap(button);
-        game.WaitUntil(() => Win.IsOpen(window) || game.Windows().Count > before, within: 10, $"the window {window}");
-        game.Wait(0.2);
-        if (!Win.IsOpen(window))
-        {
-            return false;
-        }
-
-        game.WaitForWindow(window);
-        return true;
-    }
-
     /// <summary>A button of the HUD whose name its labels share.</summary>
     private Button? Hud(Func<UI_Main_Mono, Button> button) => game.Node(Tags.UIMain).GetInChildren<UI_Main_Mono>() is { } hud ? button(hud) : null;
 
@@ -364,7 +349,7 @@ internal sealed class Minigames(GameDriver game, Adverts adverts, Timeline timel
         TakeChests();
         if (Win.IsOpen(window))
         {
-            game.TapWhenReady($"{window}/Btn_Close");
+            popups.TapIn(window, "Btn_Close");
             game.Wait(1);
         }
     }

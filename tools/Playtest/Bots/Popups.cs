@@ -14,6 +14,9 @@ internal sealed class Popups(GameDriver game, Adverts adverts)
         $"{Tags.UI_EventOver_Panel}/Btn_Ok",
         $"{Tags.UI_EventEnd_Panel}/Btn_Collect",
         $"{Tags.UI_EventStageReward_Panel}/Btn_Collect",
+
+        // The name that the contest's first entry asks for: the one offered will do.
+        $"{Tags.UI_Activity_Name}/Btn_Confirm",
     ];
 
     /// <summary>The names that windows give their close buttons.</summary>
@@ -74,6 +77,75 @@ internal sealed class Popups(GameDriver game, Adverts adverts)
     private bool CanTake(string path) => game.CanTap(path) && game.Node(path).Get<Button>() is not { Interactable: false };
 
     public void NewVisit() => hasDoubledAbsence = false;
+
+    /// <summary>
+    /// Taps the button and waits for its window, with nothing over it. A window that opens by itself at that moment, such as a chest
+    /// or a gift, may take the tap or come over the window; it is answered as a player would, and the button tapped again. False when
+    /// the window does not come.
+    /// </summary>
+    /// <param name="from">The window that holds the button, if it is not the HUD.</param>
+    public bool Open(Target button, string window, string? from = null)
+    {
+        for (var tries = 0; tries < 3; tries++)
+        {
+            if (!Win.IsOpen(window))
+            {
+                if (!CanTap(button))
+                {
+                    Clear(from);
+                    continue;
+                }
+
+                var before = game.Windows().Count;
+                game.Tap(button);
+                game.WaitUntil(() => Win.IsOpen(window) || game.Windows().Count > before, within: 10, $"the window {window}");
+                game.Wait(0.2);
+            }
+
+            if (Win.IsOpen(window))
+            {
+                game.WaitForWindow(window);
+                ClearOver(window);
+                return true;
+            }
+
+            Clear(from);
+        }
+
+        return false;
+    }
+
+    /// <summary>Taps a button of an open window, once what opened over the window by itself is answered.</summary>
+    public void TapIn(string window, string button)
+    {
+        ClearOver(window);
+        game.TapWhenReady($"{window}/{button}");
+    }
+
+    /// <summary>Answers the windows that opened over this one, until it is on top again or has closed.</summary>
+    public void ClearOver(string window)
+    {
+        for (var tries = 0; tries < 40 && game.Windows() is var open && open.Contains(window) && open[^1] != window; tries++)
+        {
+            Answer();
+            game.Wait(0.5);
+        }
+    }
+
+    private void Clear(string? from)
+    {
+        if (from is null)
+        {
+            CloseAll();
+        }
+        else
+        {
+            ClearOver(from);
+        }
+    }
+
+    private bool CanTap(Target button) =>
+        button.Path is { } path ? game.CanTap(path) : Reach.PointOn(button.Node ?? throw new ArgumentException("A point is no button.")) is not null;
 
     public void CloseAll()
     {

@@ -31,23 +31,13 @@ internal sealed class Rebirths(GameDriver game, Adverts adverts, Popups popups)
             return false;
         }
 
-        game.TapWhenReady("Btn_Reset");
-
-        // A chest from the queue may open at the same moment; the rebirth waits for the next second.
-        game.WaitUntil(() => Win.IsOpen(Tags.UIReincarnation) || Win.IsOpen(Tags.UI_OpenChest_Panel), within: 10, "the rebirth window");
-        if (Win.IsOpen(Tags.UI_OpenChest_Panel))
+        // A chest from the queue may open at the same moment, and is opened first.
+        if (!popups.Open("Btn_Reset", Tags.UIReincarnation))
         {
-            popups.CloseAll();
             return false;
         }
 
-        game.WaitForWindow(Tags.UIReincarnation);
-        if (Win.IsOpen(Tags.UI_ReincarnationDescripts_Popup))
-        {
-            game.TapWhenReady($"{Tags.UI_ReincarnationDescripts_Popup}/Close");
-        }
-
-        game.TapWhenReady($"{Tags.UIReincarnation}/Floor/Button");
+        popups.TapIn(Tags.UIReincarnation, "Floor/Button");
         game.WaitUntil(() => Win.IsOpen(Tags.UI_RefoemPanel) || Win.IsOpen(Tags.UI_RefoemPanel2), within: 5);
         if (Win.IsOpen(Tags.UI_RefoemPanel2))
         {

@@ -5,7 +5,7 @@ namespace Cinderline.Playtest.Bots;
 /// reached. A car stopped at its cap brings the bot back whenever new build points would pay for a building, since the station's
 /// praise is what lifts the cap.
 /// </summary>
-internal sealed class StationVisits(GameDriver game, Timeline timeline)
+internal sealed class StationVisits(GameDriver game, Popups popups, Timeline timeline)
 {
     private const string Main = Tags.UI_StationMain_Panel;
     private const string Build = Tags.UI_StationUP_Panel;
@@ -30,13 +30,11 @@ internal sealed class StationVisits(GameDriver game, Timeline timeline)
 
     public void Call()
     {
-        if (!game.CanTap("UIMain/btn_StationBuild"))
+        if (!game.CanTap("UIMain/btn_StationBuild") || !popups.Open("UIMain/btn_StationBuild", Main))
         {
             return;
         }
 
-        game.Tap("UIMain/btn_StationBuild");
-        game.WaitForWindow(Main);
         game.Wait(1);
         foreach (var button in (string[])[$"{Tags.UI_StationDescripts_Panel}/Close", $"{Tags.UI_StationOffline_Panel}/Btn_Collect"])
         {
@@ -49,7 +47,7 @@ internal sealed class StationVisits(GameDriver game, Timeline timeline)
 
         BuildAll();
         WakeSkills();
-        game.TapWhenReady($"{Main}/Btn_Close");
+        popups.TapIn(Main, "Btn_Close");
         game.Wait(1);
         pointsAtLastCall = Player.BuildPointValue;
     }
@@ -62,16 +60,21 @@ internal sealed class StationVisits(GameDriver game, Timeline timeline)
             return;
         }
 
-        game.TapWhenReady($"{Main}/Btn_Build");
-        game.WaitForWindow(Build);
+        popups.ClearOver(Main);
+        if (!popups.Open($"{Main}/Btn_Build", Build, from: Main))
+        {
+            return;
+        }
+
         while (Affordable() is { } item
                && game.Node(Build).AllInChildren<StationTab_Mono>().FirstOrDefault(tab => Station.GetStationBuildItemType(tab.Item) == item)
                    is { } tab)
         {
             var points = Player.BuildPointValue;
+            popups.ClearOver(Build);
             game.Tap(tab);
             game.Frames();
-            game.TapWhenReady($"{Build}/Button_Build");
+            popups.TapIn(Build, "Button_Build");
             game.Wait(BuildSeconds);
             if (Player.BuildPointValue == points)
             {
@@ -79,18 +82,23 @@ internal sealed class StationVisits(GameDriver game, Timeline timeline)
             }
         }
 
-        game.TapWhenReady($"{Build}/btn_Close");
+        popups.TapIn(Build, "btn_Close");
         game.Wait(1);
     }
 
     private void WakeSkills()
     {
-        game.TapWhenReady($"{Main}/Btn_Skill");
-        game.WaitForWindow(Skills);
+        popups.ClearOver(Main);
+        if (!popups.Open($"{Main}/Btn_Skill", Skills, from: Main))
+        {
+            return;
+        }
+
         foreach (var item in game.Node(Skills).AllInChildren<UI_StationSkill_Item_Mono>(includeInactive: false))
         {
             var button = item.Node.Find("Btn_Activity");
             // The rows run past the window's foot from level 8 on, so the list is scrolled to each one reached.
+            popups.ClearOver(Skills);
             if (button is { ActiveInHierarchy: true } && button.Get<Button>() is { Interactable: true } && game.ScrollIntoReach(button))
             {
                 game.Tap(button);
@@ -99,7 +107,7 @@ internal sealed class StationVisits(GameDriver game, Timeline timeline)
             }
         }
 
-        game.TapWhenReady($"{Skills}/Btn_Close");
+        popups.TapIn(Skills, "Btn_Close");
         game.Wait(1);
     }
 
