@@ -105,10 +105,18 @@ public class LintTests
     [Fact]
     public void FindsFiguresOfThousandsWithoutTheirSeparatorButNotYearsTimesOrGroupedFigures()
     {
-        string[] ungrouped = ["+15000", "2043", "Profit x1500", "9999 times today's profit"];
-        string[] written = ["15,000", "+1.500", "12,63T", "643/1,000", "7 Jan 2027", "4 de jan. de 2027", "2027年1月4日", "2027년 1월 4일", "01:23:20", "2027/01/04 09:00:00", "999"];
+        string[] ungrouped =
+        [
+            "+15000", "2043", "Profit x1500", "9999 times today's profit", "643/1000", "1500/2000", "You earned 15000.",
+            "Collect 15000, then", "12345.5", "Prêmio de 15000", "第1500名", "1500위",
+        ];
+        string[] written =
+        [
+            "15,000", "+1.500", "12,63T", "643/1,000", "0.1234", "7 Jan 2027", "4 de jan. de 2027", "7 de maio de 2027", "2027年1月4日",
+            "2027년 1월 4일", "01:23:20", "2027/01/04 09:00:00", "999",
+        ];
         var labels = string.Concat(ungrouped.Concat(written).Select((text, row) =>
-            $"""<Label name="L{row}" literal="{text}" size="900,40" at="0,{800 - (row * 100)}"/>"""));
+            $"""<Label name="L{row}" literal="{text}" size="900,40" at="0,{800 - (row * 60)}"/>"""));
         var content = new AssetCatalog([AssetFile.InMemory("Figures.xml", $"""
             <Node>
               <Camera name="Eye"/>

@@ -52,7 +52,7 @@ public sealed class StationTests : IDisposable
     }
 
     [Fact]
-    public void Portuguese_reads_the_praise_a_skill_needs_with_its_own_digit_groups_and_a_build_cost_as_a_count()
+    public void Portuguese_reads_the_praise_a_skill_needs_with_its_own_digit_groups_and_a_build_cost_as_a_count_red_while_the_points_fall_short()
     {
         DataManager.Inst.Substitute(new StationLvUpConfig("""
             {"config": [{"StationLevel": 1, "NeedLikeNum": 0, "BuffType": "AllProfit", "LanguageKey": "StationSkill_AllProfit", "BuffNum": 2},
@@ -67,7 +67,9 @@ public sealed class StationTests : IDisposable
         game.TapWhenReady("UI_StationSkill_Panel/Btn_Close");
         game.Tap("540,1200");
         game.WaitForWindow(Build);
-        Assert.Equal("x1", game.Component<Label>($"{Build}/Button_Build/Price/Amount").PlainText);
+        // A cost that the build points do not reach reads red, as a price in diamonds does.
+        var cost = game.Component<Label>($"{Build}/Button_Build/Price/Amount");
+        Assert.Equal((0, true, "x1"), (Player.BuildPointValue, cost.Text.Contains("<color=#ff7b6b>"), cost.PlainText));
     }
 
     [Fact]

@@ -113,6 +113,26 @@ public sealed class NumberAndTimeTextTests : IDisposable
             (TrFormat("shop_bannertips4", 15000), MathfDouble.OutOf(643, 1000), TimeHelper.DateText(new DateTime(2027, 1, 7))));
     }
 
+    [Theory]
+    [InlineData(2.04, "2", "2")]
+    [InlineData(2.96, "3", "3")]
+    [InlineData(2.5, "2.5", "2,5")]
+    [InlineData(1500.5, "1,500.5", "1.500,5")]
+    [InlineData(1500.04, "1,500", "1.500")]
+    [InlineData(10000, "9,999", "9.999")]
+    public void A_rebirths_growth_keeps_one_decimal_without_a_zero_is_grouped_and_stops_at_its_cap(double ratio, string english, string portuguese)
+    {
+        var texts = new List<string>();
+        foreach (var language in new[] { LanguageTypeEnum.EN, LanguageTypeEnum.PT })
+        {
+            Service<MulitLanguageService>().ChangeLanguage(language);
+            game.Wait(1);
+            texts.Add(FameTexts.Ratio(ratio));
+        }
+
+        Assert.Equal([english, portuguese], texts);
+    }
+
     [Fact]
     public void A_time_jump_of_exactly_one_unit_is_named_in_the_singular()
     {

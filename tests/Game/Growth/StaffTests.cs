@@ -191,6 +191,13 @@ public sealed class StaffTests : IDisposable
         game.TapWhenReady("UI_Consultant_Popup/Btn_Yes");
         game.Wait(3);
         Assert.Equal(levels[1].price - 1, Player.GoldTicket);
+        // The next level's price reads red while the tickets fall short of it, and plain again once they suffice.
+        var price = game.Component<Label>("UI_Consultant_Panel/manager0/purchase/Price/Amount");
+        Assert.Equal((true, MathfDouble.Figure(levels[1].price)), (price.Text.Contains("<color=#ff7b6b>"), price.PlainText));
+        Wallet.AddOrSubGoldTicket(1, isAdd: true);
+        game.Frames();
+        Assert.DoesNotContain("#ff7b6b", price.Text);
+        Wallet.AddOrSubGoldTicket(1, isAdd: false);
 
         game.Tap("UI_Consultant_Panel/manager0/purchase");
         game.WaitForWindow(Tags.UI_Consultant_Popup2);

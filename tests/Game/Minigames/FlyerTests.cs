@@ -55,6 +55,12 @@ public sealed class FlyerTests : IDisposable
         Catch(EUFOType.ufo1Chest);
         var tier = ChestTier.Of(EUFOType.ufo1Chest)!;
         Assert.Equal($"{tier.FullPrice}", AskPrice());
+        // Its price reads red while the diamonds fall short of it, as every price in diamonds does.
+        var price = game.Component<Label>("UI_UFOChest_Asset_Popup/Btn_Open/Amount");
+        Assert.Equal((true, true), (Wallet.GetDiamond() < tier.FullPrice, price.Text.Contains("<color=#ff7b6b>")));
+        Wallet.AddOrSubDiamond(tier.FullPrice, isAdd: true);
+        game.Wait(1.1);
+        Assert.DoesNotContain("#ff7b6b", price.Text);
         game.Restart(secondsAway: tier.Minutes * 30);
         Assert.InRange(int.Parse(AskPrice()), 1, tier.FullPrice / 2 + 1);
         Assert.Contains("looking for the key", game.Text("UI_UFOChest_Asset_Popup/Des"));

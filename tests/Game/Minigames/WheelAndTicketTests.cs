@@ -83,6 +83,7 @@ public sealed class WheelAndTicketTests : IDisposable
         }
 
         Assert.Equal(0, Player.CurrentEventLottery);
+        Assert.Contains("<color=#ff7b6b>", game.Component<Label>("UI_TurntableAssetEvent_Panel/TurnBtn/Price/Amount").Text);
         game.Tap("UI_TurntableAssetEvent_Panel/TurnBtn");
         game.TapWhenReady("UI_EventLottery_NotEnough_Popup/Btn_Yes");
         game.WaitForWindow(Tags.UI_LotteryExchange_Panel);

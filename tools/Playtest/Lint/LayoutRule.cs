@@ -58,10 +58,11 @@ public sealed partial class LayoutRule : ILintRule
     }
 
     /// <summary>
-    /// Four digits or more in a row that are not part of a grouped or decimal figure, a time or a fraction's other side; a year
-    /// in a date ("7 Jan 2027", "4 de jan. de 2027", "2027年", "2027년") is not a figure.
+    /// Four digits or more in a row that are not the decimals or a group of a figure, nor a part of a time; either side of a
+    /// fraction counts ("643/1000"), and so does a figure before a full stop or a comma. A year in a date ("7 Jan 2027",
+    /// "4 de jan. de 2027", "7 de maio de 2027", "2027/01/04", "2027年", "2027년") is not a figure.
     /// </summary>
-    [GeneratedRegex(@"(?<![\d.,:/])(?<!(?:Jan|Feb|Mar|Apr|May|Jun|Jul|Aug|Sep|Oct|Nov|Dec|de) )\d{4,}(?![\d.,:/年년])")]
+    [GeneratedRegex(@"(?<![\d.,:])(?<!\d{1,2}/\d{1,2}/)(?<!(?:Jan|Feb|Mar|Apr|May|Jun|Jul|Aug|Sep|Oct|Nov|Dec) |(?:\.|maio) de )\d{4,}(?![\d:年년]|/\d{1,2}/)")]
     private static partial Regex UngroupedFigure();
 
     private static string Quoted(Label label) => label.PlainText.ReplaceLineEndings(" ");

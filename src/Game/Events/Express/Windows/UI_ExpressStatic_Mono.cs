@@ -24,7 +24,7 @@ public sealed class UI_ExpressStatic_Mono : UI_ExpressStatic_wire
             text_Mines.Text = MathfDouble.Times(mines);
             button_Mine.Interactable = mines > 0;
         });
-        comp.On(player._levelChange.Prepend(true), () => text_Cost.Text = Express.Tables.Grade(player._level).Text("Up_consume"));
+        comp.On(player._levelChange.Prepend(true), () => text_Cost.Text = MathfDouble.Figure(Express.Tables.Grade(player._level).Int("Up_consume")));
     }
 
     private void ChangeDifficulty(int step)

@@ -58,7 +58,7 @@ public sealed class UI_UFOChest_Asset_Popup_Mono : UI_UFOChest_Asset_Popup_wire
             ? Tr("UFO_Asset_OpenFree", Others)
             : TrFormat(Others, "UFO_Asset_Outtime", TimeHelper.NumToHMS(secondsLeft, hasZero: true));
         text_Outtime.Node.Parent!.Require<Image>("Icon").Sprite = Icon(isFree ? "icon_check" : "icon_clock");
-        text_Cost_Text.Text = isFree ? Tr("common_free") : TrFormat(Others, "UFO_Asset_Cost", curCost);
+        text_Cost_Text.Text = isFree ? Tr("common_free") : DiamondPrice.Marked(TrFormat(Others, "UFO_Asset_Cost", curCost), curCost);
         button_Btn_Open.Node.Require("Price/Icon").SetActive(!isFree);
         button_Btn_Open.Image.Sprite = Icon(isFree ? "ui_button" : "ui_button_blue");
         button_AdsReduceTime.Interactable = secondsLeft > 0 && curUFONetWorkData.FreeAdsCount < MostAdverts;
