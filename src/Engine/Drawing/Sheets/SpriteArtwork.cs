@@ -91,19 +91,18 @@ internal sealed class SpriteArtwork(SymbolShape shape, Func<SKPicture> record) :
     /// weakly keyed tables, which the collector must finalise once the model is dropped: one made for each drawing left some 500
     /// such objects behind at every change of region, for the next collection to scan and promote.
     /// </summary>
-    [ThreadStatic]
-    private static (SkiaModel Model, SkiaSvgAssetLoader Loader)? reader;
+    private static readonly ThreadLocal<(SkiaModel Model, SkiaSvgAssetLoader Loader)> Readers = new(NewReader);
 
     // The commands are drawn straight into a recording of our own, as the loader's own picture goes with its document, which is
     // many times larger.
     private static SKPicture Record(string document, SKSize size)
     {
-        reader ??= NewReader();
+        var (model, loader) = Readers.Value;
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(SKRect.Create(size));
         if (SvgService.FromSvg(document) is { } read)
         {
-            SKSvg.Draw(canvas, read, reader.Value.Model, reader.Value.Loader);
+            SKSvg.Draw(canvas, read, model, loader);
         }
 
         return recorder.EndRecording();
