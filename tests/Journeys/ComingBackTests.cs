@@ -92,6 +92,9 @@ public sealed class ComingBackTests : IDisposable
 
         Run(click, click, "wait 2");
         AssertPaid(0, money);
+        // The launch goes on only once the receipt is answered, so nothing it opens lies beneath the receipt.
+        Assert.Contains(Tags.UI_Start_Panel, game.Windows());
+        Assert.DoesNotContain(Tags.UIMain, game.Windows());
         Run("tap UI_OfflineGather_Popup/Btn_Yes", "wait 2");
 
         Assert.Equal(diamonds - UI_Offline_Popup2_Logic.Price, Wallet.GetDiamond());

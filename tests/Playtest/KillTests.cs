@@ -20,6 +20,16 @@ public class KillTests
         Assert.True(secondsLost <= Kills.MostSecondsLost, $"{secondsLost} s of play were lost");
     }
 
+    // The frames are printed as they are handed to the save's writer, which may not have written the last whole save yet.
+    [Fact]
+    public void A_record_stored_alone_is_caught_though_a_whole_save_that_may_not_be_on_disk_followed_it()
+    {
+        using var folder = new TemporaryFolder();
+        List<string> lines = [KillTarget.WholeLine, KillTarget.WrittenLine, $"{KillTarget.AloneLine} Gold", KillTarget.WholeLine];
+
+        Assert.Equal("stored alone since the last whole save: Gold", Kills.Judge(folder.Path, lines, out _));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

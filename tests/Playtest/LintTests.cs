@@ -45,6 +45,34 @@ public class LintTests
     [InlineData("TrainMessenger.Broadcast(TrainCmd.HUMANMANAGER_ACTIVEHUMAN_AUTOPOS, 1, kind);", "HUMANMANAGER_ACTIVEHUMAN1 is sent")]
     [InlineData("TrainMessenger.Broadcast(TrainCmd.MILESTOM_LEVEL_UP, 1);", "")]
     [InlineData("TrainMessenger.AddListener<int>(TrainCmd.MILESTOM_LEVEL_UP, Hear);", "MILESTOM_LEVEL_UP is listened to")]
+    [InlineData("""
+        TrainMessenger.Broadcast<int>(TrainCmd.ADDCOLLECTPRICE, 1);
+        if (message == TrainCmd.ADDCOLLECTPRICE) { Hear(); }
+        """, "ADDCOLLECTPRICE is sent")]
+    [InlineData("""
+        void Listen(string message, Callback<int> handler) { TrainMessenger.AddListener(message, handler); }
+        TrainMessenger.Broadcast<int>(TrainCmd.ADDCOLLECTPRICE, 1);
+        Listen<int>(TrainCmd.ADDCOLLECTPRICE, Hear);
+        """, "")]
+    [InlineData("""
+        static void Add(string message, double amount) { if (amount > 0) { TrainMessenger.Broadcast(message, amount, true); } }
+        On(button, () => Add(TrainCmd.ADDCOLLECTPRICE, 1));
+        """, "ADDCOLLECTPRICE is sent")]
+    [InlineData("""
+        protected override string RefillMessage => TrainCmd.ADDCOLLECTPRICE;
+        TrainMessenger.Broadcast<int>(TrainCmd.ADDCOLLECTPRICE, 1);
+        TrainMessenger.AddListener(RefillMessage, Refill);
+        TrainMessenger.RemoveListener(RefillMessage, Refill);
+        """, "")]
+    [InlineData("""
+        string[] ignored = [TrainCmd.ADDCOLLECTPRICE];
+        Array.ForEach(ignored, message => TrainMessenger.AddListener(message, () => { }));
+        TrainMessenger.Broadcast<int>(TrainCmd.ADDCOLLECTPRICE, 1);
+        """, "")]
+    [InlineData("""
+        static string? Arrival(int at) => at switch { 1 => TrainCmd.ADDCOLLECTPRICE, _ => null };
+        if (Arrival(1) is { } message) { TrainMessenger.Broadcast(message); }
+        """, "ADDCOLLECTPRICE is sent")]
     public void FindsMessagesSentToNobodyUnlessKnownToBeDormant(string code, string finding)
     {
         var findings = BusRule.Check([code]).ToList();
@@ -81,6 +109,7 @@ public class LintTests
               <Camera name="Eye"/>
               <UiCanvas name="Canvas" camera="../Eye">
                 <Label name="Long" literal="Far too much to say in so small a room" size="100,30"/>
+                <Label name="Squeezed" literal="A line that must shrink" fontSize="40" wrap="false" size="300,60" at="0,200"/>
                 <Button name="Fine" size="100,100" at="0,300"/>
                 <Button name="Edge" size="100,100" at="520,0"/>
                 <Button name="Buried" size="100,100"/>
@@ -96,6 +125,7 @@ public class LintTests
         Assert.Collection(
             LayoutRule.Inspect(game, "Untidy"),
             finding => Assert.Contains("Long overflows", finding),
+            finding => Assert.Contains("Squeezed shrinks to", finding),
             finding => Assert.Contains("Edge reaches off the screen", finding),
             finding => Assert.Contains("Buried is covered by Untidy/Canvas/Lid", finding),
             finding => Assert.Contains("Buried lies over the text \"Far too much", finding),

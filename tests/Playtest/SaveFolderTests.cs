@@ -243,6 +243,7 @@ public sealed class SaveFolderTests : IDisposable
         // Cars run by managers earn while the game loads.
         Assert.InRange(main.CurrentMoney, (double)player["CurrentMoney"]!, double.MaxValue);
         Assert.Equal((string)player["DiamondStr"]!, $"{main.Diamond}");
+        Settled();
         Assert.True(File.Exists(folder[SqliteSettingsStore.BackupFile]));
     }
 
@@ -278,10 +279,20 @@ public sealed class SaveFolderTests : IDisposable
         return record.ToJsonString();
     }
 
-    private string? BackupText(string key) => new SqliteSettingsStore(folder.Path).ReadBackups(key).FirstOrDefault();
+    private string? BackupText(string key)
+    {
+        Settled();
+        return new SqliteSettingsStore(folder.Path).ReadBackups(key).FirstOrDefault();
+    }
 
-    private int RunInBackup(int generation) =>
-        int.Parse(new SettingsDatabase(folder[SqliteSettingsStore.BackupFileOf(generation)]).Read()["run"], CultureInfo.InvariantCulture);
+    private int RunInBackup(int generation)
+    {
+        Settled();
+        return int.Parse(new SettingsDatabase(folder[SqliteSettingsStore.BackupFileOf(generation)]).Read()["run"], CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Lets the running game's writer finish, whose backup may be moving the files that are then read from outside.</summary>
+    private static void Settled() => PerGame.Require<StoredSettings>().WaitForWrites();
 
     /// <summary>
     /// Stores the text under the key. A null is stored as NULL, which the game's table refuses, as a program that rebuilt the table

@@ -21,6 +21,7 @@ public sealed class SaveWriterTests : IDisposable
         saved.WriteBackup();
         saved.SetString("a", "2");
         saved.SetString("b", "1");
+        saved.SetString("c", "1");
         saved.Commit();
         saved.SetString("b", "2");
         saved.Delete("a");
@@ -31,7 +32,7 @@ public sealed class SaveWriterTests : IDisposable
         saved.WaitForWrites();
 
         // The backup holds the first frame alone, and the last write is the state at the end of the last frame.
-        Assert.Equal(["a=1", "backup", "a= b=2"], disk.Done);
+        Assert.Equal(["a=1", "backup", "a= b=2 c=1"], disk.Done);
         Assert.False(saved.HasUnwritten);
     }
 
@@ -41,6 +42,9 @@ public sealed class SaveWriterTests : IDisposable
         disk.Failing = 1;
         saved.SetString("a", "1");
         saved.Commit();
+
+        // Handed over while the failing write is under way, so that it must be laid over what failed.
+        disk.WaitUntilWriting();
         saved.SetString("b", "1");
         saved.Commit();
         disk.Open();
@@ -56,36 +60,58 @@ public sealed class SaveWriterTests : IDisposable
         Assert.False(saved.IsHeldBack || saved.HasUnwritten);
     }
 
-    // A frame never waits for the disk, but the process may end after a minimise or a quit, so those wait.
+    [Fact]
+    public void BackupsAreReadOnlyOnceWhatWasAskedBeforeIsWritten()
+    {
+        saved.SetString("a", "1");
+        saved.Commit();
+        saved.WriteBackup();
+        _ = Task.Delay(200).ContinueWith(_ => disk.Open(), TaskScheduler.Default);
+
+        Assert.Equal(["a=1", "backup"], saved.BackupsOf("a"));
+    }
+
+    // A frame never waits for the disk, but the process may end after a minimise or a quit, so those wait; a game ended without
+    // its quit, as by an alert that stops it or a fault that leaves its loop, writes what its frames committed before it is gone.
     [Theory]
     [InlineData("minimised")]
     [InlineData("quit")]
-    public void AMinimiseOrAQuitReturnsOnlyOnceItsSaveIsOnDisk(string ending)
+    [InlineData("ended")]
+    public void AMinimiseAQuitOrAnEndReturnsOnlyOnceItsSaveIsOnDisk(string ending)
     {
         using var process = new GameProcess(new() { Content = new AssetCatalog([]) });
         var kept = new StoredSettings(disk);
         _ = new SaveKeeper(process, kept);
         kept.SetString("gold", "2");
-
-        _ = Task.Delay(200).ContinueWith(_ => disk.Open(), TaskScheduler.Default);
         process.Tick(1);
+
+        // The second frame's save waits while the first one's is written.
+        disk.WaitUntilWriting();
+        kept.SetString("gold", "3");
+        process.Tick(1);
+        _ = Task.Delay(200).ContinueWith(_ => disk.Open(), TaskScheduler.Default);
         Assert.Empty(disk.Done);
-        if (ending == "quit")
+        switch (ending)
         {
-            process.Quit();
-        }
-        else
-        {
-            process.Pause();
+            case "quit":
+                process.Quit();
+                break;
+            case "minimised":
+                process.Pause();
+                break;
+            default:
+                process.Dispose();
+                break;
         }
 
-        Assert.Equal(["gold=2"], disk.Done);
+        Assert.Equal(["gold=2", "gold=3"], disk.Done);
     }
 
-    /// <summary>A disk whose writes wait until it is opened, and then fail so many times.</summary>
+    /// <summary>A disk whose writes wait until it is opened, and then fail so many times. Its backups are what it has done.</summary>
     private sealed class HeldDisk : ISettingsStore
     {
         private readonly ManualResetEventSlim opened = new();
+        private readonly ManualResetEventSlim writing = new();
 
         public List<string> Done { get; } = [];
 
@@ -95,10 +121,13 @@ public sealed class SaveWriterTests : IDisposable
 
         public void Open() => opened.Set();
 
+        public void WaitUntilWriting() => Assert.True(writing.Wait(TimeSpan.FromSeconds(10)), "Nothing was written.");
+
         public Dictionary<string, string> ReadAll() => [];
 
         public void Write(IReadOnlyDictionary<string, string?> changes)
         {
+            writing.Set();
             if (!opened.Wait(TimeSpan.FromSeconds(10)))
             {
                 throw new TimeoutException("The disk was never opened.");
@@ -112,7 +141,7 @@ public sealed class SaveWriterTests : IDisposable
             Done.Add(string.Join(' ', changes.OrderBy(change => change.Key).Select(change => $"{change.Key}={change.Value}")));
         }
 
-        public IReadOnlyList<string> ReadBackups(string key) => [];
+        public IReadOnlyList<string> ReadBackups(string key) => [.. Done];
 
         public void RefreshBackup() => Done.Add("backup");
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cinderline.Tests.Game.Economy;
 
 public sealed class StationTests : IDisposable
@@ -127,6 +129,8 @@ public sealed class StationTests : IDisposable
         Visit();
         if (collects)
         {
+            // Thousands are grouped as every other count is: "3,600".
+            Assert.Equal(owed.ToString("N0", CultureInfo.InvariantCulture), game.Text("UI_StationOffline_Panel/TxtProfit"));
             game.TapWhenReady("UI_StationOffline_Panel/Btn_Collect");
             Station.GetStationBuildPraiseValue(default, 0);
         }

@@ -63,6 +63,17 @@ public sealed class RebirthTests : IDisposable
         Assert.InRange(Player.CurrentRebirthTimeCD, 3500, 3600);
     }
 
+    /// <summary>With the advert's extra fame, its popup follows the rebirth's window and never shows over its train.</summary>
+    [Fact]
+    public void TheExtraFamePopupComesOnceTheRebirthWindowHasGone()
+    {
+        game.SkipAhead(cars: 7, level: 10, money: 1e6);
+        (Player.LifetimeEarnings, Player.ReSetCount) = (1e15, 2);
+        Rebirths.Rebirth(isReset: true, getExtra: true);
+        game.WaitUntil(() => Win.IsOpen(Tags.UI_Reincarnation_GetFame_Popup), within: 10);
+        Assert.DoesNotContain(Tags.UIReincarnatedAnimPanel_NewGuide, game.Windows());
+    }
+
     [Fact]
     public void OneAdvertADayEndsTheWaitAndThenOnlyDiamondsDo()
     {

@@ -17,6 +17,13 @@ public sealed class StaffTests : IDisposable
     [Fact]
     public void TheFirstManagerLightsUpWhenAffordableLeavesTheListAndRunsTheCar()
     {
+        DataManager.Inst.Substitute(new VipUpgradeConfigData(Json.Write(new SerializationArray<UpgradeOrigin>(
+        [
+            Row(0, UpgradeTypes.AutoCollect, target: 0, price: 10),
+            Row(1, UpgradeTypes.AutoCollect, target: 1, price: 40),
+            Row(2, UpgradeTypes.ProfitBoost, target: 0, price: 60),
+            Row(3, UpgradeTypes.ProfitBoost, target: -1, price: 80),
+        ]))));
         OpenPage(ManagerTab);
         Assert.False(game.Component<Button>("ManagerPanel/manager0/Buy").Interactable);
         Assert.True(game.Component<Image>("ManagerPanel/manager0/Buy/Price/Icon").Grey);
@@ -32,10 +39,29 @@ public sealed class StaffTests : IDisposable
         Assert.False(Engine.Auto);
         game.Wait(1);
         Assert.True(Engine.Auto);
-        var shown = game.Component<VipUpgradeController>("VipScrollView").CellData;
-        Assert.Equal(15, shown.Count);
-        Assert.DoesNotContain(shown, row => row.Id == 0);
+
+        // The coach's manager next, the engine's manager promoted, and the row for the whole train.
+        string[] labels = ["managerLevel", "lineName", "Addition", "Buy/Text"];
+        var rows = game.Component<VipUpgradeController>("VipScrollView").CellData
+            .Select(row => string.Join(" | ", labels.Select(label => game.Text($"ManagerPanel/manager{row.Id}/{label}"))));
+        Assert.Equal(
+            [
+                "Percy Punch | Coach | Runs the car for you | Hire",
+                "Ada Stoker | Engine | Profit x3 | Promote",
+                "Otto Tally | All cars | Profit x3 | Hire",
+            ],
+            rows);
         Assert.True(game.CanTap("Btn_Employee"));
+
+        static UpgradeOrigin Row(int id, string type, int target, double price) => new()
+        {
+            id = id,
+            price = price,
+            priceExp = 1,
+            buffType = type,
+            buffTarget = target,
+            buffPower = type == UpgradeTypes.AutoCollect ? 1 : 3,
+        };
     }
 
     [Fact]

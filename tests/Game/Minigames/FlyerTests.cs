@@ -21,6 +21,39 @@ public sealed class FlyerTests : IDisposable
     }
 
     [Theory]
+    [InlineData(eRegionType.Map1_Suburbs, "Figure Other")]
+    [InlineData(eRegionType.Map12_OreHole, "Bat")]
+    [InlineData(eRegionType.Map13_Geocentric, "Bat")]
+    [InlineData(eRegionType.Map15_DeepSea, "Fish")]
+    public void The_purse_is_carried_by_what_lives_in_the_region_even_by_a_flyer_that_set_out_in_another(eRegionType region, string figures)
+    {
+        var underway = Launch();
+        var world = BackGroupManager.ins!;
+        world.Regions.ChangeRegion(region, justGotoRegion: true);
+        game.WaitUntil(() => !world.changeingRegion.Value, within: 20);
+        var seen = new SortedSet<string>(StringComparer.Ordinal) { Figure(underway) };
+        underway.DestroyUFO();
+        for (var flight = 0; flight < 8; flight++)
+        {
+            var flyer = Launch();
+            seen.Add(Figure(flyer));
+            flyer.DestroyUFO();
+        }
+
+        Assert.Equal(figures.Split(' ').Order(StringComparer.Ordinal), seen);
+
+        UFOItem Launch()
+        {
+            Flying.ForEach(flyer => flyer.DestroyUFO());
+            UFOController.Ins!.ActiveUFO(EUFOType.Regular);
+            game.WaitUntil(() => Flying.Count == 1, within: 2);
+            return Flying[0];
+        }
+
+        static string Figure(UFOItem flyer) => flyer.Node.AllInChildren<Puppet>(includeInactive: false).Single().Node.Name;
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void The_airship_pays_once_with_or_without_its_advert(bool watches)
@@ -47,6 +80,26 @@ public sealed class FlyerTests : IDisposable
         game.Wait(1);
         Assert.Equal(Win.Logic<UI_UFOChest_Regular_Popup_Logic>()!.rewardMoney, Player.CurrentMoney);
         Assert.Empty(game.Buttons("UIMain/UFOChestList"));
+    }
+
+    [Fact]
+    public void A_money_chest_left_open_at_a_kill_shows_and_pays_the_same_money_when_opened_again()
+    {
+        Catch(EUFOType.VideoChest);
+        game.WaitForWindow(Tags.UI_UFOChest_Regular_Popup);
+        var money = Win.Logic<UI_UFOChest_Regular_Popup_Logic>()!.rewardMoney;
+        var shown = game.Text("UI_UFOChest_Regular_Popup/Gold_Num");
+        game.Crash();
+        game.SkipAhead(cars: 3, level: 25);
+        var before = Player.CurrentMoney;
+
+        game.TapWhenReady("UIMain/UFOChestList/BG_Btn");
+        game.WaitForWindow(Tags.UI_UFOChest_Regular_Popup);
+        Assert.Equal(shown, game.Text("UI_UFOChest_Regular_Popup/Gold_Num"));
+        game.TapWhenReady("UI_UFOChest_Regular_Popup/Btn_Close");
+        game.Wait(1);
+        Assert.Equal(money, Player.CurrentMoney - before, precision: 3);
+        Assert.Empty(Chests.ufoUserData);
     }
 
     [Fact]

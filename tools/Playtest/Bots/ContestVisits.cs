@@ -37,16 +37,25 @@ internal sealed class ContestVisits(GameDriver game, Popups popups, Timeline tim
         if (!Contest.JudgeisJoin() || Contest.JudgeisEnd())
         {
             TapThrough(Tags.UI_MakeGoldApply_Panel, "Btn_Yes");
-            timeline.Note("contest joined", second);
-            // Joining ranks nobody: the stored rank is still the last contest's until the rank window is opened. The rank at the
-            // opening minute is the one the rivals' starting scores give.
-            var level = Offers.Engine.lineDataList[^1].Level;
-            var ahead = Table<MakeGoldRankAIDataConfig>()._data.Count(rival => rival.ScoreAt(0) > level);
-            var rank = Math.Min(ahead + 1, MakeGoldService.Opponents);
-            timeline.Trace($"contest joined with the tenth car at level {level}, rank {rank}", second);
+            if (Contest.JudgeisJoin() && !Contest.JudgeisEnd())
+            {
+                Joined(second);
+            }
         }
 
         hasJoined |= Contest.JudgeisJoin();
+    }
+
+    /// <summary>Writes the entry down; one whose window did not come is none, and waits for the next call.</summary>
+    private void Joined(int second)
+    {
+        timeline.Note("contest joined", second);
+        // Joining ranks nobody: the stored rank is still the last contest's until the rank window is opened. The rank at the
+        // opening minute is the one the rivals' starting scores give.
+        var level = Offers.Engine.lineDataList[^1].Level;
+        var ahead = Table<MakeGoldRankAIDataConfig>()._data.Count(rival => rival.ScoreAt(0) > level);
+        var rank = Math.Min(ahead + 1, MakeGoldService.Opponents);
+        timeline.Trace($"contest joined with the tenth car at level {level}, rank {rank}", second);
     }
 
     private void TapThrough(string window, string button)

@@ -50,8 +50,18 @@ public sealed class GameDriver : IDisposable
 
     public IReadOnlyList<Exception> Faults => Log.Faults;
 
-    /// <summary>A copy of what is on the disk now, to start other games from.</summary>
-    public IReadOnlyDictionary<string, string> Save => Machine.OpenStore().ReadAll();
+    /// <summary>
+    /// A copy of what is on the disk, to start other games from: once the save's writer has written what the frames handed it, so
+    /// that the folder is not read while a write or a backup is under way.
+    /// </summary>
+    public IReadOnlyDictionary<string, string> Save
+    {
+        get
+        {
+            Platform.Saved.WaitForWrites();
+            return Machine.OpenStore().ReadAll();
+        }
+    }
 
     /// <summary>A game that has finished loading.</summary>
     public static GameDriver Start(GameOptions? options = null)

@@ -7,10 +7,15 @@ public static class Shortcuts
     /// Unlocks the first cars, raises each to a level, hires managers for them if <paramref name="managed"/>, and leaves the player
     /// with exactly this much money.
     /// </summary>
-    public static void SkipAhead(this GameDriver game, int cars = 1, int level = 1, double money = 0, bool managed = false)
+    public static void SkipAhead(this GameDriver game, int cars = 1, int level = 1, double money = 0, bool managed = false) =>
+        game.SkipAhead([.. Enumerable.Repeat(level, cars)], money, managed);
+
+    /// <summary>As the other, with a level for each of the first cars.</summary>
+    public static void SkipAhead(this GameDriver game, int[] levels, double money = 0, bool managed = false)
     {
         var engine = Service<ProduceLineService>().opeartion;
-        foreach (var line in engine.lineDataList.Take(cars))
+        var cars = levels.Length;
+        foreach (var (line, level) in engine.lineDataList.Zip(levels))
         {
             // Lent directly, so that it counts towards no earnings, quest or trophy.
             Player.CurrentMoney = MathfDouble.doubleMaxValue;

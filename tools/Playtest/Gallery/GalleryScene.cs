@@ -51,6 +51,19 @@ public abstract class GalleryScene
     /// </summary>
     protected static void PlayALittle(GameDriver game) => game.SkipAhead(cars: 4, level: 25, money: 120_000, managed: true);
 
+    /// <summary>
+    /// Gives the player the name that they chose for the rankings, the same in every scene, as one player has one: each scene's game
+    /// would otherwise draw a name of its own.
+    /// </summary>
+    protected static void NameThePlayer()
+    {
+        var player = MainRecord<PlayerSaveData>();
+        (player.ActivityPlayerName, player.isHavePlayerName) = (PlayerName, true);
+    }
+
+    /// <summary>The name that <see cref="NameThePlayer"/> gives, in the player's language.</summary>
+    protected static string PlayerName => Table<ActivityRankAINameConfig>().Name(first: 9, second: 3);
+
     private sealed class PlainWindowScene(string tag) : GalleryScene
     {
         public override string Tag => tag;

@@ -3,13 +3,16 @@ using System.Text.RegularExpressions;
 namespace Cinderline.Playtest.Lint;
 
 /// <summary>
-/// In every state of the gallery and every language: no label overflows; no button is off the screen, covered, outside its
-/// window's frame or over another's text; no row, column or grid holds more than its room; and no figure of thousands is written
-/// without their separator.
+/// In every state of the gallery and every language: no label overflows or shrinks below <see cref="LeastShrink"/> of its size;
+/// no button is off the screen, covered, outside its window's frame or over another's text; no row, column or grid holds more
+/// than its room; and no figure of thousands is written without their separator.
 /// </summary>
 public sealed partial class LayoutRule : ILintRule
 {
     private const float Tolerance = 2;
+
+    /// <summary>How far a label may shrink to fit before it reads smaller than its neighbours.</summary>
+    private const float LeastShrink = 0.85f;
 
     /// <summary>Looks at one window, or at the labels of the whole screen.</summary>
     public static IEnumerable<string> Inspect(GameDriver game, string? window)
@@ -28,11 +31,16 @@ public sealed partial class LayoutRule : ILintRule
             return [.. overflowing.Distinct()];
         }
 
+        var shrunk = labels
+            .Where(label => !label.Overflows && label.FittedFontSize < label.FontSize * LeastShrink)
+            .Select(label => $"{label.Node.Path} shrinks to {label.FittedFontSize * 100 / label.FontSize}% with \"{Quoted(label)}\"");
+
         var buttons = root.AllInChildren<Control>(includeInactive: false).Where(TakesTaps).ToList();
         var fixedLabels = labels.Where(IsFixed).ToList();
         return
         [
             .. overflowing
+                .Concat(shrunk)
                 .Concat(buttons.Select(button => FaultOf(button, root)).OfType<string>())
                 .Concat(buttons.SelectMany(button => FaultsAgainstFrame(button, root, fixedLabels)))
                 .Concat(root.AllInChildren<GroupLayout>(includeInactive: false).Select(Crowding).OfType<string>())

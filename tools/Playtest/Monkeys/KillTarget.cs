@@ -6,7 +6,8 @@ namespace Cinderline.Playtest.Monkeys;
 /// <summary>
 /// A monkey that plays on a save in a folder until it is killed, and prints what its killer needs to judge that save: after
 /// each action the play time of the current world, and after each frame that wrote records, whether it was a whole save and
-/// whether that save still queues a chest that was paid out.
+/// whether that save still queues a chest that was paid out. The save's writer thread takes frames to the disk after they are
+/// printed, so a line says when everything printed before it has reached the disk.
 /// </summary>
 public static class KillTarget
 {
@@ -14,6 +15,7 @@ public static class KillTarget
     public const string WholeLine = "whole";
     public const string AloneLine = "alone";
     public const string PartedLine = "parted";
+    public const string WrittenLine = "written";
 
     public static void Play(string folder, Stage stage, int seed, TextWriter output)
     {
@@ -44,6 +46,7 @@ public static class KillTarget
         var settings = process.Find<StoredSettings>()!;
         var records = PlayerDataManager.Inst;
         var whole = false;
+        var unconfirmed = false;
         records.BeforeSave.Subscribe(_ => whole = true);
         var stored = Snapshot(settings);
         process.Frame.On(FrameStage.Commit, () =>
@@ -65,6 +68,15 @@ public static class KillTarget
                 }
 
                 output.Flush();
+                unconfirmed = true;
+            }
+
+            // This frame's commit came first, so nothing waiting means that every frame printed is on disk.
+            if (unconfirmed && !settings.HasUnwritten)
+            {
+                output.WriteLine(WrittenLine);
+                output.Flush();
+                unconfirmed = false;
             }
 
             stored = Snapshot(settings);

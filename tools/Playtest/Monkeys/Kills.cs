@@ -86,7 +86,10 @@ public sealed class Kills(string program, TextWriter output)
         var played = lines.LastOrDefault(line => line.StartsWith(KillTarget.PlayedLine, StringComparison.Ordinal))?.Split(' ');
         var stored = new SqliteSettingsStore(folder).ReadAll();
         secondsLost = played is null ? 0 : long.Parse(played[2], CultureInfo.InvariantCulture) - StoredPlayTime(stored, played[1]);
-        var lastWhole = lines.FindLastIndex(line => line == KillTarget.WholeLine);
+        // The save on disk is that of a frame at or after the last one known to be written: a whole save printed since may not
+        // have reached it, so what was stored alone before such a save counts too.
+        var written = lines.FindLastIndex(line => line == KillTarget.WrittenLine);
+        var lastWhole = written < 0 ? -1 : lines.FindLastIndex(written, line => line == KillTarget.WholeLine);
         var alone = lines.Skip(lastWhole + 1)
             .Where(line => line.StartsWith(KillTarget.AloneLine, StringComparison.Ordinal))
             .SelectMany(line => line.Split(' ').Skip(1))

@@ -16,8 +16,12 @@ public sealed class ActivityRankAINameConfig(string json) : BasicDataEntity
     public string Draw()
     {
         var (first, second) = (Dice.Range(0, FirstNames), Dice.Range(0, configs.Count));
-        return TrFormat("rank_name", Piece($"rank_name_a{first}", configs[first].NameA), Piece($"rank_name_b{second}", configs[second].NameB));
+        return Name(first, second);
     }
+
+    /// <summary>The name made of the first piece of one row and the second of another.</summary>
+    public string Name(int first, int second) =>
+        TrFormat("rank_name", Piece($"rank_name_a{first}", configs[first].NameA), Piece($"rank_name_b{second}", configs[second].NameB));
 
     private static string Piece(string key, string fromTable) =>
         Service<MulitLanguageService>().Has(key, LanguageConfigTypeEnum.System) ? Tr(key) : fromTable.Trim();

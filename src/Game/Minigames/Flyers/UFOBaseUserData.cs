@@ -11,6 +11,9 @@ public record struct UFOBaseUserData
     /// <summary>The number of a timed chest's cooldown entry.</summary>
     public int NetWorkID;
 
+    /// <summary>A money chest's money, drawn when its window first opens and kept until it is taken; 0 until then.</summary>
+    [AddedLater] public double money;
+
     /// <summary>Where on the screen it was caught.</summary>
     [JsonIgnore]
     public Vector3 clickPosition;

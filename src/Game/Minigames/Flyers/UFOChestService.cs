@@ -43,6 +43,27 @@ public sealed class UFOChestService : BasicGameService
     /// <summary>The money in a money chest: some seconds of the whole train's earnings.</summary>
     public double GetRegularReward() => FlyerMoney.Draw();
 
+    /// <summary>
+    /// The money in a stored money chest, drawn the first time it is asked for and kept with the chest until it is taken, so that
+    /// opening the chest again, after a restart too, shows the same amount. A chest that is not stored gets a fresh draw.
+    /// </summary>
+    public double MoneyIn(UFOBaseUserData chest)
+    {
+        var index = ufoUserData.FindIndex(chest.IsSameChest);
+        if (index < 0)
+        {
+            return GetRegularReward();
+        }
+
+        if (ufoUserData[index].money <= 0)
+        {
+            ufoUserData[index] = ufoUserData[index] with { money = GetRegularReward() };
+            PlayerDataManager.Inst.SaveAllAtEndOfFrame();
+        }
+
+        return ufoUserData[index].money;
+    }
+
     /// <summary>Stores a chest that was caught at a point of the screen.</summary>
     public void AddUFOChest(EUFOType type, Vector2 caughtAt)
     {
@@ -86,6 +107,7 @@ public sealed class UFOChestService : BasicGameService
     /// <summary>Grants a chest and removes it; nothing for one that is not stored any more.</summary>
     public void GetUFOChestReward(UFOBaseUserData data, int cost, bool isLookedADS)
     {
+        var shown = data.Type == EUFOType.VideoChest ? ufoUserData.Find(data.IsSameChest).money : 0;
         if (!RemoveUFOChest(data))
         {
             return;
@@ -98,7 +120,7 @@ public sealed class UFOChestService : BasicGameService
         }
         else if (data.Type == EUFOType.VideoChest)
         {
-            var money = Win.Logic<UI_UFOChest_Regular_Popup_Logic>()?.rewardMoney ?? GetRegularReward();
+            var money = shown > 0 ? shown : GetRegularReward();
             Wallet.AddOrSubMoney(isLookedADS ? money * UFOSlotData.Current.VideoChestBonus : money, isAdd: true);
         }
     }

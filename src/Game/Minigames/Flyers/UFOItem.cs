@@ -29,6 +29,10 @@ public sealed class UFOItem : Component, IPoolable
 
     private Box cameraBounds => camera.GetCameraBounds();
 
+    private static BackGroupManager world => BackGroupManager.ins!;
+
+    private List<Puppet> Figures => [.. Node.AllInChildren<Puppet>(includeInactive: true)];
+
     public void Init(UFOController uFOController, TrainCameraController trainCameraController, EUFOType type, int lifeTime)
     {
         (this.uFOController, camera, uFOType) = (uFOController, trainCameraController, type);
@@ -37,12 +41,13 @@ public sealed class UFOItem : Component, IPoolable
         isLeft = Dice.Range(0, 2) != 0;
         var startX = isLeft ? cameraBounds.Max.X + uFOController.offset : cameraBounds.Min.X - uFOController.offset;
         Node.LocalPosition = new(startX, startY, 0);
-        figure.Play(isLeft ? "R_fly" : "L_fly", loop: true);
+        Fly(figure);
         speedLimit = InMainWorld ? MainWorldSpeedLimit : speedLimit;
 
         Move(startX, isLeft ? -FarEnd : FarEnd);
         DelayDestroy(lifeTime);
         comp.On(Service<GameEventService>().ChangeWorldMapSub, DestroyUFO);
+        comp.On(world.changeingRegion.Skip(1).Where(changing => !changing), KeepToRegion);
     }
 
     public void UpdateUFOSize(WorldCount world) => Node.LocalScale = new(world switch
@@ -73,13 +78,26 @@ public sealed class UFOItem : Component, IPoolable
 
     protected override void OnCreate() => Lifetime.Add(comp);
 
+    /// <summary>Shows one of the figures that fly in the region shown.</summary>
     private Puppet SelectUFO()
     {
-        var figures = Node.AllInChildren<Puppet>(includeInactive: true).ToList();
-        var chosen = figures is [var only] ? only : Dice.Pick(figures);
+        var figures = Figures;
+        var here = FlyerFigure.In(world.Regions.regionType, figures);
+        var chosen = here is [var only] ? only : Dice.Pick(here);
         figures.ForEach(figure => figure.SetActive(figure == chosen));
         return chosen;
     }
+
+    /// <summary>Once the train has reached another region, a figure that does not belong there gives way to one that does.</summary>
+    private void KeepToRegion()
+    {
+        if (!FlyerFigure.In(world.Regions.regionType, Figures).Exists(figure => figure.Node.ActiveSelf))
+        {
+            Fly(SelectUFO());
+        }
+    }
+
+    private void Fly(Puppet figure) => figure.Play(isLeft ? "R_fly" : "L_fly", loop: true);
 
     private void Move(float startX, float endX) => comp.Add(Tween.To(startX, endX, Math.Abs(startX - endX) / speed + speedLimit, x =>
     {

@@ -8,9 +8,10 @@ public sealed class RegionChange
     private const double AfterwardsSeconds = 1;
 
     /// <summary>
-    /// How long the cover stays once the train stands in the new region. The cars are put back at the station only then, into the
-    /// camera's view, and the pictures that they need at that size are painted on other threads under the cover while it stays;
-    /// lifting it at once would paint them all in the frame that first shows them.
+    /// How long the fade stays once the train stands in the new region. The cars are put back at the station only then, into the
+    /// camera's view, and the pictures that they need at that size are painted on other threads under the fade while it stays;
+    /// lifting it at once would paint them all in the frame that first shows them. The rebirth's window needs no such wait: it
+    /// stays opaque for a while of its own once told that the world is ready, and what follows it is timed from that moment.
     /// </summary>
     private const double PaintedUnderCoverSeconds = 0.4;
 
@@ -135,7 +136,14 @@ public sealed class RegionChange
         void Arrive()
         {
             world.changeingRegion.Value = false;
-            world.Lifetime.After(PaintedUnderCoverSeconds, () => finsh());
+            if (isGotoRegion)
+            {
+                world.Lifetime.After(PaintedUnderCoverSeconds, () => finsh());
+            }
+            else
+            {
+                finsh();
+            }
         }
     }
 

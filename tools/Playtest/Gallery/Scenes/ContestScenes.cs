@@ -16,7 +16,7 @@ public class ContestSignUpScene : GalleryScene
     {
         game.SkipAhead(cars: 10, level: 540);
         game.GiveEarnings(seconds: 600);
-        (Player.ActivityPlayerName, Player.isHavePlayerName) = (Service<ActivityRankService>().GetName(), true);
+        NameThePlayer();
         TakePart(game);
         Win.Open(Tag);
     }

@@ -25,7 +25,12 @@ public sealed class EventNameScene : EventLobbyScene
 {
     public override string Tag => Tags.UI_Activity_Name;
 
-    protected override void Arrange(GameDriver game) => game.TravelToEvent();
+    protected override void Arrange(GameDriver game)
+    {
+        game.TravelToEvent();
+        game.WaitForWindow(Tag);
+        game.Component<Label>($"{Tag}/Name").Text = PlayerName;
+    }
 }
 
 public sealed class EventGuideScene : EventLobbyScene
@@ -52,6 +57,7 @@ public class EventWorldScene : EventLobbyScene
     protected override void Arrange(GameDriver game)
     {
         game.EnterEvent();
+        NameThePlayer();
 
         // Short of the fourth car, which an event's own train reaches after its first minutes.
         game.SkipAhead(cars: 3, level: 12, money: 25_000, managed: true);

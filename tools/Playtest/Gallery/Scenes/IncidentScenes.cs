@@ -28,14 +28,19 @@ public sealed class RaidDigScene() : RaidScene(Tags.UI_Robber_Panel)
     }
 }
 
+/// <summary>The robber riding beside a train as a player first meets him: ten cars run by managers, the tenth just bought.</summary>
 public sealed class RiderScene : GalleryScene
 {
+    /// <summary>The cars' levels when the bot's player met the first robber, four hours in: the first cars far ahead of the last.</summary>
+    private static readonly int[] LevelsAtTheFirstRaid = [170, 127, 118, 90, 111, 110, 85, 69, 41, 1];
+
     public override string? Tag => null;
 
     public override string Name => "Robber_rider";
 
     protected override void Arrange(GameDriver game)
     {
+        game.SkipAhead(LevelsAtTheFirstRaid, managed: true);
         game.AwaitRobber();
         TrainMessenger.Broadcast(TrainCmd.TRAINMANAGER_CAMERAFOCUSTRAIN, 0, 0f);
         game.Wait(2);

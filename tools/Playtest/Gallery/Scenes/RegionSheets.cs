@@ -86,7 +86,8 @@ public sealed class RegionSheets : IGallerySheet
         page.Canvas.RestoreToCount(saved);
     }
 
-    private static GameDriver StartWorld(GameOptions options)
+    /// <summary>A game four cars in, with the windows out of sight.</summary>
+    internal static GameDriver StartWorld(GameOptions options)
     {
         var game = GameDriver.Start(options with { SkipTutorial = true });
         game.SkipAhead(cars: 4, level: 25, money: 1e6, managed: true);
@@ -94,7 +95,7 @@ public sealed class RegionSheets : IGallerySheet
         return game;
     }
 
-    private static void Travel(GameDriver game, eRegionType region)
+    internal static void Travel(GameDriver game, eRegionType region)
     {
         var world = BackGroupManager.ins!;
         world.Regions.ChangeRegion(region, justGotoRegion: true);
@@ -107,7 +108,7 @@ public sealed class RegionSheets : IGallerySheet
         game.Check();
     }
 
-    private static void Save(SKSurface page, string file)
+    internal static void Save(SKSurface page, string file)
     {
         using var image = page.Snapshot();
         using var png = image.Encode();

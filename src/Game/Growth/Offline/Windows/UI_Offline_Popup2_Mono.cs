@@ -23,10 +23,10 @@ public sealed class UI_Offline_Popup2_Mono : UI_Offline_Popup2_wire
         comp.On(button_Btn_Yes.Clicked, () => Answer(offer, offer.BuyExtra));
     }
 
+    /// <summary>No coins fly here: a purchase flies them when its receipt pays, and a refusal pays nothing.</summary>
     private void Answer(OfflineOffer offer, Action outcome)
     {
         Close();
         outcome();
-        offer.Absence.Value.PlayCoinEffect(Node.Position);
     }
 }

@@ -3,14 +3,8 @@ namespace Cinderline.Minigames.Flyers.Windows;
 [UIView(Tags.UI_UFOChest_Regular_Popup, 60, GetCusAdressEnum.Entries.UI_UFOChest_Regular_Popup, PanelType.UINormal)]
 public sealed class UI_UFOChest_Regular_Popup_Logic : FlyerWindowLogic
 {
-    /// <summary>What the chest pays without an advert.</summary>
+    /// <summary>What the chest pays without an advert, known once the window has its chest.</summary>
     public double rewardMoney;
-
-    public override void OnLogicEnter()
-    {
-        base.OnLogicEnter();
-        rewardMoney = Service<UFOChestService>().GetRegularReward();
-    }
 }
 
 /// <summary>Opens a money chest: several times over for an advert, and plainly on any way out.</summary>
@@ -25,6 +19,7 @@ public sealed class UI_UFOChest_Regular_Popup_Mono : UI_UFOChest_Regular_Popup_w
         base.OnEnter(withAnim);
         Track("UFO_VideoChest_win_appear");
         var bonus = UFOSlotData.Current.VideoChestBonus;
+        Logic.rewardMoney = Service<UFOChestService>().MoneyIn(Logic.curUFOData);
         text_Gold_Num.Text = MathfDouble.GetDoubleUnitdoubleStr(Logic.rewardMoney);
         text_AD_Num.Text = MathfDouble.GetDoubleUnitdoubleStr(Logic.rewardMoney * bonus);
         text_AD_Text.Text = TrFormat(LanguageConfigTypeEnum.Others, "UFO_AdsFor", bonus);

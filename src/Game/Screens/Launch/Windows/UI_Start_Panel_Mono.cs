@@ -19,7 +19,11 @@ public sealed class UI_Start_Panel_Logic : OfflineOffer
         finish?.Invoke();
     }
 
-    protected override bool WaitsForReceipt(int multiple) => multiple == offlineMultiple;
+    /// <summary>
+    /// Whichever extra was bought, the window stays under its receipt, so that what the launch opens next (the check-in, queued
+    /// chests) comes after the receipt and not beneath it.
+    /// </summary>
+    protected override bool WaitsForReceipt(int multiple) => true;
 }
 
 /// <summary>Welcomes a returning player with what was earned meanwhile.</summary>
