@@ -1,5 +1,6 @@
 using Cinderline.Engine.Drawing.Rasters;
 using SkiaSharp;
+using Svg.Model.Services;
 using Svg.Skia;
 
 namespace Cinderline.Engine.Drawing.Sheets;
@@ -85,13 +86,31 @@ internal sealed class SpriteArtwork(SymbolShape shape, Func<SKPicture> record) :
         }
     }
 
-    // The commands are recorded again because the loader's own picture goes with its document, which is many times larger.
+    /// <summary>
+    /// The vector reader's model of this thread, with its loader, kept for every drawing the thread reads. Each model holds a dozen
+    /// weakly keyed tables, which the collector must finalise once the model is dropped: one made for each drawing left some 500
+    /// such objects behind at every change of region, for the next collection to scan and promote.
+    /// </summary>
+    private static readonly ThreadLocal<(SkiaModel Model, SkiaSvgAssetLoader Loader)> Readers = new(NewReader);
+
+    // The commands are drawn straight into a recording of our own, as the loader's own picture goes with its document, which is
+    // many times larger.
     private static SKPicture Record(string document, SKSize size)
     {
-        using var svg = new SKSvg();
+        var (model, loader) = Readers.Value;
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(SKRect.Create(size));
-        svg.FromSvg(document)?.Playback(canvas);
+        if (SvgService.FromSvg(document) is { } read)
+        {
+            SKSvg.Draw(canvas, read, model, loader);
+        }
+
         return recorder.EndRecording();
+    }
+
+    private static (SkiaModel, SkiaSvgAssetLoader) NewReader()
+    {
+        var model = new SkiaModel(new SKSvgSettings());
+        return (model, new SkiaSvgAssetLoader(model));
     }
 }
