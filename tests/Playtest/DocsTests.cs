@@ -45,6 +45,17 @@ public sealed partial class DocsTests
     }
 
     [Fact]
+    public void The_caps_on_the_balance_page_are_those_that_the_table_gives_every_car()
+    {
+        var shown = Rows(Section("balance.md", "### The station's caps")).First(cells => cells[0] == "cap")[1..].Select(int.Parse);
+        var table = new LineLevelLimitsConfig(File.ReadAllText(Path.Combine(GameContent.Folder, "tables", "economy", "LineLvupNeedStationLv.json")));
+        var levels = table.Data.Values.OrderBy(row => row.StationLevel).ToList();
+
+        Assert.Equal(shown, levels.Select(row => row.CapOf(0)));
+        Assert.All(levels, row => Assert.All(Enumerable.Range(0, LineIds.Count), line => Assert.Equal(row.CapOf(0), row.CapOf(line))));
+    }
+
+    [Fact]
     public void Figures_are_read_as_the_page_on_their_writing_says()
     {
         var manager = new VipUpgradeData(new UpgradeOrigin { price = 1, priceExp = 2, buffType = "AutoCollect" }, level: 0);
