@@ -56,6 +56,10 @@ public sealed partial class DocsTests
     }
 
     [Fact]
+    public void The_settings_file_limit_in_the_readme_is_the_one_the_game_keeps() =>
+        Assert.Contains($"of at most {GameSettings.LargestFileBytes >> 10} KB", File.ReadAllText(Path.Combine(Root, "README.md")), StringComparison.Ordinal);
+
+    [Fact]
     public void Figures_are_read_as_the_page_on_their_writing_says()
     {
         var manager = new VipUpgradeData(new UpgradeOrigin { price = 1, priceExp = 2, buffType = "AutoCollect" }, level: 0);
