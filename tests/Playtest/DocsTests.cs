@@ -34,15 +34,16 @@ public sealed partial class DocsTests
         var rows = Rows(Section("tables.md", "## Figures set in code")).ToList();
 
         Assert.NotEmpty(rows);
-        Assert.All(rows, cells =>
-        {
-            var (type, member) = (cells[2].Trim('`').Split('.')[0], cells[2].Trim('`').Split('.')[1]);
-            var field = Types.Single(candidate => candidate.Name == type)
-                .GetField(member, BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static);
-            Assert.True(field is not null, cells[2]);
-            Assert.Equal(double.Parse(cells[1], CultureInfo.InvariantCulture), Convert.ToDouble(field.GetRawConstantValue(), CultureInfo.InvariantCulture));
-        });
+        Assert.All(rows, cells => Assert.Equal(double.Parse(cells[1], CultureInfo.InvariantCulture), Constant(cells[2].Trim('`'))));
     }
+
+    [Theory]
+    [InlineData("the {0} s cooldown", "RebirthStaging.CooldownSeconds")]
+    [InlineData("an advert or {0} diamonds", "UI_HuntEnd_Popup_Logic.DigsPrice")]
+    [InlineData("fame upgrades ({0} fame)", "PlayerGuideService.FameUpgradesFame")]
+    [InlineData("The contest opens when the tenth car reaches level {0}", "LineAchievements.Unlock10LineTarget_LV")]
+    public void The_balance_page_quotes_the_figures_that_the_code_holds(string phrase, string figure) =>
+        Assert.Contains(string.Format(CultureInfo.InvariantCulture, phrase, Constant(figure)), File.ReadAllText(Path.Combine(Root, "docs", "balance.md")), StringComparison.Ordinal);
 
     [Fact]
     public void The_caps_on_the_balance_page_are_those_that_the_table_gives_every_car()
@@ -88,6 +89,15 @@ public sealed partial class DocsTests
         {
             Assert.Contains(silent, window => window.Contains($"\"{view}", StringComparison.Ordinal));
         }
+    }
+
+    /// <summary>The value of a constant, written Type.Member.</summary>
+    private static double Constant(string figure)
+    {
+        var (type, member) = (figure.Split('.')[0], figure.Split('.')[1]);
+        var field = Types.Single(candidate => candidate.Name == type).GetField(member, BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static);
+        Assert.True(field is not null, figure);
+        return Convert.ToDouble(field.GetRawConstantValue(), CultureInfo.InvariantCulture);
     }
 
     /// <summary>The lines of a page from a heading to the next.</summary>
