@@ -42,6 +42,8 @@ public sealed partial class DocsTests
     [InlineData("an advert or {0} diamonds", "UI_HuntEnd_Popup_Logic.DigsPrice")]
     [InlineData("fame upgrades ({0} fame)", "PlayerGuideService.FameUpgradesFame")]
     [InlineData("The contest opens when the tenth car reaches level {0}", "LineAchievements.Unlock10LineTarget_LV")]
+    [InlineData("run by themselves: {0} s after the game starts", "FightManager.FirstCheckSeconds")]
+    [InlineData("again {0} s after each raid ends", "FightManager.RobberCDTime")]
     public void The_balance_page_quotes_the_figures_that_the_code_holds(string phrase, string figure) =>
         Assert.Contains(string.Format(CultureInfo.InvariantCulture, phrase, Constant(figure)), File.ReadAllText(Path.Combine(Root, "docs", "balance.md")), StringComparison.Ordinal);
 
