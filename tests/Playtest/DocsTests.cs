@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Reflection;
+using System.Text.Json;
 using System.Text.RegularExpressions;
 
 namespace Cinderline.Tests.Playtest;
@@ -56,6 +57,23 @@ public sealed partial class DocsTests
 
         Assert.Equal(shown, levels.Select(row => row.CapOf(0)));
         Assert.All(levels, row => Assert.All(Enumerable.Range(0, LineIds.Count), line => Assert.Equal(row.CapOf(0), row.CapOf(line))));
+    }
+
+    [Fact]
+    public void The_car_prices_that_the_balance_page_gives_are_those_of_the_table()
+    {
+        var page = Regex.Replace(File.ReadAllText(Path.Combine(Root, "docs", "balance.md")), @"\s+", " ");
+        using var table = JsonDocument.Parse(File.ReadAllText(Path.Combine(GameContent.Folder, "tables", "economy", "ProductionData.json")));
+        var cars = table.RootElement.GetProperty("config").EnumerateArray()
+            .Select(row => (Price: row.GetProperty("price").GetDouble(), Growth: row.GetProperty("priceFactor").GetDouble())).ToList();
+        static string Short(double price) => price >= 1e6
+            ? string.Create(CultureInfo.InvariantCulture, $"{price / 1e6}M")
+            : string.Create(CultureInfo.InvariantCulture, $"{price / 1e3}K");
+
+        Assert.Contains($"The fifth car now costs {Short(cars[4].Price)} instead", page, StringComparison.Ordinal);
+        Assert.Contains($"the sixth {Short(cars[5].Price)} instead", page, StringComparison.Ordinal);
+        Assert.Contains($"so it keeps {Short(cars[6].Price)}.", page, StringComparison.Ordinal);
+        Assert.Contains(string.Create(CultureInfo.InvariantCulture, $"start at {cars[9].Price:0e0} instead of 6e14 and grow by {cars[9].Growth} a level"), page, StringComparison.Ordinal);
     }
 
     [Fact]
