@@ -3,7 +3,6 @@ namespace Cinderline.Playtest.Lint.Rules;
 /// <summary>Every world has ten lines that can be priced to the top, eleven milestone tracks with their stories, and ten skin rows.</summary>
 public sealed class LineTablesRule : ILintRule
 {
-    private const int TopLevel = 8000;
     private const int LongestCycle = 100_000;
     private const int Skins = 6;
 
@@ -19,13 +18,16 @@ public sealed class LineTablesRule : ILintRule
     private static IEnumerable<string> Lines(LintContext lint, string table)
     {
         var rows = lint.Rows<ProduceData.BaseData>(table);
+
+        // As high as the station lets any line go.
+        var topLevel = lint.Rows<LineLevelLimitsConfigInfo>("LineLvupNeedStationLv").Max(row => Enumerable.Range(0, LineIds.Count).Max(row.CapOf));
         if (rows.Count != LineIds.Count || rows.Any(row => row.priceFactor <= 1 || row.interval is <= 0 or >= LongestCycle))
         {
             yield return $"{table} needs ten lines with a price factor above 1 and a cycle under {LongestCycle} s";
         }
-        else if (!double.IsFinite(rows[^1].price * Math.Pow(rows[^1].priceFactor, TopLevel)))
+        else if (!double.IsFinite(rows[^1].price * Math.Pow(rows[^1].priceFactor, topLevel)))
         {
-            yield return $"{table}: the last line cannot reach level {TopLevel}";
+            yield return $"{table}: the last line cannot reach level {topLevel}";
         }
     }
 
