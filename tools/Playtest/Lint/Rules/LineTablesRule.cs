@@ -11,7 +11,8 @@ public sealed class LineTablesRule : ILintRule
             Lines(lint, $"ProductionData{world}")
                 .Concat(Milestones(lint, $"MilestoneData{world}"))
                 .Concat(SkinSteps(lint, $"MilestoneUpgradeData{world}")))
-            .Concat(Caps(lint));
+            .Concat(Caps(lint))
+            .Concat(SecondCar(lint));
 
     private static bool Rises(IEnumerable<int> values, int above) => values.Prepend(above).Zip(values).All(pair => pair.First < pair.Second);
 
@@ -57,6 +58,12 @@ public sealed class LineTablesRule : ILintRule
             yield return $"{table} needs ten rows of rising thresholds for {Skins} skins";
         }
     }
+
+    /// <summary>The tutorial points at the second car from a sum that must pay for it.</summary>
+    private static IEnumerable<string> SecondCar(LintContext lint) =>
+        lint.Rows<ProduceData.BaseData>("ProductionData") is [_, { price: > PlayerGuideService.SecondCarMoney }, ..]
+            ? [$"ProductionData: the second car costs more than the {PlayerGuideService.SecondCarMoney} at which the tutorial points at it"]
+            : [];
 
     private static IEnumerable<string> Caps(LintContext lint)
     {
