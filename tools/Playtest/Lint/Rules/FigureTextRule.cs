@@ -14,7 +14,7 @@ public sealed class FigureTextRule : ILintRule
         // The settings' examples of the two ways to write a big amount.
         "setting_letters", "setting_powers",
 
-        // The names of the time jumps, each the name of a kind of booster.
+        // The names of the packs' time jumps, which ShopRule holds to the booster table.
         "reward_jump_2h", "reward_jump_3h", "reward_jump_1d",
 
         // A quest type of its own, "assetCollect_lv2".
