@@ -112,7 +112,7 @@ public class LintTests
     }
 
     [Fact]
-    public void FindsOverflowingLabelsAndButtonsOutOfReach()
+    public void FindsOverflowingOrCutLabelsAndButtonsOutOfReach()
     {
         var content = new AssetCatalog([AssetFile.InMemory("Untidy.xml", """
             <Node>
@@ -120,6 +120,7 @@ public class LintTests
               <UiCanvas name="Canvas" camera="../Eye">
                 <Label name="Long" literal="Far too much to say in so small a room" size="100,30"/>
                 <Label name="Squeezed" literal="A line that must shrink" fontSize="40" wrap="false" size="300,60" at="0,200"/>
+                <Label name="Cut" literal="Responsabilidades" fontSize="40" minFontSize="38" size="200,120" at="0,-150"/>
                 <Button name="Fine" size="100,100" at="0,300"/>
                 <Button name="Edge" size="100,100" at="520,0"/>
                 <Button name="Buried" size="100,100"/>
@@ -135,6 +136,7 @@ public class LintTests
         Assert.Collection(
             LayoutRule.Inspect(game, "Untidy"),
             finding => Assert.Contains("Long overflows", finding),
+            finding => Assert.Contains("Cut cuts a word across lines: \"Respons", finding),
             finding => Assert.Contains("Squeezed shrinks to", finding),
             finding => Assert.Contains("Edge reaches off the screen", finding),
             finding => Assert.Contains("Buried is covered by Untidy/Canvas/Lid", finding),

@@ -20,6 +20,12 @@ public sealed class LabelTests : IDisposable
     [InlineData("火车到，请上", 3.2f, "火车|到，请|上")]
     [InlineData("기차가 도착합니다", 5.5f, "기차가|도착합니다")]
     [InlineData("a<color=#ff0000>b c</color> <d>", 1.9f, "ab|c|<d>")]
+    [InlineData("up to 2 hours", 4.5f, "up to|2 hours")]
+    [InlineData("add 1,500 gems", 6, "add|1,500 gems")]
+    [InlineData("上限2小时", 3.2f, "上限|2小时")]
+    [InlineData("费用为 50 张", 4.2f, "费用为|50 张")]
+    [InlineData("x3 profit", 3, "x3|profit")]
+    [InlineData("30% 持续", 2.5f, "30%|持续")]
     public void LinesBreakWhereAReaderExpects(string text, float widthInEms, string expected)
     {
         var letters = new RichText();

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Cinderline.Engine.Drawing.Text;
 
 /// <summary>The letters from Start up to End, without trailing blanks. The width is a share of the font size.</summary>
@@ -16,13 +18,15 @@ internal sealed class TextLayout(List<Letter> letters)
     private const float Slack = 0.01f;
 
     private float lineSpacing = 1;
-    private bool splitsWord;
 
     public List<Letter> Letters => letters;
 
     public List<TextLine> Lines { get; } = [];
 
     public float FontSize { get; private set; }
+
+    /// <summary>Whether a word too long for a line was cut where no break is allowed.</summary>
+    public bool SplitsWord { get; private set; }
 
     public float Width { get; private set; }
 
@@ -38,7 +42,7 @@ internal sealed class TextLayout(List<Letter> letters)
         FontSize = fontSize;
         Width = 0;
         lineSpacing = spacing;
-        splitsWord = false;
+        SplitsWord = false;
         Lines.Clear();
         for (var start = 0; start < letters.Count;)
         {
@@ -52,7 +56,7 @@ internal sealed class TextLayout(List<Letter> letters)
         for (var size = largest; ; size--)
         {
             Arrange(size, wraps ? box.X : float.PositiveInfinity, spacing);
-            if (size <= smallest || (Fits(box) && !splitsWord))
+            if (size <= smallest || (Fits(box) && !SplitsWord))
             {
                 return;
             }
@@ -74,7 +78,7 @@ internal sealed class TextLayout(List<Letter> letters)
                 return EndLine(start, i) + 1;
             }
 
-            if (i > start && LineBreaks.AllowedBetween(letters[i - 1].Character, character))
+            if (i > start && LineBreaks.AllowedBetween(letters[i - 1].Character, character) && !Parts(i))
             {
                 lastBreak = i;
             }
@@ -82,12 +86,43 @@ internal sealed class TextLayout(List<Letter> letters)
             width += letters[i].Glyph.Advance;
             if (width > room && i > start && !LineBreaks.IsBlank(character))
             {
-                splitsWord |= lastBreak == start;
+                SplitsWord |= lastBreak == start;
                 return EndLine(start, lastBreak > start ? lastBreak : i);
             }
         }
 
         return EndLine(start, letters.Count);
+    }
+
+    /// <summary>
+    /// Whether a line that began at this letter would part a figure from the word it counts: "2 hours", "5 diamonds",
+    /// "50 张", "2小时". A figure is a whole word of digits and their separators; "x3" and "30%" are words of their own.
+    /// </summary>
+    private bool Parts(int at)
+    {
+        if (!Rune.IsLetter(letters[at].Character))
+        {
+            return false;
+        }
+
+        var end = at;
+        while (end > 0 && LineBreaks.IsBlank(letters[end - 1].Character))
+        {
+            end--;
+        }
+
+        if (end == 0 || !Rune.IsDigit(letters[end - 1].Character))
+        {
+            return false;
+        }
+
+        var first = end - 1;
+        while (first > 0 && letters[first - 1].Character is var c && (Rune.IsDigit(c) || c.Value is '.' or ','))
+        {
+            first--;
+        }
+
+        return first == 0 || letters[first - 1].Character is var before && (!Rune.IsLetter(before) || LineBreaks.IsIdeographic(before));
     }
 
     private int EndLine(int start, int end)
