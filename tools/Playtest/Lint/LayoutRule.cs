@@ -74,7 +74,7 @@ public sealed partial class LayoutRule : ILintRule
     /// "4 de jan. de 2027", "7 de maio de 2027", "2027/01/04", "2027年", "2027년") is not a figure.
     /// </summary>
     [GeneratedRegex(@"(?<![\d.,:])(?<!\d{1,2}/\d{1,2}/)(?<!(?:Jan|Feb|Mar|Apr|May|Jun|Jul|Aug|Sep|Oct|Nov|Dec) |(?:\.|maio) de )\d{4,}(?![\d:年년]|/\d{1,2}/)")]
-    private static partial Regex UngroupedFigure();
+    internal static partial Regex UngroupedFigure();
 
     private static string Quoted(Label label) => label.PlainText.ReplaceLineEndings(" ");
 

@@ -4,10 +4,16 @@ using Cinderline.Engine.Drawing.Text;
 
 namespace Cinderline.Playtest.Lint.Rules;
 
-/// <summary>Every text has a key of its own, four languages with the same placeholders and x for a multiple, and can be drawn.</summary>
+/// <summary>
+/// Every text has a key of its own, four languages with the same placeholders, x for a multiple and figures of thousands
+/// grouped, and can be drawn.
+/// </summary>
 public sealed class TextRule : ILintRule
 {
     private static readonly Regex Placeholder = new(@"\{(\d+)[^{}]*\}");
+
+    /// <summary>A colour tag, whose colour is no figure.</summary>
+    private static readonly Regex Tag = new("<[^<>]*>");
 
     /// <summary>"×3" or "×{0}" for a multiple, where every text writes "x3" as the windows do.</summary>
     private static readonly Regex OtherMultiple = new(@"×(\{\d|\d)");
@@ -39,6 +45,7 @@ public sealed class TextRule : ILintRule
         text.Length == 0 ? "is empty"
         : !PlaceholdersOf(text).SetEquals(PlaceholdersOf(english)) ? "has other placeholders than in EN"
         : OtherMultiple.IsMatch(text) ? "writes a multiple with × in place of x"
+        : LayoutRule.UngroupedFigure().Match(Tag.Replace(text, "")) is { Success: true } figure ? $"writes {figure.Value} without its thousands' separator"
         : Regex.Count(text, "<color=") != Regex.Count(text, "</color>") ? "has an unmatched colour tag"
         : text.EnumerateRunes().Where(rune => !fonts.HasGlyph(rune)).Cast<Rune?>().FirstOrDefault() is { } rune ? $"has no glyph for {rune}"
         : null;
