@@ -17,6 +17,7 @@ public class LintTests
     [InlineData(Texts, """{"config":[{"ID":"a","EN":"a","CN":"a","PT":"a"}]}""", "in KO is empty")]
     [InlineData(Texts, """{"config":[{"ID":"a","EN":"a","CN":"\udbff\udffd","PT":"a","KO":"a"}]}""", "in CN has no glyph")]
     [InlineData(Texts, """{"config":[{"ID":"a","EN":"1,000","CN":"攒到 1000 时","PT":"1.000","KO":"1,000"}]}""", "in CN writes 1000 without")]
+    [InlineData(Texts, """{"config":[{"ID":"a","EN":"Mr.\u00a0Pym","CN":"a","PT":"o Sr. Pym","KO":"a"}]}""", "in PT parts \"Sr.\" from its name")]
     public void FindsFaultyContent(string file, string text, string finding)
     {
         var content = new AssetCatalog([AssetFile.InMemory("art/a.json", "{}"), AssetFile.InMemory(file, text)]);

@@ -18,6 +18,8 @@ public sealed class LabelTests : IDisposable
     [InlineData("0000000", 2.5f, "0000|000")]
     [InlineData("火车进站了", 3.2f, "火车进|站了")]
     [InlineData("火车到，请上", 3.2f, "火车|到，请|上")]
+    [InlineData("干了四十年", 3.2f, "干了|四十年")]
+    [InlineData("to Mrs.\u00a0Cinder", 6.5f, "to|Mrs.\u00a0Cinder")]
     [InlineData("기차가 도착합니다", 5.5f, "기차가|도착합니다")]
     [InlineData("a<color=#ff0000>b c</color> <d>", 1.9f, "ab|c|<d>")]
     [InlineData("up to 2 hours", 4.5f, "up to|2 hours")]
@@ -25,6 +27,8 @@ public sealed class LabelTests : IDisposable
     [InlineData("上限2小时", 3.2f, "上限|2小时")]
     [InlineData("费用为 50 张", 4.2f, "费用为|50 张")]
     [InlineData("x3 profit", 3, "x3|profit")]
+    [InlineData("go to level 10.", 6, "go to|level 10.")]
+    [InlineData("go to level 10 now", 6, "go to level|10 now")]
     [InlineData("30% 持续", 2.5f, "30%|持续")]
     public void LinesBreakWhereAReaderExpects(string text, float widthInEms, string expected)
     {

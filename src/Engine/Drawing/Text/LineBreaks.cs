@@ -2,11 +2,17 @@ using System.Text;
 
 namespace Cinderline.Engine.Drawing.Text;
 
-/// <summary>Where a line may end: after blanks and hyphens, and between Chinese characters. Korean keeps its words whole.</summary>
+/// <summary>
+/// Where a line may end: after blanks and hyphens, and between Chinese characters, but not after a Chinese numeral ("四十年" stays
+/// whole). Korean keeps its words whole; a no-break space holds a title to its name.
+/// </summary>
 internal static class LineBreaks
 {
     private const string NeverFirst = "，。、！？：；）》」』】〉”’…～％,.!?:;)]%";
     private const string NeverLast = "（《「『【〈“‘([";
+
+    /// <summary>Chinese numerals, which stay on the line of the numeral or measure word after them.</summary>
+    private const string Numerals = "〇一二三四五六七八九十百千万亿两几半";
 
     public static bool IsHangul(Rune c) => c.Value is (>= 0xAC00 and <= 0xD7AF) or (>= 0x1100 and <= 0x11FF) or (>= 0x3130 and <= 0x318F);
 
@@ -17,7 +23,7 @@ internal static class LineBreaks
 
     public static bool AllowedBetween(Rune before, Rune after)
     {
-        if (IsBlank(after) || IsOneOf(after, NeverFirst) || IsOneOf(before, NeverLast))
+        if (IsBlank(after) || IsOneOf(after, NeverFirst) || IsOneOf(before, NeverLast) || (IsOneOf(before, Numerals) && IsIdeographic(after)))
         {
             return false;
         }

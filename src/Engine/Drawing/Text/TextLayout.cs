@@ -95,14 +95,15 @@ internal sealed class TextLayout(List<Letter> letters)
     }
 
     /// <summary>
-    /// Whether a line that began at this letter would part a figure from the word it counts: "2 hours", "5 diamonds",
-    /// "50 张", "2小时". A figure is a whole word of digits and their separators; "x3" and "30%" are words of their own.
+    /// Whether a line that began at this letter would part a figure from the word it counts ("2 hours", "5 diamonds", "50 张",
+    /// "2小时"), or leave a figure that ends the text alone on its line ("level 10"). A figure is a whole word of digits and
+    /// their separators; "x3" and "30%" are words of their own.
     /// </summary>
     private bool Parts(int at)
     {
         if (!Rune.IsLetter(letters[at].Character))
         {
-            return false;
+            return EndsWithFigure(at);
         }
 
         var end = at;
@@ -123,6 +124,18 @@ internal sealed class TextLayout(List<Letter> letters)
         }
 
         return first == 0 || letters[first - 1].Character is var before && (!Rune.IsLetter(before) || LineBreaks.IsIdeographic(before));
+    }
+
+    /// <summary>Whether the text from this letter on is a last figure, with at most a full stop or the like after it.</summary>
+    private bool EndsWithFigure(int at)
+    {
+        var end = at;
+        while (end < letters.Count && (Rune.IsDigit(letters[end].Character) || (end > at && letters[end].Character.Value is '.' or ',')))
+        {
+            end++;
+        }
+
+        return end > at && letters.Skip(end).All(letter => Rune.IsPunctuation(letter.Character));
     }
 
     private int EndLine(int start, int end)

@@ -5,8 +5,8 @@ using Cinderline.Engine.Drawing.Text;
 namespace Cinderline.Playtest.Lint.Rules;
 
 /// <summary>
-/// Every text has a key of its own, four languages with the same placeholders, x for a multiple and figures of thousands
-/// grouped, and can be drawn.
+/// Every text has a key of its own, four languages with the same placeholders, x for a multiple, figures of thousands grouped
+/// and a title held to its name, and can be drawn.
 /// </summary>
 public sealed class TextRule : ILintRule
 {
@@ -14,6 +14,9 @@ public sealed class TextRule : ILintRule
 
     /// <summary>A colour tag, whose colour is no figure.</summary>
     private static readonly Regex Tag = new("<[^<>]*>");
+
+    /// <summary>A title and the name after it with a blank where a line may break ("Mrs.⏎Cinder").</summary>
+    private static readonly Regex LooseTitle = new(@"\b(?:Mr|Mrs|Ms|Dr|Sr|Sra|Srta)\. ");
 
     /// <summary>"×3" or "×{0}" for a multiple, where every text writes "x3" as the windows do.</summary>
     private static readonly Regex OtherMultiple = new(@"×(\{\d|\d)");
@@ -46,6 +49,7 @@ public sealed class TextRule : ILintRule
         : !PlaceholdersOf(text).SetEquals(PlaceholdersOf(english)) ? "has other placeholders than in EN"
         : OtherMultiple.IsMatch(text) ? "writes a multiple with × in place of x"
         : LayoutRule.UngroupedFigure().Match(Tag.Replace(text, "")) is { Success: true } figure ? $"writes {figure.Value} without its thousands' separator"
+        : LooseTitle.Match(text) is { Success: true } title ? $"parts \"{title.Value.Trim()}\" from its name where a line may break; join them with a no-break space"
         : Regex.Count(text, "<color=") != Regex.Count(text, "</color>") ? "has an unmatched colour tag"
         : text.EnumerateRunes().Where(rune => !fonts.HasGlyph(rune)).Cast<Rune?>().FirstOrDefault() is { } rune ? $"has no glyph for {rune}"
         : null;
