@@ -19,6 +19,9 @@ internal static class LineBreaks
     public static bool IsIdeographic(Rune c) => !IsHangul(c)
         && c.Value is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF) or (>= 0x20000 and <= 0x3FFFF);
 
+    /// <summary>The Korean numerals of one syllable that stand before a counter: 한 번, 두 개, 세 장, 네 칸, 몇 번.</summary>
+    public static bool IsKoreanNumeral(Rune c) => c.Value is '한' or '두' or '세' or '네' or '몇';
+
     public static bool IsBlank(Rune c) => c.Value is ' ' or 0x3000;
 
     public static bool AllowedBetween(Rune before, Rune after)

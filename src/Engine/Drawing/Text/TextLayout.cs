@@ -50,7 +50,10 @@ internal sealed class TextLayout(List<Letter> letters)
         }
     }
 
-    /// <summary>Shrinks until the text fits the box with its words whole, or the smallest size is reached.</summary>
+    /// <summary>
+    /// Shrinks until the text fits the box with its words whole, or the smallest size is reached; then keeps a last word from
+    /// standing alone on its line.
+    /// </summary>
     public void ArrangeToFit(int largest, int smallest, Vector2 box, bool wraps, float spacing)
     {
         for (var size = largest; ; size--)
@@ -58,9 +61,102 @@ internal sealed class TextLayout(List<Letter> letters)
             Arrange(size, wraps ? box.X : float.PositiveInfinity, spacing);
             if (size <= smallest || (Fits(box) && !SplitsWord))
             {
-                return;
+                break;
             }
         }
+
+        if (wraps && EndsInWidow((box.X + Slack) / FontSize))
+        {
+            PullDownLastWord((box.X + Slack) / FontSize);
+        }
+    }
+
+    /// <summary>
+    /// Moves the last word of the line before down beside a lone last word ("吗？", "end."), which under a full line reads as
+    /// a fault, when the two fit the room and the line before keeps two words or more ("收益" is not cut for "x50"); the lines
+    /// above stay as they were.
+    /// </summary>
+    private void PullDownLastWord(float room)
+    {
+        var (start, end, _) = Lines[^2];
+        var last = Lines[^1].End;
+        for (var at = end - 1; at > start; at--)
+        {
+            if (!BreaksAt(at))
+            {
+                continue;
+            }
+
+            if (!Enumerable.Range(start + 1, at - start - 1).Any(BreaksAt))
+            {
+                return;
+            }
+
+            var width = 0f;
+            for (var i = at; i < last; i++)
+            {
+                width += letters[i].Glyph.Advance;
+            }
+
+            if (width > room)
+            {
+                return;
+            }
+
+            Lines.RemoveRange(Lines.Count - 2, 2);
+            EndLine(start, at);
+            EndLine(at, last);
+            Width = Lines.Max(line => line.Width) * FontSize;
+            return;
+        }
+    }
+
+    private bool BreaksAt(int at) =>
+        LineBreaks.AllowedBetween(letters[at - 1].Character, letters[at].Character) && !Parts(at) && !IsShortTail(at);
+
+    /// <summary>Whether a hyphen comes before a tail of three letters or fewer, as a pronoun does ("gastá-la", "Gaste-os").</summary>
+    private bool IsShortTail(int at)
+    {
+        if (letters[at - 1].Character.Value != '-')
+        {
+            return false;
+        }
+
+        var end = at;
+        while (end < letters.Count && Rune.IsLetter(letters[end].Character))
+        {
+            end++;
+        }
+
+        return end - at <= 3;
+    }
+
+    /// <summary>
+    /// Whether wrapping left one short word, under a quarter of the room, alone on the last line; a line that a line break
+    /// begins is no widow.
+    /// </summary>
+    private bool EndsInWidow(float room)
+    {
+        if (Lines.Count < 2)
+        {
+            return false;
+        }
+
+        var (start, end, width) = Lines[^1];
+        if (end <= start || letters[start - 1].Character.Value == '\n' || width >= room / 4)
+        {
+            return false;
+        }
+
+        for (var i = start + 1; i < end; i++)
+        {
+            if (BreaksAt(i))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private float HeightWith(float oneLine) => Lines.Count == 0 ? 0 : FontSize * (oneLine + ((Lines.Count - 1) * LinePitch * lineSpacing));
@@ -78,7 +174,7 @@ internal sealed class TextLayout(List<Letter> letters)
                 return EndLine(start, i) + 1;
             }
 
-            if (i > start && LineBreaks.AllowedBetween(letters[i - 1].Character, character) && !Parts(i))
+            if (i > start && BreaksAt(i))
             {
                 lastBreak = i;
             }
@@ -96,8 +192,8 @@ internal sealed class TextLayout(List<Letter> letters)
 
     /// <summary>
     /// Whether a line that began at this letter would part a figure from the word it counts ("2 hours", "5 diamonds", "50 张",
-    /// "2小时"), or leave a figure that ends the text alone on its line ("level 10"). A figure is a whole word of digits and
-    /// their separators; "x3" and "30%" are words of their own.
+    /// "2小时", "두 번"), or leave a figure that ends the text alone on its line ("level 10"). A figure is a whole word of digits
+    /// and their separators, or a Korean numeral of one syllable; "x3" and "30%" are words of their own.
     /// </summary>
     private bool Parts(int at)
     {
@@ -112,7 +208,17 @@ internal sealed class TextLayout(List<Letter> letters)
             end--;
         }
 
-        if (end == 0 || !Rune.IsDigit(letters[end - 1].Character))
+        if (end == 0)
+        {
+            return false;
+        }
+
+        if (end < at && LineBreaks.IsKoreanNumeral(letters[end - 1].Character) && (end == 1 || LineBreaks.IsBlank(letters[end - 2].Character)))
+        {
+            return true;
+        }
+
+        if (!Rune.IsDigit(letters[end - 1].Character))
         {
             return false;
         }
