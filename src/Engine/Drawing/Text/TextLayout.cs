@@ -241,7 +241,17 @@ internal sealed class TextLayout(List<Letter> letters)
             end++;
         }
 
-        return end > at && letters.Skip(end).All(letter => Rune.IsPunctuation(letter.Character));
+        if (end == at)
+        {
+            return false;
+        }
+
+        while (end < letters.Count && Rune.IsPunctuation(letters[end].Character))
+        {
+            end++;
+        }
+
+        return end == letters.Count;
     }
 
     private int EndLine(int start, int end)
