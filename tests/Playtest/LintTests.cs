@@ -18,6 +18,7 @@ public class LintTests
     [InlineData(Texts, """{"config":[{"ID":"a","EN":"a","CN":"\udbff\udffd","PT":"a","KO":"a"}]}""", "in CN has no glyph")]
     [InlineData(Texts, """{"config":[{"ID":"a","EN":"1,000","CN":"攒到 1000 时","PT":"1.000","KO":"1,000"}]}""", "in CN writes 1000 without")]
     [InlineData(Texts, """{"config":[{"ID":"a","EN":"Mr.\u00a0Pym","CN":"a","PT":"o Sr. Pym","KO":"a"}]}""", "in PT parts \"Sr.\" from its name")]
+    [InlineData(Texts, """{"config":[{"ID":"a","EN":"level {0}","CN":"{0}级","PT":"nível {0}","KO":"레벨 {0}이 되면"}]}""", "in KO puts the particle \"이\"")]
     public void FindsFaultyContent(string file, string text, string finding)
     {
         var content = new AssetCatalog([AssetFile.InMemory("art/a.json", "{}"), AssetFile.InMemory(file, text)]);
@@ -27,6 +28,28 @@ public class LintTests
 
         Assert.NotEqual(0, count);
         Assert.Contains(finding, output.ToString());
+    }
+
+    [Theory]
+    [InlineData("a", "Wait 2 hours.", "\"a\" writes the figure 2 itself")]
+    [InlineData("a", "Wait {0} hours, <color=#C0392B>{1:0%}</color> off.", null)]
+    [InlineData("setting_letters", "1.5M", null)]
+    [InlineData("hunt_FAIL2", "Four more digs?", null)]
+    [InlineData("a", "Four more digs?", "\"hunt_FAIL2\", which says ExtraDigs in words, is no text")]
+    public void FindsAFigureThatATextWritesItself(string key, string english, string? finding)
+    {
+        using var lint = new LintContext(new AssetCatalog([AssetFile.InMemory(Texts, $$"""{"config":[{"ID":"{{key}}","EN":"{{english}}"}]}""")]));
+
+        var findings = new FigureTextRule().Check(lint).ToList();
+
+        if (finding is null)
+        {
+            Assert.DoesNotContain(findings, found => found.Contains($"\"{key}\"", StringComparison.Ordinal));
+        }
+        else
+        {
+            Assert.Contains(findings, found => found.Contains(finding, StringComparison.Ordinal));
+        }
     }
 
     [Theory]
