@@ -209,14 +209,9 @@ public class RendererTests
             easel.Draw();
         }
 
-        gate.Reset();
-        _ = Task.Delay(TimeSpan.FromSeconds(30)).ContinueWith(_ => gate.Set(), TaskScheduler.Default);
         var made = easel.Renderer.RastersMade;
-        var atRest = $"{easel.Draw(10).At(0, 0)} {!gate.IsSet} {easel.Renderer.RastersMade - made}";
-        gate.Set();
-        Thread.Sleep(50);
 
-        Assert.Equal("#00f True 1", atRest);
+        Assert.Equal("#00f True 1", WhilePaintingIsHeld(easel, gate, frames: 10));
         Assert.Equal(made + 1, easel.Draw(10).Renderer.RastersMade);
     }
 
@@ -231,16 +226,11 @@ public class RendererTests
         node.Add<GatedSprite>().Gate = gate;
         easel.Draw(2);
 
-        gate.Reset();
-        _ = Task.Delay(TimeSpan.FromSeconds(30)).ContinueWith(_ => gate.Set(), TaskScheduler.Default);
         var made = easel.Renderer.RastersMade;
         node.LocalScale = new(1.7f);
-        var zoomed = $"{easel.Draw().At(0, 0)} {!gate.IsSet} {easel.Renderer.RastersMade - made}";
-        gate.Set();
-        Thread.Sleep(50);
 
         // Then, at rest, it is sharpened.
-        Assert.Equal("#00f True 1", zoomed);
+        Assert.Equal("#00f True 1", WhilePaintingIsHeld(easel, gate, frames: 1));
         Assert.Equal(made + 2, easel.Draw(10).Renderer.RastersMade);
     }
 
@@ -391,6 +381,21 @@ public class RendererTests
 
         public override void Draw(DrawContext context) =>
             context.DrawArtwork(artwork ??= new(Gate), context.ToPixels(Node.LocalToWorld), new(Color.White), snaps: true);
+    }
+
+    /// <summary>
+    /// Draws frames while a gated sprite's painting is held, and tells the colour in the middle, whether it was still held once they
+    /// were drawn and how many rasters they made.
+    /// </summary>
+    private static string WhilePaintingIsHeld(Easel easel, ManualResetEventSlim gate, int frames)
+    {
+        gate.Reset();
+        _ = Task.Delay(TimeSpan.FromSeconds(30)).ContinueWith(_ => gate.Set(), TaskScheduler.Default);
+        var made = easel.Renderer.RastersMade;
+        var seen = $"{easel.Draw(frames).At(0, 0)} {!gate.IsSet} {easel.Renderer.RastersMade - made}";
+        gate.Set();
+        Thread.Sleep(50);
+        return seen;
     }
 
     /// <summary>The same square in the world, half a unit wide.</summary>
