@@ -64,11 +64,17 @@ public sealed class GuidanceOrderTests
         }
     }
 
-    /// <summary>The first chest, the shop's or the first rebirth's, deals a livery and a prop together.</summary>
+    /// <summary>
+    /// The first chest, the shop's or the first rebirth's, deals a livery and a prop together. The collection opened for its
+    /// milestones before there was any livery in it has not answered the livery.
+    /// </summary>
     [Fact]
     public void A_chest_that_brings_the_first_livery_and_the_first_prop_shows_the_collection_and_then_the_props()
     {
         using var game = StartAtTheThirdCar("Ver_Numerical_New");
+        Service<PlayerGuideService>().SetUnlock(UnlockFunction.GetFirstMilestone);
+        game.Wait(1);
+        Open(game, "UI_Menu_Panel/Btn_Collect", Tags.UI_Collect_AllMilestone_Panel, "Navigation_Panel_Close_Btn");
         var before = Calling();
         BuyTheFourthCar(game);
         var answered = new List<string>(before);

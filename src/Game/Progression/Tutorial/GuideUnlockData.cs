@@ -20,13 +20,13 @@ public sealed class GuideUnlockData : PlainRecord
     /// <summary>The coal's button has been tapped once, as <see cref="isDailyEventsSeen"/>.</summary>
     [AddedLater] public bool isCoalSeen;
 
-    /// <summary>The mailbox has been opened once, as <see cref="isDailyEventsSeen"/>.</summary>
+    /// <summary>The mailbox has been opened once with mail waiting (<see cref="Introductions.Answer"/>), as <see cref="isDailyEventsSeen"/>.</summary>
     [AddedLater] public bool isMailSeen;
 
-    /// <summary>The collection, or its liveries from elsewhere, has been opened once, as <see cref="isDailyEventsSeen"/>.</summary>
+    /// <summary>The collection, or its liveries from elsewhere, has been opened once with a livery not looked at, as <see cref="isDailyEventsSeen"/>.</summary>
     [AddedLater] public bool isLiveriesSeen;
 
-    /// <summary>The props' window has been opened once, as <see cref="isDailyEventsSeen"/>.</summary>
+    /// <summary>The props' window has been opened once with a prop in it, as <see cref="isDailyEventsSeen"/>.</summary>
     [AddedLater] public bool isPropsSeen;
 
     /// <summary>

@@ -59,6 +59,31 @@ internal static class Introductions
     /// <summary>Whether nothing ahead of <paramref name="introduction"/> still waits for an answer.</summary>
     public static bool HasTurn(Introduction introduction) => Current is not { } current || InOrder.IndexOf(current) >= InOrder.IndexOf(introduction);
 
+    /// <summary>
+    /// The player has opened the window of <paramref name="introduction"/>. It counts as the answer only while the feature has
+    /// something to show: the collection opened for its milestones before the first livery has not answered the livery.
+    /// </summary>
+    public static void Answer(Introduction introduction)
+    {
+        if (!IsOffered(introduction))
+        {
+            return;
+        }
+
+        switch (introduction)
+        {
+            case Introduction.Mail:
+                Marks.isMailSeen = true;
+                break;
+            case Introduction.Liveries:
+                Marks.isLiveriesSeen = true;
+                break;
+            case Introduction.Props:
+                Marks.isPropsSeen = true;
+                break;
+        }
+    }
+
     /// <summary>Counts the seconds for which the introduction whose turn it is has called; true when its turn has passed.</summary>
     public static bool Count(double seconds)
     {
