@@ -100,6 +100,41 @@ public sealed class GuidanceOrderTests
         Assert.Equal(["Prop"], Calling().Except(answered));
     }
 
+    /// <summary>A game stored before the mail, the liveries and the props took turns has answered them: no dot calls for props long seen.</summary>
+    [Fact]
+    public void A_game_saved_before_the_props_took_their_turn_shows_no_dot_for_props_it_holds()
+    {
+        using var game = StartAtTheThirdCar("Ver_Numerical_New");
+        BuyTheFourthCar(game);
+        foreach (var (_, answer) in Shop.Concat(EventsAndMail))
+        {
+            answer(game);
+        }
+
+        Service<PurchaseService>().getReward(RewardTypes.Prop, Table<PropsData>().configs[0].strKey, 1);
+        game.Wait(2);
+        Open(game, "UIMain/Prop", Tags.UI_Prop_Panel);
+
+        var marks = Record<GuideUnlockData>();
+        var stored = JsonNode.Parse(Json.Write(marks))!.AsObject();
+        string[] later = [nameof(GuideUnlockData.isMailSeen), nameof(GuideUnlockData.isLiveriesSeen), nameof(GuideUnlockData.isPropsSeen)];
+        foreach (var mark in later)
+        {
+            stored.Remove(mark);
+        }
+
+        var read = Json.ReadStored<GuideUnlockData>(stored.ToJsonString());
+        (marks.isMailSeen, marks.isLiveriesSeen, marks.isPropsSeen) = (read.isMailSeen, read.isLiveriesSeen, read.isPropsSeen);
+        game.Restart();
+        game.Wait(2);
+        Win.Manager.CloseAllPanel();
+        game.Wait(2);
+
+        // Its mail still waits, as it did before; once that is read, the props' turn would come.
+        EventsAndMail[^1].Answer(game);
+        Assert.DoesNotContain("Prop", Calling());
+    }
+
     [Fact]
     public void A_feature_left_alone_passes_its_turn_after_a_while_and_a_game_saved_before_keeps_its_dots()
     {
