@@ -65,8 +65,9 @@ public sealed class GuidanceOrderTests
     }
 
     /// <summary>
-    /// The first chest, the shop's or the first rebirth's, deals a livery and a prop together. The collection opened for its
-    /// milestones before there was any livery in it has not answered the livery.
+    /// The first chest, the shop's or the first rebirth's, deals a livery and a prop together, and lights the collection's button;
+    /// the shop's may be opened while the daily events call. The collection opened for its milestones before there was any livery
+    /// in it has not answered the livery.
     /// </summary>
     [Fact]
     public void A_chest_that_brings_the_first_livery_and_the_first_prop_shows_the_collection_and_then_the_props()
@@ -78,17 +79,22 @@ public sealed class GuidanceOrderTests
         var before = Calling();
         BuyTheFourthCar(game);
         var answered = new List<string>(before);
-        foreach (var (button, answer) in Shop.Concat(EventsAndMail))
-        {
-            answer(game);
-            answered.Add(button);
-        }
+        Shop[0].Answer(game);
+        answered.Add(Shop[0].Button);
 
         Service<PlayerGuideService>().SetUnlock(UnlockFunction.OpenChest);
         Service<PurchaseService>().getReward(RewardTypes.Asset, "0", 1);
         Service<PurchaseService>().getReward(RewardTypes.Prop, Table<PropsData>().configs[0].strKey, 1);
         game.Wait(5);
+        foreach (var (button, answer) in EventsAndMail)
+        {
+            Assert.Equal([button], Calling().Except(answered));
+            answer(game);
+            answered.Add(button);
+        }
+
         Assert.Equal(["Btn_Collect"], Calling().Except(answered));
+        Assert.True(game.IsOnShow("UI_Menu_Panel/Btn_Collect/light"));
 
         game.Restart();
         game.Wait(2);
@@ -170,6 +176,7 @@ public sealed class GuidanceOrderTests
         Win.Manager.CloseAllPanel();
         Assert.Equal(["Btn_Activity", "Btn_Shop", "Coal", "HeadPortrait"], CallingAfter(game, before));
     }
+
 
     private static List<string> CallingAfter(GameDriver game, List<string> before)
     {
