@@ -16,6 +16,9 @@ public class LintTests
     [InlineData(Texts, """{"config":[{"ID":"a","EN":"{0}","CN":"{0}","PT":"{1}","KO":"{0}"}]}""", "in PT has other placeholders")]
     [InlineData(Texts, """{"config":[{"ID":"a","EN":"a","CN":"a","PT":"a"}]}""", "in KO is empty")]
     [InlineData(Texts, """{"config":[{"ID":"a","EN":"a","CN":"\udbff\udffd","PT":"a","KO":"a"}]}""", "in CN has no glyph")]
+    [InlineData(Texts, """{"config":[{"ID":"a","EN":"1,000","CN":"攒到 1000 时","PT":"1.000","KO":"1,000"}]}""", "in CN writes 1000 without")]
+    [InlineData(Texts, """{"config":[{"ID":"a","EN":"Mr.\u00a0Pym","CN":"a","PT":"o Sr. Pym","KO":"a"}]}""", "in PT parts \"Sr.\" from its name")]
+    [InlineData(Texts, """{"config":[{"ID":"a","EN":"level {0}","CN":"{0}级","PT":"nível {0}","KO":"레벨 {0}이 되면"}]}""", "in KO puts the particle \"이\"")]
     public void FindsFaultyContent(string file, string text, string finding)
     {
         var content = new AssetCatalog([AssetFile.InMemory("art/a.json", "{}"), AssetFile.InMemory(file, text)]);
@@ -47,6 +50,30 @@ public class LintTests
         {
             Assert.Contains(findings, found => found.Contains(finding, StringComparison.Ordinal));
         }
+    }
+
+    [Theory]
+    [InlineData("\"Condition_Number\": 1, \"Condition_Unit\": 0", "\"Condition_Number\": 3, \"Condition_Unit\": 0", "chapter 1 asks for 3, where \"story_goal1\" says 1")]
+    [InlineData("\"Condition_Number\": 1, \"Condition_Unit\": 12", "\"Condition_Number\": 1, \"Condition_Unit\": 13", "chapter 2 asks for 10000000000000, where \"story_goal2\" says 1000000000000 ")]
+    public void FindsAStoryGoalThatSaysInWordsAFigureThatItsChapterNoLongerAsks(string shipped, string changed, string finding)
+    {
+        var chapters = File.ReadAllText(Path.Combine(GameContent.Folder, "tables", "progression", "Thread.json"));
+        var index = chapters.IndexOf(shipped, StringComparison.Ordinal);
+        using var lint = new LintContext(GameContent.With(AssetFile.InMemory("tables/progression/Thread.json", chapters[..index] + changed + chapters[(index + shipped.Length)..])));
+
+        Assert.Contains(finding, Assert.Single(new StoryAndTrophyRule().Check(lint)), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void FindsAPackWhoseTimeJumpIsNamedForALengthThatTheBoosterTableNoLongerGives()
+    {
+        var boosters = File.ReadAllText(Path.Combine(GameContent.Folder, "tables", "growth", "BoosterItemData.json"))
+            .Replace("\"Id\": 2, \"RewardType\": \"TurntableMoney\", \"RewardNum\": 120", "\"Id\": 2, \"RewardType\": \"TurntableMoney\", \"RewardNum\": 150", StringComparison.Ordinal);
+        using var lint = new LintContext(GameContent.With(AssetFile.InMemory("tables/growth/BoosterItemData.json", boosters)));
+
+        var finding = Assert.Single(new ShopRule().Check(lint));
+
+        Assert.Equal("DiscountPack: 10001 calls booster 2 \"2-hour jump\", which the booster table makes a 2.5-hour jump: rewrite reward_jump_2h in every language", finding);
     }
 
     [Theory]
@@ -134,7 +161,7 @@ public class LintTests
     }
 
     [Fact]
-    public void FindsOverflowingLabelsAndButtonsOutOfReach()
+    public void FindsOverflowingOrCutLabelsAndButtonsOutOfReach()
     {
         var content = new AssetCatalog([AssetFile.InMemory("Untidy.xml", """
             <Node>
@@ -142,6 +169,7 @@ public class LintTests
               <UiCanvas name="Canvas" camera="../Eye">
                 <Label name="Long" literal="Far too much to say in so small a room" size="100,30"/>
                 <Label name="Squeezed" literal="A line that must shrink" fontSize="40" wrap="false" size="300,60" at="0,200"/>
+                <Label name="Cut" literal="Responsabilidades" fontSize="40" minFontSize="38" size="200,120" at="0,-150"/>
                 <Button name="Fine" size="100,100" at="0,300"/>
                 <Button name="Edge" size="100,100" at="520,0"/>
                 <Button name="Buried" size="100,100"/>
@@ -157,6 +185,7 @@ public class LintTests
         Assert.Collection(
             LayoutRule.Inspect(game, "Untidy"),
             finding => Assert.Contains("Long overflows", finding),
+            finding => Assert.Contains("Cut cuts a word across lines: \"Respons", finding),
             finding => Assert.Contains("Squeezed shrinks to", finding),
             finding => Assert.Contains("Edge reaches off the screen", finding),
             finding => Assert.Contains("Buried is covered by Untidy/Canvas/Lid", finding),
