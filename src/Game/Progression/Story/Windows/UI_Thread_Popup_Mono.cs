@@ -37,7 +37,7 @@ public sealed class UI_Thread_Popup_Mono : UI_Thread_Popup_wire
             text_Plot.Text = Tr(chapter.Plot_Text);
             image_Chart.Sprite = Icon(chapter.Chart);
             image_Reward.Sprite = Icon(chapter.Reward_Icon);
-            text_Count.Text = MathfDouble.Times(chapter.Reward_Number);
+            text_Count.Text = RewardSlot.CountOf(new(chapter.Reward_Type, chapter.Reward_ID, chapter.Reward_Number));
             ShowButton();
         }
     }
