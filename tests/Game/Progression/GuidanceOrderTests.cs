@@ -193,6 +193,9 @@ public sealed class GuidanceOrderTests
         game.TapWhenReady("TrainItem_0/MoneyBG");
         game.SkipAhead(cars: 3, level: 10, managed: true);
 
+        // As a player who has bought those levels: the first quest has heard of them, and calls from the start.
+        Service<MissionService>().SetMisstionProgress(MissionType.productionLevel, 0, 0);
+
         // As a player who has hired their managers: the staff button has been opened.
         Wallet.AddOrSubMoney(PlayerGuideService.StaffLessonMoney, isAdd: true);
         Service<PlayerGuideService>().SetUnlockFalse(UnlockFunction.Light_Employee);
