@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Reflection;
+using System.Text.Json;
 using System.Text.RegularExpressions;
 
 namespace Cinderline.Tests.Playtest;
@@ -34,15 +35,50 @@ public sealed partial class DocsTests
         var rows = Rows(Section("tables.md", "## Figures set in code")).ToList();
 
         Assert.NotEmpty(rows);
-        Assert.All(rows, cells =>
-        {
-            var (type, member) = (cells[2].Trim('`').Split('.')[0], cells[2].Trim('`').Split('.')[1]);
-            var field = Types.Single(candidate => candidate.Name == type)
-                .GetField(member, BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static);
-            Assert.True(field is not null, cells[2]);
-            Assert.Equal(double.Parse(cells[1], CultureInfo.InvariantCulture), Convert.ToDouble(field.GetRawConstantValue(), CultureInfo.InvariantCulture));
-        });
+        Assert.All(rows, cells => Assert.Equal(double.Parse(cells[1], CultureInfo.InvariantCulture), Constant(cells[2].Trim('`'))));
     }
+
+    [Theory]
+    [InlineData("the {0} s cooldown", "RebirthStaging.CooldownSeconds")]
+    [InlineData("an advert or {0} diamonds", "UI_HuntEnd_Popup_Logic.DigsPrice")]
+    [InlineData("fame upgrades ({0} fame)", "PlayerGuideService.FameUpgradesFame")]
+    [InlineData("The contest opens when the tenth car reaches level {0}", "LineAchievements.Unlock10LineTarget_LV")]
+    [InlineData("run by themselves: {0} s after the game starts", "FightManager.FirstCheckSeconds")]
+    [InlineData("again {0} s after each raid ends", "FightManager.RobberCDTime")]
+    public void The_balance_page_quotes_the_figures_that_the_code_holds(string phrase, string figure) =>
+        Assert.Contains(string.Format(CultureInfo.InvariantCulture, phrase, Constant(figure)), File.ReadAllText(Path.Combine(Root, "docs", "balance.md")), StringComparison.Ordinal);
+
+    [Fact]
+    public void The_caps_on_the_balance_page_are_those_that_the_table_gives_every_car()
+    {
+        var shown = Rows(Section("balance.md", "### The station's caps")).First(cells => cells[0] == "cap")[1..].Select(int.Parse);
+        var table = new LineLevelLimitsConfig(File.ReadAllText(Path.Combine(GameContent.Folder, "tables", "economy", "LineLvupNeedStationLv.json")));
+        var levels = table.Data.Values.OrderBy(row => row.StationLevel).ToList();
+
+        Assert.Equal(shown, levels.Select(row => row.CapOf(0)));
+        Assert.All(levels, row => Assert.All(Enumerable.Range(0, LineIds.Count), line => Assert.Equal(row.CapOf(0), row.CapOf(line))));
+    }
+
+    [Fact]
+    public void The_car_prices_that_the_balance_page_gives_are_those_of_the_table()
+    {
+        var page = Regex.Replace(File.ReadAllText(Path.Combine(Root, "docs", "balance.md")), @"\s+", " ");
+        using var table = JsonDocument.Parse(File.ReadAllText(Path.Combine(GameContent.Folder, "tables", "economy", "ProductionData.json")));
+        var cars = table.RootElement.GetProperty("config").EnumerateArray()
+            .Select(row => (Price: row.GetProperty("price").GetDouble(), Growth: row.GetProperty("priceFactor").GetDouble())).ToList();
+        static string Short(double price) => price >= 1e6
+            ? string.Create(CultureInfo.InvariantCulture, $"{price / 1e6}M")
+            : string.Create(CultureInfo.InvariantCulture, $"{price / 1e3}K");
+
+        Assert.Contains($"The fifth car now costs {Short(cars[4].Price)} instead", page, StringComparison.Ordinal);
+        Assert.Contains($"the sixth {Short(cars[5].Price)} instead", page, StringComparison.Ordinal);
+        Assert.Contains($"so it keeps {Short(cars[6].Price)}.", page, StringComparison.Ordinal);
+        Assert.Contains(string.Create(CultureInfo.InvariantCulture, $"start at {cars[9].Price:0e0} instead of 6e14 and grow by {cars[9].Growth} a level"), page, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_settings_file_limit_in_the_readme_is_the_one_the_game_keeps() =>
+        Assert.Contains($"of at most {GameSettings.LargestFileBytes >> 10} KB", File.ReadAllText(Path.Combine(Root, "README.md")), StringComparison.Ordinal);
 
     [Fact]
     public void Figures_are_read_as_the_page_on_their_writing_says()
@@ -73,6 +109,15 @@ public sealed partial class DocsTests
         {
             Assert.Contains(silent, window => window.Contains($"\"{view}", StringComparison.Ordinal));
         }
+    }
+
+    /// <summary>The value of a constant, written Type.Member.</summary>
+    private static double Constant(string figure)
+    {
+        var (type, member) = (figure.Split('.')[0], figure.Split('.')[1]);
+        var field = Types.Single(candidate => candidate.Name == type).GetField(member, BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static);
+        Assert.True(field is not null, figure);
+        return Convert.ToDouble(field.GetRawConstantValue(), CultureInfo.InvariantCulture);
     }
 
     /// <summary>The lines of a page from a heading to the next.</summary>

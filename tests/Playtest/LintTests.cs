@@ -28,6 +28,28 @@ public class LintTests
     }
 
     [Theory]
+    [InlineData("a", "Wait 2 hours.", "\"a\" writes the figure 2 itself")]
+    [InlineData("a", "Wait {0} hours, <color=#C0392B>{1:0%}</color> off.", null)]
+    [InlineData("setting_letters", "1.5M", null)]
+    [InlineData("hunt_FAIL2", "Four more digs?", null)]
+    [InlineData("a", "Four more digs?", "\"hunt_FAIL2\", which says ExtraDigs in words, is no text")]
+    public void FindsAFigureThatATextWritesItself(string key, string english, string? finding)
+    {
+        using var lint = new LintContext(new AssetCatalog([AssetFile.InMemory(Texts, $$"""{"config":[{"ID":"{{key}}","EN":"{{english}}"}]}""")]));
+
+        var findings = new FigureTextRule().Check(lint).ToList();
+
+        if (finding is null)
+        {
+            Assert.DoesNotContain(findings, found => found.Contains($"\"{key}\"", StringComparison.Ordinal));
+        }
+        else
+        {
+            Assert.Contains(findings, found => found.Contains(finding, StringComparison.Ordinal));
+        }
+    }
+
+    [Theory]
     [InlineData("""Tr("here") + TrFormat("here", 1) + Tr("built_" + id) + Icon($"car_{id}")""", 0)]
     [InlineData("""Tr("gone") + Tr("here", LanguageConfigTypeEnum.Guide) + TrFormat(LanguageConfigTypeEnum.Others, "here", 1)""", 3)]
     [InlineData("""Icon("gone"); PlaySound("gone"); Load(GetCusAdressEnum.Entries.Gone)""", 3)]

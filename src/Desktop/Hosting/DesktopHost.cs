@@ -98,7 +98,8 @@ public sealed class DesktopHost(string contentFolder, Func<AssetCatalog> readCon
             .Replace("{0}", fault.Line.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal)
             .Replace("{1}", fault.Entry, StringComparison.Ordinal)
             .Replace("{2}", value, StringComparison.Ordinal)
-            .Replace("{3}", fault.Column.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+            .Replace("{3}", fault.Column.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal)
+            .Replace("{4}", (GameSettings.LargestFileBytes >> 10).ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
         return $"{texts["alert_SettingsFault"]}\n\n{reason}\n\n{Path.GetFullPath(fault.File)}";
     }
 

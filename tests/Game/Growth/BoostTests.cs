@@ -11,6 +11,22 @@ public sealed class BoostTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void The_window_says_the_hours_that_an_advert_adds_also_in_a_language_chosen_while_it_is_open()
+    {
+        game.TapWhenReady("UIMain/X3buff");
+        game.WaitForWindow(Triple);
+
+        foreach (var language in (LanguageTypeEnum[])[LanguageTypeEnum.EN, LanguageTypeEnum.KO])
+        {
+            Service<MulitLanguageService>().ChangeLanguage(language);
+            game.Wait(1);
+
+            Assert.Equal(TrFormat("x3buff_text", UI_3xprofit_Popup_Logic.HoursPerAdvert), game.Text($"{Triple}/Frame/Text"));
+            Assert.Equal(TrFormat("x3buff_button", UI_3xprofit_Popup_Logic.HoursPerAdvert), game.Text($"{Triple}/Btn_Yes"));
+        }
+    }
+
+    [Fact]
     public void Three_adverts_give_six_hours_and_a_bonus_once_a_day_and_the_stock_stops_at_twelve()
     {
         var diamonds = Wallet.GetDiamond();

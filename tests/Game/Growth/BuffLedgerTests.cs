@@ -88,6 +88,26 @@ public sealed class BuffLedgerTests : IDisposable
         Assert.Equal(2, owned[2]);
     }
 
+    [Fact]
+    public void A_time_jump_granted_by_its_length_is_the_booster_that_the_table_gives_that_length()
+    {
+        DataManager.Inst.Substitute(new BoosterItemConfig("""
+            {"config": [
+              {"Id": 0, "RewardType": "MailMoney", "RewardNum": 45},
+              {"Id": 4, "RewardType": "Money", "RewardNum": 2880},
+              {"Id": 8, "RewardType": "AdsMoney", "RewardNum": 60}
+            ]}
+            """));
+        var owned = Record<BoosterSaveData>().dic;
+
+        foreach (var minutes in (int[])[2880, 45, 1440, 60])
+        {
+            Service<PurchaseService>().AddMailBoosterItem(minutes);
+        }
+
+        Assert.Equal((1, 1, 2), (owned[0], owned[4], owned.Values.Sum()));
+    }
+
     private static List<double> Factors(string key) =>
         [.. LineIds.Expand(LineIds.All).Select(line => Service<ProduceLineService>().opeartion.Multipliers[line][key])];
 }

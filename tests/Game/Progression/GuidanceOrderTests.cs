@@ -12,18 +12,39 @@ public sealed class GuidanceOrderTests
         [("X3buff", game => Open(game, "UIMain/X3buff", Tags.UI_3xprofit_Popup))];
 
     private static readonly (string Button, Action<GameDriver> Answer)[] EventsAndMail =
-        [("Btn_Activity", game => Open(game, "UIMain/Btn_Activity", Tags.UI_DailyEventsPanel)), ("HeadPortrait", _ => { })];
+    [
+        ("Btn_Activity", game => Open(game, "UIMain/Btn_Activity", Tags.UI_DailyEventsPanel)),
+        ("HeadPortrait", game =>
+        {
+            game.TapWhenReady("UIMain/HeadPortrait");
+            Open(game, "Btn_Mailbox", Tags.UI_MailBox_Popup);
+            Win.Manager.CloseAllPanel();
+            game.Wait(2);
+        }),
+    ];
 
+    private static readonly (string Button, Action<GameDriver> Answer)[] Coal =
+        [("Coal", game => Open(game, "UIMain/Coal", Tags.UI_Coal_Popup))];
+
+    /// <summary>The fifth car may come before the fourth car's features are answered: its coal then waits behind the mail.</summary>
     [Theory]
-    [InlineData("Ver_Numerical_Old")]
-    [InlineData("Ver_Numerical_New")]
-    public void The_fourth_car_opens_several_features_and_they_call_the_player_one_at_a_time_across_a_restart(string group)
+    [InlineData("Ver_Numerical_Old", 4)]
+    [InlineData("Ver_Numerical_New", 4)]
+    [InlineData("Ver_Numerical_New", 5)]
+    public void New_cars_open_several_features_and_they_call_the_player_one_at_a_time_across_a_restart(string group, int cars)
     {
         using var game = StartAtTheThirdCar(group);
         var before = Calling();
         BuyTheFourthCar(game);
+        if (cars == 5)
+        {
+            game.SkipAhead(cars: 5);
+            Broke();
+            game.Wait(3);
+        }
 
-        var sequence = group == "Ver_Numerical_Old" ? [.. Shop, .. TripleProfit, .. EventsAndMail] : Shop.Concat(EventsAndMail).ToArray();
+        (string Button, Action<GameDriver> Answer)[] sequence =
+            [.. Shop, .. group == "Ver_Numerical_Old" ? TripleProfit : [], .. EventsAndMail, .. cars == 5 ? Coal : []];
         // What has been answered may call again for reasons of its own, such as the shop's free chest.
         var answered = new List<string>(before);
         foreach (var (index, (button, answer)) in sequence.Index())
@@ -41,6 +62,36 @@ public sealed class GuidanceOrderTests
             answer(game);
             answered.Add(button);
         }
+    }
+
+    /// <summary>The first chest, the shop's or the first rebirth's, deals a livery and a prop together.</summary>
+    [Fact]
+    public void A_chest_that_brings_the_first_livery_and_the_first_prop_shows_the_collection_and_then_the_props()
+    {
+        using var game = StartAtTheThirdCar("Ver_Numerical_New");
+        var before = Calling();
+        BuyTheFourthCar(game);
+        var answered = new List<string>(before);
+        foreach (var (button, answer) in Shop.Concat(EventsAndMail))
+        {
+            answer(game);
+            answered.Add(button);
+        }
+
+        Service<PlayerGuideService>().SetUnlock(UnlockFunction.OpenChest);
+        Service<PurchaseService>().getReward(RewardTypes.Asset, "0", 1);
+        Service<PurchaseService>().getReward(RewardTypes.Prop, Table<PropsData>().configs[0].strKey, 1);
+        game.Wait(5);
+        Assert.Equal(["Btn_Collect"], Calling().Except(answered));
+
+        game.Restart();
+        game.Wait(2);
+        Win.Manager.CloseAllPanel();
+        game.Wait(2);
+        Assert.Equal(["Btn_Collect"], Calling().Except(answered));
+        Open(game, "UI_Menu_Panel/Btn_Collect", Tags.UI_Collect_AllMilestone_Panel, "Navigation_Panel_Close_Btn");
+        answered.Add("Btn_Collect");
+        Assert.Equal(["Prop"], Calling().Except(answered));
     }
 
     [Fact]
@@ -61,6 +112,8 @@ public sealed class GuidanceOrderTests
         game.Restart();
         game.Wait(2);
         Win.Manager.CloseAllPanel();
+        game.Wait(ArrowService.DeclinedAfterSeconds);
+        Assert.Equal(["Btn_Activity", "Btn_Shop", "HeadPortrait"], CallingAfter(game, before));
         game.Wait(ArrowService.DeclinedAfterSeconds);
         Assert.Equal(["Btn_Activity", "Btn_Shop", "Coal", "HeadPortrait"], CallingAfter(game, before));
 

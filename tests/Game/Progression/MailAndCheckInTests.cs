@@ -65,6 +65,23 @@ public sealed class MailAndCheckInTests
         Assert.Equal(1, Player.daySign);
     }
 
+    /// <summary>Every jump has the same picture, so its tile tells how long it is: day 1 gives half an hour, day 4 an hour.</summary>
+    [Theory]
+    [InlineData("EN", 0, "Reward1", "30m")]
+    [InlineData("PT", 0, "Reward1", "30min")]
+    [InlineData("CN", 3, "Reward0", "1小时")]
+    [InlineData("KO", 3, "Reward0", "1시간")]
+    public void A_time_jump_of_the_check_in_says_how_long_it_is(string language, int daysSigned, string slot, string length)
+    {
+        using var game = GameDriver.Start(new() { SkipTutorial = true, Language = language });
+        (Player.daySign, Player.daySignLast) = (daysSigned, CheckInStreak.KeyOf(TimeHelper.GetCurrentTime().AddDays(-1)));
+        Win.Manager.CloseAllPanel();
+        Win.Open(Tags.UI_DailyCheck);
+        game.Wait(1);
+
+        Assert.Equal(length, game.Text($"UI_DailyCheck/{slot}/Count"));
+    }
+
     [Fact]
     public void A_mail_pays_once_and_stays_deleted()
     {

@@ -343,7 +343,7 @@ public sealed class Bot
         timeline.NoteRegion((int)Player.MaxRegion + 1, second);
         if (RebirthService.FameHeld >= FameShop.FameToOpen)
         {
-            timeline.Note("fame 1000", second);
+            timeline.Note($"fame {FameShop.FameToOpen}", second);
         }
 
         if (Service<BuffsDataService>().Consultants.GetAdvisorCount() > 0)

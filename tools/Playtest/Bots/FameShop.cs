@@ -4,7 +4,7 @@ namespace Cinderline.Playtest.Bots;
 internal static class FameShop
 {
     /// <summary>The fame at which the fame upgrades open.</summary>
-    public const double FameToOpen = 1000;
+    public const double FameToOpen = PlayerGuideService.FameUpgradesFame;
 
     public static void Spend()
     {

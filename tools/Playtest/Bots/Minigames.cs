@@ -16,7 +16,7 @@ internal sealed class Minigames(GameDriver game, Adverts adverts, Popups popups,
     private const int ResultDelaySteps = 6;
 
     /// <summary>The price of the extra digs, when no advert is left for them.</summary>
-    private const int DiamondsForDigs = 25;
+    private const int DiamondsForDigs = UI_HuntEnd_Popup_Logic.DigsPrice;
 
     private static readonly string[] DigWindows =
         [Tags.UI_Hunt_Panel, Tags.UI_Robber_Panel, Tags.UI_HuntHint_Popup, Tags.UI_HuntEnd_Popup, Tags.UI_FightVictor, Tags.UI_FightDefeat];

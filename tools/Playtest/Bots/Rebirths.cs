@@ -3,7 +3,6 @@ namespace Cinderline.Playtest.Bots;
 /// <summary>Rebirths as a player has them: through the map's windows, which keep the cooldown and the earnings gate.</summary>
 internal sealed class Rebirths(GameDriver game, Adverts adverts, Popups popups)
 {
-    private const double WorthwhileRatio = 2;
     private const double LongestTravel = 120;
     private const double ConfirmArms = 0.6;
 
@@ -18,7 +17,7 @@ internal sealed class Rebirths(GameDriver game, Adverts adverts, Popups popups)
             && popups.AtHome
             && (!isWaiting || canSkip)
             && Service.GetRebirthRemain() <= 0
-            && (Service.GetNextPrestigeMul() >= WorthwhileRatio || Service.NextResetIsChangeRegion());
+            && (Service.GetNextPrestigeMul() >= RebirthService.WorthwhileRatio || Service.NextResetIsChangeRegion());
     }
 
     /// <summary>False when the map's button could not be reached, as while a mask covers the screen.</summary>

@@ -4,7 +4,7 @@ namespace Cinderline.Economy.Lines;
 public static class LineAchievements
 {
     /// <summary>The level of the last line that opens the contest.</summary>
-    private const int Unlock10LineTarget_LV = 400;
+    public const int Unlock10LineTarget_LV = 400;
 
     private const int RebirthsTracked = 50;
     private const int RebirthsTrackedAbroad = 20;

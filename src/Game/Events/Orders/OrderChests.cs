@@ -30,6 +30,11 @@ public sealed class OrderChests
         return Icon(key);
     }
 
+    /// <summary>The text beside a reward's picture: "x20", or the length of the time jump that so many minutes grant.</summary>
+    public static string CountOf(string kind, int amount) => kind == TimeJump
+        ? TimeJumps.TileTextOf(new(RewardTypes.TimeJump, BuffsDataService.BoosterIdOfMinutes(amount).ToString(MathfDouble.Punctuation), 1))
+        : MathfDouble.Times(amount);
+
     /// <summary>Grants one reward of a chest.</summary>
     public static void JudgeRewardTypeEffect(string kind, int amount)
     {

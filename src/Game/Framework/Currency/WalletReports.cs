@@ -36,7 +36,7 @@ internal static class WalletReports
     {
         Quests?.SetMisstionProgress(MissionType.fameCount, MissionService.NoTarget, 0);
         Wallet.enoughUnlockFame(UnlockFunction.FameNotEnough, 1);
-        Wallet.enoughUnlockFame(UnlockFunction.FameEnough1000, 1000);
+        Wallet.enoughUnlockFame(UnlockFunction.FameEnough1000, PlayerGuideService.FameUpgradesFame);
     }
 
     public static void FameChanged() =>

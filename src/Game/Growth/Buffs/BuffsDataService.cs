@@ -104,8 +104,11 @@ public sealed class BuffsDataService : BasicGameService
     /// <summary>Applies a station skill of one of the <see cref="StationSkillTypes"/>.</summary>
     public void StationBuff(int stationLevel, string type, float buffNum) => grants.ApplyStationSkill(type, buffNum);
 
-    /// <summary>Grants the booster of that many minutes.</summary>
-    public void AddTimeJump(int num) => AddTimeJump(num / MinutesPerHour, 1);
+    /// <summary>Grants the booster that so many minutes name (<see cref="BoosterIdOfMinutes"/>).</summary>
+    public void AddTimeJump(int num) => AddTimeJump(BoosterIdOfMinutes(num), 1);
+
+    /// <summary>The booster that a reward of so many minutes grants: the one whose id is their whole hours, so 30 gives the first.</summary>
+    public static int BoosterIdOfMinutes(int minutes) => minutes / MinutesPerHour;
 
     public void AddTimeJump(int id, int addCount) => BuffGrants.AddBooster(id, addCount);
 

@@ -16,7 +16,7 @@ public sealed class RebirthService : BasicGameService
     /// <summary>Earnings of <see cref="ten15"/> are worth this much fame, which grows with their square root.</summary>
     private const double FameAtTen15 = 150;
     private const double ten15 = 1e15;
-    private const double WorthwhileRatio = 2;
+    public const double WorthwhileRatio = 2;
     private const double ChestDelay = 3;
     private const double FamePopupDelay = 1;
 

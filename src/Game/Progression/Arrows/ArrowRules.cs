@@ -4,7 +4,6 @@ namespace Cinderline.Progression.Arrows;
 internal static class ArrowRules
 {
     private const double LevelUpMoney = 10;
-    private const double SecondCarMoney = 65;
     private const double ManagerMoney = 1500;
 
     private static DesignEventData Marks => Record<DesignEventData>();
@@ -17,7 +16,7 @@ internal static class ArrowRules
             !guide.GetUnlock(UnlockFunction.GetFirstProfit)
             && Service<ProduceLineService>().opeartion.lineDataList[0].CollectionPrice > 0
             && (guide.TestTypeIsA || guide.GetGuideIsAlreadyDone(GuideType.Normal)),
-        ArrowTypeEnum.UpgradeUnlock => Player.CurrentMoney >= SecondCarMoney && !guide.GetUnlock(UnlockFunction.Unlock2Line),
+        ArrowTypeEnum.UpgradeUnlock => Player.CurrentMoney >= PlayerGuideService.SecondCarMoney && !guide.GetUnlock(UnlockFunction.Unlock2Line),
         ArrowTypeEnum.MenuEmpolye or ArrowTypeEnum.VipFirstItem => Player.CurrentMoney >= ManagerMoney && !Marks.isFirstBuyEmploye,
         ArrowTypeEnum.MissionEnter or ArrowTypeEnum.MissionGetReward => Marks.AlreadyGetMissionFinish && !Marks.AlreadyGetMissionReward,
         ArrowTypeEnum.X3Enter =>

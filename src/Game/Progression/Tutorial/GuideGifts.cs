@@ -8,7 +8,7 @@ public static class GuideGifts
 
     /// <summary>The gold tickets of the first present, which pay for the first consultant.</summary>
     public const int Tickets = 50;
-    private const int Diamonds = 100;
+    internal const int Diamonds = 100;
 
     internal static void GiveTickets()
     {

@@ -20,6 +20,15 @@ public sealed class GuideUnlockData : PlainRecord
     /// <summary>The coal's button has been tapped once, as <see cref="isDailyEventsSeen"/>.</summary>
     [AddedLater] public bool isCoalSeen;
 
+    /// <summary>The mailbox has been opened once, as <see cref="isDailyEventsSeen"/>.</summary>
+    [AddedLater] public bool isMailSeen;
+
+    /// <summary>The collection, or its liveries from elsewhere, has been opened once, as <see cref="isDailyEventsSeen"/>.</summary>
+    [AddedLater] public bool isLiveriesSeen;
+
+    /// <summary>The props' window has been opened once, as <see cref="isDailyEventsSeen"/>.</summary>
+    [AddedLater] public bool isPropsSeen;
+
     /// <summary>
     /// The new features call the player one at a time (<see cref="Introductions"/>). Set for a new player only: a game saved before
     /// that keeps its dots as they were, whatever its progress.

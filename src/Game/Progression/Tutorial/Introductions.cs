@@ -2,13 +2,16 @@ using static Cinderline.Progression.Tutorial.UnlockFunction;
 
 namespace Cinderline.Progression.Tutorial;
 
-/// <summary>A new feature that is shown to the player on its own, in this order. Stored by value.</summary>
+/// <summary>A new feature that is shown to the player on its own. Stored by value, so a new one takes the next; its turn is its place in <see cref="Introductions"/>.</summary>
 internal enum Introduction
 {
-    Shop,
-    TripleProfit,
-    DailyEvents,
-    Coal,
+    Shop = 0,
+    TripleProfit = 1,
+    DailyEvents = 2,
+    Coal = 3,
+    Mail = 4,
+    Liveries = 5,
+    Props = 6,
 }
 
 /// <summary>
@@ -17,12 +20,17 @@ internal enum Introduction
 /// Their buttons show as their flags say, but only one of them calls the player at a time, in this order: each one's dot or arrow
 /// waits until the player has answered the one before, by opening its window once or letting its arrow go, or until that one has
 /// called for as long as an arrow that may be declined, so that a player who leaves a feature alone is still shown the rest. The
-/// mailbox comes after the fourth car's features. Everything that decides the order is stored, so a game saved on the way resumes
-/// where it was.
+/// mailbox comes after the fourth car's features and before the coal, so that the two never call together. The first chest, the
+/// shop's or the first rebirth's, brings a livery and a prop at once: the collection's dot comes first, then the props'. Everything
+/// that decides the order is stored, so a game saved on the way resumes where it was.
 /// </summary>
 internal static class Introductions
 {
-    private static readonly ImmutableArray<Introduction> InOrder = [.. Enum.GetValues<Introduction>()];
+    private static readonly ImmutableArray<Introduction> InOrder =
+    [
+        Introduction.Shop, Introduction.TripleProfit, Introduction.DailyEvents, Introduction.Mail, Introduction.Coal, Introduction.Liveries,
+        Introduction.Props,
+    ];
 
     private static GuideUnlockData Marks => Record<GuideUnlockData>();
 
@@ -49,10 +57,7 @@ internal static class Introductions
     }
 
     /// <summary>Whether nothing ahead of <paramref name="introduction"/> still waits for an answer.</summary>
-    public static bool HasTurn(Introduction introduction) => Current is not { } current || current >= introduction;
-
-    /// <summary>The mailbox's dot waits for the other features of the fourth car.</summary>
-    public static bool MailHasTurn => Current is not { } current || current > Introduction.DailyEvents;
+    public static bool HasTurn(Introduction introduction) => Current is not { } current || InOrder.IndexOf(current) >= InOrder.IndexOf(introduction);
 
     /// <summary>Counts the seconds for which the introduction whose turn it is has called; true when its turn has passed.</summary>
     public static bool Count(double seconds)
@@ -85,7 +90,10 @@ internal static class Introductions
         Introduction.Shop => Has(Unlock4Line) || Has(GetFirstBooster) || Has(OpenChest),
         Introduction.TripleProfit => TripleProfitShows,
         Introduction.DailyEvents => Has(Unlock4Line) && Service<RedDotService>().HasDailyEvents,
+        Introduction.Mail => Has(Unlock4Line) && Service<RedDotService>().HasMailWaiting,
         Introduction.Coal => Has(Unlock5Line),
+        Introduction.Liveries => Service<RedDotService>().SetAssetRedPoint(),
+        Introduction.Props => Service<PropsService>().UserDataCount > 0,
         _ => false,
     };
 
@@ -94,7 +102,10 @@ internal static class Introductions
         Introduction.Shop => Has(FirstToShop),
         Introduction.TripleProfit => Has(OpenX3Panel) || Service<ArrowService>().GetArrowStateIsClosed(ArrowTypeEnum.X3Enter),
         Introduction.DailyEvents => Marks.isDailyEventsSeen,
+        Introduction.Mail => Marks.isMailSeen,
         Introduction.Coal => Marks.isCoalSeen,
+        Introduction.Liveries => Marks.isLiveriesSeen,
+        Introduction.Props => Marks.isPropsSeen,
         _ => true,
     };
 

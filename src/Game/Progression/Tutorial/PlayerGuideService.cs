@@ -7,6 +7,12 @@ public sealed class PlayerGuideService : BasicGameService
     /// <summary>The money at which the staff button lights for its lesson (<see cref="UnlockFunction.Enough1000"/>), which is what the very first manager costs.</summary>
     public const double StaffLessonMoney = 1000;
 
+    /// <summary>Just above the price of the second car: the money from which the tutorial points at it.</summary>
+    public const double SecondCarMoney = 65;
+
+    /// <summary>The fame at which the fame upgrades open (<see cref="UnlockFunction.FameEnough1000"/>).</summary>
+    public const double FameUpgradesFame = 1000;
+
     private const double CheckSeconds = 0.4;
 
     /// <summary>Every flag that is set or cleared.</summary>

@@ -104,7 +104,7 @@ internal static class HudButtons
         var contest = Service<MakeGoldService>();
         if (!Player.isUnMakeGoldContent)
         {
-            Win.Open<UI_MakeGoldNotTips_Popup_Logic>(Tags.UI_MakeGoldNotTips_Popup, popup => popup.tips = Tr("commonTips_pvpLock"));
+            Win.Open<UI_MakeGoldNotTips_Popup_Logic>(Tags.UI_MakeGoldNotTips_Popup, popup => popup.tips = TrFormat("commonTips_pvpLock", LineAchievements.Unlock10LineTarget_LV));
         }
         else if (contest.JudgeExistRankReward())
         {

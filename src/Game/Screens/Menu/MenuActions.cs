@@ -28,7 +28,12 @@ internal static class MenuActions
         Press(NavStates.Shop, PointType.Menu_Shop, UnlockFunction.Light_Shop);
     }
 
-    public static void Collection() => Press(NavStates.Collect, PointType.Menu_Collect, UnlockFunction.Light_Collect);
+    /// <summary>Opens the collection, which answers the dot of its first livery (<see cref="Introductions"/>).</summary>
+    public static void Collection()
+    {
+        Record<GuideUnlockData>().isLiveriesSeen = true;
+        Press(NavStates.Collect, PointType.Menu_Collect, UnlockFunction.Light_Collect);
+    }
 
     public static void LineList()
     {

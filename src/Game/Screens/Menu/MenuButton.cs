@@ -20,6 +20,9 @@ public sealed class MenuButton : Component
     /// <summary>What a tap on the locked button says opens it; none for a button that is never seen locked.</summary>
     public string LockedHint { get; set; } = "";
 
+    /// <summary>What fills the hint's {0}, {1}.</summary>
+    public object?[] LockedHintFigures { get; set; } = [];
+
     /// <summary>What the button says when it opens while the player is there; none for a button that needs no word.</summary>
     public string OpenedNotice { get; set; } = "";
 
@@ -57,7 +60,7 @@ public sealed class MenuButton : Component
         Lock.Node.Require<ClipPlayer>("Icon").Play();
         if (LockedHint != "")
         {
-            Win.Toast(LockedHint);
+            Win.Toast(LockedHint, LockedHintFigures);
         }
     });
 

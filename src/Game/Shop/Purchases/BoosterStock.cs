@@ -3,8 +3,6 @@ namespace Cinderline.Shop.Purchases;
 /// <summary>Changes the player's stock of time jumps and their profit multiple.</summary>
 internal sealed class BoosterStock(Subject<int> changed)
 {
-    private static readonly ImmutableArray<int> MinutesById = [30, 60, 120, 180, 1440, 10080, 20160, 43200];
-
     private static BoosterSaveData Stock => Record<BoosterSaveData>();
 
     public void Gain(BoosterItem booster, bool isUseNow)
@@ -23,9 +21,11 @@ internal sealed class BoosterStock(Subject<int> changed)
         }
     }
 
+    /// <summary>Adds the time jump of that length as the booster table gives it; the advert's own jump is no grant.</summary>
     public void GainByLength(int minutes)
     {
-        if (MinutesById.IndexOf(minutes) is >= 0 and var id && Stock.dic.ContainsKey(id))
+        if (Table<BoosterItemConfig>().BoosterItemsList.Find(row => row.RewardType != BoosterTypes.AdsMoney && row.RewardNum == minutes) is { Id: var id }
+            && Stock.dic.ContainsKey(id))
         {
             Store(id);
             Service<PlayerGuideService>().SetUnlock(UnlockFunction.GetFirstBooster);

@@ -4,6 +4,7 @@ namespace Cinderline.Ui.Languages;
 public sealed class TextMulitLanguageStatic : Component
 {
     private readonly SerialDisposable subscription = new();
+    private object?[] figures = [];
 
     public bool IsStatic { get; set; } = true;
 
@@ -23,16 +24,28 @@ public sealed class TextMulitLanguageStatic : Component
         }
 
         curTxtKey = curTxtKey == "" ? staticTxt.Text : curTxtKey;
-        staticTxt.Text = Tr(curTxtKey, configTypeEnum);
-        subscription.Disposable = LanguageChanged.Subscribe(_ => staticTxt.Text = Tr(curTxtKey, configTypeEnum));
+        staticTxt.Text = Text();
+        subscription.Disposable = LanguageChanged.Subscribe(_ => staticTxt.Text = Text());
+    }
+
+    /// <summary>
+    /// Fills the text's {0}, {1} with figures whose home is the code or a table, so that the text never restates them; kept
+    /// after a change of language.
+    /// </summary>
+    public void Fill(params object?[] values)
+    {
+        figures = values;
+        Node.Require<Label>().Text = Text();
     }
 
     /// <summary>Shows another key's text from now on, also after a change of language.</summary>
     public void ShowKey(string key)
     {
         curTxtKey = key;
-        Node.Require<Label>().Text = Tr(key, configTypeEnum);
+        Node.Require<Label>().Text = Text();
     }
+
+    private string Text() => figures.Length == 0 ? Tr(curTxtKey, configTypeEnum) : TrFormat(configTypeEnum, curTxtKey, figures);
 
     protected override void OnCreate()
     {

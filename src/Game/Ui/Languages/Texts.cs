@@ -19,6 +19,13 @@ public static class Texts
     public static string TrCount(string key, double count, string? countText = null) =>
         TrFormat(count == 1 ? key + "_one" : key, countText ?? MathfDouble.Figure(count));
 
+    /// <summary>
+    /// Fills the {0}, {1} of the text that a template gave this label or button (text="key") with figures whose home is the code or
+    /// a table, so that the text never restates them; kept after a change of language.
+    /// </summary>
+    public static void FillText(this Component owner, params object?[] figures) =>
+        owner.Node.GetInChildren<TextMulitLanguageStatic>()!.Fill(figures);
+
     /// <summary>A text of the given table with its {0}, {1} filled in.</summary>
     public static string TrFormat(LanguageConfigTypeEnum table, string key, params ReadOnlySpan<object?> values) =>
         string.Format(MathfDouble.Figures, Tr(key, table), values);

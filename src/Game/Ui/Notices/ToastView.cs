@@ -21,7 +21,11 @@ public abstract class ToastLogic : WindowLogic
 
     public LanguageConfigTypeEnum _typeEnum { get; private set; }
 
-    public string Text => Tr(StrTips, _typeEnum);
+    /// <summary>What fills the text's {0}, {1}: figures whose home is the code or a table.</summary>
+    public object?[] Figures { get; private set; } = [];
 
-    public void SetTips(string key, LanguageConfigTypeEnum table) => (StrTips, _typeEnum) = (key, table);
+    public string Text => Figures.Length == 0 ? Tr(StrTips, _typeEnum) : TrFormat(_typeEnum, StrTips, Figures);
+
+    public void SetTips(string key, LanguageConfigTypeEnum table, params object?[] figures) =>
+        (StrTips, _typeEnum, Figures) = (key, table, figures);
 }

@@ -26,8 +26,10 @@ internal static class RedDotGates
     {
         PointType.X3 => Introductions.HasTurn(Introduction.TripleProfit),
         PointType.ActivityPoint => Introductions.HasTurn(Introduction.DailyEvents),
-        PointType.UIMain_Mail => Introductions.MailHasTurn,
+        PointType.UIMain_Mail => Introductions.HasTurn(Introduction.Mail),
         PointType.CoalPoint => Introductions.HasTurn(Introduction.Coal),
+        PointType.Menu_Collect or PointType.Collect_Asset => Introductions.HasTurn(Introduction.Liveries),
+        PointType.UIMian_Poprs => Introductions.HasTurn(Introduction.Props),
         _ => true,
     };
 

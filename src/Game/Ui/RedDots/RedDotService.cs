@@ -14,6 +14,9 @@ public sealed class RedDotService : BasicGameService
 
     // By key; empty until the service starts, when every key becomes known.
     private bool[] RedPointCtrlDic = [];
+
+    // By key, what was last asked for, allowed or not: a dot that only its news lights, such as the props', lights when its turn comes.
+    private bool[] wanted = [];
     private string CurrentPanel = "";
     private bool isHasVideo;
     private bool showedShop;
@@ -31,12 +34,25 @@ public sealed class RedDotService : BasicGameService
     /// <summary>Some daily event is listed, which the events button's dot shows.</summary>
     public bool HasDailyEvents => activityList.Count > 0;
 
+    /// <summary>Some mail is unread or holds a reward not yet taken, which the portrait's dot shows.</summary>
+    public bool HasMailWaiting
+    {
+        get
+        {
+            var record = Record<MailSaveData>();
+            var localWaits = record._dataDic.Values.Any(mail => !mail.IsAlreadyRead || (mail.Id != MailWithoutReward && !mail.IsAlreadyGetReward));
+            return localWaits || Service<MailsService>().mailDataDict.Any(mail =>
+                record._stateDict.TryGetValue(mail.Key, out var state) && (!state.IsAlreadyRead || (!mail.Value.IsLink && !state.IsAlreadyGetReward)));
+        }
+    }
+
     /// <summary>Set once the player has opened the mail from the statistics window.</summary>
     public bool isAlreadyOpenMail { get; set; }
 
     public override void OnInit()
     {
         RedPointCtrlDic = new bool[KeyCount];
+        wanted = new bool[KeyCount];
 
         Subscriptions.On(Sdk.SubscribeSDKHasVideoADS(), isReady =>
         {
@@ -83,6 +99,7 @@ public sealed class RedDotService : BasicGameService
         showedShop |= type == PointType.Menu_Shop && !isOpen;
         var isAllowed = RedDotGates.Allow(type, CurrentPanel);
         var goesOut = RedPointCtrlDic[(int)type] && !RedDotGates.HasTurn(type);
+        wanted[(int)type] = isOpen;
         RedPointCtrlDic[(int)type] = isOpen && isAllowed;
         if (isAllowed || goesOut)
         {
@@ -123,11 +140,7 @@ public sealed class RedDotService : BasicGameService
             return;
         }
 
-        var record = Record<MailSaveData>();
-        var localWaits = record._dataDic.Values.Any(mail => !mail.IsAlreadyRead || (mail.Id != MailWithoutReward && !mail.IsAlreadyGetReward));
-        var receivedWaits = Service<MailsService>().mailDataDict.Any(mail =>
-            record._stateDict.TryGetValue(mail.Key, out var state) && (!state.IsAlreadyRead || (!mail.Value.IsLink && !state.IsAlreadyGetReward)));
-        SetRedPointCtrlDic(PointType.UIMain_Mail, localWaits || receivedWaits);
+        SetRedPointCtrlDic(PointType.UIMain_Mail, HasMailWaiting);
     }
 
     public void CheckRebirthTip() => rebirthTips.StartPoll();
@@ -218,6 +231,9 @@ public sealed class RedDotService : BasicGameService
             InitActivityRedPoint();
             MailRedPoint();
             SetCoalPoint();
+            SetRedPointCtrlDic(PointType.Collect_Asset, SetAssetRedPoint());
+            SetRedPointCtrlDic(PointType.Menu_Collect, SetAssetRedPoint() || SetTrophyRedPoint());
+            SetRedPointCtrlDic(PointType.UIMian_Poprs, wanted[(int)PointType.UIMian_Poprs] || introduced == Introduction.Props);
         }
     }
 

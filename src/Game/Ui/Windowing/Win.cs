@@ -41,6 +41,10 @@ public static class Win
     public static void Toast(string key, LanguageConfigTypeEnum table = LanguageConfigTypeEnum.System) =>
         Open<UI_CurrencyTips_Panel_Logic>(Tags.UI_CurrencyTips_Panel, tip => tip.SetTips(key, table));
 
+    /// <summary>Shows a short notice of the general table whose {0}, {1} are filled with these figures.</summary>
+    public static void Toast(string key, params object?[] figures) =>
+        Open<UI_CurrencyTips_Panel_Logic>(Tags.UI_CurrencyTips_Panel, tip => tip.SetTips(key, LanguageConfigTypeEnum.System, figures));
+
     private static Observable<string> StatesOf(string prefix) =>
         Manager.animationStateBroadcasting.Where(state => state.StartsWith(prefix, StringComparison.Ordinal));
 }

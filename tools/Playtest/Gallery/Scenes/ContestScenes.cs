@@ -5,7 +5,7 @@ public sealed class ContestLockedScene : GalleryScene
     public override string Tag => Tags.UI_MakeGoldNotTips_Popup;
 
     protected override void Arrange(GameDriver game) =>
-        Win.Open<UI_MakeGoldNotTips_Popup_Logic>(Tag, popup => popup.tips = Tr("commonTips_pvpLock"));
+        Win.Open<UI_MakeGoldNotTips_Popup_Logic>(Tag, popup => popup.tips = TrFormat("commonTips_pvpLock", LineAchievements.Unlock10LineTarget_LV));
 }
 
 public class ContestSignUpScene : GalleryScene

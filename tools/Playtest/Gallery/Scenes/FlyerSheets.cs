@@ -17,9 +17,12 @@ public sealed class FlyerSheets : IGallerySheet
 
     public IEnumerable<GalleryPicture> Pages(GameOptions options) => [new("flyers", file => Write(options, file))];
 
-    /// <summary>The open sky and the regions where the flyers take other figures.</summary>
-    private static readonly eRegionType[] OtherGround =
-        [eRegionType.Map1_Suburbs, eRegionType.Map12_OreHole, eRegionType.Map13_Geocentric, eRegionType.Map15_DeepSea];
+    /// <summary>The open sky and the regions where the flyer's figures say it takes another.</summary>
+    private static List<eRegionType> OtherGround(UFOItem flyer) =>
+    [
+        eRegionType.Map1_Suburbs,
+        .. flyer.Node.AllInChildren<FlyerFigure>(includeInactive: true).SelectMany(figure => figure.regions).Distinct().Order(),
+    ];
 
     private static void Write(GameOptions options, string file)
     {
@@ -27,6 +30,7 @@ public sealed class FlyerSheets : IGallerySheet
         using var game = RegionSheets.StartWorld(options);
         const int flights = 2;
         var rows = (regions.Count - 1) / SheetColumns + 1;
+        List<eRegionType>? otherGround = null;
         var others = Enum.GetValues<EUFOType>().Where(type => type is not (EUFOType.Regular or EUFOType.Count)).ToList();
         using var page = SKSurface.Create(new SKImageInfo(ViewWidth * SheetColumns, CellHeight * (flights * rows + others.Count)));
         foreach (var (index, region) in regions.Index())
@@ -34,11 +38,13 @@ public sealed class FlyerSheets : IGallerySheet
             RegionSheets.Travel(game, region);
             for (var flight = 0; flight < flights; flight++)
             {
-                Draw(game, page, Launch(game, EUFOType.Regular, region, flight), index % SheetColumns, index / SheetColumns * flights + flight);
+                var flyer = Launch(game, EUFOType.Regular, region, flight);
+                otherGround ??= OtherGround(flyer);
+                Draw(game, page, flyer, index % SheetColumns, index / SheetColumns * flights + flight);
             }
         }
 
-        foreach (var (column, region) in OtherGround.Index())
+        foreach (var (column, region) in otherGround!.Index())
         {
             RegionSheets.Travel(game, region);
             foreach (var (row, type) in others.Index())

@@ -23,14 +23,15 @@ public sealed class LaunchWindowScene : OfflinePopupScene
     protected override void Leave(GameDriver game) => game.Restart(Absence);
 }
 
+/// <summary>Asked from the launch window, whose page then shows the same sum on its button.</summary>
 public sealed class OfflineDiamondsScene : OfflinePopupScene
 {
     public override string Tag => Tags.UI_Offline_Popup2;
 
     protected override void Leave(GameDriver game)
     {
-        base.Leave(game);
-        game.TapWhenReady("Btn_Gem");
+        game.Restart(Absence);
+        game.TapWhenReady("UI_Start_Panel/Btn_Gem");
     }
 }
 

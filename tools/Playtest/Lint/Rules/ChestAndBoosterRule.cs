@@ -20,6 +20,9 @@ public sealed class ChestAndBoosterRule : ILintRule
             .. Enum.GetValues<eChestRewardQuality>().Where(band => pools[band].Count == 0).Select(band => $"Chests: band {band} is empty"),
             .. props.Where(prop => !Works(prop)).Select(prop => $"AllPropsConfigs: {prop.strKey} would do nothing"),
             .. lint.MissingTexts("AllPropsConfigs", props.Select(prop => prop.strKey)),
+
+            // A chest tells a prop's effect by its kind, whether or not the table holds a prop of that kind yet.
+            .. lint.MissingTexts("PropsTypeEnum", Enum.GetNames<PropsTypeEnum>().Select(kind => $"Common_{kind}")),
             .. CheckBoosters(new BoosterItemConfig(Table("BoosterItemData"))).Select(fault => $"BoosterItemData: {fault}"),
         ];
     }

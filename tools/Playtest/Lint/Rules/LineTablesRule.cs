@@ -3,7 +3,6 @@ namespace Cinderline.Playtest.Lint.Rules;
 /// <summary>Every world has ten lines that can be priced to the top, eleven milestone tracks with their stories, and ten skin rows.</summary>
 public sealed class LineTablesRule : ILintRule
 {
-    private const int TopLevel = 8000;
     private const int LongestCycle = 100_000;
     private const int Skins = 6;
 
@@ -12,20 +11,24 @@ public sealed class LineTablesRule : ILintRule
             Lines(lint, $"ProductionData{world}")
                 .Concat(Milestones(lint, $"MilestoneData{world}"))
                 .Concat(SkinSteps(lint, $"MilestoneUpgradeData{world}")))
-            .Concat(Caps(lint));
+            .Concat(Caps(lint))
+            .Concat(SecondCar(lint));
 
     private static bool Rises(IEnumerable<int> values, int above) => values.Prepend(above).Zip(values).All(pair => pair.First < pair.Second);
 
     private static IEnumerable<string> Lines(LintContext lint, string table)
     {
         var rows = lint.Rows<ProduceData.BaseData>(table);
+
+        // As high as the station lets any line go.
+        var topLevel = lint.Rows<LineLevelLimitsConfigInfo>("LineLvupNeedStationLv").Max(row => Enumerable.Range(0, LineIds.Count).Max(row.CapOf));
         if (rows.Count != LineIds.Count || rows.Any(row => row.priceFactor <= 1 || row.interval is <= 0 or >= LongestCycle))
         {
             yield return $"{table} needs ten lines with a price factor above 1 and a cycle under {LongestCycle} s";
         }
-        else if (!double.IsFinite(rows[^1].price * Math.Pow(rows[^1].priceFactor, TopLevel)))
+        else if (!double.IsFinite(rows[^1].price * Math.Pow(rows[^1].priceFactor, topLevel)))
         {
-            yield return $"{table}: the last line cannot reach level {TopLevel}";
+            yield return $"{table}: the last line cannot reach level {topLevel}";
         }
     }
 
@@ -55,6 +58,12 @@ public sealed class LineTablesRule : ILintRule
             yield return $"{table} needs ten rows of rising thresholds for {Skins} skins";
         }
     }
+
+    /// <summary>The tutorial points at the second car from a sum that must pay for it.</summary>
+    private static IEnumerable<string> SecondCar(LintContext lint) =>
+        lint.Rows<ProduceData.BaseData>("ProductionData") is [_, { price: > PlayerGuideService.SecondCarMoney }, ..]
+            ? [$"ProductionData: the second car costs more than the {PlayerGuideService.SecondCarMoney} at which the tutorial points at it"]
+            : [];
 
     private static IEnumerable<string> Caps(LintContext lint)
     {

@@ -5,7 +5,8 @@ public sealed class StaffRule : ILintRule
 {
     private const int Remarks = 10;
     private const double FirstManagerPrice = PlayerGuideService.StaffLessonMoney;
-    private const double FirstFamePrice = 10;
+    /// <summary>What "buy all" takes once the fame upgrades open, so that it has something to buy then.</summary>
+    private const double FirstFamePrice = PlayerGuideService.FameUpgradesFame * UpgradeService.CheapFameShare;
     private const int FreeTickets = GuideGifts.Tickets;
 
     public IEnumerable<string> Check(LintContext lint) =>

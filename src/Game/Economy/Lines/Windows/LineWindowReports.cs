@@ -3,9 +3,6 @@ namespace Cinderline.Economy.Lines.Windows;
 /// <summary>The analytics of the line window: a new player's first steps, with the flags that keep each to once, and a discount put to use.</summary>
 public static class LineWindowReports
 {
-    /// <summary>Just above the price of the second line.</summary>
-    private const double SecondLineMoney = 65;
-
     private static DesignEventData Firsts => Record<DesignEventData>();
 
     public static void Entered()
@@ -13,7 +10,7 @@ public static class LineWindowReports
         var guide = Service<PlayerGuideService>();
         if (!Firsts.isNoFirstShowLine2Guide)
         {
-            guide.currentUiTag = Player.CurrentMoney < SecondLineMoney ? "production" : "main";
+            guide.currentUiTag = Player.CurrentMoney < PlayerGuideService.SecondCarMoney ? "production" : "main";
         }
 
         if (!Firsts.isFirstEnterUpgrade)

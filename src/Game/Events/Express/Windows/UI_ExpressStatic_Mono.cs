@@ -31,6 +31,7 @@ public sealed class UI_ExpressStatic_Mono : UI_ExpressStatic_wire
     {
         Express.ChangeDiffcult(step);
         text_Difficulty.Text = $"{Express._diffcult}";
-        text_Description.Text = Tr(Express.Tables.Difficulty(Express._diffcult).Text("Up_content"));
+        var difficulty = Express.Tables.Difficulty(Express._diffcult);
+        text_Description.Text = TrFormat(difficulty.Text("Up_content"), difficulty.Float("Up_profit"));
     }
 }

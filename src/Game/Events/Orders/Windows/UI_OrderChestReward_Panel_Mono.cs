@@ -21,7 +21,7 @@ public sealed class UI_OrderChestReward_Panel_Mono : UI_OrderChestReward_Panel_w
         foreach (var (slot, icon) in image_Icon.Index())
         {
             icon.Sprite = OrderChests.GetRewardIcon(level.rewardTypes[slot]);
-            text_Count[slot].Text = slot == 0 ? "x1" : $"x{level.rewardNums[slot]}";
+            text_Count[slot].Text = slot == 0 ? MathfDouble.Times(1) : OrderChests.CountOf(level.rewardTypes[slot], int.Parse(level.rewardNums[slot]));
         }
 
         button_btnYes.Interactable = true;

@@ -5,7 +5,12 @@ namespace Cinderline.Growth.Boosts.Windows;
 public sealed class UI_3xprofit_Popup_Logic : WindowLogic
 {
     public const int SecondsPerAdvert = 7200;
-    public const int MaxStock = 43200;
+
+    /// <summary>The most triple profit that the boiler holds, which the ledger keeps to.</summary>
+    public const int MaxStock = BuffLedger.MaxTripleProfitSeconds;
+
+    /// <summary>What the window's texts say an advert adds.</summary>
+    public const double HoursPerAdvert = (double)SecondsPerAdvert / SecondsPerHour;
     public const int AdvertsForBonus = 3;
     public const int reward = 10;
 
@@ -83,7 +88,7 @@ public sealed class UI_3xprofit_Popup_Logic : WindowLogic
     {
         if (Stock > SecondsPerAdvert)
         {
-            Win.Toast("x3buff_boost");
+            Win.Toast("x3buff_boost", (double)MaxStock / SecondsPerHour);
         }
 
         Track("profit3x_adsBtn_show");

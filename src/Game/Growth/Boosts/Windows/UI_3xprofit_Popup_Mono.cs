@@ -16,6 +16,8 @@ public sealed class UI_3xprofit_Popup_Mono : UI_3xprofit_Popup_wire
         text_text1.Text = TrFormat("time_hour", 0);
         text_text2.Text = TrFormat("time_hour", TimeSpan.FromSeconds(MaxStock).TotalHours);
         text_GemNum.Text = text_ClaimNum.Text = MathfDouble.Figure(reward);
+        text_About.FillText(HoursPerAdvert);
+        button_Btn_Yes.FillText(HoursPerAdvert);
         comp.NowAndEvery(1, () =>
         {
             ShowStock();

@@ -7,7 +7,8 @@ public sealed class OfflineOffer_Mono : OfflineOffer_wire
     {
         Service<AssetsService>().Equip_OfflineBoost_WhenOffline(AssetsEntryTypeEnum.OfflineBoost, offer.Absence.Value.Seconds);
         button_Btn_Gem.SetActive(Wallet.GetDiamond() >= UI_Offline_Popup2_Logic.Price);
-        text_Gem_Caption.Text = TrFormat("offline_gems", UI_Offline_Popup2_Logic.Price);
+        text_Gem_Caption.Text = TrFormat("offline_gems", UI_Offline_Popup2_Logic.Price, UI_Offline_Popup2_Logic.offlineMultiple + 1);
+        button_Btn_ADS.FillText(OfflineOffer.offlineMultiple + 1);
         image_AddOfflineTime.SetActive(IsUnlocked(UnlockFunction.Unlock4Line) || IsUnlocked(UnlockFunction.GetFirstBooster));
         text_Text_Describe.Text = TrFormat("shop_addtime6", Math.Round(Service<OfflineService>().GetUpgradeOfflineTime(), 2));
         ShowBannerOrPicture();

@@ -3,7 +3,11 @@ namespace Cinderline.Growth.Props.Windows;
 [UIView(Tags.UI_Prop_Panel, 20, GetCusAdressEnum.Entries.UI_Prop_Panel, PanelType.UINormal)]
 public sealed class UI_Prop_Panel_Logic : WindowLogic
 {
-    public override void OnLogicEnter() => Service<RedDotService>().SetRedPointCtrlDic(PointType.UIMian_Poprs, false);
+    public override void OnLogicEnter()
+    {
+        Record<GuideUnlockData>().isPropsSeen = true;
+        Service<RedDotService>().SetRedPointCtrlDic(PointType.UIMian_Poprs, false);
+    }
 
     public void UseProps(int propsID)
     {

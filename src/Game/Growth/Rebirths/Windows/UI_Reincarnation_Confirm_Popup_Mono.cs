@@ -30,6 +30,7 @@ public sealed class UI_Reincarnation_Confirm_Popup_Mono : UI_Reincarnation_Confi
         comp.On(button_Close.Clicked, () => Close());
         comp.On(button_Refit.Clicked, Plain);
         comp.On(button_ADS.Clicked, WithAdvert);
+        button_ADS.FillText(RebirthService.AdvertFactor - 1);
     }
 
     private static void Plain()

@@ -30,6 +30,7 @@ public sealed class UI_Upgrade_Fame_Panel_Mono : UI_Upgrade_Fame_Panel_wire
         }
         else
         {
+            text_Unlocked_Text.FillText(PlayerGuideService.FameUpgradesFame);
             text_Unlocked_Text_CurrentFame.Text = FameSpending.Text(UpgradeService.FameTotal);
         }
 

@@ -17,6 +17,8 @@ public sealed class UI_HuntEnd_Popup_Mono : UI_HuntEnd_Popup_wire
         };
         (text_Title.Text, text_Describe.Text) = (Tr(title), Tr(describe));
         DiamondPrice.Follow(comp, text_Cost, UI_HuntEnd_Popup_Logic.DigsPrice);
+        button_Btn_Diamond.FillText(DigGame.ExtraDigs);
+        button_Btn_Ads.FillText(DigGame.ExtraDigs);
         trans_Offer.SetActive(type == HuntPopupTypeEnum.ADS);
         button_Btn_End.SetActive(type == HuntPopupTypeEnum.Fail);
         button_Btn_Open.SetActive(type == HuntPopupTypeEnum.Success);

@@ -8,6 +8,7 @@ public sealed class UI_UFOChest_Asset_Popup_Mono : UI_UFOChest_Asset_Popup_wire
 {
     private const LanguageConfigTypeEnum Others = LanguageConfigTypeEnum.Others;
     private const int SecondsPerAdvert = 1800;
+    private const int SecondsPerMinute = 60;
     private const int MostAdverts = 3;
 
     private ChestTier tier = null!;
@@ -35,6 +36,7 @@ public sealed class UI_UFOChest_Asset_Popup_Mono : UI_UFOChest_Asset_Popup_wire
         text_Heading.Text = Tr(title, Others);
         image_Icon.Sprite = Icon(picture);
         button_AdsReduceTime.SetActive(Service<PurchaseService>().IsBuild());
+        button_AdsReduceTime.FillText(SecondsPerAdvert / SecondsPerMinute);
 
         comp.NowAndEvery(1, Refresh);
         comp.On(button_Btn_Open.Clicked, Open);

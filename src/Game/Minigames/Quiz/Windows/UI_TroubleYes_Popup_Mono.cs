@@ -4,7 +4,7 @@ namespace Cinderline.Minigames.Quiz.Windows;
 public sealed class UI_TroubleYes_Popup_Logic() : TroubleResultLogic(Tags.UI_TroubleYes_Popup)
 {
     /// <summary>The seconds of income that a right answer pays.</summary>
-    private const int Time_mOffLime = 480;
+    public const int Time_mOffLime = 480;
     private const int multiplyingPower = 3;
     private const double LargeReward = 1440;
 

@@ -75,7 +75,7 @@ public sealed class UI_DailyCheck_Mono : UI_DailyCheck_wire
             if (slot < icons.Length)
             {
                 image_RewardIcon[slot].Sprite = Icon(icons[slot]);
-                text_RewardCount[slot].Text = MathfDouble.Times(rewards[slot].Argu3);
+                text_RewardCount[slot].Text = RewardSlot.CountOf(rewards[slot]);
             }
         }
     }

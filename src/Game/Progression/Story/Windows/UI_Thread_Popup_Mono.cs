@@ -33,11 +33,11 @@ public sealed class UI_Thread_Popup_Mono : UI_Thread_Popup_wire
         if (Story.Chapter is { } chapter)
         {
             text_Number.Text = TrFormat("story_chapter", chapter.ID);
-            text_Condition.Text = Tr(chapter.Conditional_Text);
+            text_Condition.Text = TrFormat(chapter.Conditional_Text, chapter.Target());
             text_Plot.Text = Tr(chapter.Plot_Text);
             image_Chart.Sprite = Icon(chapter.Chart);
             image_Reward.Sprite = Icon(chapter.Reward_Icon);
-            text_Count.Text = MathfDouble.Times(chapter.Reward_Number);
+            text_Count.Text = RewardSlot.CountOf(new(chapter.Reward_Type, chapter.Reward_ID, chapter.Reward_Number));
             ShowButton();
         }
     }

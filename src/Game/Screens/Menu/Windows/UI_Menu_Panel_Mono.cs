@@ -52,7 +52,8 @@ public sealed class UI_Menu_Panel_Mono : UI_Menu_Panel_wire
         (menubutton_Btn_Shop.LockedHint, menubutton_Btn_Shop.OpenedNotice) = ("menu_locked_shop", "menu_open_shop");
         (menubutton_Btn_Collect.LockedHint, menubutton_Btn_Collect.OpenedNotice) = ("menu_locked_collection", "menu_open_collection");
         // Staff opens with a lesson of its own, which lights and points at the button.
-        menubutton_Btn_Employee.LockedHint = "menu_locked_staff";
+        (menubutton_Btn_Employee.LockedHint, menubutton_Btn_Employee.LockedHintFigures) =
+            ("menu_locked_staff", [PlayerGuideService.StaffLessonMoney]);
         (menubutton_Btn_Reset.LockedHint, menubutton_Btn_Reset.OpenedNotice) = ("menu_locked_rebirth", "menu_open_rebirth");
         TrainMessenger.AddListener(TrainCmd.CLICK_TRAIN_ITEM, MenuActions.OpenLineWindow);
         TrainMessenger.AddListener(TrainCmd.CLOSE_PRODCUTION_PANEL, MenuActions.CloseLineWindow);

@@ -1,6 +1,6 @@
 namespace Cinderline.Shop.Purchases.Windows;
 
-/// <summary>Shows one reward, as a picture and a count, in the "reward_slot" style.</summary>
+/// <summary>Shows one reward, as a picture and a count (a time jump's with its length), in the "reward_slot" style.</summary>
 public sealed class RewardSlot : Component
 {
     /// <summary>Fills as many slots as there are rewards and hides the rest.</summary>
@@ -32,9 +32,13 @@ public sealed class RewardSlot : Component
         _ => "hud_gift",
     };
 
+    /// <summary>The text beside a reward's picture: "x20", and a time jump's length, "2h", which its picture does not tell.</summary>
+    public static string CountOf(RewardTriple reward) =>
+        reward.Argu1 == RewardTypes.TimeJump ? TimeJumps.TileTextOf(reward) : MathfDouble.Times(reward.Argu3);
+
     public void Show(RewardTriple reward, string? picture = null)
     {
         Node.Require<Image>("Icon").Sprite = Icon(picture ?? PictureOf(reward));
-        Node.Require<Label>("Count").Text = MathfDouble.Times(reward.Argu3);
+        Node.Require<Label>("Count").Text = CountOf(reward);
     }
 }

@@ -6,6 +6,7 @@ public sealed class NightShiftBanner_Mono : NightShiftBanner_wire
     public void Open(CompositeDisposable opening)
     {
         text_Price.Text = StoreSales.PriceText(StoreSales.OfflineTimePrice);
+        text_Text_AddTime.FillText(StoreSales.OfflineHoursSold);
         ShowCap();
         opening.On(button_Btn_Buy.Clicked, () => Service<PurchaseService>().BuyOfflineTime(ShowCap));
     }

@@ -1,0 +1,72 @@
+using System.Text.RegularExpressions;
+
+namespace Cinderline.Playtest.Lint.Rules;
+
+/// <summary>
+/// A text writes no figure of its own: a price, a duration, a count or a threshold reaches it through a placeholder from the
+/// code or the table that holds it, so that changing the figure there changes what the player reads.
+/// </summary>
+public sealed class FigureTextRule : ILintRule
+{
+    /// <summary>Texts whose digits are no figure of the game: names, examples of a notation, a riddle's own numbers.</summary>
+    public static readonly IReadOnlySet<string> WrittenOut = new HashSet<string>(StringComparer.Ordinal)
+    {
+        // The settings' examples of the two ways to write a big amount.
+        "setting_letters", "setting_powers",
+
+        // The names of the time jumps, each the name of a kind of booster.
+        "reward_jump_2h", "reward_jump_3h", "reward_jump_1d",
+
+        // A quest type of its own, "assetCollect_lv2".
+        "quest_polish",
+
+        // The check-in starts over from its first day.
+        "Check6",
+
+        // The trouble's riddle about the bridge.
+        "Trouble29_question", "Trouble29_answer1", "Trouble29_answer2",
+    };
+
+    /// <summary>
+    /// Texts that say a figure in words ("four more digs"), each with the figure's home and what the words say: changing the
+    /// figure there makes the lint name the texts to rewrite in every language.
+    /// </summary>
+    private static readonly (string Key, string Home, double Holds, double Says)[] SaidInWords =
+    [
+        ("hunt_FAIL2", nameof(DigGame.ExtraDigs), DigGame.ExtraDigs, 4),
+        ("robber_Fail1", nameof(DigGame.ExtraDigs), DigGame.ExtraDigs, 4),
+        ("hunt_tips1", nameof(DigGame.FreeDigs), DigGame.FreeDigs, 6),
+        ("x3buff_daily", nameof(UI_3xprofit_Popup_Logic.AdvertsForBonus), UI_3xprofit_Popup_Logic.AdvertsForBonus, 3),
+        ("LoadingText_18", "hours of " + nameof(UI_3xprofit_Popup_Logic.MaxStock), UI_3xprofit_Popup_Logic.MaxStock / 3600.0, 12),
+        ("LoadingText_19", "hours of " + nameof(UI_CoalSuccess_Popup_Logic.RewardSeconds), UI_CoalSuccess_Popup_Logic.RewardSeconds / 3600.0, 1),
+        ("Coal_offer", "hours of " + nameof(UI_CoalSuccess_Popup_Logic.RewardSeconds), UI_CoalSuccess_Popup_Logic.RewardSeconds / 3600.0, 1),
+        ("Coal_success", "hours of " + nameof(UI_CoalSuccess_Popup_Logic.RewardSeconds), UI_CoalSuccess_Popup_Logic.RewardSeconds / 3600.0, 1),
+        ("MakeGold_rules", "days of " + nameof(MakeGoldService.ContestSeconds), MakeGoldService.ContestSeconds / 86400.0, 3),
+        ("MakeGold_applySuccess", "days of " + nameof(MakeGoldService.ContestSeconds), MakeGoldService.ContestSeconds / 86400.0, 3),
+        ("trouble_stakes", "minutes of " + nameof(UI_TroubleYes_Popup_Logic.Time_mOffLime), UI_TroubleYes_Popup_Logic.Time_mOffLime / 60.0, 8),
+        ("map_suggestion", nameof(RebirthService.WorthwhileRatio), RebirthService.WorthwhileRatio, 2),
+    ];
+
+    private static readonly Regex NotWords = new(@"\{\d+[^{}]*\}|<[^<>]*>");
+
+    private static readonly Regex Digits = new(@"\d[\d.,]*");
+
+    public IEnumerable<string> Check(LintContext lint)
+    {
+        var keys = lint.TextTables.Values.SelectMany(rows => rows).Select(row => row.ID).ToHashSet(StringComparer.Ordinal);
+        return
+        [
+            .. from table in lint.TextTables
+               from row in table.Value
+               where !WrittenOut.Contains(row.ID)
+               let figure = Digits.Match(NotWords.Replace(row.EN, ""))
+               where figure.Success
+               select $"{table.Key}: \"{row.ID}\" writes the figure {figure.Value.TrimEnd('.', ',')} itself; it reaches the text through a placeholder",
+            .. from said in SaidInWords
+               where !keys.Contains(said.Key) || said.Holds != said.Says
+               select keys.Contains(said.Key)
+                   ? $"\"{said.Key}\" says {said.Says} in words where {said.Home} is now {said.Holds}: rewrite it in every language, then here"
+                   : $"\"{said.Key}\", which says {said.Home} in words, is no text",
+        ];
+    }
+}
