@@ -16,6 +16,9 @@ public class LintTests
     [InlineData(Texts, """{"config":[{"ID":"a","EN":"{0}","CN":"{0}","PT":"{1}","KO":"{0}"}]}""", "in PT has other placeholders")]
     [InlineData(Texts, """{"config":[{"ID":"a","EN":"a","CN":"a","PT":"a"}]}""", "in KO is empty")]
     [InlineData(Texts, """{"config":[{"ID":"a","EN":"a","CN":"\udbff\udffd","PT":"a","KO":"a"}]}""", "in CN has no glyph")]
+    [InlineData(Texts, """{"config":[{"ID":"a","EN":"1,000","CN":"攒到 1000 时","PT":"1.000","KO":"1,000"}]}""", "in CN writes 1000 without")]
+    [InlineData(Texts, """{"config":[{"ID":"a","EN":"Mr.\u00a0Pym","CN":"a","PT":"o Sr. Pym","KO":"a"}]}""", "in PT parts \"Sr.\" from its name")]
+    [InlineData(Texts, """{"config":[{"ID":"a","EN":"level {0}","CN":"{0}级","PT":"nível {0}","KO":"레벨 {0}이 되면"}]}""", "in KO puts the particle \"이\"")]
     public void FindsFaultyContent(string file, string text, string finding)
     {
         var content = new AssetCatalog([AssetFile.InMemory("art/a.json", "{}"), AssetFile.InMemory(file, text)]);
@@ -134,7 +137,7 @@ public class LintTests
     }
 
     [Fact]
-    public void FindsOverflowingLabelsAndButtonsOutOfReach()
+    public void FindsOverflowingOrCutLabelsAndButtonsOutOfReach()
     {
         var content = new AssetCatalog([AssetFile.InMemory("Untidy.xml", """
             <Node>
@@ -142,6 +145,7 @@ public class LintTests
               <UiCanvas name="Canvas" camera="../Eye">
                 <Label name="Long" literal="Far too much to say in so small a room" size="100,30"/>
                 <Label name="Squeezed" literal="A line that must shrink" fontSize="40" wrap="false" size="300,60" at="0,200"/>
+                <Label name="Cut" literal="Responsabilidades" fontSize="40" minFontSize="38" size="200,120" at="0,-150"/>
                 <Button name="Fine" size="100,100" at="0,300"/>
                 <Button name="Edge" size="100,100" at="520,0"/>
                 <Button name="Buried" size="100,100"/>
@@ -157,6 +161,7 @@ public class LintTests
         Assert.Collection(
             LayoutRule.Inspect(game, "Untidy"),
             finding => Assert.Contains("Long overflows", finding),
+            finding => Assert.Contains("Cut cuts a word across lines: \"Respons", finding),
             finding => Assert.Contains("Squeezed shrinks to", finding),
             finding => Assert.Contains("Edge reaches off the screen", finding),
             finding => Assert.Contains("Buried is covered by Untidy/Canvas/Lid", finding),

@@ -59,6 +59,19 @@ public class Label : Graphic, IPreferredSize
 
     public int LineCount => Block.Layout(Room).Lines.Count;
 
+    /// <summary>Whether even at its smallest size the text had to cut a word where no line may break.</summary>
+    public bool SplitsWord => Block.Layout(Room).SplitsWord;
+
+    /// <summary>Each line as it is shown, without colour tags.</summary>
+    public IEnumerable<string> ShownLines
+    {
+        get
+        {
+            var layout = Block.Layout(Room);
+            return layout.Lines.Select(line => string.Concat(layout.Letters[line.Start..line.End].Select(letter => letter.Character)));
+        }
+    }
+
     /// <summary>Whether the text, even after shrinking, reaches out of its rectangle.</summary>
     public bool Overflows => !Block.Layout(Room).Fits(Room.Box);
 

@@ -15,21 +15,45 @@ public sealed class LabelTests : IDisposable
     [InlineData("one two three", 4.5f, "one two|three")]
     [InlineData("one\n\ntwo", 9, "one||two")]
     [InlineData("first-class", 3.5f, "first-|class")]
+    [InlineData("a gastá-la", 4.3f, "a|gastá-la")]
     [InlineData("0000000", 2.5f, "0000|000")]
     [InlineData("火车进站了", 3.2f, "火车进|站了")]
     [InlineData("火车到，请上", 3.2f, "火车|到，请|上")]
+    [InlineData("干了四十年", 3.2f, "干了|四十年")]
+    [InlineData("to Mrs.\u00a0Cinder", 6.5f, "to|Mrs.\u00a0Cinder")]
     [InlineData("기차가 도착합니다", 5.5f, "기차가|도착합니다")]
+    [InlineData("성적을 두 번이나", 5, "성적을|두 번이나")]
     [InlineData("a<color=#ff0000>b c</color> <d>", 1.9f, "ab|c|<d>")]
-    public void LinesBreakWhereAReaderExpects(string text, float widthInEms, string expected)
+    [InlineData("up to 2 hours", 4.5f, "up to|2 hours")]
+    [InlineData("add 1,500 gems", 6, "add|1,500 gems")]
+    [InlineData("上限2小时", 3.2f, "上限|2小时")]
+    [InlineData("费用为 50 张", 4.2f, "费用为|50 张")]
+    [InlineData("x3 profit", 3, "x3|profit")]
+    [InlineData("go to level 10.", 6, "go to|level 10.")]
+    [InlineData("go to level 10 now", 6, "go to level|10 now")]
+    [InlineData("30% 持续", 2.5f, "30%|持续")]
+    public void LinesBreakWhereAReaderExpects(string text, float widthInEms, string expected) =>
+        Assert.Equal(expected, Wrapped(text, layout => layout.Arrange(40, 40 * widthInEms, 1)));
+
+    /// <summary>A lone last word moves down with the one before it, on as many lines; a line that a line break begins stays.</summary>
+    [Theory]
+    [InlineData("the line has no end", 8, "the line has|no end")]
+    [InlineData("啊新老板来了你愿意接手吗？", 12, "啊新老板来了你愿意接|手吗？")]
+    [InlineData("Yours\nPym", 8, "Yours|Pym")]
+    [InlineData("two words", 4.5f, "two|words")]
+    [InlineData("收益 x50", 2.5f, "收益|x50")]
+    public void ALastWordDoesNotStandAloneOnItsLine(string text, float widthInEms, string expected) =>
+        Assert.Equal(expected, Wrapped(text, layout => layout.ArrangeToFit(40, 40, new(40 * widthInEms, 4000), wraps: true, 1)));
+
+    private static string Wrapped(string text, Action<TextLayout> arrange)
     {
         var letters = new RichText();
         letters.Read(text, readsTags: true, new FontBook(), FontWeight.ExtraBold);
         var layout = new TextLayout(letters.Letters);
 
-        layout.Arrange(40, 40 * widthInEms, 1);
+        arrange(layout);
 
-        var lines = layout.Lines.Select(line => string.Concat(letters.Letters[line.Start..line.End].Select(letter => letter.Character)));
-        Assert.Equal(expected, string.Join('|', lines));
+        return string.Join('|', layout.Lines.Select(line => string.Concat(letters.Letters[line.Start..line.End].Select(letter => letter.Character))));
     }
 
     [Fact]

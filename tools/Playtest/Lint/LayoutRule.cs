@@ -3,7 +3,8 @@ using System.Text.RegularExpressions;
 namespace Cinderline.Playtest.Lint;
 
 /// <summary>
-/// In every state of the gallery and every language: no label overflows or shrinks below <see cref="LeastShrink"/> of its size;
+/// In every state of the gallery and every language: no label overflows, cuts a word where no line may break (a Korean or
+/// Portuguese word in two without a hyphen) or shrinks below <see cref="LeastShrink"/> of its size;
 /// no button is off the screen, covered, outside its window's frame or over another's text; no row, column or grid holds more
 /// than its room; and no figure of thousands is written without their separator.
 /// </summary>
@@ -24,6 +25,8 @@ public sealed partial class LayoutRule : ILintRule
         var overflowing = labels
             .Where(label => label.Overflows)
             .Select(label => $"{label.Node.Path} overflows with \"{Quoted(label)}\"")
+            .Concat(labels.Where(label => !label.Overflows && label.SplitsWord)
+                .Select(label => $"{label.Node.Path} cuts a word across lines: \"{string.Join(" | ", label.ShownLines)}\""))
             .Concat(labels.Where(label => UngroupedFigure().IsMatch(label.PlainText))
                 .Select(label => $"{label.Node.Path} writes a figure without its thousands' separator: \"{Quoted(label)}\""));
         if (window is null)
@@ -71,7 +74,7 @@ public sealed partial class LayoutRule : ILintRule
     /// "4 de jan. de 2027", "7 de maio de 2027", "2027/01/04", "2027年", "2027년") is not a figure.
     /// </summary>
     [GeneratedRegex(@"(?<![\d.,:])(?<!\d{1,2}/\d{1,2}/)(?<!(?:Jan|Feb|Mar|Apr|May|Jun|Jul|Aug|Sep|Oct|Nov|Dec) |(?:\.|maio) de )\d{4,}(?![\d:年년]|/\d{1,2}/)")]
-    private static partial Regex UngroupedFigure();
+    internal static partial Regex UngroupedFigure();
 
     private static string Quoted(Label label) => label.PlainText.ReplaceLineEndings(" ");
 

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Cinderline.Engine.Drawing.Text;
 
 /// <summary>The letters from Start up to End, without trailing blanks. The width is a share of the font size.</summary>
@@ -16,13 +18,15 @@ internal sealed class TextLayout(List<Letter> letters)
     private const float Slack = 0.01f;
 
     private float lineSpacing = 1;
-    private bool splitsWord;
 
     public List<Letter> Letters => letters;
 
     public List<TextLine> Lines { get; } = [];
 
     public float FontSize { get; private set; }
+
+    /// <summary>Whether a word too long for a line was cut where no break is allowed.</summary>
+    public bool SplitsWord { get; private set; }
 
     public float Width { get; private set; }
 
@@ -38,7 +42,7 @@ internal sealed class TextLayout(List<Letter> letters)
         FontSize = fontSize;
         Width = 0;
         lineSpacing = spacing;
-        splitsWord = false;
+        SplitsWord = false;
         Lines.Clear();
         for (var start = 0; start < letters.Count;)
         {
@@ -46,17 +50,113 @@ internal sealed class TextLayout(List<Letter> letters)
         }
     }
 
-    /// <summary>Shrinks until the text fits the box with its words whole, or the smallest size is reached.</summary>
+    /// <summary>
+    /// Shrinks until the text fits the box with its words whole, or the smallest size is reached; then keeps a last word from
+    /// standing alone on its line.
+    /// </summary>
     public void ArrangeToFit(int largest, int smallest, Vector2 box, bool wraps, float spacing)
     {
         for (var size = largest; ; size--)
         {
             Arrange(size, wraps ? box.X : float.PositiveInfinity, spacing);
-            if (size <= smallest || (Fits(box) && !splitsWord))
+            if (size <= smallest || (Fits(box) && !SplitsWord))
+            {
+                break;
+            }
+        }
+
+        if (wraps && EndsInWidow((box.X + Slack) / FontSize))
+        {
+            PullDownLastWord((box.X + Slack) / FontSize);
+        }
+    }
+
+    /// <summary>
+    /// Moves the last word of the line before down beside a lone last word ("吗？", "end."), which under a full line reads as
+    /// a fault, when the two fit the room and the line before keeps two words or more ("收益" is not cut for "x50"); the lines
+    /// above stay as they were.
+    /// </summary>
+    private void PullDownLastWord(float room)
+    {
+        var (start, end, _) = Lines[^2];
+        var last = Lines[^1].End;
+        for (var at = end - 1; at > start; at--)
+        {
+            if (!BreaksAt(at))
+            {
+                continue;
+            }
+
+            if (!Enumerable.Range(start + 1, at - start - 1).Any(BreaksAt))
             {
                 return;
             }
+
+            var width = 0f;
+            for (var i = at; i < last; i++)
+            {
+                width += letters[i].Glyph.Advance;
+            }
+
+            if (width > room)
+            {
+                return;
+            }
+
+            Lines.RemoveRange(Lines.Count - 2, 2);
+            EndLine(start, at);
+            EndLine(at, last);
+            Width = Lines.Max(line => line.Width) * FontSize;
+            return;
         }
+    }
+
+    private bool BreaksAt(int at) =>
+        LineBreaks.AllowedBetween(letters[at - 1].Character, letters[at].Character) && !Parts(at) && !IsShortTail(at);
+
+    /// <summary>Whether a hyphen comes before a tail of three letters or fewer, as a pronoun does ("gastá-la", "Gaste-os").</summary>
+    private bool IsShortTail(int at)
+    {
+        if (letters[at - 1].Character.Value != '-')
+        {
+            return false;
+        }
+
+        var end = at;
+        while (end < letters.Count && Rune.IsLetter(letters[end].Character))
+        {
+            end++;
+        }
+
+        return end - at <= 3;
+    }
+
+    /// <summary>
+    /// Whether wrapping left one short word, under a quarter of the room, alone on the last line; a line that a line break
+    /// begins is no widow.
+    /// </summary>
+    private bool EndsInWidow(float room)
+    {
+        if (Lines.Count < 2)
+        {
+            return false;
+        }
+
+        var (start, end, width) = Lines[^1];
+        if (end <= start || letters[start - 1].Character.Value == '\n' || width >= room / 4)
+        {
+            return false;
+        }
+
+        for (var i = start + 1; i < end; i++)
+        {
+            if (BreaksAt(i))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private float HeightWith(float oneLine) => Lines.Count == 0 ? 0 : FontSize * (oneLine + ((Lines.Count - 1) * LinePitch * lineSpacing));
@@ -74,7 +174,7 @@ internal sealed class TextLayout(List<Letter> letters)
                 return EndLine(start, i) + 1;
             }
 
-            if (i > start && LineBreaks.AllowedBetween(letters[i - 1].Character, character))
+            if (i > start && BreaksAt(i))
             {
                 lastBreak = i;
             }
@@ -82,12 +182,76 @@ internal sealed class TextLayout(List<Letter> letters)
             width += letters[i].Glyph.Advance;
             if (width > room && i > start && !LineBreaks.IsBlank(character))
             {
-                splitsWord |= lastBreak == start;
+                SplitsWord |= lastBreak == start;
                 return EndLine(start, lastBreak > start ? lastBreak : i);
             }
         }
 
         return EndLine(start, letters.Count);
+    }
+
+    /// <summary>
+    /// Whether a line that began at this letter would part a figure from the word it counts ("2 hours", "5 diamonds", "50 张",
+    /// "2小时", "두 번"), or leave a figure that ends the text alone on its line ("level 10"). A figure is a whole word of digits
+    /// and their separators, or a Korean numeral of one syllable; "x3" and "30%" are words of their own.
+    /// </summary>
+    private bool Parts(int at)
+    {
+        if (!Rune.IsLetter(letters[at].Character))
+        {
+            return EndsWithFigure(at);
+        }
+
+        var end = at;
+        while (end > 0 && LineBreaks.IsBlank(letters[end - 1].Character))
+        {
+            end--;
+        }
+
+        if (end == 0)
+        {
+            return false;
+        }
+
+        if (end < at && LineBreaks.IsKoreanNumeral(letters[end - 1].Character) && (end == 1 || LineBreaks.IsBlank(letters[end - 2].Character)))
+        {
+            return true;
+        }
+
+        if (!Rune.IsDigit(letters[end - 1].Character))
+        {
+            return false;
+        }
+
+        var first = end - 1;
+        while (first > 0 && letters[first - 1].Character is var c && (Rune.IsDigit(c) || c.Value is '.' or ','))
+        {
+            first--;
+        }
+
+        return first == 0 || letters[first - 1].Character is var before && (!Rune.IsLetter(before) || LineBreaks.IsIdeographic(before));
+    }
+
+    /// <summary>Whether the text from this letter on is a last figure, with at most a full stop or the like after it.</summary>
+    private bool EndsWithFigure(int at)
+    {
+        var end = at;
+        while (end < letters.Count && (Rune.IsDigit(letters[end].Character) || (end > at && letters[end].Character.Value is '.' or ',')))
+        {
+            end++;
+        }
+
+        if (end == at)
+        {
+            return false;
+        }
+
+        while (end < letters.Count && Rune.IsPunctuation(letters[end].Character))
+        {
+            end++;
+        }
+
+        return end == letters.Count;
     }
 
     private int EndLine(int start, int end)
