@@ -32,6 +32,8 @@ public sealed class LabelTests : IDisposable
     [InlineData("go to level 10.", 6, "go to|level 10.")]
     [InlineData("go to level 10 now", 6, "go to level|10 now")]
     [InlineData("30% 持续", 2.5f, "30%|持续")]
+    [InlineData("see 2 hours", 3.3f, "see|2|hours")]
+    [InlineData("gastá-la", 3.8f, "gastá-|la")]
     public void LinesBreakWhereAReaderExpects(string text, float widthInEms, string expected) =>
         Assert.Equal(expected, Wrapped(text, layout => layout.Arrange(40, 40 * widthInEms, 1)));
 
