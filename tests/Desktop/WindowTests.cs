@@ -21,7 +21,7 @@ public sealed class WindowTests : IDisposable
     public void WithoutOpenGlTheWindowLooksAndReactsAsPlaytestDoes() => CompareWithPlaytest(withOpenGl: false, "Drawing with the CPU");
 
     [OnLinux]
-    public void TheGameItselfLoadsInItsWindowAndSavesWhenItIsClosed()
+    public void TheGameItselfLoadsInItsWindowAndSavesWhenItIsClosedWithTheListOfWhatItCompiled()
     {
         using var display = new VirtualDisplay();
         using var game = display.Start(ChildProcess.GameFile, "--data", data.Path);
@@ -31,6 +31,7 @@ public sealed class WindowTests : IDisposable
 
         Assert.Equal(0, game.Terminate());
         Assert.Contains(nameof(PlayerSaveData), new SqliteSettingsStore(data.Path).ReadAll().Keys);
+        Assert.True(new FileInfo(data[CompileProfile.FileName]).Length > 0);
         Assert.Equal("", File.ReadAllText(data["logs/latest.log"]));
     }
 

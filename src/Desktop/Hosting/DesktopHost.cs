@@ -153,7 +153,15 @@ public sealed class DesktopHost(string contentFolder, Func<AssetCatalog> readCon
         shell.Window = window;
         window.Show();
         Launch(platform.Alerts);
-        return new MainLoop(process, platform, window, signals, FrameClock) { Icon = icon }.Run();
+        try
+        {
+            return new MainLoop(process, platform, window, signals, FrameClock) { Icon = icon }.Run();
+        }
+        finally
+        {
+            // The data folder is let go of before the process ends.
+            CompileProfile.Stop();
+        }
     }
 
     private void Launch(PlayerAlerts alerts)

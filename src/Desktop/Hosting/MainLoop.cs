@@ -25,7 +25,7 @@ internal sealed unsafe class MainLoop(
     public int Run()
     {
         var renderer = process.Get<Renderer>();
-        renderer.NewcomersWait = true;
+        (renderer.NewcomersWait, renderer.PaintsAside) = (true, true);
         var draw = () => window.Draw(renderer);
         while (!isClosed && !signals.Received && !process.HasQuit)
         {

@@ -25,6 +25,17 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public bool NewcomersWait { get; set; }
 
+    /// <summary>
+    /// Whether frames go on without pixels that other threads are still painting, wherever pixels already painted at a nearby size can
+    /// stand in for them: a drawing that comes to rest after a move keeps for a frame or two the pixels it moved with, while its sharp
+    /// ones are painted between frames. Without it, as for a picture taken of one frame, every frame is drawn sharp.
+    /// </summary>
+    public bool PaintsAside
+    {
+        get => context.Cache.PaintsAside;
+        set => context.Cache.PaintsAside = value;
+    }
+
     /// <summary>How many drawables the last frame drew.</summary>
     public int DrawnCount { get; private set; }
 

@@ -25,4 +25,10 @@ public static class CompileProfile
             // Compiling as it comes is only slower.
         }
     }
+
+    /// <summary>
+    /// Writes what this run noted into the folder now, rather than when the process ends: a folder reached through a handle that the
+    /// program holds, as the game's data folder is, has gone by then, and the list with it.
+    /// </summary>
+    public static void Stop() => ProfileOptimization.StartProfile(null);
 }

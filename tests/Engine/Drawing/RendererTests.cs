@@ -164,6 +164,32 @@ public class RendererTests
         Assert.Equal(0, easel.Draw(2000).Renderer.RasterBytes);
     }
 
+    // The square grows with its pixels painted at once, and then comes to rest while its sharp raster cannot be painted.
+    [Fact]
+    public void WhatComesToRestIsSharpenedOnOtherThreadsWhileItsStandInIsDrawn()
+    {
+        using var easel = new Easel(Art);
+        using var gate = new ManualResetEventSlim(initialState: true);
+        easel.Renderer.PaintsAside = true;
+        var node = new Node("Grows", easel.Root);
+        node.Add<GatedSprite>().Gate = gate;
+        for (var frame = 0; frame <= 20; frame++)
+        {
+            node.LocalScale = new(1 + frame * 0.03f);
+            easel.Draw();
+        }
+
+        gate.Reset();
+        _ = Task.Delay(TimeSpan.FromSeconds(30)).ContinueWith(_ => gate.Set(), TaskScheduler.Default);
+        var made = easel.Renderer.RastersMade;
+        var atRest = $"{easel.Draw(10).At(0, 0)} {!gate.IsSet} {easel.Renderer.RastersMade - made}";
+        gate.Set();
+        Thread.Sleep(50);
+
+        Assert.Equal("#00f True 1", atRest);
+        Assert.Equal(made + 1, easel.Draw(10).Renderer.RastersMade);
+    }
+
     [Fact]
     public void RastersStayWithinTheirBudgetHoweverLargeAndMany()
     {

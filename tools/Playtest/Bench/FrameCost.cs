@@ -6,11 +6,12 @@ namespace Cinderline.Playtest.Bench;
 /// <summary>
 /// Where the time of one frame went: the game's own work and drawing, and within them compiling, new pixels, the painting that the
 /// frame waited for, collections (how many, the oldest generation they reached and how long they held the game's thread) and
-/// saving. <see cref="Frame"/> is its place among the frames measured, counted from the one that began it.
+/// saving, and how many drawings were drawn. <see cref="Frame"/> is its place among the frames measured, counted from the one that
+/// began it.
 /// </summary>
 internal readonly record struct FrameCost(
     double LogicMs, double DrawingMs, int Compiled, double CompilingMs, int Rasters, double PaintingMs, int Collections,
-    int Generation, double PausedMs, double SavingMs, int Frame = 0)
+    int Generation, double PausedMs, double SavingMs, int Drawn, int Frame = 0)
 {
     public double TotalMs => LogicMs + DrawingMs;
 
@@ -36,12 +37,13 @@ internal readonly record struct FrameCost(
             GC.CollectionCount(0) - collections,
             GC.CollectionCount(2) > second ? 2 : GC.CollectionCount(1) > first ? 1 : 0,
             (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
-            (Saving() - saving).TotalMilliseconds);
+            (Saving() - saving).TotalMilliseconds,
+            renderer.DrawnCount);
     }
 
     public override string ToString() =>
         $"{TotalMs:0.0} ms in frame {Frame} = game {LogicMs:0.0} + drawing {DrawingMs:0.0}, of which painting {PaintingMs:0.0}; "
-        + $"{Compiled} methods compiled in {CompilingMs:0.0} ms, {Rasters} rasters made, "
+        + $"{Drawn} drawn, {Compiled} methods compiled in {CompilingMs:0.0} ms, {Rasters} rasters made, "
         + (Collections == 0 ? "no collection" : $"{Collections} collections (to generation {Generation}) pausing {PausedMs:0.0} ms")
         + $", saving {SavingMs:0.0} ms";
 

@@ -54,7 +54,7 @@ public static class GameBench
         var viewport = SKRectI.Create(Screen.Width / 2, Screen.Height / 2);
         using var surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
         var renderer = game.Process.Get<Renderer>();
-        renderer.NewcomersWait = true;
+        (renderer.NewcomersWait, renderer.PaintsAside) = (true, true);
         new RealTimeStart(game, () => renderer.Draw(surface.Canvas, viewport)).Until(() => GameAccess.HasLoaded);
         game.WaitUntilLoaded();
         game.SkipAhead(cars: LineIds.Count, level: LateLevel, managed: true);
@@ -81,7 +81,7 @@ public static class GameBench
         var viewport = SKRectI.Create(Screen.Width / 2, Screen.Height / 2);
         using var surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
         var renderer = game.Process.Get<Renderer>();
-        renderer.NewcomersWait = true;
+        (renderer.NewcomersWait, renderer.PaintsAside) = (true, true);
         var start = new RealTimeStart(game, () => renderer.Draw(surface.Canvas, viewport));
         start.Until(() => Win.IsOpen(Tags.UIStartLoadingPanel));
         var loadingWindow = watch.Elapsed;

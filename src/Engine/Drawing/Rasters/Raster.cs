@@ -53,6 +53,9 @@ internal sealed class Raster : IDisposable
     /// <summary>Whether it was made for a drawing while hidden, and has not been drawn since: only a drawing of its exact size uses it.</summary>
     public bool IsAhead { get; set; }
 
+    /// <summary>Whether its pixels are ready, so that drawing it now would not wait.</summary>
+    public bool IsPainted => Volatile.Read(ref image) is not null;
+
     /// <summary>Lowers a scale until the raster is of a size that every graphics card takes.</summary>
     public static Vector2 Capped(Vector2 scale, SKRect frame)
     {

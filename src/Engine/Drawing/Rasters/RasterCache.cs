@@ -19,6 +19,7 @@ internal sealed class RasterCache(long budget = RasterCache.DefaultBudget) : IDi
 
     private readonly Dictionary<IArtwork, RasterSet> sets = new(ReferenceEqualityComparer.Instance);
     private readonly List<Raster> unpainted = [];
+    private readonly List<Raster> sharpening = [];
     private long now = 1;
     private long bytesThisFrame;
 
@@ -27,6 +28,12 @@ internal sealed class RasterCache(long budget = RasterCache.DefaultBudget) : IDi
     public int RastersMade { get; private set; }
 
     public PaintClock Painting { get; } = new();
+
+    /// <summary>
+    /// Whether a raster whose pixels other threads are still painting is not waited for where one already painted can stand in, and
+    /// one that sharpens what has come to rest after a move is painted on other threads between frames (see the renderer's).
+    /// </summary>
+    public bool PaintsAside { get; set; }
 
     /// <summary>
     /// Whether what is asked for is hidden: a drawing that has no raster at all gets one made ahead, of its exact size as if it were
@@ -50,7 +57,7 @@ internal sealed class RasterCache(long budget = RasterCache.DefaultBudget) : IDi
             var seen = set.Seen;
             var sharpens = seen == 0 || (set.HasSettledAt(scale, now) && seen < MostPerArtwork && bytesThisFrame < SharpenedBytesPerFrame);
             raster = sharpens
-                ? raster ?? Add(set, artwork, scale)
+                ? raster ?? Add(set, artwork, scale, PaintsAside && seen > 0 ? sharpening : unpainted)
                 : set.StandIn(scale) ?? Stepped(set, artwork, scale);
         }
 
@@ -61,7 +68,13 @@ internal sealed class RasterCache(long budget = RasterCache.DefaultBudget) : IDi
         }
 
         raster.LastDrawn = now;
-        return raster;
+        if (!PaintsAside || raster.IsPainted || set.StandIn(scale, insteadOf: raster) is not { } standIn)
+        {
+            return raster;
+        }
+
+        standIn.LastDrawn = now;
+        return standIn;
     }
 
     /// <summary>
@@ -77,15 +90,24 @@ internal sealed class RasterCache(long budget = RasterCache.DefaultBudget) : IDi
             Parallel.ForEach(unpainted, Prepare);
             Painting.Add(start);
         }
-        else if (unpainted.Count > 0 && !waits)
+        else if (!waits)
         {
-            Raster[] made = [.. unpainted];
-            painting = Task.Run(() => Parallel.ForEach(made, Prepare));
+            painting = PaintAside(unpainted);
         }
 
         unpainted.Clear();
         return painting;
     }
+
+    /// <summary>Paints rasters on other threads, and empties the list. Most frames have none, and then allocate nothing.</summary>
+    private static Task PaintAside(List<Raster> rasters)
+    {
+        var painting = rasters.Count == 0 ? Task.CompletedTask : PaintOnPool([.. rasters]);
+        rasters.Clear();
+        return painting;
+    }
+
+    private static Task PaintOnPool(Raster[] made) => Task.Run(() => Parallel.ForEach(made, Prepare));
 
     private static void Prepare(Raster raster)
     {
@@ -112,6 +134,7 @@ internal sealed class RasterCache(long budget = RasterCache.DefaultBudget) : IDi
         }
 
         unpainted.Clear();
+        _ = PaintAside(sharpening);
         bytesThisFrame = 0;
         now++;
     }
@@ -128,7 +151,7 @@ internal sealed class RasterCache(long budget = RasterCache.DefaultBudget) : IDi
             return set.Rasters[0];
         }
 
-        var raster = exact ?? Add(set, artwork, scale);
+        var raster = exact ?? Add(set, artwork, scale, unpainted);
         if (raster.IsAhead)
         {
             raster.LastDrawn = now;
@@ -140,7 +163,7 @@ internal sealed class RasterCache(long budget = RasterCache.DefaultBudget) : IDi
     private Raster Stepped(RasterSet set, IArtwork artwork, Vector2 scale)
     {
         var stepped = Raster.Capped(new(StepAbove(scale.X), StepAbove(scale.Y)), artwork.Frame);
-        return set.Exactly(stepped) ?? Add(set, artwork, stepped);
+        return set.Exactly(stepped) ?? Add(set, artwork, stepped, unpainted);
     }
 
     private RasterSet SetOf(IArtwork artwork)
@@ -159,11 +182,12 @@ internal sealed class RasterCache(long budget = RasterCache.DefaultBudget) : IDi
         return set;
     }
 
-    private Raster Add(RasterSet set, IArtwork artwork, Vector2 scale)
+    /// <summary>A new raster, to be painted with the others of <paramref name="batch"/>.</summary>
+    private Raster Add(RasterSet set, IArtwork artwork, Vector2 scale, List<Raster> batch)
     {
         var raster = new Raster(artwork, scale, Painting) { IsAhead = AsksHidden };
         set.Rasters.Add(raster);
-        unpainted.Add(raster);
+        batch.Add(raster);
         Bytes += raster.Bytes;
         bytesThisFrame += raster.IsAhead ? 0 : raster.Bytes;
         RastersMade++;

@@ -44,8 +44,11 @@ internal sealed class RasterSet
         return null;
     }
 
-    /// <summary>The raster nearest to a scale among those that can be resampled to it.</summary>
-    public Raster? StandIn(Vector2 scale)
+    /// <summary>
+    /// The raster nearest to a scale among those that can be resampled to it; <paramref name="insteadOf"/> one whose pixels are not
+    /// ready, only among those whose pixels are.
+    /// </summary>
+    public Raster? StandIn(Vector2 scale, Raster? insteadOf = null)
     {
         Raster? best = null;
         var bestDistance = float.MaxValue;
@@ -53,7 +56,9 @@ internal sealed class RasterSet
         {
             var ratio = raster.Scale / scale;
             var distance = Vector2.DistanceSquared(ratio, Vector2.One);
-            if (!raster.IsAhead && MathF.Min(ratio.X, ratio.Y) >= CoarsestStandIn && MathF.Max(ratio.X, ratio.Y) <= FinestStandIn && distance < bestDistance)
+            var serves = insteadOf is null || (raster != insteadOf && raster.IsPainted);
+            if (!raster.IsAhead && serves && MathF.Min(ratio.X, ratio.Y) >= CoarsestStandIn && MathF.Max(ratio.X, ratio.Y) <= FinestStandIn
+                && distance < bestDistance)
             {
                 (best, bestDistance) = (raster, distance);
             }
