@@ -53,6 +53,30 @@ public class LintTests
     }
 
     [Theory]
+    [InlineData("\"Condition_Number\": 1, \"Condition_Unit\": 0", "\"Condition_Number\": 3, \"Condition_Unit\": 0", "chapter 1 asks for 3, where \"story_goal1\" says 1")]
+    [InlineData("\"Condition_Number\": 1, \"Condition_Unit\": 12", "\"Condition_Number\": 1, \"Condition_Unit\": 13", "chapter 2 asks for 10000000000000, where \"story_goal2\" says 1000000000000 ")]
+    public void FindsAStoryGoalThatSaysInWordsAFigureThatItsChapterNoLongerAsks(string shipped, string changed, string finding)
+    {
+        var chapters = File.ReadAllText(Path.Combine(GameContent.Folder, "tables", "progression", "Thread.json"));
+        var index = chapters.IndexOf(shipped, StringComparison.Ordinal);
+        using var lint = new LintContext(GameContent.With(AssetFile.InMemory("tables/progression/Thread.json", chapters[..index] + changed + chapters[(index + shipped.Length)..])));
+
+        Assert.Contains(finding, Assert.Single(new StoryAndTrophyRule().Check(lint)), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void FindsAPackWhoseTimeJumpIsNamedForALengthThatTheBoosterTableNoLongerGives()
+    {
+        var boosters = File.ReadAllText(Path.Combine(GameContent.Folder, "tables", "growth", "BoosterItemData.json"))
+            .Replace("\"Id\": 2, \"RewardType\": \"TurntableMoney\", \"RewardNum\": 120", "\"Id\": 2, \"RewardType\": \"TurntableMoney\", \"RewardNum\": 150", StringComparison.Ordinal);
+        using var lint = new LintContext(GameContent.With(AssetFile.InMemory("tables/growth/BoosterItemData.json", boosters)));
+
+        var finding = Assert.Single(new ShopRule().Check(lint));
+
+        Assert.Equal("DiscountPack: 10001 calls booster 2 \"2-hour jump\", which the booster table makes a 2.5-hour jump: rewrite reward_jump_2h in every language", finding);
+    }
+
+    [Theory]
     [InlineData("""Tr("here") + TrFormat("here", 1) + Tr("built_" + id) + Icon($"car_{id}")""", 0)]
     [InlineData("""Tr("gone") + Tr("here", LanguageConfigTypeEnum.Guide) + TrFormat(LanguageConfigTypeEnum.Others, "here", 1)""", 3)]
     [InlineData("""Icon("gone"); PlaySound("gone"); Load(GetCusAdressEnum.Entries.Gone)""", 3)]

@@ -186,7 +186,12 @@ public static class Program
         {
             Description = "Only play what is measured, without measuring, to note what the run compiles (a build does this once).",
         };
-        var command = new Command("bench", "Print frame, start-up and memory figures as JSON.") { rehearse };
+        var moments = new Option<bool>("--moments")
+        {
+            Description = "Instead, the worst frame of every other window's first opening, event worlds, mini-games, a rebirth's travel, "
+                + "the welcome-back and a reward's frames.",
+        };
+        var command = new Command("bench", "Print frame, start-up and memory figures as JSON.") { rehearse, moments };
         command.SetAction(result =>
         {
             // As in the game, the C library's heap gives back large blocks, and a run starts with compiling what the last one compiled;
@@ -196,6 +201,10 @@ public static class Program
             if (result.GetValue(rehearse))
             {
                 GameBench.Rehearse();
+            }
+            else if (result.GetValue(moments))
+            {
+                Console.WriteLine(GameBench.Moments());
             }
             else
             {

@@ -70,6 +70,26 @@ internal sealed class BenchTable
         Costs("changes of region", worst);
     }
 
+    /// <summary>Only the yardstick of the steady frame, for a run that measures nothing else of steady play.</summary>
+    public void Yardstick(SteadyFrames frames)
+    {
+        replayMs = frames.ReplayMs;
+        Detail($"steady frame: replayed picture {Ms(replayMs)}, drawing {Ms(frames.DrawingMs)}, everything else {Ms(frames.LogicMs)}");
+    }
+
+    /// <summary>The moments beyond the first openings and changes of region, and those that could not be played.</summary>
+    public void Moments(Dictionary<string, FrameCost> worst, IReadOnlyList<string> failed)
+    {
+        var (moment, most) = worst.MaxBy(pair => pair.Value.TotalMs);
+        Row("the worst frame of any other moment", $"{Times(most.TotalMs)} ({moment})", $"at most {WorstFrameTimes} times",
+            most.TotalMs <= WorstFrameTimes * replayMs);
+        Costs("other moments", worst);
+        foreach (var line in failed)
+        {
+            Detail($"- not played: {line}");
+        }
+    }
+
     public void Collections(int full) =>
         Row("full collections in ten minutes of steady play", $"{full}", "none", full == 0);
 

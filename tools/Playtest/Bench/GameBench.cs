@@ -43,6 +43,23 @@ public static class GameBench
         return table.ToString();
     }
 
+    /// <summary>The steady frame for a yardstick, then the worst frame of each moment that <see cref="MomentBench"/> plays.</summary>
+    public static string Moments()
+    {
+        var table = new BenchTable();
+        var data = Directory.CreateTempSubdirectory("cinderline-bench-");
+        try
+        {
+            MomentBench.Report(table, data.FullName);
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+
+        return table.ToString();
+    }
+
     /// <summary>
     /// Plays what the bench measures, briefly and without measuring: the start, the late game and each window's first opening. A
     /// build runs it once, so that the list of methods compiled at run time (see <see cref="CompileProfile"/>) comes with the build,
@@ -137,7 +154,7 @@ public static class GameBench
     /// Frames as the window plays them, simulated and drawn, with what they allocate. Then frames that are also drawn into a picture,
     /// whose replay is timed in turn with the renderer, so that whatever else the machine does slows both alike.
     /// </summary>
-    private static SteadyFrames Steady(GameDriver game, Renderer renderer, SKCanvas canvas, SKRectI viewport)
+    internal static SteadyFrames Steady(GameDriver game, Renderer renderer, SKCanvas canvas, SKRectI viewport)
     {
         var (logic, drawing, replay) = (new double[MeasuredFrames], new double[MeasuredFrames], new double[MeasuredFrames]);
         var allocated = 0L;

@@ -50,6 +50,9 @@ public sealed class GameDriver : IDisposable
 
     public IReadOnlyList<Exception> Faults => Log.Faults;
 
+    /// <summary>Runs each frame's game work in place of the plain call: a bench that times and draws every frame sets it.</summary>
+    public Action<Action>? EachFrame { get; set; }
+
     /// <summary>
     /// A copy of what is on the disk, to start other games from: once the save's writer has written what the frames handed it, so
     /// that the folder is not read while a write or a backup is under way.
@@ -213,7 +216,15 @@ public sealed class GameDriver : IDisposable
     {
         Platform.Http.WaitForAnswers();
         Machine.Clock.Advance(seconds);
-        Process.Tick(seconds);
+        if (EachFrame is { } frame)
+        {
+            frame(() => Process.Tick(seconds));
+        }
+        else
+        {
+            Process.Tick(seconds);
+        }
+
         Platform.Notifications.Poll(Machine.Clock, isMinimised: false);
         Check();
     }

@@ -60,7 +60,7 @@ public sealed class MenuButton : Component
         Lock.Node.Require<ClipPlayer>("Icon").Play();
         if (LockedHint != "")
         {
-            Win.Toast(LockedHint, LockedHintFigures);
+            Win.ToastWith(LockedHint, LockedHintFigures);
         }
     });
 

@@ -24,7 +24,8 @@ public static class Texts
     /// a table, so that the text never restates them; kept after a change of language.
     /// </summary>
     public static void FillText(this Component owner, params object?[] figures) =>
-        owner.Node.GetInChildren<TextMulitLanguageStatic>()!.Fill(figures);
+        (owner.Node.GetInChildren<TextMulitLanguageStatic>()
+            ?? throw new InvalidOperationException($"{owner.Node.Name} has no text of a template to fill")).Fill(figures);
 
     /// <summary>A text of the given table with its {0}, {1} filled in.</summary>
     public static string TrFormat(LanguageConfigTypeEnum table, string key, params ReadOnlySpan<object?> values) =>

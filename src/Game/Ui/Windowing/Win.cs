@@ -41,8 +41,11 @@ public static class Win
     public static void Toast(string key, LanguageConfigTypeEnum table = LanguageConfigTypeEnum.System) =>
         Open<UI_CurrencyTips_Panel_Logic>(Tags.UI_CurrencyTips_Panel, tip => tip.SetTips(key, table));
 
-    /// <summary>Shows a short notice of the general table whose {0}, {1} are filled with these figures.</summary>
-    public static void Toast(string key, params object?[] figures) =>
+    /// <summary>
+    /// Shows a short notice of the general table whose {0}, {1} are filled with these figures; named apart from <see cref="Toast"/>
+    /// so that a figure of 0 is never taken for a table.
+    /// </summary>
+    public static void ToastWith(string key, params object?[] figures) =>
         Open<UI_CurrencyTips_Panel_Logic>(Tags.UI_CurrencyTips_Panel, tip => tip.SetTips(key, LanguageConfigTypeEnum.System, figures));
 
     private static Observable<string> StatesOf(string prefix) =>

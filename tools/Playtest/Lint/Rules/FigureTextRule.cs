@@ -14,7 +14,7 @@ public sealed class FigureTextRule : ILintRule
         // The settings' examples of the two ways to write a big amount.
         "setting_letters", "setting_powers",
 
-        // The names of the time jumps, each the name of a kind of booster.
+        // The names of the packs' time jumps, which ShopRule holds to the booster table.
         "reward_jump_2h", "reward_jump_3h", "reward_jump_1d",
 
         // A quest type of its own, "assetCollect_lv2".
@@ -45,6 +45,11 @@ public sealed class FigureTextRule : ILintRule
         ("MakeGold_applySuccess", "days of " + nameof(MakeGoldService.ContestSeconds), MakeGoldService.ContestSeconds / 86400.0, 3),
         ("trouble_stakes", "minutes of " + nameof(UI_TroubleYes_Popup_Logic.Time_mOffLime), UI_TroubleYes_Popup_Logic.Time_mOffLime / 60.0, 8),
         ("map_suggestion", nameof(RebirthService.WorthwhileRatio), RebirthService.WorthwhileRatio, 2),
+        ("MakeGold_rules", nameof(MakeGoldService.Opponents), MakeGoldService.Opponents, 50),
+        ("checkin_lead", nameof(CheckInStreak.Days), CheckInStreak.Days, 30),
+        ("offline_triple_title", "1 + " + nameof(UI_Offline_Popup2_Logic.offlineMultiple), 1 + UI_Offline_Popup2_Logic.offlineMultiple, 3),
+        ("incident_triple", nameof(UI_FightVictor_Logic.AdvertMultiple), UI_FightVictor_Logic.AdvertMultiple, 3),
+        ("incident_triple", nameof(UI_TroubleYes_Popup_Logic.multiplyingPower), UI_TroubleYes_Popup_Logic.multiplyingPower, 3),
     ];
 
     private static readonly Regex NotWords = new(@"\{\d+[^{}]*\}|<[^<>]*>");

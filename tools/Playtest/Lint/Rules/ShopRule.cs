@@ -49,6 +49,25 @@ public sealed class ShopRule : ILintRule
                 $"DiscountPack: {pack.PackID} needs up to {PackSlots} rewards, each with an icon and a name")),
             .. lint.MissingAssets<Sprite>("DiscountPack", packs.Values.SelectMany(pack => pack.rewardsIcon.Append(pack.PackImg))),
             .. lint.MissingTexts("DiscountPack", packs.Values.SelectMany(pack => pack.rewardsLanguage.Append(pack.NameKey))),
+            .. JumpNames(lint, packs.Values),
+        ];
+    }
+
+    /// <summary>A pack names its time jump with a text of its own ("2-hour jump"), which says the length that the booster table gives.</summary>
+    private static IEnumerable<string> JumpNames(LintContext lint, IEnumerable<DiscountPackConfigInfo> packs)
+    {
+        _ = lint.Game;
+        var boosters = Table<BoosterItemConfig>().BoosterItemsList;
+        return
+        [
+            .. from pack in packs
+               from reward in pack.rewardList.Zip(pack.rewardsLanguage, (reward, key) => (reward.Argu1, Booster: reward.Argu2, Key: key))
+               where reward.Argu1 == RewardTypes.TimeJump
+               let named = Tr(reward.Key)
+               let length = TimeJumps.NameOf(boosters[int.Parse(reward.Booster)].RewardNum)
+               where named != length
+               select $"DiscountPack: {pack.PackID} calls booster {reward.Booster} \"{named}\", which the booster table makes a {length}: "
+                   + $"rewrite {reward.Key} in every language",
         ];
     }
 

@@ -88,7 +88,7 @@ public sealed class UI_3xprofit_Popup_Logic : WindowLogic
     {
         if (Stock > SecondsPerAdvert)
         {
-            Win.Toast("x3buff_boost", (double)MaxStock / SecondsPerHour);
+            Win.ToastWith("x3buff_boost", (double)MaxStock / SecondsPerHour);
         }
 
         Track("profit3x_adsBtn_show");

@@ -5,7 +5,7 @@ public sealed class UI_TroubleYes_Popup_Logic() : TroubleResultLogic(Tags.UI_Tro
 {
     /// <summary>The seconds of income that a right answer pays.</summary>
     public const int Time_mOffLime = 480;
-    private const int multiplyingPower = 3;
+    public const int multiplyingPower = 3;
     private const double LargeReward = 1440;
 
     private OwedReward? owed;

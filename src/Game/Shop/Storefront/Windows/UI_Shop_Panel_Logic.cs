@@ -63,7 +63,7 @@ public sealed class UI_Shop_Panel_Logic : WindowLogic
             jumpIndex.OnNext(ShopRoot.TimeJumpRoot);
             Player.IsAleardyGetFreeDiamond = true;
             guide.FreeDiamond();
-            Win.Toast("shop_welcomeDiamonds", GuideGifts.Diamonds);
+            Win.ToastWith("shop_welcomeDiamonds", GuideGifts.Diamonds);
         }
     }
 }
