@@ -164,7 +164,7 @@ public class RendererTests
         Assert.Equal(0, easel.Draw(2000).Renderer.RasterBytes);
     }
 
-    // The square grows with its pixels painted at once, and then comes to rest while its sharp raster cannot be painted.
+    // The square grows with its pixels painted at once, blue, and then comes to rest while its sharp raster, green, cannot be painted.
     [Fact]
     public void WhatComesToRestIsSharpenedOnOtherThreadsWhileItsStandInIsDrawn()
     {
@@ -172,22 +172,27 @@ public class RendererTests
         using var gate = new ManualResetEventSlim(initialState: true);
         easel.Renderer.PaintsAside = true;
         var node = new Node("Grows", easel.Root);
-        node.Add<GatedSprite>().Gate = gate;
+        var square = node.Add<GatedSprite>();
+        square.Gate = gate;
         for (var frame = 0; frame <= 20; frame++)
         {
             node.LocalScale = new(1 + frame * 0.03f);
             easel.Draw();
         }
 
+        square.Fill = SKColors.Lime;
         gate.Reset();
         _ = Task.Delay(TimeSpan.FromSeconds(30)).ContinueWith(_ => gate.Set(), TaskScheduler.Default);
         var made = easel.Renderer.RastersMade;
         var atRest = $"{easel.Draw(10).At(0, 0)} {!gate.IsSet} {easel.Renderer.RastersMade - made}";
         gate.Set();
-        Thread.Sleep(50);
+        for (var wait = 0; wait < 250 && easel.Draw().At(0, 0) != "#0f0"; wait++)
+        {
+            Thread.Sleep(20);
+        }
 
         Assert.Equal("#00f True 1", atRest);
-        Assert.Equal(made + 1, easel.Draw(10).Renderer.RastersMade);
+        Assert.Equal(("#0f0", made + 1), (easel.At(0, 0), easel.Draw(10).Renderer.RastersMade));
     }
 
     [Fact]
@@ -346,14 +351,17 @@ public class RendererTests
 
         public ManualResetEventSlim Gate { get; set; } = null!;
 
+        /// <summary>The colour of the rasters painted from now on; the cache is not told, so those painted before keep theirs.</summary>
+        public SKColor Fill { get; set; } = SKColors.Blue;
+
         public override Box LocalBounds => Box.Around(Vector2.Zero, new(0.5f));
 
         public override void Draw(DrawContext context) => context.DrawArtwork(
-            artwork ??= new(Gate), Matrix3x2.CreateScale(0.005f) * context.ToPixels(Node.LocalToWorld), new(Color.White), snaps: true);
-
+            artwork ??= new(Gate, () => Fill), Matrix3x2.CreateScale(0.005f) * context.ToPixels(Node.LocalToWorld), new(Color.White),
+            snaps: true);
     }
 
-    private sealed record GatedArtwork(ManualResetEventSlim Gate) : IArtwork
+    private sealed record GatedArtwork(ManualResetEventSlim Gate, Func<SKColor>? Fill = null) : IArtwork
     {
         public SKRect Frame => SKRect.Create(-50, -50, 100, 100);
 
@@ -364,7 +372,7 @@ public class RendererTests
         public void Paint(SKCanvas canvas)
         {
             Gate.Wait();
-            canvas.Clear(SKColors.Blue);
+            canvas.Clear(Fill?.Invoke() ?? SKColors.Blue);
         }
     }
 
