@@ -29,6 +29,24 @@ public sealed class BotTests : IDisposable
         Assert.True(popups.AtHome, string.Join(", ", game.Windows()));
     }
 
+    [Fact]
+    public void The_check_in_that_opens_over_an_advert_window_is_signed_before_the_advert_is_watched()
+    {
+        var adverts = new Adverts(game, perDay: 10);
+        var popups = new Popups(game, adverts);
+        Win.Open(Tags.UI_3xprofit_Popup);
+        game.WaitForWindow(Tags.UI_3xprofit_Popup);
+        var stock = UI_3xprofit_Popup_Logic.Stock;
+
+        // The check-in comes by itself once the welcome-back coins have landed, whatever the player is doing.
+        Win.Open(Tags.UI_DailyCheck);
+        game.WaitForWindow(Tags.UI_DailyCheck);
+        adverts.Watch($"{Tags.UI_3xprofit_Popup}/Btn_Yes", popups);
+
+        Assert.False(Win.IsOpen(Tags.UI_DailyCheck));
+        Assert.True(UI_3xprofit_Popup_Logic.Stock > stock);
+    }
+
     private void ChestPopsUp()
     {
         Service<UFOChestService>().AddUFOChest(EUFOType.VideoChest, Screen.Size / 2);

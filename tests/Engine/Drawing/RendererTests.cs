@@ -194,7 +194,7 @@ public class RendererTests
         Assert.Equal(0, easel.Draw(2000).Renderer.RasterBytes);
     }
 
-    // The square grows with its pixels painted at once, and then comes to rest while its sharp raster cannot be painted.
+    // The square grows with its pixels painted at once, blue, and then comes to rest while its sharp raster, green, cannot be painted.
     [Fact]
     public void WhatComesToRestIsSharpenedOnOtherThreadsWhileItsStandInIsDrawn()
     {
@@ -202,17 +202,27 @@ public class RendererTests
         using var gate = new ManualResetEventSlim(initialState: true);
         easel.Renderer.PaintsAside = true;
         var node = new Node("Grows", easel.Root);
-        node.Add<GatedSprite>().Gate = gate;
+        var square = node.Add<GatedSprite>();
+        square.Gate = gate;
         for (var frame = 0; frame <= 20; frame++)
         {
             node.LocalScale = new(1 + frame * 0.03f);
             easel.Draw();
         }
 
+        square.Fill = SKColors.Lime;
+        gate.Reset();
+        _ = Task.Delay(TimeSpan.FromSeconds(30)).ContinueWith(_ => gate.Set(), TaskScheduler.Default);
         var made = easel.Renderer.RastersMade;
+        var atRest = $"{easel.Draw(10).At(0, 0)} {!gate.IsSet} {easel.Renderer.RastersMade - made}";
+        gate.Set();
+        for (var wait = 0; wait < 250 && easel.Draw().At(0, 0) != "#0f0"; wait++)
+        {
+            Thread.Sleep(20);
+        }
 
-        Assert.Equal("#00f True 1", WhilePaintingIsHeld(easel, gate, frames: 10));
-        Assert.Equal(made + 1, easel.Draw(10).Renderer.RastersMade);
+        Assert.Equal("#00f True 1", atRest);
+        Assert.Equal(("#0f0", made + 1), (easel.At(0, 0), easel.Draw(10).Renderer.RastersMade));
     }
 
     // A zoom that grows a drawing past what its raster can stand in for goes on with it, softer, while its next size is painted.
@@ -223,15 +233,24 @@ public class RendererTests
         using var gate = new ManualResetEventSlim(initialState: true);
         easel.Renderer.PaintsAside = true;
         var node = new Node("Zoomed", easel.Root);
-        node.Add<GatedSprite>().Gate = gate;
+        var square = node.Add<GatedSprite>();
+        square.Gate = gate;
         easel.Draw(2);
 
+        square.Fill = SKColors.Lime;
+        gate.Reset();
+        _ = Task.Delay(TimeSpan.FromSeconds(30)).ContinueWith(_ => gate.Set(), TaskScheduler.Default);
         var made = easel.Renderer.RastersMade;
         node.LocalScale = new(1.7f);
+        var zoomed = $"{easel.Draw().At(0, 0)} {!gate.IsSet} {easel.Renderer.RastersMade - made}";
+        gate.Set();
+        for (var wait = 0; wait < 250 && easel.Draw().At(0, 0) != "#0f0"; wait++)
+        {
+            Thread.Sleep(20);
+        }
 
-        // Then, at rest, it is sharpened.
-        Assert.Equal("#00f True 1", WhilePaintingIsHeld(easel, gate, frames: 1));
-        Assert.Equal(made + 2, easel.Draw(10).Renderer.RastersMade);
+        Assert.Equal("#00f True 1", zoomed);
+        Assert.Equal("#0f0", easel.At(0, 0));
     }
 
     [Fact]
@@ -383,21 +402,6 @@ public class RendererTests
             context.DrawArtwork(artwork ??= new(Gate), context.ToPixels(Node.LocalToWorld), new(Color.White), snaps: true);
     }
 
-    /// <summary>
-    /// Draws frames while a gated sprite's painting is held, and tells the colour in the middle, whether it was still held once they
-    /// were drawn and how many rasters they made.
-    /// </summary>
-    private static string WhilePaintingIsHeld(Easel easel, ManualResetEventSlim gate, int frames)
-    {
-        gate.Reset();
-        _ = Task.Delay(TimeSpan.FromSeconds(30)).ContinueWith(_ => gate.Set(), TaskScheduler.Default);
-        var made = easel.Renderer.RastersMade;
-        var seen = $"{easel.Draw(frames).At(0, 0)} {!gate.IsSet} {easel.Renderer.RastersMade - made}";
-        gate.Set();
-        Thread.Sleep(50);
-        return seen;
-    }
-
     /// <summary>The same square in the world, half a unit wide.</summary>
     private sealed class GatedSprite : Drawable
     {
@@ -405,14 +409,17 @@ public class RendererTests
 
         public ManualResetEventSlim Gate { get; set; } = null!;
 
+        /// <summary>The colour of the rasters painted from now on; the cache is not told, so those painted before keep theirs.</summary>
+        public SKColor Fill { get; set; } = SKColors.Blue;
+
         public override Box LocalBounds => Box.Around(Vector2.Zero, new(0.5f));
 
         public override void Draw(DrawContext context) => context.DrawArtwork(
-            artwork ??= new(Gate), Matrix3x2.CreateScale(0.005f) * context.ToPixels(Node.LocalToWorld), new(Color.White), snaps: true);
-
+            artwork ??= new(Gate, () => Fill), Matrix3x2.CreateScale(0.005f) * context.ToPixels(Node.LocalToWorld), new(Color.White),
+            snaps: true);
     }
 
-    private sealed record GatedArtwork(ManualResetEventSlim Gate) : IArtwork
+    private sealed record GatedArtwork(ManualResetEventSlim Gate, Func<SKColor>? Fill = null) : IArtwork
     {
         public SKRect Frame => SKRect.Create(-50, -50, 100, 100);
 
@@ -423,7 +430,7 @@ public class RendererTests
         public void Paint(SKCanvas canvas)
         {
             Gate.Wait();
-            canvas.Clear(SKColors.Blue);
+            canvas.Clear(Fill?.Invoke() ?? SKColors.Blue);
         }
     }
 

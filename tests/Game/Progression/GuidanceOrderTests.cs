@@ -64,25 +64,37 @@ public sealed class GuidanceOrderTests
         }
     }
 
-    /// <summary>The first chest, the shop's or the first rebirth's, deals a livery and a prop together.</summary>
+    /// <summary>
+    /// The first chest, the shop's or the first rebirth's, deals a livery and a prop together, and lights the collection's button;
+    /// the shop's may be opened while the daily events call. The collection opened for its milestones before there was any livery
+    /// in it has not answered the livery.
+    /// </summary>
     [Fact]
     public void A_chest_that_brings_the_first_livery_and_the_first_prop_shows_the_collection_and_then_the_props()
     {
         using var game = StartAtTheThirdCar("Ver_Numerical_New");
+        Service<PlayerGuideService>().SetUnlock(UnlockFunction.GetFirstMilestone);
+        game.Wait(1);
+        Open(game, "UI_Menu_Panel/Btn_Collect", Tags.UI_Collect_AllMilestone_Panel, "Navigation_Panel_Close_Btn");
         var before = Calling();
         BuyTheFourthCar(game);
         var answered = new List<string>(before);
-        foreach (var (button, answer) in Shop.Concat(EventsAndMail))
-        {
-            answer(game);
-            answered.Add(button);
-        }
+        Shop[0].Answer(game);
+        answered.Add(Shop[0].Button);
 
         Service<PlayerGuideService>().SetUnlock(UnlockFunction.OpenChest);
         Service<PurchaseService>().getReward(RewardTypes.Asset, "0", 1);
         Service<PurchaseService>().getReward(RewardTypes.Prop, Table<PropsData>().configs[0].strKey, 1);
         game.Wait(5);
+        foreach (var (button, answer) in EventsAndMail)
+        {
+            Assert.Equal([button], Calling().Except(answered));
+            answer(game);
+            answered.Add(button);
+        }
+
         Assert.Equal(["Btn_Collect"], Calling().Except(answered));
+        Assert.True(game.IsOnShow("UI_Menu_Panel/Btn_Collect/light"));
 
         game.Restart();
         game.Wait(2);
@@ -92,6 +104,41 @@ public sealed class GuidanceOrderTests
         Open(game, "UI_Menu_Panel/Btn_Collect", Tags.UI_Collect_AllMilestone_Panel, "Navigation_Panel_Close_Btn");
         answered.Add("Btn_Collect");
         Assert.Equal(["Prop"], Calling().Except(answered));
+    }
+
+    /// <summary>A game stored before the mail, the liveries and the props took turns has answered them: no dot calls for props long seen.</summary>
+    [Fact]
+    public void A_game_saved_before_the_props_took_their_turn_shows_no_dot_for_props_it_holds()
+    {
+        using var game = StartAtTheThirdCar("Ver_Numerical_New");
+        BuyTheFourthCar(game);
+        foreach (var (_, answer) in Shop.Concat(EventsAndMail))
+        {
+            answer(game);
+        }
+
+        Service<PurchaseService>().getReward(RewardTypes.Prop, Table<PropsData>().configs[0].strKey, 1);
+        game.Wait(2);
+        Open(game, "UIMain/Prop", Tags.UI_Prop_Panel);
+
+        var marks = Record<GuideUnlockData>();
+        var stored = JsonNode.Parse(Json.Write(marks))!.AsObject();
+        string[] later = [nameof(GuideUnlockData.isMailSeen), nameof(GuideUnlockData.isLiveriesSeen), nameof(GuideUnlockData.isPropsSeen)];
+        foreach (var mark in later)
+        {
+            stored.Remove(mark);
+        }
+
+        var read = Json.ReadStored<GuideUnlockData>(stored.ToJsonString());
+        (marks.isMailSeen, marks.isLiveriesSeen, marks.isPropsSeen) = (read.isMailSeen, read.isLiveriesSeen, read.isPropsSeen);
+        game.Restart();
+        game.Wait(2);
+        Win.Manager.CloseAllPanel();
+        game.Wait(2);
+
+        // Its mail still waits, as it did before; once that is read, the props' turn would come.
+        EventsAndMail[^1].Answer(game);
+        Assert.DoesNotContain("Prop", Calling());
     }
 
     [Fact]
@@ -130,6 +177,7 @@ public sealed class GuidanceOrderTests
         Assert.Equal(["Btn_Activity", "Btn_Shop", "Coal", "HeadPortrait"], CallingAfter(game, before));
     }
 
+
     private static List<string> CallingAfter(GameDriver game, List<string> before)
     {
         Broke();
@@ -144,6 +192,9 @@ public sealed class GuidanceOrderTests
         game.PlayOpening();
         game.TapWhenReady("TrainItem_0/MoneyBG");
         game.SkipAhead(cars: 3, level: 10, managed: true);
+
+        // As a player who has bought those levels: the first quest has heard of them, and calls from the start.
+        Service<MissionService>().SetMisstionProgress(MissionType.productionLevel, 0, 0);
 
         // As a player who has hired their managers: the staff button has been opened.
         Wallet.AddOrSubMoney(PlayerGuideService.StaffLessonMoney, isAdd: true);

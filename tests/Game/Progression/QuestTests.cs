@@ -179,6 +179,35 @@ public sealed class QuestTests
         // The one spin that needs no advert, taken as soon as the wheel shows.
         Quests.SetMisstionProgress(MissionType.turntableCount, MissionService.NoTarget, 0);
 
+        var slot = DealFirstWheelQuest();
+        Assert.True(Quests.CanClaim(Quests.currentMissionList[slot]));
+    }
+
+    [Fact]
+    public void A_save_left_waiting_at_the_first_wheel_quest_after_its_free_spin_meets_it_when_the_game_loads()
+    {
+        using var game = GameDriver.Start(new() { SkipTutorial = true });
+        Player.ReSetCount = 1;
+        Reach(5);
+        var slot = DealFirstWheelQuest();
+
+        // As an earlier build stored it: the free spin taken before the quest came, which the row then did not count.
+        UI_Turntable_Panel_Logic.Cooldown.IsFirstTime = false;
+        var wheel = Quests.currentMissionList[slot];
+        Record<MissionPlayerData>().singleMissionProgressDic[wheel.ID].progress = 0;
+        Quests.JudgeMissionState();
+        Assert.False(Quests.CanClaim(wheel));
+
+        game.Restart();
+
+        Assert.Equal(wheel.ID, Quests.currentMissionList[slot].ID);
+        Assert.True(Quests.CanClaim(Quests.currentMissionList[slot]));
+        Assert.True(Quests.redPointReactive.Value);
+    }
+
+    /// <summary>Claims the rows before the first wheel quest in its group's slot, and returns the slot.</summary>
+    private static int DealFirstWheelQuest()
+    {
         var group = Table<MissionConfigData>()._allData_MissionGroup.Values.First(rows => rows.Any(row => row.quest_type == MissionType.turntableCount));
         var slot = Quests.currentMissionList.FindIndex(quest => group.Contains(quest));
         while (Quests.currentMissionList[slot] is { quest_type: not MissionType.turntableCount } before)
@@ -187,7 +216,7 @@ public sealed class QuestTests
             Quests.GetNextMissionProcess(before, slot);
         }
 
-        Assert.True(Quests.CanClaim(Quests.currentMissionList[slot]));
+        return slot;
     }
 
     private static double ProgressOf(int id) => Record<MissionPlayerData>().singleMissionProgressDic[id].progress;

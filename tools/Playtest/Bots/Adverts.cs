@@ -23,20 +23,25 @@ internal sealed class Adverts(GameDriver game, int perDay)
         }
     }
 
-    /// <summary>Taps the target and sits through the advert that it starts.</summary>
-    public void Watch(string target)
+    /// <summary>
+    /// Taps the target and sits through the advert that it starts. Given the popups, it first answers a window that has come over the
+    /// target's window by itself, as the check-in does once the welcome-back coins have landed.
+    /// </summary>
+    public void Watch(string target, Popups? popups = null)
     {
         game.WaitUntil(() => RewardedAdvert.IsReady, within: 60, "an advert to be ready");
-        game.WaitForWindow(target[..target.IndexOf('/')]);
+        var window = target[..target.IndexOf('/')];
+        game.WaitForWindow(window);
+        popups?.ClearOver(window);
         game.TapWhenReady(target);
         game.WatchAdvert();
         watched++;
     }
 
-    public void KeepProfitTripled(bool atHome)
+    public void KeepProfitTripled(Popups popups)
     {
         const string Button = "UIMain/X3buff";
-        if (UI_3xprofit_Popup_Logic.Stock < RefillBelowSeconds && CanWatch(KeptForRebirth) && atHome
+        if (UI_3xprofit_Popup_Logic.Stock < RefillBelowSeconds && CanWatch(KeptForRebirth) && popups.AtHome
             && game.CanTap(Button))
         {
             game.Tap(Button);
@@ -45,11 +50,12 @@ internal sealed class Adverts(GameDriver game, int perDay)
             // A chest may have popped up over the button at the same moment; the advert can wait for the next second.
             if (Win.IsOpen(Tags.UI_3xprofit_Popup) && !Win.IsOpen(Tags.UI_OpenChest_Panel))
             {
-                Watch($"{Tags.UI_3xprofit_Popup}/Btn_Yes");
+                Watch($"{Tags.UI_3xprofit_Popup}/Btn_Yes", popups);
 
-                // A chest that a flyer brought may open over it meanwhile; the popup is then closed with the others.
+                // A window that opens by itself may come over it meanwhile, as a flyer's chest or the check-in once the welcome-back
+                // coins have landed; the popup is then closed with the others.
                 const string Close = $"{Tags.UI_3xprofit_Popup}/Btn_Close";
-                game.WaitUntil(() => game.CanTap(Close) || Win.IsOpen(Tags.UI_OpenChest_Panel), within: 10, "the triple profit's close button");
+                game.WaitUntil(() => game.CanTap(Close) || game.Windows()[^1] != Tags.UI_3xprofit_Popup, within: 10, "the triple profit's close button");
                 if (game.CanTap(Close))
                 {
                     game.Tap(Close);

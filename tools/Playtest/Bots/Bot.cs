@@ -234,7 +234,7 @@ public sealed class Bot
         var hadChoice = quests.Claim() | ClaimStory() | ClaimTrophies() || Offers.All().Any(offer => offer.Price <= Player.CurrentMoney);
         Shop();
         FameShop.Spend();
-        adverts.KeepProfitTripled(popups.AtHome);
+        adverts.KeepProfitTripled(popups);
         NoteProgress();
         return hadChoice;
     }

@@ -166,7 +166,7 @@ internal sealed class Minigames(GameDriver game, Adverts adverts, Popups popups,
         }
         else
         {
-            adverts.Watch($"{Tags.UI_Turntable_Panel}/TurnBtn");
+            adverts.Watch($"{Tags.UI_Turntable_Panel}/TurnBtn", popups);
         }
 
         game.WaitForWindow(Tags.UI_Turntable_Popup, within: 15);
@@ -307,7 +307,7 @@ internal sealed class Minigames(GameDriver game, Adverts adverts, Popups popups,
         }
         else if (game.CanTap($"{Popup}/Btn_Ads") && adverts.CanWatch(Adverts.KeptForRebirth))
         {
-            adverts.Watch($"{Popup}/Btn_Ads");
+            adverts.Watch($"{Popup}/Btn_Ads", popups);
         }
         else if (game.CanTap($"{Popup}/Btn_Diamond") && Wallet.GetDiamond() >= DiamondsForDigs)
         {
@@ -329,7 +329,7 @@ internal sealed class Minigames(GameDriver game, Adverts adverts, Popups popups,
     {
         if (game.CanTap($"{window}/Btn_ads") && adverts.CanWatch(Adverts.KeptForRebirth))
         {
-            adverts.Watch($"{window}/Btn_ads");
+            adverts.Watch($"{window}/Btn_ads", popups);
         }
 
         game.Wait(1);

@@ -40,19 +40,19 @@ internal sealed class Rebirths(GameDriver game, Adverts adverts, Popups popups)
         game.WaitUntil(() => Win.IsOpen(Tags.UI_RefoemPanel) || Win.IsOpen(Tags.UI_RefoemPanel2), within: 5);
         if (Win.IsOpen(Tags.UI_RefoemPanel2))
         {
-            adverts.Watch($"{Tags.UI_RefoemPanel2}/Buy_Ads");
+            adverts.Watch($"{Tags.UI_RefoemPanel2}/Buy_Ads", popups);
         }
 
-        game.TapWhenReady($"{Tags.UI_RefoemPanel}/btn_Ok");
+        popups.TapIn(Tags.UI_RefoemPanel, "btn_Ok");
         game.WaitForWindow(Tags.UIReinstatementConfirmation);
         game.Wait(ConfirmArms);
         if (adverts.CanWatch())
         {
-            adverts.Watch($"{Tags.UIReinstatementConfirmation}/ADS");
+            adverts.Watch($"{Tags.UIReinstatementConfirmation}/ADS", popups);
         }
         else
         {
-            game.TapWhenReady($"{Tags.UIReinstatementConfirmation}/Refit");
+            popups.TapIn(Tags.UIReinstatementConfirmation, "Refit");
         }
 
         game.WaitUntil(() => Player.ReSetCount > count || TakeRewards(), within: LongestTravel, "the rebirth");

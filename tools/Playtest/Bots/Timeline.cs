@@ -247,6 +247,8 @@ public sealed class Timeline(TextWriter? live = null)
         {
             var (quiet, quietEnd) = LongestWithNothingNew(days);
             output.WriteLine($"longest stretch with nothing new in the first {days} days: {quiet / (double)Day:F1} days, from {quietEnd}");
+            var (regionWait, regionWaitEnd) = LongestGap(regions.Select(region => KeyValuePair.Create(Region(region.Region), region.Second)), days * Day, $"the end of day {days}");
+            output.WriteLine($"longest wait for a new region in the first {days} days: {regionWait / (double)Day:F1} days, from {regionWaitEnd}");
         }
 
         var best = Enumerable.Range(1, 10).Where(car => this[BestBuy(car)] is not null).ToList();

@@ -89,16 +89,34 @@ public sealed class MissionService : BasicGameService
     public void SetIconActive(bool active) =>
         iconShowReactive.Value = active && isOpenMission && (Player.ReSetCount > 0 || QuestMeasures.GetProductionUnLockState(1));
 
-    /// <summary>Brings the quests of a newly made record up to what the player has already achieved.</summary>
+    /// <summary>
+    /// Brings the quests of a newly made record up to what the player has already achieved, and the current quests of any record
+    /// up to what the game shows, so that one met before a change to its row is seen as met.
+    /// </summary>
     public void SetOlderPlayerData()
     {
-        if (Saved.isNewPlayer && Service<ProduceLineService>().lineDataList.Count > 0)
+        if (Service<ProduceLineService>().lineDataList.Count == 0)
+        {
+            return;
+        }
+
+        if (Saved.isNewPlayer)
         {
             foreach (var quest in missionConfigData_Type.Values.SelectMany(quests => quests))
             {
                 Progress(quest, isOlderPlayer: true, 0);
             }
         }
+
+        foreach (var quest in currentMissionList)
+        {
+            if (Saved.EntryOf(quest) is { isFinish: false } entry)
+            {
+                entry.progress = QuestMeasures.CaughtUp(quest, entry.progress);
+            }
+        }
+
+        JudgeMissionState();
     }
 
     public double ProgressOf(JsonData_Mission quest) => Saved.EntryOf(quest)?.progress ?? 0;

@@ -69,11 +69,7 @@ internal static class QuestSlots
         {
             if (Saved.EntryOf(quest) is { isUse: false, isFinish: false } entry)
             {
-                if (quest.quest_type == MissionType.advisorCount)
-                {
-                    entry.progress = QuestMeasures.GetAdvisorCount();
-                }
-
+                entry.progress = QuestMeasures.CaughtUp(quest, entry.progress);
                 entry.isUse = true;
                 Track($"questStart_group{group}_id{quest.quest_id}");
                 return quest;

@@ -17,9 +17,10 @@ internal enum Introduction
 /// <summary>
 /// The fourth car opens the shop, the daily events and the mailbox at once, and in one numerical group the triple profit too; the
 /// fifth car, which may come before the player has answered them, the coal.
-/// Their buttons show as their flags say, but only one of them calls the player at a time, in this order: each one's dot or arrow
-/// waits until the player has answered the one before, by opening its window once or letting its arrow go, or until that one has
-/// called for as long as an arrow that may be declined, so that a player who leaves a feature alone is still shown the rest. The
+/// Their buttons show as their flags say, but only one of them calls the player at a time, in this order: each one's dot, arrow or
+/// light waits until the player has answered the one before, by opening its window once (while it has something to show) or letting
+/// its arrow go, or until that one has called for as long as an arrow that may be declined, so that a player who leaves a feature
+/// alone is still shown the rest. The
 /// mailbox comes after the fourth car's features and before the coal, so that the two never call together. The first chest, the
 /// shop's or the first rebirth's, brings a livery and a prop at once: the collection's dot comes first, then the props'. Everything
 /// that decides the order is stored, so a game saved on the way resumes where it was.
@@ -58,6 +59,31 @@ internal static class Introductions
 
     /// <summary>Whether nothing ahead of <paramref name="introduction"/> still waits for an answer.</summary>
     public static bool HasTurn(Introduction introduction) => Current is not { } current || InOrder.IndexOf(current) >= InOrder.IndexOf(introduction);
+
+    /// <summary>
+    /// The player has opened the window of <paramref name="introduction"/>. It counts as the answer only while the feature has
+    /// something to show: the collection opened for its milestones before the first livery has not answered the livery.
+    /// </summary>
+    public static void Answer(Introduction introduction)
+    {
+        if (!IsOffered(introduction))
+        {
+            return;
+        }
+
+        switch (introduction)
+        {
+            case Introduction.Mail:
+                Marks.isMailSeen = true;
+                break;
+            case Introduction.Liveries:
+                Marks.isLiveriesSeen = true;
+                break;
+            case Introduction.Props:
+                Marks.isPropsSeen = true;
+                break;
+        }
+    }
 
     /// <summary>Counts the seconds for which the introduction whose turn it is has called; true when its turn has passed.</summary>
     public static bool Count(double seconds)

@@ -31,7 +31,7 @@ internal static class MenuActions
     /// <summary>Opens the collection, which answers the dot of its first livery (<see cref="Introductions"/>).</summary>
     public static void Collection()
     {
-        Record<GuideUnlockData>().isLiveriesSeen = true;
+        Introductions.Answer(Introduction.Liveries);
         Press(NavStates.Collect, PointType.Menu_Collect, UnlockFunction.Light_Collect);
     }
 

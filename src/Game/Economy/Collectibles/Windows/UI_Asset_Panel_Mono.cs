@@ -32,8 +32,8 @@ public sealed class UI_Asset_Panel_Mono : UI_Asset_Panel_wire
 {
     public override void OnEnter(bool withAnim)
     {
+        Introductions.Answer(Introduction.Liveries);
         base.OnEnter(withAnim);
-        Record<GuideUnlockData>().isLiveriesSeen = true;
         var assets = Service<AssetsService>();
         text_Description.Text = Tr(CurrentWorld == WorldCount._World_2 ? "event2_assetPanel_Tips" : "Assets_tips");
         text_Count.Text = MathfDouble.OutOf(assets.AssetsUserDatas.Count, assets.ConfigsCount);

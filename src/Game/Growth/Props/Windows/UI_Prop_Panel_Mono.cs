@@ -5,7 +5,7 @@ public sealed class UI_Prop_Panel_Logic : WindowLogic
 {
     public override void OnLogicEnter()
     {
-        Record<GuideUnlockData>().isPropsSeen = true;
+        Introductions.Answer(Introduction.Props);
         Service<RedDotService>().SetRedPointCtrlDic(PointType.UIMian_Poprs, false);
     }
 

@@ -33,6 +33,9 @@ public sealed class UI_Menu_Panel_Mono : UI_Menu_Panel_wire
         TrainMessenger.AddListener<bool>(TrainCmd.OPEN_CLOSE_MENU_FORCE, ShowBar);
         comp.On(Guide.unlockSb, OnFlagChanged);
         comp.On(Guide.unlockSb.Prepend(NULL), ShowLights);
+
+        // The collection's light waits for the liveries' turn as its dot does, which is announced again when that turn comes or goes.
+        comp.On(Service<RedDotService>().AnnouncedFor(PointType.Menu_Collect), ShowLights);
         comp.On(Guide.unlockMenuSub, FirstAppearance);
         comp.On(logic.navigationStateComand, Highlight);
 
@@ -137,11 +140,11 @@ public sealed class UI_Menu_Panel_Mono : UI_Menu_Panel_wire
         image_main_mask.SetActive(command.EndsWith(NavStates.Open, StringComparison.Ordinal));
     }
 
-    /// <summary>A button glows from when something new opens behind it until it is pressed.</summary>
+    /// <summary>A button glows from when something new opens behind it until it is pressed, the collection's in its turn (<see cref="Introductions"/>).</summary>
     private void ShowLights()
     {
         menubutton_Btn_Shop.Light.SetActive(IsUnlocked(Light_Shop));
-        menubutton_Btn_Collect.Light.SetActive(IsUnlocked(Light_Collect));
+        menubutton_Btn_Collect.Light.SetActive(IsUnlocked(Light_Collect) && Introductions.HasTurn(Introduction.Liveries));
         menubutton_Btn_Upgrade.Light.SetActive(IsUnlocked(Light_Upgrade));
         menubutton_Btn_Employee.Light.SetActive(IsUnlocked(Light_Employee));
         menubutton_Btn_Reset.Light.SetActive(IsUnlocked(Light_Reset));

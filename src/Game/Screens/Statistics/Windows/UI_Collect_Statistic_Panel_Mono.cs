@@ -44,7 +44,7 @@ public sealed class UI_Collect_Statistic_Panel_Mono : UI_Collect_Statistic_Panel
 
     private static void OnE_MailButtonClick()
     {
-        Record<GuideUnlockData>().isMailSeen = true;
+        Introductions.Answer(Introduction.Mail);
         Win.Open(Tags.UI_MailBox_Popup);
         Log.Error("=====红点主动设置为false====");
         Service<RedDotService>().SetRedPointCtrlDic(PointType.UIMain_Mail, false);
