@@ -29,9 +29,12 @@ public sealed class LabelTests : IDisposable
     [InlineData("上限2小时", 3.2f, "上限|2小时")]
     [InlineData("费用为 50 张", 4.2f, "费用为|50 张")]
     [InlineData("x3 profit", 3, "x3|profit")]
+    [InlineData("get x3 profit", 5, "get x3|profit")]
     [InlineData("go to level 10.", 6, "go to|level 10.")]
     [InlineData("go to level 10 now", 6, "go to level|10 now")]
     [InlineData("30% 持续", 2.5f, "30%|持续")]
+    [InlineData("see 2 hours", 3.3f, "see|2|hours")]
+    [InlineData("gastá-la", 3.8f, "gastá-|la")]
     public void LinesBreakWhereAReaderExpects(string text, float widthInEms, string expected) =>
         Assert.Equal(expected, Wrapped(text, layout => layout.Arrange(40, 40 * widthInEms, 1)));
 
@@ -42,6 +45,10 @@ public sealed class LabelTests : IDisposable
     [InlineData("Yours\nPym", 8, "Yours|Pym")]
     [InlineData("two words", 4.5f, "two|words")]
     [InlineData("收益 x50", 2.5f, "收益|x50")]
+    [InlineData("aaaa caboose x", 7, "aaaa caboose|x")]
+    [InlineData("from all of us\nPym", 10, "from all of us|Pym")]
+    [InlineData("the line has no ending", 8, "the line has no|ending")]
+    [InlineData("a b dddddddddd eee", 8.5f, "a b dddddddddd|eee")]
     public void ALastWordDoesNotStandAloneOnItsLine(string text, float widthInEms, string expected) =>
         Assert.Equal(expected, Wrapped(text, layout => layout.ArrangeToFit(40, 40, new(40 * widthInEms, 4000), wraps: true, 1)));
 

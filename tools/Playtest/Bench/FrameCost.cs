@@ -5,14 +5,16 @@ namespace Cinderline.Playtest.Bench;
 
 /// <summary>
 /// Where the time of one frame went: the game's own work and drawing, and within them compiling, new pixels, the painting that the
-/// frame waited for, collections (how many, the oldest generation they reached and how long they held the game's thread) and
-/// saving, and how many drawings were drawn. <see cref="Frame"/> is its place among the frames measured, counted from the one that
-/// began it.
+/// frame waited for, collections (how many, the oldest generation they reached, what the last of them moved out of the young
+/// generations and how long they held the game's thread) and saving, and how many drawings were drawn. <see cref="Frame"/> is its
+/// place among the frames measured, counted from the one that began it.
 /// </summary>
 internal readonly record struct FrameCost(
     double LogicMs, double DrawingMs, int Compiled, double CompilingMs, int Rasters, double PaintingMs, int Collections,
-    int Generation, double PausedMs, double SavingMs, int Drawn, int Frame = 0)
+    int Generation, double PausedMs, double PromotedMb, double SavingMs, int Drawn, int Frame = 0)
 {
+    private const double Megabyte = 1 << 20;
+
     public double TotalMs => LogicMs + DrawingMs;
 
     /// <summary>Runs one frame's game work and drawing, and tells what each cost.</summary>
@@ -37,6 +39,7 @@ internal readonly record struct FrameCost(
             GC.CollectionCount(0) - collections,
             GC.CollectionCount(2) > second ? 2 : GC.CollectionCount(1) > first ? 1 : 0,
             (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
+            GC.CollectionCount(0) > collections ? GC.GetGCMemoryInfo().PromotedBytes / Megabyte : 0,
             (Saving() - saving).TotalMilliseconds,
             renderer.DrawnCount);
     }
@@ -44,7 +47,8 @@ internal readonly record struct FrameCost(
     public override string ToString() =>
         $"{TotalMs:0.0} ms in frame {Frame} = game {LogicMs:0.0} + drawing {DrawingMs:0.0}, of which painting {PaintingMs:0.0}; "
         + $"{Drawn} drawn, {Compiled} methods compiled in {CompilingMs:0.0} ms, {Rasters} rasters made, "
-        + (Collections == 0 ? "no collection" : $"{Collections} collections (to generation {Generation}) pausing {PausedMs:0.0} ms")
+        + (Collections == 0 ? "no collection"
+            : $"{Collections} collections (to generation {Generation}, the last promoting {PromotedMb:0.0} MB) pausing {PausedMs:0.0} ms")
         + $", saving {SavingMs:0.0} ms";
 
     /// <summary>The game thread's share of saving so far: records turned into text, and commits handed to the disk.</summary>

@@ -19,6 +19,9 @@ internal sealed class TextLayout(List<Letter> letters)
 
     private float lineSpacing = 1;
 
+    /// <summary>Whether a line had to end where a figure, a numeral's counter or a pronoun's tail would rather stay.</summary>
+    private bool partsHeldWords;
+
     public List<Letter> Letters => letters;
 
     public List<TextLine> Lines { get; } = [];
@@ -43,6 +46,7 @@ internal sealed class TextLayout(List<Letter> letters)
         Width = 0;
         lineSpacing = spacing;
         SplitsWord = false;
+        partsHeldWords = false;
         Lines.Clear();
         for (var start = 0; start < letters.Count;)
         {
@@ -59,7 +63,7 @@ internal sealed class TextLayout(List<Letter> letters)
         for (var size = largest; ; size--)
         {
             Arrange(size, wraps ? box.X : float.PositiveInfinity, spacing);
-            if (size <= smallest || (Fits(box) && !SplitsWord))
+            if (size <= smallest || (Fits(box) && !SplitsWord && !partsHeldWords))
             {
                 break;
             }
@@ -87,7 +91,13 @@ internal sealed class TextLayout(List<Letter> letters)
                 continue;
             }
 
-            if (!Enumerable.Range(start + 1, at - start - 1).Any(BreaksAt))
+            var keepsTwo = false;
+            for (var i = start + 1; i < at && !keepsTwo; i++)
+            {
+                keepsTwo = BreaksAt(i);
+            }
+
+            if (!keepsTwo)
             {
                 return;
             }
@@ -104,15 +114,22 @@ internal sealed class TextLayout(List<Letter> letters)
             }
 
             Lines.RemoveRange(Lines.Count - 2, 2);
+            Width = 0;
+            foreach (var line in Lines)
+            {
+                Width = MathF.Max(Width, line.Width * FontSize);
+            }
+
             EndLine(start, at);
             EndLine(at, last);
-            Width = Lines.Max(line => line.Width) * FontSize;
             return;
         }
     }
 
-    private bool BreaksAt(int at) =>
-        LineBreaks.AllowedBetween(letters[at - 1].Character, letters[at].Character) && !Parts(at) && !IsShortTail(at);
+    private bool BreaksAt(int at) => LineBreaks.AllowedBetween(letters[at - 1].Character, letters[at].Character) && !Holds(at);
+
+    /// <summary>Whether a line may break here for the script, but should not, for what the words on either side say.</summary>
+    private bool Holds(int at) => Parts(at) || IsShortTail(at);
 
     /// <summary>Whether a hyphen comes before a tail of three letters or fewer, as a pronoun does ("gastá-la", "Gaste-os").</summary>
     private bool IsShortTail(int at)
@@ -161,10 +178,14 @@ internal sealed class TextLayout(List<Letter> letters)
 
     private float HeightWith(float oneLine) => Lines.Count == 0 ? 0 : FontSize * (oneLine + ((Lines.Count - 1) * LinePitch * lineSpacing));
 
-    /// <summary>Adds the line that begins at a letter, and tells where the next begins.</summary>
+    /// <summary>
+    /// Adds the line that begins at a letter, and tells where the next begins. When only a break that keeps a figure or a
+    /// pronoun's tail with its word is left, the line ends there rather than in the middle of a word.
+    /// </summary>
     private int AddLine(int start, float room)
     {
         var lastBreak = start;
+        var lastPlainBreak = start;
         var width = 0f;
         for (var i = start; i < letters.Count; i++)
         {
@@ -174,16 +195,21 @@ internal sealed class TextLayout(List<Letter> letters)
                 return EndLine(start, i) + 1;
             }
 
-            if (i > start && BreaksAt(i))
+            if (i > start && LineBreaks.AllowedBetween(letters[i - 1].Character, character))
             {
-                lastBreak = i;
+                lastPlainBreak = i;
+                if (!Holds(i))
+                {
+                    lastBreak = i;
+                }
             }
 
             width += letters[i].Glyph.Advance;
             if (width > room && i > start && !LineBreaks.IsBlank(character))
             {
-                SplitsWord |= lastBreak == start;
-                return EndLine(start, lastBreak > start ? lastBreak : i);
+                partsHeldWords |= lastBreak == start && lastPlainBreak > start;
+                SplitsWord |= lastPlainBreak == start;
+                return EndLine(start, lastBreak > start ? lastBreak : lastPlainBreak > start ? lastPlainBreak : i);
             }
         }
 

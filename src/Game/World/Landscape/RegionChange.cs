@@ -118,6 +118,8 @@ public sealed class RegionChange
             return;
         }
 
+        // The layers' drawings are read on other threads from here to the arrival, under the cover.
+        QuietCollections.MakeRoom();
         sky.SetSkySprite(regionType);
         world.stationnCountDown = 0;
         var layers = world.backGroupLayers;
@@ -129,6 +131,7 @@ public sealed class RegionChange
         {
             if (++reloaded == layers.Count)
             {
+                QuietCollections.Settle();
                 Arrive();
             }
         }

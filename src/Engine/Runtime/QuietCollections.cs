@@ -1,0 +1,37 @@
+namespace Cinderline.Engine.Runtime;
+
+/// <summary>
+/// Collections taken where nobody sees their pause: around work that makes much garbage and keeps some of what it makes, such as a
+/// change of region under its cover. Left to itself, the collector runs wherever an allocation finds the youngest generation's
+/// budget spent, and stops every thread for as long as moving what survives takes. In the middle of such work that is whatever the
+/// pool's threads are still reading as well as what the work keeps, and a change of region paused 10 to 25 ms in one frame; the
+/// next collection anywhere else paid for moving what the change had kept. Taken before and after the work instead, each pause
+/// moves little and falls in a frame that has little else to do.
+/// </summary>
+public static class QuietCollections
+{
+    /// <summary>
+    /// Before the work, with nothing else loading: empties the youngest generation, so that the work's garbage, some megabytes,
+    /// has the whole of its budget, and no collection falls inside the work.
+    /// </summary>
+    public static void MakeRoom() => Collect(0);
+
+    /// <summary>
+    /// Once the work is done, still hidden: moves what it kept out of both young generations, so that a later collection, in a frame
+    /// that is seen, finds only its own garbage there.
+    /// </summary>
+    public static void Settle() => Collect(1);
+
+    private static void Collect(int generation)
+    {
+        var full = GC.CollectionCount(GC.MaxGeneration);
+        GC.Collect(generation, GCCollectionMode.Forced, blocking: true);
+
+        // Once the oldest generation's budget is spent, the collector makes any collection a full one, which runs in the background
+        // and leaves the young generations as they were; one more beside it empties them.
+        if (GC.CollectionCount(GC.MaxGeneration) != full)
+        {
+            GC.Collect(generation, GCCollectionMode.Forced, blocking: true);
+        }
+    }
+}
