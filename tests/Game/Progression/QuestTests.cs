@@ -94,6 +94,19 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void A_current_quest_that_counts_each_report_from_the_start_is_not_counted_again_when_dealt_or_when_the_HUD_shows()
+    {
+        using var game = Start(Quest(1, 0, MissionType.chestCount, 3));
+        Assert.Equal([1], Current);
+
+        Quests.SetMisstionProgress(MissionType.chestCount, MissionService.NoTarget, 0);
+        Quests.SetOlderPlayerData();
+        Quests.SetOlderPlayerData();
+
+        Assert.Equal(1, ProgressOf(1));
+    }
+
+    [Fact]
     public void A_consultant_hired_in_its_popup_completes_a_quest_that_counts_the_levels_of_every_line()
     {
         using var game = Start(Quest(1, 0, MissionType.advisorCount, 20));
