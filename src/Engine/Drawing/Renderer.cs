@@ -28,7 +28,8 @@ public sealed class Renderer : IDisposable
     /// <summary>
     /// Whether frames go on without pixels that other threads are still painting, wherever pixels already painted at a nearby size can
     /// stand in for them: a drawing that comes to rest after a move keeps for a frame or two the pixels it moved with, while its sharp
-    /// ones are painted between frames. Without it, as for a picture taken of one frame, every frame is drawn sharp.
+    /// ones are painted between frames, and one that a zoom has grown past its pixels is drawn softer for a frame or two instead of
+    /// stalling the zoom. Without it, as for a picture taken of one frame, every frame is drawn sharp.
     /// </summary>
     public bool PaintsAside
     {

@@ -9,6 +9,7 @@ public class RendererTests
     private const string Art = """
         <symbol id="white" viewBox="0 0 100 100"><rect width="100" height="100" fill="#fff"/></symbol>
         <symbol id="odd" viewBox="0 0 37.3 21.7"><rect width="37.3" height="21.7" fill="#fff"/></symbol>
+        <symbol id="halves" viewBox="0 0 40 20"><rect width="20" height="20" fill="#f00"/><rect x="20" width="20" height="20" fill="#00f"/></symbol>
         <symbol id="flag" viewBox="-50 -50 100 100"><rect y="-50" width="50" height="50" fill="#f00"/></symbol>
         <symbol id="frame" viewBox="0 0 100 100" data-slice="20 20 20 20">
           <rect width="100" height="100" fill="#f00"/><rect x="20" y="20" width="60" height="60" fill="#00f"/>
@@ -113,12 +114,15 @@ public class RendererTests
     }
 
     [Theory]
-    [InlineData(1, 0)]
-    [InlineData(1.37f, 0)]
-    [InlineData(0.83f, 20)]
-    public void TilesShowNoSeamsWhileTheyMoveOrGrow(float scale, float rotation)
+    [InlineData(1, 0, false)]
+    [InlineData(1.37f, 0, false)]
+    [InlineData(1.37f, 0, true)]
+    [InlineData(0.83f, 20, false)]
+    [InlineData(0.83f, 20, true)]
+    public void TilesShowNoSeamsWhileTheyMoveOrGrow(float scale, float rotation, bool paintsAside)
     {
         using var easel = new Easel(Art, $"<Sprite name='Tiles' sprite='odd' tile='20,20' scale='{scale}' rotation='{rotation}'/>");
+        easel.Renderer.PaintsAside = paintsAside;
         var tiles = easel.Find<SpriteView>("Tiles");
         for (var frame = 0; frame < 6; frame++)
         {
@@ -128,6 +132,32 @@ public class RendererTests
 
             Assert.Equal(540 * 960, easel.Draw().Count(SkiaSharp.SKColors.White));
         }
+    }
+
+    // Resampled a tile at a time while it grows, a strip shows each tile where its sharp raster shows it.
+    [Theory]
+    [InlineData(1.05f, 0)]
+    [InlineData(0.9f, 15)]
+    public void GrowingTilesLieWhereSharpOnesDo(float growth, float rotation)
+    {
+        const string Strip = "<Sprite name='Strip' sprite='halves' tile='12,0' scale='1.3'/>";
+        using var growing = new Easel(Art, Strip);
+        using var sharp = new Easel(Art, Strip);
+        growing.Renderer.PaintsAside = true;
+        var (grows, stays) = (growing.Find<SpriteView>("Strip").Node, sharp.Find<SpriteView>("Strip").Node);
+        growing.Draw();
+        foreach (var node in new[] { grows, stays })
+        {
+            (node.LocalScale, node.Rotation) = (node.LocalScale * growth, rotation);
+        }
+
+        growing.Draw();
+        sharp.Draw();
+
+        var edges = Enumerable.Range(-260, 520).Where(x => sharp.At(x - 2, 0) != sharp.At(x + 2, 0)).ToHashSet();
+        var misplaced = Enumerable.Range(-260, 520).Where(x => !edges.Contains(x) && growing.At(x, 0) != sharp.At(x, 0));
+        Assert.True(growing.Renderer.RastersMade == 1 && edges.Count > 8, $"{growing.Renderer.RastersMade} rasters, {edges.Count} edges");
+        Assert.Empty(misplaced);
     }
 
     [Fact]
@@ -193,6 +223,34 @@ public class RendererTests
 
         Assert.Equal("#00f True 1", atRest);
         Assert.Equal(("#0f0", made + 1), (easel.At(0, 0), easel.Draw(10).Renderer.RastersMade));
+    }
+
+    // A zoom that grows a drawing past what its raster can stand in for goes on with it, softer, while its next size is painted.
+    [Fact]
+    public void AZoomPastItsPixelsIsNotStalledWhileTheyArePainted()
+    {
+        using var easel = new Easel(Art);
+        using var gate = new ManualResetEventSlim(initialState: true);
+        easel.Renderer.PaintsAside = true;
+        var node = new Node("Zoomed", easel.Root);
+        var square = node.Add<GatedSprite>();
+        square.Gate = gate;
+        easel.Draw(2);
+
+        square.Fill = SKColors.Lime;
+        gate.Reset();
+        _ = Task.Delay(TimeSpan.FromSeconds(30)).ContinueWith(_ => gate.Set(), TaskScheduler.Default);
+        var made = easel.Renderer.RastersMade;
+        node.LocalScale = new(1.7f);
+        var zoomed = $"{easel.Draw().At(0, 0)} {!gate.IsSet} {easel.Renderer.RastersMade - made}";
+        gate.Set();
+        for (var wait = 0; wait < 250 && easel.Draw().At(0, 0) != "#0f0"; wait++)
+        {
+            Thread.Sleep(20);
+        }
+
+        Assert.Equal("#00f True 1", zoomed);
+        Assert.Equal("#0f0", easel.At(0, 0));
     }
 
     [Fact]

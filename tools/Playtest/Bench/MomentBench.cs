@@ -109,7 +109,7 @@ internal sealed class MomentBench
         if (table is not null)
         {
             var renderer = game.Process.Get<Renderer>();
-            renderer.NewcomersWait = true;
+            (renderer.NewcomersWait, renderer.PaintsAside) = (true, true);
             table.Yardstick(GameBench.Steady(game, renderer, surface.Canvas, viewport));
         }
 
@@ -122,7 +122,7 @@ internal sealed class MomentBench
     {
         var game = new GameDriver(options with { FrameSeconds = 1.0 / 60, LoadsInBackground = true });
         var renderer = game.Process.Get<Renderer>();
-        renderer.NewcomersWait = true;
+        (renderer.NewcomersWait, renderer.PaintsAside) = (true, true);
         new RealTimeStart(game, () => renderer.Draw(surface.Canvas, viewport)).Until(() => GameAccess.HasLoaded);
         game.WaitUntilLoaded();
         return game;
@@ -139,7 +139,7 @@ internal sealed class MomentBench
         game.EachFrame = logic =>
         {
             var renderer = game.Process.Get<Renderer>();
-            renderer.NewcomersWait = true;
+            (renderer.NewcomersWait, renderer.PaintsAside) = (true, true);
             if (moment is null && from?.Invoke() == true)
             {
                 (moment, played, from) = (default(FrameCost), 0, null);

@@ -31,7 +31,8 @@ internal sealed class RasterCache(long budget = RasterCache.DefaultBudget) : IDi
 
     /// <summary>
     /// Whether a raster whose pixels other threads are still painting is not waited for where one already painted can stand in, and
-    /// one that sharpens what has come to rest after a move is painted on other threads between frames (see the renderer's).
+    /// one that sharpens what has come to rest after a move, or that a move has grown or shrunk into, is painted on other threads
+    /// between frames (see the renderer's); tiles drawn at a borrowed size are then resampled a tile at a time, which is faster.
     /// </summary>
     public bool PaintsAside { get; set; }
 
@@ -163,7 +164,7 @@ internal sealed class RasterCache(long budget = RasterCache.DefaultBudget) : IDi
     private Raster Stepped(RasterSet set, IArtwork artwork, Vector2 scale)
     {
         var stepped = Raster.Capped(new(StepAbove(scale.X), StepAbove(scale.Y)), artwork.Frame);
-        return set.Exactly(stepped) ?? Add(set, artwork, stepped, unpainted);
+        return set.Exactly(stepped) ?? Add(set, artwork, stepped, PaintsAside ? sharpening : unpainted);
     }
 
     private RasterSet SetOf(IArtwork artwork)

@@ -117,9 +117,64 @@ internal sealed class RasterPainter(RasterCache cache, SKPaint paint)
 
         var toRaster = Matrix3x2.CreateTranslation(-origin) * Matrix3x2.CreateScale(raster.Density);
         var covered = toRaster.Map(area);
-        Begin(Matrix3x2.CreateScale(Vector2.One / raster.Density) * Matrix3x2.CreateTranslation(origin) * toPixels);
+        var rasterToPixels = Matrix3x2.CreateScale(Vector2.One / raster.Density) * Matrix3x2.CreateTranslation(origin) * toPixels;
+        if (snaps && cache.PaintsAside && toPixels.IsAxisAligned())
+        {
+            ResampleTiles(raster, covered, rasterToPixels);
+            return;
+        }
+
+        Begin(rasterToPixels);
         paint.Shader = raster.Repeating(covered);
         Canvas.DrawRect(covered, paint);
+        Canvas.ResetMatrix();
+        paint.Shader = null;
+    }
+
+    /// <summary>
+    /// Resamples tiles over an area in the raster's pixels, one tile at a time with its edges held: on the CPU a shader that wraps
+    /// resamples many times slower, which made every frame of a zoom over the landscape's long strips too slow. Each tile is clipped
+    /// to its own part of the area, in the same pixels as its neighbours' parts, so that no seam opens between them; a strip one
+    /// tile high, or wide, is held at its edges across the area as a wrapping shader would. Its pixels may differ from the shader's
+    /// in the last bit, so a picture taken of one frame, which does not paint aside, keeps the shader's.
+    /// </summary>
+    private void ResampleTiles(Raster raster, SKRect covered, in Matrix3x2 rasterToPixels)
+    {
+        var pitch = raster.Pixels;
+        var across = covered.Left < -0.5f || covered.Right > pitch.X + 0.5f;
+        var down = covered.Top < -0.5f || covered.Bottom > pitch.Y + 0.5f;
+        var (firstColumn, lastColumn) = across ? (MathF.Floor(covered.Left / pitch.X), MathF.Ceiling(covered.Right / pitch.X)) : (0, 1);
+        var (firstRow, lastRow) = down ? (MathF.Floor(covered.Top / pitch.Y), MathF.Ceiling(covered.Bottom / pitch.Y)) : (0, 1);
+        var toPixels = rasterToPixels.ToSkia();
+        paint.IsAntialias = false;
+        paint.Shader = raster.Repeating(SKRect.Create(pitch.X, pitch.Y));
+        for (var row = firstRow; row < lastRow; row++)
+        {
+            for (var column = firstColumn; column < lastColumn; column++)
+            {
+                var part = covered;
+                if (across)
+                {
+                    (part.Left, part.Right) = (MathF.Max(covered.Left, column * pitch.X), MathF.Min(covered.Right, (column + 1) * pitch.X));
+                }
+
+                if (down)
+                {
+                    (part.Top, part.Bottom) = (MathF.Max(covered.Top, row * pitch.Y), MathF.Min(covered.Bottom, (row + 1) * pitch.Y));
+                }
+
+                var corner = new Vector2(across ? column * pitch.X : 0, down ? row * pitch.Y : 0);
+                Canvas.SetMatrix(toPixels);
+                var saved = Canvas.Save();
+                Canvas.ClipRect(part);
+                Canvas.SetMatrix((Matrix3x2.CreateTranslation(corner) * rasterToPixels).ToSkia());
+                part.Offset(-corner.X, -corner.Y);
+                part.Inflate(across ? 1 : 0, down ? 1 : 0);
+                Canvas.DrawRect(part, paint);
+                Canvas.RestoreToCount(saved);
+            }
+        }
+
         Canvas.ResetMatrix();
         paint.Shader = null;
     }

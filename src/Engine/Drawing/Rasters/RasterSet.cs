@@ -6,9 +6,13 @@ internal sealed class RasterSet
     private const int WatchedScales = 6;
     private const int FramesToSettle = 3;
 
-    // A stand-in may be enlarged a little, and halved, before it looks blurred or starts to shimmer.
+    // A stand-in may be enlarged a little, and halved, before it looks blurred or starts to shimmer. For the frame or two in which
+    // the pixels that are wanted are painted on other threads, one may be enlarged or shrunk further: a zoom is then soft for a moment
+    // instead of stalling while a whole scene is painted at its next size.
     private const float CoarsestStandIn = 0.85f;
     private const float FinestStandIn = 2f;
+    private const float CoarsestWhilePainted = 0.25f;
+    private const float FinestWhilePainted = 4f;
 
     private readonly (Vector2 Scale, long Since, long Until)[] watchList = new (Vector2, long, long)[WatchedScales];
 
@@ -46,10 +50,11 @@ internal sealed class RasterSet
 
     /// <summary>
     /// The raster nearest to a scale among those that can be resampled to it; <paramref name="insteadOf"/> one whose pixels are not
-    /// ready, only among those whose pixels are.
+    /// ready, only among those whose pixels are, and further from its scale.
     /// </summary>
     public Raster? StandIn(Vector2 scale, Raster? insteadOf = null)
     {
+        var (coarsest, finest) = insteadOf is null ? (CoarsestStandIn, FinestStandIn) : (CoarsestWhilePainted, FinestWhilePainted);
         Raster? best = null;
         var bestDistance = float.MaxValue;
         foreach (var raster in Rasters)
@@ -57,7 +62,7 @@ internal sealed class RasterSet
             var ratio = raster.Scale / scale;
             var distance = Vector2.DistanceSquared(ratio, Vector2.One);
             var serves = insteadOf is null || (raster != insteadOf && raster.IsPainted);
-            if (!raster.IsAhead && serves && MathF.Min(ratio.X, ratio.Y) >= CoarsestStandIn && MathF.Max(ratio.X, ratio.Y) <= FinestStandIn
+            if (!raster.IsAhead && serves && MathF.Min(ratio.X, ratio.Y) >= coarsest && MathF.Max(ratio.X, ratio.Y) <= finest
                 && distance < bestDistance)
             {
                 (best, bestDistance) = (raster, distance);
