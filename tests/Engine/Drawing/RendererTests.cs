@@ -225,7 +225,8 @@ public class RendererTests
         Assert.Equal(("#0f0", made + 1), (easel.At(0, 0), easel.Draw(10).Renderer.RastersMade));
     }
 
-    // A zoom that grows a drawing past what its raster can stand in for goes on with it, softer, while its next size is painted.
+    // A zoom that grows a drawing past what its raster can stand in for goes on with it, softer, while its next size is painted;
+    // that size is painted while the zoom still moves, not only once it comes to rest.
     [Fact]
     public void AZoomPastItsPixelsIsNotStalledWhileTheyArePainted()
     {
@@ -246,6 +247,7 @@ public class RendererTests
         gate.Set();
         for (var wait = 0; wait < 250 && easel.Draw().At(0, 0) != "#0f0"; wait++)
         {
+            node.LocalScale *= 1.001f;
             Thread.Sleep(20);
         }
 
