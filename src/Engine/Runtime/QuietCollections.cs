@@ -22,16 +22,26 @@ public static class QuietCollections
     /// </summary>
     public static void Settle() => Collect(1);
 
+    /// <summary>The frames a young collection waits for a full one in the background to end before it is taken all the same.</summary>
+    private const int MostFramesWaited = 30;
+
     private static void Collect(int generation)
     {
         var full = GC.CollectionCount(GC.MaxGeneration);
+        var background = GC.GetGCMemoryInfo(GCKind.Background).Index;
         GC.Collect(generation, GCCollectionMode.Forced, blocking: true);
+        if (GC.CollectionCount(GC.MaxGeneration) == full)
+        {
+            return;
+        }
 
         // Once the oldest generation's budget is spent, the collector makes any collection a full one, which runs in the background
-        // and leaves the young generations as they were; one more beside it empties them.
-        if (GC.CollectionCount(GC.MaxGeneration) != full)
-        {
-            GC.Collect(generation, GCCollectionMode.Forced, blocking: true);
-        }
+        // and leaves the young generations as they were. One more would empty them, but a collection asked for while that one runs
+        // waits for its end, 20 to 35 ms, so it is taken at the first frame after the end.
+        Every.Frame.Take(MostFramesWaited)
+            .Where(_ => GC.GetGCMemoryInfo(GCKind.Background).Index != background)
+            .Concat(Observable.Return(Unit.Default))
+            .Take(1)
+            .Subscribe(_ => GC.Collect(generation, GCCollectionMode.Forced, blocking: true));
     }
 }
