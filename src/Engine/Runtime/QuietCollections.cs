@@ -37,7 +37,8 @@ public static class QuietCollections
 
         // Once the oldest generation's budget is spent, the collector makes any collection a full one, which runs in the background
         // and leaves the young generations as they were. One more would empty them, but a collection asked for while that one runs
-        // waits for its end, 20 to 35 ms, so it is taken at the first frame after the end.
+        // waits for its end, up to some 30 ms, so it is taken at the first frame after the end (or after
+        // MostFramesWaited frames at the latest).
         Every.Frame.Take(MostFramesWaited)
             .Where(_ => GC.GetGCMemoryInfo(GCKind.Background).Index != background)
             .Concat(Observable.Return(Unit.Default))
