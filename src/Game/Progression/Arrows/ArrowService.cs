@@ -31,7 +31,7 @@ public sealed class ArrowService : BasicGameService
     /// The one arrow that shows of all those that would, so that the player is never pointed two ways at once: the one opened last,
     /// which is what the game asks for now, and of those already open at the start the latest in the tutorial's order. The others
     /// wait, open, until it closes or its window goes; so an arrow left open for something the player may never do, such as the
-    /// triple profit's, holds back none that opens after it.
+    /// triple profit's, holds back none that opens after it. None leads while a tip speaks (<see cref="QuietFor"/>).
     /// </summary>
     public ReadOnlyReactiveProperty<ArrowTypeEnum?> Leading => leading;
 
@@ -217,7 +217,9 @@ public sealed class ArrowService : BasicGameService
     }
 
     private void Lead() =>
-        leading.Value = wouldShow.Count == 0 || tipsSpeaking > 0 ? null : wouldShow.MaxBy(wish => (openedAt.GetValueOrDefault(wish.Arrow), (int)wish.Arrow)).Arrow;
+        leading.Value = wouldShow.Count == 0 || tipsSpeaking > 0
+            ? null
+            : wouldShow.MaxBy(wish => (openedAt.GetValueOrDefault(wish.Arrow), (int)wish.Arrow)).Arrow;
 
     private void SetSaveDicData(ArrowTypeEnum arrow, ArrowStateEnum state)
     {
