@@ -113,12 +113,7 @@ public sealed class GuidanceOrderTests
     [Fact]
     public void A_props_dot_asked_for_while_it_waited_stays_lit_after_its_turn_has_passed()
     {
-        using var game = StartAtTheThirdCar("Ver_Numerical_New");
-        BuyTheFourthCar(game);
-        foreach (var (_, answer) in Shop.Concat(EventsAndMail))
-        {
-            answer(game);
-        }
+        using var game = StartWithTheFourthCarsFeaturesAnswered();
 
         var answered = Calling();
         Service<PlayerGuideService>().SetUnlock(UnlockFunction.OpenChest);
@@ -142,12 +137,7 @@ public sealed class GuidanceOrderTests
     [Fact]
     public void A_game_saved_before_the_props_took_their_turn_shows_no_dot_for_props_it_holds()
     {
-        using var game = StartAtTheThirdCar("Ver_Numerical_New");
-        BuyTheFourthCar(game);
-        foreach (var (_, answer) in Shop.Concat(EventsAndMail))
-        {
-            answer(game);
-        }
+        using var game = StartWithTheFourthCarsFeaturesAnswered();
 
         Service<PurchaseService>().getReward(RewardTypes.Prop, Table<PropsData>().configs[0].strKey, 1);
         game.Wait(2);
@@ -233,6 +223,18 @@ public sealed class GuidanceOrderTests
         Service<PlayerGuideService>().SetUnlockFalse(UnlockFunction.Light_Employee);
         Broke();
         game.Wait(3);
+        return game;
+    }
+
+    private static GameDriver StartWithTheFourthCarsFeaturesAnswered()
+    {
+        var game = StartAtTheThirdCar("Ver_Numerical_New");
+        BuyTheFourthCar(game);
+        foreach (var (_, answer) in Shop.Concat(EventsAndMail))
+        {
+            answer(game);
+        }
+
         return game;
     }
 
