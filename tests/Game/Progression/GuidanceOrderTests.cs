@@ -178,6 +178,34 @@ public sealed class GuidanceOrderTests
     }
 
 
+    /// <summary>
+    /// The first rebirth shows the story button, whose arrow has waited since the second car, just as the HUD's tip points at the
+    /// map: the arrow waits until the tip has gone.
+    /// </summary>
+    [Fact]
+    public void After_the_first_rebirth_the_story_arrow_waits_for_the_map_tip()
+    {
+        const string StoryArrow = "ThreadButton/Arrow/ArrowImg";
+        using var game = GameDriver.Start(new() { SkipTutorial = true });
+        game.SkipAhead(cars: 7, level: 10);
+        (Player.LifetimeEarnings, Player.isFirstOpenRebirthPanel) = (1e15, false);
+        Player.ReSetCount = 0;
+        Service<PlayerGuideService>().SetUnlockFalse(UnlockFunction.Reset1);
+        Service<ArrowService>().OpenArrowForce(ArrowTypeEnum.ThreadFirst);
+        game.TapWhenReady("Btn_Reset");
+        game.TapWhenReady("Floor/Button");
+        game.TapWhenReady("btn_Ok");
+        game.WaitUntil(() => game.CanTap($"{Tags.UIReinstatementConfirmation}/Refit"), within: 20);
+        game.Wait(0.6);
+        game.Tap($"{Tags.UIReinstatementConfirmation}/Refit");
+
+        game.WaitUntil(() => game.IsOnShow("UIMain/ReincarnationTips"), within: 30);
+        Assert.False(game.IsOnShow(StoryArrow));
+        game.WaitUntil(() => !game.IsOnShow("UIMain/ReincarnationTips"), within: 10);
+        game.Wait(1);
+        Assert.True(game.IsOnShow(StoryArrow));
+    }
+
     private static List<string> CallingAfter(GameDriver game, List<string> before)
     {
         Broke();
