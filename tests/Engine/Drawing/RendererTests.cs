@@ -115,7 +115,7 @@ public class RendererTests
     }
 
     // A window that grows into place changes size at every frame: it is stretched as before, and put together only once at rest.
-    // Moved by whole pixels, it keeps what was put together.
+    // Moved by whole pixels, it keeps what was put together, and copying it allocates nothing.
     [Fact]
     public void ASlicedDrawingIsPutTogetherOnlyOnceItHoldsStill()
     {
@@ -140,10 +140,11 @@ public class RendererTests
         {
             panel.X = 2 * step;
             return easel.Draw().Renderer.ComposedBytes;
-        });
+        }).ToList();
 
         Assert.Equal([0, 0, 0, 0], whileGrowing);
         Assert.Equal([300 * 150 * 4, 300 * 150 * 4, 300 * 150 * 4], moved);
+        Assert.Equal(0, Allocation.Least(() => easel.Draw(130)));
         Assert.Equal(["#f80", "#0f0", "#00f"], new[] { -140, -60, 80 }.Select(x => easel.At(x, 0)));
     }
 
