@@ -16,6 +16,12 @@ internal sealed class SlicedPixels : IDisposable
     private const int FramesBetweenSweeps = 30;
     private const long Budget = 32 << 20;
 
+    /// <summary>
+    /// Smaller ones cost little to stretch, and a bar that fills or a tag that fits its text changes size every few frames, which
+    /// would put it together again and again.
+    /// </summary>
+    private const long LeastBytes = 128 * 128 * sizeof(uint);
+
     private readonly Dictionary<Key, Entry> entries = [];
     private long now = 1;
 
@@ -27,6 +33,11 @@ internal sealed class SlicedPixels : IDisposable
     /// </summary>
     public SKImage? Find(Raster raster, in SliceGrid source, in SliceGrid target, Func<Raster, SliceGrid, SliceGrid, SKImage?> compose)
     {
+        if (target.Bytes < LeastBytes)
+        {
+            return null;
+        }
+
         var key = new Key(raster, source.Edges, target.EdgesFromCorner);
         ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, key, out var existed);
         var held = existed && entry.LastDrawn >= now - 1;
