@@ -19,6 +19,7 @@ public sealed class ArrowService : BasicGameService
     private readonly Dictionary<ArrowTypeEnum, long> openedAt = [];
     private readonly Dictionary<ArrowTypeEnum, double> ledSeconds = [];
     private long openings;
+    private double countedAt;
     private int tipsSpeaking;
     private readonly ReactiveProperty<ArrowTypeEnum?> leading = new(null);
     private OrderedDictionary<string, string> StrDic = [];
@@ -61,6 +62,7 @@ public sealed class ArrowService : BasicGameService
         }
 
         checkLoop = Subscriptions.Every(CheckSeconds, LoopCheckArrowOpen);
+        countedAt = Time.SinceStart;
         Subscriptions.Every(CheckSeconds, CountLead);
     }
 
@@ -181,10 +183,17 @@ public sealed class ArrowService : BasicGameService
         }
     }
 
+    /// <summary>
+    /// Adds the time since the last count to the leading arrow's. A timer fires at most once a frame, so in frames longer than its
+    /// period, a second each as when the game is played ahead, counting the period instead would stretch five minutes to seventeen.
+    /// </summary>
     private void CountLead()
     {
+        var now = Time.SinceStart;
+        var elapsed = Math.Max(0, now - countedAt);
+        countedAt = now;
         if (leading.Value is { } led && ArrowCues.MayBeDeclined(led)
-            && (ledSeconds[led] = ledSeconds.GetValueOrDefault(led) + CheckSeconds) >= DeclinedAfterSeconds)
+            && (ledSeconds[led] = ledSeconds.GetValueOrDefault(led) + elapsed) >= DeclinedAfterSeconds)
         {
             CloseArrowForce(led);
         }
