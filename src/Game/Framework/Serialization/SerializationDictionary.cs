@@ -35,10 +35,11 @@ public class SerializationDictionary<TKey, TValue> : IJsonOnSerializing, IJsonOn
 
     void IJsonOnDeserialized.OnDeserialized()
     {
+        // The game writes each key once; a key given twice keeps its first value, as a key without a value is dropped.
         _targetDic = [];
         foreach (var (key, value) in keys.Zip(values))
         {
-            _targetDic.Add(key, value);
+            _targetDic.TryAdd(key, value);
         }
     }
 }

@@ -25,8 +25,9 @@ public sealed class ThreadSaveData : BasicUserDataEntity
     {
         var chapters = Table<ThreadConfig>()._data;
 
-        // The table's row wins, so that changed texts, targets and rewards reach the running chapter.
-        currentThreadList = [.. stored._currentThreadList.Select(chapter => chapters.GetValueOrDefault(chapter.ID, chapter))];
+        // The table's row wins, so that changed texts, targets and rewards reach the running chapter; a chapter of no row is
+        // dropped, since the story looks each one up.
+        currentThreadList = [.. stored._currentThreadList.Where(chapter => chapters.ContainsKey(chapter.ID)).Select(chapter => chapters[chapter.ID])];
         dicData = stored.dicData.ToDic();
         if (dicData.Count != chapters.Count)
         {
