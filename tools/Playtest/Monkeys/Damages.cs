@@ -116,12 +116,17 @@ public sealed class Damages(TextWriter output)
         return game.Save;
     }
 
-    /// <summary>The first record, or member of the damaged record, that the load lost or changed beside the damaged value.</summary>
+    /// <summary>
+    /// The first record that the load lost, or member of a record that it took back to a new player's value beside the damaged
+    /// one. A value that the game works out again from the damaged one is not a loss, so only a member that the player had
+    /// brought away from a new player's value and that is back at it counts.
+    /// </summary>
     private static string? Lost(IReadOnlyDictionary<string, string> baseline, IReadOnlyDictionary<string, string> loaded, BadValue bad)
     {
+        var damagedMember = bad.Path.Split('.', '[')[0];
         foreach (var (key, text) in baseline)
         {
-            if (key.EndsWith(DamagedSuffix, StringComparison.Ordinal) || key.StartsWith(PlayerDataManager.OfflineGatherKey, StringComparison.Ordinal))
+            if (key.EndsWith(DamagedSuffix, StringComparison.Ordinal))
             {
                 continue;
             }
@@ -131,31 +136,37 @@ public sealed class Damages(TextWriter output)
                 return $"{key} is gone";
             }
 
-            if (now == text)
+            // A text that is gone as a whole takes the record with it where no backup holds it.
+            var isDamaged = key == bad.Key;
+            if (now == text || (isDamaged && bad.Path == "") || !NewPlayer.Value.TryGetValue(key, out var fresh)
+                || !IsObject(text) || !IsObject(now) || !IsObject(fresh))
             {
                 continue;
             }
 
-            if (key != bad.Key)
-            {
-                return $"{key} changed though it was not damaged";
-            }
+            var (before, after, anew) = (JsonNode.Parse(text)!.AsObject(), JsonNode.Parse(now)!.AsObject(), JsonNode.Parse(fresh)!.AsObject());
+            var earned = before.Where(member => !(isDamaged && member.Key == damagedMember) && !JsonNode.DeepEquals(member.Value, anew[member.Key])).ToList();
+            var reset = earned.Where(member => JsonNode.DeepEquals(after[member.Key], anew[member.Key])).Select(member => member.Key).ToList();
 
-            if (bad.Path == "" || JsonNode.Parse(text) is not JsonObject before || JsonNode.Parse(now) is not JsonObject after)
+            // Another record may follow the damaged value, as a day's counters follow the day; only losing all it earned is a loss.
+            if (reset.Count > 0 && (isDamaged || (reset.Count == earned.Count && earned.Count > 1)))
             {
-                continue;
-            }
-
-            var damagedMember = bad.Path.Split('.', '[')[0];
-            var changed = before.Where(member => member.Key != damagedMember && !JsonNode.DeepEquals(member.Value, after[member.Key])).Select(member => member.Key).ToList();
-            if (changed.Count > 0)
-            {
-                return $"{key} lost {string.Join(", ", changed)} as well";
+                return $"{key} lost {string.Join(", ", reset)}{(isDamaged ? " as well" : " though it was not damaged")}";
             }
         }
 
         return null;
     }
+
+    private static bool IsObject(string text) => text.StartsWith('{');
+
+    /// <summary>The save of a player who has just begun, for the values that a record holds before anything is earned.</summary>
+    private static readonly Lazy<IReadOnlyDictionary<string, string>> NewPlayer = new(() =>
+    {
+        using var game = GameDriver.Start();
+        game.Quit();
+        return game.Save;
+    });
 
     /// <summary>A record's text damaged in one way; null when the text has nothing for that damage to work on.</summary>
     public static string? Damage(string text, RecordDamage damage) => damage switch
