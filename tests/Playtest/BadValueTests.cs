@@ -16,7 +16,8 @@ public sealed class BadValueTests : IClassFixture<BadValueTests.Seasoned>
 
     // Each of these once crashed the start or a later frame, or cost the whole record: an event id that is no number, a story
     // chapter of no row, a car whose id is not its place, a cars' list longer than the table, levels that overflow when added,
-    // a null or a text where a value belongs, a member gone, and a key given twice.
+    // a null or a text where a value belongs, a member gone, a key given twice, and an event's run of no event or whose start
+    // disagrees with its end.
     [Theory]
     [InlineData("GameEventDicSaveData", "EventId", "text")]
     [InlineData("ThreadSaveData", "_currentThreadList[0].ID", "missing")]
@@ -29,6 +30,8 @@ public sealed class BadValueTests : IClassFixture<BadValueTests.Seasoned>
     [InlineData("PlayerSaveData", "GameTime", "object")]
     [InlineData("PlayerSaveData", "Lastx3BuffMaxValue", "missing")]
     [InlineData("DailySaveData", "dailyDicData.keys", "first twice")]
+    [InlineData("GEDicSaveData", "eventDic.keys[0]", "text")]
+    [InlineData("GEDicSaveData", "eventDic.values[0].EventStartDataTime", "far past")]
     public void OneBadValueCostsOnlyItself(string key, string path, string damage)
     {
         var bad = seasoned.Cases.Single(found => (found.Key, found.Path, found.Damage) == (key, path, damage));

@@ -33,8 +33,7 @@ public static class SoundGraft
             return null;
         }
 
-        var judge = () => isSound(root.ToJsonString());
-        Graft(taken, root, judge);
+        Graft(taken, root, () => isSound(root.ToJsonString()));
         var mended = root.ToJsonString();
         return isSound(mended) ? mended : null;
     }

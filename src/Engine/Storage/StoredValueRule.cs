@@ -7,10 +7,9 @@ namespace Cinderline.Engine.Storage;
 /// <summary>
 /// What the game writes into a stored member, as its type and marks tell it: a number that the game computes with is finite; a
 /// whole number is a count, an index, an id or a time, and not below zero unless <see cref="SignedAttribute"/>, and a 32-bit one
-/// stays within <see cref="CountCeiling"/>; an enum holds one
-/// of its members, or with <see cref="FlagsAttribute"/> only their bits; an <see cref="AmountAttribute"/> is in its bounds and a
-/// <see cref="RowAttribute"/> names a row; and a list, an array or a dictionary holds only such values, and a list no empty entry. An object inside is held
-/// to its own members' rules as it is read.
+/// stays within <see cref="CountCeiling"/>; an enum holds one of its members, or with <see cref="FlagsAttribute"/> only their
+/// bits; an <see cref="AmountAttribute"/> is in its bounds and a <see cref="RowAttribute"/> names a row; and a list, an array or a
+/// dictionary holds only such values, and a list no empty entry. An object inside is held to its own members' rules as it is read.
 /// </summary>
 internal static class StoredValueRule
 {
