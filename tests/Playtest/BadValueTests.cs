@@ -16,7 +16,7 @@ public sealed class BadValueTests : IClassFixture<BadValueTests.Seasoned>
 
     // Each of these once crashed the start or a later frame, or cost the whole record: an event id that is no number, a story
     // chapter of no row, a car whose id is not its place, a cars' list longer than the table, levels that overflow when added,
-    // a null or a text where a value belongs, a member gone, a key given twice, and an event's run of no event or whose start
+    // a null or a text where a value belongs, a member gone, a key given twice, a quest's progress kept under an id of no quest, and an event's run of no event or whose start
     // disagrees with its end.
     [Theory]
     [InlineData("GameEventDicSaveData", "EventId", "text")]
@@ -31,6 +31,7 @@ public sealed class BadValueTests : IClassFixture<BadValueTests.Seasoned>
     [InlineData("PlayerSaveData", "Lastx3BuffMaxValue", "missing")]
     [InlineData("DailySaveData", "dailyDicData.keys", "first twice")]
     [InlineData("GEDicSaveData", "eventDic.keys[0]", "text")]
+    [InlineData("ZoRavovUrodu.MissionPlayerData", "_targetProgressDic.keys[0]", "far past")]
     [InlineData("GEDicSaveData", "eventDic.values[0].EventStartDataTime", "far past")]
     public void OneBadValueCostsOnlyItself(string key, string path, string damage)
     {

@@ -28,11 +28,7 @@ public sealed class ThreadSaveData : BasicUserDataEntity
         // The table's row wins, so that changed texts, targets and rewards reach the running chapter; a chapter of no row is
         // dropped, since the story looks each one up.
         currentThreadList = [.. stored._currentThreadList.Where(chapter => chapters.ContainsKey(chapter.ID)).Select(chapter => chapters[chapter.ID])];
-        dicData = stored.dicData.ToDic();
-        if (dicData.Count != chapters.Count)
-        {
-            dicData = new(dicData.Where(entry => chapters.ContainsKey(entry.Key)));
-        }
+        dicData = new(stored.dicData.ToDic().Where(entry => chapters.ContainsKey(entry.Key)));
 
         foreach (var id in chapters.Keys)
         {
