@@ -14,8 +14,9 @@ public static class SoundGraft
 
     /// <summary>
     /// The damaged text with each value that <paramref name="isSound"/> refuses taken from <paramref name="sound"/>, or null
-    /// when the damaged text is not a JSON object, or either text gives an object a member twice. A value is judged in the sound copy's place, so that it alone is tried: an
-    /// object, or a list as long as the copy's, is mended member by member, and anything else is taken whole.
+    /// when the damaged text is not a JSON object, or either text gives an object a member twice. A value is judged in the sound
+    /// copy's place, so that it alone is tried: an object, or a list as long as the copy's, is mended member by member, and anything
+    /// else is taken whole.
     /// </summary>
     /// <param name="isSound">Whether a whole text is one that the game would have written; true for <paramref name="sound"/>.</param>
     public static string? Mend(string damaged, string sound, Func<string, bool> isSound)
