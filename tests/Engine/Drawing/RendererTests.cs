@@ -200,15 +200,7 @@ public class RendererTests
     {
         using var easel = new Easel(Art);
         using var gate = new ManualResetEventSlim(initialState: true);
-        easel.Renderer.PaintsAside = true;
-        var node = new Node("Grows", easel.Root);
-        var square = node.Add<GatedSprite>();
-        square.Gate = gate;
-        for (var frame = 0; frame <= 20; frame++)
-        {
-            node.LocalScale = new(1 + frame * 0.03f);
-            easel.Draw();
-        }
+        var square = Grown(easel, gate);
 
         square.Fill = SKColors.Lime;
         gate.Reset();
@@ -235,15 +227,7 @@ public class RendererTests
     {
         using var easel = new Easel(Art);
         using var gate = new ManualResetEventSlim(initialState: true);
-        easel.Renderer.PaintsAside = true;
-        var node = new Node("Grows", easel.Root);
-        var square = node.Add<GatedSprite>();
-        square.Gate = gate;
-        for (var frame = 0; frame <= 20; frame++)
-        {
-            node.LocalScale = new(1 + frame * 0.03f);
-            easel.Draw();
-        }
+        var square = Grown(easel, gate);
 
         (square.Fill, square.Failures) = (SKColors.Lime, failures);
         for (var wait = 0; wait < 250 && (easel.Logged.Count == 0 || easel.Draw().At(0, 0) != shown); wait++)
@@ -436,6 +420,22 @@ public class RendererTests
     }
 
     /// <summary>The same square in the world, half a unit wide.</summary>
+    /// <summary>A square that has grown, painting aside, with its pixels painted at once, blue, and now holds still.</summary>
+    private static GatedSprite Grown(Easel easel, ManualResetEventSlim gate)
+    {
+        easel.Renderer.PaintsAside = true;
+        var node = new Node("Grows", easel.Root);
+        var square = node.Add<GatedSprite>();
+        square.Gate = gate;
+        for (var frame = 0; frame <= 20; frame++)
+        {
+            node.LocalScale = new(1 + frame * 0.03f);
+            easel.Draw();
+        }
+
+        return square;
+    }
+
     private sealed class GatedSprite : Drawable
     {
         private GatedArtwork? artwork;
