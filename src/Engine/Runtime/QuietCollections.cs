@@ -17,10 +17,17 @@ public static class QuietCollections
     public static void MakeRoom() => Collect(0);
 
     /// <summary>
-    /// Once the work is done, still hidden: moves what it kept out of both young generations, so that a later collection, in a frame
-    /// that is seen, finds only its own garbage there.
+    /// Once the work is done, still hidden or with nothing else moving: moves what it kept out of both young generations, so that a
+    /// later collection, in a frame that is busy, finds only its own garbage there.
     /// </summary>
     public static void Settle() => Collect(1);
+
+    /// <summary>
+    /// Once a start has loaded everything, under its loading window: a full collection, so that what the start keeps lies in the
+    /// oldest generation and its garbage is gone. Left young, it was moved by whichever young collection fell first after the start,
+    /// in a frame that is seen: some 3 to 5 MB and a pause of 8 to 14 ms in the first change of region.
+    /// </summary>
+    public static void AfterStart() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
 
     /// <summary>The frames a young collection waits for a full one in the background to end before it is taken all the same.</summary>
     private const int MostFramesWaited = 30;

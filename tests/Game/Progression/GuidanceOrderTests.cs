@@ -106,16 +106,38 @@ public sealed class GuidanceOrderTests
         Assert.Equal(["Prop"], Calling().Except(answered));
     }
 
+    /// <summary>
+    /// The first prop's dot is asked for while the collection holds the turn. Left alone, the collection and then the props pass
+    /// their turns; the props' dot, remembered from before its turn, stays lit once the turn has gone on, until the props are seen.
+    /// </summary>
+    [Fact]
+    public void A_props_dot_asked_for_while_it_waited_stays_lit_after_its_turn_has_passed()
+    {
+        using var game = StartWithTheFourthCarsFeaturesAnswered();
+
+        var answered = Calling();
+        Service<PlayerGuideService>().SetUnlock(UnlockFunction.OpenChest);
+        Service<PurchaseService>().getReward(RewardTypes.Asset, "0", 1);
+        Service<PurchaseService>().getReward(RewardTypes.Prop, Table<PropsData>().configs[0].strKey, 1);
+        game.Wait(2);
+        Assert.Equal(["Btn_Collect"], Calling().Except(answered));
+
+        game.Wait(ArrowService.DeclinedAfterSeconds);
+        Assert.Contains("Prop", Calling());
+        game.Wait(ArrowService.DeclinedAfterSeconds);
+        Assert.Null(Introductions.Current);
+        Assert.Contains("Prop", Calling());
+
+        Open(game, "UIMain/Prop", Tags.UI_Prop_Panel);
+        game.Wait(2);
+        Assert.DoesNotContain("Prop", Calling());
+    }
+
     /// <summary>A game stored before the mail, the liveries and the props took turns has answered them: no dot calls for props long seen.</summary>
     [Fact]
     public void A_game_saved_before_the_props_took_their_turn_shows_no_dot_for_props_it_holds()
     {
-        using var game = StartAtTheThirdCar("Ver_Numerical_New");
-        BuyTheFourthCar(game);
-        foreach (var (_, answer) in Shop.Concat(EventsAndMail))
-        {
-            answer(game);
-        }
+        using var game = StartWithTheFourthCarsFeaturesAnswered();
 
         Service<PurchaseService>().getReward(RewardTypes.Prop, Table<PropsData>().configs[0].strKey, 1);
         game.Wait(2);
@@ -178,6 +200,34 @@ public sealed class GuidanceOrderTests
     }
 
 
+    /// <summary>
+    /// The first rebirth shows the story button, whose arrow has waited since the second car, just as the HUD's tip points at the
+    /// map: the arrow waits until the tip has gone.
+    /// </summary>
+    [Fact]
+    public void After_the_first_rebirth_the_story_arrow_waits_for_the_map_tip()
+    {
+        const string StoryArrow = "ThreadButton/Arrow/ArrowImg";
+        using var game = GameDriver.Start(new() { SkipTutorial = true });
+        game.SkipAhead(cars: 7, level: 10);
+        (Player.LifetimeEarnings, Player.isFirstOpenRebirthPanel) = (1e15, false);
+        Player.ReSetCount = 0;
+        Service<PlayerGuideService>().SetUnlockFalse(UnlockFunction.Reset1);
+        Service<ArrowService>().OpenArrowForce(ArrowTypeEnum.ThreadFirst);
+        game.TapWhenReady("Btn_Reset");
+        game.TapWhenReady("Floor/Button");
+        game.TapWhenReady("btn_Ok");
+        game.WaitUntil(() => game.CanTap($"{Tags.UIReinstatementConfirmation}/Refit"), within: 20);
+        game.Wait(0.6);
+        game.Tap($"{Tags.UIReinstatementConfirmation}/Refit");
+
+        game.WaitUntil(() => game.IsOnShow("UIMain/ReincarnationTips"), within: 30);
+        Assert.False(game.IsOnShow(StoryArrow));
+        game.WaitUntil(() => !game.IsOnShow("UIMain/ReincarnationTips"), within: 10);
+        game.Wait(1);
+        Assert.True(game.IsOnShow(StoryArrow));
+    }
+
     private static List<string> CallingAfter(GameDriver game, List<string> before)
     {
         Broke();
@@ -201,6 +251,18 @@ public sealed class GuidanceOrderTests
         Service<PlayerGuideService>().SetUnlockFalse(UnlockFunction.Light_Employee);
         Broke();
         game.Wait(3);
+        return game;
+    }
+
+    private static GameDriver StartWithTheFourthCarsFeaturesAnswered()
+    {
+        var game = StartAtTheThirdCar("Ver_Numerical_New");
+        BuyTheFourthCar(game);
+        foreach (var (_, answer) in Shop.Concat(EventsAndMail))
+        {
+            answer(game);
+        }
+
         return game;
     }
 

@@ -5,25 +5,26 @@ public sealed class MailAndCheckInTests
     private const int Day = 24 * 3600;
 
     [Theory]
-    [InlineData(4, "2027-03-04", "2027-03-05", true, true, 5)]
-    [InlineData(4, "2027-03-05", "2027-03-05", false, true, 4)]
-    [InlineData(4, "2027-03-05", "2027-04-05", true, false, 5)]
-    [InlineData(4, "2027-03-04", "2027-04-05", true, false, 5)]
-    [InlineData(4, "2027-12-31", "2028-01-01", true, true, 5)]
-    [InlineData(30, "2027-03-05", "2027-03-05", false, true, 30)]
-    [InlineData(30, "2027-03-01", "2027-03-05", true, true, 1)]
-    public void The_streak_is_judged_by_whole_dates(int reached, string last, string today, bool canSign, bool unbroken, int day)
+    [InlineData(4, "2027-03-04", "2027-03-05", true, true, 5, 0)]
+    [InlineData(4, "2027-03-05", "2027-03-05", false, true, 4, 0)]
+    [InlineData(4, "2027-03-03", "2027-03-05", true, false, 5, 1)]
+    [InlineData(4, "2027-03-05", "2027-04-05", true, false, 5, 30)]
+    [InlineData(4, "2027-12-30", "2028-01-05", true, false, 5, 5)]
+    [InlineData(4, "2027-12-31", "2028-01-01", true, true, 5, 0)]
+    [InlineData(30, "2027-03-05", "2027-03-05", false, true, 30, 0)]
+    [InlineData(30, "2027-03-01", "2027-03-05", true, true, 1, 0)]
+    public void The_streak_is_judged_by_whole_dates(int reached, string last, string today, bool canSign, bool unbroken, int day, int missed)
     {
         using var game = new GameDriver(new() { Launch = false });
         var player = new PlayerSaveData { daySign = reached, daySignLast = CheckInStreak.KeyOf(DateTime.Parse(last)) };
 
         var streak = new CheckInStreak(player, DateTime.Parse(today));
 
-        Assert.Equal((canSign, unbroken, day), (streak._canSign, streak._adjacent, streak.Day));
+        Assert.Equal((canSign, unbroken, day, missed), (streak._canSign, streak._adjacent, streak.Day, streak.DaysMissed));
     }
 
     [Fact]
-    public void Three_days_across_a_months_end_add_the_bonus_and_a_missed_day_needs_an_advert_or_a_new_start()
+    public void Three_days_across_a_months_end_add_the_bonus_and_missed_days_are_counted_and_need_an_advert_or_a_new_start()
     {
         using var game = GameDriver.Start(new() { SkipTutorial = true, Now = new(2027, 1, 30, 12, 0, 0) });
         DataManager.Inst.Substitute(new DailyCheck2Loader("""
@@ -58,7 +59,9 @@ public sealed class MailAndCheckInTests
         Sign();
         Assert.Equal(4, Player.daySign);
 
-        OpenAfter(2);
+        OpenAfter(4);
+        game.Wait(1);
+        Assert.Equal("You missed 3 days. The conductor can be persuaded.", game.Text("UI_DailyCheck/Broken/Missed"));
         Sign();
         Assert.Equal(0, Player.daySign);
         Sign();

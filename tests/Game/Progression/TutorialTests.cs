@@ -66,7 +66,8 @@ public sealed class TutorialTests
         game.Wait(2);
         Assert.False(Arrows.GetArrowStateIsOpen(ArrowTypeEnum.X3Enter));
 
-        game.Wait(ArrowService.DeclinedAfterSeconds + 1);
+        // Also in frames of a second, as when the game is played ahead.
+        game.FastForward(ArrowService.DeclinedAfterSeconds + 2);
         Assert.False(game.IsOnShow("Turntable/Arrow/ArrowImg"));
     }
 

@@ -125,6 +125,9 @@ public static class GameBench
             JitInfo.GetCompiledMethodCount(currentThread: true), JitInfo.GetCompilationTime(currentThread: true)));
 
         game.SkipAhead(cars: LineIds.Count, level: LateLevel, managed: true);
+
+        // A player's late game is loaded by the start, before the start's own collection: the skipped-to one is collected alike.
+        QuietCollections.AfterStart();
         game.Wait(WarmUpSeconds);
         var steady = Steady(game, renderer, surface.Canvas, viewport);
         table.Frames(steady, Simulation(game));

@@ -105,6 +105,9 @@ internal sealed class MomentBench
     {
         var game = Started(options with { SkipTutorial = true });
         game.SkipAhead(cars: LineIds.Count, level: LateLevel, managed: true);
+
+        // A player's late game is loaded by the start, before the start's own collection: the skipped-to one is collected alike.
+        QuietCollections.AfterStart();
         game.Wait(WarmUpSeconds);
         if (table is not null)
         {

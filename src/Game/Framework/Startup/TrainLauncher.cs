@@ -164,7 +164,12 @@ public sealed class TrainLauncher : BasicGameLauncher
             resources.Begin().AddTo(disposable);
         });
         disposable.On(Observable.Zip(records.Completed, resources.Completed), NetWorkStep);
-        disposable.On(LoadingPersent.Where(fraction => fraction >= 1 && IsPoorNet).Take(1), () => disposable.After(FullBarSeconds, Finish));
+        disposable.On(LoadingPersent.Where(fraction => fraction >= 1 && IsPoorNet).Take(1), () =>
+        {
+            // Halfway through the full bar the world stands, and the loading window still hides the pause.
+            disposable.After(FullBarSeconds / 2, QuietCollections.AfterStart);
+            disposable.After(FullBarSeconds, Finish);
+        });
         Win.Manager.CreateUISuite();
 
         static Observable<ExecutionStatus> WindowReady(string tag) =>

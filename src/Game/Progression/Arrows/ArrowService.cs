@@ -19,6 +19,8 @@ public sealed class ArrowService : BasicGameService
     private readonly Dictionary<ArrowTypeEnum, long> openedAt = [];
     private readonly Dictionary<ArrowTypeEnum, double> ledSeconds = [];
     private long openings;
+    private double countedAt;
+    private int tipsSpeaking;
     private readonly ReactiveProperty<ArrowTypeEnum?> leading = new(null);
     private OrderedDictionary<string, string> StrDic = [];
     private IDisposable? checkLoop;
@@ -30,7 +32,7 @@ public sealed class ArrowService : BasicGameService
     /// The one arrow that shows of all those that would, so that the player is never pointed two ways at once: the one opened last,
     /// which is what the game asks for now, and of those already open at the start the latest in the tutorial's order. The others
     /// wait, open, until it closes or its window goes; so an arrow left open for something the player may never do, such as the
-    /// triple profit's, holds back none that opens after it.
+    /// triple profit's, holds back none that opens after it. None leads while a tip speaks (<see cref="QuietFor"/>).
     /// </summary>
     public ReadOnlyReactiveProperty<ArrowTypeEnum?> Leading => leading;
 
@@ -40,6 +42,7 @@ public sealed class ArrowService : BasicGameService
         wouldShow.Clear();
         openedAt.Clear();
         ledSeconds.Clear();
+        tipsSpeaking = 0;
         leading.Value = null;
         StrDic = Record<ArrowSaveData>().ArrowStateDic;
     }
@@ -59,6 +62,7 @@ public sealed class ArrowService : BasicGameService
         }
 
         checkLoop = Subscriptions.Every(CheckSeconds, LoopCheckArrowOpen);
+        countedAt = Time.SinceStart;
         Subscriptions.Every(CheckSeconds, CountLead);
     }
 
@@ -123,6 +127,21 @@ public sealed class ArrowService : BasicGameService
         }
     }
 
+    /// <summary>
+    /// Holds every arrow back for as long as a tip speaks, so that the player reads one thing at a time; what would show then comes
+    /// when the tip has gone.
+    /// </summary>
+    public void QuietFor(double seconds)
+    {
+        tipsSpeaking++;
+        Lead();
+        Subscriptions.After(seconds, () =>
+        {
+            tipsSpeaking--;
+            Lead();
+        });
+    }
+
     /// <summary>A waiting arrow opens only while it has a view.</summary>
     public void AddArrowPosDic(ArrowTypeEnum arrow, GuideUIArrowItem view) => ArrowPosDic[arrow] = view;
 
@@ -164,10 +183,17 @@ public sealed class ArrowService : BasicGameService
         }
     }
 
+    /// <summary>
+    /// Adds the time since the last count to the leading arrow's. A timer fires at most once a frame, so in frames longer than its
+    /// period, a second each as when the game is played ahead, counting the period instead would stretch five minutes to seventeen.
+    /// </summary>
     private void CountLead()
     {
+        var now = Time.SinceStart;
+        var elapsed = Math.Max(0, now - countedAt);
+        countedAt = now;
         if (leading.Value is { } led && ArrowCues.MayBeDeclined(led)
-            && (ledSeconds[led] = ledSeconds.GetValueOrDefault(led) + CheckSeconds) >= DeclinedAfterSeconds)
+            && (ledSeconds[led] = ledSeconds.GetValueOrDefault(led) + elapsed) >= DeclinedAfterSeconds)
         {
             CloseArrowForce(led);
         }
@@ -200,7 +226,9 @@ public sealed class ArrowService : BasicGameService
     }
 
     private void Lead() =>
-        leading.Value = wouldShow.Count == 0 ? null : wouldShow.MaxBy(wish => (openedAt.GetValueOrDefault(wish.Arrow), (int)wish.Arrow)).Arrow;
+        leading.Value = wouldShow.Count == 0 || tipsSpeaking > 0
+            ? null
+            : wouldShow.MaxBy(wish => (openedAt.GetValueOrDefault(wish.Arrow), (int)wish.Arrow)).Arrow;
 
     private void SetSaveDicData(ArrowTypeEnum arrow, ArrowStateEnum state)
     {

@@ -42,6 +42,9 @@ public sealed class CheckInStreak
     /// <summary>Whether no day has been missed.</summary>
     public bool _adjacent { get; private set; }
 
+    /// <summary>How many days went by without a check-in since the last one, while the streak is broken; else 0.</summary>
+    public int DaysMissed => _adjacent ? 0 : Math.Max(1, (DateOf(_nowTime) - DateOf(_data.daySignLast)).Days - 1);
+
     public int DaysReached => _data.daySign;
 
     /// <summary>The day that is on offer, or that was checked in today.</summary>
@@ -51,6 +54,8 @@ public sealed class CheckInStreak
     public IReadOnlyList<RewardTriple> DayRewards => Table<DailyCheckLoader>()._data[Day].Rewards();
 
     public static int KeyOf(DateTime date) => date.Year * 1000 + date.DayOfYear;
+
+    private static DateTime DateOf(int dayKey) => new DateTime(Math.Max(1, dayKey / 1000), 1, 1).AddDays(Math.Max(0, dayKey % 1000 - 1));
 
     /// <summary>Whether the player has checked in on the day of the key, or on a later one while the clock was ahead.</summary>
     public static bool HasCheckedInOn(PlayerSaveData player, int dayKey) =>

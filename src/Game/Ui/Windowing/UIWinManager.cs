@@ -10,6 +10,10 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
 
     private static readonly Vector3 KitPosition = new(0, -20, 0);
 
+    /// <summary>How many still frames in a row let a window's first opening take its collection, and the most frames it waits for them.</summary>
+    private const int StillFrames = 3;
+    private const int SettleWithinFrames = 60;
+
     private static readonly ImmutableArray<string> reStartPanelStrArray =
         [Tags.UIMain, Tags.UI_Menu_Panel, Tags.UI_Navigation_Panel, Tags.UI_Production_Panel];
 
@@ -286,6 +290,7 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
 
         if (request is not null)
         {
+            SettleOnceStill(tag);
             Enter(panel, request);
         }
         else
@@ -298,6 +303,29 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
         {
             perloadInforTag.Add(panel);
             reOpenPanelSub.OnNext(tag);
+        }
+    }
+
+    /// <summary>
+    /// A window's first opening builds what it keeps from then on, some megabytes, which the next young collection moves wherever the
+    /// budget runs out, such as the middle of the next window's opening or of a change of region (9 to 28 ms). So once the window
+    /// stands open and the frames are still (nothing moving, loading or newly painted), that is moved at once, in a frame with little
+    /// else to do; a window that is not still within a second leaves it to the collector.
+    /// </summary>
+    private void SettleOnceStill(string tag)
+    {
+        var (rasters, stillFrames) = (-1, 0);
+        Win.Opened(tag).Take(1)
+            .SelectMany(_ => Every.Frame.Take(SettleWithinFrames).Where(_ => IsStill()).Take(1))
+            .Subscribe(_ => QuietCollections.Settle());
+
+        bool IsStill()
+        {
+            var made = PerGame.Find<Renderer>()?.RastersMade ?? 0;
+            var still = made == rasters && !GameProcess.Current.Assets.IsBusy
+                && !pool.All.Any(panel => panel.IsOpen && panel.window.IsMoving);
+            (rasters, stillFrames) = (made, still ? stillFrames + 1 : 0);
+            return stillFrames >= StillFrames;
         }
     }
 

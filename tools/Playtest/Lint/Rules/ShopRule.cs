@@ -8,7 +8,7 @@ public sealed class ShopRule : ILintRule
     private const int PackSlots = 4;
     private const int RebateSlots = 3;
 
-    public IEnumerable<string> Check(LintContext lint) => [.. Diamonds(lint), .. Banners(lint), .. Packs(lint), .. Rebates(lint)];
+    public IEnumerable<string> Check(LintContext lint) => [.. Diamonds(lint), .. Banners(lint), .. Packs(lint), .. Gifts(lint), .. Rebates(lint)];
 
     private static IEnumerable<string> Unless(bool holds, string fault) => holds ? [] : [fault];
 
@@ -70,6 +70,10 @@ public sealed class ShopRule : ILintRule
                    + $"rewrite {reward.Key} in every language",
         ];
     }
+
+    /// <summary>A gift names each reward by its kind, in the singular when it gives one.</summary>
+    private static IEnumerable<string> Gifts(LintContext lint) => lint.MissingTexts(
+        "GiftConfig", new GiftConfig(lint.Content.Get<TextAsset>("GiftConfig").Text).Data.Values.SelectMany(gift => gift.RewardList).Select(GiftItem.KindNameKeyOf));
 
     private static IEnumerable<string> Rebates(LintContext lint)
     {

@@ -57,6 +57,7 @@ public sealed class UI_DailyCheck_Mono : UI_DailyCheck_wire
         text_Sign.Text = Tr(!streak._canSign ? "Check2" : streak._adjacent ? "Check1" : "Check6");
         button_Btn_Sign.Interactable = streak._canSign;
         trans_Broken.SetActive(!streak._adjacent);
+        text_Missed.Text = TrCount("checkin_broken", streak.DaysMissed);
         row_Rewards.SetActive(streak._adjacent);
         UpdateIcon();
         for (var box = 0; box < BonusDays.Length; box++)

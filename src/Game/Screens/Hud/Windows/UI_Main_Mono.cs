@@ -108,6 +108,7 @@ public sealed class UI_Main_Mono : UI_Main_wire
         {
             canReincarnationTipsPalyAnim = false;
             clip_ReincarnationTips.Play();
+            Service<ArrowService>().QuietFor(clip_ReincarnationTips.DefaultClip?.Length ?? 0);
         }
     }
 }

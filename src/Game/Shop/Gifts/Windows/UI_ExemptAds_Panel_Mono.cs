@@ -16,7 +16,7 @@ public sealed class UI_ExemptAds_Panel_Mono : UI_ExemptAds_Panel_wire
         comp.On(button_Btn_Close.Clicked, () => Close());
         if (Table<GiftConfig>().Data.TryGetValue(LogicOf<UI_ExemptAds_Panel_Logic>().GiftStr, out var gift))
         {
-            GiftItem.Fill(giftitem_Gift_Item, gift.RewardList, gift.RewardList.ConvertAll(reward => reward.Argu1));
+            GiftItem.Fill(giftitem_Gift_Item, gift.RewardList, gift.RewardList.ConvertAll(GiftItem.KindNameKeyOf));
             text_Buy_Text.Text = StoreSales.PriceText(gift.Price);
             text_Buy_Text1.Text = StoreSales.PriceText(gift.Original_Price);
             text_Discount_Text.Text = gift.Total_Price;
