@@ -217,22 +217,27 @@ public class RendererTests
         Assert.Equal(("#0f0", made + 1), (easel.At(0, 0), easel.Draw(10).Renderer.RastersMade));
     }
 
-    // The square comes to rest while painting its sharp raster on other threads fails, once or for good. The fault is reported once
-    // where it is drawn, and the raster is painted there after that: it shows sharp if the fault has passed, and is not drawn if not,
-    // as a picture of one frame would be; the soft raster never stands in for it for good.
+    // The square comes to rest while painting its sharp raster on other threads fails, until the fault is reported or for good. The
+    // fault is reported once where it is drawn, and the raster is painted there after that: it shows sharp once the fault has
+    // passed, and is not drawn while it lasts, as a picture of one frame would be; the soft raster never stands in for it for good.
     [Theory]
-    [InlineData(1, "#0f0")]
-    [InlineData(int.MaxValue, "#000")]
-    public void APaintingThatFailsOnOtherThreadsIsReportedOnceAndPaintedWhereItIsDrawn(int failures, string shown)
+    [InlineData(true, "#0f0")]
+    [InlineData(false, "#000")]
+    public void APaintingThatFailsOnOtherThreadsIsReportedOnceAndPaintedWhereItIsDrawn(bool passes, string shown)
     {
         using var easel = new Easel(Art);
         using var gate = new ManualResetEventSlim(initialState: true);
         var square = Grown(easel, gate);
-
-        (square.Fill, square.Failures) = (SKColors.Lime, failures);
-        for (var wait = 0; wait < 250 && (easel.Logged.Count == 0 || easel.Draw().At(0, 0) != shown); wait++)
+        (square.Fill, square.Failures) = (SKColors.Lime, int.MaxValue);
+        for (var wait = 0; wait < 250 && easel.Logged.Count == 0; wait++)
         {
             easel.Draw();
+            Thread.Sleep(20);
+        }
+
+        square.Failures = passes ? 0 : int.MaxValue;
+        for (var wait = 0; wait < 250 && easel.Draw().At(0, 0) != shown; wait++)
+        {
             Thread.Sleep(20);
         }
 
