@@ -17,7 +17,10 @@ public static class Texts
     /// de 1 dia"), which every language has.
     /// </summary>
     public static string TrCount(string key, double count, string? countText = null) =>
-        TrFormat(count == 1 ? key + "_one" : key, countText ?? MathfDouble.Figure(count));
+        TrFormat(CountKey(key, count), countText ?? MathfDouble.Figure(count));
+
+    /// <summary>The key of a text that goes with a count: its singular, "_one" after it, for exactly one.</summary>
+    public static string CountKey(string key, double count) => count == 1 ? key + "_one" : key;
 
     /// <summary>
     /// Fills the {0}, {1} of the text that a template gave this label or button (text="key") with figures whose home is the code or

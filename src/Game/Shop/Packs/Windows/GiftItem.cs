@@ -18,5 +18,5 @@ public sealed class GiftItem : Component
     }
 
     /// <summary>The name of a reward by its kind, in the singular for one: "Time jump" under a single jump, "Diamonds" under 300.</summary>
-    public static string KindNameKeyOf(RewardTriple reward) => reward.Argu3 == 1 ? reward.Argu1 + "_one" : reward.Argu1;
+    public static string KindNameKeyOf(RewardTriple reward) => CountKey(reward.Argu1, reward.Argu3);
 }
