@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Cinderline.Engine.Drawing.Rasters;
 using SkiaSharp;
 
@@ -25,6 +26,12 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public bool NewcomersWait { get; set; }
 
+    /// <summary>Whether each drawing is timed, so that <see cref="Costliest"/> tells which one took longest in the last frame.</summary>
+    public bool TimesDrawings { get; set; }
+
+    /// <summary>The drawing that took longest in the last frame that <see cref="TimesDrawings"/>, and how long.</summary>
+    public (Drawable? Drawing, TimeSpan Time) Costliest { get; private set; }
+
     /// <summary>
     /// Whether frames go on without pixels that other threads are still painting, wherever pixels already painted at a nearby size can
     /// stand in for them: a drawing that comes to rest after a move keeps for a frame or two the pixels it moved with, while its sharp
@@ -41,7 +48,10 @@ public sealed class Renderer : IDisposable
     public int DrawnCount { get; private set; }
 
     /// <summary>The memory that the pixels of sprites and labels take.</summary>
-    public long RasterBytes => context.Cache.Bytes;
+    public long RasterBytes => context.Cache.Bytes + ComposedBytes;
+
+    /// <summary>The memory that sliced drawings put together at their size take (see <see cref="PaintsAside"/>).</summary>
+    internal long ComposedBytes => context.Cache.Sliced.Bytes;
 
     /// <summary>How often a sprite or a label has been turned into pixels.</summary>
     public int RastersMade => context.Cache.RastersMade;
@@ -59,7 +69,7 @@ public sealed class Renderer : IDisposable
         canvas.ResetMatrix();
         canvas.ClipRect(viewport);
         context.Begin(canvas);
-        DrawnCount = 0;
+        (DrawnCount, Costliest) = (0, default);
         SortCameras();
         if (cameras is not [{ Background.A: >= 1 }, ..])
         {
@@ -224,7 +234,7 @@ public sealed class Renderer : IDisposable
             }
 
             Prepare(item);
-            if (!TryDraw(item.Drawable))
+            if (!(TimesDrawings ? TimedDraw(item.Drawable) : TryDraw(item.Drawable)))
             {
                 canvas.RestoreToCount(unmasked);
                 canvas.ResetMatrix();
@@ -321,6 +331,18 @@ public sealed class Renderer : IDisposable
             PushMasks(list, outer);
             context.PushClip(mask.Node.Rect!.Box, mask.Node.LocalToWorld, mask.Radius);
         }
+    }
+
+    private bool TimedDraw(Drawable drawable)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var drew = TryDraw(drawable);
+        if (Stopwatch.GetElapsedTime(start) is var time && time > Costliest.Time)
+        {
+            Costliest = (drawable, time);
+        }
+
+        return drew;
     }
 
     private bool TryDraw(Drawable drawable)

@@ -14,6 +14,10 @@ public class RendererTests
         <symbol id="frame" viewBox="0 0 100 100" data-slice="20 20 20 20">
           <rect width="100" height="100" fill="#f00"/><rect x="20" y="20" width="60" height="60" fill="#00f"/>
         </symbol>
+        <symbol id="panel" viewBox="0 0 100 100" data-slice="30 30 30 30">
+          <rect width="100" height="100" fill="#f80"/><rect x="30" y="30" width="20" height="40" fill="#0f0"/>
+          <rect x="50" y="30" width="20" height="40" fill="#00f"/>
+        </symbol>
         <symbol id="broken" viewBox="0 0 100 100"><use href="#nowhere"/></symbol>
         """;
 
@@ -89,6 +93,59 @@ public class RendererTests
         using var easel = new Easel(Art, ui: "<Image sprite='frame' size='800,200' fillAmount='0.5'/>").Draw();
 
         Assert.Equal(["#f00", "#00f", "#00f", "#f00", "#000"], new[] { -192, -187, -13, -8, 2 }.Select(x => easel.At(x, 0)));
+    }
+
+    // Once it has held still for two frames, a sliced drawing is put together in pixels of its own and copied from then on, tint and
+    // fade laid on as it is copied; what shows is what stretching it showed, but for a few levels of rounding where it is tinted.
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("color='#ffc080' alpha='0.45'", 6)]
+    public void ASlicedDrawingThatHoldsStillIsCopiedAsItWasStretched(string look, int rounding)
+    {
+        var ui = $"<Image sprite='panel' size='610,330' at='13.4,7.8' {look}/>";
+        using var copied = new Easel(Art, ui: ui);
+        using var stretched = new Easel(Art, ui: ui);
+        copied.Renderer.PaintsAside = true;
+        copied.Draw(3);
+        stretched.Draw(3);
+
+        var worst = copied.Pixels.Zip(stretched.Pixels, (a, b) => new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue }.Max(Math.Abs)).Max();
+        Assert.Equal(305L * 165 * 4, copied.Renderer.ComposedBytes);
+        Assert.InRange(worst, 0, rounding);
+    }
+
+    // A window that grows into place changes size at every frame: it is stretched as before, and put together only once at rest.
+    // Moved by whole pixels, it keeps what was put together, and copying it allocates nothing.
+    [Fact]
+    public void ASlicedDrawingIsPutTogetherOnlyOnceItHoldsStill()
+    {
+        using var easel = new Easel(Art, ui: "<Image name='Panel' sprite='panel' size='600,300'/>");
+        easel.Renderer.PaintsAside = true;
+        var panel = easel.Find<Image>("Panel").Node;
+        var whileGrowing = Enumerable.Range(0, 4).Select(frame =>
+        {
+            panel.LocalScale = new(0.8f + (frame * 0.05f));
+            return easel.Draw().Renderer.ComposedBytes;
+        }).ToList();
+
+        // At rest, its sharp raster is painted on other threads, and then put together in turn.
+        panel.LocalScale = new(1);
+        for (var frame = 0; frame < 200 && easel.Renderer.ComposedBytes == 0; frame++)
+        {
+            Thread.Sleep(5);
+            easel.Draw();
+        }
+
+        var moved = Enumerable.Range(1, 3).Select(step =>
+        {
+            panel.X = 2 * step;
+            return easel.Draw().Renderer.ComposedBytes;
+        }).ToList();
+
+        Assert.Equal([0, 0, 0, 0], whileGrowing);
+        Assert.Equal([300 * 150 * 4, 300 * 150 * 4, 300 * 150 * 4], moved);
+        Assert.Equal(0, Allocation.Least(() => easel.Draw(130)));
+        Assert.Equal(["#f80", "#0f0", "#00f"], new[] { -140, -60, 80 }.Select(x => easel.At(x, 0)));
     }
 
     [Fact]

@@ -6,14 +6,16 @@ namespace Cinderline.Playtest.Bench;
 /// <summary>
 /// Where the time of one frame went: the game's own work and drawing, and within them compiling, new pixels, the painting that the
 /// frame waited for, collections (how many, the oldest generation they reached, what the last of them moved out of the young
-/// generations and how long they held the game's thread) and saving, and how many drawings were drawn. <see cref="Frame"/> is its
-/// place among the frames measured, counted from the one that began it.
+/// generations and how long they held the game's thread) and saving, how many drawings were drawn and which of them took longest.
+/// <see cref="Frame"/> is its place among the frames measured, counted from the one that began it.
 /// </summary>
 internal readonly record struct FrameCost(
     double LogicMs, double DrawingMs, int Compiled, double CompilingMs, int Rasters, double PaintingMs, int Collections,
-    int Generation, double PausedMs, double PromotedMb, double SavingMs, int Drawn, int Frame = 0)
+    int Generation, double PausedMs, double PromotedMb, double SavingMs, int Drawn, Drawable? Costliest = null, double CostliestMs = 0,
+    int Frame = 0)
 {
     private const double Megabyte = 1 << 20;
+    private const int NamesShown = 3;
 
     public double TotalMs => LogicMs + DrawingMs;
 
@@ -27,8 +29,11 @@ internal readonly record struct FrameCost(
         var start = Stopwatch.GetTimestamp();
         logic();
         var middle = Stopwatch.GetTimestamp();
+        renderer.TimesDrawings = true;
         drawing();
+        renderer.TimesDrawings = false;
         var end = Stopwatch.GetTimestamp();
+        var (costliest, costliestTime) = renderer.Costliest;
         return new(
             Stopwatch.GetElapsedTime(start, middle).TotalMilliseconds,
             Stopwatch.GetElapsedTime(middle, end).TotalMilliseconds,
@@ -41,7 +46,9 @@ internal readonly record struct FrameCost(
             (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
             GC.CollectionCount(0) > collections ? GC.GetGCMemoryInfo().PromotedBytes / Megabyte : 0,
             (Saving() - saving).TotalMilliseconds,
-            renderer.DrawnCount);
+            renderer.DrawnCount,
+            costliest,
+            costliestTime.TotalMilliseconds);
     }
 
     public override string ToString() =>
@@ -49,7 +56,8 @@ internal readonly record struct FrameCost(
         + $"{Drawn} drawn, {Compiled} methods compiled in {CompilingMs:0.0} ms, {Rasters} rasters made, "
         + (Collections == 0 ? "no collection"
             : $"{Collections} collections (to generation {Generation}, the last promoting {PromotedMb:0.0} MB) pausing {PausedMs:0.0} ms")
-        + $", saving {SavingMs:0.0} ms";
+        + $", saving {SavingMs:0.0} ms"
+        + (Costliest is null ? "" : $"; the costliest drawing {string.Join('/', Costliest.Node.Path.Split('/').TakeLast(NamesShown))} {CostliestMs:0.0} ms");
 
     /// <summary>The game thread's share of saving so far: records turned into text, and commits handed to the disk.</summary>
     private static TimeSpan Saving() =>

@@ -25,6 +25,9 @@ internal sealed class RasterCache(long budget = RasterCache.DefaultBudget) : IDi
 
     public long Bytes { get; private set; }
 
+    /// <summary>Sliced drawings that hold still, at their size on the screen, while frames paint aside.</summary>
+    public SlicedPixels Sliced { get; } = new();
+
     public int RastersMade { get; private set; }
 
     public PaintClock Painting { get; } = new();
@@ -136,11 +139,16 @@ internal sealed class RasterCache(long budget = RasterCache.DefaultBudget) : IDi
 
         unpainted.Clear();
         _ = PaintAside(sharpening);
+        Sliced.EndFrame();
         bytesThisFrame = 0;
         now++;
     }
 
-    public void Dispose() => DropDrawnBefore(long.MaxValue);
+    public void Dispose()
+    {
+        DropDrawnBefore(long.MaxValue);
+        Sliced.Dispose();
+    }
 
     private static float StepAbove(float scale) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * StepsPerDoubling) / StepsPerDoubling);
 

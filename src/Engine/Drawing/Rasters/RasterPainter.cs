@@ -10,6 +10,10 @@ internal sealed class RasterPainter(RasterCache cache, SKPaint paint)
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Unfiltered = new(SKFilterMode.Nearest);
+    private static readonly SKPaint Plain = new();
+    private const float MostComposed = 4096;
+
+    private readonly Func<Raster, SliceGrid, SliceGrid, SKImage?> compose = Compose;
 
     public SKCanvas Canvas { get; set; } = null!;
 
@@ -77,21 +81,15 @@ internal sealed class RasterPainter(RasterCache cache, SKPaint paint)
         var isExact = Raster.SameScale(raster.Scale, scale);
         var source = new SliceGrid(SKRect.Create(raster.Pixels.X, raster.Pixels.Y), slice, isExact ? scale : raster.Density, snaps: true);
         var target = snaps ? new SliceGrid(toPixels.Map(area), slice, scale, snaps) : new SliceGrid(area, slice, new(zoom), snaps);
-        Begin(snaps ? Matrix3x2.Identity : toPixels);
-        for (var cell = 0; cell < SliceGrid.Cells; cell++)
+        if (snaps && isExact && Card is null && cache.PaintsAside && cache.Sliced.Find(raster, source, target, compose) is { } pixels)
         {
-            var (from, to) = (source[cell], target[cell]);
-            if (to.Width <= 0 || to.Height <= 0)
-            {
-                continue;
-            }
-
-            var copies = snaps && from.Size == to.Size;
-            var (keepsWidth, keepsHeight) = (snaps && from.Width == to.Width, snaps && from.Height == to.Height);
-            from.Inflate(cell % 3 == 1 && !keepsWidth ? Trim(from.Width) : 0, cell / 3 == 1 && !keepsHeight ? Trim(from.Height) : 0);
-            Canvas.DrawImage(raster.Image, from, to, copies ? Unfiltered : Smooth, paint);
+            paint.IsAntialias = false;
+            Canvas.DrawImage(pixels, target.Bounds.Left, target.Bounds.Top, Unfiltered, paint);
+            return;
         }
 
+        Begin(snaps ? Matrix3x2.Identity : toPixels);
+        DrawCells(Canvas, raster.Image, source, target, snaps, paint);
         Canvas.ResetMatrix();
     }
 
@@ -177,6 +175,47 @@ internal sealed class RasterPainter(RasterCache cache, SKPaint paint)
 
         Canvas.ResetMatrix();
         paint.Shader = null;
+    }
+
+    private static void DrawCells(SKCanvas canvas, SKImage image, in SliceGrid source, in SliceGrid target, bool snaps, SKPaint paint)
+    {
+        for (var cell = 0; cell < SliceGrid.Cells; cell++)
+        {
+            var (from, to) = (source[cell], target[cell]);
+            if (to.Width <= 0 || to.Height <= 0)
+            {
+                continue;
+            }
+
+            var copies = snaps && from.Size == to.Size;
+            var (keepsWidth, keepsHeight) = (snaps && from.Width == to.Width, snaps && from.Height == to.Height);
+            from.Inflate(cell % 3 == 1 && !keepsWidth ? Trim(from.Width) : 0, cell / 3 == 1 && !keepsHeight ? Trim(from.Height) : 0);
+            canvas.DrawImage(image, from, to, copies ? Unfiltered : Smooth, paint);
+        }
+    }
+
+    /// <summary>
+    /// The cells of a sliced drawing in pixels of their own, from their top left corner, as they would be drawn on the screen without
+    /// a tint, which is laid on when they are copied there.
+    /// </summary>
+    private static SKImage? Compose(Raster raster, SliceGrid source, SliceGrid target)
+    {
+        var bounds = target.Bounds;
+        if (bounds.Width < 1 || bounds.Height < 1 || bounds.Width > MostComposed || bounds.Height > MostComposed)
+        {
+            return null;
+        }
+
+        using var surface = SKSurface.Create(new SKImageInfo((int)bounds.Width, (int)bounds.Height, SKImageInfo.PlatformColorType));
+        if (surface is null)
+        {
+            return null;
+        }
+
+        surface.Canvas.Clear();
+        surface.Canvas.Translate(-bounds.Left, -bounds.Top);
+        DrawCells(surface.Canvas, raster.Image, source, target, snaps: true, Plain);
+        return surface.Snapshot();
     }
 
     // Half a pixel is left off each end of a stretched middle, or the border's colour would be smeared far into it.
