@@ -31,9 +31,6 @@ public static class Json
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { PlainRecordContract.Apply, PlainRecordContract.RequireWhole } },
     };
 
-    [ThreadStatic]
-    private static int readingStoredWhole;
-
     private static readonly JsonSerializerOptions Shaped = new(Compact)
     {
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { PlainRecordContract.Apply, PlainRecordContract.RequireShape } },
@@ -64,29 +61,7 @@ public static class Json
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/> as the game writes one.</exception>
     public static T ReadStored<T>(string text) => (T)ReadStored(text, typeof(T));
 
-    public static object ReadStored(string text, Type type)
-    {
-        if (ShapeOnlyReading.IsOnInCurrentGame)
-        {
-            return Read(text, type, Shaped);
-        }
-
-        readingStoredWhole++;
-        try
-        {
-            return Read(text, type, Whole);
-        }
-        finally
-        {
-            readingStoredWhole--;
-        }
-    }
-
-    /// <summary>
-    /// Whether <see cref="ReadStored"/> is reading on this thread and holding the text to all that the game writes, for a record's
-    /// own rules of what it never writes.
-    /// </summary>
-    public static bool IsReadingStoredWhole => readingStoredWhole > 0;
+    public static object ReadStored(string text, Type type) => Read(text, type, ShapeOnlyReading.IsOnInCurrentGame ? Shaped : Whole);
 
     /// <summary>
     /// Runs <paramref name="read"/> with <see cref="ReadStored"/> in the current game holding a stored text only to its shape: every
