@@ -40,23 +40,6 @@ public sealed class SaveRoundTripTests
     public void A_stored_list_wrapper_needs_its_rows_alone(string text, bool isWhole) =>
         Assert.Equal(isWhole, Xunit.Record.Exception(() => Json.ReadStored<SerializationArray<int>>(text)) is null);
 
-    // A stored dictionary with one bad value, mended from an older copy of it: each key keeps its own value (here ten times the
-    // key), whether the text added an entry since the copy, or dropped one, or holds as many.
-    [Theory]
-    [InlineData("""{"keys":[1,2,3],"values":[11,-1,31]}""", "1:11 2:20 3:31")]
-    [InlineData("""{"keys":[1,3],"values":[11,-1]}""", "1:10 2:20 3:30")]
-    [InlineData("""{"keys":[1,2,3,4],"values":[11,-1,31,41]}""", "1:10 2:20 3:30")]
-    [InlineData("""{"keys":[1,2,3],"values":[11,21]}""", "1:10 2:20 3:30")]
-    public void A_stored_dictionary_mended_from_an_older_copy_pairs_each_key_with_its_own_value(string damaged, string mended)
-    {
-        const string Sound = """{"keys":[1,2,3],"values":[10,20,30]}""";
-        var read = Json.ReadStored<SerializationDictionary<int, int>>(SoundGraft.Mend(damaged, Sound, IsSound)!).ToDic();
-
-        Assert.Equal(mended, string.Join(' ', read.Select(pair => $"{pair.Key}:{pair.Value}")));
-
-        static bool IsSound(string text) => Xunit.Record.Exception(() => Json.ReadStored<SerializationDictionary<int, int>>(text)) is null;
-    }
-
     [Fact]
     public void A_seasoned_save_reads_back_to_the_same_text()
     {

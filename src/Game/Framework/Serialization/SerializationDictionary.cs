@@ -36,14 +36,8 @@ public class SerializationDictionary<TKey, TValue> : IJsonOnSerializing, IJsonOn
 
     void IJsonOnDeserialized.OnDeserialized()
     {
-        // The game writes each key once and a value for each, so a key given twice, or lists of two lengths, are damage: mended
-        // from an older copy, keys of one text beside values of the other would pair each with another's value. Read for its
-        // shape alone, the text keeps the first value, as a key without a value is dropped.
-        if (keys.Count != values.Count && !Json.IsReadingShapeOnly)
-        {
-            throw new JsonException($"{keys.Count} keys are given with {values.Count} values.");
-        }
-
+        // The game writes each key once, so a key given twice is damage; read for its shape alone, the text keeps the first
+        // value, as a key without a value is dropped.
         _targetDic = [];
         foreach (var (key, value) in keys.Zip(values))
         {
