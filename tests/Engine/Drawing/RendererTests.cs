@@ -232,6 +232,7 @@ public class RendererTests
         foreach (var (angle, x) in new[] { (10f, 0f), (10.7f, 0), (11.4f, 0), (12.1f, 0), (17, 0), (17.7f, 0), (18.4f, 40) })
         {
             (turns.Rotation, stays.Rotation, turns.X, stays.X) = (angle, angle, x, x);
+            turning.Renderer.Turned.Settle();
             shown.Add(turning.Draw().Pixels);
             frames.Add(drawn.Draw().Pixels);
         }
@@ -240,7 +241,7 @@ public class RendererTests
             .Count(d => d.Max(Math.Abs) > 1);
         Assert.Equal([0, 0, 0, 0, 0, 0, 0], shown.Select((pixels, frame) => Differing(pixels, frames[frame is 2 or 3 or 5 ? frame - 1 : frame])));
         Assert.True(Differing(frames[2], frames[1]) > 500, "the turn should show");
-        Assert.Equal(4L * 568 * 568 * 4, turning.Renderer.TurnedBytes);
+        Assert.Equal(4L * 568 * 568 * 4, turning.Renderer.Turned.Bytes);
         Assert.Equal(0, Allocation.Least(() => turning.Draw(30)));
     }
 

@@ -49,7 +49,7 @@ internal sealed class TurnedPixels : IDisposable
         return shown;
     }
 
-    /// <summary>Waits for the images being turned, before the rasters that they are turned from may go.</summary>
+    /// <summary>Waits for the images being turned: before the rasters that they are turned from may go, or a test looks.</summary>
     public void Settle()
     {
         foreach (var turning in turnings)
@@ -134,9 +134,12 @@ internal sealed class TurnedPixels : IDisposable
 
         public bool Show(SKCanvas canvas, Vector2 centre, in Matrix3x2 toPixels, SKPaint paint)
         {
-            // Turned from the start of the frame before, the pixels are almost always ready; a frame that must wait for them waits
-            // for less than drawing the image would have taken.
-            idle.Wait();
+            // Pixels not turned yet, behind what other threads paint, are not waited for: this frame draws the image as before.
+            if (!idle.IsSet)
+            {
+                return false;
+            }
+
             if (turned >= 0)
             {
                 (shown, turned) = (turned, -1);
@@ -154,9 +157,14 @@ internal sealed class TurnedPixels : IDisposable
             return true;
         }
 
-        /// <summary>Has the raster turned as it is drawn in this frame, on the page that is not shown.</summary>
+        /// <summary>Has the raster turned as it is drawn in this frame, on the page that is not shown, unless a turn is under way.</summary>
         public void Start(SKRect drawn, in Matrix3x2 toPixels, Vector2 centre)
         {
+            if (!idle.IsSet)
+            {
+                return;
+            }
+
             var next = shown == 0 ? 1 : 0;
             (area, Centre) = (drawn, centre);
             pages[next].Aim(centre, toPixels, drawn);
