@@ -47,6 +47,27 @@ public sealed class BotTests : IDisposable
         Assert.True(UI_3xprofit_Popup_Logic.Stock > stock);
     }
 
+    [Fact]
+    public void The_best_assets_ride_the_last_cars_and_one_that_stands_a_manager_down_the_first()
+    {
+        game.SkipAhead(cars: 10, managed: true);
+        var assets = Service<AssetsService>();
+        const int countryMail = 0, gingerbread = 8, galleon = 13;
+        foreach (var asset in (int[])[countryMail, gingerbread, galleon])
+        {
+            assets.AddAssets(asset);
+        }
+
+        // Equipped while the first car was the one that earned most, as after a rebirth.
+        assets.InstallationAssets(countryMail, 0);
+        Collection.Tend(game, new Timeline(), second: 0);
+
+        Assert.Equal(9, assets.Owned(gingerbread)!.EquipLine);
+        Assert.Equal(8, assets.Owned(countryMail)!.EquipLine);
+        Assert.Equal(0, assets.Owned(galleon)!.EquipLine);
+        Assert.Equal(3, assets.AssetsUserDatas.Count(asset => asset.IsEquip));
+    }
+
     private void ChestPopsUp()
     {
         Service<UFOChestService>().AddUFOChest(EUFOType.VideoChest, Screen.Size / 2);

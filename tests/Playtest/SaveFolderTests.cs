@@ -10,6 +10,7 @@ public sealed class SaveFolderTests : IDisposable
 {
     private const string Player = nameof(PlayerSaveData);
     private const string DamagedSuffix = "_Damaged";
+    private const string Lines = "ZoRavovUrodu.ProduceData+ProductionDataClass";
 
     private readonly TemporaryFolder folder = new();
 
@@ -83,6 +84,36 @@ public sealed class SaveFolderTests : IDisposable
         game.Crash();
         Assert.Empty(game.Platform.Alerts.Told);
         Assert.Equal((eRegionType.Map1_Suburbs, diamonds), (Wallet.GetUserNormalWorldSaveData().CurrentRegion, Wallet.GetDiamond()));
+    }
+
+    // A record whose text still reads as JSON keeps all that it holds soundly, which is newer than the backup and agrees with the
+    // other records: only the bad value (a balance that is not finite, a region that is none, a member that is gone or holds an
+    // object, a row of the cars' list) comes from the backup. The diamonds earned since the backup stay earned.
+    [Theory]
+    [InlineData(Player, "PrestigeConversionProfitMul=\"NaN\"", "PrestigeConversionProfitMul")]
+    [InlineData(Player, "CurrentRegion=999", "CurrentRegion")]
+    [InlineData(Player, "-MaxRegion", "MaxRegion")]
+    [InlineData(Player, "TotalDiamonds={}", "TotalDiamonds")]
+    [InlineData(Lines, "Level=-4", "Level")]
+    public void ABadValueInARecordNewerThanItsBackupTakesOnlyThatValueFromIt(string key, string damage, string member)
+    {
+        using var game = PlayedTwice();
+        var backup = JsonNode.Parse(BackupText(key)!)!;
+        Wallet.AddOrSubDiamond(123, isAdd: true);
+        game.Quit();
+        var diamonds = Wallet.GetDiamond();
+        var save = game.Save;
+        var damaged = key == Lines ? DamagedFirstLine(save[key], damage) : Damaged(save, key, damage);
+
+        game.Crash(meanwhile: () => Write(SqliteSettingsStore.SaveFile, key, damaged));
+
+        Assert.Equal(key, game.Platform.Alerts.Told[Alert.RecordDamaged]);
+        Assert.Equal(diamonds, Wallet.GetDiamond());
+        var mended = JsonNode.Parse(game.Save[key])!;
+        var (expected, kept) = key == Lines
+            ? (backup["productionDataList"]!["config"]![0]![member], mended["productionDataList"]!["config"]![0]![member])
+            : (backup[member], mended[member]);
+        Assert.True(JsonNode.DeepEquals(expected, kept), $"{member} is {kept}, not the backup's {expected}");
     }
 
     [Fact]
@@ -261,7 +292,10 @@ public sealed class SaveFolderTests : IDisposable
         return game;
     }
 
-    /// <summary>The record's text with the damage done: a text in its place, another record's, or one member set to a JSON value.</summary>
+    /// <summary>
+    /// The record's text with the damage done: a text in its place, another record's, one member set to a JSON value, or with a
+    /// minus before its name, one member gone.
+    /// </summary>
     private static string Damaged(IReadOnlyDictionary<string, string> save, string key, string damage)
     {
         if (save.TryGetValue(damage, out var other))
@@ -269,13 +303,28 @@ public sealed class SaveFolderTests : IDisposable
             return other;
         }
 
+        var record = JsonNode.Parse(save[key])!.AsObject();
+        if (damage.StartsWith('-') && !damage.Contains('='))
+        {
+            record.Remove(damage[1..]);
+            return record.ToJsonString();
+        }
+
         if (damage.Split('=') is not [var member, var value])
         {
             return damage;
         }
 
-        var record = JsonNode.Parse(save[key])!.AsObject();
         record[member] = JsonNode.Parse(value);
+        return record.ToJsonString();
+    }
+
+    /// <summary>The cars' list with one member of its first car set to a JSON value.</summary>
+    private static string DamagedFirstLine(string text, string damage)
+    {
+        var record = JsonNode.Parse(text)!;
+        var (member, value) = damage.Split('=') is [var name, var json] ? (name, json) : throw new ArgumentException(damage);
+        record["productionDataList"]!["config"]![0]![member] = JsonNode.Parse(value);
         return record.ToJsonString();
     }
 

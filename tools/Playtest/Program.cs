@@ -101,12 +101,21 @@ public static class Program
     private static Command Damage()
     {
         var disks = new Option<string>("--disks") { Description = "Also a folder that cannot be written and a full disk, for this desktop program; needs root." };
-        var command = new Command("damage", "Start on damaged records and files, and check that the game plays on or says why not.") { disks };
+        var share = new Option<int>("--share") { Description = "Of the bad values, start on every Nth only.", DefaultValueFactory = _ => 1 };
+        var first = new Option<int>("--first") { Description = "With --share, the first bad value to start on.", DefaultValueFactory = _ => 0 };
+        var valuesOnly = new Option<bool>("--values") { Description = "Only the bad values." };
+        var command = new Command("damage", "Start on damaged records and files, and check that the game plays on or says why not.") { disks, share, first, valuesOnly };
         command.SetAction(given =>
         {
             var damages = new Damages(Console.Out);
+            if (given.GetValue(valuesOnly))
+            {
+                return damages.Values(given.GetValue(share), given.GetValue(first)) == 0 ? 0 : 1;
+            }
+
             var failures = damages.Files() + (given.GetValue(disks) is { } program ? damages.Disks(program) : 0);
             failures += damages.Records(Enum.GetValues<RecordDamage>());
+            failures += damages.Values(given.GetValue(share), given.GetValue(first));
             Console.WriteLine($"{failures} failed.");
             return failures == 0 ? 0 : 1;
         });

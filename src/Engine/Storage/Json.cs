@@ -72,6 +72,9 @@ public static class Json
     /// <exception cref="InvalidOperationException">No game is running on this thread.</exception>
     public static T ReadingShapeOnly<T>(Func<T> read) => ShapeOnlyReading.OfCurrentGame.While(read);
 
+    /// <summary>Whether the current game is inside <see cref="ReadingShapeOnly"/>.</summary>
+    public static bool IsReadingShapeOnly => ShapeOnlyReading.IsOnInCurrentGame;
+
     /// <summary>Also refuses members that the record lacks: in a text written by hand they are slips of the pen.</summary>
     public static T ReadStrict<T>(string text) => (T)Read(text, typeof(T), Strict);
 

@@ -81,17 +81,19 @@ internal static class PlainRecordContract
                 continue;
             }
 
-            member.IsRequired = member.AttributeProvider?.IsDefined(typeof(AddedLaterAttribute), inherit: true) != true;
+            // Read for its shape alone, a record that lacks a member, or holds a value of another kind there, keeps the rest.
+            member.IsRequired = !keepShapeOnly && member.AttributeProvider?.IsDefined(typeof(AddedLaterAttribute), inherit: true) != true;
             var wrongOf = member.AttributeProvider is { } provider ? StoredValueRule.For(member.PropertyType, provider) : null;
             var name = member.Name;
             if (keepShapeOnly)
             {
                 var isCollection = StoredValueRule.IsCollection(member.PropertyType);
+                member.CustomConverter ??= (JsonConverter)Activator.CreateInstance(typeof(Passing<>).MakeGenericType(member.PropertyType))!;
                 member.Set = (owner, value) =>
                 {
                     var reading = ShapeOnlyReading.OfCurrentGame;
                     var refusedInside = isCollection && reading.RefusedSinceLastMember;
-                    if (refusedInside || (value is not null && wrongOf?.Invoke(value) is not null) || !Took(set, owner, value))
+                    if (reading.TakePassedOver() || refusedInside || (value is not null && wrongOf?.Invoke(value) is not null) || !Took(set, owner, value))
                     {
                         reading.Refuse($"{record.Type.Name}.{name}");
                     }
@@ -106,6 +108,37 @@ internal static class PlainRecordContract
                     : throw new JsonException($"{record.Type.Name}.{name} holds {Shown(wrong)}, which the game never writes."));
             }
         }
+    }
+
+    /// <summary>
+    /// Reads a member's value as its type is read, and passes over one that cannot be, as a text where a number belongs, so that
+    /// the member keeps what a new record holds. Only for reading a stored text for its shape.
+    /// </summary>
+    private sealed class Passing<T> : JsonConverter<T>
+    {
+        // A null where a value belongs is passed over too; one in a member that may be null is read as itself.
+        public override bool HandleNull => true;
+
+        public override T? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+        {
+            var reading = ShapeOnlyReading.OfCurrentGame;
+            var start = reader;
+            var depth = reading.Depth;
+            try
+            {
+                return (T?)JsonSerializer.Deserialize(ref reader, options.GetTypeInfo(typeof(T)));
+            }
+            catch (Exception refused) when (refused is JsonException or FormatException or OverflowException or InvalidOperationException)
+            {
+                reader = start;
+                reader.Skip();
+                reading.PassOver(depth);
+                return default;
+            }
+        }
+
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            JsonSerializer.Serialize(writer, value, options.GetTypeInfo(typeof(T)));
     }
 
     /// <summary>Sets the member; false when its own setter refuses the value, as a text that names no member of an enum.</summary>

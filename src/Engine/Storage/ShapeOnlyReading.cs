@@ -9,6 +9,7 @@ internal sealed class ShapeOnlyReading
 {
     private readonly List<int> marks = [];
     private int refused;
+    private bool isPassedOver;
 
     public bool IsOn { get; private set; }
 
@@ -30,11 +31,33 @@ internal sealed class ShapeOnlyReading
             if (!outer)
             {
                 marks.Clear();
+                isPassedOver = false;
             }
         }
     }
 
+    /// <summary>How deep in nested objects the reading is.</summary>
+    public int Depth => marks.Count;
+
     public void Enter() => marks.Add(refused);
+
+    /// <summary>
+    /// A value that could not be read at all was passed over, back at this depth: the objects it was reading inside end there, and
+    /// the member it was read for takes nothing.
+    /// </summary>
+    public void PassOver(int depth)
+    {
+        marks.RemoveRange(depth, marks.Count - depth);
+        isPassedOver = true;
+    }
+
+    /// <summary>Whether the value just read for a member was passed over; asking clears it.</summary>
+    public bool TakePassedOver()
+    {
+        var was = isPassedOver;
+        isPassedOver = false;
+        return was;
+    }
 
     public void Leave()
     {

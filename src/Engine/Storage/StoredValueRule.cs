@@ -6,13 +6,22 @@ namespace Cinderline.Engine.Storage;
 
 /// <summary>
 /// What the game writes into a stored member, as its type and marks tell it: a number that the game computes with is finite; a
-/// whole number is a count, an index, an id or a time, and not below zero unless <see cref="SignedAttribute"/>; an enum holds one
-/// of its members, or with <see cref="FlagsAttribute"/> only their bits; an <see cref="AmountAttribute"/> is in its bounds and a
-/// <see cref="RowAttribute"/> names a row; and a list, an array or a dictionary holds only such values. An object inside is held
-/// to its own members' rules as it is read.
+/// whole number is a count, an index, an id or a time, and not below zero unless <see cref="SignedAttribute"/>, and a 32-bit one
+/// stays within <see cref="CountCeiling"/>; an enum holds one of its members, or with <see cref="FlagsAttribute"/> only their
+/// bits; an <see cref="AmountAttribute"/> is in its bounds and a <see cref="RowAttribute"/> names a row; and a list, an array or a
+/// dictionary holds only such values, and a list no empty entry. An object inside is held to its own members' rules as it is read.
 /// </summary>
 internal static class StoredValueRule
 {
+    /// <summary>
+    /// What a stored 32-bit whole number stays below, either way: it is a count, a level, an index or an id, which the game adds to
+    /// others of its kind, and a sum of a few of them must not run past the type's end. Times and stamps are 64-bit.
+    /// </summary>
+    public const long CountCeiling = 1L << 28;
+
+    /// <summary>What a list holds where an entry is missing.</summary>
+    private const string NoEntry = "null";
+
     /// <summary>
     /// A test that gives the first value that the member holds and the game never writes, or null when there is none; null itself when
     /// the member may hold anything.
@@ -35,7 +44,9 @@ internal static class StoredValueRule
             case null:
                 return Single(type, signed, bounds, row) is { } admits ? value => admits(value) ? null : value : null;
             case (null, var item):
-                return Of(item, signed, bounds, row) is { } itemRule ? values => FirstOf((IEnumerable)values, itemRule) : null;
+                // The game keeps no empty places in a list: it looks into every entry.
+                var entryRule = Of(item, signed, bounds, row);
+                return entryRule is null && item.IsValueType ? null : values => FirstOf((IEnumerable)values, entryRule);
             case var (key, item):
                 var (keyRule, valueRule) = (Of(key!, signed: false, bounds: null, row: null), Of(item, signed, bounds, row));
                 return keyRule is null && valueRule is null ? null : values => FirstOf((IDictionary)values, keyRule, valueRule);
@@ -54,7 +65,8 @@ internal static class StoredValueRule
                 _ when type.IsEnum => IsMember(type),
                 TypeCode.Double => value => double.IsFinite((double)value),
                 TypeCode.Single => value => float.IsFinite((float)value),
-                TypeCode.SByte or TypeCode.Int16 or TypeCode.Int32 or TypeCode.Int64 when !signed =>
+                TypeCode.Int32 => value => Math.Abs((long)(int)value) < CountCeiling && (signed || (int)value >= 0),
+                TypeCode.SByte or TypeCode.Int16 or TypeCode.Int64 when !signed =>
                     value => Convert.ToInt64(value, CultureInfo.InvariantCulture) >= 0,
                 _ => null,
             };
@@ -101,11 +113,16 @@ internal static class StoredValueRule
         };
     }
 
-    private static object? FirstOf(IEnumerable values, Func<object, object?> rule)
+    private static object? FirstOf(IEnumerable values, Func<object, object?>? rule)
     {
         foreach (var value in values)
         {
-            if (value is not null && rule(value) is { } wrong)
+            if (value is null)
+            {
+                return NoEntry;
+            }
+
+            if (rule?.Invoke(value) is { } wrong)
             {
                 return wrong;
             }

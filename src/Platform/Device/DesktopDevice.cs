@@ -5,6 +5,8 @@ namespace Cinderline.Platform.Device;
 /// <summary>This computer, with the data folder as its storage.</summary>
 public sealed class DesktopDevice(DataFolder folder, string systemLanguage) : IDevice
 {
+    private const string DraftSuffix = ".new";
+
     public string SystemLanguage => systemLanguage;
 
     public bool HasDeveloperMarker { get; init; } = folder.HasDeveloperMarker;
@@ -23,11 +25,14 @@ public sealed class DesktopDevice(DataFolder folder, string systemLanguage) : ID
         }
     }
 
+    /// <summary>Writes the file whole beside its place and then puts it there, so that a kill never leaves half of it.</summary>
     public bool WriteFile(string name, byte[] bytes)
     {
+        var path = PathOf(name);
         try
         {
-            File.WriteAllBytes(PathOf(name), bytes);
+            File.WriteAllBytes(path + DraftSuffix, bytes);
+            File.Move(path + DraftSuffix, path, overwrite: true);
             return true;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)

@@ -122,10 +122,24 @@ public class JsonTests
         Assert.Equal([4], read.Waiting!);
         Assert.Equal((5, 0), (read.Inner!.Total, read.Inner.Rows.Count));
 
-        foreach (var unshaped in new[] { """{"Inner":{"Total":5}}""", """{"Counts":{}}""", """{"Rate":"fast"}""" })
-        {
-            Assert.Throws<JsonException>(() => Json.ReadingShapeOnly(() => Json.ReadStored<Valued>(unshaped)));
-        }
+    }
+
+    // Nor does a member that is missing, or holds a value of another JSON type, cost the others: a disk or an older build can leave
+    // either, and only that member is gone.
+    [Theory]
+    [InlineData("""{"Offset":-4,"Inner":{"Total":5}}""")]
+    [InlineData("""{"Offset":-4,"Counts":{},"Inner":{"Total":5,"Rows":7}}""")]
+    [InlineData("""{"Offset":-4,"Rate":"fast","Inner":{"Total":5,"Rows":[{"Weight":"x"}]},"Days":[1]}""")]
+    [InlineData("""{"Offset":-4,"Sides":{"a":[1,{}]},"Inner":{"Total":5},"Waiting":"soon"}""")]
+    public void ReadForItsShapeAloneATextWithAMemberMissingOrOfAnotherKindKeepsTheRest(string text)
+    {
+        using var game = new BareGame();
+        Assert.Throws<JsonException>(() => Json.ReadStored<Valued>(text));
+
+        var read = Json.ReadingShapeOnly(() => Json.ReadStored<Valued>(text));
+
+        Assert.Equal((-4, 5, 0f), (read.Offset, read.Inner!.Total, read.Rate));
+        Assert.Equal(Json.Write(new Valued { Offset = -4, Inner = read.Inner }), Json.Write(read));
     }
 
     public class Stored

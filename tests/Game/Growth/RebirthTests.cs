@@ -37,6 +37,20 @@ public sealed class RebirthTests : IDisposable
     }
 
     [Fact]
+    public void ARegionOpenedBeforeItsFameWasRaisedStaysOpenAndPaysNoSecondChest()
+    {
+        // A save from tables that asked less: its fame now reaches the sixth region, and it has opened the ninth.
+        (Player.ReSetCount, Player.MaxRegion, Player.CurrentPrestige) = (5, (eRegionType)8, Regions[5].UnlockValue);
+        Player.LifetimeEarnings = RebirthService.EarningsWorth(Regions[5].UnlockValue * 1.5);
+        var chests = Service<ChestService>().GetChestPoolCount();
+
+        Rebirths.Rebirth(isReset: true, getExtra: false);
+
+        Assert.Equal((5, 8), (Rebirths.GetNextRegionIndex(false), (int)Player.MaxRegion));
+        Assert.Equal(chests, Service<ChestService>().GetChestPoolCount());
+    }
+
+    [Fact]
     public void TheFirstRebirthTravelsStartsOverAndSurvivesARestart()
     {
         game.SkipAhead(cars: 7, level: 10, money: 1e6);

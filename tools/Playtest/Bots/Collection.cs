@@ -14,13 +14,31 @@ internal static class Collection
             Service<MissionService>().SetMisstionProgress(MissionType.assetCollect_lv2, MissionService.NoTarget, 0);
         }
 
-        var bare = new Queue<SingleProductionLine>(Offers.Engine.lineDataList.Where(line => line.Active && !assets.LineIsEquipAssets(line.ID))
-            .OrderByDescending(line => line.CurrentProfit / line.OutTime));
-        var spare = assets.AssetsUserDatas.Where(asset => !asset.IsEquip && !asset.isEvent)
-            .OrderByDescending(asset => assets.AssetsConfigs[asset.AssetsID].QualityEnum).ToList();
-        foreach (var asset in spare.TakeWhile(_ => bare.Count > 0))
+        // The best assets ride the cars that earn most in a grown run: the later a car, the more it earns once bought. A player moves
+        // them there as cars come, rather than leaving each where it first went.
+        // One that stands its car's manager down goes on the first car, which earns least while the game is closed.
+        var lines = Offers.Engine.lineDataList.Where(line => line.Active).OrderByDescending(line => line.ID).Select(line => line.ID).ToList();
+        var owned = assets.AssetsUserDatas.Where(asset => !asset.isEvent).ToList();
+        var standing = owned.Where(asset => StandsManagerDown(assets, asset)).Take(lines.Count).ToList();
+        var seats = owned.Except(standing).OrderByDescending(asset => LineGain(assets, asset)).Zip(lines.SkipLast(standing.Count))
+            .Concat(standing.Zip(Enumerable.Reverse(lines)));
+        foreach (var (asset, line) in seats.ToList())
         {
-            var line = bare.Dequeue().ID;
+            if (asset.IsEquip && asset.EquipLine == line)
+            {
+                continue;
+            }
+
+            if (asset.IsEquip)
+            {
+                assets.UninstallAssets(asset.AssetsID);
+            }
+
+            if (assets.EquippedOn(line) is { } seated)
+            {
+                assets.UninstallAssets(seated.AssetsID);
+            }
+
             if (Record<DesignEventData>().isFirstAssetEquipFinish)
             {
                 EquipInWindow(game, asset.AssetsID, line);
@@ -32,6 +50,18 @@ internal static class Collection
 
             timeline.Note("asset equipped", second);
         }
+    }
+
+    private static bool StandsManagerDown(AssetsService assets, AssetsBasicUserData asset) =>
+        assets.AssetsConfigs[asset.AssetsID].EntryType.Contains(AssetsEntryTypeEnum.ProfitStopAuto);
+
+    /// <summary>What an asset multiplies its car's earnings by at its level.</summary>
+    private static double LineGain(AssetsService assets, AssetsBasicUserData asset)
+    {
+        var row = assets.AssetsConfigs[asset.AssetsID];
+        double At(AssetsEntryTypeEnum kind) =>
+            row.EntryValueDic.TryGetValue(kind, out var start) ? start + (row.EntryMulDic[kind] * (asset.Level - 1)) : 1;
+        return At(AssetsEntryTypeEnum.ProfitBoost) * At(AssetsEntryTypeEnum.ProfitSpeed);
     }
 
     /// <summary>The first asset goes on through its window, whose equip button also opens the way to the events.</summary>

@@ -57,6 +57,117 @@ public sealed class Damages(TextWriter output)
         return failures;
     }
 
+    /// <summary>
+    /// Each stored value of a seasoned save made bad in turn (<see cref="BadValues"/>); every <paramref name="share"/>th case
+    /// from the <paramref name="first"/>. Each game must load, keep the rest of the record and of the save, play on and start
+    /// again. Returns the faults.
+    /// </summary>
+    public int Values(int share = 1, int first = 0, int actions = 20)
+    {
+        var (save, _) = SeasonedSave();
+        var baseline = LoadedSave(save);
+        var (tried, failures) = (0, 0);
+        var all = BadValues.Of(save, save.Keys).ToList();
+        output.WriteLine($"bad values: {all.Count} in all, every {share}th from the {first}th tried");
+        foreach (var bad in all.Where((_, index) => index % share == first))
+        {
+            tried++;
+            var fault = PlayOnBadValue(save, baseline, bad, actions);
+            if (fault is not null)
+            {
+                failures++;
+                output.WriteLine($"{bad}: {fault}");
+            }
+        }
+
+        output.WriteLine($"bad values: {tried} starts, {failures} failed");
+        return failures;
+    }
+
+    /// <summary>What a game started on a bad value got wrong: a fault, a loss beyond the value, or a label that reads as none should.</summary>
+    public static string? PlayOnBadValue(IReadOnlyDictionary<string, string> save, IReadOnlyDictionary<string, string> baseline, BadValue bad, int actions)
+    {
+        try
+        {
+            using var game = GameDriver.Start(new() { Save = new Dictionary<string, string>(save) { [bad.Key] = bad.Text } });
+            var loaded = game.Save;
+            if (Lost(baseline, loaded, bad) is { } lost)
+            {
+                return lost;
+            }
+
+            // Being told of the damage is the point; the monkey then wants a game that has nothing more to tell.
+            game.Platform.Alerts.Resolve(Alert.RecordDamaged);
+            new Monkey(game, restarts: false).Play(actions);
+            game.Restart();
+            game.Wait(2);
+            return game.LabelComplaint() ?? game.BalanceComplaint();
+        }
+        catch (Exception fault)
+        {
+            return PlaytestException.Describe(fault);
+        }
+    }
+
+    /// <summary>The save as a game started on it has it once loaded: what a game on a damaged copy must match beside the damage.</summary>
+    public static IReadOnlyDictionary<string, string> LoadedSave(IReadOnlyDictionary<string, string> save)
+    {
+        using var game = GameDriver.Start(new() { Save = save });
+        return game.Save;
+    }
+
+    /// <summary>
+    /// The first record that the load lost, or member of a record that it took back to a new player's value beside the damaged
+    /// one. A value that the game works out again from the damaged one is not a loss, so only a member that the player had
+    /// brought away from a new player's value and that is back at it counts.
+    /// </summary>
+    private static string? Lost(IReadOnlyDictionary<string, string> baseline, IReadOnlyDictionary<string, string> loaded, BadValue bad)
+    {
+        var damagedMember = bad.Path.Split('.', '[')[0];
+        foreach (var (key, text) in baseline)
+        {
+            if (key.EndsWith(DamagedSuffix, StringComparison.Ordinal))
+            {
+                continue;
+            }
+
+            if (!loaded.TryGetValue(key, out var now))
+            {
+                return $"{key} is gone";
+            }
+
+            // A text that is gone as a whole takes the record with it where no backup holds it.
+            var isDamaged = key == bad.Key;
+            if (now == text || (isDamaged && bad.Path == "") || !NewPlayer.Value.TryGetValue(key, out var fresh)
+                || !IsObject(text) || !IsObject(now) || !IsObject(fresh))
+            {
+                continue;
+            }
+
+            var (before, after, anew) = (JsonNode.Parse(text)!.AsObject(), JsonNode.Parse(now)!.AsObject(), JsonNode.Parse(fresh)!.AsObject());
+            var earned = before.Where(member => !(isDamaged && member.Key == damagedMember) && !JsonNode.DeepEquals(member.Value, anew[member.Key])).ToList();
+            var reset = earned.Where(member => JsonNode.DeepEquals(after[member.Key], anew[member.Key])).Select(member => member.Key).ToList();
+
+            // Another record may follow the damaged value, as a day's counters follow the day; only losing all it earned is a loss.
+            if (reset.Count > 0 && (isDamaged || (reset.Count == earned.Count && earned.Count > 1)))
+            {
+                return $"{key} lost {string.Join(", ", reset)}{(isDamaged ? " as well" : " though it was not damaged")}";
+            }
+        }
+
+        return null;
+    }
+
+    private static bool IsObject(string text) => text.StartsWith('{');
+
+    /// <summary>The save of a player who has just begun, for the values that a record holds before anything is earned.</summary>
+    private static readonly Lazy<IReadOnlyDictionary<string, string>> NewPlayer = new(() =>
+    {
+        using var game = GameDriver.Start();
+        game.Quit();
+        return game.Save;
+    });
+
     /// <summary>A record's text damaged in one way; null when the text has nothing for that damage to work on.</summary>
     public static string? Damage(string text, RecordDamage damage) => damage switch
     {

@@ -46,7 +46,8 @@ public static class ProduceData
             var tail = TailId();
             foreach (var (id, line) in ProductionDataList.Index())
             {
-                line.trainType = CarKind(id, isTail: id == tail);
+                // A line is its place in the list, whatever id a damaged text gives it.
+                (line.ID, line.trainType) = (id, CarKind(id, isTail: id == tail));
             }
 
             var rows = Table<ProductionCongigData>().data;

@@ -14,10 +14,14 @@ public sealed class GEDicSaveData : BasicUserDataEntity
 
     private void Load(OrderedDictionary<string, EventDicSaveData> runs)
     {
-        _dicData = runs;
-        foreach (var (id, row) in Table<GameEventConfig>()._data)
+        // Only the table's events have runs; and a run is as long as its event, or it is scheduled again, so that a start or an
+        // end that a damaged text changed cannot leave a run with more time left than it has.
+        var rows = Table<GameEventConfig>()._data;
+        _dicData = runs = new(runs.Where(run => rows.ContainsKey(run.Key)));
+        foreach (var (id, row) in rows)
         {
-            if (runs.TryAdd(id, new EventDicSaveData()) || runs[id].Version != row.Version)
+            if (runs.TryAdd(id, new EventDicSaveData()) || runs[id].Version != row.Version
+                || runs[id].EventEndDateTime - runs[id].EventStartDataTime != row.Duration)
             {
                 runs[id].ScheduleFrom(row);
             }

@@ -3,7 +3,7 @@ namespace Cinderline.Events.Calendar;
 /// <summary>The event that is warming up or running; its id is empty when there is none.</summary>
 public sealed record GameEventSaveData
 {
-    public string EventId = "";
+    [RowOf<GameEventConfig>] public string EventId = "";
     public EventSatge Stage;
 
     /// <summary>Seconds left while open.</summary>

@@ -22,9 +22,17 @@ public abstract class BasicUserDataEntity : IDisposable
 
     public void SendLoadingCompletedMsg() => HasLoadingCompleted.Value = new LoadingState(GetType(), loadingCompleted: true);
 
-    /// <summary>Gives a list that has one entry per table row a new player's entry for each row it lacks.</summary>
+    /// <summary>
+    /// Gives a list that has one entry per table row a new player's entry for each row it lacks, and drops those beyond the table,
+    /// which name no row and would be looked up in it.
+    /// </summary>
     protected static void PadRows<T>(List<T> entries, int rowCount, Func<int, T> newEntry)
     {
+        if (entries.Count > rowCount)
+        {
+            entries.RemoveRange(rowCount, entries.Count - rowCount);
+        }
+
         while (entries.Count < rowCount)
         {
             entries.Add(newEntry(entries.Count));

@@ -12,8 +12,9 @@ internal sealed class RecordStore
     private static StoredSettings Settings => PerGame.Require<StoredSettings>();
 
     /// <summary>
-    /// The stored record; failing that the one in the newest backup that holds it whole; failing that what of the stored text has the
-    /// record's shape, with a new player's values for those that the game never writes; and failing that a new player's.
+    /// The stored record; failing that the stored text with what it holds wrongly taken from the newest backup that holds the record
+    /// whole, or that backup's if the text cannot be read as the record at all; failing that what of the stored text can be read,
+    /// with a new player's values for the rest; and failing that a new player's.
     /// </summary>
     public BasicUserDataEntity Read(string key, Func<BasicUserDataEntity> create)
     {
@@ -67,7 +68,7 @@ internal sealed class RecordStore
     }
 
     // Every attempt gets an object of its own: a failed one may be half filled.
-    private static BasicUserDataEntity? Restore(string key, string text, Func<BasicUserDataEntity> create)
+    private static BasicUserDataEntity? Restore(string key, string text, Func<BasicUserDataEntity> create, bool quietly = false)
     {
         var record = create();
         try
@@ -77,7 +78,11 @@ internal sealed class RecordStore
         }
         catch (Exception failure)
         {
-            Log.Error(key + "读取老用户存档出错 " + failure);
+            if (!quietly)
+            {
+                Log.Error(key + "读取老用户存档出错 " + failure);
+            }
+
             return null;
         }
     }
@@ -93,13 +98,16 @@ internal sealed class RecordStore
             untoldDamage = key;
         }
 
-        // A backup refreshed while the game ran may hold what went wrong in that run; an older one was taken at a start.
+        // A backup refreshed while the game ran may hold what went wrong in that run; an older one was taken at a start. What the
+        // damaged text holds soundly is newer than the backup and agrees with the other records, so only the rest is taken from it.
         foreach (var backup in Settings.BackupsOf(key))
         {
             if (Restore(key, backup, create) is { } record)
             {
-                Settings.SetString(key, backup);
-                return record;
+                var mended = SoundGraft.Mend(damaged, backup, text => Restore(key, text, create, quietly: true) is not null);
+                var text = mended ?? backup;
+                Settings.SetString(key, text);
+                return mended is not null ? Restore(key, mended, create)! : record;
             }
         }
 

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Cinderline.Framework.Serialization;
@@ -35,10 +36,15 @@ public class SerializationDictionary<TKey, TValue> : IJsonOnSerializing, IJsonOn
 
     void IJsonOnDeserialized.OnDeserialized()
     {
+        // The game writes each key once, so a key given twice is damage; read for its shape alone, the text keeps the first
+        // value, as a key without a value is dropped.
         _targetDic = [];
         foreach (var (key, value) in keys.Zip(values))
         {
-            _targetDic.Add(key, value);
+            if (!_targetDic.TryAdd(key, value) && !Json.IsReadingShapeOnly)
+            {
+                throw new JsonException($"The key {key} is given twice.");
+            }
         }
     }
 }

@@ -29,13 +29,11 @@ public sealed class MissionPlayerData : BasicUserDataEntity
     {
         var quests = Table<MissionConfigData>()._allData_MissionID;
 
-        // The table's row wins, so that changed texts and goals reach running quests.
-        currentMissionList = [.. stored._currentMissionList.Select(quest => quests.GetValueOrDefault(quest.ID, quest))];
-        singleMissionProgressDic = stored._targetProgressDic.ToDic();
-        if (singleMissionProgressDic.Count != quests.Count)
-        {
-            singleMissionProgressDic = new(singleMissionProgressDic.Where(entry => quests.ContainsKey(entry.Key)));
-        }
+        // The table's row wins, so that changed texts and goals reach running quests; a quest of no row, whose progress is
+        // looked up by its id, is dropped, and so is the progress of one. A count that agrees with the table's says nothing of
+        // which quests the entries are.
+        currentMissionList = [.. stored._currentMissionList.Where(quest => quests.ContainsKey(quest.ID)).Select(quest => quests[quest.ID])];
+        singleMissionProgressDic = new(stored._targetProgressDic.ToDic().Where(entry => quests.ContainsKey(entry.Key)));
 
         foreach (var id in quests.Keys)
         {

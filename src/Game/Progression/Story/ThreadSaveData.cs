@@ -25,13 +25,10 @@ public sealed class ThreadSaveData : BasicUserDataEntity
     {
         var chapters = Table<ThreadConfig>()._data;
 
-        // The table's row wins, so that changed texts, targets and rewards reach the running chapter.
-        currentThreadList = [.. stored._currentThreadList.Select(chapter => chapters.GetValueOrDefault(chapter.ID, chapter))];
-        dicData = stored.dicData.ToDic();
-        if (dicData.Count != chapters.Count)
-        {
-            dicData = new(dicData.Where(entry => chapters.ContainsKey(entry.Key)));
-        }
+        // The table's row wins, so that changed texts, targets and rewards reach the running chapter; a chapter of no row is
+        // dropped, since the story looks each one up.
+        currentThreadList = [.. stored._currentThreadList.Where(chapter => chapters.ContainsKey(chapter.ID)).Select(chapter => chapters[chapter.ID])];
+        dicData = new(stored.dicData.ToDic().Where(entry => chapters.ContainsKey(entry.Key)));
 
         foreach (var id in chapters.Keys)
         {

@@ -12,7 +12,7 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
 
     /// <summary>How many still frames in a row let a window's first opening take its collection, and the most frames it waits for them.</summary>
     private const int StillFrames = 3;
-    private const int SettleWithinFrames = 60;
+    private const int SettleWithinFrames = 90;
 
     private static readonly ImmutableArray<string> reStartPanelStrArray =
         [Tags.UIMain, Tags.UI_Menu_Panel, Tags.UI_Navigation_Panel, Tags.UI_Production_Panel];
@@ -27,6 +27,7 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
     private readonly List<(string Tag, Action<WindowLogic> Receive)> typedOpens = [];
     private readonly Subject<ExecutionStatus> assetIsLoaded = new();
     private WindowKit? kit;
+    private IDisposable? settling;
 
     /// <summary>
     /// The tag of each window that becomes current; the HUD's when no stacked window is on top. A toast never becomes current: it
@@ -39,6 +40,9 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
 
     /// <summary>The ends of all views' opening and closing animations, as texts that begin with the window's tag.</summary>
     public Subject<string> animationStateBroadcasting { get; } = new();
+
+    /// <summary>The collection that a window's first opening takes once the frames are still.</summary>
+    internal Action SettleCollections { get; set; } = QuietCollections.Settle;
 
     public WindowKit uiSuiteTran => kit ?? throw new InvalidOperationException("The window kit has not been built yet.");
 
@@ -290,7 +294,7 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
 
         if (request is not null)
         {
-            SettleOnceStill(tag);
+            SettleOnceStill();
             Enter(panel, request);
         }
         else
@@ -309,15 +313,16 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
     /// <summary>
     /// A window's first opening builds what it keeps from then on, some megabytes, which the next young collection moves wherever the
     /// budget runs out, such as the middle of the next window's opening or of a change of region (9 to 28 ms). So once the window
-    /// stands open and the frames are still (nothing moving, loading or newly painted), that is moved at once, in a frame with little
-    /// else to do; a window that is not still within a second leaves it to the collector.
+    /// stands open and the frames are still (no window moving, nothing loading or newly painted), that is moved at once, in a frame
+    /// with little else to do; a window that is not still within a second and a half of its entry leaves it to the collector. The
+    /// frames are watched from the entry on, not from the end of the opening, which a window without an animation of its own never
+    /// announces; and windows built together (a window and one that it opens at once) share one collection.
     /// </summary>
-    private void SettleOnceStill(string tag)
+    private void SettleOnceStill()
     {
         var (rasters, stillFrames) = (-1, 0);
-        Win.Opened(tag).Take(1)
-            .SelectMany(_ => Every.Frame.Take(SettleWithinFrames).Where(_ => IsStill()).Take(1))
-            .Subscribe(_ => QuietCollections.Settle());
+        settling?.Dispose();
+        settling = Every.Frame.Take(SettleWithinFrames).Where(_ => IsStill()).Take(1).Subscribe(_ => SettleCollections());
 
         bool IsStill()
         {

@@ -186,6 +186,29 @@ public sealed class WindowManagerTests : IDisposable
         Assert.Equal((0, y, 0), (view.Node.X, view.Node.Y, closed));
     }
 
+    [Theory]
+    [InlineData(Second)]
+    [InlineData(Sliding)]
+    public void A_first_opening_takes_one_collection_once_nothing_moves_and_a_reopening_none(string tag)
+    {
+        // The second window has no animation of its own, so the end of its opening is never announced; the toast opened with
+        // it is built in the same frames and shares its collection.
+        var settled = 0;
+        Win.Manager.SettleCollections = () => settled++;
+        var beforeOpened = 0;
+        using var opened = Win.Opened(tag).Take(1).Subscribe(_ => beforeOpened = settled);
+
+        Win.Open(tag);
+        Win.Open(Tags.UI_CurrencyTips_Panel);
+        game.Wait(2);
+        Win.Close(tag, withAnim: false);
+        Win.Open(tag);
+        game.Wait(2);
+
+        Assert.Equal(1, settled);
+        Assert.Equal(0, beforeOpened);
+    }
+
     private CountingView Opened(string tag)
     {
         Win.Open(tag);

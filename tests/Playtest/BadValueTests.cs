@@ -1,0 +1,83 @@
+using Cinderline.Playtest.Monkeys;
+
+namespace Cinderline.Tests.Playtest;
+
+/// <summary>
+/// A share of the `damage` verb's bad values: a seasoned save with one stored value made bad, as a disk or an older build could
+/// leave it, must load, keep the rest of that record and of the save, and play on. The cases come from the save's own texts.
+/// </summary>
+public sealed class BadValueTests : IClassFixture<BadValueTests.Seasoned>
+{
+    private const int Actions = 20;
+
+    private readonly Seasoned seasoned;
+
+    public BadValueTests(Seasoned seasoned) => this.seasoned = seasoned;
+
+    // Each of these once crashed the start or a later frame, or cost the whole record: an event id that is no number, a story
+    // chapter of no row, a car whose id is not its place, a cars' list longer than the table, levels that overflow when added,
+    // a null or a text where a value belongs, a member gone, a key given twice, a quest's progress kept under an id of no quest, and an event's run of no event or whose start
+    // disagrees with its end.
+    [Theory]
+    [InlineData("GameEventDicSaveData", "EventId", "text")]
+    [InlineData("ThreadSaveData", "_currentThreadList[0].ID", "missing")]
+    [InlineData("ZoRavovUrodu.ProduceData+ProductionDataClass", "productionDataList.config[0].ID", "int max")]
+    [InlineData("ZoRavovUrodu.ProduceData+ProductionDataClass", "productionDataList.config", "tenfold")]
+    [InlineData("ZoRavovUrodu.ProduceData+ProductionDataClass", "productionDataList.config[0].Level", "int max")]
+    [InlineData("ZoRavovUrodu.ProduceData+ProductionDataClass", "productionDataList.config[0].AssetLevel", "int max")]
+    [InlineData("PlayerSaveData", "CurrentMilestoneCount", "int max")]
+    [InlineData("DesignEventData", "isFirstOpenShop", "null")]
+    [InlineData("PlayerSaveData", "GameTime", "object")]
+    [InlineData("PlayerSaveData", "Lastx3BuffMaxValue", "missing")]
+    [InlineData("DailySaveData", "dailyDicData.keys", "first twice")]
+    [InlineData("GEDicSaveData", "eventDic.keys[0]", "text")]
+    [InlineData("ZoRavovUrodu.MissionPlayerData", "_targetProgressDic.keys[0]", "far past")]
+    [InlineData("GEDicSaveData", "eventDic.values[0].EventStartDataTime", "far past")]
+    public void OneBadValueCostsOnlyItself(string key, string path, string damage)
+    {
+        var bad = seasoned.Cases.Single(found => (found.Key, found.Path, found.Damage) == (key, path, damage));
+
+        Assert.Null(Damages.PlayOnBadValue(seasoned.Save, seasoned.Loaded, bad, Actions));
+    }
+
+    // Every fiftieth of all the cases, so that a record or a member added later is tried too.
+    [Fact]
+    public void AShareOfEveryBadValueCostsOnlyItself()
+    {
+        var failures = seasoned.Cases.Where((_, index) => index % 50 == 0)
+            .Select(bad => Damages.PlayOnBadValue(seasoned.Save, seasoned.Loaded, bad, Actions) is { } fault ? $"{bad}: {fault}" : null)
+            .OfType<string>()
+            .ToList();
+
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+
+    // A record that the seasoned save lacks would have no cases at all.
+    [Fact]
+    public void EveryRecordOfTheMainWorldIsInTheSave()
+    {
+        var records = ClassScan.RegisteredClasses
+            .SelectMany(type => type.GetCustomAttributes(typeof(DataStructAttribute), inherit: false).OfType<DataStructAttribute>())
+            .Select(record => record.StoreKey)
+            .ToList();
+
+        Assert.NotEmpty(records);
+        Assert.Equal([], records.Where(key => !seasoned.Save.ContainsKey(key)));
+    }
+
+    public sealed class Seasoned
+    {
+        public Seasoned()
+        {
+            Save = Damages.SeasonedSave().Save;
+            Loaded = Damages.LoadedSave(Save);
+            Cases = [.. BadValues.Of(Save, Save.Keys)];
+        }
+
+        public IReadOnlyDictionary<string, string> Save { get; }
+
+        public IReadOnlyDictionary<string, string> Loaded { get; }
+
+        public IReadOnlyList<BadValue> Cases { get; }
+    }
+}
