@@ -42,13 +42,16 @@ public sealed class DrawContext : IDisposable
         rasters.Last = null;
     }
 
-    /// <summary>Ends <see cref="BeginProbe"/>: whether the raster found has only opaque pixels.</summary>
+    /// <summary>
+    /// Ends <see cref="BeginProbe"/>: whether the raster found has only opaque pixels. While the cache paints aside, one that has no
+    /// pixels yet is not painted only to be looked at, which would stall the frame that brings it: it hides nothing until it has them.
+    /// </summary>
     internal bool EndProbe()
     {
         OnlyGathers = false;
         var found = rasters.Last;
         rasters.Last = null;
-        return found is { IsOpaque: true };
+        return found is not null && (found.IsPainted || !Cache.PaintsAside) && found.IsOpaque;
     }
 
     /// <summary>Draws a sprite in world units about its pivot.</summary>

@@ -182,7 +182,16 @@ public sealed class Renderer : IDisposable
             if (item.Alpha >= 1 && !(skipsNew && item.Drawable.ShownInFrame == 0) && MasksSpare(list, item.Mask, viewport))
             {
                 Prepare(item);
-                if (item.Drawable.HidesAll(context, viewport))
+                var hides = item.Drawable.HidesAll(context, viewport);
+
+                // A cover whose pixels are not painted yet hides nothing until they are; they are painted on other threads, and a
+                // new window waits for them as for the rest of its drawings.
+                if (PaintsAside)
+                {
+                    Await(list, context.Cache.PaintMade(waits: false));
+                }
+
+                if (hides)
                 {
                     return i;
                 }
@@ -190,6 +199,14 @@ public sealed class Renderer : IDisposable
         }
 
         return null;
+    }
+
+    private static void Await(DrawList list, Task painting)
+    {
+        if (!painting.IsCompleted)
+        {
+            list.Painting = list.Painting.IsCompleted ? painting : Task.WhenAll(list.Painting, painting);
+        }
     }
 
     /// <summary>Whether a mask and all those around it leave the whole viewport to show: square, upright and larger than it.</summary>
@@ -273,10 +290,7 @@ public sealed class Renderer : IDisposable
 
             context.OnlyGathers = false;
             var mayWait = NewcomersWait && list.IsUi && hasNew;
-            if (context.Cache.PaintMade(waits: !mayWait) is { IsCompleted: false } painting)
-            {
-                list.Painting = list.Painting.IsCompleted ? painting : Task.WhenAll(list.Painting, painting);
-            }
+            Await(list, context.Cache.PaintMade(waits: !mayWait));
 
             if (list.DecidedIn != frame)
             {

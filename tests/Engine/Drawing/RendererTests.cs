@@ -285,15 +285,7 @@ public class RendererTests
     {
         using var easel = new Easel(Art);
         using var gate = new ManualResetEventSlim(initialState: true);
-        easel.Renderer.PaintsAside = true;
-        var node = new Node("Grows", easel.Root);
-        var square = node.Add<GatedSprite>();
-        square.Gate = gate;
-        for (var frame = 0; frame <= 20; frame++)
-        {
-            node.LocalScale = new(1 + frame * 0.03f);
-            easel.Draw();
-        }
+        var square = Grown(easel, gate);
 
         square.Fill = SKColors.Lime;
         gate.Reset();
@@ -308,6 +300,34 @@ public class RendererTests
 
         Assert.Equal("#00f True 1", atRest);
         Assert.Equal(("#0f0", made + 1), (easel.At(0, 0), easel.Draw(10).Renderer.RastersMade));
+    }
+
+    // The square comes to rest while painting its sharp raster on other threads fails, until the fault is reported or for good. The
+    // fault is reported once where it is drawn, and the raster is painted there after that: it shows sharp once the fault has
+    // passed, and is not drawn while it lasts, as a picture of one frame would be; the soft raster never stands in for it for good.
+    [Theory]
+    [InlineData(true, "#0f0")]
+    [InlineData(false, "#000")]
+    public void APaintingThatFailsOnOtherThreadsIsReportedOnceAndPaintedWhereItIsDrawn(bool passes, string shown)
+    {
+        using var easel = new Easel(Art);
+        using var gate = new ManualResetEventSlim(initialState: true);
+        var square = Grown(easel, gate);
+        (square.Fill, square.Failures) = (SKColors.Lime, int.MaxValue);
+        for (var wait = 0; wait < 250 && easel.Logged.Count == 0; wait++)
+        {
+            easel.Draw();
+            Thread.Sleep(20);
+        }
+
+        square.Failures = passes ? 0 : int.MaxValue;
+        for (var wait = 0; wait < 250 && easel.Draw().At(0, 0) != shown; wait++)
+        {
+            Thread.Sleep(20);
+        }
+
+        Assert.Equal(shown, easel.Draw(10).At(0, 0));
+        Assert.Contains(GatedArtwork.Fault, Assert.Single(easel.Logged).Message);
     }
 
     // A zoom that grows a drawing past what its raster can stand in for goes on with it, softer, while its next size is painted;
@@ -490,6 +510,22 @@ public class RendererTests
     }
 
     /// <summary>The same square in the world, half a unit wide.</summary>
+    /// <summary>A square that has grown, painting aside, with its pixels painted at once, blue, and now holds still.</summary>
+    private static GatedSprite Grown(Easel easel, ManualResetEventSlim gate)
+    {
+        easel.Renderer.PaintsAside = true;
+        var node = new Node("Grows", easel.Root);
+        var square = node.Add<GatedSprite>();
+        square.Gate = gate;
+        for (var frame = 0; frame <= 20; frame++)
+        {
+            node.LocalScale = new(1 + frame * 0.03f);
+            easel.Draw();
+        }
+
+        return square;
+    }
+
     private sealed class GatedSprite : Drawable
     {
         private GatedArtwork? artwork;
@@ -499,15 +535,20 @@ public class RendererTests
         /// <summary>The colour of the rasters painted from now on; the cache is not told, so those painted before keep theirs.</summary>
         public SKColor Fill { get; set; } = SKColors.Blue;
 
+        /// <summary>How many of the paintings from now on fail.</summary>
+        public int Failures { get; set; }
+
         public override Box LocalBounds => Box.Around(Vector2.Zero, new(0.5f));
 
         public override void Draw(DrawContext context) => context.DrawArtwork(
-            artwork ??= new(Gate, () => Fill), Matrix3x2.CreateScale(0.005f) * context.ToPixels(Node.LocalToWorld), new(Color.White),
+            artwork ??= new(Gate, () => Failures-- > 0 ? throw new InvalidOperationException(GatedArtwork.Fault) : Fill), Matrix3x2.CreateScale(0.005f) * context.ToPixels(Node.LocalToWorld), new(Color.White),
             snaps: true);
     }
 
     private sealed record GatedArtwork(ManualResetEventSlim Gate, Func<SKColor>? Fill = null) : IArtwork
     {
+        public const string Fault = "The square cannot be painted.";
+
         public SKRect Frame => SKRect.Create(-50, -50, 100, 100);
 
         public int Version => 0;

@@ -61,32 +61,47 @@ public static class GameBench
     }
 
     /// <summary>
-    /// Plays what the bench measures, briefly and without measuring: the start, the late game and each window's first opening. A
-    /// build runs it once, so that the list of methods compiled at run time (see <see cref="CompileProfile"/>) comes with the build,
-    /// and the bench's first run, like a player's second start, compiles them on other threads from its first moment.
+    /// Plays what the bench measures, briefly and without measuring: the start, the late game, each window's first opening and an
+    /// event world's way in and back home. A build runs it once, so that the list of methods compiled at run time (see
+    /// <see cref="CompileProfile"/>) comes with the build, and the bench's first run, like a player's second start after a session
+    /// that did the same, compiles them on other threads from its first moment.
     /// </summary>
     public static void Rehearse()
     {
-        using var game = new GameDriver(new() { FrameSeconds = 1.0 / 60, SkipTutorial = true, LoadsInBackground = true });
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width / 2, Screen.Height / 2));
+        using (var game = Rehearsed(new(), surface))
+        {
+            foreach (var button in Pages)
+            {
+                game.Tap(button);
+                game.Frames(OpeningFrames);
+                Win.Manager.CloseAllPanel();
+            }
+        }
+
+        // A switch of worlds compiles some 180 methods in one frame, which only a run that has made one has noted.
+        using var visitor = Rehearsed(new() { Now = EventTrips.SaucerMorning, Content = EventTrips.Calendar }, surface);
+        visitor.EnterEvent();
+        visitor.LeaveEvent();
+    }
+
+    /// <summary>The bench's late game, every frame of it drawn.</summary>
+    private static GameDriver Rehearsed(GameOptions options, SKSurface surface)
+    {
+        var game = new GameDriver(options with { FrameSeconds = 1.0 / 60, SkipTutorial = true, LoadsInBackground = true });
         var viewport = SKRectI.Create(Screen.Width / 2, Screen.Height / 2);
-        using var surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
         var renderer = game.Process.Get<Renderer>();
         (renderer.NewcomersWait, renderer.PaintsAside) = (true, true);
         new RealTimeStart(game, () => renderer.Draw(surface.Canvas, viewport)).Until(() => GameAccess.HasLoaded);
         game.WaitUntilLoaded();
         game.SkipAhead(cars: LineIds.Count, level: LateLevel, managed: true);
         game.Wait(WarmUpSeconds);
-        foreach (var button in Pages)
+        game.EachFrame = logic =>
         {
-            game.Tap(button);
-            for (var frame = 0; frame < OpeningFrames; frame++)
-            {
-                game.Frames();
-                renderer.Draw(surface.Canvas, viewport);
-            }
-
-            Win.Manager.CloseAllPanel();
-        }
+            logic();
+            renderer.Draw(surface.Canvas, viewport);
+        };
+        return game;
     }
 
     private static void Measure(BenchTable table, string dataFolder)

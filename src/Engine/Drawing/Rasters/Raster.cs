@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -23,6 +24,8 @@ internal sealed class Raster : IDisposable
     private readonly PaintClock clock;
     private SKShader?[]? shaders;
     private SKImage? image;
+    private ExceptionDispatchInfo? fault;
+    private volatile bool hasFailed;
     private bool isDisposed;
 
     public Raster(IArtwork artwork, Vector2 scale, PaintClock clock)
@@ -56,6 +59,12 @@ internal sealed class Raster : IDisposable
     /// <summary>Whether its pixels are ready, so that drawing it now would not wait.</summary>
     public bool IsPainted => Volatile.Read(ref image) is not null;
 
+    /// <summary>
+    /// Whether painting it ahead failed. The fault is thrown where it is next drawn, on the thread that draws, which reports it; after
+    /// that it is painted there like any raster without pixels, so nothing stands in for it for good.
+    /// </summary>
+    public bool HasFailed => hasFailed;
+
     /// <summary>Lowers a scale until the raster is of a size that every graphics card takes.</summary>
     public static Vector2 Capped(Vector2 scale, SKRect frame)
     {
@@ -84,15 +93,26 @@ internal sealed class Raster : IDisposable
     /// <summary>Whether every pixel is opaque. Paints them if that has not been done yet.</summary>
     public bool IsOpaque => Image.AlphaType == SKAlphaType.Opaque;
 
-    /// <summary>Paints the pixels now, on any thread: painting only reads the artwork, so rasters may be painted side by side.</summary>
+    /// <summary>
+    /// Paints the pixels now, on any thread, keeping a fault for the thread that draws: painting only reads the artwork, so rasters
+    /// may be painted side by side.
+    /// </summary>
     public void Prepare()
     {
-        lock (painting)
+        try
         {
-            if (!isDisposed)
+            lock (painting)
             {
-                image ??= Paint();
+                if (!isDisposed)
+                {
+                    image ??= Paint();
+                }
             }
+        }
+        catch (Exception failure)
+        {
+            Volatile.Write(ref fault, ExceptionDispatchInfo.Capture(failure));
+            hasFailed = true;
         }
     }
 
@@ -131,6 +151,7 @@ internal sealed class Raster : IDisposable
 
     private SKImage PaintOnce()
     {
+        Interlocked.Exchange(ref fault, null)?.Throw();
         var start = Stopwatch.GetTimestamp();
         lock (painting)
         {

@@ -75,7 +75,8 @@ internal sealed class RasterCache(long budget = RasterCache.DefaultBudget) : IDi
         }
 
         raster.LastDrawn = now;
-        if (!PaintsAside || raster.IsPainted || set.StandIn(scale, insteadOf: raster) is not { } standIn)
+        // A raster whose painting failed is drawn itself, so that the fault is reported and not hidden for good by what stands in.
+        if (!PaintsAside || raster.IsPainted || raster.HasFailed || set.StandIn(scale, insteadOf: raster) is not { } standIn)
         {
             return raster;
         }
@@ -94,7 +95,7 @@ internal sealed class RasterCache(long budget = RasterCache.DefaultBudget) : IDi
         if (unpainted.Count > 1 && waits)
         {
             var start = Stopwatch.GetTimestamp();
-            Parallel.ForEach(unpainted, Prepare);
+            Parallel.ForEach(unpainted, raster => raster.Prepare());
             Painting.Add(start);
         }
         else if (!waits)
@@ -114,19 +115,7 @@ internal sealed class RasterCache(long budget = RasterCache.DefaultBudget) : IDi
         return painting;
     }
 
-    private static Task PaintOnPool(Raster[] made) => Task.Run(() => Parallel.ForEach(made, Prepare));
-
-    private static void Prepare(Raster raster)
-    {
-        try
-        {
-            raster.Prepare();
-        }
-        catch (Exception)
-        {
-            // Left unpainted, a faulty drawing fails again where it is drawn, which reports it.
-        }
-    }
+    private static Task PaintOnPool(Raster[] made) => Task.Run(() => Parallel.ForEach(made, raster => raster.Prepare()));
 
     public void EndFrame()
     {
