@@ -18,6 +18,10 @@ public class RendererTests
           <rect width="100" height="100" fill="#f80"/><rect x="30" y="30" width="20" height="40" fill="#0f0"/>
           <rect x="50" y="30" width="20" height="40" fill="#00f"/>
         </symbol>
+        <symbol id="lamp" viewBox="0 0 100 100" data-slice="30 30 30 30">
+          <rect width="100" height="100" fill="#08f"/><rect x="30" y="30" width="20" height="40" fill="#ff0"/>
+          <rect x="50" y="30" width="20" height="40" fill="#f0f"/>
+        </symbol>
         <symbol id="broken" viewBox="0 0 100 100"><use href="#nowhere"/></symbol>
         """;
 
@@ -115,7 +119,8 @@ public class RendererTests
     }
 
     // A window that grows into place changes size at every frame: it is stretched as before, and put together only once at rest.
-    // Moved by whole pixels, it keeps what was put together, and copying it allocates nothing.
+    // Moved by whole pixels and held there, it keeps what was put together, and copying it allocates nothing. Another sprite under
+    // the same node is put together afresh, and the first one's pixels go once they have been unseen for a while.
     [Fact]
     public void ASlicedDrawingIsPutTogetherOnlyOnceItHoldsStill()
     {
@@ -139,13 +144,18 @@ public class RendererTests
         var moved = Enumerable.Range(1, 3).Select(step =>
         {
             panel.X = 2 * step;
-            return easel.Draw().Renderer.ComposedBytes;
+            return easel.Draw(2).Renderer.ComposedBytes;
         }).ToList();
 
         Assert.Equal([0, 0, 0, 0], whileGrowing);
         Assert.Equal([300 * 150 * 4, 300 * 150 * 4, 300 * 150 * 4], moved);
         Assert.Equal(0, Allocation.Least(() => easel.Draw(130)));
         Assert.Equal(["#f80", "#0f0", "#00f"], new[] { -140, -60, 80 }.Select(x => easel.At(x, 0)));
+
+        easel.Find<Image>("Panel").Sprite = easel.Content.Get<Sprite>("lamp");
+        easel.Draw(3);
+        Assert.Equal(["#08f", "#ff0", "#f0f"], new[] { -140, -60, 80 }.Select(x => easel.At(x, 0)));
+        Assert.Equal(300 * 150 * 4, easel.Draw(160).Renderer.ComposedBytes);
     }
 
     [Fact]
@@ -215,6 +225,34 @@ public class RendererTests
         var misplaced = Enumerable.Range(-260, 520).Where(x => !edges.Contains(x) && growing.At(x, 0) != sharp.At(x, 0));
         Assert.True(growing.Renderer.RastersMade == 1 && edges.Count > 8, $"{growing.Renderer.RastersMade} rasters, {edges.Count} edges");
         Assert.Empty(misplaced);
+    }
+
+    // A large image that turns in place is turned on other threads and copied a frame later, as drawing it showed it then; one
+    // that turns fast, or moves, is drawn at once.
+    [Fact]
+    public void ALargeImageThatTurnsInPlaceShowsItsTurnOfTheFrameBefore()
+    {
+        const string Rays = "<Image name='Rays' sprite='halves' size='800,800' at='0.3,0.6'/>";
+        using var turning = new Easel(Art, ui: Rays);
+        using var drawn = new Easel(Art, ui: Rays);
+        turning.Renderer.PaintsAside = true;
+        var (turns, stays) = (turning.Find<Image>("Rays").Node, drawn.Find<Image>("Rays").Node);
+        var frames = new List<SKColor[]>();
+        var shown = new List<SKColor[]>();
+        foreach (var (angle, x) in new[] { (10f, 0f), (10.7f, 0), (11.4f, 0), (12.1f, 0), (17, 0), (17.7f, 0), (18.4f, 40) })
+        {
+            (turns.Rotation, stays.Rotation, turns.X, stays.X) = (angle, angle, x, x);
+            turning.Renderer.Turned.Settle();
+            shown.Add(turning.Draw().Pixels);
+            frames.Add(drawn.Draw().Pixels);
+        }
+
+        int Differing(SKColor[] a, SKColor[] b) => a.Zip(b, (p, q) => new[] { p.Red - q.Red, p.Green - q.Green, p.Blue - q.Blue })
+            .Count(d => d.Max(Math.Abs) > 1);
+        Assert.Equal([0, 0, 0, 0, 0, 0, 0], shown.Select((pixels, frame) => Differing(pixels, frames[frame is 2 or 3 or 5 ? frame - 1 : frame])));
+        Assert.True(Differing(frames[2], frames[1]) > 500, "the turn should show");
+        Assert.Equal(4L * 568 * 568 * 4, turning.Renderer.Turned.Bytes);
+        Assert.Equal(0, Allocation.Least(() => turning.Draw(30)));
     }
 
     [Fact]
