@@ -17,9 +17,10 @@ public sealed class SaveFolderTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     // An empty object, another record's text, balances that the wallet never leaves, values outside what their types hold (a region
-    // that is none, counts below nothing, numbers that are not finite), and a row whose text is NULL.
+    // that is none, counts below nothing, numbers that are not finite), a member given twice, and a row whose text is NULL.
     [Theory]
     [InlineData(Player, "{}")]
+    [InlineData(Player, """{"CurrentRegion":999,"CurrentRegion":999}""")]
     [InlineData(Player, "DesignEventData")]
     [InlineData(Player, "CurrentMoney=\"NaN\"")]
     [InlineData(Player, "CurrentMoney=-5e9")]

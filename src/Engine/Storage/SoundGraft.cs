@@ -10,25 +10,29 @@ namespace Cinderline.Engine.Storage;
 /// </summary>
 public static class SoundGraft
 {
+    private static readonly JsonDocumentOptions Once = new() { AllowDuplicateProperties = false };
+
     /// <summary>
     /// The damaged text with each value that <paramref name="isSound"/> refuses taken from <paramref name="sound"/>, or null
-    /// when the damaged text is not a JSON object. A value is judged in the sound copy's place, so that it alone is tried: an
-    /// object, or a list as long as the copy's, is mended member by member, and anything else is taken whole.
+    /// when the damaged text is not a JSON object, or either text gives an object a member twice. A value is judged in the sound
+    /// copy's place, so that it alone is tried: an object, or a list as long as the copy's, is mended member by member, and anything
+    /// else is taken whole.
     /// </summary>
     /// <param name="isSound">Whether a whole text is one that the game would have written; true for <paramref name="sound"/>.</param>
     public static string? Mend(string damaged, string sound, Func<string, bool> isSound)
     {
-        JsonNode? from;
+        JsonNode? from, into;
         try
         {
-            from = JsonNode.Parse(damaged);
+            // A member given twice, which the reader lets the last one win, would be found only as the members are walked.
+            (from, into) = (JsonNode.Parse(damaged, documentOptions: Once), JsonNode.Parse(sound, documentOptions: Once));
         }
         catch (JsonException)
         {
             return null;
         }
 
-        if (from is not JsonObject taken || JsonNode.Parse(sound) is not JsonObject root)
+        if (from is not JsonObject taken || into is not JsonObject root)
         {
             return null;
         }
