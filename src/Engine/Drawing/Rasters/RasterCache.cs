@@ -216,7 +216,8 @@ internal sealed class RasterCache(long budget = RasterCache.DefaultBudget) : IDi
             var raster = set.Rasters[i];
             if (raster.LastDrawn < frame)
             {
-                Turned.Settle();
+                // A label whose text changes drops a raster every frame, which must not wait for an unrelated turn.
+                Turned.Settle(raster);
                 Bytes -= raster.Bytes;
                 raster.Dispose();
                 set.Rasters.RemoveAt(i);

@@ -49,12 +49,15 @@ internal sealed class TurnedPixels : IDisposable
         return shown;
     }
 
-    /// <summary>Waits for the images being turned: before the rasters that they are turned from may go, or a test looks.</summary>
-    public void Settle()
+    /// <summary>Waits for the images being turned, or only those turned from one raster: before it may go, or a test looks.</summary>
+    public void Settle(Raster? from = null)
     {
         foreach (var turning in turnings)
         {
-            turning.Settle();
+            if (from is null || turning.Raster == from)
+            {
+                turning.Settle();
+            }
         }
     }
 
