@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Cinderline.Engine.Drawing.Rasters;
 using Cinderline.Playtest.Bench;
 using SkiaSharp;
@@ -130,11 +131,7 @@ public class RendererTests
 
         // At rest, its sharp raster is painted on other threads, and then put together in turn.
         panel.LocalScale = new(1);
-        for (var frame = 0; frame < 200 && easel.Renderer.ComposedBytes == 0; frame++)
-        {
-            Thread.Sleep(5);
-            easel.Draw();
-        }
+        DrawUntil(easel, () => easel.Renderer.ComposedBytes > 0);
 
         var moved = Enumerable.Range(1, 3).Select(step =>
         {
@@ -274,29 +271,20 @@ public class RendererTests
         Assert.Equal(("#0f0", made + 1), (easel.At(0, 0), easel.Draw(10).Renderer.RastersMade));
     }
 
-    // The square comes to rest while painting its sharp raster on other threads fails, until the fault is reported or for good. The
-    // fault is reported once where it is drawn, and the raster is painted there after that: it shows sharp once the fault has
-    // passed, and is not drawn while it lasts, as a picture of one frame would be; the soft raster never stands in for it for good.
+    // The square comes to rest while painting its sharp raster on other threads fails, once or for good. The fault is reported once,
+    // where the raster is next drawn, even when it has passed by then, and the raster is painted there after that: it shows sharp
+    // once the fault has passed, and is not drawn while it lasts, as a picture of one frame would be; the soft raster never stands
+    // in for it for good.
     [Theory]
-    [InlineData(true, "#0f0")]
-    [InlineData(false, "#000")]
-    public void APaintingThatFailsOnOtherThreadsIsReportedOnceAndPaintedWhereItIsDrawn(bool passes, string shown)
+    [InlineData(1, "#0f0")]
+    [InlineData(int.MaxValue, "#000")]
+    public void APaintingThatFailsOnOtherThreadsIsReportedOnceAndPaintedWhereItIsDrawn(int failures, string shown)
     {
         using var easel = new Easel(Art);
         using var gate = new ManualResetEventSlim(initialState: true);
         var square = Grown(easel, gate);
-        (square.Fill, square.Failures) = (SKColors.Lime, int.MaxValue);
-        for (var wait = 0; wait < 250 && easel.Logged.Count == 0; wait++)
-        {
-            easel.Draw();
-            Thread.Sleep(20);
-        }
-
-        square.Failures = passes ? 0 : int.MaxValue;
-        for (var wait = 0; wait < 250 && easel.Draw().At(0, 0) != shown; wait++)
-        {
-            Thread.Sleep(20);
-        }
+        (square.Fill, square.Failures) = (SKColors.Lime, failures);
+        DrawUntil(easel, () => easel.At(0, 0) == shown);
 
         Assert.Equal(shown, easel.Draw(10).At(0, 0));
         Assert.Contains(GatedArtwork.Fault, Assert.Single(easel.Logged).Message);
@@ -481,7 +469,6 @@ public class RendererTests
             context.DrawArtwork(artwork ??= new(Gate), context.ToPixels(Node.LocalToWorld), new(Color.White), snaps: true);
     }
 
-    /// <summary>The same square in the world, half a unit wide.</summary>
     /// <summary>A square that has grown, painting aside, with its pixels painted at once, blue, and now holds still.</summary>
     private static GatedSprite Grown(Easel easel, ManualResetEventSlim gate)
     {
@@ -498,6 +485,21 @@ public class RendererTests
         return square;
     }
 
+    /// <summary>
+    /// Draws until a condition holds, or for half a minute: painting on other threads may take long on a busy machine, and a test that
+    /// waits on it must not fail for that.
+    /// </summary>
+    private static void DrawUntil(Easel easel, Func<bool> holds)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!holds() && waited.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            Thread.Sleep(5);
+            easel.Draw();
+        }
+    }
+
+    /// <summary>The same square in the world, half a unit wide.</summary>
     private sealed class GatedSprite : Drawable
     {
         private GatedArtwork? artwork;
