@@ -19,6 +19,10 @@ public class RendererTests
           <rect width="100" height="100" fill="#f80"/><rect x="30" y="30" width="20" height="40" fill="#0f0"/>
           <rect x="50" y="30" width="20" height="40" fill="#00f"/>
         </symbol>
+        <symbol id="lamp" viewBox="0 0 100 100" data-slice="30 30 30 30">
+          <rect width="100" height="100" fill="#08f"/><rect x="30" y="30" width="20" height="40" fill="#ff0"/>
+          <rect x="50" y="30" width="20" height="40" fill="#f0f"/>
+        </symbol>
         <symbol id="broken" viewBox="0 0 100 100"><use href="#nowhere"/></symbol>
         """;
 
@@ -116,7 +120,8 @@ public class RendererTests
     }
 
     // A window that grows into place changes size at every frame: it is stretched as before, and put together only once at rest.
-    // Moved by whole pixels, it keeps what was put together, and copying it allocates nothing.
+    // Moved by whole pixels and held there, it keeps what was put together, and copying it allocates nothing. Another sprite under
+    // the same node is put together afresh, and the first one's pixels go once they have been unseen for a while.
     [Fact]
     public void ASlicedDrawingIsPutTogetherOnlyOnceItHoldsStill()
     {
@@ -136,13 +141,18 @@ public class RendererTests
         var moved = Enumerable.Range(1, 3).Select(step =>
         {
             panel.X = 2 * step;
-            return easel.Draw().Renderer.ComposedBytes;
+            return easel.Draw(2).Renderer.ComposedBytes;
         }).ToList();
 
         Assert.Equal([0, 0, 0, 0], whileGrowing);
         Assert.Equal([300 * 150 * 4, 300 * 150 * 4, 300 * 150 * 4], moved);
         Assert.Equal(0, Allocation.Least(() => easel.Draw(130)));
         Assert.Equal(["#f80", "#0f0", "#00f"], new[] { -140, -60, 80 }.Select(x => easel.At(x, 0)));
+
+        easel.Find<Image>("Panel").Sprite = easel.Content.Get<Sprite>("lamp");
+        easel.Draw(3);
+        Assert.Equal(["#08f", "#ff0", "#f0f"], new[] { -140, -60, 80 }.Select(x => easel.At(x, 0)));
+        Assert.Equal(300 * 150 * 4, easel.Draw(160).Renderer.ComposedBytes);
     }
 
     [Fact]

@@ -39,15 +39,25 @@ public sealed class RebirthTests : IDisposable
     [Fact]
     public void ARegionOpenedBeforeItsFameWasRaisedStaysOpenAndPaysNoSecondChest()
     {
-        // A save from tables that asked less: its fame now reaches the sixth region, and it has opened the ninth.
-        (Player.ReSetCount, Player.MaxRegion, Player.CurrentPrestige) = (5, (eRegionType)8, Regions[5].UnlockValue);
-        Player.LifetimeEarnings = RebirthService.EarningsWorth(Regions[5].UnlockValue * 1.5);
+        // A save from tables that asked less: its fame now reaches the sixth region, and it has opened the ninth and is there.
+        game.PrepareRebirth(from: 8, to: 5);
+        (Player.ReSetCount, Player.CurrentPrestige) = (5, Regions[5].UnlockValue);
+        game.Restart();
         var chests = Service<ChestService>().GetChestPoolCount();
 
         Rebirths.Rebirth(isReset: true, getExtra: false);
 
         Assert.Equal((5, 8), (Rebirths.GetNextRegionIndex(false), (int)Player.MaxRegion));
         Assert.Equal(chests, Service<ChestService>().GetChestPoolCount());
+
+        // The rebirth goes where the fame reaches; the map still offers the way back to what the save had opened.
+        game.WaitUntil(() => !game.Windows().Contains(Tags.UIReincarnatedAnimPanel_NewGuide), within: 15);
+        game.TapWhenReady("Btn_Reset");
+        game.WaitForWindow(Tags.UIReincarnation);
+        Assert.True(game.ScrollIntoReach(game.Node("Region_8")));
+        game.TapWhenReady("Region_8");
+        game.TapWhenReady("YES");
+        game.WaitUntil(() => Player.CurrentRegion == (eRegionType)8, within: 15);
     }
 
     [Fact]

@@ -228,6 +228,61 @@ public sealed class GuidanceOrderTests
         Assert.True(game.IsOnShow(StoryArrow));
     }
 
+    /// <summary>
+    /// A new player rich enough for every car: the train's purse arrow, the HUD's arrows and the beckon of a car that can be bought,
+    /// on the train and on the car window's buttons, never show two at once. The car's beckon comes when no arrow leads.
+    /// </summary>
+    [Fact]
+    public void The_train_and_the_hud_point_one_way_at_a_time_and_an_affordable_car_beckons_when_no_arrow_leads()
+    {
+        using var game = Cinderline.Playtest.Monkeys.Stages.Start(Cinderline.Playtest.Monkeys.Stage.Early, new());
+        void EachSecond(double seconds)
+        {
+            for (var second = 0; second < seconds; second++)
+            {
+                game.Wait(1);
+                Assert.True(Pointing().Count <= 1, string.Join(", ", Pointing()));
+            }
+        }
+
+        game.WaitUntil(() => Pointing().Contains("TrainItem_0/LineInfor"), within: 20);
+        EachSecond(3);
+        game.TapWhenReady("TrainItem_0/MoneyBG");
+        EachSecond(3);
+        game.TapWhenReady("TrainItem_0");
+        game.WaitForWindow(Tags.UI_Production_Panel);
+        EachSecond(3);
+        game.TapWhenReady("Navigation_Panel_Close_Btn");
+        EachSecond(2);
+        game.TapWhenReady("TrainItem_1");
+        game.WaitForWindow(Tags.UI_Production_Panel);
+        EachSecond(2);
+        game.TapWhenReady("unlockBtn");
+        EachSecond(3);
+        game.TapWhenReady("Navigation_Panel_Close_Btn");
+        EachSecond(5);
+
+        // The prize wheel's arrow leads, and the third car waits behind it.
+        Assert.Equal(["Turntable"], Pointing());
+        Service<ArrowService>().CloseAllArrow();
+        EachSecond(2);
+        Assert.Equal(["TrainItem_2"], Pointing());
+    }
+
+    /// <summary>What points the player somewhere: the guide arrows of the HUD and of the train, and the beckons of affordable cars.</summary>
+    private static List<string> Pointing()
+    {
+        var root = GameProcess.Current.Scene.Root;
+        var hud = root.AllInChildren<GuideUIArrowItem>().Select(arrow => arrow.Node.FindDescendant("ArrowImg")).OfType<Node>()
+            .Where(ScreenGeometry.IsOnShow).Select(arrow => arrow.Parent!.Parent!.Name);
+        var train = root.Descendants().Where(node => node.Name == "Arrow_Effects" && node.ActiveInHierarchy)
+            .Select(arrow => arrow.Parent!.Name == "LineInfor" ? $"{arrow.Parent.Parent!.Name}/LineInfor" : arrow.Parent.Name);
+        var buttons = root.AllInChildren<ClipPlayer>()
+            .Where(clips => clips.Node.ActiveInHierarchy && (clips.IsPlayingClip("Handover_Button_Left") || clips.IsPlayingClip("Handover_Button_Right")))
+            .Select(clips => clips.Node.Name);
+        return [.. hud.Concat(train).Concat(buttons)];
+    }
+
     private static List<string> CallingAfter(GameDriver game, List<string> before)
     {
         Broke();

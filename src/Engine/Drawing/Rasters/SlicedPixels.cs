@@ -17,8 +17,8 @@ internal sealed class SlicedPixels : IDisposable
     private const long Budget = 32 << 20;
 
     /// <summary>
-    /// Smaller ones cost little to stretch, and a bar that fills or a tag that fits its text changes size every few frames, which
-    /// would put it together again and again.
+    /// Counted in pixels, not by side. Smaller ones cost little to stretch, and a bar that fills or a tag that fits its text changes
+    /// size every few frames, which would put it together again and again.
     /// </summary>
     private const long LeastBytes = 128 * 128 * sizeof(uint);
 

@@ -22,6 +22,7 @@ public sealed class ArrowService : BasicGameService
     private double countedAt;
     private int tipsSpeaking;
     private readonly ReactiveProperty<ArrowTypeEnum?> leading = new(null);
+    private readonly ReactiveProperty<bool> guiding = new(false);
     private OrderedDictionary<string, string> StrDic = [];
     private IDisposable? checkLoop;
     private bool isOpenArrowService;
@@ -36,6 +37,12 @@ public sealed class ArrowService : BasicGameService
     /// </summary>
     public ReadOnlyReactiveProperty<ArrowTypeEnum?> Leading => leading;
 
+    /// <summary>
+    /// True while an arrow leads or a tip speaks. The standing hints, the beckon of a car that the player can afford and of the
+    /// buttons that lead to it, wait meanwhile, so that they never call beside what the game asks for now.
+    /// </summary>
+    public ReadOnlyReactiveProperty<bool> Guiding => guiding;
+
     public override void OnInit()
     {
         states.Clear();
@@ -44,6 +51,7 @@ public sealed class ArrowService : BasicGameService
         ledSeconds.Clear();
         tipsSpeaking = 0;
         leading.Value = null;
+        guiding.Value = false;
         StrDic = Record<ArrowSaveData>().ArrowStateDic;
     }
 
@@ -225,10 +233,13 @@ public sealed class ArrowService : BasicGameService
         }
     }
 
-    private void Lead() =>
+    private void Lead()
+    {
         leading.Value = wouldShow.Count == 0 || tipsSpeaking > 0
             ? null
             : wouldShow.MaxBy(wish => (openedAt.GetValueOrDefault(wish.Arrow), (int)wish.Arrow)).Arrow;
+        guiding.Value = leading.Value is not null || tipsSpeaking > 0;
+    }
 
     private void SetSaveDicData(ArrowTypeEnum arrow, ArrowStateEnum state)
     {

@@ -31,7 +31,10 @@ internal sealed class CarArrow(Button button, bool leadsUp)
         }
     }
 
-    /// <summary>Pulses while a locked line that the player can afford lies this way from <paramref name="shownLine"/>.</summary>
+    /// <summary>
+    /// Pulses while a locked line that the player can afford lies this way from <paramref name="shownLine"/>, and no guide arrow
+    /// or tip has the player's eye.
+    /// </summary>
     public void Hint(int shownLine)
     {
         var leadsToPurchase = false;
@@ -40,7 +43,7 @@ internal sealed class CarArrow(Button button, bool leadsUp)
             leadsToPurchase |= UI_Production_Panel_Logic.GetIsCanUnlock(line.ID) && (leadsUp ? line.ID > shownLine : line.ID < shownLine);
         }
 
-        if (leadsToPurchase)
+        if (leadsToPurchase && !Service<ArrowService>().Guiding.CurrentValue)
         {
             clips.KeepPlaying(beckonClip);
         }

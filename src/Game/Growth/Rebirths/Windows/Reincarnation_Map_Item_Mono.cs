@@ -16,7 +16,7 @@ public sealed class Reincarnation_Map_Item_Mono : Reincarnation_Map_Item_wire
     public void UpdateInfo(int region, UI_Reincarnation_Panel_Logic map)
     {
         curData = Table<MapUnlockData>().unlockConfigs[region];
-        var isLocked = map.unlockLimitIndex < curData.ID;
+        var isLocked = !map.IsShown(curData.ID);
         text_Name_Txt.Text = isLocked ? Unknown : RegionLooks.NameOf(curData.ID);
         text_Unlock_Fame.Text = FameTexts.Amount(curData.UnlockValue);
         image_Icon.Sprite = RegionLooks.IconOf(curData.ID);

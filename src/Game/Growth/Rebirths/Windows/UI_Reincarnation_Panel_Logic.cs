@@ -75,7 +75,9 @@ public sealed class UI_Reincarnation_Panel_Logic : WindowLogic
     public void MapItemClick(int index, Sprite? sprite)
     {
         var chestsTaken = Record<MapUnlockUserData>().mapUnlockUserDatas;
-        if (Table<MapUnlockData>().unlockConfigs[index].UnlockValue > FameOfThisRun)
+
+        // A region reached before stays open though the fame it asks has been raised since, or the fame that reached it spent.
+        if (index > unlockMaxRegion && Table<MapUnlockData>().unlockConfigs[index].UnlockValue > FameOfThisRun)
         {
             Win.Open<UI_Reincarnation_LockedMap_Popup_Logic>(Tags.UI_Reincarnation_LockedMap_Popup, popup => popup.curMapIndex = index);
         }
@@ -89,6 +91,9 @@ public sealed class UI_Reincarnation_Panel_Logic : WindowLogic
             Win.Open<UI_ChangeRegion_Confirm_Popup_Logic>(Tags.UI_ChangeRegion_Confirm_Popup, popup => popup.SetData(index, sprite));
         }
     }
+
+    /// <summary>Drawn by its name and picture: a region that a rebirth now reaches, or one reached before.</summary>
+    public bool IsShown(int region) => region <= Math.Max(unlockLimitIndex, unlockMaxRegion);
 
     private void OfferSmallGain()
     {

@@ -27,11 +27,14 @@ internal sealed class CarLock(SteamTrainItem car)
         SetLockActive();
     }
 
+    /// <summary>Allows the hint or not; allowed, it shows while the car is affordable and no guide arrow or tip has the player's eye.</summary>
     public void SetUnLockArrowState(bool enable)
     {
         unLockArrowEnable = enable;
-        unLockTips.SetActive(enable && IsAffordable);
+        unLockTips.SetActive(enable && IsAffordable && !Service<ArrowService>().Guiding.CurrentValue);
     }
+
+    public void RefreshHint() => SetUnLockArrowState(unLockArrowEnable);
 
     private void SetLockActive()
     {

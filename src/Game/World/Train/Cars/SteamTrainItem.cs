@@ -63,6 +63,7 @@ public sealed class SteamTrainItem : Component
             ApplyVisibility();
         });
         Lifetime.On(Win.CurrentChanged, tag => padlock.SetUnLockArrowState(tag == Tags.UIMain));
+        Lifetime.On(Service<ArrowService>().Guiding, _ => padlock.RefreshHint());
         interior.LoadAndSetInternal(line);
         OnDataUpdate(line);
         SetSkin(line);
