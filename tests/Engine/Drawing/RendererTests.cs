@@ -272,10 +272,7 @@ public class RendererTests
         var made = easel.Renderer.RastersMade;
         var atRest = $"{easel.Draw(10).At(0, 0)} {!gate.IsSet} {easel.Renderer.RastersMade - made}";
         gate.Set();
-        for (var wait = 0; wait < 250 && easel.Draw().At(0, 0) != "#0f0"; wait++)
-        {
-            Thread.Sleep(20);
-        }
+        DrawUntil(easel, () => easel.At(0, 0) == "#0f0");
 
         Assert.Equal("#00f True 1", atRest);
         Assert.Equal(("#0f0", made + 1), (easel.At(0, 0), easel.Draw(10).Renderer.RastersMade));
