@@ -278,10 +278,9 @@ public class RendererTests
         Assert.Equal(("#0f0", made + 1), (easel.At(0, 0), easel.Draw(10).Renderer.RastersMade));
     }
 
-    // The square comes to rest while painting its sharp raster on other threads fails, once or for good. The fault is reported once,
-    // where the raster is next drawn, even when it has passed by then, and the raster is painted there after that: it shows sharp
-    // once the fault has passed, and is not drawn while it lasts, as a picture of one frame would be; the soft raster never stands
-    // in for it for good.
+    // The square comes to rest while painting on other threads fails, once or for good. The fault is reported once, where the raster
+    // is next drawn, even when it has passed by then, and the raster is painted there after that: it shows sharp once the fault has
+    // passed, and is not drawn while it lasts, as a picture of one frame would be; the soft raster never stands in for it for good.
     [Theory]
     [InlineData(1, "#0f0")]
     [InlineData(int.MaxValue, "#000")]
@@ -290,8 +289,11 @@ public class RendererTests
         using var easel = new Easel(Art);
         using var gate = new ManualResetEventSlim(initialState: true);
         var square = Grown(easel, gate);
+
+        // What the growth made is all painted before anything fails: a stand-in that failed would never be drawn again.
+        Assert.True(SpinWait.SpinUntil(() => square.Painted == easel.Renderer.RastersMade, TimeSpan.FromSeconds(30)));
         (square.Fill, square.Failures) = (SKColors.Lime, failures);
-        DrawUntil(easel, () => easel.At(0, 0) == shown);
+        DrawUntil(easel, () => easel.Logged.Count > 0 && easel.At(0, 0) == shown);
 
         Assert.Equal(shown, easel.Draw(10).At(0, 0));
         Assert.Contains(GatedArtwork.Fault, Assert.Single(easel.Logged).Message);
@@ -510,6 +512,7 @@ public class RendererTests
     private sealed class GatedSprite : Drawable
     {
         private GatedArtwork? artwork;
+        private int painted;
 
         public ManualResetEventSlim Gate { get; set; } = null!;
 
@@ -519,11 +522,20 @@ public class RendererTests
         /// <summary>How many of the paintings from now on fail.</summary>
         public int Failures { get; set; }
 
+        /// <summary>How many paintings have got as far as their colour.</summary>
+        public int Painted => Volatile.Read(ref painted);
+
         public override Box LocalBounds => Box.Around(Vector2.Zero, new(0.5f));
 
         public override void Draw(DrawContext context) => context.DrawArtwork(
-            artwork ??= new(Gate, () => Failures-- > 0 ? throw new InvalidOperationException(GatedArtwork.Fault) : Fill), Matrix3x2.CreateScale(0.005f) * context.ToPixels(Node.LocalToWorld), new(Color.White),
+            artwork ??= new(Gate, Colour), Matrix3x2.CreateScale(0.005f) * context.ToPixels(Node.LocalToWorld), new(Color.White),
             snaps: true);
+
+        private SKColor Colour()
+        {
+            Interlocked.Increment(ref painted);
+            return Failures-- > 0 ? throw new InvalidOperationException(GatedArtwork.Fault) : Fill;
+        }
     }
 
     private sealed record GatedArtwork(ManualResetEventSlim Gate, Func<SKColor>? Fill = null) : IArtwork
