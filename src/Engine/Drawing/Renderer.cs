@@ -48,10 +48,13 @@ public sealed class Renderer : IDisposable
     public int DrawnCount { get; private set; }
 
     /// <summary>The memory that the pixels of sprites and labels take.</summary>
-    public long RasterBytes => context.Cache.Bytes + ComposedBytes;
+    public long RasterBytes => context.Cache.Bytes + ComposedBytes + Turned.Bytes;
 
     /// <summary>The memory that sliced drawings put together at their size take (see <see cref="PaintsAside"/>).</summary>
     internal long ComposedBytes => context.Cache.Sliced.Bytes;
+
+    /// <summary>Large images that turn in place, turned one frame behind (see <see cref="PaintsAside"/>).</summary>
+    internal TurnedPixels Turned => context.Cache.Turned;
 
     /// <summary>How often a sprite or a label has been turned into pixels.</summary>
     public int RastersMade => context.Cache.RastersMade;

@@ -224,6 +224,34 @@ public class RendererTests
         Assert.Empty(misplaced);
     }
 
+    // A large image that turns in place is turned on other threads and copied a frame later, as drawing it showed it then; one
+    // that turns fast, or moves, is drawn at once.
+    [Fact]
+    public void ALargeImageThatTurnsInPlaceShowsItsTurnOfTheFrameBefore()
+    {
+        const string Rays = "<Image name='Rays' sprite='halves' size='800,800' at='0.3,0.6'/>";
+        using var turning = new Easel(Art, ui: Rays);
+        using var drawn = new Easel(Art, ui: Rays);
+        turning.Renderer.PaintsAside = true;
+        var (turns, stays) = (turning.Find<Image>("Rays").Node, drawn.Find<Image>("Rays").Node);
+        var frames = new List<SKColor[]>();
+        var shown = new List<SKColor[]>();
+        foreach (var (angle, x) in new[] { (10f, 0f), (10.7f, 0), (11.4f, 0), (12.1f, 0), (17, 0), (17.7f, 0), (18.4f, 40) })
+        {
+            (turns.Rotation, stays.Rotation, turns.X, stays.X) = (angle, angle, x, x);
+            turning.Renderer.Turned.Settle();
+            shown.Add(turning.Draw().Pixels);
+            frames.Add(drawn.Draw().Pixels);
+        }
+
+        int Differing(SKColor[] a, SKColor[] b) => a.Zip(b, (p, q) => new[] { p.Red - q.Red, p.Green - q.Green, p.Blue - q.Blue })
+            .Count(d => d.Max(Math.Abs) > 1);
+        Assert.Equal([0, 0, 0, 0, 0, 0, 0], shown.Select((pixels, frame) => Differing(pixels, frames[frame is 2 or 3 or 5 ? frame - 1 : frame])));
+        Assert.True(Differing(frames[2], frames[1]) > 500, "the turn should show");
+        Assert.Equal(4L * 568 * 568 * 4, turning.Renderer.Turned.Bytes);
+        Assert.Equal(0, Allocation.Least(() => turning.Draw(30)));
+    }
+
     [Fact]
     public void HiddenParkedOutOfSightAndOffScreenNodesAreNotDrawn()
     {

@@ -230,10 +230,11 @@ public sealed class GuidanceOrderTests
 
     /// <summary>
     /// A new player rich enough for every car: the train's purse arrow, the HUD's arrows and the beckon of a car that can be bought,
-    /// on the train and on the car window's buttons, never show two at once. The car's beckon comes when no arrow leads.
+    /// on the train and on the car window's buttons, never show two at once. The car's beckon comes when no arrow of the tutorial
+    /// leads; an arrow that the player may decline waits for it.
     /// </summary>
     [Fact]
-    public void The_train_and_the_hud_point_one_way_at_a_time_and_an_affordable_car_beckons_when_no_arrow_leads()
+    public void The_train_and_the_hud_point_one_way_at_a_time_and_an_affordable_car_beckons_before_a_declinable_arrow()
     {
         using var game = Cinderline.Playtest.Monkeys.Stages.Start(Cinderline.Playtest.Monkeys.Stage.Early, new());
         void EachSecond(double seconds)
@@ -245,7 +246,9 @@ public sealed class GuidanceOrderTests
             }
         }
 
+        // The tutorial's purse arrow keeps leading over the second car, which the player can already afford.
         game.WaitUntil(() => Pointing().Contains("TrainItem_0/LineInfor"), within: 20);
+        Assert.True(UI_Production_Panel_Logic.GetIsCanUnlock(1));
         EachSecond(3);
         game.TapWhenReady("TrainItem_0/MoneyBG");
         EachSecond(3);
@@ -262,8 +265,26 @@ public sealed class GuidanceOrderTests
         game.TapWhenReady("Navigation_Panel_Close_Btn");
         EachSecond(5);
 
-        // The prize wheel's arrow leads, and the third car waits behind it.
+        // The arrow to the first manager is a step of the tutorial: it leads, and the third car waits until it is answered.
+        Assert.Equal(["Btn_Employee"], Pointing());
+        game.TapWhenReady("Btn_Employee");
+        game.WaitForWindow(Tags.ManagerPanel);
+        EachSecond(2);
+        game.TapWhenReady("ManagerPanel/manager0/Buy");
+        EachSecond(2);
+        game.TapWhenReady("Navigation_Panel_Close_Btn");
+        EachSecond(3);
+
+        // The prize wheel's arrow, which the player may decline, gives way to the third car while it can be bought.
+        Assert.True(Service<ArrowService>().GetArrowStateIsOpen(ArrowTypeEnum.TurntableEnter));
+        Assert.Equal(["TrainItem_2"], Pointing());
+        var money = Player.CurrentMoney;
+        Player.CurrentMoney = 0;
+        EachSecond(2);
         Assert.Equal(["Turntable"], Pointing());
+        Player.CurrentMoney = money;
+        EachSecond(2);
+        Assert.Equal(["TrainItem_2"], Pointing());
         Service<ArrowService>().CloseAllArrow();
         EachSecond(2);
         Assert.Equal(["TrainItem_2"], Pointing());

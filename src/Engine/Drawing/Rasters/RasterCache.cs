@@ -28,6 +28,9 @@ internal sealed class RasterCache(long budget = RasterCache.DefaultBudget) : IDi
     /// <summary>Sliced drawings that hold still, at their size on the screen, while frames paint aside.</summary>
     public SlicedPixels Sliced { get; } = new();
 
+    /// <summary>Large images that turn in place, turned one frame behind while frames paint aside.</summary>
+    public TurnedPixels Turned { get; } = new();
+
     public int RastersMade { get; private set; }
 
     public PaintClock Painting { get; } = new();
@@ -129,12 +132,14 @@ internal sealed class RasterCache(long budget = RasterCache.DefaultBudget) : IDi
         unpainted.Clear();
         _ = PaintAside(sharpening);
         Sliced.EndFrame();
+        Turned.EndFrame();
         bytesThisFrame = 0;
         now++;
     }
 
     public void Dispose()
     {
+        Turned.Dispose();
         DropDrawnBefore(long.MaxValue);
         Sliced.Dispose();
     }
@@ -211,6 +216,7 @@ internal sealed class RasterCache(long budget = RasterCache.DefaultBudget) : IDi
             var raster = set.Rasters[i];
             if (raster.LastDrawn < frame)
             {
+                Turned.Settle();
                 Bytes -= raster.Bytes;
                 raster.Dispose();
                 set.Rasters.RemoveAt(i);

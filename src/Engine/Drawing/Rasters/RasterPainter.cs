@@ -42,7 +42,13 @@ internal sealed class RasterPainter(RasterCache cache, SKPaint paint)
         var area = SKRect.Create(artwork.Frame.Left, artwork.Frame.Top, covered.X, covered.Y);
         var isAligned = toPixels.IsAxisAligned();
         paint.IsAntialias = !isAligned;
-        if (!snaps || !isAligned || !Raster.SameScale(raster.Scale, scale))
+        var isExact = Raster.SameScale(raster.Scale, scale);
+        if (!isAligned && isExact && Card is null && cache.PaintsAside && cache.Turned.TryDraw(Canvas, raster, area, toPixels, paint))
+        {
+            return;
+        }
+
+        if (!snaps || !isAligned || !isExact)
         {
             Canvas.SetMatrix(toPixels.ToSkia());
             Canvas.DrawImage(raster.Image, area, Smooth, paint);

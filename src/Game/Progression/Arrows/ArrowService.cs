@@ -16,6 +16,7 @@ public sealed class ArrowService : BasicGameService
     private readonly Dictionary<ArrowTypeEnum, ArrowStateEnum> states = [];
     private readonly Dictionary<ArrowTypeEnum, GuideUIArrowItem> ArrowPosDic = [];
     private readonly HashSet<(ArrowTypeEnum Arrow, object Shower)> wouldShow = [];
+    private readonly HashSet<object> beckoning = [];
     private readonly Dictionary<ArrowTypeEnum, long> openedAt = [];
     private readonly Dictionary<ArrowTypeEnum, double> ledSeconds = [];
     private long openings;
@@ -33,13 +34,15 @@ public sealed class ArrowService : BasicGameService
     /// The one arrow that shows of all those that would, so that the player is never pointed two ways at once: the one opened last,
     /// which is what the game asks for now, and of those already open at the start the latest in the tutorial's order. The others
     /// wait, open, until it closes or its window goes; so an arrow left open for something the player may never do, such as the
-    /// triple profit's, holds back none that opens after it. None leads while a tip speaks (<see cref="QuietFor"/>).
+    /// triple profit's, holds back none that opens after it. None leads while a tip speaks (<see cref="QuietFor"/>), and one that
+    /// may be declined waits while a car that the player can afford beckons (<see cref="Beckons"/>): buying the next car comes first.
     /// </summary>
     public ReadOnlyReactiveProperty<ArrowTypeEnum?> Leading => leading;
 
     /// <summary>
     /// True while an arrow leads or a tip speaks. The standing hints, the beckon of a car that the player can afford and of the
-    /// buttons that lead to it, wait meanwhile, so that they never call beside what the game asks for now.
+    /// buttons that lead to it, wait meanwhile, so that they never call beside what the game asks for now; an arrow that may be
+    /// declined does not lead while a car beckons, so the car's beckon shows instead of it.
     /// </summary>
     public ReadOnlyReactiveProperty<bool> Guiding => guiding;
 
@@ -47,6 +50,7 @@ public sealed class ArrowService : BasicGameService
     {
         states.Clear();
         wouldShow.Clear();
+        beckoning.Clear();
         openedAt.Clear();
         ledSeconds.Clear();
         tipsSpeaking = 0;
@@ -130,6 +134,15 @@ public sealed class ArrowService : BasicGameService
     public void WouldShow(ArrowTypeEnum arrow, object shower, bool would)
     {
         if (would ? wouldShow.Add((arrow, shower)) : wouldShow.Remove((arrow, shower)))
+        {
+            Lead();
+        }
+    }
+
+    /// <summary>Tells whether a car on the train would beckon now, being affordable with the HUD on top, were no arrow leading.</summary>
+    public void Beckons(object car, bool would)
+    {
+        if (would ? beckoning.Add(car) : beckoning.Remove(car))
         {
             Lead();
         }
@@ -235,9 +248,10 @@ public sealed class ArrowService : BasicGameService
 
     private void Lead()
     {
-        leading.Value = wouldShow.Count == 0 || tipsSpeaking > 0
+        var mayLead = wouldShow.Where(wish => beckoning.Count == 0 || !ArrowCues.MayBeDeclined(wish.Arrow)).ToList();
+        leading.Value = mayLead.Count == 0 || tipsSpeaking > 0
             ? null
-            : wouldShow.MaxBy(wish => (openedAt.GetValueOrDefault(wish.Arrow), (int)wish.Arrow)).Arrow;
+            : mayLead.MaxBy(wish => (openedAt.GetValueOrDefault(wish.Arrow), (int)wish.Arrow)).Arrow;
         guiding.Value = leading.Value is not null || tipsSpeaking > 0;
     }
 

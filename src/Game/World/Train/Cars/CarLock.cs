@@ -31,7 +31,10 @@ internal sealed class CarLock(SteamTrainItem car)
     public void SetUnLockArrowState(bool enable)
     {
         unLockArrowEnable = enable;
-        unLockTips.SetActive(enable && IsAffordable && !Service<ArrowService>().Guiding.CurrentValue);
+        var arrows = Service<ArrowService>();
+        var beckons = enable && IsAffordable;
+        arrows.Beckons(this, beckons);
+        unLockTips.SetActive(beckons && !arrows.Guiding.CurrentValue);
     }
 
     public void RefreshHint() => SetUnLockArrowState(unLockArrowEnable);

@@ -63,7 +63,9 @@ public sealed class SteamTrainItem : Component
             ApplyVisibility();
         });
         Lifetime.On(Win.CurrentChanged, tag => padlock.SetUnLockArrowState(tag == Tags.UIMain));
-        Lifetime.On(Service<ArrowService>().Guiding, _ => padlock.RefreshHint());
+        var arrows = Service<ArrowService>();
+        Lifetime.On(arrows.Guiding, _ => padlock.RefreshHint());
+        Lifetime.Add(Disposable.Create(() => arrows.Beckons(padlock, false)));
         interior.LoadAndSetInternal(line);
         OnDataUpdate(line);
         SetSkin(line);
