@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Cinderline.Engine.Drawing.Rasters;
 using Cinderline.Playtest.Bench;
 using SkiaSharp;
@@ -135,11 +136,7 @@ public class RendererTests
 
         // At rest, its sharp raster is painted on other threads, and then put together in turn.
         panel.LocalScale = new(1);
-        for (var frame = 0; frame < 200 && easel.Renderer.ComposedBytes == 0; frame++)
-        {
-            Thread.Sleep(5);
-            easel.Draw();
-        }
+        DrawUntil(easel, () => easel.Renderer.ComposedBytes > 0);
 
         var moved = Enumerable.Range(1, 3).Select(step =>
         {
@@ -303,38 +300,28 @@ public class RendererTests
         var made = easel.Renderer.RastersMade;
         var atRest = $"{easel.Draw(10).At(0, 0)} {!gate.IsSet} {easel.Renderer.RastersMade - made}";
         gate.Set();
-        for (var wait = 0; wait < 250 && easel.Draw().At(0, 0) != "#0f0"; wait++)
-        {
-            Thread.Sleep(20);
-        }
+        DrawUntil(easel, () => easel.At(0, 0) == "#0f0");
 
         Assert.Equal("#00f True 1", atRest);
         Assert.Equal(("#0f0", made + 1), (easel.At(0, 0), easel.Draw(10).Renderer.RastersMade));
     }
 
-    // The square comes to rest while painting its sharp raster on other threads fails, until the fault is reported or for good. The
-    // fault is reported once where it is drawn, and the raster is painted there after that: it shows sharp once the fault has
+    // The square comes to rest while painting on other threads fails, once or for good. The fault is reported once, where the raster
+    // is next drawn, even when it has passed by then, and the raster is painted there after that: it shows sharp once the fault has
     // passed, and is not drawn while it lasts, as a picture of one frame would be; the soft raster never stands in for it for good.
     [Theory]
-    [InlineData(true, "#0f0")]
-    [InlineData(false, "#000")]
-    public void APaintingThatFailsOnOtherThreadsIsReportedOnceAndPaintedWhereItIsDrawn(bool passes, string shown)
+    [InlineData(1, "#0f0")]
+    [InlineData(int.MaxValue, "#000")]
+    public void APaintingThatFailsOnOtherThreadsIsReportedOnceAndPaintedWhereItIsDrawn(int failures, string shown)
     {
         using var easel = new Easel(Art);
         using var gate = new ManualResetEventSlim(initialState: true);
         var square = Grown(easel, gate);
-        (square.Fill, square.Failures) = (SKColors.Lime, int.MaxValue);
-        for (var wait = 0; wait < 250 && easel.Logged.Count == 0; wait++)
-        {
-            easel.Draw();
-            Thread.Sleep(20);
-        }
 
-        square.Failures = passes ? 0 : int.MaxValue;
-        for (var wait = 0; wait < 250 && easel.Draw().At(0, 0) != shown; wait++)
-        {
-            Thread.Sleep(20);
-        }
+        // What the growth made is all painted before anything fails: a stand-in that failed would never be drawn again.
+        Assert.True(SpinWait.SpinUntil(() => square.Painted == easel.Renderer.RastersMade, TimeSpan.FromSeconds(30)));
+        (square.Fill, square.Failures) = (SKColors.Lime, failures);
+        DrawUntil(easel, () => easel.Logged.Count > 0 && easel.At(0, 0) == shown);
 
         Assert.Equal(shown, easel.Draw(10).At(0, 0));
         Assert.Contains(GatedArtwork.Fault, Assert.Single(easel.Logged).Message);
@@ -519,7 +506,6 @@ public class RendererTests
             context.DrawArtwork(artwork ??= new(Gate), context.ToPixels(Node.LocalToWorld), new(Color.White), snaps: true);
     }
 
-    /// <summary>The same square in the world, half a unit wide.</summary>
     /// <summary>A square that has grown, painting aside, with its pixels painted at once, blue, and now holds still.</summary>
     private static GatedSprite Grown(Easel easel, ManualResetEventSlim gate)
     {
@@ -536,9 +522,25 @@ public class RendererTests
         return square;
     }
 
+    /// <summary>
+    /// Draws until a condition holds, or for half a minute: painting on other threads may take long on a busy machine, and a test that
+    /// waits on it must not fail for that.
+    /// </summary>
+    private static void DrawUntil(Easel easel, Func<bool> holds)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!holds() && waited.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            Thread.Sleep(5);
+            easel.Draw();
+        }
+    }
+
+    /// <summary>The same square in the world, half a unit wide.</summary>
     private sealed class GatedSprite : Drawable
     {
         private GatedArtwork? artwork;
+        private int painted;
 
         public ManualResetEventSlim Gate { get; set; } = null!;
 
@@ -548,11 +550,20 @@ public class RendererTests
         /// <summary>How many of the paintings from now on fail.</summary>
         public int Failures { get; set; }
 
+        /// <summary>How many paintings have got as far as their colour.</summary>
+        public int Painted => Volatile.Read(ref painted);
+
         public override Box LocalBounds => Box.Around(Vector2.Zero, new(0.5f));
 
         public override void Draw(DrawContext context) => context.DrawArtwork(
-            artwork ??= new(Gate, () => Failures-- > 0 ? throw new InvalidOperationException(GatedArtwork.Fault) : Fill), Matrix3x2.CreateScale(0.005f) * context.ToPixels(Node.LocalToWorld), new(Color.White),
+            artwork ??= new(Gate, Colour), Matrix3x2.CreateScale(0.005f) * context.ToPixels(Node.LocalToWorld), new(Color.White),
             snaps: true);
+
+        private SKColor Colour()
+        {
+            Interlocked.Increment(ref painted);
+            return Failures-- > 0 ? throw new InvalidOperationException(GatedArtwork.Fault) : Fill;
+        }
     }
 
     private sealed record GatedArtwork(ManualResetEventSlim Gate, Func<SKColor>? Fill = null) : IArtwork
