@@ -63,7 +63,7 @@ public static class GameBench
     /// <summary>
     /// Plays what the bench measures, briefly and without measuring: the start, the late game, each window's first opening and an
     /// event world's way in and back home. A build runs it once, so that the list of methods compiled at run time (see
-    /// <see cref="CompileProfile"/>) comes with the build, and the bench's first run, like a player's second start after a session
+    /// <see cref="CompileProfile"/>) comes with the build, and the bench's first run, like a player's start after one
     /// that did the same, compiles them on other threads from its first moment.
     /// </summary>
     public static void Rehearse()
