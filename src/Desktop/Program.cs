@@ -33,7 +33,7 @@ public static class Program
         return new DesktopHost(
             folder, () => new AssetCatalog(AssetFile.InFolder(folder), typeof(GameStart).Assembly, typeof(PlatformServices).Assembly), GameStart.Launch)
         {
-            FrameLog = options.FrameLog,
+            FrameLogFile = options.FrameLog,
         }.Run(options.DataFolder);
     }
 }

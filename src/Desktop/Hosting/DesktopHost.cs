@@ -27,7 +27,7 @@ public sealed class DesktopHost(string contentFolder, Func<AssetCatalog> readCon
     public IClock Clock { get; init; } = new SystemClock();
 
     /// <summary>Where each frame's length and parts are written, if anywhere (<c>--frames</c>).</summary>
-    public string? FrameLog { get; init; }
+    public string? FrameLogFile { get; init; }
 
     /// <summary>Takes what the player is told, in place of the desktop's message box.</summary>
     public Action<string> Reporter
@@ -156,7 +156,7 @@ public sealed class DesktopHost(string contentFolder, Func<AssetCatalog> readCon
         shell.Window = window;
         window.Show();
         Launch(platform.Alerts);
-        using var frames = FrameLog is null ? null : new FrameLog(FrameLog, speaker?.Times);
+        using var frames = FrameLogFile is null ? null : FrameLog.Open(FrameLogFile, speaker?.Times);
         try
         {
             return new MainLoop(process, platform, window, signals, FrameClock) { Icon = icon, Frames = frames }.Run();

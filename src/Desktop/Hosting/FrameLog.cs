@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Cinderline.Desktop.Audio;
 
 namespace Cinderline.Desktop.Hosting;
@@ -28,7 +29,7 @@ internal sealed class FrameLog : IDisposable
     private bool isMinimised;
     private TimeSpan paused = GC.GetTotalPauseDuration();
 
-    public FrameLog(string path, SoundTimes? sound)
+    private FrameLog(string path, SoundTimes? sound)
     {
         writer = new StreamWriter(path, append: false) { AutoFlush = false };
         writer.WriteLine(Header);
@@ -46,6 +47,20 @@ internal sealed class FrameLog : IDisposable
         Draw,
         Present,
         Wait,
+    }
+
+    /// <summary>Null, once told on the console, where the file cannot be written: the game plays on without it.</summary>
+    public static FrameLog? Open(string path, SoundTimes? sound)
+    {
+        try
+        {
+            return new(path, sound);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The frames cannot be logged: {fault.Message}");
+            return null;
+        }
     }
 
     /// <summary>Ends the frame before, whose interval ends here, and starts the next.</summary>
@@ -84,7 +99,7 @@ internal sealed class FrameLog : IDisposable
 
     private void Write(long now)
     {
-        var counts = (stackalloc int[3]);
+        Span<int> counts = stackalloc int[3];
         for (var generation = 0; generation < collections.Length; generation++)
         {
             var count = GC.CollectionCount(generation);
@@ -97,7 +112,7 @@ internal sealed class FrameLog : IDisposable
         paused = pause;
         var (calls, soundMs, longestMs) = sound?.Take() ?? default;
         if (line.AsSpan().TryWrite(
-            System.Globalization.CultureInfo.InvariantCulture,
+            CultureInfo.InvariantCulture,
             $"{frame}\t{Milliseconds(frameStart - started):F2}\t{Milliseconds(now - frameStart):F2}\t{Milliseconds(spent[0]):F2}\t{Milliseconds(spent[1]):F2}\t{Milliseconds(spent[2]):F2}\t{Milliseconds(spent[3]):F2}\t{Milliseconds(spent[4]):F2}\t{overslept:F2}\t{counts[0]}\t{counts[1]}\t{counts[2]}\t{pauseMs:F2}\t{calls}\t{soundMs:F2}\t{longestMs:F2}\t{(isMinimised ? 1 : 0)}",
             out var written))
         {

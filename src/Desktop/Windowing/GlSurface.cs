@@ -41,8 +41,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     /// <summary>
     /// Null where there is no OpenGL, or where it is drawn in software (unless <paramref name="keepSoftware"/>): such a driver
-    /// rasterises every frame anew on threads of its own, which cost 6 to 15 ms a frame at 540 by 960 and 100 MB more memory than
-    /// the CPU surface, which keeps still pictures as pixels; <paramref name="renderer"/> then names it.
+    /// rasterises every frame anew on threads of its own, 6 to 15 ms a frame at 540 by 960, with three times the CPU and some
+    /// 80 MB more memory than the CPU surface, which keeps still pictures as pixels; <paramref name="renderer"/> then names it.
     /// </summary>
     public static GlSurface? TryCreate(SDL_Window* window, bool keepSoftware, out string? renderer)
     {
