@@ -17,6 +17,11 @@ public sealed class Renderer : IDisposable
     private readonly HashSet<string> reported = [];
     private readonly List<DrawList> lists = [];
     private long frame = 1;
+
+    /// <summary>The drawing times of the last second's frames, in a ring.</summary>
+    private readonly TimeSpan[] recentDrawings = new TimeSpan[60];
+
+    private long drawings;
     private int lowestCollected;
 
     /// <summary>
@@ -65,9 +70,19 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public TimeSpan Painting => context.Cache.Painting.Elapsed;
 
+    /// <summary>How long the last frame's drawing held the game's thread: the frame's own work, beside which work that can wait is weighed.</summary>
+    public TimeSpan LastDrawing { get; private set; }
+
+    /// <summary>
+    /// The cheapest drawing among the last frames: what a frame costs here with nothing new in it, which one frame's time alone does
+    /// not say while other programs share the processor.
+    /// </summary>
+    public TimeSpan LeastRecentDrawing => recentDrawings.Take((int)Math.Min(drawings, recentDrawings.Length)).DefaultIfEmpty().Min();
+
     /// <summary>Draws the current game into a rectangle of the canvas's own pixels, whatever its matrix.</summary>
     public void Draw(SKCanvas canvas, SKRectI viewport)
     {
+        var start = Stopwatch.GetTimestamp();
         var saved = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(viewport);
@@ -111,7 +126,11 @@ public sealed class Renderer : IDisposable
         context.Cache.EndFrame();
         frame++;
         canvas.RestoreToCount(saved);
+        Drew(Stopwatch.GetElapsedTime(start));
     }
+
+    /// <summary>Notes how long a frame's drawing took.</summary>
+    internal void Drew(TimeSpan time) => LastDrawing = recentDrawings[drawings++ % recentDrawings.Length] = time;
 
     /// <summary>Draws the current game into a new picture.</summary>
     public SKImage Snapshot(int width, int height)
