@@ -321,8 +321,8 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
     /// A window's first opening builds what it keeps from then on, some megabytes, which the next young collection moves wherever the
     /// budget runs out, such as the middle of the next window's opening or of a change of region (9 to 28 ms). So once the window
     /// stands open and the frames are still (no window moving, nothing loading or newly painted) and cheap, that is moved at once:
-    /// moving a megabyte holds the game's thread some 4 to 5 ms, which a frame drawn about as cheaply as those before the opening has
-    /// time for, and one that draws a turning picture or a moving scene beside it has not. A window that is never cheap to draw, such as
+    /// moving a megabyte holds the game's thread some 4 to 5 ms, which a frame drawn about as cheaply as those of the second before the
+    /// opening has time for (where none was drawn, any still frame will do), and one that draws a turning picture or a moving scene beside it has not. A window that is never cheap to draw, such as
     /// the prize wheel with its turning rays, is settled once it has closed. The watch ends at the first young collection that the
     /// collector takes itself, which has moved the same. The frames are watched from the entry on, not from the end of the opening,
     /// which a window without an animation of its own never announces; and windows built together (a window and one that it opens at
@@ -331,7 +331,7 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
     private void SettleOnceStill()
     {
         var renderer = PerGame.Find<Renderer>();
-        var cheap = (renderer?.LeastRecentDrawing ?? TimeSpan.Zero) * CheapDrawing + CheapDrawingMargin;
+        var cheap = renderer?.LeastRecentDrawing is { } least ? least * CheapDrawing + CheapDrawingMargin : TimeSpan.MaxValue;
         var young = YoungCollections();
         var (rasters, stillFrames) = (-1, 0);
         settling?.Dispose();
