@@ -6,10 +6,15 @@ namespace Cinderline.Engine.Storage;
 /// <summary>
 /// Mends a damaged stored text from an older sound copy of it, value by value: what the damaged text holds soundly is kept, and
 /// only what it holds wrongly, or lacks, is taken from the copy. So one bad value costs the player that value's progress since the
-/// copy, not the whole text's, and the text does not go back in time beside the others that it must agree with.
+/// copy, not the whole text's, and the text does not go back in time beside the others that it must agree with. A dictionary
+/// stored as two lists, its <c>keys</c> and the <c>values</c> in the same places, is mended key by key, so that no key is given
+/// the value of another that stood in its place in the copy.
 /// </summary>
 public static class SoundGraft
 {
+    private const string Keys = "keys";
+    private const string Values = "values";
+
     private static readonly JsonDocumentOptions Once = new() { AllowDuplicateProperties = false };
 
     /// <summary>
@@ -44,6 +49,12 @@ public static class SoundGraft
 
     private static void Graft(JsonObject from, JsonObject into, Func<bool> isSound)
     {
+        if (IsDictionary(into))
+        {
+            GraftByKey(from, into, isSound);
+            return;
+        }
+
         foreach (var (name, value) in from)
         {
             // A member that the copy lacks is one that the game no longer knows, or an older copy never had.
@@ -76,6 +87,55 @@ public static class SoundGraft
                 }
 
                 break;
+        }
+    }
+
+    private static bool IsDictionary(JsonObject placed) => placed is { Count: 2 } && placed[Keys] is JsonArray && placed[Values] is JsonArray;
+
+    /// <summary>
+    /// Mends a dictionary of the damaged text from the copy's, in the damaged text's order: a key that the copy holds too has its
+    /// value mended from the copy's value for that key, a key new since the copy keeps its own value, and a key that would make
+    /// the text unsound, as one given twice, or a new key whose value is missing or unsound, is dropped. When the damaged keys are
+    /// not a list, no value can be told whose it is, and the copy's dictionary stays whole.
+    /// </summary>
+    private static void GraftByKey(JsonObject from, JsonObject into, Func<bool> isSound)
+    {
+        if (from[Keys] is not JsonArray keys)
+        {
+            return;
+        }
+
+        var values = from[Values] as JsonArray ?? [];
+        var (placedKeys, placedValues) = ((JsonArray)into[Keys]!, (JsonArray)into[Values]!);
+        var copied = new Dictionary<string, JsonNode?>();
+        foreach (var (key, value) in placedKeys.Zip(placedValues))
+        {
+            copied.TryAdd(key?.ToJsonString() ?? "null", value);
+        }
+
+        var (mendedKeys, mendedValues) = (new JsonArray(), new JsonArray());
+        (into[Keys], into[Values]) = (mendedKeys, mendedValues);
+        for (var index = 0; index < keys.Count; index++)
+        {
+            var own = index < values.Count ? values[index] : null;
+            var isCopied = copied.TryGetValue(keys[index]?.ToJsonString() ?? "null", out var copy);
+            if (!isCopied && index >= values.Count)
+            {
+                continue;
+            }
+
+            mendedKeys.Add(keys[index]?.DeepClone());
+            mendedValues.Add((isCopied ? copy : own)?.DeepClone());
+            if (!isSound())
+            {
+                mendedKeys.RemoveAt(mendedKeys.Count - 1);
+                mendedValues.RemoveAt(mendedValues.Count - 1);
+            }
+            else if (isCopied && index < values.Count)
+            {
+                var at = mendedValues.Count - 1;
+                Graft(own, mendedValues[at], set: node => mendedValues[at] = node, isSound);
+            }
         }
     }
 }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.Json;
 
 namespace Cinderline.Tests.Game.Framework;
 
@@ -40,6 +41,50 @@ public sealed class SaveRoundTripTests
     public void A_stored_list_wrapper_needs_its_rows_alone(string text, bool isWhole) =>
         Assert.Equal(isWhole, Xunit.Record.Exception(() => Json.ReadStored<SerializationArray<int>>(text)) is null);
 
+    // The game writes a value for each key: a plain read drops a key without one, a stored text that has one is damage.
+    [Fact]
+    public void A_stored_dictionary_needs_a_value_for_each_key()
+    {
+        const string Unpaired = """{"keys":[1,2],"values":[10]}""";
+
+        Assert.Equal([1], Json.Read<SerializationDictionary<int, int>>(Unpaired).ToDic().Keys);
+        Assert.Throws<JsonException>(() => Json.ReadStored<SerializationDictionary<int, int>>(Unpaired));
+    }
+
+    // A stored dictionary with a bad value (a whole number below zero), mended from an older copy of it: each key keeps its own
+    // value, or the copy's value for that key; one new since the copy keeps its own, or goes when it has none sound; a key given
+    // twice keeps its first value; keys that are not a list leave the copy whole.
+    [Theory]
+    [InlineData("""{"keys":[1,2,3],"values":[11,-1,31]}""", "1:11 2:20 3:31")]
+    [InlineData("""{"keys":[1,3],"values":[11,-1]}""", "1:11 3:30")]
+    [InlineData("""{"keys":[3,4,1],"values":[-1,41,11]}""", "3:30 4:41 1:11")]
+    [InlineData("""{"keys":[1,4,2],"values":[11,-1,21]}""", "1:11 2:21")]
+    [InlineData("""{"keys":[1,2,3],"values":[11,21]}""", "1:11 2:21 3:30")]
+    [InlineData("""{"keys":[1,2,4],"values":[11,21]}""", "1:11 2:21")]
+    [InlineData("""{"keys":[2,2,3],"values":[21,22,-1]}""", "2:21 3:30")]
+    [InlineData("""{"keys":"1,2,3","values":[11,21,31]}""", "1:10 2:20 3:30")]
+    public void A_stored_dictionary_mended_from_an_older_copy_keeps_each_value_with_its_key(string damaged, string mended)
+    {
+        const string Sound = """{"keys":[1,2,3],"values":[10,20,30]}""";
+        var read = Json.ReadStored<SerializationDictionary<int, int>>(SoundGraft.Mend(damaged, Sound, IsSound)!).ToDic();
+
+        Assert.Equal(mended, string.Join(' ', read.Select(pair => $"{pair.Key}:{pair.Value}")));
+
+        static bool IsSound(string text) => Xunit.Record.Exception(() => Json.ReadStored<SerializationDictionary<int, int>>(text)) is null;
+    }
+
+    // Inside a record, and in a list of them, as the lines' stored days are kept.
+    [Fact]
+    public void A_dictionary_inside_a_record_is_mended_by_key_too()
+    {
+        const string Sound = """{"days":[{"keys":[1,2],"values":[10,20]}],"name":"old"}""";
+        const string Damaged = """{"days":[{"keys":[2,3],"values":[-1,31]}],"name":"new"}""";
+
+        var read = Json.ReadStored<Days>(SoundGraft.Mend(Damaged, Sound, text => Xunit.Record.Exception(() => Json.ReadStored<Days>(text)) is null)!);
+
+        Assert.Equal(("2:20 3:31", "new"), (string.Join(' ', read.days[0].ToDic().Select(pair => $"{pair.Key}:{pair.Value}")), read.name));
+    }
+
     [Fact]
     public void A_seasoned_save_reads_back_to_the_same_text()
     {
@@ -61,4 +106,10 @@ public sealed class SaveRoundTripTests
     }
 
     private static BasicUserDataEntity Create(Type type) => (BasicUserDataEntity)Activator.CreateInstance(type)!;
+
+    private sealed class Days
+    {
+        public List<SerializationDictionary<int, int>> days = [];
+        public string name = "";
+    }
 }
