@@ -108,6 +108,8 @@ public class SavingTests
     [InlineData("LifetimeEarnings", "\"Infinity\"")]
     [InlineData("TotalMoney", "1e300")]
     [InlineData("CurrentPrestige", "\"-Infinity\"")]
+    [InlineData("CurrentPrestige", "-3")]
+    [InlineData("ExtraPrestige", "-1")]
     public void Well_formed_text_with_a_senseless_value_is_damage_and_without_a_backup_costs_only_that_value(string member, string value)
     {
         var save = new Dictionary<string, string> { ["PlayerSaveData"] = PlayerWith(member, value) };
@@ -119,9 +121,8 @@ public class SavingTests
         Assert.Equal(Stored(new PlayerSaveData()), Stored(Player));
     }
 
-    // Fame can be spent below nothing, and a total just under its roll-over is still one.
+    // A total just under its roll-over is still one.
     [Theory]
-    [InlineData("CurrentPrestige", "-3")]
     [InlineData("TotalMoney", "1.79e299")]
     public void A_value_that_the_wallet_can_leave_loads(string member, string value)
     {
