@@ -60,11 +60,12 @@ public sealed class Damages(TextWriter output)
     /// <summary>
     /// Each stored value of a seasoned save made bad in turn (<see cref="BadValues"/>); every <paramref name="share"/>th case
     /// from the <paramref name="first"/>. Each game must load, keep the rest of the record and of the save, play on and start
-    /// again. Returns the faults.
+    /// again. The save is a middle stage's, or the one in the data folder <paramref name="from"/>, as a bot leaves it. Returns the
+    /// faults.
     /// </summary>
-    public int Values(int share = 1, int first = 0, int actions = 20)
+    public int Values(int share = 1, int first = 0, string? from = null, int actions = 20)
     {
-        var (save, _) = SeasonedSave();
+        var save = from is null ? SeasonedSave().Save : new SqliteSettingsStore(from).ReadAll();
         var baseline = LoadedSave(save);
         var (tried, failures) = (0, 0);
         var all = BadValues.Of(save, save.Keys).ToList();
