@@ -66,14 +66,17 @@ public sealed class Damages(TextWriter output)
     public int Values(int share = 1, int first = 0, string? from = null, int actions = 20)
     {
         var save = from is null ? SeasonedSave().Save : new SqliteSettingsStore(from).ReadAll();
-        var baseline = LoadedSave(save);
+
+        // A folder's save is started on at the time it was written, or every start would find the clock put back.
+        var start = from is null ? new GameOptions() : new GameOptions { Now = SavedAt(save) };
+        var baseline = LoadedSave(save, start);
         var (tried, failures) = (0, 0);
         var all = BadValues.Of(save, save.Keys).ToList();
         output.WriteLine($"bad values: {all.Count} in all, every {share}th from the {first}th tried");
         foreach (var bad in all.Where((_, index) => index % share == first))
         {
             tried++;
-            var fault = PlayOnBadValue(save, baseline, bad, actions);
+            var fault = PlayOnBadValue(save, baseline, bad, actions, start);
             if (fault is not null)
             {
                 failures++;
@@ -86,11 +89,12 @@ public sealed class Damages(TextWriter output)
     }
 
     /// <summary>What a game started on a bad value got wrong: a fault, a loss beyond the value, or a label that reads as none should.</summary>
-    public static string? PlayOnBadValue(IReadOnlyDictionary<string, string> save, IReadOnlyDictionary<string, string> baseline, BadValue bad, int actions)
+    public static string? PlayOnBadValue(
+        IReadOnlyDictionary<string, string> save, IReadOnlyDictionary<string, string> baseline, BadValue bad, int actions, GameOptions? start = null)
     {
         try
         {
-            using var game = GameDriver.Start(new() { Save = new Dictionary<string, string>(save) { [bad.Key] = bad.Text } });
+            using var game = GameDriver.Start((start ?? new()) with { Save = new Dictionary<string, string>(save) { [bad.Key] = bad.Text } });
             var loaded = game.Save;
             if (Lost(baseline, loaded, bad) is { } lost)
             {
@@ -111,11 +115,15 @@ public sealed class Damages(TextWriter output)
     }
 
     /// <summary>The save as a game started on it has it once loaded: what a game on a damaged copy must match beside the damage.</summary>
-    public static IReadOnlyDictionary<string, string> LoadedSave(IReadOnlyDictionary<string, string> save)
+    public static IReadOnlyDictionary<string, string> LoadedSave(IReadOnlyDictionary<string, string> save, GameOptions? start = null)
     {
-        using var game = GameDriver.Start(new() { Save = save });
+        using var game = GameDriver.Start((start ?? new()) with { Save = save });
         return game.Save;
     }
+
+    /// <summary>When the main world's player record was last saved.</summary>
+    private static DateTime SavedAt(IReadOnlyDictionary<string, string> save) =>
+        DateTimeOffset.FromUnixTimeSeconds(JsonNode.Parse(save[nameof(PlayerSaveData)])![nameof(PlayerSaveData.UserSaveDateTime)]!.GetValue<long>()).UtcDateTime;
 
     /// <summary>
     /// The first record that the load lost, or member of a record that it took back to a new player's value beside the damaged
