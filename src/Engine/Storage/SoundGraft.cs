@@ -49,16 +49,16 @@ public static class SoundGraft
 
     private static void Graft(JsonObject from, JsonObject into, Func<bool> isSound)
     {
-        if (IsDictionary(into))
+        var isDictionary = IsDictionary(into);
+        if (isDictionary)
         {
             GraftByKey(from, into, isSound);
-            return;
         }
 
         foreach (var (name, value) in from)
         {
             // A member that the copy lacks is one that the game no longer knows, or an older copy never had.
-            if (into.ContainsKey(name))
+            if (into.ContainsKey(name) && !(isDictionary && name is Keys or Values))
             {
                 Graft(value, into[name], set: node => into[name] = node, isSound);
             }
@@ -90,7 +90,7 @@ public static class SoundGraft
         }
     }
 
-    private static bool IsDictionary(JsonObject placed) => placed is { Count: 2 } && placed[Keys] is JsonArray && placed[Values] is JsonArray;
+    private static bool IsDictionary(JsonObject placed) => placed[Keys] is JsonArray && placed[Values] is JsonArray;
 
     /// <summary>
     /// Mends a dictionary of the damaged text from the copy's, in the damaged text's order: a key that the copy holds too has its

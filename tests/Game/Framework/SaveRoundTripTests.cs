@@ -73,16 +73,16 @@ public sealed class SaveRoundTripTests
         static bool IsSound(string text) => Xunit.Record.Exception(() => Json.ReadStored<SerializationDictionary<int, int>>(text)) is null;
     }
 
-    // Inside a record, and in a list of them, as the lines' stored days are kept.
+    // Inside a record, in a list, and beside members of its own, as the lines' stored days and the chests' pity counters are kept.
     [Fact]
     public void A_dictionary_inside_a_record_is_mended_by_key_too()
     {
-        const string Sound = """{"days":[{"keys":[1,2],"values":[10,20]}],"name":"old"}""";
-        const string Damaged = """{"days":[{"keys":[2,3],"values":[-1,31]}],"name":"new"}""";
+        const string Sound = """{"days":[{"keys":[1,2],"values":[10,20],"name":"old"}]}""";
+        const string Damaged = """{"days":[{"keys":[2,3],"values":[-1,31],"name":"new"}]}""";
 
         var read = Json.ReadStored<Days>(SoundGraft.Mend(Damaged, Sound, text => Xunit.Record.Exception(() => Json.ReadStored<Days>(text)) is null)!);
 
-        Assert.Equal(("2:20 3:31", "new"), (string.Join(' ', read.days[0].ToDic().Select(pair => $"{pair.Key}:{pair.Value}")), read.name));
+        Assert.Equal(("2:20 3:31", "new"), (string.Join(' ', read.days[0].ToDic().Select(pair => $"{pair.Key}:{pair.Value}")), read.days[0].name));
     }
 
     [Fact]
@@ -109,7 +109,11 @@ public sealed class SaveRoundTripTests
 
     private sealed class Days
     {
-        public List<SerializationDictionary<int, int>> days = [];
+        public List<Day> days = [];
+    }
+
+    private sealed class Day : SerializationDictionary<int, int>
+    {
         public string name = "";
     }
 }

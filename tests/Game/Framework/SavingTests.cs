@@ -121,6 +121,18 @@ public class SavingTests
         Assert.Equal(Stored(new PlayerSaveData()), Stored(Player));
     }
 
+    // Without a backup a new player's record stands in for one: a dictionary with a bad value keeps the others, each its own.
+    [Fact]
+    public void Without_a_backup_a_stored_dictionary_loses_only_its_bad_value()
+    {
+        var save = new Dictionary<string, string> { ["ChestUnLuckData"] = """{"keys":[2,0,1],"values":[5,3,-1],"queuedChests":[1]}""" };
+        using var game = SmallGame.Of(new GameOptions { Save = save }, [.. Classes, typeof(ChestUnLuckData)]);
+
+        Assert.Equal("ChestUnLuckData", game.Platform.Alerts.Told[Alert.RecordDamaged]);
+        var (counts, queued) = (Record<ChestUnLuckData>().chestUnLuckData, Record<ChestUnLuckData>().queuedChests);
+        Assert.Equal((5, 3, 0, ChestTypeEnum.regular), (counts[ChestTypeEnum.special], counts[ChestTypeEnum.free], counts[ChestTypeEnum.regular], Assert.Single(queued)));
+    }
+
     // A total just under its roll-over is still one.
     [Theory]
     [InlineData("TotalMoney", "1.79e299")]
