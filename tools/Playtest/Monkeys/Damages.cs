@@ -24,6 +24,9 @@ public sealed class Damages(TextWriter output)
     /// <summary>Follows a record's key in the key under which the game keeps its unreadable text.</summary>
     private const string DamagedSuffix = "_Damaged";
 
+    private const string KeysMember = "keys";
+    private const string ValuesMember = "values";
+
     private const double SecondsOfPlay = AutoSaveDataService.IntervalSeconds + 10;
 
     /// <summary>Each record of a seasoned save in turn, damaged in each way. Returns the faults.</summary>
@@ -132,7 +135,9 @@ public sealed class Damages(TextWriter output)
     /// </summary>
     private static string? Lost(IReadOnlyDictionary<string, string> baseline, IReadOnlyDictionary<string, string> loaded, BadValue bad)
     {
+        // A dictionary stored as two lists is one member: values whose keys are gone are gone with them.
         var damagedMember = bad.Path.Split('.', '[')[0];
+        var damagedMembers = damagedMember is KeysMember or ValuesMember ? [KeysMember, ValuesMember] : new[] { damagedMember };
         foreach (var (key, text) in baseline)
         {
             if (key.EndsWith(DamagedSuffix, StringComparison.Ordinal))
@@ -154,7 +159,7 @@ public sealed class Damages(TextWriter output)
             }
 
             var (before, after, anew) = (JsonNode.Parse(text)!.AsObject(), JsonNode.Parse(now)!.AsObject(), JsonNode.Parse(fresh)!.AsObject());
-            var earned = before.Where(member => !(isDamaged && member.Key == damagedMember) && !JsonNode.DeepEquals(member.Value, anew[member.Key])).ToList();
+            var earned = before.Where(member => !(isDamaged && damagedMembers.Contains(member.Key)) && !JsonNode.DeepEquals(member.Value, anew[member.Key])).ToList();
             var reset = earned.Where(member => JsonNode.DeepEquals(after[member.Key], anew[member.Key])).Select(member => member.Key).ToList();
 
             // Another record may follow the damaged value, as a day's counters follow the day; only losing all it earned is a loss.
