@@ -94,48 +94,60 @@ public static class SoundGraft
 
     /// <summary>
     /// Mends a dictionary of the damaged text from the copy's, in the damaged text's order: a key that the copy holds too has its
-    /// value mended from the copy's value for that key, a key new since the copy keeps its own value, and a key that would make
-    /// the text unsound, as one given twice, or a new key whose value is missing or unsound, is dropped. When the damaged keys are
-    /// not a list, no value can be told whose it is, and the copy's dictionary stays whole.
+    /// value mended from the copy's value for that key, and a key new since the copy keeps its own. A pair that is unsound (its
+    /// key, a key given twice, or a new key's value) is the copy's pair in the same place when the copy holds the same keys in
+    /// every other place, as when nothing was added or removed since; else it goes. Where the values cannot be told whose they are
+    /// (keys and values of two numbers, or not lists), the copy's dictionary stays whole. So no key is given another's value.
     /// </summary>
     private static void GraftByKey(JsonObject from, JsonObject into, Func<bool> isSound)
     {
-        if (from[Keys] is not JsonArray keys)
+        if (from[Keys] is not JsonArray keys || from[Values] is not JsonArray values || keys.Count != values.Count)
         {
             return;
         }
 
-        var values = from[Values] as JsonArray ?? [];
-        var (placedKeys, placedValues) = ((JsonArray)into[Keys]!, (JsonArray)into[Values]!);
+        var (copyKeys, copyValues) = ((JsonArray)into[Keys]!, (JsonArray)into[Values]!);
         var copied = new Dictionary<string, JsonNode?>();
-        foreach (var (key, value) in placedKeys.Zip(placedValues))
+        foreach (var (key, value) in copyKeys.Zip(copyValues))
         {
-            copied.TryAdd(key?.ToJsonString() ?? "null", value);
+            copied.TryAdd(Text(key), value);
         }
+
+        // The places where the copy holds another key, or none.
+        var moved = Enumerable.Range(0, keys.Count).Where(at => at >= copyKeys.Count || Text(keys[at]) != Text(copyKeys[at])).ToList();
+        bool IsSameElsewhere(int at) => copyKeys.Count == keys.Count && moved.All(place => place == at);
 
         var (mendedKeys, mendedValues) = (new JsonArray(), new JsonArray());
         (into[Keys], into[Values]) = (mendedKeys, mendedValues);
         for (var index = 0; index < keys.Count; index++)
         {
-            var own = index < values.Count ? values[index] : null;
-            var isCopied = copied.TryGetValue(keys[index]?.ToJsonString() ?? "null", out var copy);
-            if (!isCopied && index >= values.Count)
+            var isCopied = copied.TryGetValue(Text(keys[index]), out var copy);
+            if (!Took(keys[index], isCopied ? copy : values[index]) && !(IsSameElsewhere(index) && Took(copyKeys[index], copyValues[index])))
             {
                 continue;
             }
 
-            mendedKeys.Add(keys[index]?.DeepClone());
-            mendedValues.Add((isCopied ? copy : own)?.DeepClone());
-            if (!isSound())
-            {
-                mendedKeys.RemoveAt(mendedKeys.Count - 1);
-                mendedValues.RemoveAt(mendedValues.Count - 1);
-            }
-            else if (isCopied && index < values.Count)
+            if (isCopied)
             {
                 var at = mendedValues.Count - 1;
-                Graft(own, mendedValues[at], set: node => mendedValues[at] = node, isSound);
+                Graft(values[index], mendedValues[at], set: node => mendedValues[at] = node, isSound);
             }
         }
+
+        bool Took(JsonNode? key, JsonNode? value)
+        {
+            mendedKeys.Add(key?.DeepClone());
+            mendedValues.Add(value?.DeepClone());
+            if (isSound())
+            {
+                return true;
+            }
+
+            mendedKeys.RemoveAt(mendedKeys.Count - 1);
+            mendedValues.RemoveAt(mendedValues.Count - 1);
+            return false;
+        }
     }
+
+    private static string Text(JsonNode? node) => node?.ToJsonString() ?? "null";
 }

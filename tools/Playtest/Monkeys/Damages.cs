@@ -66,12 +66,12 @@ public sealed class Damages(TextWriter output)
     /// again. The save is a middle stage's, or the one in the data folder <paramref name="from"/>, as a bot leaves it. Returns the
     /// faults.
     /// </summary>
-    public int Values(int share = 1, int first = 0, string? from = null, int actions = 20)
+    public int Values(int share = 1, int first = 0, string? from = null, bool withBackup = false, int actions = 20)
     {
         var save = from is null ? SeasonedSave().Save : new SqliteSettingsStore(from).ReadAll();
 
         // A folder's save is started on at the time it was written, or every start would find the clock put back.
-        var start = from is null ? new GameOptions() : new GameOptions { Now = SavedAt(save) };
+        var start = (from is null ? new GameOptions() : new GameOptions { Now = SavedAt(save) }) with { Backup = withBackup ? save : null };
         var baseline = LoadedSave(save, start);
         var (tried, failures) = (0, 0);
         var all = BadValues.Of(save, save.Keys).ToList();
@@ -102,6 +102,12 @@ public sealed class Damages(TextWriter output)
             if (Lost(baseline, loaded, bad) is { } lost)
             {
                 return lost;
+            }
+
+            // Mended from a backup that holds the record as it was, the record is as it was.
+            if (start?.Backup is not null && loaded.ContainsKey(bad.Key + DamagedSuffix) && loaded.GetValueOrDefault(bad.Key) != baseline.GetValueOrDefault(bad.Key))
+            {
+                return $"{bad.Key} was mended from its backup to another text";
             }
 
             // Being told of the damage is the point; the monkey then wants a game that has nothing more to tell.
