@@ -111,11 +111,16 @@ public sealed class SaveWriterTests : IDisposable
     /// Opens the disk once the thread waits, as for the writes that it needs on disk, or has ended: not sooner, and however busy
     /// the machine, not later either.
     /// </summary>
-    private void OpenOnceWaiting(Thread waiter) => new Thread(() =>
+    private void OpenOnceWaiting(Thread waiter)
     {
-        SpinWait.SpinUntil(() => !waiter.IsAlive || waiter.ThreadState.HasFlag(System.Threading.ThreadState.WaitSleepJoin));
-        disk.Open();
-    }) { IsBackground = true }.Start();
+        var opener = new Thread(() =>
+        {
+            SpinWait.SpinUntil(() => !waiter.IsAlive || waiter.ThreadState.HasFlag(System.Threading.ThreadState.WaitSleepJoin));
+            disk.Open();
+        });
+        opener.IsBackground = true;
+        opener.Start();
+    }
 
     /// <summary>A disk whose writes wait until it is opened, and then fail so many times. Its backups are what it has done.</summary>
     private sealed class HeldDisk : ISettingsStore
