@@ -79,7 +79,8 @@ public static class GameBench
             }
         }
 
-        // A switch of worlds compiles some 180 methods in one frame, which only a run that has made one has noted.
+        // Beyond what the start compiles ahead, a switch of worlds compiles some dozens of methods, which only a run that has made one
+        // has noted.
         using var visitor = Rehearsed(new() { Now = EventTrips.SaucerMorning, Content = EventTrips.Calendar }, surface);
         visitor.EnterEvent();
         visitor.LeaveEvent();

@@ -141,6 +141,9 @@ public sealed class GameEventService : BasicGameService
 
     private void HeadFor(WorldCount world, eRegionType region)
     {
+        // The switch's garbage, the tables rebuilt under its cover, gets the young generation's whole budget, so that no collection
+        // among the cover's frames moves what the switch keeps; the arrival settles it, as a change of region does.
+        QuietCollections.MakeRoom();
         IsInEventMap = world != WorldCount.normal;
         TrainMessenger.Broadcast(TrainCmd.BACKGROUP_CHANGEREGION_INT_TEMP, (int)region, false);
         CurrentWorld = world;
