@@ -6,8 +6,8 @@ namespace Cinderline.Engine.Runtime;
 /// Compiles ahead, on a pool thread, the reactive streams' code for every value type that a program's streams carry. That code is
 /// generic over the program's own enums and structs, which the ahead-of-time compiler leaves to run time, and a world's switch or
 /// a window's first opening, subscribing, sending and ending hundreds of subscriptions at once, compiled it in one frame: some 80
-/// methods over 20 types, 6 to 10 ms. <see cref="CompileProfile"/> covers it only where the last run did the same, since each run's
-/// list replaces the one before.
+/// methods over 20 types, 6 to 10 ms. <see cref="CompileProfile"/> covers it only where the last run did the same early enough for
+/// its list to hold it.
 /// </summary>
 public static class StreamsAhead
 {

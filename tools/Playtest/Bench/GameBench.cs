@@ -79,10 +79,9 @@ public static class GameBench
             }
         }
 
-        // Beyond what the start compiles ahead, a switch of worlds compiles some dozens of methods, which only a run that has made one
-        // has noted.
+        // A switch of worlds compiles what a player's first switch does, beyond what the event's window has compiled ahead.
         using var visitor = Rehearsed(new() { Now = EventTrips.SaucerMorning, Content = EventTrips.Calendar }, surface);
-        visitor.EnterEvent();
+        visitor.EnterEvent(readingSeconds: 0.5);
         visitor.LeaveEvent();
     }
 

@@ -22,6 +22,7 @@ public sealed class GameEventService : BasicGameService
     private readonly EventClock clock;
     private readonly EventDebugOverlay overlay = new();
     private bool wasAwayDuringSwitch;
+    private Task? compiledAhead;
 
     public GameEventService() => clock = new(new EventSchedule(this));
 
@@ -94,7 +95,11 @@ public sealed class GameEventService : BasicGameService
         }
     }
 
-    public void ClickEnterBtn() => Win.Open(IsInEventMap ? Tags.UI_World1Return_Popup : Tags.UI_ActivityPanel);
+    public void ClickEnterBtn()
+    {
+        compiledAhead ??= CompiledAhead.Start(Subscriptions);
+        Win.Open(IsInEventMap ? Tags.UI_World1Return_Popup : Tags.UI_ActivityPanel);
+    }
 
     /// <inheritdoc cref="EventClock.CountDown"/>
     public void ReduceGameEventTime(long seconds) => clock.CountDown(seconds);

@@ -166,8 +166,6 @@ public sealed class TrainLauncher : BasicGameLauncher
         disposable.On(Observable.Zip(records.Completed, resources.Completed), NetWorkStep);
         disposable.On(LoadingPersent.Where(fraction => fraction >= 1 && IsPoorNet).Take(1), () =>
         {
-            CompiledAhead.Start(Lifetime);
-
             // Halfway through the full bar the world stands, and the loading window still hides the pause.
             disposable.After(FullBarSeconds / 2, QuietCollections.AfterStart);
             disposable.After(FullBarSeconds, Finish);
