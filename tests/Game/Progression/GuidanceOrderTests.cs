@@ -229,6 +229,29 @@ public sealed class GuidanceOrderTests
     }
 
     /// <summary>
+    /// A tip that the player's own tap brings, beside an arrow of the tutorial, speaks alone: the car window's bubble (its manager)
+    /// and a notice (a locked button of the menu bar). The arrow comes back once the tip has gone.
+    /// </summary>
+    [Theory]
+    [InlineData("UI_Production_Panel/Frame/Central/BottonItem/auto")]
+    [InlineData("UI_Menu_Panel/BtnGroup/Btn_Collect/Lock")]
+    public void A_tip_holds_the_arrow_beside_it_until_it_has_gone(string tapped)
+    {
+        const string LevelUpArrow = "Purchase/Btn_Upgrad/ArrowImg";
+        using var game = GameDriver.Start(new());
+        game.PlayOpening();
+        game.TapWhenReady("TrainItem_0/MoneyBG");
+        Wallet.AddOrSubMoney(10, isAdd: true);
+        game.TapWhenReady("TrainItem_0");
+        game.WaitUntil(() => game.IsOnShow(LevelUpArrow), within: 5);
+
+        game.Tap(tapped);
+        game.Wait(0.5);
+        Assert.False(game.IsOnShow(LevelUpArrow));
+        game.WaitUntil(() => game.IsOnShow(LevelUpArrow), within: 5);
+    }
+
+    /// <summary>
     /// A new player rich enough for every car: the train's purse arrow, the HUD's arrows and the beckon of a car that can be bought,
     /// on the train and on the car window's buttons, never show two at once. The car's beckon comes when no arrow of the tutorial
     /// leads; an arrow that the player may decline waits for it.

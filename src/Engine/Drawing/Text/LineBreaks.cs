@@ -11,6 +11,9 @@ internal static class LineBreaks
     private const string NeverFirst = "，。、！？：；）》」』】〉”’…～％,.!?:;)]%";
     private const string NeverLast = "（《「『【〈“‘([";
 
+    /// <summary>The Chinese marks that close a phrase or a sentence.</summary>
+    private const string PhraseEnds = "，。、！？：；…";
+
     /// <summary>Chinese numerals, which stay on the line of the numeral or measure word after them.</summary>
     private const string Numerals = "〇一二三四五六七八九十百千万亿两几半";
 
@@ -21,6 +24,8 @@ internal static class LineBreaks
 
     /// <summary>The Korean numerals of one syllable that stand before a counter: 한 번, 두 개, 세 장, 네 칸, 몇 번.</summary>
     public static bool IsKoreanNumeral(Rune c) => c.Value is '한' or '두' or '세' or '네' or '몇';
+
+    public static bool EndsPhrase(Rune c) => IsOneOf(c, PhraseEnds);
 
     public static bool IsBlank(Rune c) => c.Value is ' ' or 0x3000;
 

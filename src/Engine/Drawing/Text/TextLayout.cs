@@ -102,13 +102,7 @@ internal sealed class TextLayout(List<Letter> letters)
                 return;
             }
 
-            var width = 0f;
-            for (var i = at; i < last; i++)
-            {
-                width += letters[i].Glyph.Advance;
-            }
-
-            if (width > room)
+            if (WidthOf(at, last) > room)
             {
                 return;
             }
@@ -186,6 +180,7 @@ internal sealed class TextLayout(List<Letter> letters)
     {
         var lastBreak = start;
         var lastPlainBreak = start;
+        var lastPhraseEnd = start;
         var width = 0f;
         for (var i = start; i < letters.Count; i++)
         {
@@ -201,6 +196,7 @@ internal sealed class TextLayout(List<Letter> letters)
                 if (!Holds(i))
                 {
                     lastBreak = i;
+                    lastPhraseEnd = LineBreaks.EndsPhrase(letters[i - 1].Character) ? i : lastPhraseEnd;
                 }
             }
 
@@ -209,11 +205,37 @@ internal sealed class TextLayout(List<Letter> letters)
             {
                 partsHeldWords |= lastBreak == start && lastPlainBreak > start;
                 SplitsWord |= lastPlainBreak == start;
+                if (lastPhraseEnd > start && InsideChineseWords(lastBreak) && WidthOf(lastPhraseEnd, lastBreak) <= room / 3)
+                {
+                    return EndLine(start, lastPhraseEnd);
+                }
+
                 return EndLine(start, lastBreak > start ? lastBreak : lastPlainBreak > start ? lastPlainBreak : i);
             }
         }
 
         return EndLine(start, letters.Count);
+    }
+
+    /// <summary>
+    /// Whether a line would break here between two Chinese characters, where it may for the script but would most often part the
+    /// characters of one word ("接⏎手", "升⏎职"). Without a dictionary the words are not known, so a line that holds the end of a
+    /// phrase in its last third ends there instead, and the words after it stay together on the next.
+    /// </summary>
+    private bool InsideChineseWords(int at) =>
+        at > 0 && at < letters.Count && IsHanLetter(letters[at - 1].Character) && IsHanLetter(letters[at].Character);
+
+    private static bool IsHanLetter(Rune c) => Rune.IsLetter(c) && LineBreaks.IsIdeographic(c);
+
+    private float WidthOf(int start, int end)
+    {
+        var width = 0f;
+        for (var i = start; i < end; i++)
+        {
+            width += letters[i].Glyph.Advance;
+        }
+
+        return width;
     }
 
     /// <summary>
@@ -288,12 +310,7 @@ internal sealed class TextLayout(List<Letter> letters)
             visibleEnd--;
         }
 
-        var width = 0f;
-        for (var i = start; i < visibleEnd; i++)
-        {
-            width += letters[i].Glyph.Advance;
-        }
-
+        var width = WidthOf(start, visibleEnd);
         Lines.Add(new(start, visibleEnd, width));
         Width = MathF.Max(Width, width * FontSize);
         return end;

@@ -149,8 +149,8 @@ public sealed class ArrowService : BasicGameService
     }
 
     /// <summary>
-    /// Holds every arrow back for as long as a tip speaks, so that the player reads one thing at a time; what would show then comes
-    /// when the tip has gone.
+    /// Holds every arrow back for as long as a tip speaks (the HUD's rebirth tip and milestone plaque, a car window's bubble, every
+    /// notice), so that the player reads one thing at a time; what would show then comes when the tip has gone.
     /// </summary>
     public void QuietFor(double seconds)
     {

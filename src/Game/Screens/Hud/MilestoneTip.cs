@@ -59,6 +59,7 @@ internal sealed class MilestoneTip(UI_Main_Mono hud)
         hud.image_bgAll.SetActive(isAll);
         hud.image_bgSingle.SetActive(!isAll);
         shownOver = Win.Current;
+        Service<ArrowService>().QuietFor(ShownSeconds);
         returnTimer?.Dispose();
         returnTimer = hud.Lifetime.After(ShownSeconds, Retract);
     }

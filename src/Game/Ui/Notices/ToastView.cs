@@ -1,6 +1,6 @@
 namespace Cinderline.Ui.Notices;
 
-/// <summary>A notice that plays its clip once and then closes itself.</summary>
+/// <summary>A notice that plays its clip once and then closes itself; the guide arrows wait while it speaks.</summary>
 public abstract class ToastView : UIBasicView
 {
     public override void OnEnter(bool withAnim)
@@ -8,6 +8,7 @@ public abstract class ToastView : UIBasicView
         base.OnEnter(withAnim);
         var tips = Node.GetInChildren<ClipPlayer>()!;
         tips.Play();
+        Service<ArrowService>().QuietFor(tips.DefaultClip!.Length);
         comp.After(tips.DefaultClip!.Length, ClosePanel);
     }
 

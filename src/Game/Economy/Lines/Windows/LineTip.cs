@@ -1,6 +1,6 @@
 namespace Cinderline.Economy.Lines.Windows;
 
-/// <summary>A bubble with a short hint, which goes away by itself.</summary>
+/// <summary>A bubble with a short hint, which goes away by itself. The guide arrows wait while it speaks.</summary>
 public sealed class LineTip : Component
 {
     private const double Seconds = 2;
@@ -13,6 +13,7 @@ public sealed class LineTip : Component
         Node.SetActive(true);
         Node.Require<Label>("TipsText").Text = text;
         Node.Require<ClipPlayer>().Play();
+        Service<ArrowService>().QuietFor(Seconds);
         timer = stays ? null : Lifetime.After(Seconds, Hide);
     }
 
