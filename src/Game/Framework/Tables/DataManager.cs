@@ -77,10 +77,12 @@ public sealed class DataManager : ManagerBasic<DataManager, ConfigStructAttribut
     /// <summary>Rebuilds every table for a world. Whoever kept an old instance keeps the old rows.</summary>
     /// <remarks>
     /// A switch of worlds rebuilds every table under its cover, and built each as its text arrived: 15 to 20 ms of the game's thread
-    /// in each of the cover's first two frames (at a load of 15). They are built in turn instead, a few milliseconds of them a frame.
+    /// in each of the cover's first two frames (at a load of 15). A game that plays in real time, loading in the background, builds
+    /// them in turn instead, a few milliseconds of them a frame; one played frame by frame, as for pictures, keeps its timing.
     /// </remarks>
     public void ReLoadConfig(string worldType, Callback? finishCB) =>
-        Rebuild([.. GetAllClassDatas().Where(table => AllConfigData.ContainsKey(table.Type))], worldType, finishCB, inTurn: true);
+        Rebuild([.. GetAllClassDatas().Where(table => AllConfigData.ContainsKey(table.Type))], worldType, finishCB,
+            inTurn: GameProcess.Current.Host.LoadsInBackground);
 
     /// <summary>Rebuilds the tables of these tags.</summary>
     public void ReloadConfigs(Callback? ReloadFinish, params string[] ReloadConfigsNames) =>
