@@ -31,6 +31,9 @@ public static class Program
 
         var folder = ContentFolder.Find();
         return new DesktopHost(
-            folder, () => new AssetCatalog(AssetFile.InFolder(folder), typeof(GameStart).Assembly, typeof(PlatformServices).Assembly), GameStart.Launch).Run(options.DataFolder);
+            folder, () => new AssetCatalog(AssetFile.InFolder(folder), typeof(GameStart).Assembly, typeof(PlatformServices).Assembly), GameStart.Launch)
+        {
+            FrameLogFile = options.FrameLog,
+        }.Run(options.DataFolder);
     }
 }

@@ -11,6 +11,7 @@ public class HostTests
     [InlineData("--help", null, 0, "--data DIR")]
     [InlineData("--fast", null, 2, "unknown option '--fast'")]
     [InlineData("--data", null, 2, "--data needs a folder")]
+    [InlineData("--frames", null, 2, "--frames needs a file")]
     [InlineData("", "{\"timeHosts\": [", 2, "settings.json")]
     [InlineData("", "{\"timeHost\": []}", 2, "timeHost")]
     [InlineData("", "{\"timeHosts\": [\"example.org\"]}", 2, "http:// or https://")]

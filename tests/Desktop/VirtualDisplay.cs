@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using Cinderline.Desktop.Windowing;
 using SkiaSharp;
 
 namespace Cinderline.Tests.Desktop;
@@ -25,9 +26,13 @@ internal sealed class VirtualDisplay : IDisposable
         name = $":{server.Output.ReadLine() ?? throw new InvalidOperationException(server.Errors)}";
     }
 
+    /// <summary>Whether the game keeps the display's OpenGL, which Xvfb draws in software, instead of drawing on the CPU.</summary>
+    public bool KeepsSoftwareOpenGl { get; init; }
+
     public ChildProcess Start(params string[] arguments) => new(
         "dotnet",
         arguments,
+        (GameWindow.SoftwareOpenGlVariable, KeepsSoftwareOpenGl ? "1" : null),
         ("DISPLAY", name),
         ("SDL_VIDEO_DRIVER", "x11"),
         ("SDL_AUDIO_DRIVER", "dummy"),

@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json.Nodes;
+using Cinderline.Desktop.Hosting;
 using Cinderline.Playtest.Monkeys;
 using Cinderline.Playtest.Scripts;
 using Cinderline.Tests.Showcase;
@@ -14,17 +16,23 @@ public sealed class WindowTests : IDisposable
 
     public void Dispose() => data.Dispose();
 
-    [OnLinux]
-    public void ThroughOpenGlTheWindowLooksAndReactsAsPlaytestDoes() => CompareWithPlaytest(withOpenGl: true, "Drawing with OpenGL");
+    /// <summary>
+    /// Xvfb's OpenGL is drawn in software, which the window leaves for the CPU surface unless told to keep it; without GLX there is
+    /// no OpenGL at all.
+    /// </summary>
+    [OnLinuxTheory]
+    [InlineData(true, true, "Drawing with OpenGL (")]
+    [InlineData(true, false, "Drawing with the CPU, as OpenGL here is drawn in software (")]
+    [InlineData(false, false, "Drawing with the CPU.")]
+    public void TheWindowLooksAndReactsAsPlaytestDoesOnEverySurface(bool withOpenGl, bool keepsSoftwareOpenGl, string logLine) =>
+        CompareWithPlaytest(withOpenGl, keepsSoftwareOpenGl, logLine);
 
     [OnLinux]
-    public void WithoutOpenGlTheWindowLooksAndReactsAsPlaytestDoes() => CompareWithPlaytest(withOpenGl: false, "Drawing with the CPU");
-
-    [OnLinux]
-    public void TheGameItselfLoadsInItsWindowAndSavesWhenItIsClosedWithTheListOfWhatItCompiled()
+    public void TheGameItselfLoadsInItsWindowAndSavesWhenItIsClosedWithTheListOfWhatItCompiledAndItsFramesLogged()
     {
         using var display = new VirtualDisplay();
-        using var game = display.Start(ChildProcess.GameFile, "--data", data.Path);
+        using var frames = new TemporaryFolder();
+        using var game = display.Start(ChildProcess.GameFile, "--data", data.Path, "--frames", frames["frames.tsv"]);
 
         // The backup is made as soon as every record has loaded.
         display.WaitForPicture(game, seen => seen.ColourCount > 500 && File.Exists(data[SqliteSettingsStore.BackupFile]), "the game");
@@ -33,6 +41,17 @@ public sealed class WindowTests : IDisposable
         Assert.Contains(nameof(PlayerSaveData), new SqliteSettingsStore(data.Path).ReadAll().Keys);
         Assert.True(new FileInfo(data[CompileProfile.FileName]).Length > 0);
         Assert.Equal("", File.ReadAllText(data["logs/latest.log"]));
+
+        // Each frame's parts (events, game, drawing, showing and waiting) lie within its interval.
+        var lines = File.ReadAllLines(frames["frames.tsv"]);
+        Assert.Equal(FrameLog.Header, lines[0]);
+        Assert.True(lines.Length > 5, $"{lines.Length} lines");
+        Assert.All(lines[1..], line =>
+        {
+            var fields = line.Split('\t').Select(field => double.Parse(field, CultureInfo.InvariantCulture)).ToArray();
+            Assert.Equal(lines[0].Split('\t').Length, fields.Length);
+            Assert.InRange(fields[3..8].Sum(), 0, fields[2] + 0.05);
+        });
     }
 
     /// <summary>
@@ -127,10 +146,10 @@ public sealed class WindowTests : IDisposable
     private static int LinesIn(string folder) =>
         JsonNode.Parse(new SqliteSettingsStore(folder).ReadAll()[nameof(PlayerSaveData)])!["unLineNum"]!.GetValue<int>();
 
-    private void CompareWithPlaytest(bool withOpenGl, string logLine)
+    private void CompareWithPlaytest(bool withOpenGl, bool keepsSoftwareOpenGl, string logLine)
     {
         File.WriteAllText(data["developer"], "");
-        using var display = new VirtualDisplay(withOpenGl);
+        using var display = new VirtualDisplay(withOpenGl) { KeepsSoftwareOpenGl = keepsSoftwareOpenGl };
         using var game = display.Start(ChildProcess.TestsFile, "showcase-still", data.Path);
         using var twin = new GameDriver(ShowcaseScene.Options);
         twin.Frames(ShowcaseScene.StillAtFrame);

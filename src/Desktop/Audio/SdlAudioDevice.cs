@@ -9,6 +9,8 @@ internal sealed unsafe class SdlAudioDevice : IAudioDevice, IDisposable
     private readonly SDL_AudioDeviceID device;
     private readonly List<VoiceStream> streams = [];
 
+    public SoundTimes Times { get; } = new();
+
     private SdlAudioDevice(SDL_AudioDeviceID device) => this.device = device;
 
     /// <summary>Null when the machine has no sound output; the game then plays on in silence.</summary>
@@ -41,7 +43,7 @@ internal sealed unsafe class SdlAudioDevice : IAudioDevice, IDisposable
             }
         }
 
-        if (VoiceStream.Bind(device, voice) is { } stream)
+        if (VoiceStream.Bind(device, voice, Times) is { } stream)
         {
             streams.Add(stream);
         }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
@@ -12,19 +13,21 @@ internal sealed unsafe class VoiceStream : IDisposable
 
     private readonly SDL_AudioStream* stream;
     private readonly Voice voice;
+    private readonly SoundTimes times;
     private GCHandle handle;
 
-    private VoiceStream(SDL_AudioStream* stream, Voice voice)
+    private VoiceStream(SDL_AudioStream* stream, Voice voice, SoundTimes times)
     {
         this.stream = stream;
         this.voice = voice;
-        handle = GCHandle.Alloc(voice);
+        this.times = times;
+        handle = GCHandle.Alloc(this);
     }
 
     public bool IsSpent => voice.IsFinished && SDL_GetAudioStreamAvailable(stream) <= 0;
 
     /// <summary>Null when SDL refuses, as it does once the device has been unplugged.</summary>
-    public static VoiceStream? Bind(SDL_AudioDeviceID device, Voice voice)
+    public static VoiceStream? Bind(SDL_AudioDeviceID device, Voice voice, SoundTimes times)
     {
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Waveform.Channels, freq = Waveform.Rate };
         var stream = SDL_CreateAudioStream(&format, &format);
@@ -33,7 +36,7 @@ internal sealed unsafe class VoiceStream : IDisposable
             return null;
         }
 
-        var bound = new VoiceStream(stream, voice);
+        var bound = new VoiceStream(stream, voice, times);
         if (SDL_SetAudioStreamGetCallback(stream, &Feed, GCHandle.ToIntPtr(bound.handle)) && SDL_BindAudioStream(device, stream))
         {
             return bound;
@@ -54,12 +57,15 @@ internal sealed unsafe class VoiceStream : IDisposable
     private static void Feed(nint handle, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
     {
         const int samples = ChunkFrames * Waveform.Channels;
-        var voice = (Voice)GCHandle.FromIntPtr(handle).Target!;
+        var started = Stopwatch.GetTimestamp();
+        var bound = (VoiceStream)GCHandle.FromIntPtr(handle).Target!;
         var chunk = stackalloc float[samples];
-        for (; bytesWanted > 0 && !voice.IsFinished; bytesWanted -= samples * sizeof(float))
+        for (; bytesWanted > 0 && !bound.voice.IsFinished; bytesWanted -= samples * sizeof(float))
         {
-            voice.Read(new Span<float>(chunk, samples));
+            bound.voice.Read(new Span<float>(chunk, samples));
             SDL_PutAudioStreamData(stream, (nint)chunk, samples * sizeof(float));
         }
+
+        bound.times.Add(Stopwatch.GetTimestamp() - started);
     }
 }

@@ -26,6 +26,9 @@ public sealed class DesktopHost(string contentFolder, Func<AssetCatalog> readCon
     /// <summary>The wall clock that the game goes by.</summary>
     public IClock Clock { get; init; } = new SystemClock();
 
+    /// <summary>Where each frame's length and parts are written, if anywhere (<c>--frames</c>).</summary>
+    public string? FrameLogFile { get; init; }
+
     /// <summary>Takes what the player is told, in place of the desktop's message box.</summary>
     public Action<string> Reporter
     {
@@ -153,9 +156,10 @@ public sealed class DesktopHost(string contentFolder, Func<AssetCatalog> readCon
         shell.Window = window;
         window.Show();
         Launch(platform.Alerts);
+        using var frames = FrameLogFile is null ? null : FrameLog.Open(FrameLogFile, speaker?.Times);
         try
         {
-            return new MainLoop(process, platform, window, signals, FrameClock) { Icon = icon }.Run();
+            return new MainLoop(process, platform, window, signals, FrameClock) { Icon = icon, Frames = frames }.Run();
         }
         finally
         {

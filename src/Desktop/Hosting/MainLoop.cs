@@ -22,15 +22,26 @@ internal sealed unsafe class MainLoop(
     /// <summary>The window's icon, set once it has been drawn.</summary>
     public Task<SKBitmap>? Icon { private get; init; }
 
+    public FrameLog? Frames { private get; init; }
+
     public int Run()
     {
         var renderer = process.Get<Renderer>();
         (renderer.NewcomersWait, renderer.PaintsAside) = (true, true);
-        var draw = () => window.Draw(renderer);
+        var draw = () =>
+        {
+            if (window.Draw(renderer))
+            {
+                Frames?.End(FrameLog.Part.Draw);
+                window.Present();
+            }
+        };
         while (!isClosed && !signals.Received && !process.HasQuit)
         {
+            Frames?.Begin();
             TakeEvents();
             PlaceIcon();
+            Frames?.End(FrameLog.Part.Events);
             heartbeat.Beat(isMinimised);
             if (platform.Alerts.MustStop)
             {
@@ -39,12 +50,15 @@ internal sealed unsafe class MainLoop(
 
             platform.Notifications.Poll(process.Host.Clock, isMinimised);
             input.FollowTextFocus();
+            Frames?.End(FrameLog.Part.Game);
             if (!isMinimised)
             {
                 Log.Guard(draw);
+                Frames?.End(FrameLog.Part.Present);
             }
 
-            pacer.Wait(isMinimised ? MinimisedPollsPerSecond : process.TargetFrameRate);
+            var planned = pacer.Wait(isMinimised ? MinimisedPollsPerSecond : process.TargetFrameRate, isShown: !isMinimised);
+            Frames?.Waited(planned, isMinimised);
         }
 
         process.Quit();

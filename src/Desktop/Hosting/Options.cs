@@ -1,7 +1,7 @@
 namespace Cinderline.Desktop.Hosting;
 
 /// <summary>What the command line asks for.</summary>
-public sealed record Options(string DataFolder, bool ShowHelp = false, bool ShowVersion = false)
+public sealed record Options(string DataFolder, bool ShowHelp = false, bool ShowVersion = false, string? FrameLog = null)
 {
     public static string DefaultDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -10,11 +10,13 @@ public sealed record Options(string DataFolder, bool ShowHelp = false, bool Show
     public static string Help => $"""
         Cinderline, an idle railway game.
 
-        Usage: Cinderline [--data DIR]
+        Usage: Cinderline [--data DIR] [--frames FILE]
 
-          --data DIR   keep the save, the logs and settings.json in DIR
-                       (default: {DefaultDataFolder})
-          --version    print the version
+          --data DIR     keep the save, the logs and settings.json in DIR
+                         (default: {DefaultDataFolder})
+          --frames FILE  write a line to FILE for each frame: its length and
+                         what it was spent on
+          --version      print the version
           --help       print this text
         """;
 
@@ -32,6 +34,9 @@ public sealed record Options(string DataFolder, bool ShowHelp = false, bool Show
                 "--data" when rest.TryDequeue(out var folder) && folder.Length > 0 && !folder.StartsWith("--", StringComparison.Ordinal) =>
                     options with { DataFolder = folder },
                 "--data" => throw new FormatException("--data needs a folder"),
+                "--frames" when rest.TryDequeue(out var file) && file.Length > 0 && !file.StartsWith("--", StringComparison.Ordinal) =>
+                    options with { FrameLog = file },
+                "--frames" => throw new FormatException("--frames needs a file"),
                 _ => throw new FormatException($"unknown option '{argument}' (try --help)"),
             };
         }

@@ -13,6 +13,9 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int FallbackHeight = 960;
     private const int LeastHeight = 480;
 
+    /// <summary>Set to 1, keeps OpenGL where it is drawn in software, so that its path can be tried on a machine without a card.</summary>
+    public const string SoftwareOpenGlVariable = "CINDERLINE_SOFTWARE_OPENGL";
+
     private static readonly SKColor Margin = new(0x24, 0x1b, 0x12);
 
     private readonly IWindowSurface surface;
@@ -32,9 +35,12 @@ internal sealed unsafe class GameWindow : IDisposable
 
         GlSurface.RequestFormat();
         Handle = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (Handle is not null && GlSurface.TryCreate(Handle) is { } accelerated)
+        string? renderer = null;
+        var keepsSoftware = Environment.GetEnvironmentVariable(SoftwareOpenGlVariable) == "1";
+        if (Handle is not null && GlSurface.TryCreate(Handle, keepsSoftware, out renderer) is { } accelerated)
         {
             surface = accelerated;
+            SurfaceName = $"{surface.Name} ({renderer})";
         }
         else
         {
@@ -45,6 +51,9 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, takesPixels ? "0" : "1");
             Handle = Create(0);
             surface = Handle is null ? throw NoWindow() : new CpuSurface(Handle);
+            SurfaceName = renderer is not null && GlSurface.IsSoftware(renderer)
+                ? $"{surface.Name}, as OpenGL here is drawn in software ({renderer})"
+                : surface.Name;
         }
 
         SDL_SetWindowMinimumSize(Handle, WidthFor(LeastHeight), LeastHeight);
@@ -52,7 +61,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public SDL_Window* Handle { get; }
 
-    public string SurfaceName => surface.Name;
+    /// <summary>What the window draws with, and why, for the log.</summary>
+    public string SurfaceName { get; }
 
     private SKSizeI Pixels
     {
@@ -80,16 +90,21 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>From a point of the window, as its events give it, to screen units.</summary>
     public Vector2 ToScreen(float x, float y) => Letterbox.Fit(Pixels).ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle));
 
-    public void Draw(Renderer renderer)
+    /// <summary>Draws the next picture, to be shown by <see cref="Present"/>; false while there is nothing to draw on.</summary>
+    public bool Draw(Renderer renderer)
     {
         var pixels = Pixels;
-        if (surface.Begin(pixels) is { } canvas)
+        if (surface.Begin(pixels) is not { } canvas)
         {
-            canvas.Clear(Margin);
-            renderer.Draw(canvas, Letterbox.Fit(pixels).Area);
-            surface.Present();
+            return false;
         }
+
+        canvas.Clear(Margin);
+        renderer.Draw(canvas, Letterbox.Fit(pixels).Area);
+        return true;
     }
+
+    public void Present() => surface.Present();
 
     public void Dispose()
     {

@@ -9,6 +9,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
+    private const uint Renderer = 0x1F01;
     // The renderer's rasters move into textures of their own. What the card keeps beyond those is mostly textures of rasters that
     // were dropped, waiting to be reused, and a software driver holds them all in the process.
     private const long TextureBudgetBytes = 32L << 20;
@@ -38,11 +39,24 @@ internal sealed unsafe class GlSurface : IWindowSurface
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
     }
 
-    public static GlSurface? TryCreate(SDL_Window* window)
+    /// <summary>
+    /// Null where there is no OpenGL, or where it is drawn in software (unless <paramref name="keepSoftware"/>): such a driver
+    /// rasterises every frame anew on threads of its own, 6 to 15 ms a frame at 540 by 960, with three times the CPU and some
+    /// 80 MB more memory than the CPU surface, which keeps still pictures as pixels; <paramref name="renderer"/> then names it.
+    /// </summary>
+    public static GlSurface? TryCreate(SDL_Window* window, bool keepSoftware, out string? renderer)
     {
+        renderer = null;
         var context = SDL_GL_CreateContext(window);
         if (context is null)
         {
+            return null;
+        }
+
+        renderer = RendererOf();
+        if (!keepSoftware && renderer is not null && IsSoftware(renderer))
+        {
+            SDL_GL_DestroyContext(context);
             return null;
         }
 
@@ -81,6 +95,19 @@ internal sealed unsafe class GlSurface : IWindowSurface
         ReleaseTarget();
         graphics.Dispose();
         SDL_GL_DestroyContext(context);
+    }
+
+    /// <summary>Mesa's software drivers and the system's own on Windows.</summary>
+    internal static bool IsSoftware(string renderer) =>
+        renderer.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase)
+        || renderer.Contains("softpipe", StringComparison.OrdinalIgnoreCase)
+        || renderer.Contains("software", StringComparison.OrdinalIgnoreCase)
+        || renderer.Contains("GDI Generic", StringComparison.OrdinalIgnoreCase);
+
+    private static string? RendererOf()
+    {
+        var getString = (delegate* unmanaged[Cdecl]<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString is null ? null : PtrToStringUTF8(getString(Renderer));
     }
 
     // Under GLX every name resolves, even those of EGL, which would then be called.

@@ -5,7 +5,6 @@ public sealed class AudioOutput
 {
     private readonly IAudioDevice? device = PerGame.Find<IAudioDevice>();
     private readonly Dictionary<AudioClip, Task<Waveform>> effects = [];
-    private int tunesRendered;
 
     public AudioOutput()
     {
@@ -40,34 +39,14 @@ public sealed class AudioOutput
 
         if (clip.IsTune)
         {
-            // On a thread of its own, lest it wait behind everything else that loads.
-            var isFirst = ++tunesRendered == 1;
-            return Task.Factory.StartNew(
-                () => RenderTune(clip, isFirst), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+            // On a thread of its own, lest it wait behind everything else that loads. Its passing samples, several times its size,
+            // lie outside the collected heap and go back to the system as it is done, so no collection need follow: a full one,
+            // which stops every thread, the game's and the sound's, took 40 to 130 ms in the first second of play.
+            return Task.Factory.StartNew(clip.Render, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         }
 
         return effects.TryGetValue(clip, out var rendering) ? rendering : effects[clip] = Task.Run(clip.Render);
     }
 
     internal void Play(Voice voice) => device?.Play(voice);
-
-    /// <summary>
-    /// A tune is synthesised in passing buffers several times its own size, and play allocates so little that no collection would
-    /// come to take them back. The first tune is ready when the start's own work (the effects, the tables, the first scene) has
-    /// left its garbage too, so all of that is handed back to the system at once; later tunes only free their buffers for reuse.
-    /// </summary>
-    private static Waveform RenderTune(AudioClip clip, bool isFirst)
-    {
-        var samples = clip.Render();
-        if (isFirst)
-        {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        }
-        else
-        {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-        }
-
-        return samples;
-    }
 }

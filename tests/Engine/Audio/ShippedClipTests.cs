@@ -65,6 +65,19 @@ public sealed class ShippedClipTests
         Assert.InRange(mix.Max(Math.Abs) / short.MaxValue + background, 0, 0.89);
     }
 
+    /// <summary>
+    /// A tune's passing samples stay off the collected heap, which could only hand them back with a collection of the oldest
+    /// generation that stops every thread.
+    /// </summary>
+    [Fact]
+    public void TheLongestTuneLeavesLittleMoreOnTheHeapThanItsOwnSamples()
+    {
+        var tune = Clips.Where(clip => clip.IsTune).MaxBy(clip => clip.Length)!;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var bytes = tune.Render().Samples.Length * sizeof(short);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, bytes, bytes * 5 / 4);
+    }
+
     private static ReadOnlySpan<short> Render(string name) => GameContent.Shipped.Get<AudioClip>(name).Render().Samples;
 
     private static string BandOf(AudioClip tune) =>

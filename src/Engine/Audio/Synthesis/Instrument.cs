@@ -13,13 +13,13 @@ internal sealed class Instrument(string name, IReadOnlyList<Layer> layers)
     /// <summary>How long a note sounds when it is held for the given time.</summary>
     public float Duration(float held) => layers.Max(layer => layer.Envelope.Duration(held));
 
-    public float[] Render(Stroke stroke)
+    public SampleBuffer Render(Stroke stroke)
     {
-        var samples = new float[Waveform.FramesIn(Duration(stroke.Held))];
+        var samples = new SampleBuffer(Waveform.FramesIn(Duration(stroke.Held)));
         foreach (var layer in layers)
         {
-            var part = layer.Render(stroke);
-            Signal.Add(samples, part, layer.Level * Signal.GainToStandardLoudness(part));
+            using var part = layer.Render(stroke);
+            Signal.Add(samples.Span, part.Span, layer.Level * Signal.GainToStandardLoudness(part.Span));
         }
 
         return samples;

@@ -33,15 +33,16 @@ internal abstract record Layer
     /// <summary>Swings a second of the vibrato and the tremolo.</summary>
     public float Rate { get; init; }
 
-    public float[] Render(Stroke stroke)
+    public SampleBuffer Render(Stroke stroke)
     {
-        var samples = new float[Waveform.FramesIn(Envelope.Duration(stroke.Held))];
-        Generate(samples, stroke);
-        Shape(samples, stroke.Held);
+        var samples = new SampleBuffer(Waveform.FramesIn(Envelope.Duration(stroke.Held)));
+        Generate(samples.Span, stroke);
+        Shape(samples.Span, stroke.Held);
         return samples;
     }
 
-    protected abstract void Generate(float[] samples, Stroke stroke);
+    /// <summary>Fills samples that start silent.</summary>
+    protected abstract void Generate(Span<float> samples, Stroke stroke);
 
     protected float BaseHertz(Stroke stroke) => FixedHertz > 0 ? FixedHertz : stroke.Hertz * Ratio;
 
@@ -54,7 +55,7 @@ internal abstract record Layer
         return MathF.Min(HighestHertz, BaseHertz(stroke) * MathF.Pow(2, semitones / 12));
     }
 
-    private void Shape(float[] samples, float held)
+    private void Shape(Span<float> samples, float held)
     {
         var level = 0f;
         for (var start = 0; start < samples.Length; start += ControlBlock)

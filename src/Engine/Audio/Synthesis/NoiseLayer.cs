@@ -3,7 +3,7 @@ namespace Cinderline.Engine.Audio.Synthesis;
 /// <summary>A band of noise around the layer's frequency, narrower with greater focus: breath, brushes, steam, paper.</summary>
 internal sealed record NoiseLayer(float Focus) : Layer
 {
-    protected override void Generate(float[] samples, Stroke stroke)
+    protected override void Generate(Span<float> samples, Stroke stroke)
     {
         var random = (uint)(BaseHertz(stroke) * 977) | 1;
         float band = 0, low = 0, smooth = 0;

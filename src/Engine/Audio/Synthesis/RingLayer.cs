@@ -6,7 +6,7 @@ internal sealed record RingLayer(IReadOnlyList<(float Ratio, float Level)> Parti
     /// <summary>A partial is dropped once it has fallen by e to this power.</summary>
     private const double InaudibleDepth = 8;
 
-    protected override void Generate(float[] samples, Stroke stroke)
+    protected override void Generate(Span<float> samples, Stroke stroke)
     {
         foreach (var (ratio, level) in Partials)
         {
@@ -19,7 +19,7 @@ internal sealed record RingLayer(IReadOnlyList<(float Ratio, float Level)> Parti
         }
     }
 
-    private static void AddDampedSine(float[] samples, double hertz, double level, double loss)
+    private static void AddDampedSine(Span<float> samples, double hertz, double level, double loss)
     {
         var angle = Math.Tau * hertz / Waveform.Rate;
         var radius = Math.Exp(-loss);

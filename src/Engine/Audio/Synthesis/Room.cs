@@ -23,7 +23,7 @@ internal sealed class Room(float wetness)
     private int cursor;
 
     /// <summary>Adds the room to both channels in place, carrying on from the previous call.</summary>
-    public void Apply(float[] left, float[] right)
+    public void Apply(Span<float> left, Span<float> right)
     {
         for (var i = 0; i < left.Length; i++)
         {

@@ -8,27 +8,32 @@ internal static class Synthesiser
     public static Waveform Render(Arrangement arrangement)
     {
         var frames = Waveform.FramesIn(arrangement.Seconds);
-        var (left, right) = (new float[frames], new float[frames]);
+        using var leftSamples = new SampleBuffer(frames);
+        using var rightSamples = new SampleBuffer(frames);
+        var left = leftSamples.Span;
+        var right = rightSamples.Span;
 
         // A tune repeats its notes many times over, so each is generated once.
         foreach (var alike in arrangement.Notes.GroupBy(note => (note.Instrument, note.Stroke)))
         {
-            var samples = alike.Key.Instrument.Render(alike.Key.Stroke);
+            using var samples = alike.Key.Instrument.Render(alike.Key.Stroke);
             foreach (var note in alike)
             {
                 var start = Waveform.FramesIn(note.Start);
                 var angle = (note.Pan + 1) * MathF.PI / 4;
-                AddAround(left, start, samples, note.Gain * MathF.Cos(angle));
-                AddAround(right, start, samples, note.Gain * MathF.Sin(angle));
+                AddAround(left, start, samples.Span, note.Gain * MathF.Cos(angle));
+                AddAround(right, start, samples.Span, note.Gain * MathF.Sin(angle));
             }
         }
 
         var room = new Room(arrangement.Wetness);
         if (arrangement.Loops)
         {
-            // The start of a loop is heard in the echo of its end.
+            // The start of a loop is heard in the echo of its end, played through the room on a copy of that end.
             var ending = Math.Max(0, frames - Waveform.FramesIn(Room.Tail));
-            room.Apply(left[ending..], right[ending..]);
+            using var leftEnd = SampleBuffer.CopyOf(left[ending..]);
+            using var rightEnd = SampleBuffer.CopyOf(right[ending..]);
+            room.Apply(leftEnd.Span, rightEnd.Span);
         }
 
         room.Apply(left, right);
@@ -41,17 +46,17 @@ internal static class Synthesiser
         return Interleave(left, right, MasterGain(arrangement, left, right));
     }
 
-    private static void AddAround(float[] channel, int start, ReadOnlySpan<float> samples, float gain)
+    private static void AddAround(Span<float> channel, int start, ReadOnlySpan<float> samples, float gain)
     {
         for (var at = start % channel.Length; !samples.IsEmpty; at = 0)
         {
             var count = Math.Min(samples.Length, channel.Length - at);
-            Signal.Add(channel.AsSpan(at), samples[..count], gain);
+            Signal.Add(channel[at..], samples[..count], gain);
             samples = samples[count..];
         }
     }
 
-    private static void FadeOut(float[] channel)
+    private static void FadeOut(Span<float> channel)
     {
         var count = Math.Min(channel.Length, Waveform.FramesIn(FadeOutSeconds));
         for (var i = 0; i < count; i++)
@@ -60,7 +65,7 @@ internal static class Synthesiser
         }
     }
 
-    private static float MasterGain(Arrangement arrangement, float[] left, float[] right)
+    private static float MasterGain(Arrangement arrangement, ReadOnlySpan<float> left, ReadOnlySpan<float> right)
     {
         var (l, r) = (Signal.Measure(left), Signal.Measure(right));
         var peak = MathF.Max(l.Peak, r.Peak);
@@ -68,7 +73,7 @@ internal static class Synthesiser
         return peak > 0 ? MathF.Min(Signal.FromDecibels(arrangement.Peak) / peak, Signal.FromDecibels(arrangement.Loudness) / average) : 0;
     }
 
-    private static Waveform Interleave(float[] left, float[] right, float gain)
+    private static Waveform Interleave(ReadOnlySpan<float> left, ReadOnlySpan<float> right, float gain)
     {
         var samples = new short[left.Length * Waveform.Channels];
         gain *= short.MaxValue;

@@ -5,7 +5,7 @@ internal sealed record ToneLayer(IReadOnlyList<float> Harmonics) : Layer
 {
     private const int TableSize = 512;
 
-    protected override void Generate(float[] samples, Stroke stroke)
+    protected override void Generate(Span<float> samples, Stroke stroke)
     {
         var table = OneCycle(BaseHertz(stroke));
         var phase = 0f;
