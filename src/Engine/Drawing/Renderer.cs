@@ -10,6 +10,9 @@ public sealed class Renderer : IDisposable
     private const int MostFramesWaited = 6;
     private static readonly TimeSpan PaintingAwaited = TimeSpan.FromMilliseconds(1);
 
+    /// <summary>How far back <see cref="LeastRecentDrawing"/> looks.</summary>
+    private static readonly TimeSpan Recent = TimeSpan.FromSeconds(1);
+
     private readonly SceneGraph scene = GameProcess.Current.Scene;
     private readonly SortingLayers? layers = GameProcess.Current.Content.Find<SortingLayers>(SortingLayers.Key);
     private readonly DrawContext context = new();
@@ -17,6 +20,11 @@ public sealed class Renderer : IDisposable
     private readonly HashSet<string> reported = [];
     private readonly List<DrawList> lists = [];
     private long frame = 1;
+
+    /// <summary>The last frames' drawing times, with when each ended, in a ring.</summary>
+    private readonly (long End, TimeSpan Time)[] recentDrawings = new (long, TimeSpan)[60];
+
+    private long drawings;
     private int lowestCollected;
 
     /// <summary>
@@ -65,9 +73,23 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public TimeSpan Painting => context.Cache.Painting.Elapsed;
 
+    /// <summary>How long the last frame's drawing held the game's thread: the frame's own work, beside which work that can wait is weighed.</summary>
+    public TimeSpan LastDrawing { get; private set; }
+
+    /// <summary>
+    /// The cheapest drawing among the frames of the last second: what a frame costs here with nothing new in it, which one frame's
+    /// time alone does not say while other programs share the processor; none where nothing was drawn in that second, as when the
+    /// game runs without a screen.
+    /// </summary>
+    public TimeSpan? LeastRecentDrawing => recentDrawings.Take((int)Math.Min(drawings, recentDrawings.Length))
+        .Where(drawing => Stopwatch.GetElapsedTime(drawing.End) <= Recent)
+        .Select(drawing => (TimeSpan?)drawing.Time)
+        .Min();
+
     /// <summary>Draws the current game into a rectangle of the canvas's own pixels, whatever its matrix.</summary>
     public void Draw(SKCanvas canvas, SKRectI viewport)
     {
+        var start = Stopwatch.GetTimestamp();
         var saved = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(viewport);
@@ -111,7 +133,11 @@ public sealed class Renderer : IDisposable
         context.Cache.EndFrame();
         frame++;
         canvas.RestoreToCount(saved);
+        Drew(Stopwatch.GetElapsedTime(start));
     }
+
+    /// <summary>Notes how long a frame's drawing took.</summary>
+    internal void Drew(TimeSpan time) => (LastDrawing, recentDrawings[drawings++ % recentDrawings.Length]) = (time, (Stopwatch.GetTimestamp(), time));
 
     /// <summary>Draws the current game into a new picture.</summary>
     public SKImage Snapshot(int width, int height)

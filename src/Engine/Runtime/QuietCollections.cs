@@ -17,8 +17,10 @@ public static class QuietCollections
     public static void MakeRoom() => Collect(0);
 
     /// <summary>
-    /// Once the work is done, still hidden or with nothing else moving: moves what it kept out of both young generations, so that a
-    /// later collection, in a frame that is busy, finds only its own garbage there.
+    /// Once the work is done, still hidden or with nothing else moving: moves what it kept out of the youngest generation, and what
+    /// an earlier settling left in generation 1 into the oldest, so that a later collection, in a frame that is busy, finds little
+    /// but its own garbage. What it kept stays in generation 1 until the next collection of that generation, which moves it again
+    /// for a third of the pause or less: the first move, out of a youngest generation full of garbage, is the dear one.
     /// </summary>
     public static void Settle() => Collect(1);
 

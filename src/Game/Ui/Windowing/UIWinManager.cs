@@ -10,9 +10,13 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
 
     private static readonly Vector3 KitPosition = new(0, -20, 0);
 
-    /// <summary>How many still frames in a row let a window's first opening take its collection, and the most frames it waits for them.</summary>
+    /// <summary>How many still frames in a row let a window's first opening take its collection.</summary>
     private const int StillFrames = 3;
-    private const int SettleWithinFrames = 90;
+
+    /// <summary>A frame is cheap enough to settle in when drawing it costs at most this much more than the cheapest frames before the opening.</summary>
+    private const double CheapDrawing = 1.5;
+
+    private static readonly TimeSpan CheapDrawingMargin = TimeSpan.FromMilliseconds(1);
 
     private static readonly ImmutableArray<string> reStartPanelStrArray =
         [Tags.UIMain, Tags.UI_Menu_Panel, Tags.UI_Navigation_Panel, Tags.UI_Production_Panel];
@@ -43,6 +47,9 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
 
     /// <summary>The collection that a window's first opening takes once the frames are still.</summary>
     internal Action SettleCollections { get; set; } = QuietCollections.Settle;
+
+    /// <summary>How many young collections the collector has taken: a settle still waiting is pointless once it has taken one.</summary>
+    internal Func<int> YoungCollections { get; set; } = static () => GC.CollectionCount(0);
 
     public WindowKit uiSuiteTran => kit ?? throw new InvalidOperationException("The window kit has not been built yet.");
 
@@ -313,21 +320,28 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
     /// <summary>
     /// A window's first opening builds what it keeps from then on, some megabytes, which the next young collection moves wherever the
     /// budget runs out, such as the middle of the next window's opening or of a change of region (9 to 28 ms). So once the window
-    /// stands open and the frames are still (no window moving, nothing loading or newly painted), that is moved at once, in a frame
-    /// with little else to do; a window that is not still within a second and a half of its entry leaves it to the collector. The
-    /// frames are watched from the entry on, not from the end of the opening, which a window without an animation of its own never
-    /// announces; and windows built together (a window and one that it opens at once) share one collection.
+    /// stands open and the frames are still (no window moving, nothing loading or newly painted) and cheap, that is moved at once:
+    /// moving a megabyte holds the game's thread some 4 to 5 ms, which a frame drawn about as cheaply as those of the second before the
+    /// opening has time for (where none was drawn, any still frame will do), and one that draws a turning picture or a moving scene beside it has not. A window that is never cheap to draw, such as
+    /// the prize wheel with its turning rays, is settled once it has closed. The watch ends at the first young collection that the
+    /// collector takes itself, which has moved the same. The frames are watched from the entry on, not from the end of the opening,
+    /// which a window without an animation of its own never announces; and windows built together (a window and one that it opens at
+    /// once) share one collection.
     /// </summary>
     private void SettleOnceStill()
     {
+        var renderer = PerGame.Find<Renderer>();
+        var cheap = renderer?.LeastRecentDrawing is { } least ? least * CheapDrawing + CheapDrawingMargin : TimeSpan.MaxValue;
+        var young = YoungCollections();
         var (rasters, stillFrames) = (-1, 0);
         settling?.Dispose();
-        settling = Every.Frame.Take(SettleWithinFrames).Where(_ => IsStill()).Take(1).Subscribe(_ => SettleCollections());
+        settling = Every.Frame.TakeWhile(_ => YoungCollections() == young).Where(_ => IsStill()).Take(1)
+            .Subscribe(_ => SettleCollections());
 
         bool IsStill()
         {
-            var made = PerGame.Find<Renderer>()?.RastersMade ?? 0;
-            var still = made == rasters && !GameProcess.Current.Assets.IsBusy
+            var made = renderer?.RastersMade ?? 0;
+            var still = made == rasters && (renderer?.LastDrawing ?? TimeSpan.Zero) <= cheap && !GameProcess.Current.Assets.IsBusy
                 && !pool.All.Any(panel => panel.IsOpen && panel.window.IsMoving);
             (rasters, stillFrames) = (made, still ? stillFrames + 1 : 0);
             return stillFrames >= StillFrames;

@@ -194,7 +194,7 @@ public sealed class WindowManagerTests : IDisposable
         // The second window has no animation of its own, so the end of its opening is never announced; the toast opened with
         // it is built in the same frames and shares its collection.
         var settled = 0;
-        Win.Manager.SettleCollections = () => settled++;
+        (Win.Manager.SettleCollections, Win.Manager.YoungCollections) = (() => settled++, () => 0);
         var beforeOpened = 0;
         using var opened = Win.Opened(tag).Take(1).Subscribe(_ => beforeOpened = settled);
 
@@ -207,6 +207,36 @@ public sealed class WindowManagerTests : IDisposable
 
         Assert.Equal(1, settled);
         Assert.Equal(0, beforeOpened);
+    }
+
+    [Fact]
+    public void A_first_opening_drawn_dearly_settles_only_once_its_frames_are_cheap_again_and_not_after_the_collector_ran()
+    {
+        // The frames before the opening draw in 2 ms; the window's own, as with a picture turning behind it, in 9.
+        var (settled, young, dear) = (0, 0, false);
+        (Win.Manager.SettleCollections, Win.Manager.YoungCollections) = (() => settled++, () => young);
+        var renderer = game.Process.Get<Renderer>();
+        using var drawing = Every.Frame.Subscribe(_ => renderer.Drew(TimeSpan.FromMilliseconds(dear ? 9 : 2)));
+        game.Wait(1.1);
+
+        dear = true;
+        Win.Open(Second);
+        game.Wait(3);
+        var whileDear = settled;
+        Win.Close(Second, withAnim: false);
+        dear = false;
+        game.Wait(0.5);
+        var once = settled;
+
+        Win.Open(First);
+        dear = true;
+        game.Wait(1);
+        young++;
+        dear = false;
+        Win.Close(First, withAnim: false);
+        game.Wait(1);
+
+        Assert.Equal((0, 1, 1), (whileDear, once, settled));
     }
 
     private CountingView Opened(string tag)
