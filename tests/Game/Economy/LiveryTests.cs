@@ -162,6 +162,28 @@ public sealed class LiveryTests : IDisposable
         Assert.False(Assets.Owned(Doubler)!.IsEquip);
     }
 
+    /// <summary>The car window's bubble for a car that a livery keeps in hand says why, in the player's language, until tapped again.</summary>
+    [Theory]
+    [InlineData("CN")]
+    [InlineData("KO")]
+    public void A_hand_driven_car_says_why_in_the_players_own_language(string language)
+    {
+        const int PirateGalleon = 13;
+        const string Auto = "UI_Production_Panel/Frame/Central/BottonItem/auto";
+        using var local = GameDriver.Start(new() { SkipTutorial = true, Language = language });
+        Assets.AddAssets(PirateGalleon);
+        Assets.InstallationAssets(PirateGalleon, 0);
+        TrainMessenger.Broadcast(TrainCmd.CLICK_TRAIN_ITEM);
+        local.Wait(1); // The window slides in first.
+        local.TapWhenReady(Auto);
+        local.Wait(3);
+
+        var said = local.Text("auto/BigTips");
+        Assert.DoesNotContain(said, char.IsAsciiLetter);
+        local.Tap(Auto);
+        Assert.False(local.IsOnShow("auto/BigTips"));
+    }
+
     private static SingleProductionLine Line(int id) => Service<ProduceLineService>().lineDataList[id];
 
     private static double Profit(int line) => Line(line).CurrentProfit;

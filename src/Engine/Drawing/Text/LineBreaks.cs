@@ -14,6 +14,8 @@ internal static class LineBreaks
     /// <summary>The Chinese marks that close a phrase or a sentence.</summary>
     private const string PhraseEnds = "，。、！？：；…";
 
+    private const string ClosingQuotes = "”’」』";
+
     /// <summary>Chinese numerals, which stay on the line of the numeral or measure word after them.</summary>
     private const string Numerals = "〇一二三四五六七八九十百千万亿两几半";
 
@@ -26,6 +28,8 @@ internal static class LineBreaks
     public static bool IsKoreanNumeral(Rune c) => c.Value is '한' or '두' or '세' or '네' or '몇';
 
     public static bool EndsPhrase(Rune c) => IsOneOf(c, PhraseEnds);
+
+    public static bool ClosesQuote(Rune c) => IsOneOf(c, ClosingQuotes);
 
     public static bool IsBlank(Rune c) => c.Value is ' ' or 0x3000;
 

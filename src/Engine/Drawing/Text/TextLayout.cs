@@ -78,46 +78,48 @@ internal sealed class TextLayout(List<Letter> letters)
     /// <summary>
     /// Moves the last word of the line before down beside a lone last word ("吗？", "end."), which under a full line reads as
     /// a fault, when the two fit the room and the line before keeps two words or more ("收益" is not cut for "x50"); the lines
-    /// above stay as they were.
+    /// above stay as they were. Between Chinese characters the whole phrase after a near mark comes down, as it does in a line
+    /// that is too long ("一条长凳，⏎和鹅同坐。").
     /// </summary>
     private void PullDownLastWord(float room)
     {
         var (start, end, _) = Lines[^2];
         var last = Lines[^1].End;
-        for (var at = end - 1; at > start; at--)
+        var at = end - 1;
+        while (at > start && !BreaksAt(at))
         {
-            if (!BreaksAt(at))
-            {
-                continue;
-            }
+            at--;
+        }
 
-            var keepsTwo = false;
-            for (var i = start + 1; i < at && !keepsTwo; i++)
-            {
-                keepsTwo = BreaksAt(i);
-            }
-
-            if (!keepsTwo)
-            {
-                return;
-            }
-
-            if (WidthOf(at, last) > room)
-            {
-                return;
-            }
-
-            Lines.RemoveRange(Lines.Count - 2, 2);
-            Width = 0;
-            foreach (var line in Lines)
-            {
-                Width = MathF.Max(Width, line.Width * FontSize);
-            }
-
-            EndLine(start, at);
-            EndLine(at, last);
+        if (at == start || !KeepsTwoWords(start, at) || WidthOf(at, last) > room)
+        {
             return;
         }
+
+        var phraseEnd = PhraseEndBefore(start, at, room - WidthOf(at, last));
+        at = KeepsTwoWords(start, phraseEnd) ? phraseEnd : at;
+        Lines.RemoveRange(Lines.Count - 2, 2);
+        Width = 0;
+        foreach (var line in Lines)
+        {
+            Width = MathF.Max(Width, line.Width * FontSize);
+        }
+
+        EndLine(start, at);
+        EndLine(at, last);
+    }
+
+    private bool KeepsTwoWords(int start, int end)
+    {
+        for (var i = start + 1; i < end; i++)
+        {
+            if (BreaksAt(i))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private bool BreaksAt(int at) => LineBreaks.AllowedBetween(letters[at - 1].Character, letters[at].Character) && !Holds(at);
@@ -180,7 +182,6 @@ internal sealed class TextLayout(List<Letter> letters)
     {
         var lastBreak = start;
         var lastPlainBreak = start;
-        var lastPhraseEnd = start;
         var width = 0f;
         for (var i = start; i < letters.Count; i++)
         {
@@ -196,7 +197,6 @@ internal sealed class TextLayout(List<Letter> letters)
                 if (!Holds(i))
                 {
                     lastBreak = i;
-                    lastPhraseEnd = LineBreaks.EndsPhrase(letters[i - 1].Character) ? i : lastPhraseEnd;
                 }
             }
 
@@ -205,12 +205,7 @@ internal sealed class TextLayout(List<Letter> letters)
             {
                 partsHeldWords |= lastBreak == start && lastPlainBreak > start;
                 SplitsWord |= lastPlainBreak == start;
-                if (lastPhraseEnd > start && InsideChineseWords(lastBreak) && WidthOf(lastPhraseEnd, lastBreak) <= room / 3)
-                {
-                    return EndLine(start, lastPhraseEnd);
-                }
-
-                return EndLine(start, lastBreak > start ? lastBreak : lastPlainBreak > start ? lastPlainBreak : i);
+                return EndLine(start, lastBreak > start ? PhraseEndBefore(start, lastBreak, room / 3) : lastPlainBreak > start ? lastPlainBreak : i);
             }
         }
 
@@ -218,10 +213,42 @@ internal sealed class TextLayout(List<Letter> letters)
     }
 
     /// <summary>
-    /// Whether a line would break here between two Chinese characters, where it may for the script but would most often part the
-    /// characters of one word ("接⏎手", "升⏎职"). Without a dictionary the words are not known, so a line that holds the end of a
-    /// phrase in its last third ends there instead, and the words after it stay together on the next.
+    /// Where a line that would break here, between two Chinese characters, ends instead: at the nearest end of a phrase within
+    /// this width back, so that the words after it stay together. A break between two characters may part the characters of one
+    /// word ("接⏎手", "升⏎职"), and without a dictionary the words are not known; a phrase's mark ("，", "。", also with a closing
+    /// quote after it, "？”") is the one sure end of a word. Other breaks, and one with no such mark near, stay where they are.
     /// </summary>
+    private int PhraseEndBefore(int start, int at, float within)
+    {
+        if (!InsideChineseWords(at))
+        {
+            return at;
+        }
+
+        var width = 0f;
+        for (var end = at - 1; end > start && (width += letters[end].Glyph.Advance) <= within; end--)
+        {
+            if (BreaksAt(end) && EndsPhrase(end))
+            {
+                return end;
+            }
+        }
+
+        return at;
+    }
+
+    /// <summary>Whether the letters before this one close a phrase: a phrase's mark, with or without closing quotes after it.</summary>
+    private bool EndsPhrase(int at)
+    {
+        var before = at - 1;
+        while (before > 0 && LineBreaks.ClosesQuote(letters[before].Character))
+        {
+            before--;
+        }
+
+        return LineBreaks.EndsPhrase(letters[before].Character);
+    }
+
     private bool InsideChineseWords(int at) =>
         at > 0 && at < letters.Count && IsHanLetter(letters[at - 1].Character) && IsHanLetter(letters[at].Character);
 

@@ -46,7 +46,7 @@ public sealed class LineFacts_Mono : LineFacts_wire
         }
         else if (Service<AssetsService>().AssetsEntryIsActive(AssetsEntryTypeEnum.ProfitStopAuto, line.ID))
         {
-            linetip_BigTips.Show("No Manager Hired boom", stays: true);
+            linetip_BigTips.Show(Tr("Assets_ProfitStopAuto"), stays: true);
         }
         else
         {
