@@ -52,6 +52,19 @@ public sealed class BadValueTests : IClassFixture<BadValueTests.Seasoned>
         Assert.True(failures.Count == 0, string.Join("\n", failures));
     }
 
+    // With the save as it was in the backup, as a player's nearly always is, a damaged record is mended back to just what it was:
+    // every hundredth of the cases, others than those tried without a backup.
+    [Fact]
+    public void AShareOfEveryBadValueIsMendedFromTheBackupToWhatItWas()
+    {
+        var failures = seasoned.Cases.Where((_, index) => index % 100 == 25)
+            .Select(bad => Damages.PlayOnBadValue(seasoned.Save, seasoned.LoadedWithBackup, bad, Actions, seasoned.WithBackup) is { } fault ? $"{bad}: {fault}" : null)
+            .OfType<string>()
+            .ToList();
+
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+
     // A record that the seasoned save lacks would have no cases at all.
     [Fact]
     public void EveryRecordOfTheMainWorldIsInTheSave()
@@ -71,8 +84,14 @@ public sealed class BadValueTests : IClassFixture<BadValueTests.Seasoned>
         {
             Save = Damages.SeasonedSave().Save;
             Loaded = Damages.LoadedSave(Save);
+            WithBackup = new GameOptions { Backup = Save };
+            LoadedWithBackup = Damages.LoadedSave(Save, WithBackup);
             Cases = [.. BadValues.Of(Save, Save.Keys)];
         }
+
+        public GameOptions WithBackup { get; }
+
+        public IReadOnlyDictionary<string, string> LoadedWithBackup { get; }
 
         public IReadOnlyDictionary<string, string> Save { get; }
 

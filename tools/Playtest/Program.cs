@@ -104,13 +104,15 @@ public static class Program
         var share = new Option<int>("--share") { Description = "Of the bad values, start on every Nth only.", DefaultValueFactory = _ => 1 };
         var first = new Option<int>("--first") { Description = "With --share, the first bad value to start on.", DefaultValueFactory = _ => 0 };
         var valuesOnly = new Option<bool>("--values") { Description = "Only the bad values." };
-        var command = new Command("damage", "Start on damaged records and files, and check that the game plays on or says why not.") { disks, share, first, valuesOnly };
+        var from = new Option<string>("--save") { Description = "With --values, the save in this data folder (as a bot's --data leaves it) rather than a middle stage's." };
+        var withBackup = new Option<bool>("--backup") { Description = "With --values, each start also finds the save as it was in its backup, and must mend the record back to it." };
+        var command = new Command("damage", "Start on damaged records and files, and check that the game plays on or says why not.") { disks, share, first, valuesOnly, from, withBackup };
         command.SetAction(given =>
         {
             var damages = new Damages(Console.Out);
             if (given.GetValue(valuesOnly))
             {
-                return damages.Values(given.GetValue(share), given.GetValue(first)) == 0 ? 0 : 1;
+                return damages.Values(given.GetValue(share), given.GetValue(first), given.GetValue(from), given.GetValue(withBackup)) == 0 ? 0 : 1;
             }
 
             var failures = damages.Files() + (given.GetValue(disks) is { } program ? damages.Disks(program) : 0);

@@ -18,6 +18,7 @@ public sealed class DrawContext : IDisposable
     {
         rasters = new(Cache, brush.Paint);
         shapes = new(brush.Paint);
+        brush.Dropping = () => Cache.Turned.Settle();
     }
 
     internal RasterCache Cache { get; } = new();

@@ -56,7 +56,7 @@ public sealed class Renderer : IDisposable
     public int DrawnCount { get; private set; }
 
     /// <summary>The memory that the pixels of sprites and labels take.</summary>
-    public long RasterBytes => context.Cache.Bytes + ComposedBytes + Turned.Bytes;
+    public long RasterBytes => context.Cache.Bytes + ComposedBytes + Turned.Bytes + context.Cache.Tinted.Bytes;
 
     /// <summary>The memory that sliced drawings put together at their size take (see <see cref="PaintsAside"/>).</summary>
     internal long ComposedBytes => context.Cache.Sliced.Bytes;

@@ -41,7 +41,8 @@ internal static class PlainRecordContract
 
     /// <summary>
     /// Holds a stored text to what the game writes: every member that is written and read must be there, and hold only the values
-    /// that <see cref="StoredValueRule"/> admits. Runs after <see cref="Apply"/>.
+    /// that <see cref="StoredValueRule"/> admits, and an <see cref="IStoredRule"/> must keep its own rule. Runs after
+    /// <see cref="Apply"/>.
     /// </summary>
     public static void RequireWhole(JsonTypeInfo record) => Require(record, keepShapeOnly: false);
 
@@ -57,6 +58,19 @@ internal static class PlainRecordContract
         if (record.Kind != JsonTypeInfoKind.Object)
         {
             return;
+        }
+
+        if (!keepShapeOnly && record.Type.IsAssignableTo(typeof(IStoredRule)))
+        {
+            var read = record.OnDeserialized;
+            record.OnDeserialized = owner =>
+            {
+                read?.Invoke(owner);
+                if (((IStoredRule)owner).NeverWritten() is { } wrong)
+                {
+                    throw new JsonException($"{record.Type.Name} holds what the game never writes: {wrong}");
+                }
+            };
         }
 
         if (keepShapeOnly)

@@ -47,20 +47,44 @@ internal sealed class SettingsDatabase(string path)
     public void Apply(IEnumerable<KeyValuePair<string, string?>> changes) =>
         Use(path, SqliteOpenMode.ReadWrite, connection => Write(connection, changes));
 
-    /// <summary>Builds a new file beside this one and then swaps it in, so that there is never half a database.</summary>
+    /// <summary>
+    /// Builds a new file beside this one and then swaps it in, so that there is never half a database. A draft that fails, as on a
+    /// full disk, is taken away again: it would hold the room that the save's own writes need.
+    /// </summary>
     public void Replace(IEnumerable<KeyValuePair<string, string>> values)
     {
         var draft = path + ".new";
         File.Delete(draft);
         File.Delete(draft + JournalSuffix);
-        Use(draft, SqliteOpenMode.ReadWriteCreate, connection =>
+        try
         {
-            using var create = new SqliteCommand("CREATE TABLE settings (key TEXT PRIMARY KEY NOT NULL, value TEXT NOT NULL)", connection);
-            create.ExecuteNonQuery();
-            Write(connection, values!);
-        });
-        File.Delete(path + JournalSuffix);
-        File.Move(draft, path, overwrite: true);
+            Use(draft, SqliteOpenMode.ReadWriteCreate, connection =>
+            {
+                using var create = new SqliteCommand("CREATE TABLE settings (key TEXT PRIMARY KEY NOT NULL, value TEXT NOT NULL)", connection);
+                create.ExecuteNonQuery();
+                Write(connection, values!);
+            });
+            File.Delete(path + JournalSuffix);
+            File.Move(draft, path, overwrite: true);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            TryDelete(draft);
+            TryDelete(draft + JournalSuffix);
+            throw;
+        }
+    }
+
+    private static void TryDelete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{file} stays until the next backup: {fault.Message}");
+        }
     }
 
     /// <summary>Puts this file in the place of another, if there is a file; the other is lost.</summary>

@@ -6,10 +6,15 @@ namespace Cinderline.Engine.Storage;
 /// <summary>
 /// Mends a damaged stored text from an older sound copy of it, value by value: what the damaged text holds soundly is kept, and
 /// only what it holds wrongly, or lacks, is taken from the copy. So one bad value costs the player that value's progress since the
-/// copy, not the whole text's, and the text does not go back in time beside the others that it must agree with.
+/// copy, not the whole text's, and the text does not go back in time beside the others that it must agree with. A dictionary
+/// stored as two lists, its <c>keys</c> and the <c>values</c> in the same places, is mended key by key, so that no key is given
+/// the value of another that stood in its place in the copy.
 /// </summary>
 public static class SoundGraft
 {
+    private const string Keys = "keys";
+    private const string Values = "values";
+
     private static readonly JsonDocumentOptions Once = new() { AllowDuplicateProperties = false };
 
     /// <summary>
@@ -44,10 +49,16 @@ public static class SoundGraft
 
     private static void Graft(JsonObject from, JsonObject into, Func<bool> isSound)
     {
+        var isDictionary = IsDictionary(into);
+        if (isDictionary)
+        {
+            GraftByKey(from, into, isSound);
+        }
+
         foreach (var (name, value) in from)
         {
             // A member that the copy lacks is one that the game no longer knows, or an older copy never had.
-            if (into.ContainsKey(name))
+            if (into.ContainsKey(name) && !(isDictionary && name is Keys or Values))
             {
                 Graft(value, into[name], set: node => into[name] = node, isSound);
             }
@@ -78,4 +89,65 @@ public static class SoundGraft
                 break;
         }
     }
+
+    private static bool IsDictionary(JsonObject placed) => placed[Keys] is JsonArray && placed[Values] is JsonArray;
+
+    /// <summary>
+    /// Mends a dictionary of the damaged text from the copy's, in the damaged text's order: a key that the copy holds too has its
+    /// value mended from the copy's value for that key, and a key new since the copy keeps its own. A pair that is unsound (its
+    /// key, a key given twice, or a new key's value) is the copy's pair in the same place when the copy holds the same keys in
+    /// every other place, as when nothing was added or removed since; else it goes. Where the values cannot be told whose they are
+    /// (keys and values of two numbers, or not lists), the copy's dictionary stays whole. So no key is given another's value.
+    /// </summary>
+    private static void GraftByKey(JsonObject from, JsonObject into, Func<bool> isSound)
+    {
+        if (from[Keys] is not JsonArray keys || from[Values] is not JsonArray values || keys.Count != values.Count)
+        {
+            return;
+        }
+
+        var (copyKeys, copyValues) = ((JsonArray)into[Keys]!, (JsonArray)into[Values]!);
+        var copied = new Dictionary<string, JsonNode?>();
+        foreach (var (key, value) in copyKeys.Zip(copyValues))
+        {
+            copied.TryAdd(Text(key), value);
+        }
+
+        // The places where the copy holds another key, or none.
+        var moved = Enumerable.Range(0, keys.Count).Where(at => at >= copyKeys.Count || Text(keys[at]) != Text(copyKeys[at])).ToList();
+        bool IsSameElsewhere(int at) => copyKeys.Count == keys.Count && moved.All(place => place == at);
+
+        var (mendedKeys, mendedValues) = (new JsonArray(), new JsonArray());
+        (into[Keys], into[Values]) = (mendedKeys, mendedValues);
+        for (var index = 0; index < keys.Count; index++)
+        {
+            var isCopied = copied.TryGetValue(Text(keys[index]), out var copy);
+            if (!Took(keys[index], isCopied ? copy : values[index]) && !(IsSameElsewhere(index) && Took(copyKeys[index], copyValues[index])))
+            {
+                continue;
+            }
+
+            if (isCopied)
+            {
+                var at = mendedValues.Count - 1;
+                Graft(values[index], mendedValues[at], set: node => mendedValues[at] = node, isSound);
+            }
+        }
+
+        bool Took(JsonNode? key, JsonNode? value)
+        {
+            mendedKeys.Add(key?.DeepClone());
+            mendedValues.Add(value?.DeepClone());
+            if (isSound())
+            {
+                return true;
+            }
+
+            mendedKeys.RemoveAt(mendedKeys.Count - 1);
+            mendedValues.RemoveAt(mendedValues.Count - 1);
+            return false;
+        }
+    }
+
+    private static string Text(JsonNode? node) => node?.ToJsonString() ?? "null";
 }

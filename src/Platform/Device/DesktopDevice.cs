@@ -25,7 +25,10 @@ public sealed class DesktopDevice(DataFolder folder, string systemLanguage) : ID
         }
     }
 
-    /// <summary>Writes the file whole beside its place and then puts it there, so that a kill never leaves half of it.</summary>
+    /// <summary>
+    /// Writes the file whole beside its place and then puts it there, so that a kill never leaves half of it. A write that fails, as
+    /// on a full disk, takes its draft away again: it would hold the room that the save needs.
+    /// </summary>
     public bool WriteFile(string name, byte[] bytes)
     {
         var path = PathOf(name);
@@ -38,7 +41,20 @@ public sealed class DesktopDevice(DataFolder folder, string systemLanguage) : ID
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
             Log.Error(fault.Message);
+            TryDelete(path + DraftSuffix);
             return false;
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The draft {Path.GetFileName(path)} stays until the next write: {fault.Message}");
         }
     }
 

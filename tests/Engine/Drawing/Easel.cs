@@ -40,7 +40,15 @@ internal sealed class Easel : IDisposable
 
     public List<LogEntry> Logged { get; } = [];
 
-    public Renderer Renderer => Game.Get<Renderer>();
+    /// <summary>This game's renderer, which draws the scene of the game that is current when it is first asked for.</summary>
+    public Renderer Renderer
+    {
+        get
+        {
+            Game.MakeCurrent();
+            return Game.Get<Renderer>();
+        }
+    }
 
     public T Find<T>(string name) where T : class => Game.Scene.Find(name)!.Get<T>()!;
 

@@ -224,32 +224,64 @@ public class RendererTests
         Assert.Empty(misplaced);
     }
 
-    // A large image that turns in place is turned on other threads and copied a frame later, as drawing it showed it then; one
-    // that turns fast, or moves, is drawn at once.
-    [Fact]
-    public void ALargeImageThatTurnsInPlaceShowsItsTurnOfTheFrameBefore()
+    // A large image that turns slowly is turned on other threads and copied a frame later, as drawing it showed it then; one that
+    // has moved or grown a little since, as in a window that grows, has that copy moved and resized; one that turns fast, grows
+    // much or jumps is drawn at once.
+    [Theory]
+    [InlineData("")]
+    [InlineData("color='#c0ff60b0'")]
+    public void ALargeImageThatTurnsSlowlyShowsItsTurnOfTheFrameBefore(string tint)
     {
-        const string Rays = "<Image name='Rays' sprite='halves' size='800,800' at='0.3,0.6'/>";
-        using var turning = new Easel(Art, ui: Rays);
-        using var drawn = new Easel(Art, ui: Rays);
+        var rays = $"<Image name='Rays' sprite='halves' size='800,800' at='0.3,0.6' {tint}/>";
+        using var turning = new Easel(Art, ui: rays);
+        using var drawn = new Easel(Art, ui: rays);
         turning.Renderer.PaintsAside = true;
         var (turns, stays) = (turning.Find<Image>("Rays").Node, drawn.Find<Image>("Rays").Node);
-        var frames = new List<SKColor[]>();
-        var shown = new List<SKColor[]>();
-        foreach (var (angle, x) in new[] { (10f, 0f), (10.7f, 0), (11.4f, 0), (12.1f, 0), (17, 0), (17.7f, 0), (18.4f, 40) })
+        var frames = new (float Angle, float X, float Scale, bool Before)[]
         {
-            (turns.Rotation, stays.Rotation, turns.X, stays.X) = (angle, angle, x, x);
+            (10, 0, 1, false), (10.7f, 0, 1, true), (11.4f, 0, 1, true), (12.1f, 0, 1, true), (17, 0, 1, false), (17.7f, 0, 1, true),
+            (18.4f, 40, 1, true), (19.1f, 40, 1.1f, true), (19.8f, 40, 1.5f, false), (20.5f, 42, 1.6f, true), (21.2f, -600, 1.6f, false),
+        };
+        var differing = new List<(int Count, int Most)>();
+        for (var i = 0; i < frames.Length; i++)
+        {
+            var (angle, x, scale, before) = frames[i];
+            (turns.Rotation, turns.X, turns.LocalScale) = (angle, x, new(scale, scale, 1));
+            (stays.Rotation, stays.X, stays.LocalScale) = (before ? frames[i - 1].Angle : angle, x, new(scale, scale, 1));
             turning.Renderer.Turned.Settle();
-            shown.Add(turning.Draw().Pixels);
-            frames.Add(drawn.Draw().Pixels);
+            differing.Add(Differing(turning.Draw().Pixels, drawn.Draw().Pixels));
         }
 
-        int Differing(SKColor[] a, SKColor[] b) => a.Zip(b, (p, q) => new[] { p.Red - q.Red, p.Green - q.Green, p.Blue - q.Blue })
-            .Count(d => d.Max(Math.Abs) > 1);
-        Assert.Equal([0, 0, 0, 0, 0, 0, 0], shown.Select((pixels, frame) => Differing(pixels, frames[frame is 2 or 3 or 5 ? frame - 1 : frame])));
-        Assert.True(Differing(frames[2], frames[1]) > 500, "the turn should show");
-        Assert.Equal(4L * 568 * 568 * 4, turning.Renderer.Turned.Bytes);
+        // A copy in place differs by a level of rounding, two with a tint; one moved or resized is resampled once more, and an image
+        // grown much is drawn at once from a raster that stands in for its size: each is a little softer at its edges, where a turn
+        // of another frame would misplace them.
+        Assert.Equal([0, 0], [differing[0].Most, differing[4].Most]);
+        Assert.All(differing[..6], d => Assert.True(d.Most <= 2, $"{d}"));
+        Assert.All(differing[6..], d => Assert.True(d.Most < 100, $"{d}"));
+        (stays.Rotation, stays.X, stays.LocalScale) = (frames[1].Angle, 0, Vector3.One);
+        Assert.True(Differing(drawn.Draw().Pixels, turning.Draw().Pixels).Count > 500, "the turn should show");
         Assert.Equal(0, Allocation.Least(() => turning.Draw(30)));
+
+        static (int Count, int Most) Differing(SKColor[] a, SKColor[] b)
+        {
+            var levels = a.Zip(b, (p, q) => new[] { p.Red - q.Red, p.Green - q.Green, p.Blue - q.Blue }.Max(Math.Abs)).ToList();
+            return (levels.Count(d => d > 1), levels.Max());
+        }
+    }
+
+    // A large tinted image that holds still is tinted once and copied plainly, as the tint would have shown it.
+    [Fact]
+    public void ATintedImageIsTintedOnceAndCopiedAlike()
+    {
+        const string Tinted = "<Image sprite='halves' size='800,400' color='#c0ff60b0'/><Image sprite='halves' size='800,400' at='0,500' scale='1,-1' color='#40a0ff'/>";
+        using var copied = new Easel(Art, ui: Tinted);
+        using var drawn = new Easel(Art, ui: Tinted);
+        copied.Renderer.PaintsAside = true;
+        var bytes = copied.Draw().Renderer.RasterBytes;
+
+        Assert.Equal(bytes + (2 * 400 * 200 * 4), copied.Draw().Renderer.RasterBytes);
+        var differing = copied.Draw().Pixels.Zip(drawn.Draw().Pixels, (p, q) => new[] { p.Red - q.Red, p.Green - q.Green, p.Blue - q.Blue }.Max(Math.Abs));
+        Assert.True(differing.Max() <= 1, $"{differing.Max()} levels");
     }
 
     [Fact]

@@ -134,6 +134,17 @@ public sealed class SaveFileTests : IDisposable
         Assert.True(game.Log.Contains("The save was not written"));
     }
 
+    // A backup whose draft cannot be put in place, as on a full disk, takes the draft away: it would hold the save's room.
+    [Fact]
+    public void ABackupThatFailsLeavesNoDraft()
+    {
+        Directory.CreateDirectory(folder["backup.db"]);
+
+        Assert.ThrowsAny<IOException>(() => new SettingsDatabase(folder["backup.db"]).Replace([new("gold", "5")]));
+
+        Assert.Equal(["backup.db"], Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName));
+    }
+
     [Fact]
     public void OnlyOneGameAtATimeHoldsADataFolder()
     {

@@ -66,7 +66,7 @@ public sealed class SaveWriterTests : IDisposable
         saved.SetString("a", "1");
         saved.Commit();
         saved.WriteBackup();
-        _ = Task.Delay(200).ContinueWith(_ => disk.Open(), TaskScheduler.Default);
+        OpenOnceWaiting(Thread.CurrentThread);
 
         Assert.Equal(["a=1", "backup"], saved.BackupsOf("a"));
     }
@@ -89,7 +89,7 @@ public sealed class SaveWriterTests : IDisposable
         disk.WaitUntilWriting();
         kept.SetString("gold", "3");
         process.Tick(1);
-        _ = Task.Delay(200).ContinueWith(_ => disk.Open(), TaskScheduler.Default);
+        OpenOnceWaiting(Thread.CurrentThread);
         Assert.Empty(disk.Done);
         switch (ending)
         {
@@ -105,6 +105,21 @@ public sealed class SaveWriterTests : IDisposable
         }
 
         Assert.Equal(["gold=2", "gold=3"], disk.Done);
+    }
+
+    /// <summary>
+    /// Opens the disk once the thread waits, as for the writes that it needs on disk, or has ended: not sooner, and however busy
+    /// the machine, not later either.
+    /// </summary>
+    private void OpenOnceWaiting(Thread waiter)
+    {
+        var opener = new Thread(() =>
+        {
+            SpinWait.SpinUntil(() => !waiter.IsAlive || waiter.ThreadState.HasFlag(System.Threading.ThreadState.WaitSleepJoin));
+            disk.Open();
+        });
+        opener.IsBackground = true;
+        opener.Start();
     }
 
     /// <summary>A disk whose writes wait until it is opened, and then fail so many times. Its backups are what it has done.</summary>

@@ -51,6 +51,22 @@ public sealed class ContestTests : IDisposable
         game.WaitForWindow(Tags.UI_MakeGoldApply_Panel);
     }
 
+    // Put back before the contest began, the clock does not take the rivals back to their first scores (100 and down), nor hold
+    // them there: they score on with the countdown, a point a minute.
+    [Fact]
+    public void The_rivals_score_on_after_the_clock_is_put_back()
+    {
+        game.Away(TimeSpan.SecondsPerHour);
+        game.Machine.Clock.UtcNow -= TimeSpan.FromDays(2);
+        game.Wait(2 * TimeSpan.SecondsPerMinute);
+        Win.Manager.CloseAllPanel();
+
+        game.TapWhenReady(Button);
+        game.WaitForWindow(Tags.UI_MakeGoldRank_Panel);
+
+        Assert.InRange(Contest.MakeGoldSave.aiDatas.Max(row => row.fraction), 162, 165);
+    }
+
     [Fact]
     public void The_time_left_runs_at_a_second_opening_and_stops_at_zero()
     {

@@ -108,6 +108,8 @@ public class SavingTests
     [InlineData("LifetimeEarnings", "\"Infinity\"")]
     [InlineData("TotalMoney", "1e300")]
     [InlineData("CurrentPrestige", "\"-Infinity\"")]
+    [InlineData("CurrentPrestige", "-3")]
+    [InlineData("ExtraPrestige", "-1")]
     public void Well_formed_text_with_a_senseless_value_is_damage_and_without_a_backup_costs_only_that_value(string member, string value)
     {
         var save = new Dictionary<string, string> { ["PlayerSaveData"] = PlayerWith(member, value) };
@@ -119,9 +121,20 @@ public class SavingTests
         Assert.Equal(Stored(new PlayerSaveData()), Stored(Player));
     }
 
-    // Fame can be spent below nothing, and a total just under its roll-over is still one.
+    // Without a backup a new player's record stands in for one: a dictionary with a bad value keeps the others, each its own.
+    [Fact]
+    public void Without_a_backup_a_stored_dictionary_loses_only_its_bad_value()
+    {
+        var save = new Dictionary<string, string> { ["ChestUnLuckData"] = """{"keys":[2,0,1],"values":[5,3,-1],"queuedChests":[1]}""" };
+        using var game = SmallGame.Of(new GameOptions { Save = save }, [.. Classes, typeof(ChestUnLuckData)]);
+
+        Assert.Equal("ChestUnLuckData", game.Platform.Alerts.Told[Alert.RecordDamaged]);
+        var (counts, queued) = (Record<ChestUnLuckData>().chestUnLuckData, Record<ChestUnLuckData>().queuedChests);
+        Assert.Equal((5, 3, 0, ChestTypeEnum.regular), (counts[ChestTypeEnum.special], counts[ChestTypeEnum.free], counts[ChestTypeEnum.regular], Assert.Single(queued)));
+    }
+
+    // A total just under its roll-over is still one.
     [Theory]
-    [InlineData("CurrentPrestige", "-3")]
     [InlineData("TotalMoney", "1.79e299")]
     public void A_value_that_the_wallet_can_leave_loads(string member, string value)
     {

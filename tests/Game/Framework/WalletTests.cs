@@ -34,6 +34,7 @@ public sealed class WalletTests : IDisposable
     [InlineData(4, 1, 10, 4)]
     [InlineData(8, 5, 2, 8)]
     [InlineData(12, 3, 0, 2)]
+    [InlineData(20, 0, 0, 5)]
     public void Fame_is_paid_from_the_balance_that_covers_it(double price, double earned, double extra, double counted)
     {
         (Player.CurrentPrestige, Player.ExtraPrestige) = (5, 10);

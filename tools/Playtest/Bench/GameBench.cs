@@ -79,9 +79,9 @@ public static class GameBench
             }
         }
 
-        // A switch of worlds compiles some 180 methods in one frame, which only a run that has made one has noted.
+        // A switch of worlds compiles what a player's first switch does, beyond what the event's window has compiled ahead.
         using var visitor = Rehearsed(new() { Now = EventTrips.SaucerMorning, Content = EventTrips.Calendar }, surface);
-        visitor.EnterEvent();
+        visitor.EnterEvent(readingSeconds: 0.5);
         visitor.LeaveEvent();
     }
 

@@ -13,6 +13,9 @@ internal sealed class MomentBench
     private const int LateLevel = 300;
     private const int Frames = 60;
     private const double WarmUpSeconds = 30;
+
+    /// <summary>How long a player reads the event's window before tapping its start, as quick as a player who knows it.</summary>
+    private const double ReadingSeconds = 0.5;
     private static readonly TimeSpan Beat = TimeSpan.FromSeconds(1.0 / 60);
 
     private readonly SKRectI viewport = SKRectI.Create(Screen.Width / 2, Screen.Height / 2);
@@ -90,7 +93,7 @@ internal sealed class MomentBench
     private void Elsewhere()
     {
         using var game = Late(new() { Now = EventTrips.SaucerMorning, Content = EventTrips.Calendar });
-        Open(game, "event: into its world", game.EnterEvent, frames: 3 * Frames);
+        Open(game, "event: into its world", () => game.EnterEvent(ReadingSeconds), frames: 3 * Frames);
         Open(game, "event: back home", game.LeaveEvent, frames: 3 * Frames);
         Open(game, "raid: the duel", () =>
         {

@@ -227,7 +227,7 @@ internal sealed class Minigames(GameDriver game, Adverts adverts, Popups popups,
 
         var right = Table<TroubleQuestData>().Get_TroubleForID().RightAnswer;
         var isRight = random.NextDouble() < KnowsTheAnswer;
-        game.TapWhenReady($"{Tags.UI_TroubleDescri_Popup}/Btn_Answer{(isRight ? right : 3 - right)}");
+        popups.TapIn(Tags.UI_TroubleDescri_Popup, $"Btn_Answer{(isRight ? right : 3 - right)}");
         var result = isRight ? Tags.UI_TroubleYes_Popup : Tags.UI_TroubleNo_Popup;
         game.WaitForWindow(result);
         TakeOrDouble(result);
@@ -242,7 +242,7 @@ internal sealed class Minigames(GameDriver game, Adverts adverts, Popups popups,
             return;
         }
 
-        game.TapWhenReady($"{Tags.UI_RobberEntrance_Popup}/Btn_Yes");
+        popups.TapIn(Tags.UI_RobberEntrance_Popup, "Btn_Yes");
         game.WaitUntil(() => Win.IsOpen(Tags.UI_Robber_Panel), within: 10, "the raid's board");
         timeline.Note("raid", second);
         timeline.Count("raids");
@@ -335,7 +335,7 @@ internal sealed class Minigames(GameDriver game, Adverts adverts, Popups popups,
         game.Wait(1);
         if (Win.IsOpen(window))
         {
-            game.TapWhenReady($"{window}/Btn_yes");
+            popups.TapIn(window, "Btn_yes");
         }
 
         game.Wait(1);

@@ -23,17 +23,26 @@ public static class EventTrips
     public static AssetCatalog Calendar => OnTheCalendar.Value;
 
     /// <summary>Goes through the lobby, and stops at whatever greets the player on arrival.</summary>
-    public static void TravelToEvent(this GameDriver game)
+    public static void TravelToEvent(this GameDriver game) => game.TravelToEvent(readingSeconds: 0);
+
+    /// <summary>Goes through the lobby, read for so many seconds, and stops at whatever greets the player on arrival.</summary>
+    public static void TravelToEvent(this GameDriver game, double readingSeconds)
     {
         game.TapWhenReady("UIMain/ActivityButton");
+        game.Wait(readingSeconds);
         game.TapWhenReady("UI_ActivityPanel/Btn_Start");
         game.WaitForWorld();
     }
 
     /// <summary>Travels there, takes the first name offered and closes the guide.</summary>
-    public static void EnterEvent(this GameDriver game)
+    public static void EnterEvent(this GameDriver game) => game.EnterEvent(readingSeconds: 0);
+
+    /// <inheritdoc cref="EnterEvent(GameDriver)"/>
+    /// <param name="game">The game.</param>
+    /// <param name="readingSeconds">How long the player reads the event's window before tapping its start.</param>
+    public static void EnterEvent(this GameDriver game, double readingSeconds)
     {
-        game.TravelToEvent();
+        game.TravelToEvent(readingSeconds);
         game.TapIfOpen(Tags.UI_Activity_Name, "Btn_Confirm");
         game.TapIfOpen(Tags.UI_ActivityGuide_popup, "Btn_Go");
     }

@@ -25,6 +25,9 @@ public sealed record GameOptions
     /// <summary>What a game in memory finds stored at its first start, such as another driver's <see cref="GameDriver.Save"/>.</summary>
     public IReadOnlyDictionary<string, string>? Save { get; init; }
 
+    /// <summary>What a game in memory finds in its backup at its first start.</summary>
+    public IReadOnlyDictionary<string, string>? Backup { get; init; }
+
     /// <summary>In place of the shipped settings.</summary>
     public GameSettings? Settings { get; init; }
 

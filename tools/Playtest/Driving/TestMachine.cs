@@ -20,6 +20,13 @@ public sealed class TestMachine : IDisposable
         if (options.DataFolder is null)
         {
             device = new MemoryDevice(options.LanguageCode, options.Developer);
+            if (options.Backup is { } backup)
+            {
+                Disk.Write(backup.ToDictionary(pair => pair.Key, string? (pair) => pair.Value));
+                Disk.RefreshBackup();
+                Disk.Values.Clear();
+            }
+
             Disk.Write(options.Save?.ToDictionary(pair => pair.Key, string? (pair) => pair.Value) ?? []);
         }
         else

@@ -24,6 +24,9 @@ public sealed class Damages(TextWriter output)
     /// <summary>Follows a record's key in the key under which the game keeps its unreadable text.</summary>
     private const string DamagedSuffix = "_Damaged";
 
+    private const string KeysMember = "keys";
+    private const string ValuesMember = "values";
+
     private const double SecondsOfPlay = AutoSaveDataService.IntervalSeconds + 10;
 
     /// <summary>Each record of a seasoned save in turn, damaged in each way. Returns the faults.</summary>
@@ -60,19 +63,23 @@ public sealed class Damages(TextWriter output)
     /// <summary>
     /// Each stored value of a seasoned save made bad in turn (<see cref="BadValues"/>); every <paramref name="share"/>th case
     /// from the <paramref name="first"/>. Each game must load, keep the rest of the record and of the save, play on and start
-    /// again. Returns the faults.
+    /// again. The save is a middle stage's, or the one in the data folder <paramref name="from"/>, as a bot leaves it. Returns the
+    /// faults.
     /// </summary>
-    public int Values(int share = 1, int first = 0, int actions = 20)
+    public int Values(int share = 1, int first = 0, string? from = null, bool withBackup = false, int actions = 20)
     {
-        var (save, _) = SeasonedSave();
-        var baseline = LoadedSave(save);
+        var save = from is null ? SeasonedSave().Save : new SqliteSettingsStore(from).ReadAll();
+
+        // A folder's save is started on at the time it was written, or every start would find the clock put back.
+        var start = (from is null ? new GameOptions() : new GameOptions { Now = SavedAt(save) }) with { Backup = withBackup ? save : null };
+        var baseline = LoadedSave(save, start);
         var (tried, failures) = (0, 0);
         var all = BadValues.Of(save, save.Keys).ToList();
         output.WriteLine($"bad values: {all.Count} in all, every {share}th from the {first}th tried");
         foreach (var bad in all.Where((_, index) => index % share == first))
         {
             tried++;
-            var fault = PlayOnBadValue(save, baseline, bad, actions);
+            var fault = PlayOnBadValue(save, baseline, bad, actions, start);
             if (fault is not null)
             {
                 failures++;
@@ -85,15 +92,22 @@ public sealed class Damages(TextWriter output)
     }
 
     /// <summary>What a game started on a bad value got wrong: a fault, a loss beyond the value, or a label that reads as none should.</summary>
-    public static string? PlayOnBadValue(IReadOnlyDictionary<string, string> save, IReadOnlyDictionary<string, string> baseline, BadValue bad, int actions)
+    public static string? PlayOnBadValue(
+        IReadOnlyDictionary<string, string> save, IReadOnlyDictionary<string, string> baseline, BadValue bad, int actions, GameOptions? start = null)
     {
         try
         {
-            using var game = GameDriver.Start(new() { Save = new Dictionary<string, string>(save) { [bad.Key] = bad.Text } });
+            using var game = GameDriver.Start((start ?? new()) with { Save = new Dictionary<string, string>(save) { [bad.Key] = bad.Text } });
             var loaded = game.Save;
             if (Lost(baseline, loaded, bad) is { } lost)
             {
                 return lost;
+            }
+
+            // Mended from a backup that holds the record as it was, the record is as it was.
+            if (start?.Backup is not null && loaded.ContainsKey(bad.Key + DamagedSuffix) && loaded.GetValueOrDefault(bad.Key) != baseline.GetValueOrDefault(bad.Key))
+            {
+                return $"{bad.Key} was mended from its backup to another text";
             }
 
             // Being told of the damage is the point; the monkey then wants a game that has nothing more to tell.
@@ -110,11 +124,15 @@ public sealed class Damages(TextWriter output)
     }
 
     /// <summary>The save as a game started on it has it once loaded: what a game on a damaged copy must match beside the damage.</summary>
-    public static IReadOnlyDictionary<string, string> LoadedSave(IReadOnlyDictionary<string, string> save)
+    public static IReadOnlyDictionary<string, string> LoadedSave(IReadOnlyDictionary<string, string> save, GameOptions? start = null)
     {
-        using var game = GameDriver.Start(new() { Save = save });
+        using var game = GameDriver.Start((start ?? new()) with { Save = save });
         return game.Save;
     }
+
+    /// <summary>When the main world's player record was last saved.</summary>
+    private static DateTime SavedAt(IReadOnlyDictionary<string, string> save) =>
+        DateTimeOffset.FromUnixTimeSeconds(JsonNode.Parse(save[nameof(PlayerSaveData)])![nameof(PlayerSaveData.UserSaveDateTime)]!.GetValue<long>()).UtcDateTime;
 
     /// <summary>
     /// The first record that the load lost, or member of a record that it took back to a new player's value beside the damaged
@@ -123,7 +141,9 @@ public sealed class Damages(TextWriter output)
     /// </summary>
     private static string? Lost(IReadOnlyDictionary<string, string> baseline, IReadOnlyDictionary<string, string> loaded, BadValue bad)
     {
+        // A dictionary stored as two lists is one member: values whose keys are gone are gone with them.
         var damagedMember = bad.Path.Split('.', '[')[0];
+        var damagedMembers = damagedMember is KeysMember or ValuesMember ? [KeysMember, ValuesMember] : new[] { damagedMember };
         foreach (var (key, text) in baseline)
         {
             if (key.EndsWith(DamagedSuffix, StringComparison.Ordinal))
@@ -145,7 +165,7 @@ public sealed class Damages(TextWriter output)
             }
 
             var (before, after, anew) = (JsonNode.Parse(text)!.AsObject(), JsonNode.Parse(now)!.AsObject(), JsonNode.Parse(fresh)!.AsObject());
-            var earned = before.Where(member => !(isDamaged && member.Key == damagedMember) && !JsonNode.DeepEquals(member.Value, anew[member.Key])).ToList();
+            var earned = before.Where(member => !(isDamaged && damagedMembers.Contains(member.Key)) && !JsonNode.DeepEquals(member.Value, anew[member.Key])).ToList();
             var reset = earned.Where(member => JsonNode.DeepEquals(after[member.Key], anew[member.Key])).Select(member => member.Key).ToList();
 
             // Another record may follow the damaged value, as a day's counters follow the day; only losing all it earned is a loss.

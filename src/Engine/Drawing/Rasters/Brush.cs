@@ -19,6 +19,9 @@ internal sealed class Brush : IDisposable
 
     public SKPaint Paint { get; } = new();
 
+    /// <summary>Called before the tints' filters are let go of, so that what other threads draw with them can be waited for.</summary>
+    public Action? Dropping { get; set; }
+
     public void SetSolid(SKColor color, bool grey) => Set(color, Filter(White, grey), SKBlendMode.SrcOver);
 
     public void SetTint(SKColor tint, bool grey, bool additive) =>
@@ -80,6 +83,7 @@ internal sealed class Brush : IDisposable
 
     private void DropFilters()
     {
+        Dropping?.Invoke();
         foreach (var filter in filters.Values)
         {
             filter.Dispose();

@@ -41,6 +41,8 @@ internal sealed class Raster : IDisposable
 
     public SKImage Image => Volatile.Read(ref image) ?? PaintOnce();
 
+    public IArtwork Artwork => artwork;
+
     /// <summary>The pixels per unit that were asked for.</summary>
     public Vector2 Scale { get; }
 

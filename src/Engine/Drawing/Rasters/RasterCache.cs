@@ -31,6 +31,9 @@ internal sealed class RasterCache(long budget = RasterCache.DefaultBudget) : IDi
     /// <summary>Large images that turn in place, turned one frame behind while frames paint aside.</summary>
     public TurnedPixels Turned { get; } = new();
 
+    /// <summary>Large images copied with a tint, with the tint laid on, while frames paint aside.</summary>
+    public TintedPixels Tinted { get; } = new();
+
     public int RastersMade { get; private set; }
 
     public PaintClock Painting { get; } = new();
@@ -133,6 +136,7 @@ internal sealed class RasterCache(long budget = RasterCache.DefaultBudget) : IDi
         _ = PaintAside(sharpening);
         Sliced.EndFrame();
         Turned.EndFrame();
+        Tinted.EndFrame();
         bytesThisFrame = 0;
         now++;
     }
@@ -142,6 +146,7 @@ internal sealed class RasterCache(long budget = RasterCache.DefaultBudget) : IDi
         Turned.Dispose();
         DropDrawnBefore(long.MaxValue);
         Sliced.Dispose();
+        Tinted.Dispose();
     }
 
     private static float StepAbove(float scale) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * StepsPerDoubling) / StepsPerDoubling);

@@ -31,19 +31,24 @@ internal sealed class RasterPainter(RasterCache cache, SKPaint paint)
         var scale = toPixels.AxisScales();
         var raster = cache.Get(artwork, scale);
         Last = raster;
+        var covered = raster.Pixels / raster.Density;
+        var area = SKRect.Create(artwork.Frame.Left, artwork.Frame.Top, covered.X, covered.Y);
+        var isAligned = toPixels.IsAxisAligned();
         if (OnlyGathers)
         {
+            if (!isAligned && Card is null && cache.PaintsAside && !cache.AsksHidden)
+            {
+                cache.Turned.Ahead(raster, area, toPixels, paint.ColorFilter);
+            }
+
             return;
         }
 
         raster.MoveTo(Card);
 
-        var covered = raster.Pixels / raster.Density;
-        var area = SKRect.Create(artwork.Frame.Left, artwork.Frame.Top, covered.X, covered.Y);
-        var isAligned = toPixels.IsAxisAligned();
         paint.IsAntialias = !isAligned;
         var isExact = Raster.SameScale(raster.Scale, scale);
-        if (!isAligned && isExact && Card is null && cache.PaintsAside && cache.Turned.TryDraw(Canvas, raster, area, toPixels, paint))
+        if (!isAligned && Card is null && cache.PaintsAside && cache.Turned.TryDraw(Canvas, raster, area, toPixels, paint))
         {
             return;
         }
@@ -59,15 +64,23 @@ internal sealed class RasterPainter(RasterCache cache, SKPaint paint)
         var target = toPixels.Map(area);
         var sign = new Vector2(MathF.Sign(toPixels.M11), MathF.Sign(toPixels.M22));
         var corner = new Vector2(target.MidX, target.MidY) - (sign * raster.Pixels / 2);
+        var image = raster.Image;
+        var tint = TakeTint(ref image);
         if (sign == Vector2.One)
         {
-            Canvas.DrawImage(raster.Image, PixelMath.Snap(corner.X), PixelMath.Snap(corner.Y), Unfiltered, paint);
-            return;
+            Canvas.DrawImage(image, PixelMath.Snap(corner.X), PixelMath.Snap(corner.Y), Unfiltered, paint);
+        }
+        else
+        {
+            Canvas.SetMatrix(new SKMatrix(sign.X, 0, PixelMath.Snap(corner.X), 0, sign.Y, PixelMath.Snap(corner.Y), 0, 0, 1));
+            Canvas.DrawImage(image, 0, 0, Unfiltered, paint);
+            Canvas.ResetMatrix();
         }
 
-        Canvas.SetMatrix(new SKMatrix(sign.X, 0, PixelMath.Snap(corner.X), 0, sign.Y, PixelMath.Snap(corner.Y), 0, 0, 1));
-        Canvas.DrawImage(raster.Image, 0, 0, Unfiltered, paint);
-        Canvas.ResetMatrix();
+        if (tint is not null)
+        {
+            paint.ColorFilter = tint;
+        }
     }
 
     /// <summary>Stretches the middle of an artwork over an area, and scales its borders by <paramref name="zoom"/>.</summary>
@@ -90,7 +103,13 @@ internal sealed class RasterPainter(RasterCache cache, SKPaint paint)
         if (snaps && isExact && Card is null && cache.PaintsAside && cache.Sliced.Find(raster, source, target, compose) is { } pixels)
         {
             paint.IsAntialias = false;
+            var tint = TakeTint(ref pixels);
             Canvas.DrawImage(pixels, target.Bounds.Left, target.Bounds.Top, Unfiltered, paint);
+            if (tint is not null)
+            {
+                paint.ColorFilter = tint;
+            }
+
             return;
         }
 
@@ -245,6 +264,21 @@ internal sealed class RasterPainter(RasterCache cache, SKPaint paint)
                 Canvas.DrawImage(raster.Image, from, to, Unfiltered, paint);
             }
         }
+    }
+
+    /// <summary>
+    /// While painting aside on the CPU, puts the pixels of an image already tinted with the paint's tint in its place, if they are
+    /// kept, and takes the tint off the paint: the caller puts back the tint returned once it has copied them.
+    /// </summary>
+    private SKColorFilter? TakeTint(ref SKImage image)
+    {
+        if (Card is not null || !cache.PaintsAside || paint.ColorFilter is not { } tint || cache.Tinted.Find(image, tint) is not { } tinted)
+        {
+            return null;
+        }
+
+        (image, paint.ColorFilter) = (tinted, null);
+        return tint;
     }
 
     private void Begin(in Matrix3x2 toPixels)

@@ -3,11 +3,13 @@ using SkiaSharp;
 namespace Cinderline.Engine.Drawing.Rasters;
 
 /// <summary>
-/// Turns large images that turn in place, as the light rays behind a prize do, on other threads one frame behind, so that a frame
+/// Turns large images that turn slowly, as the light rays behind a prize do, on other threads one frame behind, so that a frame
 /// copies them instead: on the CPU, a turned image is resampled several times slower than a resized one, and an image as large as a
 /// window's took a third of its frame. Each image is turned into pixels of its own, at the fraction of a pixel where it lies on the
-/// screen, with the sampling it is drawn with, so that a copy shows what drawing it would have shown in the frame before; one that
-/// moves, grows or turns fast is drawn as before. Only the thread that draws calls it.
+/// screen, with the sampling and the tint it is drawn with (a copy through a tint costs nearly what the turn does), so that a copy
+/// shows what drawing it would have shown in the frame before. One that grows or moves a little since, as rays do in a window that
+/// grows into place, has those pixels resized and moved to where it lies now, which costs what a resized image costs; one that
+/// turns fast, jumps or changes much in size is drawn as before. Only the thread that draws calls it.
 /// </summary>
 internal sealed class TurnedPixels : IDisposable
 {
@@ -20,14 +22,29 @@ internal sealed class TurnedPixels : IDisposable
     /// <summary>How far, in degrees, a frame may have turned from the one before for that one's pixels to stand in.</summary>
     private const float MostTurn = 2;
 
+    /// <summary>How much a frame may have grown or shrunk from the one before for that one's pixels to be resized to it.</summary>
+    private const float MostGrowth = 1.25f;
+
     private readonly List<Turning> turnings = [];
     private long now = 1;
 
-    public long Bytes { get; private set; }
+    public long Bytes
+    {
+        get
+        {
+            var bytes = 0L;
+            foreach (var turning in turnings)
+            {
+                bytes += turning.Bytes;
+            }
+
+            return bytes;
+        }
+    }
 
     /// <summary>
-    /// Draws a turned raster from the pixels turned for the frame before, and has it turned for this frame, if it holds its place
-    /// and size; or else does nothing and tells so.
+    /// Draws a turned raster from the pixels turned for the frame before, and has it turned for this frame, if it has turned, moved
+    /// and grown little since; or else does nothing and tells so. The raster may be one that stands in for another size.
     /// </summary>
     public bool TryDraw(SKCanvas canvas, Raster raster, SKRect area, in Matrix3x2 toPixels, SKPaint paint)
     {
@@ -37,7 +54,8 @@ internal sealed class TurnedPixels : IDisposable
         }
 
         var centre = Vector2.Transform(new(area.MidX, area.MidY), toPixels);
-        var turning = Find(raster, centre);
+        var side = Side(raster, area, toPixels);
+        var turning = Find(raster.Artwork, centre, side);
         if (turning is null)
         {
             return false;
@@ -45,8 +63,29 @@ internal sealed class TurnedPixels : IDisposable
 
         var shown = turning.Show(canvas, centre, toPixels, paint);
         turning.LastDrawn = now;
-        turning.Start(area, toPixels, centre);
+        turning.Start(raster, area, toPixels, centre, side, paint.ColorFilter);
         return shown;
+    }
+
+    /// <summary>
+    /// Has a turned raster that is about to be seen for the first time, as in a window that waits for its pixels, turned ahead, so that
+    /// its first frame copies it too.
+    /// </summary>
+    public void Ahead(Raster raster, SKRect area, in Matrix3x2 toPixels, SKColorFilter? tint)
+    {
+        if (raster.Pixels.X * raster.Pixels.Y < LeastPixels)
+        {
+            return;
+        }
+
+        var centre = Vector2.Transform(new(area.MidX, area.MidY), toPixels);
+        var side = Side(raster, area, toPixels);
+        if (Find(raster.Artwork, centre, side) is { } turning)
+        {
+            // Kept as if drawn in the frame before, so that drawing it in this one finds it.
+            turning.LastDrawn = Math.Max(turning.LastDrawn, now - 1);
+            turning.Start(raster, area, toPixels, centre, side, tint);
+        }
     }
 
     /// <summary>Waits for the images being turned, or only those turned from one raster: before it may go, or a test looks.</summary>
@@ -54,7 +93,7 @@ internal sealed class TurnedPixels : IDisposable
     {
         foreach (var turning in turnings)
         {
-            if (from is null || turning.Raster == from)
+            if (from is null || turning.Source == from)
             {
                 turning.Settle();
             }
@@ -82,40 +121,46 @@ internal sealed class TurnedPixels : IDisposable
         }
     }
 
-    private Turning? Find(Raster raster, Vector2 centre)
+    /// <summary>The side of a page that holds the image turned any way: the raster's, or what it covers on the screen if larger.</summary>
+    private static int Side(Raster raster, SKRect area, in Matrix3x2 toPixels)
     {
+        var onScreen = new Vector2(area.Width, area.Height) * toPixels.AxisScales();
+        return (int)MathF.Ceiling(MathF.Max(raster.Pixels.Length(), onScreen.Length())) + 2;
+    }
+
+    /// <summary>The image of an artwork drawn in the frame before nearest to where it lies now, unless it has jumped since.</summary>
+    private Turning? Find(IArtwork artwork, Vector2 centre, int side)
+    {
+        Turning? nearest = null;
         foreach (var turning in turnings)
         {
-            if (turning.Raster == raster && turning.LastDrawn < now && Vector2.Distance(turning.Centre, centre) < 1)
+            if (turning.Artwork == artwork && turning.LastDrawn < now && Vector2.Distance(turning.Centre, centre) < side / 4f
+                && (nearest is null || Vector2.Distance(turning.Centre, centre) < Vector2.Distance(nearest.Centre, centre)))
             {
-                return turning;
+                nearest = turning;
             }
         }
 
-        // A raster seen for the first time here is only noted: one that is drawn once, or moves, costs nothing more.
-        if (turnings.Count >= MostImages)
+        // An image seen for the first time here is drawn as before and turned for the next frame.
+        if (nearest is not null || turnings.Count >= MostImages)
         {
-            return null;
+            return nearest;
         }
 
-        var side = (int)MathF.Ceiling(raster.Pixels.Length()) + 2;
-        var added = new Turning(raster, side) { Centre = centre, LastDrawn = now };
-        turnings.Add(added);
-        Bytes += added.Bytes;
-        return null;
+        turnings.Add(nearest = new Turning(artwork, side) { Centre = centre });
+        return nearest;
     }
 
     private void Drop(int index)
     {
         var turning = turnings[index];
         turning.Settle();
-        Bytes -= turning.Bytes;
         turning.Dispose();
         turnings.RemoveAt(index);
     }
 
     /// <summary>One image that turns, with pixels for the frame before and for this one, which another thread may be turning.</summary>
-    private sealed class Turning(Raster raster, int side) : IThreadPoolWorkItem, IDisposable
+    private sealed class Turning(IArtwork artwork, int side) : IThreadPoolWorkItem, IDisposable
     {
         private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
         private static readonly SKSamplingOptions Unfiltered = new(SKFilterMode.Nearest);
@@ -126,42 +171,70 @@ internal sealed class TurnedPixels : IDisposable
         private int shown = -1;
         private int turned = -1;
         private SKRect area;
+        private SKColorFilter? tint;
 
-        public Raster Raster { get; } = raster;
+        public IArtwork Artwork { get; } = artwork;
+
+        /// <summary>The raster that the last turn was turned from.</summary>
+        public Raster? Source { get; private set; }
 
         public Vector2 Centre { get; set; }
 
         public long LastDrawn { get; set; }
 
-        public long Bytes => 2L * side * side * sizeof(uint);
+        public long Bytes => pages[0].Bytes + pages[1].Bytes;
 
         public bool Show(SKCanvas canvas, Vector2 centre, in Matrix3x2 toPixels, SKPaint paint)
         {
-            // Pixels not turned yet, behind what other threads paint, are not waited for: this frame draws the image as before.
-            if (!idle.IsSet)
-            {
-                return false;
-            }
-
-            if (turned >= 0)
+            // Pixels not turned yet, behind what other threads paint, are not waited for: the page before them stands in if it may.
+            if (idle.IsSet && turned >= 0)
             {
                 (shown, turned) = (turned, -1);
             }
 
-            if (shown < 0 || !pages[shown].StandsFor(centre, toPixels))
+            if (shown < 0)
             {
                 return false;
             }
 
             var page = pages[shown];
+            var stands = page.StandsFor(centre, toPixels);
+            var resized = stands ? null : page.Resized(centre, toPixels);
+            if (!stands && resized is null)
+            {
+                return false;
+            }
+
+            // The page has the tint of its frame laid on already, and the fade is left to the copy.
+            var tinted = paint.ColorFilter;
             paint.IsAntialias = false;
-            canvas.DrawImage(page.Image, page.Covered, SKRect.Create(page.Corner.X + page.Covered.Left,
-                page.Corner.Y + page.Covered.Top, page.Covered.Width, page.Covered.Height), Unfiltered, paint);
+            if (tinted is not null)
+            {
+                paint.ColorFilter = null;
+            }
+
+            if (resized is { } matrix)
+            {
+                canvas.SetMatrix(matrix);
+                canvas.DrawImage(page.Image, page.Covered, page.Covered, Smooth, paint);
+                canvas.ResetMatrix();
+            }
+            else
+            {
+                canvas.DrawImage(page.Image, page.Covered, SKRect.Create(page.Corner.X + page.Covered.Left,
+                    page.Corner.Y + page.Covered.Top, page.Covered.Width, page.Covered.Height), Unfiltered, paint);
+            }
+
+            if (tinted is not null)
+            {
+                paint.ColorFilter = tinted;
+            }
+
             return true;
         }
 
         /// <summary>Has the raster turned as it is drawn in this frame, on the page that is not shown, unless a turn is under way.</summary>
-        public void Start(SKRect drawn, in Matrix3x2 toPixels, Vector2 centre)
+        public void Start(Raster raster, SKRect drawn, in Matrix3x2 toPixels, Vector2 centre, int least, SKColorFilter? tinted)
         {
             if (!idle.IsSet)
             {
@@ -169,7 +242,13 @@ internal sealed class TurnedPixels : IDisposable
             }
 
             var next = shown == 0 ? 1 : 0;
-            (area, Centre) = (drawn, centre);
+            if (pages[next].Side < least)
+            {
+                pages[next].Dispose();
+                pages[next] = new(least);
+            }
+
+            (Source, area, Centre, tint) = (raster, drawn, centre, tinted);
             pages[next].Aim(centre, toPixels, drawn);
             turned = next;
             idle.Reset();
@@ -180,7 +259,8 @@ internal sealed class TurnedPixels : IDisposable
         {
             try
             {
-                pages[turned].Turn(Raster.Image, area, Smooth, plain);
+                plain.ColorFilter = tint;
+                pages[turned].Turn(Source!.Image, area, Smooth, plain);
             }
             catch (Exception)
             {
@@ -189,6 +269,7 @@ internal sealed class TurnedPixels : IDisposable
             }
             finally
             {
+                plain.ColorFilter = null;
                 idle.Set();
             }
         }
@@ -216,6 +297,7 @@ internal sealed class TurnedPixels : IDisposable
         private Vector2 centre;
         private Vector2 axes;
         private float angle;
+        private float handedness;
         private bool aimed;
 
         public Page(int side)
@@ -231,12 +313,17 @@ internal sealed class TurnedPixels : IDisposable
 
         public Vector2 Corner { get; private set; }
 
+        public int Side => bitmap.Width;
+
+        public long Bytes => (long)bitmap.Width * bitmap.Height * sizeof(uint);
+
         /// <summary>The part of the page that the image covers.</summary>
         public SKRect Covered { get; private set; }
 
         public void Aim(Vector2 at, in Matrix3x2 toPixels, SKRect area)
         {
             (centre, axes, angle, aimed) = (at, toPixels.AxisScales(), MathF.Atan2(toPixels.M12, toPixels.M11), true);
+            handedness = toPixels.GetDeterminant();
             var half = bitmap.Width / 2;
             Corner = new(MathF.Floor(at.X) - half, MathF.Floor(at.Y) - half);
             toPage = toPixels * Matrix3x2.CreateTranslation(-Corner);
@@ -257,11 +344,30 @@ internal sealed class TurnedPixels : IDisposable
 
         public void Miss() => aimed = false;
 
+        private bool TurnedLittle(in Matrix3x2 toPixels) =>
+            float.RadiansToDegrees(MathF.Abs(MathF.IEEERemainder(MathF.Atan2(toPixels.M12, toPixels.M11) - angle, MathF.Tau))) <= MostTurn;
+
         /// <summary>Whether the image drawn now lies where it did when these pixels were turned, at its size, and turned little since.</summary>
-        public bool StandsFor(Vector2 at, in Matrix3x2 toPixels)
+        public bool StandsFor(Vector2 at, in Matrix3x2 toPixels) =>
+            aimed && Vector2.Distance(at, centre) < 0.01f && Raster.SameScale(axes, toPixels.AxisScales()) && TurnedLittle(toPixels);
+
+        /// <summary>
+        /// The matrix that resizes and moves these pixels to where the image drawn now lies, if it has turned little since and grown
+        /// alike along both axes of the screen, and little, as in a window that grows: turning and such a resize may be taken in
+        /// either order, so the pixels are those that drawing would show but for a second resampling.
+        /// </summary>
+        public SKMatrix? Resized(Vector2 at, in Matrix3x2 toPixels)
         {
-            var turn = float.RadiansToDegrees(MathF.Abs(MathF.IEEERemainder(MathF.Atan2(toPixels.M12, toPixels.M11) - angle, MathF.Tau)));
-            return aimed && Vector2.Distance(at, centre) < 0.01f && Raster.SameScale(axes, toPixels.AxisScales()) && turn <= MostTurn;
+            var growth = toPixels.AxisScales() / axes;
+            if (!aimed || !TurnedLittle(toPixels) || MathF.Abs(growth.X - growth.Y) > growth.X * 1e-3f || growth.X > MostGrowth
+                || growth.X < 1 / MostGrowth
+                || (toPixels.GetDeterminant() > 0) != (handedness > 0))
+            {
+                return null;
+            }
+
+            var offset = at + (growth.X * (Corner - centre));
+            return new SKMatrix(growth.X, 0, offset.X, 0, growth.X, offset.Y, 0, 0, 1);
         }
 
         public void Dispose()

@@ -22,6 +22,7 @@ public sealed class GameEventService : BasicGameService
     private readonly EventClock clock;
     private readonly EventDebugOverlay overlay = new();
     private bool wasAwayDuringSwitch;
+    private Task? compiledAhead;
 
     public GameEventService() => clock = new(new EventSchedule(this));
 
@@ -94,7 +95,11 @@ public sealed class GameEventService : BasicGameService
         }
     }
 
-    public void ClickEnterBtn() => Win.Open(IsInEventMap ? Tags.UI_World1Return_Popup : Tags.UI_ActivityPanel);
+    public void ClickEnterBtn()
+    {
+        compiledAhead ??= CompiledAhead.Start(Subscriptions);
+        Win.Open(IsInEventMap ? Tags.UI_World1Return_Popup : Tags.UI_ActivityPanel);
+    }
 
     /// <inheritdoc cref="EventClock.CountDown"/>
     public void ReduceGameEventTime(long seconds) => clock.CountDown(seconds);
@@ -141,6 +146,9 @@ public sealed class GameEventService : BasicGameService
 
     private void HeadFor(WorldCount world, eRegionType region)
     {
+        // The switch's garbage, the tables rebuilt under its cover, gets the young generation's whole budget, so that no collection
+        // among the cover's frames moves what the switch keeps; the arrival settles it, as a change of region does.
+        QuietCollections.MakeRoom();
         IsInEventMap = world != WorldCount.normal;
         TrainMessenger.Broadcast(TrainCmd.BACKGROUP_CHANGEREGION_INT_TEMP, (int)region, false);
         CurrentWorld = world;

@@ -25,6 +25,13 @@ public sealed class MakeGoldService : BasicGameService
 
     public bool isOpenRankPanel { get; private set; }
 
+    /// <summary>
+    /// The contest's time so far: the calendar's since joining, or the contest's own count of the seconds it has run where that is
+    /// more, so that a clock put back neither takes the rivals back nor holds them still while the countdown goes on.
+    /// </summary>
+    private long Elapsed => Math.Min(ContestSeconds,
+        Math.Max(TimeHelper.GetCurrentLongTime() - MakeGoldSave.startTime, ContestSeconds - MakeGoldSave.remainingTime));
+
     public string TimeLeftText =>
         TrFormat("MakeGold_time", TimeHelper.NumToDHMS(Math.Max(0, MakeGoldSave.remainingTime), autoConversion: true));
 
@@ -93,7 +100,7 @@ public sealed class MakeGoldService : BasicGameService
     public void RankAll() => RunPass(UpdateRank);
 
     /// <summary>Scores one slot as of now.</summary>
-    public void UpdateRank(int itemID, int lineLevel) => Score(itemID, lineLevel, TimeHelper.GetCurrentLongTime() - MakeGoldSave.startTime);
+    public void UpdateRank(int itemID, int lineLevel) => Score(itemID, lineLevel, Elapsed);
 
     /// <summary>Gives one slot its final score.</summary>
     public MakeGoldAIData GetAIData(int itemID, int lineLevel) => Score(itemID, lineLevel, ContestSeconds);

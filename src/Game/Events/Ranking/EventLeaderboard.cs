@@ -43,9 +43,24 @@ internal sealed class EventLeaderboard(List<RankAIConfig> curUseRankAIConfig, Li
     public RankAIConfig RankPlayer()
     {
         var player = new RankAIConfig { IsPlayer = true, Name = PlayerName(MainRecord<PlayerSaveData>()), curLTE = PlayerScore };
-        curRankAIConfig = [.. curRankAIConfig.Where(row => !row.IsPlayer).Append(player).OrderByDescending(row => row.curLTE).Select(Place)];
-        Top = [.. curRankAIConfig.Take(RowsShown)];
-        return curRankAIConfig.Find(row => row.IsPlayer);
+        (curRankAIConfig, Top, var placed) = Standings(curRankAIConfig, player, curRankRewardConfig);
+        return placed;
+    }
+
+    /// <summary>
+    /// Ranks a made-up board once, off the game's thread, so that its queries' code, generic over the rows' struct and so left to
+    /// run time, is ready before the first switch into an event's world needs it there.
+    /// </summary>
+    public static void Rehearse() =>
+        Standings([.. Enumerable.Range(0, 2 * RowsShown).Select(score => new RankAIConfig { curLTE = score })], new() { IsPlayer = true }, []);
+
+    /// <summary>Everybody best first with their places and reward bands, the rows shown, and the player's row.</summary>
+    private static (List<RankAIConfig> All, List<RankAIConfig> Top, RankAIConfig Player) Standings(
+        List<RankAIConfig> rows, RankAIConfig player, List<RankRewardConfig> bands)
+    {
+        List<RankAIConfig> all = [.. rows.Where(row => !row.IsPlayer).Append(player).OrderByDescending(row => row.curLTE)
+            .Select((row, index) => Place(row, index, bands))];
+        return (all, [.. all.Take(RowsShown)], all.Find(row => row.IsPlayer));
     }
 
     /// <summary>
@@ -61,6 +76,6 @@ internal sealed class EventLeaderboard(List<RankAIConfig> curUseRankAIConfig, Li
         return names.TryGetValue(opponent, out var name) ? name : names[opponent] = Table<ActivityRankAINameConfig>().Draw();
     }
 
-    private RankAIConfig Place(RankAIConfig row, int index) =>
-        row with { Rank = index + 1, RewardConfig = curRankRewardConfig.Find(band => band.Covers(index + 1)) ?? row.RewardConfig };
+    private static RankAIConfig Place(RankAIConfig row, int index, List<RankRewardConfig> bands) =>
+        row with { Rank = index + 1, RewardConfig = bands.Find(band => band.Covers(index + 1)) ?? row.RewardConfig };
 }

@@ -47,7 +47,10 @@ internal static class Balances
         }
     }
 
-    /// <summary>Pays from whichever balance covers the price. When it takes both, only the earned part counts as spent.</summary>
+    /// <summary>
+    /// Pays from whichever balance covers the price. When it takes both, only the earned part counts as spent. A price beyond both
+    /// empties them, as a debit of money does, since fame below nothing would take the multiplier of every line below one.
+    /// </summary>
     public static void SpendFame(PlayerSaveData player, double fame)
     {
         if (fame <= player.CurrentPrestige)
@@ -62,6 +65,12 @@ internal static class Balances
         {
             Add(ref fame, -player.ExtraPrestige);
             player.ExtraPrestige = 0;
+            if (fame > player.CurrentPrestige)
+            {
+                Log.Error($"Fame of {fame} was spent with {player.CurrentPrestige} held.");
+                fame = player.CurrentPrestige;
+            }
+
             Add(ref player.CurrentPrestige, -fame);
         }
 

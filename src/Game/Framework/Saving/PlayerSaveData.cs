@@ -25,10 +25,10 @@ public sealed class PlayerSaveData : PlainRecord
     [Amount] public double CurrentEraMoney;
     [Amount] public double CurrentRebirthMoney;
 
-    // Fame: earned, extra, and spent. Spending more than there is leaves it below nothing.
-    [Amount(MayBeNegative = true)] public double CurrentPrestige;
+    // Fame: earned, extra, and spent. The wallet spends no more of either balance than it holds.
+    [Amount] public double CurrentPrestige;
     public double oldPrestige;
-    [Amount(MayBeNegative = true)] public double ExtraPrestige;
+    [Amount] public double ExtraPrestige;
     [Amount(MayBeNegative = true)] public double UseEndPrestige;
     [Amount(MayBeNegative = true)] public double usedPrestigeAfterReset;
     public double NextPrestige;

@@ -13,8 +13,9 @@ internal sealed class RecordStore
 
     /// <summary>
     /// The stored record; failing that the stored text with what it holds wrongly taken from the newest backup that holds the record
-    /// whole, or that backup's if the text cannot be read as the record at all; failing that what of the stored text can be read,
-    /// with a new player's values for the rest; and failing that a new player's.
+    /// whole, or that backup's if the text cannot be read as the record at all; failing that the stored text with what it holds
+    /// wrongly taken from a new player's record, or else what of it can be read, with a new player's values for the rest; and
+    /// failing that a new player's.
     /// </summary>
     public BasicUserDataEntity Read(string key, Func<BasicUserDataEntity> create)
     {
@@ -87,6 +88,14 @@ internal sealed class RecordStore
         }
     }
 
+    /// <summary>The text of a new player's record; null for a record that stores nothing.</summary>
+    private static string? NewText(Func<BasicUserDataEntity> create)
+    {
+        var record = create();
+        record.OnLoadNewData();
+        return record.OnSaveData() is { } shape ? Json.Write(shape) : null;
+    }
+
     private BasicUserDataEntity? Recover(string key, Func<BasicUserDataEntity> create)
     {
         var damaged = Settings.GetString(key);
@@ -111,8 +120,15 @@ internal sealed class RecordStore
             }
         }
 
-        // One value that the game never writes must not cost the player the whole record. What is kept is stored at once, so that
-        // a start that ends before the next save finds it.
+        // One value that the game never writes must not cost the player the whole record: a new player's record stands in for the
+        // backup, and failing that what can be read is kept. What is kept is stored at once, so that a start that ends before the
+        // next save finds it.
+        if (NewText(create) is { } fresh && SoundGraft.Mend(damaged, fresh, text => Restore(key, text, create, quietly: true) is not null) is { } grafted)
+        {
+            Settings.SetString(key, grafted);
+            return Restore(key, grafted, create)!;
+        }
+
         if (Json.ReadingShapeOnly(() => Restore(key, damaged, create)) is { } kept)
         {
             Write(key, kept);

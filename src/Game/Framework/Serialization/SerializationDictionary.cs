@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 namespace Cinderline.Framework.Serialization;
 
 /// <summary>The JSON shape of a dictionary: its keys and its values as two parallel lists.</summary>
-public class SerializationDictionary<TKey, TValue> : IJsonOnSerializing, IJsonOnDeserialized where TKey : notnull
+public class SerializationDictionary<TKey, TValue> : IJsonOnSerializing, IJsonOnDeserialized, IStoredRule where TKey : notnull
 {
     public List<TKey> keys = [];
     public List<TValue> values = [];
@@ -33,6 +33,10 @@ public class SerializationDictionary<TKey, TValue> : IJsonOnSerializing, IJsonOn
             throw;
         }
     }
+
+    // The game writes a value for each key: keys beside values of another number are damage, so that a stored record is mended
+    // from an older copy rather than read with some keys dropped. A plain read, and one for the shape alone, drop the unpaired.
+    string? IStoredRule.NeverWritten() => keys.Count == values.Count ? null : $"{keys.Count} keys are given with {values.Count} values.";
 
     void IJsonOnDeserialized.OnDeserialized()
     {

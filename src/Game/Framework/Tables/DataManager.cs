@@ -6,9 +6,13 @@ public sealed class DataManager : ManagerBasic<DataManager, ConfigStructAttribut
     private const string EarlyTableTag = "LanguageConfigs_System";
     private const int AheadBuilders = 3;
 
+    /// <summary>How long a frame builds the tables of a world just entered, beyond the first one that it builds.</summary>
+    private const double BuildingEachFrameMs = 3;
+
     private readonly Dictionary<Type, BasicDataEntity> AllConfigData = [];
     private readonly Dictionary<Type, Subject<bool>> AllConfigSingleStream = [];
     private readonly HashSet<Type> substituted = [];
+    private readonly WorkInTurn builds = new(TimeSpan.FromMilliseconds(BuildingEachFrameMs));
 
     public override void Init()
     {
@@ -71,12 +75,18 @@ public sealed class DataManager : ManagerBasic<DataManager, ConfigStructAttribut
     }
 
     /// <summary>Rebuilds every table for a world. Whoever kept an old instance keeps the old rows.</summary>
+    /// <remarks>
+    /// A switch of worlds rebuilds every table under its cover, and built each as its text arrived: 15 to 20 ms of the game's thread
+    /// in each of the cover's first two frames (at a load of 15). A game that plays in real time, loading in the background, builds
+    /// them in turn instead, a few milliseconds of them a frame; one played frame by frame, as for pictures, keeps its timing.
+    /// </remarks>
     public void ReLoadConfig(string worldType, Callback? finishCB) =>
-        Rebuild([.. GetAllClassDatas().Where(table => AllConfigData.ContainsKey(table.Type))], worldType, finishCB);
+        Rebuild([.. GetAllClassDatas().Where(table => AllConfigData.ContainsKey(table.Type))], worldType, finishCB,
+            inTurn: GameProcess.Current.Host.LoadsInBackground);
 
     /// <summary>Rebuilds the tables of these tags.</summary>
     public void ReloadConfigs(Callback? ReloadFinish, params string[] ReloadConfigsNames) =>
-        Rebuild([.. ReloadConfigsNames.Select(tag => ClassDataMap_StringKey[tag])], worldType: "", ReloadFinish);
+        Rebuild([.. ReloadConfigsNames.Select(tag => ClassDataMap_StringKey[tag])], worldType: "", ReloadFinish, inTurn: false);
 
     /// <summary>The asset that stands for <paramref name="orgin"/> in a world.</summary>
     public GetCusAdressEnum.Entries ReplaceConfigEnum(string worldType, GetCusAdressEnum.Entries orgin) =>
@@ -146,7 +156,7 @@ public sealed class DataManager : ManagerBasic<DataManager, ConfigStructAttribut
         }
     }
 
-    private void Rebuild(List<ClassData> tables, string worldType, Callback? finished)
+    private void Rebuild(List<ClassData> tables, string worldType, Callback? finished, bool inTurn)
     {
         tables.RemoveAll(table => substituted.Contains(table.Type));
         if (tables.Count == 0)
@@ -165,23 +175,35 @@ public sealed class DataManager : ManagerBasic<DataManager, ConfigStructAttribut
                 {
                     finished?.Invoke();
                 }
-            });
+            }, inTurn);
         }
     }
 
-    private void Load(ClassData table, GetCusAdressEnum.Entries key, Action<BasicDataEntity> arrived) =>
+    private void Load(ClassData table, GetCusAdressEnum.Entries key, Action<BasicDataEntity> arrived, bool inTurn = false) =>
         ResManager.Inst.LoadTextAsset(
             key,
             (asset, handle) =>
             {
-                var built = Build(table, key, asset.Text);
+                var text = asset.Text;
                 ResManager.Inst.Release(handle);
-                if (built is not null)
+                if (inTurn)
                 {
-                    arrived(built);
+                    builds.Add(() => Store(Build(table, key, text), arrived));
+                }
+                else
+                {
+                    Store(Build(table, key, text), arrived);
                 }
             },
             () => ResManager.StopLoading(key.ToString()));
+
+    private static void Store(BasicDataEntity? built, Action<BasicDataEntity> arrived)
+    {
+        if (built is not null)
+        {
+            arrived(built);
+        }
+    }
 
     private BasicDataEntity? Build(ClassData table, GetCusAdressEnum.Entries key, string text)
     {
