@@ -3,6 +3,7 @@ using SDL;
 
 namespace Cinderline.Tests.Desktop;
 
+[Collection(nameof(SDL))]
 public sealed class SdlAudioDeviceTests : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);

@@ -16,11 +16,12 @@ internal sealed class FrameLog : IDisposable
 
     private const int Parts = 5;
 
-    private readonly StreamWriter writer;
+    private StreamWriter? writer;
     private readonly SoundTimes? sound;
     private readonly long[] spent = new long[Parts];
     private readonly int[] collections = new int[3];
     private readonly char[] line = new char[512];
+    private int length;
     private readonly long started = Stopwatch.GetTimestamp();
     private long frameStart;
     private long partStart;
@@ -93,30 +94,102 @@ internal sealed class FrameLog : IDisposable
         isMinimised = minimised;
     }
 
-    public void Dispose() => writer.Dispose();
+    public void Dispose()
+    {
+        try
+        {
+            writer?.Dispose();
+        }
+        catch (IOException fault)
+        {
+            Console.Error.WriteLine($"The last frames cannot be logged: {fault.Message}");
+        }
+
+        writer = null;
+    }
 
     private static double Milliseconds(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;
 
+    // Each number is formatted by itself: an interpolated line boxed its numbers until the compiler's later tier took it over,
+    // some 300 bytes a frame in the first seconds.
+    private void Put(long value)
+    {
+        if (length >= 0)
+        {
+            Ended(value.TryFormat(line.AsSpan(length), out var written, default, CultureInfo.InvariantCulture), written);
+        }
+    }
+
+    private void Put(double milliseconds)
+    {
+        if (length >= 0)
+        {
+            Ended(milliseconds.TryFormat(line.AsSpan(length), out var written, "F2", CultureInfo.InvariantCulture), written);
+        }
+    }
+
+    /// <summary>Ends a field with a tab; a line that does not fit is not written.</summary>
+    private void Ended(bool fits, int written)
+    {
+        length = fits && length + written < line.Length ? length + written : -1;
+        if (length >= 0)
+        {
+            line[length++] = '\t';
+        }
+    }
+
     private void Write(long now)
     {
-        Span<int> counts = stackalloc int[3];
+        if (writer is null)
+        {
+            return;
+        }
+
+        length = 0;
+        Put(frame);
+        Put(Milliseconds(frameStart - started));
+        Put(Milliseconds(now - frameStart));
+        foreach (var part in spent)
+        {
+            Put(Milliseconds(part));
+        }
+
+        Put(overslept);
         for (var generation = 0; generation < collections.Length; generation++)
         {
             var count = GC.CollectionCount(generation);
-            counts[generation] = count - collections[generation];
+            Put(count - collections[generation]);
             collections[generation] = count;
         }
 
         var pause = GC.GetTotalPauseDuration();
-        var pauseMs = (pause - paused).TotalMilliseconds;
+        Put((pause - paused).TotalMilliseconds);
         paused = pause;
         var (calls, soundMs, longestMs) = sound?.Take() ?? default;
-        if (line.AsSpan().TryWrite(
-            CultureInfo.InvariantCulture,
-            $"{frame}\t{Milliseconds(frameStart - started):F2}\t{Milliseconds(now - frameStart):F2}\t{Milliseconds(spent[0]):F2}\t{Milliseconds(spent[1]):F2}\t{Milliseconds(spent[2]):F2}\t{Milliseconds(spent[3]):F2}\t{Milliseconds(spent[4]):F2}\t{overslept:F2}\t{counts[0]}\t{counts[1]}\t{counts[2]}\t{pauseMs:F2}\t{calls}\t{soundMs:F2}\t{longestMs:F2}\t{(isMinimised ? 1 : 0)}",
-            out var written))
+        Put(calls);
+        Put(soundMs);
+        Put(longestMs);
+        Put(isMinimised ? 1 : 0);
+        if (length > 0)
         {
-            writer.WriteLine(line.AsSpan(0, written));
+            try
+            {
+                writer.WriteLine(line.AsSpan(0, length - 1));
+            }
+            catch (IOException fault)
+            {
+                // A full disk ends the log, and the game plays on; what the writer still holds cannot be written either.
+                Console.Error.WriteLine($"The frames are no longer logged: {fault.Message}");
+                var failed = writer;
+                writer = null;
+                try
+                {
+                    failed.Dispose();
+                }
+                catch (IOException)
+                {
+                }
+            }
         }
     }
 }

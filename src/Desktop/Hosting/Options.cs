@@ -17,7 +17,7 @@ public sealed record Options(string DataFolder, bool ShowHelp = false, bool Show
           --frames FILE  write a line to FILE for each frame: its length and
                          what it was spent on
           --version      print the version
-          --help       print this text
+          --help         print this text
         """;
 
     /// <exception cref="FormatException">The message names the argument at fault.</exception>

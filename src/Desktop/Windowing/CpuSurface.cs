@@ -12,26 +12,29 @@ namespace Cinderline.Desktop.Windowing;
 internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
 {
     private SKSurface? surface;
+    private SKSizeI drawnSize;
     private SDL_Surface* target;
-    private nint targetPixels;
+    private (nint Pixels, int Width, int Height, int Pitch, SDL_PixelFormat Format) targetLayout;
     private SDL_Surface* picture;
 
     public string Name => "the CPU";
 
     public SKCanvas? Begin(SKSizeI pixels)
     {
-        // The window's surface is made anew when the window changes size, and is then another object or at least other pixels.
+        // The window's surface is made anew when the window changes size, and the new one often lies where the old one did, its
+        // pixels too: it is known by its layout, lest a picture of the old size be drawn into smaller pixels.
         var shown = SDL_GetWindowSurface(window);
         if (shown is null)
         {
             return null;
         }
 
-        if (shown != target || shown->pixels != targetPixels || surface is null || !Fits(pixels))
+        target = shown;
+        var layout = (shown->pixels, shown->w, shown->h, shown->pitch, shown->format);
+        if (surface is null || layout != targetLayout || pixels != drawnSize)
         {
             Release();
-            target = shown;
-            targetPixels = shown->pixels;
+            (targetLayout, drawnSize) = (layout, pixels);
             var drawsStraight = shown->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888
                 && shown->w == pixels.Width && shown->h == pixels.Height;
             picture = drawsStraight ? null : SDL_CreateSurface(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
@@ -56,9 +59,6 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
 
     public void Dispose() => Release();
 
-    private bool Fits(SKSizeI pixels) =>
-        picture is null ? target->w == pixels.Width && target->h == pixels.Height : picture->w == pixels.Width && picture->h == pixels.Height;
-
     /// <summary>The window's own surface belongs to SDL, which frees it; only the picture is ours.</summary>
     private void Release()
     {
@@ -66,6 +66,5 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
         surface = null;
         SDL_DestroySurface(picture);
         picture = null;
-        target = null;
     }
 }

@@ -24,7 +24,11 @@ public static class SoundGraft
     /// else is taken whole.
     /// </summary>
     /// <param name="isSound">Whether a whole text is one that the game would have written; true for <paramref name="sound"/>.</param>
-    public static string? Mend(string damaged, string sound, Func<string, bool> isSound)
+    /// <param name="keepsPairs">
+    /// Whether a dictionary whose keys and values differ in number keeps the pairs that stand in both lists, as a reader pairs
+    /// them, rather than the copy's: for a copy that holds nothing of the player's, such as a new player's record.
+    /// </param>
+    public static string? Mend(string damaged, string sound, Func<string, bool> isSound, bool keepsPairs = false)
     {
         JsonNode? from, into;
         try
@@ -42,17 +46,17 @@ public static class SoundGraft
             return null;
         }
 
-        Graft(taken, root, () => isSound(root.ToJsonString()));
+        Graft(taken, root, new Judge(() => isSound(root.ToJsonString()), keepsPairs));
         var mended = root.ToJsonString();
         return isSound(mended) ? mended : null;
     }
 
-    private static void Graft(JsonObject from, JsonObject into, Func<bool> isSound)
+    private static void Graft(JsonObject from, JsonObject into, Judge judge)
     {
         var isDictionary = IsDictionary(into);
         if (isDictionary)
         {
-            GraftByKey(from, into, isSound);
+            GraftByKey(from, into, judge);
         }
 
         foreach (var (name, value) in from)
@@ -60,15 +64,15 @@ public static class SoundGraft
             // A member that the copy lacks is one that the game no longer knows, or an older copy never had.
             if (into.ContainsKey(name) && !(isDictionary && name is Keys or Values))
             {
-                Graft(value, into[name], set: node => into[name] = node, isSound);
+                Graft(value, into[name], set: node => into[name] = node, judge);
             }
         }
     }
 
-    private static void Graft(JsonNode? value, JsonNode? place, Action<JsonNode?> set, Func<bool> isSound)
+    private static void Graft(JsonNode? value, JsonNode? place, Action<JsonNode?> set, Judge judge)
     {
         set(value?.DeepClone());
-        if (isSound())
+        if (judge.Whole())
         {
             return;
         }
@@ -77,13 +81,13 @@ public static class SoundGraft
         switch (value, place)
         {
             case (JsonObject members, JsonObject placed):
-                Graft(members, placed, isSound);
+                Graft(members, placed, judge);
                 break;
             case (JsonArray entries, JsonArray placed) when entries.Count == placed.Count:
                 for (var index = 0; index < entries.Count; index++)
                 {
                     var at = index;
-                    Graft(entries[at], placed[at], set: node => placed[at] = node, isSound);
+                    Graft(entries[at], placed[at], set: node => placed[at] = node, judge);
                 }
 
                 break;
@@ -97,13 +101,20 @@ public static class SoundGraft
     /// value mended from the copy's value for that key, and a key new since the copy keeps its own. A pair that is unsound (its
     /// key, a key given twice, or a new key's value) is the copy's pair in the same place when the copy holds the same keys in
     /// every other place, as when nothing was added or removed since; else it goes. Where the values cannot be told whose they are
-    /// (keys and values of two numbers, or not lists), the copy's dictionary stays whole. So no key is given another's value.
+    /// (keys and values of two numbers, or not lists), the copy's dictionary stays whole, unless the mend keeps what pairs (the leading
+    /// keys with the values beside them). So no key is given another's value.
     /// </summary>
-    private static void GraftByKey(JsonObject from, JsonObject into, Func<bool> isSound)
+    private static void GraftByKey(JsonObject from, JsonObject into, Judge judge)
     {
-        if (from[Keys] is not JsonArray keys || from[Values] is not JsonArray values || keys.Count != values.Count)
+        if (from[Keys] is not JsonArray keys || from[Values] is not JsonArray values || (keys.Count != values.Count && !judge.KeepsPairs))
         {
             return;
+        }
+
+        if (keys.Count != values.Count)
+        {
+            var paired = Math.Min(keys.Count, values.Count);
+            (keys, values) = (Leading(keys, paired), Leading(values, paired));
         }
 
         var (copyKeys, copyValues) = ((JsonArray)into[Keys]!, (JsonArray)into[Values]!);
@@ -130,7 +141,7 @@ public static class SoundGraft
             if (isCopied)
             {
                 var at = mendedValues.Count - 1;
-                Graft(values[index], mendedValues[at], set: node => mendedValues[at] = node, isSound);
+                Graft(values[index], mendedValues[at], set: node => mendedValues[at] = node, judge);
             }
         }
 
@@ -138,7 +149,7 @@ public static class SoundGraft
         {
             mendedKeys.Add(key?.DeepClone());
             mendedValues.Add(value?.DeepClone());
-            if (isSound())
+            if (judge.Whole())
             {
                 return true;
             }
@@ -150,4 +161,9 @@ public static class SoundGraft
     }
 
     private static string Text(JsonNode? node) => node?.ToJsonString() ?? "null";
+
+    private static JsonArray Leading(JsonArray entries, int count) => [.. entries.Take(count).Select(entry => entry?.DeepClone())];
+
+    /// <summary>Whether the whole text is sound as it now stands, and how a dictionary of two lengths is read.</summary>
+    private sealed record Judge(Func<bool> Whole, bool KeepsPairs);
 }

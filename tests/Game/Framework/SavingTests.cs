@@ -121,11 +121,14 @@ public class SavingTests
         Assert.Equal(Stored(new PlayerSaveData()), Stored(Player));
     }
 
-    // Without a backup a new player's record stands in for one: a dictionary with a bad value keeps the others, each its own.
-    [Fact]
-    public void Without_a_backup_a_stored_dictionary_loses_only_its_bad_value()
+    // Without a backup a new player's record stands in for one: a dictionary with a bad value keeps the others, each its own, and
+    // one whose last key lost its value keeps the pairs it has, as its reader pairs them.
+    [Theory]
+    [InlineData("""{"keys":[2,0,1],"values":[5,3,-1],"queuedChests":[1]}""")]
+    [InlineData("""{"keys":[2,0,1],"values":[5,3],"queuedChests":[1]}""")]
+    public void Without_a_backup_a_stored_dictionary_loses_only_its_bad_value(string text)
     {
-        var save = new Dictionary<string, string> { ["ChestUnLuckData"] = """{"keys":[2,0,1],"values":[5,3,-1],"queuedChests":[1]}""" };
+        var save = new Dictionary<string, string> { ["ChestUnLuckData"] = text };
         using var game = SmallGame.Of(new GameOptions { Save = save }, [.. Classes, typeof(ChestUnLuckData)]);
 
         Assert.Equal("ChestUnLuckData", game.Platform.Alerts.Told[Alert.RecordDamaged]);

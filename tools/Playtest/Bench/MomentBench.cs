@@ -120,6 +120,10 @@ internal sealed class MomentBench
         }
 
         Measure(game);
+
+        // A first opening weighs its frames against those drawn in the second before it, and the yardstick's frames drawn into a
+        // picture cost a fraction of one drawn in pixels: a second of the game's own frames comes between them.
+        game.Frames(Frames);
         return game;
     }
 

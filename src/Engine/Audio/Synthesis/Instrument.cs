@@ -16,12 +16,20 @@ internal sealed class Instrument(string name, IReadOnlyList<Layer> layers)
     public SampleBuffer Render(Stroke stroke)
     {
         var samples = new SampleBuffer(Waveform.FramesIn(Duration(stroke.Held)));
-        foreach (var layer in layers)
+        try
         {
-            using var part = layer.Render(stroke);
-            Signal.Add(samples.Span, part.Span, layer.Level * Signal.GainToStandardLoudness(part.Span));
-        }
+            foreach (var layer in layers)
+            {
+                using var part = layer.Render(stroke);
+                Signal.Add(samples.Span, part.Span, layer.Level * Signal.GainToStandardLoudness(part.Span));
+            }
 
-        return samples;
+            return samples;
+        }
+        catch
+        {
+            samples.Dispose();
+            throw;
+        }
     }
 }

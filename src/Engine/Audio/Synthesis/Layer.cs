@@ -36,9 +36,18 @@ internal abstract record Layer
     public SampleBuffer Render(Stroke stroke)
     {
         var samples = new SampleBuffer(Waveform.FramesIn(Envelope.Duration(stroke.Held)));
-        Generate(samples.Span, stroke);
-        Shape(samples.Span, stroke.Held);
-        return samples;
+        try
+        {
+            Generate(samples.Span, stroke);
+            Shape(samples.Span, stroke.Held);
+            return samples;
+        }
+        catch
+        {
+            // Samples outside the collected heap are handed back by hand, on every path.
+            samples.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Fills samples that start silent.</summary>

@@ -48,8 +48,11 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
     /// <summary>The collection that a window's first opening takes once the frames are still.</summary>
     internal Action SettleCollections { get; set; } = QuietCollections.Settle;
 
-    /// <summary>How many young collections the collector has taken: a settle still waiting is pointless once it has taken one.</summary>
-    internal Func<int> YoungCollections { get; set; } = static () => GC.CollectionCount(0);
+    /// <summary>
+    /// How many collections of generation 1 the collector has taken: a settle still waiting is pointless once it has taken one. One
+    /// of generation 0 alone is not enough, as it leaves what the window kept in generation 1 for the next of those to move again.
+    /// </summary>
+    internal Func<int> YoungCollections { get; set; } = static () => GC.CollectionCount(1);
 
     public WindowKit uiSuiteTran => kit ?? throw new InvalidOperationException("The window kit has not been built yet.");
 
@@ -323,8 +326,8 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
     /// stands open and the frames are still (no window moving, nothing loading or newly painted) and cheap, that is moved at once:
     /// moving a megabyte holds the game's thread some 4 to 5 ms, which a frame drawn about as cheaply as those of the second before the
     /// opening has time for (where none was drawn, any still frame will do), and one that draws a turning picture or a moving scene beside it has not. A window that is never cheap to draw, such as
-    /// the prize wheel with its turning rays, is settled once it has closed. The watch ends at the first young collection that the
-    /// collector takes itself, which has moved the same. The frames are watched from the entry on, not from the end of the opening,
+    /// the prize wheel with its turning rays, is settled once it has closed. The watch ends at the first collection of generation 1
+    /// that the collector takes itself, which has moved the same. The frames are watched from the entry on, not from the end of the opening,
     /// which a window without an animation of its own never announces; and windows built together (a window and one that it opens at
     /// once) share one collection.
     /// </summary>

@@ -239,6 +239,23 @@ public sealed class WindowManagerTests : IDisposable
         Assert.Equal((0, 1, 1), (whileDear, once, settled));
     }
 
+    [Fact]
+    public void A_first_opening_while_nothing_has_been_drawn_for_a_second_is_not_held_back_by_older_frames()
+    {
+        // As in a minimised window: the last picture drawn was a dear one, and none has been drawn since.
+        var settled = 0;
+        (Win.Manager.SettleCollections, Win.Manager.YoungCollections) = (() => settled++, () => 0);
+        var renderer = game.Process.Get<Renderer>();
+        renderer.Drew(TimeSpan.FromMilliseconds(2));
+        renderer.Drew(TimeSpan.FromMilliseconds(9));
+        Thread.Sleep(TimeSpan.FromSeconds(1.1));
+
+        Win.Open(Second);
+        game.Wait(1);
+
+        Assert.Equal(1, settled);
+    }
+
     private CountingView Opened(string tag)
     {
         Win.Open(tag);

@@ -5,6 +5,12 @@ public sealed class LineFacts_Mono : LineFacts_wire
 {
     private const float HalfSecond = 0.5f;
 
+    /// <summary>The livery's own row, which says in the player's language why this car waits for a hand.</summary>
+    private const string HandDrivenKey = "Assets_ProfitStopAuto";
+
+    /// <summary>The bubble's plain line, shown only where the text tables lack the livery's row.</summary>
+    private const string HandDrivenFallback = "No Manager Hired boom";
+
     private float currentOutTime;
 
     public Color AutoTextColor { get; set; }
@@ -46,7 +52,8 @@ public sealed class LineFacts_Mono : LineFacts_wire
         }
         else if (Service<AssetsService>().AssetsEntryIsActive(AssetsEntryTypeEnum.ProfitStopAuto, line.ID))
         {
-            linetip_BigTips.Show(Tr("Assets_ProfitStopAuto"), stays: true);
+            var texts = Service<MulitLanguageService>();
+            linetip_BigTips.Show(texts.Has(HandDrivenKey, LanguageConfigTypeEnum.System) ? Tr(HandDrivenKey) : HandDrivenFallback, stays: true);
         }
         else
         {
