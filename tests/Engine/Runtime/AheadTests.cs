@@ -30,17 +30,17 @@ public sealed class AheadTests : IDisposable
     }
 
     [Fact]
-    public void Work_in_turn_runs_as_much_a_frame_as_its_budget_allows()
+    public void Work_in_turn_runs_as_much_a_frame_as_its_budget_allows_even_past_a_fault()
     {
         var work = new WorkInTurn(TimeSpan.FromSeconds(10));
         var done = 0;
         for (var piece = 0; piece < 50; piece++)
         {
-            work.Add(() => done++);
+            work.Add(piece == 25 ? () => throw new InvalidOperationException("a broken piece") : () => done++);
         }
 
         game.Frames();
-        Assert.Equal((50, 0), (done, work.Count));
+        Assert.Equal((49, 0), (done, work.Count));
     }
 
     [Fact]
