@@ -87,6 +87,25 @@ public sealed class SaveRoundTripTests
         Assert.Equal(("2:20 3:31", "new"), (string.Join(' ', read.days[0].ToDic().Select(pair => $"{pair.Key}:{pair.Value}")), read.days[0].name));
     }
 
+    // Mended from a copy that holds nothing of the player's, a dictionary of two lengths keeps the pairs its reader would pair, in
+    // either direction, and each kept pair is judged as any other: a bad value of a key the copy holds is the copy's, of one new
+    // since it goes.
+    [Theory]
+    [InlineData("""{"keys":[2,3,4],"values":[21,31]}""", "2:21 3:31")]
+    [InlineData("""{"keys":[2,3],"values":[21,31,41]}""", "2:21 3:31")]
+    [InlineData("""{"keys":[2,3,4],"values":[-1,31]}""", "2:20 3:31")]
+    [InlineData("""{"keys":[2,3],"values":[21,-1,41]}""", "2:21")]
+    public void A_dictionary_of_two_lengths_mended_from_a_new_copy_keeps_what_pairs(string damaged, string mended)
+    {
+        const string Sound = """{"days":[{"keys":[1,2],"values":[10,20],"name":"old"}]}""";
+        var text = SoundGraft.Mend($$"""{"days":[{{damaged[..^1]}},"name":"new"}]}""", Sound, IsSound, keepsPairs: true)!;
+
+        var day = Json.ReadStored<Days>(text).days[0];
+        Assert.Equal((mended, "new"), (string.Join(' ', day.ToDic().Select(pair => $"{pair.Key}:{pair.Value}")), day.name));
+
+        static bool IsSound(string text) => Xunit.Record.Exception(() => Json.ReadStored<Days>(text)) is null;
+    }
+
     [Fact]
     public void A_seasoned_save_reads_back_to_the_same_text()
     {

@@ -121,8 +121,8 @@ internal sealed class RecordStore
         }
 
         // One value that the game never writes must not cost the player the whole record: a new player's record stands in for the
-        // backup (a dictionary whose keys outnumber its values keeps the pairs it has, as its reader pairs them), and failing that
-        // what can be read is kept. What is kept is stored at once, so that a start that ends before the next save finds it.
+        // backup (a dictionary whose keys and values differ in number keeps the pairs it has, as its reader pairs them), and failing
+        // that what can be read is kept. What is kept is stored at once, so that a start that ends before the next save finds it.
         if (NewText(create) is { } fresh
             && SoundGraft.Mend(damaged, fresh, text => Restore(key, text, create, quietly: true) is not null, keepsPairs: true) is { } grafted)
         {
