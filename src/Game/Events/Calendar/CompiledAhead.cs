@@ -7,7 +7,7 @@ namespace Cinderline.Events.Calendar;
 /// and that a switch of worlds would otherwise compile in one frame, some 180 methods: the streams' subscriptions and the event
 /// ranking's queries. It starts when the player taps the event's button, which opens a window to read before the switch. The list
 /// of methods compiled at run time (see <see cref="CompileProfile"/>) holds only the first some thousands that a run compiles, so
-/// a switch after a session's first openings was never on it, and compiling this at the start pushed as many of those openings'
+/// a switch after a run's first openings was never on it, and compiling this at the start pushed as many of those openings'
 /// methods off its end instead.
 /// </summary>
 internal static class CompiledAhead
