@@ -93,6 +93,9 @@ public abstract class UIBasicView : Component, IWinMono
         comp.Dispose();
     }
 
+    /// <summary>Builds a part of this opening in a later frame where a new window may wait until it is whole, or else at once.</summary>
+    protected void InTurn(Action part) => Win.Manager.BuildInTurn(comp, part);
+
     public virtual void PanelOpenAnimEnd()
     {
     }
