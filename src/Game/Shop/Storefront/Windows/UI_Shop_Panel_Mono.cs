@@ -47,7 +47,9 @@ public sealed class UI_Shop_Panel_Mono : UI_Shop_Panel_wire
         comp.After(0, () => Service<RedDotService>().SetRedPointCtrlDic(PointType.Menu_Shop, false));
         comp.After(SettleSeconds, InitRoot);
         Track("shop_panelShow");
-        Logic.WelcomeOnce();
+
+        // The first visit's welcome scrolls to the time jumps once they are filled, and its diamonds fly as the shop appears.
+        InTurn(Logic.WelcomeOnce);
     }
 
     public override void OnExit(bool withAnim)
