@@ -256,6 +256,29 @@ public sealed class WindowManagerTests : IDisposable
         Assert.Equal(1, settled);
     }
 
+    // Where a new window waits for its pixels, the parts of an opening come one a frame after it and hold the window's newcomers
+    // until the last has come; an opening closed before then builds no more and holds nothing. Elsewhere they come at once.
+    [Theory]
+    [InlineData(false, 0, 0)]
+    [InlineData(true, 1, 2)]
+    public void A_window_is_built_in_turn_only_where_it_may_wait_to_be_whole(bool newcomersWait, int first, int second)
+    {
+        var renderer = game.Process.Get<Renderer>();
+        renderer.NewcomersWait = newcomersWait;
+        var view = Opened(First);
+        var builtAfterEntry = view.Built.Select(frame => (int)(frame - view.EnteredIn)).ToList();
+
+        Win.Close(First, withAnim: false);
+        Win.Open(First);
+        var heldWhileBuilding = renderer.HoldsNewcomers?.Invoke() ?? false;
+        Win.Close(First, withAnim: false);
+        game.Wait(0.2);
+
+        Assert.Equal<int>([first, second], builtAfterEntry);
+        Assert.Equal((newcomersWait, false), (heldWhileBuilding, renderer.HoldsNewcomers?.Invoke() ?? false));
+        Assert.Equal(newcomersWait ? 2 : 4, view.Built.Count);
+    }
+
     private CountingView Opened(string tag)
     {
         Win.Open(tag);
@@ -271,10 +294,18 @@ public sealed class WindowManagerTests : IDisposable
 
         public int Clicks { get; private set; }
 
+        public long EnteredIn { get; private set; }
+
+        /// <summary>The frames in which the parts of each opening were built.</summary>
+        public List<long> Built { get; } = [];
+
         public override void OnEnter(bool withAnim)
         {
             base.OnEnter(withAnim);
             Entries++;
+            EnteredIn = Time.FrameCount;
+            InTurn(() => Built.Add(Time.FrameCount));
+            InTurn(() => Built.Add(Time.FrameCount));
             comp.On(Node.GetInChildren<Button>()?.Clicked ?? Observable.Never<Unit>(), () => Clicks++);
         }
 
