@@ -256,27 +256,31 @@ public sealed class WindowManagerTests : IDisposable
         Assert.Equal(1, settled);
     }
 
-    // Where a new window waits for its pixels, the parts of an opening come one a frame after it and hold the window's newcomers
-    // until the last has come; an opening closed before then builds no more and holds nothing. Elsewhere they come at once.
+    // Where a new window waits for its pixels, the parts of its first opening come one a frame after it and hold its newcomers
+    // until the last has come; a part whose opening has ended is never built and holds nothing. Elsewhere, and when a window that
+    // has been shown opens again, they come at once.
     [Theory]
     [InlineData(false, 0, 0)]
     [InlineData(true, 1, 2)]
-    public void A_window_is_built_in_turn_only_where_it_may_wait_to_be_whole(bool newcomersWait, int first, int second)
+    public void A_first_opening_is_built_in_turn_only_where_the_window_may_wait_to_be_whole(bool newcomersWait, int first, int second)
     {
         var renderer = game.Process.Get<Renderer>();
         renderer.NewcomersWait = newcomersWait;
         var view = Opened(First);
         var builtAfterEntry = view.Built.Select(frame => (int)(frame - view.EnteredIn)).ToList();
-
         Win.Close(First, withAnim: false);
         Win.Open(First);
+        var reopenedAtOnce = view.Built.Skip(2).All(frame => frame == view.EnteredIn);
+
+        var (ended, built) = (new CompositeDisposable(), 0);
+        Win.Manager.BuildInTurn(ended, () => built++);
         var heldWhileBuilding = renderer.HoldsNewcomers?.Invoke() ?? false;
-        Win.Close(First, withAnim: false);
+        ended.Dispose();
         game.Wait(0.2);
 
         Assert.Equal<int>([first, second], builtAfterEntry);
-        Assert.Equal((newcomersWait, false), (heldWhileBuilding, renderer.HoldsNewcomers?.Invoke() ?? false));
-        Assert.Equal(newcomersWait ? 2 : 4, view.Built.Count);
+        Assert.Equal((4, true), (view.Built.Count, reopenedAtOnce));
+        Assert.Equal((newcomersWait, false, newcomersWait ? 0 : 1), (heldWhileBuilding, renderer.HoldsNewcomers?.Invoke() ?? false, built));
     }
 
     private CountingView Opened(string tag)
