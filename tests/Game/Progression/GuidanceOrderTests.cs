@@ -252,6 +252,35 @@ public sealed class GuidanceOrderTests
     }
 
     /// <summary>
+    /// The milestone plaque holds the arrow for its three seconds, and a bubble that the player taps away before its two gives the
+    /// arrow back with it rather than at the end of its time.
+    /// </summary>
+    [Fact]
+    public void The_milestone_plaque_holds_the_arrow_and_a_tip_gone_early_gives_it_back_at_once()
+    {
+        const string LevelUpArrow = "Purchase/Btn_Upgrad/ArrowImg";
+        const string Auto = "UI_Production_Panel/Frame/Central/BottonItem/auto";
+        using var game = GameDriver.Start(new());
+        game.PlayOpening();
+        game.TapWhenReady("TrainItem_0/MoneyBG");
+        Wallet.AddOrSubMoney(10, isAdd: true);
+        game.TapWhenReady("TrainItem_0");
+        game.WaitUntil(() => game.IsOnShow(LevelUpArrow), within: 5);
+
+        TrainMessenger.Broadcast(TrainCmd.MILESTOM_IN_OUT, 0);
+        game.Wait(2.5);
+        Assert.False(game.IsOnShow(LevelUpArrow));
+        game.WaitUntil(() => game.IsOnShow(LevelUpArrow), within: 2);
+
+        game.Tap(Auto);
+        game.Wait(0.5);
+        Assert.False(game.IsOnShow(LevelUpArrow));
+        game.Tap(Auto);
+        game.Wait(0.5);
+        Assert.True(game.IsOnShow(LevelUpArrow));
+    }
+
+    /// <summary>
     /// A new player rich enough for every car: the train's purse arrow, the HUD's arrows and the beckon of a car that can be bought,
     /// on the train and on the car window's buttons, never show two at once. The car's beckon comes when no arrow of the tutorial
     /// leads; an arrow that the player may decline waits for it.
