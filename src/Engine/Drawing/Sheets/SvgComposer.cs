@@ -2,7 +2,10 @@ using System.Xml.Linq;
 
 namespace Cinderline.Engine.Drawing.Sheets;
 
-/// <summary>Turns one symbol into a plain, self-contained SVG document: no references, variables or paint functions are left.</summary>
+/// <summary>
+/// Turns one symbol into a plain, self-contained SVG document: no references, variables or paint functions are left. The vector
+/// reader reads the document as it stands, as a tree, so it is never written out as text to be parsed again.
+/// </summary>
 internal sealed class SvgComposer(SheetLibrary library)
 {
     private const string InkColor = "#36291b";
@@ -14,7 +17,7 @@ internal sealed class SvgComposer(SheetLibrary library)
 
     private static XNamespace Svg => "http://www.w3.org/2000/svg";
 
-    public string Compose(XElement symbol, SymbolShape shape, string palette)
+    public XElement Compose(XElement symbol, SymbolShape shape, string palette)
     {
         var drawing = Referenced(symbol, SpriteSheet.Blame(symbol, () => Palette.Empty.With(palette, SpriteSheet.Of(symbol).Palette)));
         var box = shape.ViewBox;
@@ -24,8 +27,7 @@ internal sealed class SvgComposer(SheetLibrary library)
             new XAttribute("width", box.Width),
             new XAttribute("height", box.Height),
             defs,
-            new XElement(Svg + "g", new XAttribute("transform", toCorner), drawing))
-            .ToString(SaveOptions.DisableFormatting);
+            new XElement(Svg + "g", new XAttribute("transform", toCorner), drawing));
     }
 
     private static bool IsDrawnInPlace(XElement element) => element.Name.LocalName is not
