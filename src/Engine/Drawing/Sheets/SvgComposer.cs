@@ -34,21 +34,40 @@ internal sealed class SvgComposer(SheetLibrary library)
         ("defs" or "symbol" or "linearGradient" or "radialGradient" or "pattern" or "clipPath" or "mask" or "filter" or "marker"
         or "title" or "desc");
 
+    // The copies below are made for every element of every drawing that is read, so they keep to plain loops and to blaming a
+    // fault without a closure: the iterators and delegates of queries made about half of the composer's garbage.
+
     /// <summary>Copies something that is reached by its id, and whose own palette therefore gives way to the one from outside.</summary>
-    private XElement Referenced(XElement source, Palette outside) => SpriteSheet.Blame(source, () =>
+    private XElement Referenced(XElement source, Palette outside)
     {
-        if (!open.Add(source))
+        try
         {
-            throw new FormatException($"'{source.Attribute("id")?.Value}' refers to itself");
+            if (!open.Add(source))
+            {
+                throw new FormatException($"'{source.Attribute("id")?.Value}' refers to itself");
+            }
+
+            var copy = Copy(source, outside.WithDefaults(source.Attribute("style")?.Value, SpriteSheet.Of(source).Palette));
+            open.Remove(source);
+            return copy;
         }
+        catch (FormatException fault)
+        {
+            throw SpriteSheet.Fault(source, fault);
+        }
+    }
 
-        var copy = Copy(source, outside.WithDefaults(source.Attribute("style")?.Value, SpriteSheet.Of(source).Palette));
-        open.Remove(source);
-        return copy;
-    });
-
-    private XElement Nested(XElement source, Palette inherited) =>
-        SpriteSheet.Blame(source, () => Copy(source, inherited.With(source.Attribute("style")?.Value, SpriteSheet.Of(source).Palette)));
+    private XElement Nested(XElement source, Palette inherited)
+    {
+        try
+        {
+            return Copy(source, inherited.With(source.Attribute("style")?.Value, SpriteSheet.Of(source).Palette));
+        }
+        catch (FormatException fault)
+        {
+            throw SpriteSheet.Fault(source, fault);
+        }
+    }
 
     private XElement Copy(XElement source, Palette palette)
     {
@@ -60,7 +79,7 @@ internal sealed class SvgComposer(SheetLibrary library)
 
         var copy = new XElement(Svg + (kind is "symbol" or "use" ? "g" : kind));
         CopyAttributes(source, copy, palette);
-        var link = source.Attributes().FirstOrDefault(attribute => attribute.Name.LocalName == "href")?.Value;
+        var link = Link(source);
         if (kind == "use")
         {
             SvgRewrites.MoveOffsetIntoTransform(copy);
@@ -75,7 +94,14 @@ internal sealed class SvgComposer(SheetLibrary library)
             copy.Add(Referenced(library.Resolve(original.Value, source), palette));
         }
 
-        copy.Add(source.Elements().Where(IsDrawnInPlace).Select(child => Nested(child, palette)));
+        foreach (var child in source.Elements())
+        {
+            if (IsDrawnInPlace(child))
+            {
+                copy.Add(Nested(child, palette));
+            }
+        }
+
         if (kind == "clipPath")
         {
             SvgRewrites.Ungroup(copy);
@@ -94,20 +120,45 @@ internal sealed class SvgComposer(SheetLibrary library)
             copy.SetAttributeValue("stroke-linecap", "round");
         }
 
-        var attributes = source.Attributes()
-            .Where(attribute => !attribute.IsNamespaceDeclaration)
-            .Select(attribute => (Name: attribute.Name.LocalName, attribute.Value))
-            .Concat(Palette.Declarations(source.Attribute("style")?.Value));
-        foreach (var (attribute, text) in attributes)
+        for (var attribute = source.FirstAttribute; attribute is not null; attribute = attribute.NextAttribute)
         {
-            var isOurs = attribute is "id" or "class" or "style" or "href" || attribute.StartsWith("data-")
-                || Palette.IsProperty(attribute);
-            if (!isOurs && !(attribute == "viewBox" && source.Name.LocalName == "symbol"))
+            if (!attribute.IsNamespaceDeclaration)
             {
-                var value = palette.Substitute(text, SpriteSheet.Of(source).Palette).Trim();
-                SvgRewrites.Set(copy, attribute, Resolve(attribute, value, source, palette));
+                CopyAttribute(source, copy, palette, attribute.Name.LocalName, attribute.Value);
             }
         }
+
+        if (source.Attribute("style")?.Value is { } style)
+        {
+            foreach (var (attribute, text) in Palette.Declarations(style))
+            {
+                CopyAttribute(source, copy, palette, attribute, text);
+            }
+        }
+    }
+
+    private void CopyAttribute(XElement source, XElement copy, Palette palette, string attribute, string text)
+    {
+        var isOurs = attribute is "id" or "class" or "style" or "href" || attribute.StartsWith("data-")
+            || Palette.IsProperty(attribute);
+        if (!isOurs && !(attribute == "viewBox" && source.Name.LocalName == "symbol"))
+        {
+            var value = palette.Substitute(text, SpriteSheet.Of(source).Palette).Trim();
+            SvgRewrites.Set(copy, attribute, Resolve(attribute, value, source, palette));
+        }
+    }
+
+    private static string? Link(XElement source)
+    {
+        for (var attribute = source.FirstAttribute; attribute is not null; attribute = attribute.NextAttribute)
+        {
+            if (attribute.Name.LocalName == "href")
+            {
+                return attribute.Value;
+            }
+        }
+
+        return null;
     }
 
     private string Resolve(string attribute, string value, XElement source, Palette palette)
