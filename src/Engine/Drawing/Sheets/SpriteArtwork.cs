@@ -94,7 +94,8 @@ internal sealed class SpriteArtwork(SymbolShape shape, Func<SKPicture> record) :
     /// </summary>
     private static readonly ThreadLocal<(SkiaModel Model, SkiaSvgAssetLoader Loader)> Readers = new(NewReader);
 
-    // The reader walks the composed document as a tree: written out as text and parsed again, a drawing made a sixth more garbage.
+    // The reader walks the composed document as a tree: written out as text and parsed again, a drawing made some 43 KB more
+    // garbage on average, the text and the parser's own buffers.
     // The commands are drawn straight into a recording of our own, as the loader's own picture goes with its document, which is
     // many times larger.
     private static SKPicture Record(XElement document, SKSize size)
