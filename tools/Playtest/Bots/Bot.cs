@@ -203,6 +203,7 @@ public sealed class Bot
                 Collection.Tend(game, timeline, Second);
                 minigames.Visit(Second);
                 minigames.ExchangeTickets(Second);
+                TimeJumpStock.UseOwned(timeline, Second);
                 hasCalledAtStation = true;
             }
 
