@@ -1,7 +1,7 @@
 namespace Cinderline.Playtest.Bots;
 
 /// <summary>
-/// The time jumps that rewards leave in the shop (the story's chapters, the events' stages and others): a player who finds them
+/// The time jumps that rewards leave in the shop (the story's chapters, the events' stages, the check-in): a player who finds them
 /// there uses them, each through its "Use" and the question after it.
 /// </summary>
 internal static class TimeJumpStock
