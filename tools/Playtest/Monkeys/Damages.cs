@@ -97,7 +97,8 @@ public sealed class Damages(TextWriter output)
     {
         try
         {
-            using var game = GameDriver.Start((start ?? new()) with { Save = new Dictionary<string, string>(save) { [bad.Key] = bad.Text } });
+            var given = new Dictionary<string, string>(save) { [bad.Key] = bad.Text };
+            using var game = GameDriver.Start((start ?? new()) with { Save = given });
             var loaded = game.Save;
             if (Lost(baseline, loaded, bad) is { } lost)
             {
@@ -115,7 +116,7 @@ public sealed class Damages(TextWriter output)
             new Monkey(game, restarts: false).Play(actions);
             game.Restart();
             game.Wait(2);
-            return game.LabelComplaint() ?? game.BalanceComplaint() ?? game.StoredFigureComplaint();
+            return game.LabelComplaint() ?? game.BalanceComplaint() ?? game.StoredFigureComplaint(given);
         }
         catch (Exception fault)
         {

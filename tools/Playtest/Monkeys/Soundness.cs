@@ -51,9 +51,12 @@ public static class Soundness
             .FirstOrDefault();
     }
 
-    /// <summary>A stored figure that is not finite, which no read takes back as it was; otherwise null. Damaged texts kept aside are not the game's.</summary>
-    public static string? StoredFigureComplaint(this GameDriver game) => game.Save
-        .Where(pair => !pair.Key.EndsWith(Damages.DamagedSuffix, StringComparison.Ordinal))
+    /// <summary>
+    /// A stored figure that is not finite, which no read takes back as it was; otherwise null. Damaged texts kept aside are not the
+    /// game's, nor are those given to it as they were: a world's records are read only in that world.
+    /// </summary>
+    public static string? StoredFigureComplaint(this GameDriver game, IReadOnlyDictionary<string, string> given) => game.Save
+        .Where(pair => !pair.Key.EndsWith(Damages.DamagedSuffix, StringComparison.Ordinal) && given.GetValueOrDefault(pair.Key) != pair.Value)
         .Select(pair => (pair.Key, Figure: NotFinite.Match(pair.Value)))
         .Where(found => found.Figure.Success)
         .Select(found => $"{found.Key} stores {found.Figure.Value} at {found.Figure.Index}.")
