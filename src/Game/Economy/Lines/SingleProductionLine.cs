@@ -42,7 +42,7 @@ public sealed class SingleProductionLine
     /// <summary>The length of a cycle in seconds.</summary>
     public float OutTime;
 
-    /// <summary>What a cycle of <paramref name="profit"/> earns in a second, which a cycle shorter than a second must not take past the largest amount.</summary>
+    /// <summary>What a cycle of <paramref name="profit"/> earns in a second: at most the largest amount, however short the cycle.</summary>
     public double PerSecond(double profit) => MathfDouble.Saturate(profit / OutTime);
 
     /// <summary>Seconds left in the running cycle.</summary>
