@@ -20,7 +20,7 @@ public sealed class Sprite : IWarmable
         this.library = library;
         this.palette = palette;
         shape = SymbolShape.Read(symbol, library);
-        Artwork = SpriteArtwork.OfDrawing(shape, ToSvg);
+        Artwork = SpriteArtwork.OfDrawing(shape, Compose);
         var frame = Artwork.Frame;
         Bounds = new(new Vector2(frame.Left, -frame.Bottom) / PixelsPerUnit, new Vector2(frame.Right, -frame.Top) / PixelsPerUnit);
     }
@@ -57,7 +57,7 @@ public sealed class Sprite : IWarmable
         SpriteArtwork.OfBitmap(shape, encoded) is { } artwork ? new(Key, symbol, library) { Artwork = artwork } : null;
 
     /// <summary>The drawing as a plain SVG document. Throws a <see cref="ContentException"/> for any fault in it.</summary>
-    public string ToSvg() => new SvgComposer(library).Compose(symbol, shape, palette);
+    public string ToSvg() => Compose().ToString(SaveOptions.DisableFormatting);
 
     /// <summary>Reads the drawing off the main thread, unless it has been read. Its pixels have to wait until a renderer knows their size.</summary>
     public Task Warm() => Artwork.IsRead ? Task.CompletedTask : Task.Run(Artwork.Prepare);
@@ -70,6 +70,8 @@ public sealed class Sprite : IWarmable
     }
 
     public override string ToString() => Key;
+
+    internal XElement Compose() => new SvgComposer(library).Compose(symbol, shape, palette);
 
     private Sprite ReadingAhead()
     {

@@ -1,3 +1,7 @@
+using Cinderline.Playtest.Driving;
+using SkiaSharp;
+using Svg.Skia;
+
 namespace Cinderline.Tests.Engine.Drawing;
 
 public class SpriteSheetTests
@@ -85,5 +89,44 @@ public class SpriteSheetTests
 
         Assert.Equal("#00f", easel.Draw().At(0, 0));
         Assert.Contains(easel.Logged, entry => $"{entry.Message} {entry.Exception?.Message}".Contains("--unset", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// A drawing is read from its composed document as a tree, and must come out pixel for pixel as the document's text does, which
+    /// the window's icon and the lint still read: a landscape, a clip path, a glow, a head in the palette of its sheet, and what the
+    /// shipped sheets do not use yet (a blend mode and a <c>use</c> moved by x and y).
+    /// </summary>
+    [Theory]
+    [InlineData("Map2_City_bg")]
+    [InlineData("offline_night")]
+    [InlineData("fx_glow")]
+    [InlineData("head_round")]
+    [InlineData("")]
+    public void ADrawingIsReadAsItsDocumentWrittenOutWouldBe(string shipped)
+    {
+        using var easel = new Easel(
+            "<symbol id='s' viewBox='0 0 100 80'><use href='#square' x='30' y='-5' style='mix-blend-mode:multiply'/>"
+            + "<path class='ink' d='M5 5L90 70' opacity='0.5'/><rect width='40' height='30' fill='glow(#4af)' transform='rotate(10)'/></symbol>",
+            otherSheet: Shared);
+        var sprite = shipped == "" ? easel.Content.Get<Sprite>("s") : GameContent.Shipped.Get<Sprite>(shipped);
+        using var svg = new SKSvg();
+        using var fromText = svg.FromSvg(sprite.ToSvg())!;
+
+        var frame = sprite.Artwork.Frame;
+        Assert.Equal(Pixels(sprite, canvas => canvas.DrawPicture(fromText)), Pixels(sprite, canvas =>
+        {
+            canvas.Translate(-frame.Left, -frame.Top);
+            sprite.Artwork.Paint(canvas);
+        }));
+    }
+
+    private static byte[] Pixels(Sprite sprite, Action<SKCanvas> paint)
+    {
+        using var bitmap = new SKBitmap((int)MathF.Ceiling(sprite.Size.X * 2), (int)MathF.Ceiling(sprite.Size.Y * 2));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        canvas.Scale(2);
+        paint(canvas);
+        return bitmap.Bytes;
     }
 }

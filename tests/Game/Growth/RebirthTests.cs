@@ -120,6 +120,26 @@ public sealed class RebirthTests : IDisposable
         Assert.Equal((0, 0), (Player.CurrentRebirthTimeCD, Wallet.GetDiamond()));
     }
 
+    /// <summary>A rebirth that would bring no fame greys the map's button, which still tells the player why, and fame brings its colour back.</summary>
+    [Fact]
+    public void TheGainButtonIsGreyWhileARebirthBringsNoFameAndStillExplains()
+    {
+        const string Gain = "UIReincarnation/Floor/Button";
+        (Player.LifetimeEarnings, Player.ExtraPrestige, Rebirths.curFameBoost) = (1e15, 77, 1);
+        (Player.ReSetCount, Player.CurrentPrestige, Player.UseEndPrestige) = (1, 100, 90);
+        Player.isFirstOpenRebirthPanel = false;
+        game.TapWhenReady("Btn_Reset");
+        game.WaitUntil(() => game.CanTap(Gain), within: 10);
+        Assert.True((game.Component<Image>(Gain).Grey, game.Component<Image>($"{Gain}/Price/Icon").Grey) is (true, true));
+
+        game.Tap(Gain);
+        game.WaitForWindow(Tags.UI_RefoemPanel2);
+        game.TapWhenReady("UI_RefoemPanel2/Close");
+        Player.LifetimeEarnings = 1e18;
+        game.WaitUntil(() => !game.Component<Image>(Gain).Grey, within: 5);
+        Assert.False(game.Component<Image>($"{Gain}/Price/Icon").Grey);
+    }
+
     [Fact]
     public void ARegionReachedWhileTheMapIsOpenIsTravelledToAndEachNewRegionGivesAChest()
     {

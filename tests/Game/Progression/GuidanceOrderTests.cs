@@ -4,6 +4,8 @@ namespace Cinderline.Tests.Game.Progression;
 
 public sealed class GuidanceOrderTests
 {
+    private const string LevelUpArrow = "Purchase/Btn_Upgrad/ArrowImg";
+
     /// <summary>Each new button that calls the player, and how the player answers it.</summary>
     private static readonly (string Button, Action<GameDriver> Answer)[] Shop =
         [("Btn_Shop", game => Open(game, "Btn_Shop", Tags.UI_Shop_Panel, "UI_Menu_Panel/Btn_Shop"))];
@@ -237,18 +239,35 @@ public sealed class GuidanceOrderTests
     [InlineData("UI_Menu_Panel/BtnGroup/Btn_Collect/Lock")]
     public void A_tip_holds_the_arrow_beside_it_until_it_has_gone(string tapped)
     {
-        const string LevelUpArrow = "Purchase/Btn_Upgrad/ArrowImg";
-        using var game = GameDriver.Start(new());
-        game.PlayOpening();
-        game.TapWhenReady("TrainItem_0/MoneyBG");
-        Wallet.AddOrSubMoney(10, isAdd: true);
-        game.TapWhenReady("TrainItem_0");
-        game.WaitUntil(() => game.IsOnShow(LevelUpArrow), within: 5);
+        using var game = CarWindowWithItsArrow();
 
         game.Tap(tapped);
         game.Wait(0.5);
         Assert.False(game.IsOnShow(LevelUpArrow));
         game.WaitUntil(() => game.IsOnShow(LevelUpArrow), within: 5);
+    }
+
+    /// <summary>
+    /// The milestone plaque holds the arrow for its three seconds, and a bubble that the player taps away before its two gives the
+    /// arrow back with it rather than at the end of its time.
+    /// </summary>
+    [Fact]
+    public void The_milestone_plaque_holds_the_arrow_and_a_tip_gone_early_gives_it_back_at_once()
+    {
+        const string Auto = "UI_Production_Panel/Frame/Central/BottonItem/auto";
+        using var game = CarWindowWithItsArrow();
+
+        TrainMessenger.Broadcast(TrainCmd.MILESTOM_IN_OUT, 0);
+        game.Wait(2.5);
+        Assert.False(game.IsOnShow(LevelUpArrow));
+        game.WaitUntil(() => game.IsOnShow(LevelUpArrow), within: 2);
+
+        game.Tap(Auto);
+        game.Wait(0.5);
+        Assert.False(game.IsOnShow(LevelUpArrow));
+        game.Tap(Auto);
+        game.Wait(0.5);
+        Assert.True(game.IsOnShow(LevelUpArrow));
     }
 
     /// <summary>
@@ -332,6 +351,18 @@ public sealed class GuidanceOrderTests
         Broke();
         game.Wait(3);
         return [.. Calling().Except(before).Order(StringComparer.Ordinal)];
+    }
+
+    /// <summary>A new player's first car window, where the tutorial points at Level up.</summary>
+    private static GameDriver CarWindowWithItsArrow()
+    {
+        var game = GameDriver.Start(new());
+        game.PlayOpening();
+        game.TapWhenReady("TrainItem_0/MoneyBG");
+        Wallet.AddOrSubMoney(10, isAdd: true);
+        game.TapWhenReady("TrainItem_0");
+        game.WaitUntil(() => game.IsOnShow(LevelUpArrow), within: 5);
+        return game;
     }
 
     private static GameDriver StartAtTheThirdCar(string group)

@@ -412,6 +412,19 @@ public sealed class ShopTests : IDisposable
     private static void HoldDiamonds(int count) =>
         Wallet.AddOrSubDiamond(Math.Abs(count - Wallet.GetDiamond()), count > Wallet.GetDiamond());
 
+    /// <summary>The deluxe chest's promise counts its chests, and the last one before a top livery is named alone.</summary>
+    [Theory]
+    [InlineData(1, "A top livery within 2 chests")]
+    [InlineData(0, "A top livery in the next chest")]
+    public void The_deluxe_chest_counts_the_chests_to_a_top_livery_in_the_singular_at_one(int left, string shown)
+    {
+        var chests = Record<ChestUnLuckData>().chestUnLuckData;
+        chests[ChestTypeEnum.special] = Service<ChestService>().chestWeightsConfigs[ChestTypeEnum.special].UnluckyNumMax - left;
+        OpenShopAt(ShopRoot.ChestRoot);
+
+        Assert.Equal(shown, game.Text($"{Shop}/ChestRoot/Deluxe/Note"));
+    }
+
     private void OpenShop()
     {
         game.TapWhenReady("UI_Menu_Panel/Btn_Shop");

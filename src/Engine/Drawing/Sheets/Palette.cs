@@ -52,6 +52,11 @@ internal sealed class Palette(ImmutableDictionary<string, string> values)
     private Palette Add(string? style, Palette sheet, Palette kept)
     {
         var result = this;
+        if (style is null)
+        {
+            return result;
+        }
+
         foreach (var (name, value) in Declarations(style))
         {
             if (IsProperty(name) && kept.Find(name) is null)

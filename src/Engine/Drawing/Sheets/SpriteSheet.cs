@@ -39,7 +39,9 @@ internal sealed class SpriteSheet
         }
         catch (FormatException fault)
         {
-            throw new ContentException(element, fault.Message);
+            throw Fault(element, fault);
         }
     }
+
+    public static ContentException Fault(XElement element, FormatException fault) => new(element, fault.Message);
 }

@@ -2,7 +2,10 @@ using System.Xml.Linq;
 
 namespace Cinderline.Engine.Drawing.Sheets;
 
-/// <summary>Turns one symbol into a plain, self-contained SVG document: no references, variables or paint functions are left.</summary>
+/// <summary>
+/// Turns one symbol into a plain, self-contained SVG document: no references, variables or paint functions are left. The vector
+/// reader reads the document as it stands, as a tree, so it is never written out as text to be parsed again.
+/// </summary>
 internal sealed class SvgComposer(SheetLibrary library)
 {
     private const string InkColor = "#36291b";
@@ -14,7 +17,7 @@ internal sealed class SvgComposer(SheetLibrary library)
 
     private static XNamespace Svg => "http://www.w3.org/2000/svg";
 
-    public string Compose(XElement symbol, SymbolShape shape, string palette)
+    public XElement Compose(XElement symbol, SymbolShape shape, string palette)
     {
         var drawing = Referenced(symbol, SpriteSheet.Blame(symbol, () => Palette.Empty.With(palette, SpriteSheet.Of(symbol).Palette)));
         var box = shape.ViewBox;
@@ -24,29 +27,47 @@ internal sealed class SvgComposer(SheetLibrary library)
             new XAttribute("width", box.Width),
             new XAttribute("height", box.Height),
             defs,
-            new XElement(Svg + "g", new XAttribute("transform", toCorner), drawing))
-            .ToString(SaveOptions.DisableFormatting);
+            new XElement(Svg + "g", new XAttribute("transform", toCorner), drawing));
     }
 
     private static bool IsDrawnInPlace(XElement element) => element.Name.LocalName is not
         ("defs" or "symbol" or "linearGradient" or "radialGradient" or "pattern" or "clipPath" or "mask" or "filter" or "marker"
         or "title" or "desc");
 
+    // The copies below are made for every element of every drawing that is read, so they keep to plain loops and to blaming a
+    // fault without a closure: the iterators and delegates of queries made about half of the composer's garbage.
+
     /// <summary>Copies something that is reached by its id, and whose own palette therefore gives way to the one from outside.</summary>
-    private XElement Referenced(XElement source, Palette outside) => SpriteSheet.Blame(source, () =>
+    private XElement Referenced(XElement source, Palette outside)
     {
-        if (!open.Add(source))
+        try
         {
-            throw new FormatException($"'{source.Attribute("id")?.Value}' refers to itself");
+            if (!open.Add(source))
+            {
+                throw new FormatException($"'{source.Attribute("id")?.Value}' refers to itself");
+            }
+
+            var copy = Copy(source, outside.WithDefaults(source.Attribute("style")?.Value, SpriteSheet.Of(source).Palette));
+            open.Remove(source);
+            return copy;
         }
+        catch (FormatException fault)
+        {
+            throw SpriteSheet.Fault(source, fault);
+        }
+    }
 
-        var copy = Copy(source, outside.WithDefaults(source.Attribute("style")?.Value, SpriteSheet.Of(source).Palette));
-        open.Remove(source);
-        return copy;
-    });
-
-    private XElement Nested(XElement source, Palette inherited) =>
-        SpriteSheet.Blame(source, () => Copy(source, inherited.With(source.Attribute("style")?.Value, SpriteSheet.Of(source).Palette)));
+    private XElement Nested(XElement source, Palette inherited)
+    {
+        try
+        {
+            return Copy(source, inherited.With(source.Attribute("style")?.Value, SpriteSheet.Of(source).Palette));
+        }
+        catch (FormatException fault)
+        {
+            throw SpriteSheet.Fault(source, fault);
+        }
+    }
 
     private XElement Copy(XElement source, Palette palette)
     {
@@ -58,7 +79,7 @@ internal sealed class SvgComposer(SheetLibrary library)
 
         var copy = new XElement(Svg + (kind is "symbol" or "use" ? "g" : kind));
         CopyAttributes(source, copy, palette);
-        var link = source.Attributes().FirstOrDefault(attribute => attribute.Name.LocalName == "href")?.Value;
+        var link = Link(source);
         if (kind == "use")
         {
             SvgRewrites.MoveOffsetIntoTransform(copy);
@@ -73,7 +94,14 @@ internal sealed class SvgComposer(SheetLibrary library)
             copy.Add(Referenced(library.Resolve(original.Value, source), palette));
         }
 
-        copy.Add(source.Elements().Where(IsDrawnInPlace).Select(child => Nested(child, palette)));
+        foreach (var child in source.Elements())
+        {
+            if (IsDrawnInPlace(child))
+            {
+                copy.Add(Nested(child, palette));
+            }
+        }
+
         if (kind == "clipPath")
         {
             SvgRewrites.Ungroup(copy);
@@ -92,20 +120,45 @@ internal sealed class SvgComposer(SheetLibrary library)
             copy.SetAttributeValue("stroke-linecap", "round");
         }
 
-        var attributes = source.Attributes()
-            .Where(attribute => !attribute.IsNamespaceDeclaration)
-            .Select(attribute => (Name: attribute.Name.LocalName, attribute.Value))
-            .Concat(Palette.Declarations(source.Attribute("style")?.Value));
-        foreach (var (attribute, text) in attributes)
+        for (var attribute = source.FirstAttribute; attribute is not null; attribute = attribute.NextAttribute)
         {
-            var isOurs = attribute is "id" or "class" or "style" or "href" || attribute.StartsWith("data-")
-                || Palette.IsProperty(attribute);
-            if (!isOurs && !(attribute == "viewBox" && source.Name.LocalName == "symbol"))
+            if (!attribute.IsNamespaceDeclaration)
             {
-                var value = palette.Substitute(text, SpriteSheet.Of(source).Palette).Trim();
-                SvgRewrites.Set(copy, attribute, Resolve(attribute, value, source, palette));
+                CopyAttribute(source, copy, palette, attribute.Name.LocalName, attribute.Value);
             }
         }
+
+        if (source.Attribute("style")?.Value is { } style)
+        {
+            foreach (var (attribute, text) in Palette.Declarations(style))
+            {
+                CopyAttribute(source, copy, palette, attribute, text);
+            }
+        }
+    }
+
+    private void CopyAttribute(XElement source, XElement copy, Palette palette, string attribute, string text)
+    {
+        var isOurs = attribute is "id" or "class" or "style" or "href" || attribute.StartsWith("data-")
+            || Palette.IsProperty(attribute);
+        if (!isOurs && !(attribute == "viewBox" && source.Name.LocalName == "symbol"))
+        {
+            var value = palette.Substitute(text, SpriteSheet.Of(source).Palette).Trim();
+            SvgRewrites.Set(copy, attribute, Resolve(attribute, value, source, palette));
+        }
+    }
+
+    private static string? Link(XElement source)
+    {
+        for (var attribute = source.FirstAttribute; attribute is not null; attribute = attribute.NextAttribute)
+        {
+            if (attribute.Name.LocalName == "href")
+            {
+                return attribute.Value;
+            }
+        }
+
+        return null;
     }
 
     private string Resolve(string attribute, string value, XElement source, Palette palette)

@@ -77,7 +77,8 @@ internal sealed class TextArtwork(TextLayout layout) : IArtwork
             for (var rest = CollectionsMarshal.AsSpan(layout.Letters)[line.Start..line.End]; !rest.IsEmpty;)
             {
                 var length = 1;
-                while (length < rest.Length && rest[length].Color == rest[0].Color && rest[length].Glyph.Face == rest[0].Glyph.Face)
+                while (length < rest.Length && rest[length].Color == rest[0].Color && rest[length].Glyph.Face == rest[0].Glyph.Face
+                    && rest[length].Glyph.Emboldened == rest[0].Glyph.Emboldened)
                 {
                     length++;
                 }
@@ -96,7 +97,7 @@ internal sealed class TextArtwork(TextLayout layout) : IArtwork
 
     private SKTextBlob? Set(ReadOnlySpan<Letter> letters, ref SKPoint pen)
     {
-        using var font = FontBook.Unhinted(letters[0].Glyph.Face, layout.FontSize);
+        using var font = FontBook.Unhinted(letters[0].Glyph.Face, layout.FontSize, letters[0].Glyph.Emboldened);
         using var builder = new SKTextBlobBuilder();
         var run = builder.AllocateRawPositionedRun(font, letters.Length);
         for (var i = 0; i < letters.Length; i++)

@@ -21,7 +21,7 @@ public sealed class ArrowService : BasicGameService
     private readonly Dictionary<ArrowTypeEnum, double> ledSeconds = [];
     private long openings;
     private double countedAt;
-    private int tipsSpeaking;
+    private readonly HashSet<object> tipsSpeaking = [];
     private readonly ReactiveProperty<ArrowTypeEnum?> leading = new(null);
     private readonly ReactiveProperty<bool> guiding = new(false);
     private OrderedDictionary<string, string> StrDic = [];
@@ -53,7 +53,7 @@ public sealed class ArrowService : BasicGameService
         beckoning.Clear();
         openedAt.Clear();
         ledSeconds.Clear();
-        tipsSpeaking = 0;
+        tipsSpeaking.Clear();
         leading.Value = null;
         guiding.Value = false;
         StrDic = Record<ArrowSaveData>().ArrowStateDic;
@@ -150,17 +150,29 @@ public sealed class ArrowService : BasicGameService
 
     /// <summary>
     /// Holds every arrow back for as long as a tip speaks (the HUD's rebirth tip and milestone plaque, a car window's bubble, every
-    /// notice), so that the player reads one thing at a time; what would show then comes when the tip has gone.
+    /// notice), so that the player reads one thing at a time; what would show then comes when the tip has gone. A tip that goes
+    /// before its time disposes the handle, and the arrows come back with it.
     /// </summary>
-    public void QuietFor(double seconds)
+    public IDisposable QuietFor(double seconds)
     {
-        tipsSpeaking++;
+        var tip = new object();
+        tipsSpeaking.Add(tip);
         Lead();
-        Subscriptions.After(seconds, () =>
+        var timer = Subscriptions.After(seconds, () => Spoken(tip));
+        return Disposable.Create(() =>
         {
-            tipsSpeaking--;
-            Lead();
+            timer.Dispose();
+            Spoken(tip);
         });
+    }
+
+    /// <summary>Ends a tip's quiet once; a handle from before the service started again ends nothing.</summary>
+    private void Spoken(object tip)
+    {
+        if (tipsSpeaking.Remove(tip))
+        {
+            Lead();
+        }
     }
 
     /// <summary>A waiting arrow opens only while it has a view.</summary>
@@ -249,10 +261,10 @@ public sealed class ArrowService : BasicGameService
     private void Lead()
     {
         var mayLead = wouldShow.Where(wish => beckoning.Count == 0 || !ArrowCues.MayBeDeclined(wish.Arrow)).ToList();
-        leading.Value = mayLead.Count == 0 || tipsSpeaking > 0
+        leading.Value = mayLead.Count == 0 || tipsSpeaking.Count > 0
             ? null
             : mayLead.MaxBy(wish => (openedAt.GetValueOrDefault(wish.Arrow), (int)wish.Arrow)).Arrow;
-        guiding.Value = leading.Value is not null || tipsSpeaking > 0;
+        guiding.Value = leading.Value is not null || tipsSpeaking.Count > 0;
     }
 
     private void SetSaveDicData(ArrowTypeEnum arrow, ArrowStateEnum state)

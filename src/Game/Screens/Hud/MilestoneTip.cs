@@ -8,6 +8,7 @@ internal sealed class MilestoneTip(UI_Main_Mono hud)
 
     private readonly VxTweenRectTranPosition milepostTipsAnim = hud.button_MilestoneTip.Node.Require<VxTweenRectTranPosition>();
     private IDisposable? returnTimer;
+    private IDisposable? quiet;
     private string shownOver = Tags.UIMain;
     private bool curMilepostTipsState;
 
@@ -59,7 +60,8 @@ internal sealed class MilestoneTip(UI_Main_Mono hud)
         hud.image_bgAll.SetActive(isAll);
         hud.image_bgSingle.SetActive(!isAll);
         shownOver = Win.Current;
-        Service<ArrowService>().QuietFor(ShownSeconds);
+        quiet?.Dispose();
+        quiet = Service<ArrowService>().QuietFor(ShownSeconds);
         returnTimer?.Dispose();
         returnTimer = hud.Lifetime.After(ShownSeconds, Retract);
     }
@@ -71,6 +73,7 @@ internal sealed class MilestoneTip(UI_Main_Mono hud)
         {
             returnTimer.Dispose();
             returnTimer = null;
+            quiet?.Dispose();
             SetOpen(false);
         }
     }

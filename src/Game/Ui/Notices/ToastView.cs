@@ -8,7 +8,7 @@ public abstract class ToastView : UIBasicView
         base.OnEnter(withAnim);
         var tips = Node.GetInChildren<ClipPlayer>()!;
         tips.Play();
-        Service<ArrowService>().QuietFor(tips.DefaultClip!.Length);
+        comp.Add(Service<ArrowService>().QuietFor(tips.DefaultClip!.Length));
         comp.After(tips.DefaultClip!.Length, ClosePanel);
     }
 

@@ -6,20 +6,23 @@ public sealed class LineTip : Component
     private const double Seconds = 2;
 
     private IDisposable? timer;
+    private IDisposable? quiet;
 
     public void Show(string text, bool stays = false)
     {
         timer?.Dispose();
+        quiet?.Dispose();
         Node.SetActive(true);
         Node.Require<Label>("TipsText").Text = text;
         Node.Require<ClipPlayer>().Play();
-        Service<ArrowService>().QuietFor(Seconds);
+        quiet = Service<ArrowService>().QuietFor(Seconds);
         timer = stays ? null : Lifetime.After(Seconds, Hide);
     }
 
     public void Hide()
     {
         timer?.Dispose();
+        quiet?.Dispose();
         Node.SetActive(false);
     }
 

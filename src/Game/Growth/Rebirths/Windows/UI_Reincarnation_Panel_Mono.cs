@@ -5,6 +5,7 @@ public sealed class UI_Reincarnation_Panel_Mono : UI_Reincarnation_Panel_wire
 {
     private RegionMap map = null!;
     private MapTravel travel = null!;
+    private Image? gainIcon;
 
     public Color mapLineLockColor { get; set; }
 
@@ -81,8 +82,20 @@ public sealed class UI_Reincarnation_Panel_Mono : UI_Reincarnation_Panel_wire
         comp.On(Logic.FormulaValue1, text => text_CurrentFameTxt.Text = text);
         comp.On(Logic.FormulaValue2, text => text_value1.Text = text);
         comp.On(Logic.FormulaValue3, text => text_value2.Text = "+" + text);
-        comp.On(Logic.currentFame, text => text_Gain.Text = "+" + text);
+        comp.On(Logic.currentFame, ShowGain);
         comp.On(Logic.nextProfit, text => text_FameNumber.Text = text);
+    }
+
+    /// <summary>
+    /// A rebirth that would bring no fame greys the button, which still answers a tap with the wait or the word that there is no
+    /// fame to collect yet, as a price that cannot be paid is shown.
+    /// </summary>
+    private void ShowGain(string fame)
+    {
+        text_Gain.Text = "+" + fame;
+        var isNothing = Logic.nextPrestige < 1;
+        button_Button.Image.Grey = isNothing;
+        (gainIcon ??= button_Button.Node.Require<Image>("Price/Icon")).Grey = isNothing;
     }
 
     private void BindButtons()

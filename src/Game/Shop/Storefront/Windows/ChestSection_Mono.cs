@@ -76,7 +76,7 @@ public sealed class ChestSection_Mono : ChestSection_wire
     {
         text_AdsBuy.SetActive(isfreeDeluexReady);
         row_DiamondBuy.SetActive(!isfreeDeluexReady);
-        text_DrawsLeft.Text = TrFormat("shop_chestUnlucky", Service<ChestService>().GetMaxNum() + 1);
+        text_DrawsLeft.Text = TrCount("shop_chestUnlucky", Service<ChestService>().GetMaxNum() + 1);
         ShowWait(text_DeluxeWait, Player.currentDeluxeTime, PointType.Shop_Deluxe);
     }
 
