@@ -34,6 +34,12 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public bool NewcomersWait { get; set; }
 
+    /// <summary>
+    /// Whether the UI's newcomers that <see cref="NewcomersWait"/> go on waiting, as if their pixels were still being painted, for
+    /// the rest of a window that is built over its first frames; within the same bound of frames.
+    /// </summary>
+    public Func<bool>? HoldsNewcomers { get; set; }
+
     /// <summary>Whether each drawing is timed, so that <see cref="Costliest"/> tells which one took longest in the last frame.</summary>
     public bool TimesDrawings { get; set; }
 
@@ -321,7 +327,8 @@ public sealed class Renderer : IDisposable
             if (list.DecidedIn != frame)
             {
                 list.DecidedIn = frame;
-                list.Waits = mayWait && list.FramesWaited < MostFramesWaited && !list.Painting.Wait(PaintingAwaited);
+                list.Waits = mayWait && list.FramesWaited < MostFramesWaited
+                    && (HoldsNewcomers?.Invoke() == true || !list.Painting.Wait(PaintingAwaited));
                 list.FramesWaited = list.Waits ? list.FramesWaited + 1 : 0;
             }
         }

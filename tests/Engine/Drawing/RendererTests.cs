@@ -526,6 +526,29 @@ public class RendererTests
 
     private const int MostFramesWaited = 6;
 
+    // A window still being built over its first frames is held, though its pixels are ready, until the rest of it has come; and
+    // not beyond the same limit.
+    [Theory]
+    [InlineData(3, 4)]
+    [InlineData(60, MostFramesWaited + 1)]
+    public void ANewWindowHeldForTheRestOfItsBuildAppearsOnceItIsBuilt(int framesHeld, int framesUntilShown)
+    {
+        using var easel = new Easel(Art, $"<Sprite {Red}/>", $"<Window name='New' active='false'><Image {Screen} sprite='white'/></Window>");
+        var frame = 0;
+        (easel.Renderer.NewcomersWait, easel.Renderer.HoldsNewcomers) = (true, () => frame <= framesHeld);
+        easel.Draw();
+
+        easel.Find<UiRect>("New").Node.SetActive(true);
+        var seen = new List<string>();
+        for (frame = 1; frame <= 8; frame++)
+        {
+            seen.Add(easel.Draw().At(100, 100));
+            Thread.Sleep(20);
+        }
+
+        Assert.Equal([.. Enumerable.Repeat("#000", framesUntilShown - 1), .. Enumerable.Repeat("#fff", 9 - framesUntilShown)], seen);
+    }
+
     // A wall over the whole screen hides a world that has never been shown, one of whose drawings cannot be painted before its gate
     // opens: the covered frames go on without waiting for it, and when the wall goes, longer after than a raster unseen is kept,
     // that frame has nothing left to make.

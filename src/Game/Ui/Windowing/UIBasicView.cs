@@ -14,6 +14,8 @@ public abstract class UIBasicView : Component, IWinMono
     private Callback? monoAnimBackwardEnd;
     private Tween? tweener;
     private string panelClipName = "";
+    private bool hasEntered;
+    private bool isFirstEntry;
 
     public ViewAnimType viewAnimType { get; set; }
 
@@ -54,6 +56,7 @@ public abstract class UIBasicView : Component, IWinMono
     {
         comp.Dispose();
         comp = [];
+        (isFirstEntry, hasEntered) = (!hasEntered, true);
         UIBaseItemArray = CollectItems();
         AnimationInit();
         StopPlaying();
@@ -91,6 +94,22 @@ public abstract class UIBasicView : Component, IWinMono
 
         Array.ForEach(UIBaseItemArray ??= CollectItems(), item => item.OnExit());
         comp.Dispose();
+    }
+
+    /// <summary>
+    /// Builds a part of the window's first opening in a later frame, where a new window may wait until it is whole; a later opening,
+    /// which shows at once what the window kept, builds it at once, as everywhere else.
+    /// </summary>
+    protected void InTurn(Action part)
+    {
+        if (isFirstEntry)
+        {
+            Win.Manager.BuildInTurn(comp, part);
+        }
+        else
+        {
+            part();
+        }
     }
 
     public virtual void PanelOpenAnimEnd()

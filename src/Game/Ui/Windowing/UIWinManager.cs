@@ -32,6 +32,8 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
     private readonly Subject<ExecutionStatus> assetIsLoaded = new();
     private WindowKit? kit;
     private IDisposable? settling;
+    private int partsToBuild;
+    private long lastPartFrame;
 
     /// <summary>
     /// The tag of each window that becomes current; the HUD's when no stacked window is on top. A toast never becomes current: it
@@ -350,6 +352,40 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
             return stillFrames >= StillFrames;
         }
     }
+
+    /// <summary>
+    /// Builds a part of a window's opening one frame after the part before it, where the renderer lets a new window wait until it
+    /// is whole (the window, the bench): the frame that brings the window then builds only what comes first, and the renderer holds
+    /// its newcomers until the last part has been built and painted, so that the window still appears whole. Elsewhere, as in a test
+    /// or a picture of one frame, the part is built at once. A part not yet built ends with the opening's subscriptions.
+    /// </summary>
+    internal void BuildInTurn(CompositeDisposable opening, Action part)
+    {
+        if (PerGame.Find<Renderer>() is not { NewcomersWait: true } renderer)
+        {
+            part();
+            return;
+        }
+
+        renderer.HoldsNewcomers = IsBuilding;
+        lastPartFrame = Math.Max(lastPartFrame, Time.FrameCount) + 1;
+        partsToBuild++;
+        var isWaiting = true;
+        opening.Add(Disposable.Create(Built));
+        opening.On(After.Frames((int)(lastPartFrame - Time.FrameCount)), () =>
+        {
+            Built();
+            part();
+        });
+
+        void Built()
+        {
+            partsToBuild -= isWaiting ? 1 : 0;
+            isWaiting = false;
+        }
+    }
+
+    private bool IsBuilding() => partsToBuild > 0;
 
     private void CancelOpen(string tag)
     {

@@ -256,6 +256,33 @@ public sealed class WindowManagerTests : IDisposable
         Assert.Equal(1, settled);
     }
 
+    // Where a new window waits for its pixels, the parts of its first opening come one a frame after it and hold its newcomers
+    // until the last has come; a part whose opening has ended is never built and holds nothing. Elsewhere, and when a window that
+    // has been shown opens again, they come at once.
+    [Theory]
+    [InlineData(false, 0, 0)]
+    [InlineData(true, 1, 2)]
+    public void A_first_opening_is_built_in_turn_only_where_the_window_may_wait_to_be_whole(bool newcomersWait, int first, int second)
+    {
+        var renderer = game.Process.Get<Renderer>();
+        renderer.NewcomersWait = newcomersWait;
+        var view = Opened(First);
+        var builtAfterEntry = view.Built.Select(frame => (int)(frame - view.EnteredIn)).ToList();
+        Win.Close(First, withAnim: false);
+        Win.Open(First);
+        var reopenedAtOnce = view.Built.Skip(2).All(frame => frame == view.EnteredIn);
+
+        var (ended, built) = (new CompositeDisposable(), 0);
+        Win.Manager.BuildInTurn(ended, () => built++);
+        var heldWhileBuilding = renderer.HoldsNewcomers?.Invoke() ?? false;
+        ended.Dispose();
+        game.Wait(0.2);
+
+        Assert.Equal<int>([first, second], builtAfterEntry);
+        Assert.Equal((4, true), (view.Built.Count, reopenedAtOnce));
+        Assert.Equal((newcomersWait, false, newcomersWait ? 0 : 1), (heldWhileBuilding, renderer.HoldsNewcomers?.Invoke() ?? false, built));
+    }
+
     private CountingView Opened(string tag)
     {
         Win.Open(tag);
@@ -271,10 +298,18 @@ public sealed class WindowManagerTests : IDisposable
 
         public int Clicks { get; private set; }
 
+        public long EnteredIn { get; private set; }
+
+        /// <summary>The frames in which the parts of each opening were built.</summary>
+        public List<long> Built { get; } = [];
+
         public override void OnEnter(bool withAnim)
         {
             base.OnEnter(withAnim);
             Entries++;
+            EnteredIn = Time.FrameCount;
+            InTurn(() => Built.Add(Time.FrameCount));
+            InTurn(() => Built.Add(Time.FrameCount));
             comp.On(Node.GetInChildren<Button>()?.Clicked ?? Observable.Never<Unit>(), () => Clicks++);
         }
 

@@ -37,10 +37,12 @@ public sealed class UI_Asset_Panel_Mono : UI_Asset_Panel_wire
         var assets = Service<AssetsService>();
         text_Description.Text = Tr(CurrentWorld == WorldCount._World_2 ? "event2_assetPanel_Tips" : "Assets_tips");
         text_Count.Text = MathfDouble.OutOf(assets.AssetsUserDatas.Count, assets.ConfigsCount);
-        comp.On(LogicOf<UI_Asset_Panel_Logic>().assetsLevelUpReply.Prepend(0), () =>
+
+        // The list's cells are filled in the frame after the one that opens the window, beside the navigation panel's own build.
+        InTurn(() => comp.On(LogicOf<UI_Asset_Panel_Logic>().assetsLevelUpReply.Prepend(0), () =>
         {
             assetsitemcontroller_List.SetCellDataNotCreate([.. assets.tempUserData]);
             assetsitemcontroller_List.ReductionContentRectTransform();
-        });
+        }));
     }
 }

@@ -22,13 +22,17 @@ public sealed class UI_Shop_Panel_Mono : UI_Shop_Panel_wire
         base.OnEnter(withAnim);
         Service<NetworkCDTimeService>().CheckNetWorkNotPanel();
         Logic.transform = Node;
-        view_Top_Banner.Open(comp);
-        view_Bom_Banner.Open(comp);
         view_ItemLayout.Fill(isInShopPanel: true);
         view_ChestRoot.Open(comp);
 
-        // The time jumps lie below the first screen and are filled a frame later, which spares the frame that opens the shop.
-        comp.After(0, () => view_TimeJumpRoot.Open(comp));
+        // The time jumps and the banners, whose sizes move no section, are filled in the frames after, which spares the frame that
+        // opens the shop; the shop appears once all of it is there.
+        InTurn(() => view_TimeJumpRoot.Open(comp));
+        InTurn(() =>
+        {
+            view_Top_Banner.Open(comp);
+            view_Bom_Banner.Open(comp);
+        });
         FollowBalances();
         Layouts.Rebuild();
         JumopToTargetPos(ShopRoot.BannerRoot, withAnim: false);
@@ -43,7 +47,9 @@ public sealed class UI_Shop_Panel_Mono : UI_Shop_Panel_wire
         comp.After(0, () => Service<RedDotService>().SetRedPointCtrlDic(PointType.Menu_Shop, false));
         comp.After(SettleSeconds, InitRoot);
         Track("shop_panelShow");
-        Logic.WelcomeOnce();
+
+        // The first visit's welcome scrolls to the time jumps once they are filled, and its diamonds fly as the shop appears.
+        InTurn(Logic.WelcomeOnce);
     }
 
     public override void OnExit(bool withAnim)
