@@ -67,6 +67,22 @@ public sealed class ContestTests : IDisposable
         Assert.InRange(Contest.MakeGoldSave.aiDatas.Max(row => row.fraction), 162, 165);
     }
 
+    // The cup's number counts contests: neither a clock put back nor a start after a contest has ended takes it back.
+    [Fact]
+    public void The_contests_number_never_goes_back()
+    {
+        var joined = Contest.MakeGoldSave.actionTitleNum;
+        game.Restart(-4 * TimeSpan.SecondsPerDay);
+        Assert.Equal(joined, Contest.MakeGoldSave.actionTitleNum);
+
+        game.Away(MakeGoldService.ContestSeconds + 10);
+        game.Wait(2);
+        Assert.True(Contest.JudgeisEnd());
+        game.Restart();
+
+        Assert.Equal(joined + 1, Contest.MakeGoldSave.actionTitleNum);
+    }
+
     [Fact]
     public void The_time_left_runs_at_a_second_opening_and_stops_at_zero()
     {

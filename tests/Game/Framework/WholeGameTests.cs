@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Cinderline.Tests.Game.Framework;
 
 /// <summary>The framework under the real launcher, with every table, record and service.</summary>
@@ -178,6 +180,31 @@ public class WholeGameTests
         var tomorrow = new CheckInStreak(Player, TimeHelper.GetCurrentTime());
         Assert.Equal((0, 0), (hunt.DailyUseCount, Player.ufoChest1Count));
         Assert.Equal((true, true, 2), (tomorrow._canSign, tomorrow._adjacent, tomorrow.Day));
+    }
+
+    // A day's end that the game cannot have written (refused and so a new player's, or long past) is the end of the day the
+    // record was saved in: the same day goes on with its uses counted, and the next one starts afresh.
+    [Theory]
+    [InlineData("-1", 1, 1)]
+    [InlineData("1", 1, 1)]
+    [InlineData("null", 1, 1)]
+    [InlineData("1", 24, 0)]
+    public void A_bad_day_end_keeps_the_days_uses_until_its_midnight(string dayEnd, double hoursLater, int usesLeft)
+    {
+        using var first = GameDriver.Start(new() { SkipTutorial = true, Now = new(2027, 12, 29, 10, 0, 0) });
+        var hunt = NetWorkCdConfig.TreasureHunt;
+        Service<NetworkCDTimeService>().UseOnceAddCdTime(hunt, TimeHelper.GetTimeStamp());
+        Player.Watchx3ADSCount = 1;
+        first.Quit();
+        var player = JsonNode.Parse(first.Save[nameof(PlayerSaveData)])!.AsObject();
+        player[nameof(PlayerSaveData.NextDayUniversalTime)] = JsonNode.Parse(dayEnd);
+        var save = new Dictionary<string, string>(first.Save) { [nameof(PlayerSaveData)] = player.ToJsonString() };
+
+        using var game = GameDriver.Start(new() { Save = save, Now = new DateTime(2027, 12, 29, 10, 0, 0).AddHours(hoursLater) });
+
+        var daily = Service<NetworkCDTimeService>().NetCDSaveData[hunt].DailyUseCount;
+        Assert.Equal((usesLeft, usesLeft), (Player.Watchx3ADSCount, daily));
+        Assert.Equal(TimeHelper.NextMidnightAfter(TimeHelper.GetTimeStamp()), Player.NextDayUniversalTime);
     }
 
     [Theory]

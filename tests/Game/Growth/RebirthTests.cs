@@ -61,7 +61,7 @@ public sealed class RebirthTests : IDisposable
     }
 
     [Fact]
-    public void TheFirstRebirthTravelsStartsOverAndSurvivesARestart()
+    public void TheFirstRebirthTravelsStartsOverAndSurvivesAKillAndARestart()
     {
         game.SkipAhead(cars: 7, level: 10, money: 1e6);
         Player.LifetimeEarnings = 1e15;
@@ -75,6 +75,10 @@ public sealed class RebirthTests : IDisposable
         Assert.Equal(0, Player.ReSetCount);
 
         game.WaitUntil(() => Player.ReSetCount == 1, within: 5);
+        game.Frames(1);
+        game.Crash();
+        Assert.Equal((1, 250), (Player.ReSetCount, Player.CurrentPrestige));
+        game.Wait(2);
         Assert.Equal((0, eRegionType.Map2_City, buildPoints + 3), (Player.CurrentMoney, Player.CurrentRegion, Player.BuildPointValue));
         Assert.Single(Service<ProduceLineService>().opeartion.lineDataList, line => line.Active);
         game.Wait(7);

@@ -29,6 +29,27 @@ public sealed class HudTests : IDisposable
         Assert.Equal(new(byHand.Total, byHand.Total), EarningRate.Now());
     }
 
+    // A car at the largest profit on a trip shorter than a second earns more than the largest amount a second; the rate and the
+    // robbers' measure of the car stop at that amount, and one not running counts for none rather than infinity times none.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_largest_profit_on_a_short_trip_reads_as_the_largest_amount(bool auto, bool clicking)
+    {
+        var engine = Service<ProduceLineService>().opeartion;
+        var line = engine.lineDataList[0];
+        engine.AddMultipProfitCover(LineIds.All, MultiplierKeys.PrestigeProfit, double.MaxValue);
+        (line.Auto, line.IsClicking, line.OutTime) = (auto, clicking, 0.5f);
+        engine.RefreshProfit(line);
+
+        var rate = EarningRate.Now();
+
+        var running = auto || clicking;
+        Assert.Equal((running ? double.MaxValue : 0, auto ? double.MaxValue : 0), (rate.Total, rate.Automatic));
+        Assert.InRange(RobberDuel.Strength(line), 309, float.MaxValue);
+    }
+
     [Fact]
     public void The_rate_is_what_the_cars_earned_a_second_lately_and_a_car_left_alone_leaves_it()
     {

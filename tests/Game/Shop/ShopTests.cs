@@ -292,6 +292,22 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void Goods_bought_are_kept_by_a_kill_in_the_next_frame()
+    {
+        var largest = Purchases.DiamondShopInfoList[Shop_Crystal_Item_Mono.FilledByTemplate];
+        HoldDiamonds(0);
+        Win.Open(Tags.UI_Shop_Crystal_Panel);
+        game.TapWhenReady("UI_Shop_Crystal_Panel/Shop_Crystal_Item_5/Btn_Buy");
+        game.WaitUntil(() => game.Platform.Store.OnOffer is not null);
+        game.AnswerStore(true);
+        game.Frames(2);
+
+        game.Crash();
+
+        Assert.Equal((largest.GetDiamondNum, largest.CashCost), (Wallet.GetDiamond(), MainRecord<PlayerSaveData>().TotalRechargeAmount));
+    }
+
+    [Fact]
     public void A_capped_banner_sells_out()
     {
         OpenShopAt(ShopRoot.BannerRoot);

@@ -62,6 +62,24 @@ public sealed class LandscapeTests
         game.WaitUntil(() => !Win.IsOpen(Tags.UIShady), within: 1);
     }
 
+    /// <summary>
+    /// The change takes its collections as it goes and settles at its end; its cover's first opening, settled in the middle, moved
+    /// the half-built world only for the change to move it again.
+    /// </summary>
+    [Fact]
+    public void TheCoverOfAChangeLeavesTheCollectionsToTheChangeAndSettlesOnlyOnceItIsOver()
+    {
+        using var game = Start();
+        var settled = 0;
+        (Win.Manager.SettleCollections, Win.Manager.YoungCollections) = (() => settled++, () => 0);
+        TrainMessenger.Broadcast(TrainCmd.BACKGROUP_CHANGEREGION_TYPE_TEMP, eRegionType.Map2_City, true);
+        game.WaitUntil(() => !World.changeingRegion.Value, within: 10);
+        var duringTheChange = settled;
+        game.Wait(1);
+
+        Assert.Equal((0, 1), (duringTheChange, settled));
+    }
+
     [Fact]
     public void TheTrainStopsOnceBesideAStationAndTheGroundStandsStillMeanwhile()
     {

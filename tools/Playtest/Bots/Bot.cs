@@ -56,7 +56,7 @@ public sealed class Bot
         station = new(game, popups, timeline);
         contest = new(game, popups, timeline);
         minigames = new(game, adverts, popups, timeline, seed);
-        events = new(game, timeline);
+        events = new(game, popups, timeline);
         quests = new(game, timeline);
     }
 
@@ -203,6 +203,7 @@ public sealed class Bot
                 Collection.Tend(game, timeline, Second);
                 minigames.Visit(Second);
                 minigames.ExchangeTickets(Second);
+                TimeJumpStock.UseOwned(timeline, Second);
                 hasCalledAtStation = true;
             }
 

@@ -4,7 +4,7 @@ namespace Cinderline.Playtest.Bots;
 /// The timed events, as a player joins them: through the HUD's event button and the lobby while the current event is open, and home
 /// again through the return window. Once an event has ended, its final rank and the stages passed are noted when the rewards wait.
 /// </summary>
-internal sealed class EventVisits(GameDriver game, Timeline timeline)
+internal sealed class EventVisits(GameDriver game, Popups popups, Timeline timeline)
 {
     /// <summary>An event that closes within so many seconds is not worth the trip.</summary>
     private const long LeastTimeLeft = 120;
@@ -55,7 +55,9 @@ internal sealed class EventVisits(GameDriver game, Timeline timeline)
         }
 
         game.Wait(1);
-        game.TapWhenReady($"{Tags.UI_ActivityPanel}/Btn_Start");
+
+        // A chest that opens meanwhile, as from a flyer, comes over the lobby: it is answered first.
+        popups.TapIn(Tags.UI_ActivityPanel, "Btn_Start");
         game.WaitForWorld();
         foreach (var (window, button) in (ReadOnlySpan<(string, string)>)[(Tags.UI_Activity_Name, "Btn_Confirm"), (Tags.UI_ActivityGuide_popup, "Btn_Go")])
         {

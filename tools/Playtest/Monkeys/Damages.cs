@@ -22,7 +22,7 @@ public enum RecordDamage
 public sealed class Damages(TextWriter output)
 {
     /// <summary>Follows a record's key in the key under which the game keeps its unreadable text.</summary>
-    private const string DamagedSuffix = "_Damaged";
+    internal const string DamagedSuffix = "_Damaged";
 
     private const string KeysMember = "keys";
     private const string ValuesMember = "values";
@@ -97,7 +97,8 @@ public sealed class Damages(TextWriter output)
     {
         try
         {
-            using var game = GameDriver.Start((start ?? new()) with { Save = new Dictionary<string, string>(save) { [bad.Key] = bad.Text } });
+            var given = new Dictionary<string, string>(save) { [bad.Key] = bad.Text };
+            using var game = GameDriver.Start((start ?? new()) with { Save = given });
             var loaded = game.Save;
             if (Lost(baseline, loaded, bad) is { } lost)
             {
@@ -115,7 +116,7 @@ public sealed class Damages(TextWriter output)
             new Monkey(game, restarts: false).Play(actions);
             game.Restart();
             game.Wait(2);
-            return game.LabelComplaint() ?? game.BalanceComplaint();
+            return game.LabelComplaint() ?? game.BalanceComplaint() ?? game.StoredFigureComplaint(given);
         }
         catch (Exception fault)
         {

@@ -13,6 +13,9 @@ public static class Soundness
     /// <summary>Not a number, an unfilled place in a text, or a negative amount or time. "-5%" is a discount.</summary>
     private static readonly Regex Nonsense = new(@"NaN|Infinity|∞|\{\d\}|(?<![\w)])-\d[\d.,]*(?![\d.,]*%)");
 
+    /// <summary>A number written as the name of one that is not finite, as the stored texts write those.</summary>
+    private static readonly Regex NotFinite = new(@"(?<=[:\[,])""(-?Infinity|NaN)""(?=[,\]}])");
+
     /// <summary>The labels that begin with a minus on purpose: money lost, and seconds saved.</summary>
     private static readonly Regex AnnouncesALoss = new("/Cash/CashText$|/DollarText");
 
@@ -47,6 +50,17 @@ public static class Soundness
             .Select(balance => $"The balance of {balance.Name} is {balance.Amount}.")
             .FirstOrDefault();
     }
+
+    /// <summary>
+    /// A stored figure that is not finite, which no read takes back as it was; otherwise null. Damaged texts kept aside are not the
+    /// game's, nor are those given to it as they were: a world's records are read only in that world.
+    /// </summary>
+    public static string? StoredFigureComplaint(this GameDriver game, IReadOnlyDictionary<string, string> given) => game.Save
+        .Where(pair => !pair.Key.EndsWith(Damages.DamagedSuffix, StringComparison.Ordinal) && given.GetValueOrDefault(pair.Key) != pair.Value)
+        .Select(pair => (pair.Key, Figure: NotFinite.Match(pair.Value)))
+        .Where(found => found.Figure.Success)
+        .Select(found => $"{found.Key} stores {found.Figure.Value} at {found.Figure.Index}.")
+        .FirstOrDefault();
 
     /// <summary>A record of the current world that would not load back as it is saved; otherwise null.</summary>
     public static string? SaveComplaint(this GameDriver game)

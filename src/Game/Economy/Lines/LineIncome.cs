@@ -85,7 +85,7 @@ public sealed class LineIncome(ProduceLineOpeartion engine)
         var rate = 0.0;
         foreach (var line in engine.lineDataList)
         {
-            rate += line.Active ? line.CurrentProfit / line.OutTime : 0;
+            rate += line.Active ? line.PerSecond(line.CurrentProfit) : 0;
         }
 
         return MathfDouble.Saturate(rate);

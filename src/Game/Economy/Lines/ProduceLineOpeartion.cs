@@ -95,7 +95,7 @@ public sealed class ProduceLineOpeartion
     public double CalculationPrice(int lineId)
     {
         var profit = MathfDouble.Saturate(Multipliers.getMultipProfit(lineId) * (rows[lineId].profit * getTotalLevel(lineId)));
-        return profit + profit * (debuffValue / -100f);
+        return MathfDouble.Saturate(profit + profit * (debuffValue / -100f));
     }
 
     public void RefreshProfit(SingleProductionLine line) => line.CurrentProfit = CalculationPrice(line.ID);

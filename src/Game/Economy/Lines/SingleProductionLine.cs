@@ -42,6 +42,9 @@ public sealed class SingleProductionLine
     /// <summary>The length of a cycle in seconds.</summary>
     public float OutTime;
 
+    /// <summary>What a cycle of <paramref name="profit"/> earns in a second: at most the largest amount, however short the cycle.</summary>
+    public double PerSecond(double profit) => MathfDouble.Saturate(profit / OutTime);
+
     /// <summary>Seconds left in the running cycle.</summary>
     public float CurrentOutTime;
 

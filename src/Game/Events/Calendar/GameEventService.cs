@@ -146,9 +146,8 @@ public sealed class GameEventService : BasicGameService
 
     private void HeadFor(WorldCount world, eRegionType region)
     {
-        // The switch's garbage, the tables rebuilt under its cover, gets the young generation's whole budget, so that no collection
-        // among the cover's frames moves what the switch keeps; the arrival settles it, as a change of region does.
-        QuietCollections.MakeRoom();
+        // No collection in the tap's frame, which the player sees (one here paused 4 to 8 ms, moving what the event's window had
+        // just built): the change of region makes room under its cover before it reloads the layers, and settles at the arrival.
         IsInEventMap = world != WorldCount.normal;
         TrainMessenger.Broadcast(TrainCmd.BACKGROUP_CHANGEREGION_INT_TEMP, (int)region, false);
         CurrentWorld = world;

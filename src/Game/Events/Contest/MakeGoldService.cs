@@ -132,8 +132,12 @@ public sealed class MakeGoldService : BasicGameService
         TrainMessenger.Broadcast(TrainCmd.FLYALLITEM, destination.ToString());
     }
 
-    private void NumberTheContest() => MakeGoldSave.actionTitleNum =
-        (int)((CalculationDay(TimeHelper.GetCurrentLongTime()) - CalculationDay(MakeGoldSave.HoldActivitiesTime)) / DaysPerNumber);
+    /// <summary>
+    /// Numbers the contest by the calendar, which a contest that has ended may have run ahead of; a clock put back takes no number
+    /// back, so the player never sees a cup's number again.
+    /// </summary>
+    private void NumberTheContest() => MakeGoldSave.actionTitleNum = Math.Max(MakeGoldSave.actionTitleNum,
+        (int)((CalculationDay(TimeHelper.GetCurrentLongTime()) - CalculationDay(MakeGoldSave.HoldActivitiesTime)) / DaysPerNumber));
 
     private void Advance(long seconds)
     {

@@ -252,5 +252,16 @@ public sealed class PlayerSaveData : PlainRecord
 
     protected override void FillNew() => currentLanguageTypeEnum = LanguageCodes.Parse(PerGame.Find<IDevice>()?.SystemLanguage);
 
-    protected override void AfterLoad() => PerGame.Set<IInterfaceLanguage>(new LanguageCodes());
+    protected override void AfterLoad()
+    {
+        PerGame.Set<IInterfaceLanguage>(new LanguageCodes());
+
+        // Each synchronisation with the clock leaves the day's end after the moment it was made at, which is the record's time.
+        // A day's end at or before it was not written by the game, and would start a new day with every daily use afresh: the
+        // day that the record was written in ends at the midnight after it.
+        if (UserSaveDateTime > 0 && NextDayUniversalTime <= UserSaveDateTime)
+        {
+            NextDayUniversalTime = TimeHelper.NextMidnightAfter(UserSaveDateTime);
+        }
+    }
 }

@@ -193,6 +193,9 @@ public sealed class RebirthService : BasicGameService
         {
             RebirthSteps.ResetUserData();
         }
+
+        // The fame is the player's from now on, with an advert's extra, so a kill before the next auto-save must not take it back.
+        PlayerDataManager.Inst.SaveAllAtEndOfFrame();
     }
 
     private void Announce(bool isReset)

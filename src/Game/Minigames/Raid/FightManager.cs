@@ -62,7 +62,7 @@ public sealed class FightManager : Component
     /// <summary>Whether the player holds less than two minutes of the running lines' income.</summary>
     public bool GetEarningRate() => Player.CurrentMoney < PoorSeconds * Train.TrainDatas
         .Where(line => line.Active && (line.Auto || line.IsClicking))
-        .Sum(line => line.CurrentProfit / line.OutTime);
+        .Sum(line => line.PerSecond(line.CurrentProfit));
 
     public void ResetRobber()
     {

@@ -64,7 +64,7 @@ internal sealed class RobberDuel : IDisposable
     /// <summary>The digits of a line's whole earnings a second, times the multipliers of the asset that it wears.</summary>
     public static float Strength(SingleProductionLine line)
     {
-        var perSecond = Math.Floor(line.CurrentProfit / line.OutTime);
+        var perSecond = Math.Floor(line.PerSecond(line.CurrentProfit));
         var digits = perSecond < 10 ? 1 : (int)Math.Floor(Math.Log10(perSecond)) + 1;
         var worn = Service<AssetsService>().GetEquiping(line.ID).Aggregate(1d, static (product, factor) => product * factor);
         return (float)(digits * worn);

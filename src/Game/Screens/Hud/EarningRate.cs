@@ -15,9 +15,10 @@ public readonly record struct EarningRate(double Total, double Automatic)
         {
             if (line.Active)
             {
-                var rate = engine.CalculationPrice(line.ID) * (1 / line.OutTime);
-                total += rate * (line.Auto ? 1 : handShare(line));
-                automatic += line.Auto ? rate : 0;
+                // Saturated, as an infinite rate would be none times a line that is not running.
+                var rate = line.PerSecond(engine.CalculationPrice(line.ID));
+                total = MathfDouble.Saturate(total + rate * (line.Auto ? 1 : handShare(line)));
+                automatic = MathfDouble.Saturate(automatic + (line.Auto ? rate : 0));
             }
         }
 

@@ -114,6 +114,9 @@ internal sealed class StoreSales(PurchaseService shop)
                 // Added as decimals, or the total would drift off whole cents.
                 buyer.TotalRechargeAmount = (float)((decimal)buyer.TotalRechargeAmount + (decimal)price);
                 grant();
+
+                // Paid for, so a kill before the next auto-save must not take the goods back.
+                PlayerDataManager.Inst.SaveAllAtEndOfFrame();
             }
         });
     }

@@ -331,7 +331,9 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
     /// the prize wheel with its turning rays, is settled once it has closed. The watch ends at the first collection of generation 1
     /// that the collector takes itself, which has moved the same. The frames are watched from the entry on, not from the end of the opening,
     /// which a window without an animation of its own never announces; and windows built together (a window and one that it opens at
-    /// once) share one collection.
+    /// once) share one collection. A window that covers a change of region or opens during one leaves the collections to the change,
+    /// which takes its own and settles at its end: a cover settled in the middle of an event world's switch moved its half-rebuilt
+    /// tables, 1.5 to 2.6 MB, for the change to move them again.
     /// </summary>
     private void SettleOnceStill()
     {
@@ -347,7 +349,7 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
         {
             var made = renderer?.RastersMade ?? 0;
             var still = made == rasters && (renderer?.LastDrawing ?? TimeSpan.Zero) <= cheap && !GameProcess.Current.Assets.IsBusy
-                && !pool.All.Any(panel => panel.IsOpen && panel.window.IsMoving);
+                && BackGroupManager.ins?.changeingRegion.Value != true && !pool.All.Any(panel => panel.IsOpen && panel.window.IsMoving);
             (rasters, stillFrames) = (made, still ? stillFrames + 1 : 0);
             return stillFrames >= StillFrames;
         }

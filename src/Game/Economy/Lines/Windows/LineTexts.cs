@@ -18,7 +18,7 @@ public static class LineTexts
 
     /// <summary>An amount that the line earns per cycle, as a rate when its cycles are too quick to follow.</summary>
     public static string Earnings(SingleProductionLine line, double perCycle) =>
-        ShowsRate(line) ? Money(MathfDouble.Saturate(perCycle * (1 / line.OutTime))) + " /s" : Money(perCycle);
+        ShowsRate(line) ? Money(line.PerSecond(perCycle)) + " /s" : Money(perCycle);
 
     public static string Bonus(string buffType, double power) => TrFormat($"Milestone_{buffType}", power);
 

@@ -32,6 +32,6 @@ internal sealed class LineIncomeLabel(Node autoInfoObj)
     }
 
     private static string GetPriceStr(SingleProductionLine line) => line is { Auto: true, OutTime: <= LineBar.MaxSpeedSeconds }
-        ? MathfDouble.GetDoubleUnitdoubleStr(Math.Min(line.CurrentProfit / line.OutTime, double.MaxValue)) + "/s"
+        ? MathfDouble.GetDoubleUnitdoubleStr(line.PerSecond(line.CurrentProfit)) + "/s"
         : MathfDouble.GetDoubleUnitdoubleStr(line.CurrentProfit);
 }
