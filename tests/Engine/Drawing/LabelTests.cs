@@ -123,4 +123,22 @@ public sealed class LabelTests : IDisposable
     [Fact]
     public void ChineseAndKoreanComeFromASystemFace() =>
         Assert.All("火车기차ãç".EnumerateRunes(), character => Assert.True(PerGame.Get<FontBook>().HasGlyph(character)));
+
+    /// <summary>
+    /// The system's Chinese and Korean faces stop at bold, which looks thin beside the extra bold of titles and buttons: there they
+    /// are drawn heavier than in sentences, on the same room.
+    /// </summary>
+    [Fact]
+    public void ChineseAndKoreanTitlesAreHeavierThanTheirSentences()
+    {
+        Label.Text = "火车기차";
+        Label.Weight = FontWeight.SemiBold;
+        var (sentence, width) = (Ink(), Label.PreferredWidth);
+
+        Label.Weight = FontWeight.ExtraBold;
+        Assert.InRange(Ink(), sentence * 1.1, sentence * 2);
+        Assert.Equal(width, Label.PreferredWidth);
+    }
+
+    private long Ink() => easel.Draw().Pixels.Sum(pixel => (long)pixel.Red);
 }

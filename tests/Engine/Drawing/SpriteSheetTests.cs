@@ -93,8 +93,9 @@ public class SpriteSheetTests
 
     /// <summary>
     /// A drawing is read from its composed document as a tree, and must come out pixel for pixel as the document's text does, which
-    /// the window's icon and the lint still read: a landscape, a clip path, a glow, a head in the palette of its sheet, and what the
-    /// shipped sheets do not use yet (a blend mode and a <c>use</c> moved by x and y).
+    /// the window's icon and the lint still read: a landscape, a clip path, a glow, a head in the palette of its sheet, and a small
+    /// sheet with a <c>use</c> moved by x and y and a blend mode, which the shipped sheets do not use yet. The blended square is
+    /// drawn last, over the stroke and the glow: on nothing but the empty canvas a blend mode shows no difference.
     /// </summary>
     [Theory]
     [InlineData("Map2_City_bg")]
@@ -105,8 +106,9 @@ public class SpriteSheetTests
     public void ADrawingIsReadAsItsDocumentWrittenOutWouldBe(string shipped)
     {
         using var easel = new Easel(
-            "<symbol id='s' viewBox='0 0 100 80'><use href='#square' x='30' y='-5' style='mix-blend-mode:multiply'/>"
-            + "<path class='ink' d='M5 5L90 70' opacity='0.5'/><rect width='40' height='30' fill='glow(#4af)' transform='rotate(10)'/></symbol>",
+            "<symbol id='s' viewBox='0 0 100 80'><path class='ink' d='M5 5L90 70' opacity='0.5'/>"
+            + "<rect width='40' height='30' fill='glow(#4af)' transform='rotate(10)'/>"
+            + "<use href='#square' x='30' y='-5' style='mix-blend-mode:multiply'/></symbol>",
             otherSheet: Shared);
         var sprite = shipped == "" ? easel.Content.Get<Sprite>("s") : GameContent.Shipped.Get<Sprite>(shipped);
         using var svg = new SKSvg();

@@ -249,7 +249,7 @@ public sealed class GuidanceOrderTests
 
     /// <summary>
     /// The milestone plaque holds the arrow for its three seconds, and a bubble that the player taps away before its two gives the
-    /// arrow back with it rather than at the end of its time.
+    /// arrow back with it rather than at the end of its time; but not while the plaque still speaks.
     /// </summary>
     [Fact]
     public void The_milestone_plaque_holds_the_arrow_and_a_tip_gone_early_gives_it_back_at_once()
@@ -268,6 +268,14 @@ public sealed class GuidanceOrderTests
         game.Tap(Auto);
         game.Wait(0.5);
         Assert.True(game.IsOnShow(LevelUpArrow));
+
+        TrainMessenger.Broadcast(TrainCmd.MILESTOM_IN_OUT, 0);
+        game.Tap(Auto);
+        game.Wait(0.5);
+        game.Tap(Auto);
+        game.Wait(0.5);
+        Assert.False(game.IsOnShow(LevelUpArrow));
+        game.WaitUntil(() => game.IsOnShow(LevelUpArrow), within: 2.5);
     }
 
     /// <summary>

@@ -139,7 +139,7 @@ internal sealed class SvgComposer(SheetLibrary library)
 
     private void CopyAttribute(XElement source, XElement copy, Palette palette, string attribute, string text)
     {
-        var isOurs = attribute is "id" or "class" or "style" or "href" || attribute.StartsWith("data-")
+        var isOurs = attribute is "id" or "class" or "style" or "href" || attribute.StartsWith("data-", StringComparison.Ordinal)
             || Palette.IsProperty(attribute);
         if (!isOurs && !(attribute == "viewBox" && source.Name.LocalName == "symbol"))
         {
