@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using SkiaSharp;
@@ -17,7 +18,7 @@ namespace Cinderline.Engine.Drawing.Sheets;
 /// </summary>
 internal static class ReaderLeftovers
 {
-    private static readonly Action<SkiaModel>[] Releases =
+    private static readonly ImmutableArray<Action<SkiaModel>> Releases =
     [
         .. typeof(SkiaModel).GetFields(BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public)
             .Where(field => field.FieldType.IsGenericType && field.FieldType.GetGenericTypeDefinition() == typeof(ConditionalWeakTable<,>))
