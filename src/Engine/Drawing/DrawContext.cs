@@ -29,6 +29,12 @@ public sealed class DrawContext : IDisposable
 
     internal float Alpha { get; set; }
 
+    /// <summary>The drawing that is being drawn.</summary>
+    internal Drawable? Drawing
+    {
+        set => rasters.Drawing = value;
+    }
+
     /// <summary>Whether drawing only finds the rasters that it would use, so that they can be painted together beforehand.</summary>
     internal bool OnlyGathers
     {

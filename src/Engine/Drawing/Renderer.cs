@@ -369,7 +369,7 @@ public sealed class Renderer : IDisposable
 
     private void Prepare(in DrawList.Item item)
     {
-        context.Alpha = item.Alpha;
+        (context.Alpha, context.Drawing) = (item.Alpha, item.Drawable);
         context.VisiblePixels = context.WorldToPixels.Map(new SKRect(item.View.Min.X, item.View.Min.Y, item.View.Max.X, item.View.Max.Y));
     }
 

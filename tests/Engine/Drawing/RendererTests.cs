@@ -261,12 +261,64 @@ public class RendererTests
         (stays.Rotation, stays.X, stays.LocalScale) = (frames[1].Angle, 0, Vector3.One);
         Assert.True(Differing(drawn.Draw().Pixels, turning.Draw().Pixels).Count > 500, "the turn should show");
         Assert.Equal(0, Allocation.Least(() => turning.Draw(30)));
+    }
 
-        static (int Count, int Most) Differing(SKColor[] a, SKColor[] b)
+    // Of two turned images of one artwork at nearly one size and angle, one that moves nearer to where the other lay shows its own
+    // turn moved; one whose tint changes is drawn at once rather than shown with the tint of its turn.
+    [Fact]
+    public void ATurnedCopyIsShownOnlyForTheImageAndTintItWasTurnedFor()
+    {
+        const string Rays = "<Image name='A' sprite='halves' size='800,800'/><Image name='B' sprite='halves' size='720,720' at='60,0'/>";
+        using var turning = new Easel(Art, ui: Rays);
+        using var drawn = new Easel(Art, ui: Rays);
+        turning.Renderer.PaintsAside = true;
+        Image[] changing = [turning.Find<Image>("A"), drawn.Find<Image>("A")];
+        foreach (var easel in new[] { turning, drawn })
         {
-            var levels = a.Zip(b, (p, q) => new[] { p.Red - q.Red, p.Green - q.Green, p.Blue - q.Blue }.Max(Math.Abs)).ToList();
-            return (levels.Count(d => d > 1), levels.Max());
+            (easel.Find<Image>("A").Node.Rotation, easel.Find<Image>("B").Node.Rotation) = (10, 11.5f);
         }
+
+        var steps = new Action<Image>[] { _ => { }, image => image.Node.X = 45, image => image.Color = Color.Parse("#ff8080") };
+        var differing = new List<(int Count, int Most)>();
+        foreach (var step in steps)
+        {
+            Array.ForEach(changing, step);
+            turning.Renderer.Turned.Settle();
+            differing.Add(Differing(turning.Draw().Pixels, drawn.Draw().Pixels));
+        }
+
+        // Moved, A's own copy is resampled once more and a little softer at its edges.
+        Assert.True(differing[1].Most < 100 && differing[1].Count < 3000, $"{differing[1]}");
+        Assert.True(differing[2].Most <= 2, $"{differing[2]}");
+    }
+
+    // Large images that turn take at most their budget of pages; the rest are drawn as before.
+    [Fact]
+    public void TurnedImagesKeepToTheirBudget()
+    {
+        var rays = string.Concat(Enumerable.Range(0, 4).Select(i => $"<Image name='Rays{i}' sprite='halves' size='1800,1800' at='{i * 10},0'/>"));
+        using var turning = new Easel(Art, ui: rays);
+        using var drawn = new Easel(Art, ui: rays);
+        turning.Renderer.PaintsAside = true;
+        for (var i = 0; i < 4; i++)
+        {
+            turning.Find<Image>($"Rays{i}").Node.Rotation = drawn.Find<Image>($"Rays{i}").Node.Rotation = 10 + i;
+        }
+
+        for (var frame = 0; frame < 3; frame++)
+        {
+            turning.Renderer.Turned.Settle();
+            turning.Draw();
+        }
+
+        Assert.InRange(turning.Renderer.Turned.Bytes, 1, 32 << 20);
+        Assert.True(Differing(turning.Draw().Pixels, drawn.Draw().Pixels).Most < 100);
+    }
+
+    private static (int Count, int Most) Differing(SKColor[] a, SKColor[] b)
+    {
+        var levels = a.Zip(b, (p, q) => new[] { p.Red - q.Red, p.Green - q.Green, p.Blue - q.Blue }.Max(Math.Abs)).ToList();
+        return (levels.Count(d => d > 1), levels.Max());
     }
 
     // A large tinted image that holds still is tinted once and copied plainly, as the tint would have shown it.

@@ -24,6 +24,17 @@ public sealed class RebirthTests : IDisposable
         Assert.Equal(gain, Rebirths.GetNextPrestige(), 6);
     }
 
+    // Fame worth more profit than the largest amount holds the multiplier there, so a rebirth shows no growth rather than NaN.
+    [Fact]
+    public void FameWorthMoreThanTheLargestAmountShowsARebirthGrowingNothing()
+    {
+        game.SkipAhead(cars: 7, level: 10, money: 1e6);
+        (Player.LifetimeEarnings, Player.CurrentPrestige, Player.PrestigeConversionProfitMul) = (1e15, 1e9, 1e300);
+        game.TapWhenReady("Btn_Reset");
+        game.TapWhenReady("UI_ReincarnationDescripts_Popup/Close");
+        Assert.Equal("x1", game.Text("UIReincarnation/Floor/FameNumber"));
+    }
+
     [Fact]
     public void TheAdvertPreviewPromisesOnlyWhatTheRebirthGives()
     {

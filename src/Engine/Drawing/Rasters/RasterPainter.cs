@@ -23,6 +23,9 @@ internal sealed class RasterPainter(RasterCache cache, SKPaint paint)
     /// <summary>Whether to only find the rasters that drawing would use, and draw nothing.</summary>
     public bool OnlyGathers { get; set; }
 
+    /// <summary>The drawing that the next calls draw for, which tells apart images of one artwork that turn.</summary>
+    public object? Drawing { get; set; }
+
     /// <summary>The raster that the last call drew or found.</summary>
     public Raster? Last { get; set; }
 
@@ -38,7 +41,7 @@ internal sealed class RasterPainter(RasterCache cache, SKPaint paint)
         {
             if (!isAligned && Card is null && cache.PaintsAside && !cache.AsksHidden)
             {
-                cache.Turned.Ahead(raster, area, toPixels, paint.ColorFilter);
+                cache.Turned.Ahead(Drawing, raster, area, toPixels, paint.ColorFilter);
             }
 
             return;
@@ -48,7 +51,7 @@ internal sealed class RasterPainter(RasterCache cache, SKPaint paint)
 
         paint.IsAntialias = !isAligned;
         var isExact = Raster.SameScale(raster.Scale, scale);
-        if (!isAligned && Card is null && cache.PaintsAside && cache.Turned.TryDraw(Canvas, raster, area, toPixels, paint))
+        if (!isAligned && Card is null && cache.PaintsAside && cache.Turned.TryDraw(Canvas, Drawing, raster, area, toPixels, paint))
         {
             return;
         }

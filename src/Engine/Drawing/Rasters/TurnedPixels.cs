@@ -9,14 +9,21 @@ namespace Cinderline.Engine.Drawing.Rasters;
 /// screen, with the sampling and the tint it is drawn with (a copy through a tint costs nearly what the turn does), so that a copy
 /// shows what drawing it would have shown in the frame before. One that grows or moves a little since, as rays do in a window that
 /// grows into place, has those pixels resized and moved to where it lies now, which costs what a resized image costs; one that
-/// turns fast, jumps or changes much in size is drawn as before. Only the thread that draws calls it.
+/// turns fast, jumps, changes much in size or changes its tint is drawn as before. Each image is told apart by the drawing that draws
+/// it, so that two of one artwork never show each other's pixels. Only the thread that draws calls it.
 /// </summary>
 internal sealed class TurnedPixels : IDisposable
 {
     private const int FramesKept = 30;
     private const int MostImages = 4;
 
-    /// <summary>Smaller ones cost little to turn.</summary>
+    /// <summary>Nothing more is turned beyond this many bytes of pages: a page as large as the screen's diagonal takes 5 MB.</summary>
+    private const long Budget = 32 << 20;
+
+    /// <summary>
+    /// Smaller ones cost little to turn. Counted on the screen, which is what a turn costs: a raster that stands in for a sharp one
+    /// while it is painted may be much smaller than what it covers.
+    /// </summary>
     private const float LeastPixels = 256 * 256;
 
     /// <summary>How far, in degrees, a frame may have turned from the one before for that one's pixels to stand in.</summary>
@@ -28,42 +35,31 @@ internal sealed class TurnedPixels : IDisposable
     private readonly List<Turning> turnings = [];
     private long now = 1;
 
-    public long Bytes
-    {
-        get
-        {
-            var bytes = 0L;
-            foreach (var turning in turnings)
-            {
-                bytes += turning.Bytes;
-            }
-
-            return bytes;
-        }
-    }
+    public long Bytes { get; private set; }
 
     /// <summary>
     /// Draws a turned raster from the pixels turned for the frame before, and has it turned for this frame, if it has turned, moved
-    /// and grown little since; or else does nothing and tells so. The raster may be one that stands in for another size.
+    /// and grown little since and keeps its tint; or else does nothing and tells so. The raster may be one that stands in for another
+    /// size. <paramref name="drawing"/> is what draws it.
     /// </summary>
-    public bool TryDraw(SKCanvas canvas, Raster raster, SKRect area, in Matrix3x2 toPixels, SKPaint paint)
+    public bool TryDraw(SKCanvas canvas, object? drawing, Raster raster, SKRect area, in Matrix3x2 toPixels, SKPaint paint)
     {
-        if (raster.Pixels.X * raster.Pixels.Y < LeastPixels)
+        if (IsSmall(area, toPixels))
         {
             return false;
         }
 
         var centre = Vector2.Transform(new(area.MidX, area.MidY), toPixels);
         var side = Side(raster, area, toPixels);
-        var turning = Find(raster.Artwork, centre, side);
+        var turning = Find(drawing, raster.Artwork, centre, side);
         if (turning is null)
         {
             return false;
         }
 
-        var shown = turning.Show(canvas, centre, toPixels, paint);
+        var shown = turning.Show(canvas, centre, toPixels, paint, now);
         turning.LastDrawn = now;
-        turning.Start(raster, area, toPixels, centre, side, paint.ColorFilter);
+        Start(turning, raster, area, toPixels, centre, side, paint.ColorFilter);
         return shown;
     }
 
@@ -71,20 +67,24 @@ internal sealed class TurnedPixels : IDisposable
     /// Has a turned raster that is about to be seen for the first time, as in a window that waits for its pixels, turned ahead, so that
     /// its first frame copies it too.
     /// </summary>
-    public void Ahead(Raster raster, SKRect area, in Matrix3x2 toPixels, SKColorFilter? tint)
+    public void Ahead(object? drawing, Raster raster, SKRect area, in Matrix3x2 toPixels, SKColorFilter? tint)
     {
-        if (raster.Pixels.X * raster.Pixels.Y < LeastPixels)
+        if (IsSmall(area, toPixels))
         {
             return;
         }
 
         var centre = Vector2.Transform(new(area.MidX, area.MidY), toPixels);
         var side = Side(raster, area, toPixels);
-        if (Find(raster.Artwork, centre, side) is { } turning)
+        if (Find(drawing, raster.Artwork, centre, side) is { } turning)
         {
-            // Kept as if drawn in the frame before, so that drawing it in this one finds it.
+            // Kept as if drawn in the frame before, so that drawing it in this one finds it. A turn begun in the frame before is
+            // left to end, as it may stand in now, and turned again while the window goes on waiting.
             turning.LastDrawn = Math.Max(turning.LastDrawn, now - 1);
-            turning.Start(raster, area, toPixels, centre, side, tint);
+            if (!turning.IsTurningSince(now - 1))
+            {
+                Start(turning, raster, area, toPixels, centre, side, tint);
+            }
         }
     }
 
@@ -121,6 +121,12 @@ internal sealed class TurnedPixels : IDisposable
         }
     }
 
+    private static bool IsSmall(SKRect area, in Matrix3x2 toPixels)
+    {
+        var onScreen = new Vector2(area.Width, area.Height) * toPixels.AxisScales();
+        return onScreen.X * onScreen.Y < LeastPixels;
+    }
+
     /// <summary>The side of a page that holds the image turned any way: the raster's, or what it covers on the screen if larger.</summary>
     private static int Side(Raster raster, SKRect area, in Matrix3x2 toPixels)
     {
@@ -128,13 +134,17 @@ internal sealed class TurnedPixels : IDisposable
         return (int)MathF.Ceiling(MathF.Max(raster.Pixels.Length(), onScreen.Length())) + 2;
     }
 
-    /// <summary>The image of an artwork drawn in the frame before nearest to where it lies now, unless it has jumped since.</summary>
-    private Turning? Find(IArtwork artwork, Vector2 centre, int side)
+    /// <summary>
+    /// The image of an artwork that a drawing drew in the frame before nearest to where it lies now, unless it has jumped since; a
+    /// drawing that draws one artwork twice has an image for each.
+    /// </summary>
+    private Turning? Find(object? drawing, IArtwork artwork, Vector2 centre, int side)
     {
         Turning? nearest = null;
         foreach (var turning in turnings)
         {
-            if (turning.Artwork == artwork && turning.LastDrawn < now && Vector2.Distance(turning.Centre, centre) < side / 4f
+            if (turning.Drawing == drawing && turning.Artwork == artwork && turning.LastDrawn < now
+                && Vector2.Distance(turning.Centre, centre) < side / 4f
                 && (nearest is null || Vector2.Distance(turning.Centre, centre) < Vector2.Distance(nearest.Centre, centre)))
             {
                 nearest = turning;
@@ -142,26 +152,42 @@ internal sealed class TurnedPixels : IDisposable
         }
 
         // An image seen for the first time here is drawn as before and turned for the next frame.
-        if (nearest is not null || turnings.Count >= MostImages)
+        if (nearest is not null || turnings.Count >= MostImages || Bytes + (2 * Page.BytesOf(side)) > Budget)
         {
             return nearest;
         }
 
-        turnings.Add(nearest = new Turning(artwork, side) { Centre = centre });
+        turnings.Add(nearest = new Turning(drawing, artwork, side) { Centre = centre });
+        Bytes += nearest.Bytes;
         return nearest;
+    }
+
+    /// <summary>Has a turning's next page turned, unless it would have to grow past the budget: the image is then drawn as before.</summary>
+    private void Start(Turning turning, Raster raster, SKRect area, in Matrix3x2 toPixels, Vector2 centre, int side, SKColorFilter? tint)
+    {
+        var growth = turning.Growth(side);
+        if (Bytes + growth <= Budget && turning.Start(raster, area, toPixels, centre, side, tint, now))
+        {
+            Bytes += growth;
+        }
     }
 
     private void Drop(int index)
     {
         var turning = turnings[index];
         turning.Settle();
+        Bytes -= turning.Bytes;
         turning.Dispose();
         turnings.RemoveAt(index);
     }
 
     /// <summary>One image that turns, with pixels for the frame before and for this one, which another thread may be turning.</summary>
-    private sealed class Turning(IArtwork artwork, int side) : IThreadPoolWorkItem, IDisposable
+    private sealed class Turning(object? drawing, IArtwork artwork, int side) : IThreadPoolWorkItem, IDisposable
     {
+        private const int Idle = 0;
+        private const int Queued = 1;
+        private const int Running = 2;
+
         private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
         private static readonly SKSamplingOptions Unfiltered = new(SKFilterMode.Nearest);
 
@@ -170,8 +196,12 @@ internal sealed class TurnedPixels : IDisposable
         private readonly ManualResetEventSlim idle = new(true);
         private int shown = -1;
         private int turned = -1;
+        private int state;
+        private long startedIn;
         private SKRect area;
         private SKColorFilter? tint;
+
+        public object? Drawing { get; } = drawing;
 
         public IArtwork Artwork { get; } = artwork;
 
@@ -184,9 +214,24 @@ internal sealed class TurnedPixels : IDisposable
 
         public long Bytes => pages[0].Bytes + pages[1].Bytes;
 
-        public bool Show(SKCanvas canvas, Vector2 centre, in Matrix3x2 toPixels, SKPaint paint)
+        /// <summary>What the next page would add to the bytes if it were turned for an image of this side.</summary>
+        public long Growth(int least) => idle.IsSet && pages[NextPage].Side < least ? Page.BytesOf(least) - pages[NextPage].Bytes : 0;
+
+        private int NextPage => shown == 0 ? 1 : 0;
+
+        /// <summary>Whether a page not shown yet has been queued in this frame or since.</summary>
+        public bool IsTurningSince(long frame) => turned >= 0 && startedIn >= frame;
+
+        public bool Show(SKCanvas canvas, Vector2 centre, in Matrix3x2 toPixels, SKPaint paint, long frame)
         {
             // Pixels not turned yet, behind what other threads paint, are not waited for: the page before them stands in if it may.
+            // But the first page, that no page stands in for, is finished if it is under way, or turned here if it was queued in a
+            // frame before, as a window waited for its pixels: drawing the image at once would cost as much.
+            if (shown < 0 && turned >= 0 && (startedIn < frame || Volatile.Read(ref state) == Running))
+            {
+                Settle();
+            }
+
             if (idle.IsSet && turned >= 0)
             {
                 (shown, turned) = (turned, -1);
@@ -198,8 +243,8 @@ internal sealed class TurnedPixels : IDisposable
             }
 
             var page = pages[shown];
-            var stands = page.StandsFor(centre, toPixels);
-            var resized = stands ? null : page.Resized(centre, toPixels);
+            var stands = page.StandsFor(centre, toPixels, paint.ColorFilter);
+            var resized = stands ? null : page.Resized(centre, toPixels, paint.ColorFilter);
             if (!stands && resized is null)
             {
                 return false;
@@ -233,29 +278,59 @@ internal sealed class TurnedPixels : IDisposable
             return true;
         }
 
-        /// <summary>Has the raster turned as it is drawn in this frame, on the page that is not shown, unless a turn is under way.</summary>
-        public void Start(Raster raster, SKRect drawn, in Matrix3x2 toPixels, Vector2 centre, int least, SKColorFilter? tinted)
+        /// <summary>
+        /// Has the raster turned as it is drawn in this frame, on the page that is not shown, unless a turn is under way; and tells
+        /// whether it is.
+        /// </summary>
+        public bool Start(Raster raster, SKRect drawn, in Matrix3x2 toPixels, Vector2 centre, int least, SKColorFilter? tinted, long frame)
         {
             if (!idle.IsSet)
             {
-                return;
+                return false;
             }
 
-            var next = shown == 0 ? 1 : 0;
+            var next = NextPage;
             if (pages[next].Side < least)
             {
                 pages[next].Dispose();
                 pages[next] = new(least);
             }
 
-            (Source, area, Centre, tint) = (raster, drawn, centre, tinted);
-            pages[next].Aim(centre, toPixels, drawn);
+            (Source, area, Centre, tint, startedIn) = (raster, drawn, centre, tinted, frame);
+            pages[next].Aim(centre, toPixels, drawn, tinted);
             turned = next;
             idle.Reset();
+            Volatile.Write(ref state, Queued);
             ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+            return true;
         }
 
+        /// <summary>
+        /// Turns the page queued, unless the thread that draws has taken it already; a work item queued before may run a later turn,
+        /// and one queued after it finds none.
+        /// </summary>
         public void Execute()
+        {
+            if (Interlocked.CompareExchange(ref state, Running, Queued) == Queued)
+            {
+                Turn();
+            }
+        }
+
+        /// <summary>Waits for the page being turned, or turns it on this thread if no other thread has begun it.</summary>
+        public void Settle()
+        {
+            if (Interlocked.CompareExchange(ref state, Running, Queued) == Queued)
+            {
+                Turn();
+            }
+            else
+            {
+                idle.Wait();
+            }
+        }
+
+        private void Turn()
         {
             try
             {
@@ -270,11 +345,10 @@ internal sealed class TurnedPixels : IDisposable
             finally
             {
                 plain.ColorFilter = null;
+                Volatile.Write(ref state, Idle);
                 idle.Set();
             }
         }
-
-        public void Settle() => idle.Wait();
 
         public void Dispose()
         {
@@ -299,6 +373,7 @@ internal sealed class TurnedPixels : IDisposable
         private float angle;
         private float handedness;
         private bool aimed;
+        private SKColorFilter? tint;
 
         public Page(int side)
         {
@@ -315,14 +390,16 @@ internal sealed class TurnedPixels : IDisposable
 
         public int Side => bitmap.Width;
 
-        public long Bytes => (long)bitmap.Width * bitmap.Height * sizeof(uint);
+        public long Bytes => BytesOf(bitmap.Width);
+
+        public static long BytesOf(int side) => (long)side * side * sizeof(uint);
 
         /// <summary>The part of the page that the image covers.</summary>
         public SKRect Covered { get; private set; }
 
-        public void Aim(Vector2 at, in Matrix3x2 toPixels, SKRect area)
+        public void Aim(Vector2 at, in Matrix3x2 toPixels, SKRect area, SKColorFilter? tinted)
         {
-            (centre, axes, angle, aimed) = (at, toPixels.AxisScales(), MathF.Atan2(toPixels.M12, toPixels.M11), true);
+            (centre, axes, angle, aimed, tint) = (at, toPixels.AxisScales(), MathF.Atan2(toPixels.M12, toPixels.M11), true, tinted);
             handedness = toPixels.GetDeterminant();
             var half = bitmap.Width / 2;
             Corner = new(MathF.Floor(at.X) - half, MathF.Floor(at.Y) - half);
@@ -347,19 +424,23 @@ internal sealed class TurnedPixels : IDisposable
         private bool TurnedLittle(in Matrix3x2 toPixels) =>
             float.RadiansToDegrees(MathF.Abs(MathF.IEEERemainder(MathF.Atan2(toPixels.M12, toPixels.M11) - angle, MathF.Tau))) <= MostTurn;
 
-        /// <summary>Whether the image drawn now lies where it did when these pixels were turned, at its size, and turned little since.</summary>
-        public bool StandsFor(Vector2 at, in Matrix3x2 toPixels) =>
-            aimed && Vector2.Distance(at, centre) < 0.01f && Raster.SameScale(axes, toPixels.AxisScales()) && TurnedLittle(toPixels);
+        /// <summary>
+        /// Whether the image drawn now lies where it did when these pixels were turned, at its size and with their tint, and turned
+        /// little since.
+        /// </summary>
+        public bool StandsFor(Vector2 at, in Matrix3x2 toPixels, SKColorFilter? tinted) =>
+            aimed && tinted == tint && Vector2.Distance(at, centre) < 0.01f && Raster.SameScale(axes, toPixels.AxisScales())
+            && TurnedLittle(toPixels);
 
         /// <summary>
         /// The matrix that resizes and moves these pixels to where the image drawn now lies, if it has turned little since and grown
-        /// alike along both axes of the screen, and little, as in a window that grows: turning and such a resize may be taken in
-        /// either order, so the pixels are those that drawing would show but for a second resampling.
+        /// alike along both axes of the screen, and little, as in a window that grows, and keeps their tint: turning and such a resize
+        /// may be taken in either order, so the pixels are those that drawing would show but for a second resampling.
         /// </summary>
-        public SKMatrix? Resized(Vector2 at, in Matrix3x2 toPixels)
+        public SKMatrix? Resized(Vector2 at, in Matrix3x2 toPixels, SKColorFilter? tinted)
         {
             var growth = toPixels.AxisScales() / axes;
-            if (!aimed || !TurnedLittle(toPixels) || MathF.Abs(growth.X - growth.Y) > growth.X * 1e-3f || growth.X > MostGrowth
+            if (!aimed || tinted != tint || !TurnedLittle(toPixels) || MathF.Abs(growth.X - growth.Y) > growth.X * 1e-3f || growth.X > MostGrowth
                 || growth.X < 1 / MostGrowth
                 || (toPixels.GetDeterminant() > 0) != (handedness > 0))
             {

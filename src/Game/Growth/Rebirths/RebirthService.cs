@@ -175,7 +175,8 @@ public sealed class RebirthService : BasicGameService
 
     private static void OpenQueuedChest() => Service<ChestService>().InChestPoolOpenChest();
 
-    private double MultiplierOf(double fame) => fame * GetGetPrestigeConversionProfitMul() + 1;
+    // At most the largest amount: fame worth more would make a rebirth's growth infinity over infinity.
+    private double MultiplierOf(double fame) => MathfDouble.Saturate(fame * GetGetPrestigeConversionProfitMul() + 1);
 
     private void PayAndReset(bool isReset, bool getExtra)
     {
