@@ -292,7 +292,8 @@ public class RendererTests
         Assert.True(differing[2].Most <= 2, $"{differing[2]}");
     }
 
-    // Large images that turn take at most their budget of pages; the rest are drawn as before.
+    // Large images that turn take at most their budget of pages, also once they grow and their pages with them; the rest are drawn
+    // as before.
     [Fact]
     public void TurnedImagesKeepToTheirBudget()
     {
@@ -300,13 +301,15 @@ public class RendererTests
         using var turning = new Easel(Art, ui: rays);
         using var drawn = new Easel(Art, ui: rays);
         turning.Renderer.PaintsAside = true;
-        for (var i = 0; i < 4; i++)
+        var images = new[] { turning, drawn }.SelectMany(easel => Enumerable.Range(0, 4).Select(i => easel.Find<Image>($"Rays{i}"))).ToList();
+        images.ForEach(image => image.Node.Rotation = 10 + (images.IndexOf(image) % 4));
+        for (var frame = 0; frame < 6; frame++)
         {
-            turning.Find<Image>($"Rays{i}").Node.Rotation = drawn.Find<Image>($"Rays{i}").Node.Rotation = 10 + i;
-        }
+            if (frame == 3)
+            {
+                images.ForEach(image => image.Node.LocalScale = new(1.2f, 1.2f, 1));
+            }
 
-        for (var frame = 0; frame < 3; frame++)
-        {
             turning.Renderer.Turned.Settle();
             turning.Draw();
         }

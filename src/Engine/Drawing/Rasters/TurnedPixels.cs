@@ -165,11 +165,11 @@ internal sealed class TurnedPixels : IDisposable
     /// <summary>Has a turning's next page turned, unless it would have to grow past the budget: the image is then drawn as before.</summary>
     private void Start(Turning turning, Raster raster, SKRect area, in Matrix3x2 toPixels, Vector2 centre, int side, SKColorFilter? tint)
     {
-        var growth = turning.Growth(side);
-        if (Bytes + growth <= Budget && turning.Start(raster, area, toPixels, centre, side, tint, now))
-        {
-            Bytes += growth;
-        }
+        // Counted from what the pages take before and after: whether a page may grow is only known once its last turn has ended,
+        // which another thread may do at any moment.
+        var before = turning.Bytes;
+        turning.Start(raster, area, toPixels, centre, side, tint, now, Budget - Bytes);
+        Bytes += turning.Bytes - before;
     }
 
     private void Drop(int index)
@@ -213,9 +213,6 @@ internal sealed class TurnedPixels : IDisposable
         public long LastDrawn { get; set; }
 
         public long Bytes => pages[0].Bytes + pages[1].Bytes;
-
-        /// <summary>What the next page would add to the bytes if it were turned for an image of this side.</summary>
-        public long Growth(int least) => idle.IsSet && pages[NextPage].Side < least ? Page.BytesOf(least) - pages[NextPage].Bytes : 0;
 
         private int NextPage => shown == 0 ? 1 : 0;
 
@@ -279,19 +276,25 @@ internal sealed class TurnedPixels : IDisposable
         }
 
         /// <summary>
-        /// Has the raster turned as it is drawn in this frame, on the page that is not shown, unless a turn is under way; and tells
-        /// whether it is.
+        /// Has the raster turned as it is drawn in this frame, on the page that is not shown, unless a turn is under way or that page
+        /// would have to grow by more than <paramref name="room"/> bytes.
         /// </summary>
-        public bool Start(Raster raster, SKRect drawn, in Matrix3x2 toPixels, Vector2 centre, int least, SKColorFilter? tinted, long frame)
+        public void Start(
+            Raster raster, SKRect drawn, in Matrix3x2 toPixels, Vector2 centre, int least, SKColorFilter? tinted, long frame, long room)
         {
             if (!idle.IsSet)
             {
-                return false;
+                return;
             }
 
             var next = NextPage;
             if (pages[next].Side < least)
             {
+                if (Page.BytesOf(least) - pages[next].Bytes > room)
+                {
+                    return;
+                }
+
                 pages[next].Dispose();
                 pages[next] = new(least);
             }
@@ -302,7 +305,6 @@ internal sealed class TurnedPixels : IDisposable
             idle.Reset();
             Volatile.Write(ref state, Queued);
             ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
-            return true;
         }
 
         /// <summary>

@@ -104,12 +104,19 @@ internal sealed class SpriteArtwork(SymbolShape shape, Func<SKPicture> record) :
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(SKRect.Create(size));
         using var tree = document.CreateReader();
-        if (SvgService.Open(tree) is { } read)
+        try
         {
-            SKSvg.Draw(canvas, read, model, loader);
-        }
+            if (SvgService.Open(tree) is { } read)
+            {
+                SKSvg.Draw(canvas, read, model, loader);
+            }
 
-        return recorder.EndRecording();
+            return recorder.EndRecording();
+        }
+        finally
+        {
+            ReaderLeftovers.Release(model);
+        }
     }
 
     private static (SkiaModel, SkiaSvgAssetLoader) NewReader()
