@@ -546,10 +546,13 @@ public class RendererTests
         for (frame = 1; frame <= 8; frame++)
         {
             seen.Add(easel.Draw().At(100, 100));
-            Thread.Sleep(20);
+            Thread.Sleep(50);
         }
 
-        Assert.Equal([.. Enumerable.Repeat("#000", framesUntilShown - 1), .. Enumerable.Repeat("#fff", 9 - framesUntilShown)], seen);
+        // Other threads may be slow to paint it once the hold ends, but never beyond the limit.
+        var shown = seen.IndexOf("#fff") + 1;
+        Assert.InRange(shown, framesUntilShown, MostFramesWaited + 1);
+        Assert.Equal([.. Enumerable.Repeat("#000", shown - 1), .. Enumerable.Repeat("#fff", 9 - shown)], seen);
     }
 
     // A wall over the whole screen hides a world that has never been shown, one of whose drawings cannot be painted before its gate

@@ -270,7 +270,7 @@ public sealed class WindowManagerTests : IDisposable
         var builtAfterEntry = view.Built.Select(frame => (int)(frame - view.EnteredIn)).ToList();
         Win.Close(First, withAnim: false);
         Win.Open(First);
-        var reopenedAtOnce = view.Built.Skip(2).All(frame => frame == view.EnteredIn);
+        var reopened = view.Built.Skip(2).Select(frame => (int)(frame - view.EnteredIn)).ToList();
 
         var (ended, built) = (new CompositeDisposable(), 0);
         Win.Manager.BuildInTurn(ended, () => built++);
@@ -279,7 +279,7 @@ public sealed class WindowManagerTests : IDisposable
         game.Wait(0.2);
 
         Assert.Equal<int>([first, second], builtAfterEntry);
-        Assert.Equal((4, true), (view.Built.Count, reopenedAtOnce));
+        Assert.Equal<int>([0, 0], reopened);
         Assert.Equal((newcomersWait, false, newcomersWait ? 0 : 1), (heldWhileBuilding, renderer.HoldsNewcomers?.Invoke() ?? false, built));
     }
 
