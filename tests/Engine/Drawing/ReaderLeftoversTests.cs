@@ -1,3 +1,6 @@
+using System.Collections;
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Xml.Linq;
 using Cinderline.Engine.Drawing.Sheets;
 using SkiaSharp;
@@ -27,13 +30,30 @@ public class ReaderLeftoversTests
         var model = new SkiaModel(new SKSvgSettings());
         var loader = new SkiaSvgAssetLoader(model);
         using var first = Record(model, loader);
+        var made = Kept(model);
         ReaderLeftovers.Release(model);
         using var second = Record(model, loader);
         ReaderLeftovers.Release(model);
 
         Assert.Contains(Pixels(first), channel => channel != 255);
         Assert.Equal(Pixels(first), Pixels(second));
+        Assert.Equal((true, true, 0), (made.Count > 0, made.All(native => native.Handle == IntPtr.Zero), Kept(model).Count));
     }
+
+    /// <summary>The native objects that the model's tables hold, found as a reader of the model would find them.</summary>
+    private static List<SKNativeObject> Kept(SkiaModel model) =>
+    [
+        .. typeof(SkiaModel).GetFields(BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public)
+            .Where(field => field.FieldType.IsGenericType && field.FieldType.GetGenericTypeDefinition() == typeof(ConditionalWeakTable<,>))
+            .Select(field => field.GetValue(model))
+            .OfType<IEnumerable>()
+            .SelectMany(table => table.Cast<object>())
+            .Select(pair => pair.GetType().GetProperty("Value")!.GetValue(pair)!)
+            .SelectMany(entry => entry.GetType().GetProperties(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+                .Where(property => typeof(SKNativeObject).IsAssignableFrom(property.PropertyType))
+                .Select(property => property.GetValue(entry)))
+            .OfType<SKNativeObject>(),
+    ];
 
     private static SKPicture Record(SkiaModel model, SkiaSvgAssetLoader loader)
     {
