@@ -23,6 +23,9 @@ public sealed class KilledGrantTests : IDisposable
         ["a consultant hired"] = new(HireAConsultant, () => $"{Player.GoldTicket} {string.Join(",", Record<PlayerBuyUpgradeData>().CounselorCurrentLevelList)}", Paid: true, Arrange: OpenTheConsultants),
         ["a contest's sign-up"] = new(SignUpForTheContest, () => $"{Service<MakeGoldService>().MakeGoldSave.isJoin}"),
         ["a contest's prize"] = new(TakeTheContestsPrize, () => $"{Wallet.GetDiamond()} {Player.BuildPointValue}"),
+        ["a station skill woken"] = new(
+            _ => Service<StationBuildService>().AddStationBuff(2, StationSkillTypes.AllProfit, 3),
+            () => string.Join(",", Service<StationBuildService>().StationBuildSaveData.skillActivationValue)),
         ["a hunt's start"] = new(StartAHunt, () => $"{HuntWait > 0} {Win.IsOpen(Tags.UI_Hunt_Panel)}", Paid: true),
         ["a time jump used"] = new(
             UseATimeJump, () => $"{TimeJumpsKept} {Player.CurrentMoney > 1e6}", Paid: true, Arrange: _ => Service<PurchaseService>().BuyBoosterItem(0, isUseNow: false)),
