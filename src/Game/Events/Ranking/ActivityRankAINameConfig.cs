@@ -60,7 +60,6 @@ public sealed class ActivityRankAINameConfig(string json) : BasicDataEntity
 
         public NameReader(ActivityRankAINameConfig table, LanguageTypeEnum language)
         {
-            Language = language;
             var texts = Service<MulitLanguageService>().NamePieces
                 .Select(row => (row.ID!, MulitLanguageService.TheTypeGetValue(language, row)))
                 .Where(row => row.Item2 is not null).ToDictionary(row => row.Item1, row => row.Item2!);
@@ -87,8 +86,6 @@ public sealed class ActivityRankAINameConfig(string json) : BasicDataEntity
             var (start, end) = isSecondFirst ? (one, zero) : (zero, one);
             (before, between, after) = (joined[..start], joined[(start + 3)..end], joined[(end + 3)..]);
         }
-
-        public LanguageTypeEnum Language { get; }
 
         public (int First, int Second)? Read(string name)
         {

@@ -55,7 +55,7 @@ public sealed class UI_Reincarnation_Panel_Logic : WindowLogic
         }
     }
 
-    /// <summary>Opens the preview, or the gate while time or money is missing.</summary>
+    /// <summary>Opens the preview, the gate while time or money is missing, or the word that a rebirth due brings no fame yet.</summary>
     public void GainFame()
     {
         if (!Player.FirstClickEnhanceMotivation)
