@@ -75,6 +75,7 @@ internal abstract class HeldPixels<TKey> : IDisposable where TKey : notnull
     protected SKImage? Kept<TState>(TKey key, long bytes, object source, TState state, Func<TState, SKImage?> make)
     {
         ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, key, out var existed);
+
         // Asked for twice in one frame, as a drawing gathered before it is drawn is, counts as once.
         var drawnBefore = existed && entry.LastDrawn == now - 1;
         entry.LastDrawn = now;
@@ -84,12 +85,12 @@ internal abstract class HeldPixels<TKey> : IDisposable where TKey : notnull
         }
         else if (entry.Image is null && entry.Making is null && !entry.Failed && drawnBefore && Bytes + bytes <= Budget)
         {
-            var making = Task.Factory.StartNew(
+            entry.Making = Task.Factory.StartNew(
                 static made => made is (Func<TState, SKImage?> make, TState state) ? Safely(make, state) : null,
                 (make, state), CancellationToken.None, TaskCreationOptions.DenyChildAttach, TaskScheduler.Default);
-            (entry.Making, entry.Source, entry.Reserved) = (making, source, bytes);
+            (entry.Source, entry.Reserved) = (source, bytes);
             Bytes += bytes;
-            this.making++;
+            making++;
         }
 
         return entry.Image;
