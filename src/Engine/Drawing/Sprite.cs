@@ -11,7 +11,9 @@ public sealed class Sprite : IWarmable
     private readonly SheetLibrary library;
     private readonly SymbolShape shape;
     private readonly string palette;
-    private readonly Lazy<ConcurrentDictionary<string, Sprite>> recoloured = new();
+    // A sprite seldom has more than a few palettes, and the table's default size (a bucket array and a lock for each processor)
+    // made it some 1 KB, kept young by each puppet part that a new figure recolours until a collection moves it.
+    private readonly Lazy<ConcurrentDictionary<string, Sprite>> recoloured = new(static () => new(concurrencyLevel: 1, capacity: 1));
 
     internal Sprite(string key, XElement symbol, SheetLibrary library, string palette = "")
     {
