@@ -34,7 +34,9 @@ public sealed class StationTests : IDisposable
         game.TapWhenReady($"{Build}/Button_Build");
         game.Wait(2);
         Assert.Equal((1, 0), (Entrance.buildLv, Player.BuildPointValue));
-        Assert.True(game.Node("Item_Entrance/lv_1").ActiveSelf);
+        var building = game.Component<SpriteView>("Item_Entrance/Building");
+        Assert.True(building.Node.ActiveSelf);
+        Assert.Equal("Item_Entrance_1", building.Sprite?.Key);
         game.TapWhenReady($"{Build}/btn_Close");
         game.FastForward(300);
 

@@ -70,9 +70,38 @@ public sealed class StationBuildService : BasicGameService
         }
         else if (!isSceneLoading)
         {
+            // The scene names none of the buildings' drawings, which are most of what reading it would cost and of the garbage that
+            // the first opening made: those of the levels that stand are read while it loads, and the next ones after it shows.
             isSceneLoading = true;
+            GameProcess.Current.Assets.LoadBatch<Sprite>(Pictures(next: false), (_, standing) => standing.Release(), _ => { });
             ResManager.Inst.InstantiateAsync(
-                StationScene.TemplateKey, null, (root, _) => (Scene = root.Require<StationScene>()).Show(), () => isSceneLoading = false);
+                StationScene.TemplateKey,
+                null,
+                (root, _) =>
+                {
+                    (Scene = root.Require<StationScene>()).Show();
+                    ReadNextLevelsAhead();
+                },
+                () => isSceneLoading = false);
+        }
+    }
+
+    /// <summary>
+    /// Reads, on a thread of its own, the pictures of each building's next level, which the build window shows and a build raises,
+    /// so that neither waits for them.
+    /// </summary>
+    public void ReadNextLevelsAhead() => GameProcess.Current.Assets.ReadAhead<Sprite>(Pictures(next: true));
+
+    /// <summary>The picture of each building as it stands (none for a site), or of the level that its next build raises it to.</summary>
+    private IEnumerable<string> Pictures(bool next)
+    {
+        foreach (var type in StationConstruction.BuildTypes)
+        {
+            var item = GetStationBuildItemType(type);
+            if (item.buildLv + (next && !item.isMaxLv ? 1 : 0) is > 0 and var level)
+            {
+                yield return StationPlot.PictureOf(type, level);
+            }
         }
     }
 
@@ -81,7 +110,16 @@ public sealed class StationBuildService : BasicGameService
     public StationBuildItemType GetStationBuildItemType(StationBuildType type) => GetCurrentBuildItemInfo(type.ToString());
 
     /// <summary>Each building's seconds between two praise rolls, in building order.</summary>
-    public List<float> GetLikeProductTimes() => [.. StationConstruction.BuildTypes.Select(type => GetStationBuildItemType(type).likeProductTime)];
+    public float[] GetLikeProductTimes()
+    {
+        var times = new float[StationConstruction.BuildTypes.Length];
+        for (var i = 0; i < times.Length; i++)
+        {
+            times[i] = GetStationBuildItemType(StationConstruction.BuildTypes[i]).likeProductTime;
+        }
+
+        return times;
+    }
 
     public float GetLikeProductRate(string name) => GetCurrentBuildItemInfo(name).likeProductRate;
 
@@ -147,8 +185,17 @@ public sealed class StationBuildService : BasicGameService
         owedPraise = OfflinePraiseOutputValue > 0 ? OwedRewards.Owe(new() { praise = OfflinePraiseOutputValue }) : null;
     }
 
-    public float CalculateOfflineRevenue() =>
-        StationConstruction.BuildTypes.Select(GetStationBuildItemType).Sum(item => Earned(OfflineTime, item.likeProductRate, item.likeProductTime));
+    public float CalculateOfflineRevenue()
+    {
+        var earned = 0f;
+        foreach (var type in StationConstruction.BuildTypes)
+        {
+            var item = GetStationBuildItemType(type);
+            earned += Earned(OfflineTime, item.likeProductRate, item.likeProductTime);
+        }
+
+        return earned;
+    }
 
     /// <summary>Reports the station level, raising it as far as the praise reaches while it is not at the top.</summary>
     public int JudgeStationLv(int shownLevel, out bool isMaxed)

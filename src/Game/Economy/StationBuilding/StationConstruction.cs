@@ -4,7 +4,11 @@ namespace Cinderline.Economy.StationBuilding;
 internal sealed class StationConstruction(StationBuildService station)
 {
     /// <summary>The buildings in their own order.</summary>
-    public static readonly ImmutableArray<StationBuildType> BuildTypes = [.. Enum.GetValues<StationBuildType>().Where(type => type != StationBuildType.End)];
+    /// <remarks>
+    /// A plain array, walked in plain loops: the generic collections and queries over the game's own enums are not compiled ahead,
+    /// and some 40 of their methods were compiled on the game's thread in the station's first frame.
+    /// </remarks>
+    public static readonly StationBuildType[] BuildTypes = Buildings();
 
     /// <summary>The building that has been paid for and not yet raised.</summary>
     private StationBuildItemType? underway;
@@ -16,6 +20,9 @@ internal sealed class StationConstruction(StationBuildService station)
     private static Dictionary<int, StationBuildConfigInfo> Rows => Table<StationBuildConfig>().Data;
 
     public void SelectBuildItem(StationBuildType type) => Selected.Value = type;
+
+    /// <summary>A building's place in <see cref="BuildTypes"/>.</summary>
+    public static int IndexOf(StationBuildType type) => type - StationBuildType.Item_Shop;
 
     /// <summary>What a building would yield after its next build.</summary>
     public StationBuildConfigInfo NextOf(StationBuildItemType item) => Rows.GetValueOrDefault(item.buildLv);
@@ -57,6 +64,18 @@ internal sealed class StationConstruction(StationBuildService station)
         item.isMaxLv = ++item.buildLv >= MaxLv;
         item.consumption = NextOf(item).Consumption;
         station.Scene?.ShowBuildings();
+        station.ReadNextLevelsAhead();
         TrainMessenger.Broadcast(TrainCmd.STATION_CONSTRUCTIONCOMPLETED, true);
+    }
+
+    private static StationBuildType[] Buildings()
+    {
+        var buildings = new StationBuildType[StationBuildType.End - StationBuildType.Item_Shop];
+        for (var i = 0; i < buildings.Length; i++)
+        {
+            buildings[i] = StationBuildType.Item_Shop + i;
+        }
+
+        return buildings;
     }
 }

@@ -10,7 +10,7 @@ public sealed class UI_StationMain_Panel_Mono : UI_StationMain_Panel_wire
     private const float PraiseTick = 1;
 
     /// <summary>The order in which the buildings roll each second.</summary>
-    private static readonly ImmutableArray<StationBuildType> RollOrder =
+    private static readonly StationBuildType[] RollOrder =
     [
         StationBuildType.Item_Entrance, StationBuildType.Item_Hotel, StationBuildType.Item_Reception,
         StationBuildType.Item_Restaurant, StationBuildType.Item_Shop, StationBuildType.Item_WaitingArea,
@@ -20,7 +20,7 @@ public sealed class UI_StationMain_Panel_Mono : UI_StationMain_Panel_wire
     private readonly float[] countDown = new float[RollOrder.Length];
 
     /// <summary>Each building's seconds between rolls, in building order.</summary>
-    private List<float> refreshCountDown = [];
+    private float[] refreshCountDown = [];
 
     private int oldLv;
     private bool isStopUpdatePraiseValue;
@@ -159,7 +159,7 @@ public sealed class UI_StationMain_Panel_Mono : UI_StationMain_Panel_wire
     {
         foreach (var type in RollOrder)
         {
-            var index = StationConstruction.BuildTypes.IndexOf(type);
+            var index = StationConstruction.IndexOf(type);
             if ((countDown[index] -= PraiseTick) > 0)
             {
                 continue;
