@@ -56,6 +56,14 @@ public sealed class StationTests : IDisposable
     }
 
     [Fact]
+    public void The_scene_names_no_building_so_that_a_visit_reads_only_the_levels_that_stand()
+    {
+        // Loading a template reads every drawing it names; all five levels of six buildings made most of a first visit's garbage.
+        var named = GameProcess.Current.Content.Get<Template>(StationScene.TemplateKey).Assets.OfType<Sprite>();
+        Assert.DoesNotContain(named, sprite => StationConstruction.BuildTypes.Any(type => sprite.Key.StartsWith(type.ToString(), StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void Portuguese_reads_the_praise_a_skill_needs_with_its_own_digit_groups_and_a_build_cost_as_a_count_red_while_the_points_fall_short()
     {
         DataManager.Inst.Substitute(new StationLvUpConfig("""

@@ -7,6 +7,7 @@ public sealed class StationBuildService : BasicGameService
     private const int SmallPraiseFlight = 20;
     private const int ShortestAbsence = 60;
     private const int SecondsPerHour = 3600;
+    private const int MostFramesDressing = 20;
 
     /// <summary>Where flying praise lands.</summary>
     public Vector3 ParisePos;
@@ -77,13 +78,36 @@ public sealed class StationBuildService : BasicGameService
             ResManager.Inst.InstantiateAsync(
                 StationScene.TemplateKey,
                 null,
-                (root, _) =>
-                {
-                    (Scene = root.Require<StationScene>()).Show();
-                    ReadNextLevelsAhead();
-                },
+                (root, _) => ShowWhenDressed(Scene = root.Require<StationScene>()),
                 () => isSceneLoading = false);
         }
+    }
+
+    /// <summary>
+    /// Shows a new scene once its people's drawings have been read, and at the latest after <see cref="MostFramesDressing"/> frames,
+    /// if the station is still open. Shown as soon as it was made, its first frame waited for that reading and for the collection
+    /// that its garbage brought. Without loads in the background it is shown at once, so that every game goes alike.
+    /// </summary>
+    private void ShowWhenDressed(StationScene scene)
+    {
+        if (!GameProcess.Current.Host.LoadsInBackground)
+        {
+            scene.Show();
+            return;
+        }
+
+        scene.Node.SetActive(false);
+        Subscriptions.On(
+            Every.Frame.Take(MostFramesDressing).Where(_ => scene.IsDressed).Concat(Observable.Return(Unit.Default)).Take(1),
+            () =>
+            {
+                if (Win.IsOpen(Tags.UI_StationMain_Panel))
+                {
+                    scene.Show();
+                }
+
+                ReadNextLevelsAhead();
+            });
     }
 
     /// <summary>
