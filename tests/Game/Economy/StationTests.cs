@@ -60,7 +60,7 @@ public sealed class StationTests : IDisposable
     {
         // Loading a template reads every drawing it names; all five levels of six buildings made most of a first visit's garbage.
         var named = GameProcess.Current.Content.Get<Template>(StationScene.TemplateKey).Assets.OfType<Sprite>();
-        Assert.DoesNotContain(named, sprite => StationConstruction.BuildTypes.Any(type => sprite.Key.StartsWith(type.ToString(), StringComparison.Ordinal)));
+        Assert.DoesNotContain(named, sprite => Enum.GetValues<StationBuildType>().Any(type => sprite.Key.StartsWith(type.ToString(), StringComparison.Ordinal)));
     }
 
     [Fact]

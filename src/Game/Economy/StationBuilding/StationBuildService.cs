@@ -119,8 +119,9 @@ public sealed class StationBuildService : BasicGameService
     /// <summary>The picture of each building as it stands (none for a site), or of the level that its next build raises it to.</summary>
     private IEnumerable<string> Pictures(bool next)
     {
-        foreach (var type in StationConstruction.BuildTypes)
+        for (var i = 0; i < StationConstruction.BuildingCount; i++)
         {
+            var type = StationConstruction.BuildingAt(i);
             var item = GetStationBuildItemType(type);
             if (item.buildLv + (next && !item.isMaxLv ? 1 : 0) is > 0 and var level)
             {
@@ -136,10 +137,10 @@ public sealed class StationBuildService : BasicGameService
     /// <summary>Each building's seconds between two praise rolls, in building order.</summary>
     public float[] GetLikeProductTimes()
     {
-        var times = new float[StationConstruction.BuildTypes.Length];
+        var times = new float[StationConstruction.BuildingCount];
         for (var i = 0; i < times.Length; i++)
         {
-            times[i] = GetStationBuildItemType(StationConstruction.BuildTypes[i]).likeProductTime;
+            times[i] = GetStationBuildItemType(StationConstruction.BuildingAt(i)).likeProductTime;
         }
 
         return times;
@@ -212,9 +213,9 @@ public sealed class StationBuildService : BasicGameService
     public float CalculateOfflineRevenue()
     {
         var earned = 0f;
-        foreach (var type in StationConstruction.BuildTypes)
+        for (var i = 0; i < StationConstruction.BuildingCount; i++)
         {
-            var item = GetStationBuildItemType(type);
+            var item = GetStationBuildItemType(StationConstruction.BuildingAt(i));
             earned += Earned(OfflineTime, item.likeProductRate, item.likeProductTime);
         }
 

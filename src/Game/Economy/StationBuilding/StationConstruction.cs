@@ -3,12 +3,14 @@ namespace Cinderline.Economy.StationBuilding;
 /// <summary>Choosing a building, paying for its next level and, a moment later, raising it.</summary>
 internal sealed class StationConstruction(StationBuildService station)
 {
-    /// <summary>The buildings in their own order.</summary>
+    /// <summary>How many buildings there are, which in their own order run from the first to <see cref="StationBuildType.End"/>.</summary>
     /// <remarks>
-    /// A plain array, walked in plain loops: the generic collections and queries over the game's own enums are not compiled ahead,
-    /// and some 40 of their methods were compiled on the game's thread in the station's first frame.
+    /// They are walked in plain loops: the generic collections and queries over the game's own enums are not compiled ahead, and
+    /// some 40 of their methods were compiled on the game's thread in the station's first frame.
     /// </remarks>
-    public static readonly StationBuildType[] BuildTypes = Buildings();
+    public const int BuildingCount = StationBuildType.End - First;
+
+    private const StationBuildType First = StationBuildType.Item_Shop;
 
     /// <summary>The building that has been paid for and not yet raised.</summary>
     private StationBuildItemType? underway;
@@ -21,8 +23,11 @@ internal sealed class StationConstruction(StationBuildService station)
 
     public void SelectBuildItem(StationBuildType type) => Selected.Value = type;
 
-    /// <summary>A building's place in <see cref="BuildTypes"/>.</summary>
-    public static int IndexOf(StationBuildType type) => type - StationBuildType.Item_Shop;
+    /// <summary>The building at a place in their own order.</summary>
+    public static StationBuildType BuildingAt(int index) => First + index;
+
+    /// <summary>A building's place in their own order.</summary>
+    public static int IndexOf(StationBuildType type) => type - First;
 
     /// <summary>What a building would yield after its next build.</summary>
     public StationBuildConfigInfo NextOf(StationBuildItemType item) => Rows.GetValueOrDefault(item.buildLv);
@@ -66,16 +71,5 @@ internal sealed class StationConstruction(StationBuildService station)
         station.Scene?.ShowBuildings();
         station.ReadNextLevelsAhead();
         TrainMessenger.Broadcast(TrainCmd.STATION_CONSTRUCTIONCOMPLETED, true);
-    }
-
-    private static StationBuildType[] Buildings()
-    {
-        var buildings = new StationBuildType[StationBuildType.End - StationBuildType.Item_Shop];
-        for (var i = 0; i < buildings.Length; i++)
-        {
-            buildings[i] = StationBuildType.Item_Shop + i;
-        }
-
-        return buildings;
     }
 }
