@@ -102,6 +102,33 @@ public sealed class RebirthTests : IDisposable
         Assert.InRange(Player.CurrentRebirthTimeCD, 3500, 3600);
     }
 
+    /// <summary>The advert is watched before the map travels to the new region: a kill on the way leaves its extra to the next rebirth, once.</summary>
+    [Fact]
+    public void AnAdvertsExtraFameOutlivesAKillDuringTheMapsTravel()
+    {
+        game.PrepareRebirth(from: 1, to: 2);
+        PlayerDataManager.Inst.SaveAllUserData();
+        var held = Player.CurrentPrestige;
+        game.TapWhenReady("Btn_Reset");
+        game.WaitForWindow(Tags.UIReincarnation);
+        Confirm("ADS");
+        game.WatchAdvert();
+        game.Wait(1);
+        Assert.Equal(2, Player.ReSetCount);
+
+        game.Crash();
+        Assert.Equal(2, Player.ReSetCount);
+        var gain = Rebirths.GetNextPrestige();
+        Rebirths.Rebirth(isReset: true, getExtra: false);
+        Assert.Equal(gain * RebirthService.AdvertFactor, Player.CurrentPrestige - held, 6);
+
+        game.Wait(10);
+        Player.LifetimeEarnings *= 4;
+        (held, gain) = (Player.CurrentPrestige, Rebirths.GetNextPrestige());
+        Rebirths.Rebirth(isReset: true, getExtra: false);
+        Assert.Equal(gain, Player.CurrentPrestige - held, 6);
+    }
+
     /// <summary>With the advert's extra fame, its popup follows the rebirth's window and never shows over its train.</summary>
     [Fact]
     public void TheExtraFamePopupComesOnceTheRebirthWindowHasGone()
@@ -153,6 +180,27 @@ public sealed class RebirthTests : IDisposable
         Player.LifetimeEarnings = 1e18;
         game.WaitUntil(() => !game.Component<Image>(Gain).Grey, within: 5);
         Assert.False(game.Component<Image>($"{Gain}/Price/Icon").Grey);
+    }
+
+    /// <summary>
+    /// With nothing left to wait for or earn, a rebirth that brings less than the whole point that fame is shown in tells the player
+    /// that there is no fame yet, rather than a gate with both its conditions met or a preview of "+0".
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.5)]
+    public void ADueRebirthBringingLessThanAPointSaysThereIsNoFameYet(double gain)
+    {
+        (Player.LifetimeEarnings, Player.ExtraPrestige, Rebirths.curFameBoost) = (1e15, 77, 1);
+        (Player.ReSetCount, Player.CurrentPrestige, Player.UseEndPrestige) = (1, 100, 50 - gain);
+        (Player.CurrentRebirthMoney, Player.CurrentRebirthTimeCD, Player.isFirstOpenRebirthPanel) = (1e30, 0, false);
+        game.TapWhenReady("Btn_Reset");
+        game.TapWhenReady("UIReincarnation/Floor/Button");
+
+        game.TapWhenReady("UI_Reincarnation_NoFame_Popup/Confirm_Btn");
+        Assert.DoesNotContain(game.Windows(), window => window is Tags.UI_RefoemPanel or Tags.UI_RefoemPanel2);
+        game.Wait(1);
+        Assert.DoesNotContain(Tags.UI_Reincarnation_NoFame_Popup, game.Windows());
     }
 
     [Fact]
