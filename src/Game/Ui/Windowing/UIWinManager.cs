@@ -30,10 +30,12 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
     private readonly List<PanelInfos> perloadInforTag = [];
     private readonly List<(string Tag, Action<WindowLogic> Receive)> typedOpens = [];
     private readonly Subject<ExecutionStatus> assetIsLoaded = new();
+    private readonly List<PanelInfos> unseen = [];
     private WindowKit? kit;
     private IDisposable? settling;
     private int partsToBuild;
     private long lastPartFrame;
+    private Renderer? watchedForUnseen;
 
     /// <summary>
     /// The tag of each window that becomes current; the HUD's when no stacked window is on top. A toast never becomes current: it
@@ -389,6 +391,40 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
 
     private bool IsBuilding() => partsToBuild > 0;
 
+    /// <summary>
+    /// A tap goes to what the player sees, as it does while a window plays its way in: where the renderer holds back the newcomers of
+    /// a window that has just entered until it is whole (for their pixels or for the parts it builds in turn), the window takes no
+    /// pointer in the frames after one that held it unseen, so that a tap then reaches what is drawn under it; it takes the pointer
+    /// again from the first frame that shows any of it, or that holds nothing back. A window shown in its first frame, and every
+    /// window where nothing waits (a test, a picture of one frame), is never left out.
+    /// </summary>
+    private void PointerOffUntilShown(PanelInfos panel)
+    {
+        if (PerGame.Find<Renderer>() is not { NewcomersWait: true } renderer)
+        {
+            return;
+        }
+
+        if (watchedForUnseen != renderer)
+        {
+            watchedForUnseen = renderer;
+            renderer.Drawn += () =>
+            {
+                if (unseen.Count > 0)
+                {
+                    unseen.RemoveAll(entered =>
+                    {
+                        var isUnseen = entered.IsOpen && renderer.HeldNewcomers && !Renderer.HasShown(entered.window.Node);
+                        entered.window.Node.BlocksPointer = entered.IsOpen && !isUnseen;
+                        return !isUnseen;
+                    });
+                }
+            };
+        }
+
+        unseen.Add(panel);
+    }
+
     private void CancelOpen(string tag)
     {
         if (hasLoadingUIObjList.Remove(tag))
@@ -424,6 +460,7 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
         if (panel.IsOpen)
         {
             panel.window.OnEnter(request._withAnimOpen);
+            PointerOffUntilShown(panel);
         }
 
         assetIsLoaded.OnNext(new UIExecutionStatus(panel, panel.name));

@@ -12,7 +12,7 @@ public sealed class WindowManagerTests : IDisposable
             .. GameContent.Shipped.Files.Where(file => file.Name.Contains("kit") || file.Name.Contains("platform", StringComparison.OrdinalIgnoreCase)),
             AssetFile.InMemory("windows.xml", """
                 <Assets>
-                  <Window name="UI_Coal_Popup" view="CountingView" style="popup"><Button name="Frame"/></Window>
+                  <Window name="UI_Coal_Popup" view="CountingView" style="popup"><Button name="Frame"><Label literal="Go"/></Button></Window>
                   <Window name="UI_CoalCD_Popup" view="CountingView"/>
                   <Window name="UI_CurrencyTips_Panel" view="CountingView"/>
                   <Window name="UI_Prop_Panel" view="CountingView" viewAnimType="CustomEaseAnimation">
@@ -281,6 +281,34 @@ public sealed class WindowManagerTests : IDisposable
         Assert.Equal<int>([first, second], builtAfterEntry);
         Assert.Equal<int>([0, 0], reopened);
         Assert.Equal((newcomersWait, false, newcomersWait ? 0 : 1), (heldWhileBuilding, renderer.HoldsNewcomers?.Invoke() ?? false, built));
+    }
+
+    // A tap goes to what the player sees, as while a window plays its way in: a window that the renderer holds back until it is
+    // whole is not seen yet, so it takes no tap until a frame has shown it, and then takes them as usual.
+    [Fact]
+    public void A_window_held_unseen_takes_no_taps_until_a_frame_has_shown_it()
+    {
+        var renderer = game.Process.Get<Renderer>();
+        renderer.NewcomersWait = true;
+        renderer.Snapshot(90, 160).Dispose();
+        Win.Open(First);
+        var frames = new List<(bool Held, bool Tappable)>();
+        for (var i = 0; i < 10; i++)
+        {
+            game.Frames();
+            if (Win.IsOpen(First))
+            {
+                frames.Add((renderer.HeldNewcomers, game.CanTap("First/Frame")));
+            }
+
+            renderer.Snapshot(90, 160).Dispose();
+        }
+
+        game.Tap("First/Frame");
+
+        Assert.True(frames.Count(frame => frame.Held) >= 2);
+        Assert.All(frames, frame => Assert.Equal(!frame.Held, frame.Tappable));
+        Assert.Equal(1, game.Component<CountingView>(First).Clicks);
     }
 
     private CountingView Opened(string tag)
