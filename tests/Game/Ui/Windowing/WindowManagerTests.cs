@@ -284,31 +284,40 @@ public sealed class WindowManagerTests : IDisposable
     }
 
     // A tap goes to what the player sees, as while a window plays its way in: a window that the renderer holds back until it is
-    // whole is not seen yet, so it takes no tap until a frame has shown it, and then takes them as usual.
-    [Fact]
-    public void A_window_held_unseen_takes_no_taps_until_a_frame_has_shown_it()
+    // whole is not seen yet, so after a frame that held it it takes no tap until a frame has shown it, and then takes them as usual;
+    // also when it is closed and opened again while it is held, its first opening's parts dropped and the second's built at once.
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(0)]
+    public void A_window_held_unseen_takes_no_taps_until_a_frame_has_shown_it(int reopenedInFrame)
     {
         var renderer = game.Process.Get<Renderer>();
         renderer.NewcomersWait = true;
         renderer.Snapshot(90, 160).Dispose();
         Win.Open(First);
         var frames = new List<(bool Held, bool Tappable)>();
-        for (var i = 0; i < 10; i++)
+        for (var i = 0; i < 12; i++)
         {
             game.Frames();
+            if (i == reopenedInFrame)
+            {
+                Win.Close(First, withAnim: false);
+                Win.Open(First);
+            }
+
+            renderer.Snapshot(90, 160).Dispose();
             if (Win.IsOpen(First))
             {
                 frames.Add((renderer.HeldNewcomers, game.CanTap("First/Frame")));
             }
-
-            renderer.Snapshot(90, 160).Dispose();
         }
 
         game.Tap("First/Frame");
 
-        Assert.True(frames.Count(frame => frame.Held) >= 2);
+        var view = game.Component<CountingView>(First);
+        Assert.True(frames.Count(frame => frame.Held) >= (reopenedInFrame < 0 ? 2 : 0));
         Assert.All(frames, frame => Assert.Equal(!frame.Held, frame.Tappable));
-        Assert.Equal(1, game.Component<CountingView>(First).Clicks);
+        Assert.Equal((1, 2), (view.Clicks, view.Built.Count));
     }
 
     private CountingView Opened(string tag)
