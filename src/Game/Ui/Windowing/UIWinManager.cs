@@ -115,6 +115,7 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
         else
         {
             hasLoadingUIObjList[tag] = request;
+            HoldWhileBuilding();
             Load(declaration);
         }
     }
@@ -365,13 +366,12 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
     /// </summary>
     internal void BuildInTurn(CompositeDisposable opening, Action part)
     {
-        if (PerGame.Find<Renderer>() is not { NewcomersWait: true } renderer)
+        if (!HoldWhileBuilding())
         {
             part();
             return;
         }
 
-        renderer.HoldsNewcomers = IsBuilding;
         lastPartFrame = Math.Max(lastPartFrame, Time.FrameCount) + 1;
         partsToBuild++;
         var isWaiting = true;
@@ -389,7 +389,23 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
         }
     }
 
-    private bool IsBuilding() => partsToBuild > 0;
+    /// <summary>
+    /// Where the renderer lets a new window wait until it is whole, has it hold its newcomers while a window asked to open is still
+    /// loading or a part of one is still to be built: a window opened with another inside it, as the navigation panel with its page,
+    /// then appears with it rather than empty before it. Those are the frames in which the loading mask drops taps, too.
+    /// </summary>
+    private bool HoldWhileBuilding()
+    {
+        if (PerGame.Find<Renderer>() is not { NewcomersWait: true } renderer)
+        {
+            return false;
+        }
+
+        renderer.HoldsNewcomers = IsBuilding;
+        return true;
+    }
+
+    private bool IsBuilding() => partsToBuild > 0 || hasLoadingUIObjList.Count > 0;
 
     /// <summary>
     /// A tap goes to what the player sees, as it does while a window plays its way in: where the renderer holds back the newcomers of

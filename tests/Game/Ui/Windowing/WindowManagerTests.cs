@@ -283,6 +283,19 @@ public sealed class WindowManagerTests : IDisposable
         Assert.Equal((newcomersWait, false, newcomersWait ? 0 : 1), (heldWhileBuilding, renderer.HoldsNewcomers?.Invoke() ?? false, built));
     }
 
+    // A window opened with another inside it, as the navigation panel with its page, would show empty while the page loads.
+    [Fact]
+    public void Newcomers_wait_while_a_window_asked_to_open_is_still_loading()
+    {
+        var renderer = game.Process.Get<Renderer>();
+        renderer.NewcomersWait = true;
+        Win.Open(Second);
+        var (loading, heldWhileLoading) = (!Win.IsOpen(Second), renderer.HoldsNewcomers?.Invoke() ?? false);
+        game.Wait(0.5);
+
+        Assert.Equal((true, true, false), (loading, heldWhileLoading, renderer.HoldsNewcomers?.Invoke() ?? false));
+    }
+
     // A tap goes to what the player sees, as while a window plays its way in: a window that the renderer holds back until it is
     // whole is not seen yet, so after a frame that held it it takes no tap until a frame has shown it, and then takes them as usual;
     // also when it is closed and opened again while it is held, its first opening's parts dropped and the second's built at once.
