@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Cinderline.Playtest.Monkeys;
 
 namespace Cinderline.Tests.Playtest;
@@ -38,6 +39,21 @@ public sealed class BadValueTests : IClassFixture<BadValueTests.Seasoned>
         var bad = seasoned.Cases.Single(found => (found.Key, found.Path, found.Damage) == (key, path, damage));
 
         Assert.Null(Damages.PlayOnBadValue(seasoned.Save, seasoned.Loaded, bad, Actions));
+    }
+
+    // Fame so huge that the trains' first takings bring the total earned to the largest amount: the total starts again from
+    // nothing and counts that it did, which is no loss, while a total gone back without that count is.
+    [Theory]
+    [InlineData(1, null)]
+    [InlineData(0, "PlayerSaveData lost TotalMoney as well")]
+    public void ATotalThatRollsOverOnAHugeFameIsNoLoss(int rolledOver, string? lost)
+    {
+        var bad = seasoned.Cases.Single(found => (found.Key, found.Path, found.Damage) == (nameof(PlayerSaveData), "CurrentPrestige", "huge"));
+        var loaded = JsonNode.Parse(seasoned.Loaded[nameof(PlayerSaveData)])!.AsObject();
+        (loaded["TotalMoney"], loaded["totalMoneyUnit"], loaded["CurrentPrestige"]) = (0, rolledOver, 1e300);
+        var after = new Dictionary<string, string>(seasoned.Loaded) { [nameof(PlayerSaveData)] = loaded.ToJsonString() };
+
+        Assert.Equal(lost, Damages.Lost(seasoned.Loaded, after, bad));
     }
 
     // Every fiftieth of all the cases, so that a record or a member added later is tried too.

@@ -183,7 +183,7 @@ public class SavingTests
         var restored = new PlayerSaveData();
         restored.OnLoadOldData(text);
 
-        Assert.Equal(119, stored.Count);
+        Assert.Equal(120, stored.Count);
         string[] asText = ["DiamondStr", "MaxRegion", "CurrentLanguageType"];
         Assert.Equal(["12", "Map3_WildPlains", "KO"], asText.Select(name => stored[name]!.GetValue<string>()));
         Assert.Equal(((int)eRegionType.Map3_WildPlains, 4), ((int)stored["CurrentRegion"]!, (int)stored["buyCounselorCount"]!));

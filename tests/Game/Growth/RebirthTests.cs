@@ -102,6 +102,33 @@ public sealed class RebirthTests : IDisposable
         Assert.InRange(Player.CurrentRebirthTimeCD, 3500, 3600);
     }
 
+    /// <summary>The advert is watched before the map travels to the new region: a kill on the way leaves its extra to the next rebirth, once.</summary>
+    [Fact]
+    public void AnAdvertsExtraFameOutlivesAKillDuringTheMapsTravel()
+    {
+        game.PrepareRebirth(from: 1, to: 2);
+        PlayerDataManager.Inst.SaveAllUserData();
+        var held = Player.CurrentPrestige;
+        game.TapWhenReady("Btn_Reset");
+        game.WaitForWindow(Tags.UIReincarnation);
+        Confirm("ADS");
+        game.WatchAdvert();
+        game.Wait(1);
+        Assert.Equal(2, Player.ReSetCount);
+
+        game.Crash();
+        Assert.Equal(2, Player.ReSetCount);
+        var gain = Rebirths.GetNextPrestige();
+        Rebirths.Rebirth(isReset: true, getExtra: false);
+        Assert.Equal(gain * RebirthService.AdvertFactor, Player.CurrentPrestige - held, 6);
+
+        game.Wait(10);
+        Player.LifetimeEarnings *= 4;
+        (held, gain) = (Player.CurrentPrestige, Rebirths.GetNextPrestige());
+        Rebirths.Rebirth(isReset: true, getExtra: false);
+        Assert.Equal(gain, Player.CurrentPrestige - held, 6);
+    }
+
     /// <summary>With the advert's extra fame, its popup follows the rebirth's window and never shows over its train.</summary>
     [Fact]
     public void TheExtraFamePopupComesOnceTheRebirthWindowHasGone()

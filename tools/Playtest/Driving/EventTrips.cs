@@ -61,7 +61,7 @@ public static class EventTrips
         game.Wait(1);
     }
 
-    private static void TapIfOpen(this GameDriver game, string tag, string button)
+    public static void TapIfOpen(this GameDriver game, string tag, string button)
     {
         if (Win.IsOpen(tag))
         {

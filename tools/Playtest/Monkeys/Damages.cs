@@ -113,7 +113,10 @@ public sealed class Damages(TextWriter output)
 
             // Being told of the damage is the point; the monkey then wants a game that has nothing more to tell.
             game.Platform.Alerts.Resolve(Alert.RecordDamaged);
-            new Monkey(game, restarts: false).Play(actions);
+            var monkey = new Monkey(game, restarts: false);
+            ReadWorldOf(game, monkey, bad.Key);
+            game.Platform.Alerts.Resolve(Alert.RecordDamaged);
+            monkey.Play(actions);
             game.Restart();
             game.Wait(2);
             return game.LabelComplaint() ?? game.BalanceComplaint() ?? game.StoredFigureComplaint(given);
@@ -122,6 +125,28 @@ public sealed class Damages(TextWriter output)
         {
             return PlaytestException.Describe(fault);
         }
+    }
+
+    /// <summary>
+    /// An event world's records are read only when its world is: the monkey then plays there, having travelled as the player
+    /// would, while the event runs; else the world's records are read from home, as its payout after the event reads them.
+    /// </summary>
+    private static void ReadWorldOf(GameDriver game, Monkey monkey, string key)
+    {
+        var world = Enum.GetValues<WorldCount>().FirstOrDefault(world => world != WorldCount.normal && key.EndsWith(PlayerDataManager.GetSuffixStr(world), StringComparison.Ordinal));
+        if (world == WorldCount.normal)
+        {
+            return;
+        }
+
+        monkey.GoHome();
+        var run = Service<GameEventService>().SaveData;
+        if (run.Stage == EventSatge.Open && run.EventId == $"{(int)world}" && game.CanTap("UIMain/ActivityButton"))
+        {
+            game.EnterEvent();
+        }
+
+        PlayerDataManager.Inst.LoadNewWorldData(world);
     }
 
     /// <summary>The save as a game started on it has it once loaded: what a game on a damaged copy must match beside the damage.</summary>
@@ -140,7 +165,7 @@ public sealed class Damages(TextWriter output)
     /// one. A value that the game works out again from the damaged one is not a loss, so only a member that the player had
     /// brought away from a new player's value and that is back at it counts.
     /// </summary>
-    private static string? Lost(IReadOnlyDictionary<string, string> baseline, IReadOnlyDictionary<string, string> loaded, BadValue bad)
+    internal static string? Lost(IReadOnlyDictionary<string, string> baseline, IReadOnlyDictionary<string, string> loaded, BadValue bad)
     {
         // A dictionary stored as two lists is one member: values whose keys are gone are gone with them.
         var damagedMember = bad.Path.Split('.', '[')[0];
@@ -167,7 +192,8 @@ public sealed class Damages(TextWriter output)
 
             var (before, after, anew) = (JsonNode.Parse(text)!.AsObject(), JsonNode.Parse(now)!.AsObject(), JsonNode.Parse(fresh)!.AsObject());
             var earned = before.Where(member => !(isDamaged && damagedMembers.Contains(member.Key)) && !JsonNode.DeepEquals(member.Value, anew[member.Key])).ToList();
-            var reset = earned.Where(member => JsonNode.DeepEquals(after[member.Key], anew[member.Key])).Select(member => member.Key).ToList();
+            var reset = earned.Where(member => JsonNode.DeepEquals(after[member.Key], anew[member.Key]) && !RolledOver(member.Key, before, after))
+                .Select(member => member.Key).ToList();
 
             // Another record may follow the damaged value, as a day's counters follow the day; only losing all it earned is a loss.
             if (reset.Count > 0 && (isDamaged || (reset.Count == earned.Count && earned.Count > 1)))
@@ -180,6 +206,11 @@ public sealed class Damages(TextWriter output)
     }
 
     private static bool IsObject(string text) => text.StartsWith('{');
+
+    /// <summary>A total of money that reached the largest amount starts again from nothing, and counts that it did: no loss.</summary>
+    private static bool RolledOver(string member, JsonObject before, JsonObject after) =>
+        member == nameof(PlayerSaveData.TotalMoney)
+        && after[nameof(PlayerSaveData.totalMoneyUnit)]?.GetValue<double>() > before[nameof(PlayerSaveData.totalMoneyUnit)]?.GetValue<double>();
 
     /// <summary>The save of a player who has just begun, for the values that a record holds before anything is earned.</summary>
     private static readonly Lazy<IReadOnlyDictionary<string, string>> NewPlayer = new(() =>

@@ -92,6 +92,8 @@ public sealed class AssetsService : BasicGameService
     /// <summary>Grants one copy; true when the asset was owned already and the copy became a chip.</summary>
     public bool AddAssets(int assetID)
     {
+        // A reward, like diamonds: saved with the frame that gave it.
+        PlayerDataManager.Inst.SaveAllAtEndOfFrame();
         if (Owned(assetID) is { } owned)
         {
             if (++owned.ChipCount >= Math.Pow(2, owned.Level))

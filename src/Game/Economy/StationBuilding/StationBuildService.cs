@@ -249,6 +249,9 @@ public sealed class StationBuildService : BasicGameService
         {
             StationBuildSaveData.skillActivationValue.Add(level);
             Service<BuffsDataService>().StationBuff(-1, type, value);
+
+            // Woken for good: a kill must not put it to sleep again.
+            PlayerDataManager.Inst.SaveAllAtEndOfFrame();
         }
     }
 

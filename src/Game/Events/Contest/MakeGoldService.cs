@@ -94,6 +94,9 @@ public sealed class MakeGoldService : BasicGameService
         NumberTheContest();
         save.aiDatas = Curves.ConvertAll(curve => new MakeGoldAIData { aiName = Table<ActivityRankAINameConfig>().Draw(), rank = curve.ID });
         save.actionGroup = Dice.Range(LowestGroup, GroupLimit);
+
+        // The contest's time runs from here, and its number has moved on: a kill must not take the player out of it again.
+        PlayerDataManager.Inst.SaveAllAtEndOfFrame();
     }
 
     /// <summary>Brings every row up to date and places the player among them.</summary>

@@ -93,6 +93,7 @@ public sealed class UserDataServices : BasicGameService
         if (isAdd)
         {
             main.TotalDiamonds = Balances.Change(main.TotalDiamonds, diamond, isAdd);
+            Granted();
         }
 
         WalletReports.UnlockIf(main.Diamond > 0, UnlockFunction.FirstGetDiamond);
@@ -103,6 +104,10 @@ public sealed class UserDataServices : BasicGameService
     {
         Player.GoldTicket = Balances.Change(Player.GoldTicket, goldTicket, isAdd);
         GoldTicketChange.Value = TextOf(Player.GoldTicket);
+        if (isAdd)
+        {
+            Granted();
+        }
     }
 
     public void AddOrSubEventLottery(int count, bool isAdd)
@@ -185,6 +190,12 @@ public sealed class UserDataServices : BasicGameService
         WalletReports.UnlockIf(Player.CurrentPrestige + Player.ExtraPrestige + Player.UseEndPrestige >= fame, type);
 
     private static string TextOf(int balance) => balance.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>
+    /// Diamonds and tickets come only as rewards: a prize, a mail, a check-in, a contest, a quest. Whatever paid for one is spent
+    /// or taken in the same frame, so the frame's end saves both, and a kill after it takes neither back.
+    /// </summary>
+    private static void Granted() => PlayerDataManager.Inst.SaveAllAtEndOfFrame();
 
     private static void ChangeMoney(double money, bool isAdd, bool countsForQuests, bool countsForTrophy)
     {

@@ -47,6 +47,9 @@ public sealed class PlayerSaveData : PlainRecord
     [JsonIgnore] public eRegionType MaxRegion = eRegionType.Map1_Suburbs;
     public int CurrentWorld;
     public int ReSetCount;
+
+    // An advert watched for more fame on a rebirth that the map's travel has yet to perform: the next rebirth takes the extra.
+    [AddedLater] public bool rebirthAdvertWatched;
     public long newRebirthTime;
     /// <summary>Counts down past zero, as the coal's and the deluxe chest's waits do.</summary>
     [Signed] public long CurrentRebirthTimeCD;

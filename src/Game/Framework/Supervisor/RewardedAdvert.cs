@@ -26,6 +26,11 @@ public static class RewardedAdvert
         {
             Sdk.ADSPlaying = false;
             (toTheEnd ? watched : notWatched)?.Invoke();
+            if (toTheEnd)
+            {
+                // An advert cannot be watched again for what a kill took: what it gave is saved with the frame.
+                PlayerDataManager.Inst.SaveAllAtEndOfFrame();
+            }
         });
 
         // A request that is refused because an advert is showing must not clear that advert's flag.

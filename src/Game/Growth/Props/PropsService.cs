@@ -40,6 +40,9 @@ public sealed class PropsService : BasicGameService
         }
 
         rePropsCountSub.Value = UserDataCount;
+
+        // A reward, like diamonds: saved with the frame that gave it.
+        PlayerDataManager.Inst.SaveAllAtEndOfFrame();
     }
 
     public void AddProp(string strID)

@@ -181,6 +181,8 @@ public sealed class RebirthService : BasicGameService
     private void PayAndReset(bool isReset, bool getExtra)
     {
         var gain = GetNextPrestige();
+        getExtra |= Player.rebirthAdvertWatched;
+        Player.rebirthAdvertWatched = false;
         if (getExtra)
         {
             curMorePrestige = gain * AdvertFactor - gain;

@@ -10,9 +10,17 @@ internal static class RebirthStaging
     /// <summary>Performs it now or, when it reaches a new region, has the map travel there first.</summary>
     public static void Request(bool isReset, bool getExtra)
     {
+        getExtra |= Player.rebirthAdvertWatched;
         var region = Service<RebirthService>().GetNextRegionIndex(getExtra);
         if (InMainWorld && region > (int)Player.MaxRegion)
         {
+            if (getExtra)
+            {
+                // The advert is watched: a kill during the travel must not take its extra away.
+                Player.rebirthAdvertWatched = true;
+                PlayerDataManager.Inst.SaveAllAtEndOfFrame();
+            }
+
             TrainMessenger.Broadcast(TrainCmd.OPENNEWMAPHANDLE, new ResetInfo(isReset, getExtra, region));
         }
         else

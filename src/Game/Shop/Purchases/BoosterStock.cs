@@ -53,11 +53,15 @@ internal sealed class BoosterStock(Subject<int> changed)
         Stock.MultNum += amount;
         Service<ProduceLineService>().AddCoverMultipleNum(Stock.MultNum);
         changed.OnNext(0);
+        PlayerDataManager.Inst.SaveAllAtEndOfFrame();
     }
 
     private void Store(int id)
     {
         Stock.dic[id]++;
         changed.OnNext(0);
+
+        // A reward, like diamonds: saved with the frame that gave it.
+        PlayerDataManager.Inst.SaveAllAtEndOfFrame();
     }
 }

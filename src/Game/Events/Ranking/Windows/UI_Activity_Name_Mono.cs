@@ -29,6 +29,9 @@ public sealed class UI_Activity_Name_Mono : UI_Activity_Name_wire
     {
         var player = MainRecord<PlayerSaveData>();
         (player.ActivityPlayerName, player.isHavePlayerName) = (text_Name.Text, true);
+
+        // The rankings show it from now on, so a kill must not ask for it again.
+        PlayerDataManager.Inst.SaveAllAtEndOfFrame();
         Close();
     }
 }
