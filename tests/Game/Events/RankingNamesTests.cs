@@ -25,4 +25,42 @@ public sealed class RankingNamesTests
         Assert.Equal(chosen, game.Text("Self/Name"));
         Assert.All(rows.Where(row => row.IsPlayer), row => Assert.Equal(chosen, row.Name));
     }
+
+    // Records keep a name as it was drawn. After a switch each drawn one, the player's too, reads in the new language, and the
+    // record is left as it was; a text that is no drawn name shows as it stands.
+    [Theory]
+    [InlineData("EN", LanguageTypeEnum.CN)]
+    [InlineData("CN", LanguageTypeEnum.PT)]
+    [InlineData("PT", LanguageTypeEnum.KO)]
+    [InlineData("KO", LanguageTypeEnum.EN)]
+    public void Drawn_names_read_in_the_language_switched_to_and_the_records_keep_them_as_drawn(string from, LanguageTypeEnum to)
+    {
+        using var game = GameDriver.Start(new() { SkipTutorial = true, Now = EventTrips.SaucerMorning, Language = from, Content = EventTrips.Calendar });
+        game.EnterEvent();
+        game.TapWhenReady("GameEventAwardBtn");
+        game.TapWhenReady("Tabs/Rank");
+        game.Wait(1);
+        var names = Table<ActivityRankAINameConfig>();
+        var stored = Record<ActivityRankAINameData>().rankAINameDIC.Values.Take(20).Append(MainRecord<PlayerSaveData>().ActivityPlayerName!).ToList();
+        var rows = stored.Select(name => PiecesOf(names, name)).ToList();
+        Win.Manager.CloseAllPanel();
+
+        Service<MulitLanguageService>().ChangeLanguage(to);
+        game.Wait(1);
+        game.TapWhenReady("GameEventAwardBtn");
+        game.TapWhenReady("Tabs/Rank");
+        game.Wait(1);
+
+        Assert.Equal(rows.Select(row => names.Name(row.First, row.Second)), stored.Select(names.Shown));
+        Assert.All(stored.Zip(rows), pair => Assert.NotEqual(pair.First, names.Name(pair.Second.First, pair.Second.Second)));
+        Assert.Equal(stored[..^1], Record<ActivityRankAINameData>().rankAINameDIC.Values.Take(20));
+        Assert.Equal(names.Shown(stored[^1]), game.Text("Self/Name"));
+        Assert.Contains(game.Texts(), text => text.Text == names.Shown(stored[0]));
+        Assert.Equal(["Tom", "", "Iron"], new[] { "Tom", "", "Iron" }.Select(names.Shown));
+    }
+
+    // The rows that a name was drawn from, found by trying every pair in the language it was drawn in.
+    private static (int First, int Second) PiecesOf(ActivityRankAINameConfig names, string name) =>
+        Enumerable.Range(0, ActivityRankAINameConfig.FirstNames).SelectMany(first => Enumerable.Range(0, names.configs.Count).Select(second => (first, second)))
+            .First(pair => names.Name(pair.first, pair.second) == name);
 }

@@ -182,6 +182,27 @@ public sealed class RebirthTests : IDisposable
         Assert.False(game.Component<Image>($"{Gain}/Price/Icon").Grey);
     }
 
+    /// <summary>
+    /// With nothing left to wait for or earn, a rebirth that brings less than the whole point that fame is shown in tells the player
+    /// that there is no fame yet, rather than a gate with both its conditions met or a preview of "+0".
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.5)]
+    public void ADueRebirthBringingLessThanAPointSaysThereIsNoFameYet(double gain)
+    {
+        (Player.LifetimeEarnings, Player.ExtraPrestige, Rebirths.curFameBoost) = (1e15, 77, 1);
+        (Player.ReSetCount, Player.CurrentPrestige, Player.UseEndPrestige) = (1, 100, 50 - gain);
+        (Player.CurrentRebirthMoney, Player.CurrentRebirthTimeCD, Player.isFirstOpenRebirthPanel) = (1e30, 0, false);
+        game.TapWhenReady("Btn_Reset");
+        game.TapWhenReady("UIReincarnation/Floor/Button");
+
+        game.TapWhenReady("UI_Reincarnation_NoFame_Popup/Confirm_Btn");
+        Assert.DoesNotContain(game.Windows(), window => window is Tags.UI_RefoemPanel or Tags.UI_RefoemPanel2);
+        game.Wait(1);
+        Assert.DoesNotContain(Tags.UI_Reincarnation_NoFame_Popup, game.Windows());
+    }
+
     [Fact]
     public void ARegionReachedWhileTheMapIsOpenIsTravelledToAndEachNewRegionGivesAChest()
     {

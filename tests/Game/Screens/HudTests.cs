@@ -209,6 +209,33 @@ public sealed class HudTests : IDisposable
         Assert.Contains(",", game.Text("UI_Collect_Statistic_Panel/Fame/Text"));
     }
 
+    // Figures that are written when they move, the HUD's balances and a car's purse and income, are written again in the
+    // punctuation of a language chosen while they are in view, though none of them has moved.
+    [Fact]
+    public void The_standing_figures_of_the_hud_and_the_cars_take_the_punctuation_of_a_language_chosen_in_view()
+    {
+        const string Purse = "TrainItem_0/LineInfor/TMPAnim/MoneyBG/Text (TMP)";
+        const string Income = "TrainItem_1/LineInfor/AutoInfo/AutoInfoText_Price";
+        game.SkipAhead(levels: [1, 333], managed: true);
+        var lines = Service<ProduceLineService>().lineDataList;
+        (lines[0].Auto, lines[0].CollectionPrice) = (false, 1234.5e6);
+        Wallet.AddOrSubDiamond(1500, isAdd: true);
+        Wallet.AddOrSubGoldTicket(2500, isAdd: true);
+        game.Wait(1);
+        string[] paths = ["UIMain/Crystal_Bar/Crystal", "UIMain/Ticket_Bar/Ticket", Purse, Income];
+        var english = paths.Select(Figure).ToList();
+
+        Service<MulitLanguageService>().ChangeLanguage(LanguageTypeEnum.PT);
+        game.Wait(1);
+
+        Assert.Equal(["1,500", "2,500", "1.234B"], english[..3]);
+        Assert.Equal(english.Select(Portuguese), paths.Select(Figure));
+        Assert.Matches(@"\d\.\d", english[3]);
+
+        string Figure(string path) => game.Component<Label>(path).Text;
+        static string Portuguese(string figure) => new([.. figure.Select(c => c switch { '.' => ',', ',' => '.', _ => c })]);
+    }
+
     [Fact]
     public void The_logbook_leads_to_the_cup_and_stands_its_button_alone_until_the_mailbox_opens()
     {

@@ -18,7 +18,8 @@ public static class WindowReach
         Tags.RebateItme1,
         Tags.RebateInfoItem1,
 
-        // The fuller rebirth confirmation, and the three popups that only it opens.
+        // The fuller rebirth confirmation, and the three popups that only it opens; the map opens the one of no fame too, but only
+        // for a rebirth that is due and brings less than a point, which ordinary play never meets.
         Tags.UIResetConfirmPopup,
         Tags.UI_Reincarnation_NoFame_Popup,
         Tags.UI_Reincarnation_NotEnough_Popup,

@@ -23,10 +23,13 @@ internal sealed class HudBalances(UI_Main_Mono hud)
     public void Follow(CompositeDisposable bag)
     {
         var lines = Service<ProduceLineService>();
-        bag.On(Wallet.EventLotteryChange, () => hud.text_Lottery.Text = MathfDouble.Figure(Player.CurrentEventLottery));
-        bag.On(Wallet.GoldTicketChange, () => hud.text_Ticket.Text = MathfDouble.Figure(Player.GoldTicket));
-        bag.On(Wallet.DiamondChange, () => hud.text_Crystal.Text = MathfDouble.Figure(Wallet.GetDiamond()));
-        bag.On(lines.MoneyStageSubject.Prepend(Player.CurrentMoney), ShowMoney);
+
+        // A change of language writes them again in its punctuation, "1,500" as "1.500", though no balance has moved.
+        var relettered = LanguageChanged.AsUnitObservable();
+        bag.On(Wallet.EventLotteryChange.AsUnitObservable().Merge(relettered), () => hud.text_Lottery.Text = MathfDouble.Figure(Player.CurrentEventLottery));
+        bag.On(Wallet.GoldTicketChange.AsUnitObservable().Merge(relettered), () => hud.text_Ticket.Text = MathfDouble.Figure(Player.GoldTicket));
+        bag.On(Wallet.DiamondChange.AsUnitObservable().Merge(relettered), () => hud.text_Crystal.Text = MathfDouble.Figure(Wallet.GetDiamond()));
+        bag.On(lines.MoneyStageSubject.Prepend(Player.CurrentMoney).Merge(relettered.Select(_ => Player.CurrentMoney)), ShowMoney);
         bag.On(lines.MultipleColorIndexSub.Prepend(Player.MultipleColorIndex), index =>
         {
             colorIndex = index;

@@ -12,11 +12,20 @@ public sealed class MulitLanguageService : BasicGameService
     private Dictionary<string, string> languageDic_Guide = [];
     private Dictionary<string, string> languageDic_Milestone = [];
     private Dictionary<string, string> languageDic_Others = [];
+    private List<LanguageJsonBase> namePieces = [];
 
     /// <summary>False while a switch is loading; lookups then still answer in the language before it.</summary>
     public bool configsLoaded { get; private set; }
 
     public LanguageTypeEnum Current => MainRecord<PlayerSaveData>().currentLanguageTypeEnum;
+
+    /// <summary>
+    /// The rows of opponents' names in every language (<see cref="NamePiecePrefix"/>). A record keeps a name as it was drawn,
+    /// and these let it be read back in the player's language now; the other rows are dropped once the language is taken.
+    /// </summary>
+    public IReadOnlyList<LanguageJsonBase> NamePieces => namePieces;
+
+    public const string NamePiecePrefix = "rank_name";
 
     public static string? TheTypeGetValue(LanguageTypeEnum language, LanguageJsonBase row) => language switch
     {
@@ -123,6 +132,7 @@ public sealed class MulitLanguageService : BasicGameService
     private void Build(bool announce)
     {
         MathfDouble.Punctuation = PunctuationOf(Current);
+        namePieces = [.. Table<LanguageConfigs_System>().languageResults.Where(row => row.ID?.StartsWith(NamePiecePrefix, StringComparison.Ordinal) == true)];
         languageDic_System = Take(Table<LanguageConfigs_System>(), announce);
         languageDic_Guide = Take(Table<LanguageConfigs_Guide>(), announce);
         languageDic_Milestone = Take(Table<LanguageConfigs_Milestone>(), announce);

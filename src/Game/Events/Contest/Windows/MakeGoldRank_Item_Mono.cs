@@ -7,7 +7,7 @@ public sealed class MakeGoldRank_Item_Mono : MakeGoldRank_Item_wire
     {
         EventLooks.ShowRank(text_Rank, image_Medal, row.rank);
         image_Own.SetActive(row.isPlayer);
-        text_Name.Text = row.isPlayer ? row.playerName : row.aiName;
+        text_Name.Text = Table<ActivityRankAINameConfig>().Shown(row.isPlayer ? row.playerName : row.aiName);
         text_Score.Text = MathfDouble.DoubleFormatOne(row.isPlayer ? row.playerFraction : row.fraction);
     }
 }

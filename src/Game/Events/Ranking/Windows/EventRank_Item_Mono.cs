@@ -17,7 +17,7 @@ public sealed class EventRank_Item_Mono : EventRank_Item_wire
     {
         EventLooks.ShowRank(text_Rank, image_Medal, row.Rank);
         image_Own.SetActive(row.IsPlayer);
-        text_Name.Text = row.Name;
+        text_Name.Text = Table<ActivityRankAINameConfig>().Shown(row.Name);
         text_Score.Text = MathfDouble.GetDoubleUnitdoubleStr(row.curLTE);
         EventLooks.ShowBand(image_Reward, text_Count, row.RewardConfig, diamonds: "icon_questReward_gems");
     }

@@ -33,6 +33,9 @@ public sealed class UI_Reincarnation_Panel_Logic : WindowLogic
 
     public double nextPrestige { get; private set; }
 
+    /// <summary>A rebirth now would bring less than the whole point that every window counts fame in, and reads "+0".</summary>
+    public bool BringsNoFame => nextPrestige < 1;
+
     public int unlockMaxRegion { get; private set; }
 
     public double unlockMaxPrestige { get; private set; }
@@ -52,7 +55,7 @@ public sealed class UI_Reincarnation_Panel_Logic : WindowLogic
         }
     }
 
-    /// <summary>Opens the preview, or the gate while time or money is missing.</summary>
+    /// <summary>Opens the preview, the gate while time or money is missing, or the word that a rebirth due brings no fame yet.</summary>
     public void GainFame()
     {
         if (!Player.FirstClickEnhanceMotivation)
@@ -61,8 +64,14 @@ public sealed class UI_Reincarnation_Panel_Logic : WindowLogic
             Track("newPlayer_reset0_gainFameClick");
         }
 
+        // With nothing to wait for and nothing to earn, a rebirth that brings no fame is told as such: the gate would show both its
+        // conditions met, and the preview a gain of "+0" that a rebirth would trade the whole run for.
         var isDue = Player.CurrentRebirthTimeCD <= 0 && Rebirths.GetRebirthRemain() <= 0;
-        if (isDue && nextPrestige < Player.CurrentPrestige)
+        if (isDue && BringsNoFame)
+        {
+            Win.Open(Tags.UI_Reincarnation_NoFame_Popup);
+        }
+        else if (isDue && nextPrestige < Player.CurrentPrestige)
         {
             OfferSmallGain();
         }
@@ -97,12 +106,6 @@ public sealed class UI_Reincarnation_Panel_Logic : WindowLogic
 
     private void OfferSmallGain()
     {
-        if (nextPrestige == 0)
-        {
-            Win.Open(Tags.UI_RefoemPanel2);
-            return;
-        }
-
         preventReset &= !Rebirths.NextResetIsChangeRegion();
         Win.Open(Tags.UI_RefoemPanel);
         if (preventReset)

@@ -93,7 +93,7 @@ public sealed class UI_Reincarnation_Panel_Mono : UI_Reincarnation_Panel_wire
     private void ShowGain(string fame)
     {
         text_Gain.Text = "+" + fame;
-        var isNothing = Logic.nextPrestige < 1;
+        var isNothing = Logic.BringsNoFame;
         button_Button.Image.Grey = isNothing;
         (gainIcon ??= button_Button.Node.Require<Image>("Price/Icon")).Grey = isNothing;
     }

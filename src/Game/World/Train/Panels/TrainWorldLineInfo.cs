@@ -62,6 +62,13 @@ public sealed class TrainWorldLineInfo : Component
         FollowLine();
         RefreshIncome();
         Lifetime.On(Service<GameEventService>().ChangeWorldMapSub, FollowLine);
+
+        // The purse and the income are written when their figures move; a change of language writes them in its punctuation.
+        Lifetime.On(LanguageChanged, () =>
+        {
+            purse.Rewrite();
+            RefreshIncome();
+        });
         Lifetime.On(Every.Frame, Check);
         Lifetime.Every(TipRefreshSeconds, badges.ShowLevelUpTip);
     }
