@@ -321,7 +321,8 @@ public sealed class WindowManagerTests : IDisposable
             renderer.Snapshot(90, 160).Dispose();
             if (Win.IsOpen(First))
             {
-                frames.Add((renderer.HeldNewcomers, game.CanTap("First/Frame")));
+                var shown = Renderer.HasShown(game.Component<CountingView>(First).Node);
+                frames.Add((renderer.HeldNewcomers && !shown, game.CanTap("First/Frame")));
             }
         }
 
