@@ -18,6 +18,9 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
 
     private static readonly TimeSpan CheapDrawingMargin = TimeSpan.FromMilliseconds(1);
 
+    /// <summary>How many frames drawn after its entry a window is watched for one that holds it back before any of it has shown.</summary>
+    private const int WatchedForUnseen = 30;
+
     private static readonly ImmutableArray<string> reStartPanelStrArray =
         [Tags.UIMain, Tags.UI_Menu_Panel, Tags.UI_Navigation_Panel, Tags.UI_Production_Panel];
 
@@ -30,7 +33,7 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
     private readonly List<PanelInfos> perloadInforTag = [];
     private readonly List<(string Tag, Action<WindowLogic> Receive)> typedOpens = [];
     private readonly Subject<ExecutionStatus> assetIsLoaded = new();
-    private readonly List<PanelInfos> unseen = [];
+    private readonly List<(PanelInfos Panel, int Drawn)> unseen = [];
     private WindowKit? kit;
     private IDisposable? settling;
     private int partsToBuild;
@@ -410,9 +413,10 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
     /// <summary>
     /// A tap goes to what the player sees, as it does while a window plays its way in: where the renderer holds back the newcomers of
     /// a window that has just entered until it is whole (for their pixels or for the parts it builds in turn), the window takes no
-    /// pointer in the frames after one that held it unseen, so that a tap then reaches what is drawn under it; it takes the pointer
-    /// again from the first frame that shows any of it, or that holds nothing back. A window shown in its first frame, and every
-    /// window where nothing waits (a test, a picture of one frame), is never left out.
+    /// pointer in the frames after one that held it before any of it has shown, so that a tap then reaches what is drawn under it; it
+    /// takes the pointer again from a frame that holds nothing back or shows any of it, and for good once some of it has shown (or
+    /// half a second has been drawn: a window may show nothing, or grow into view). Where nothing waits (a test, a picture of one
+    /// frame), no window is left out.
     /// </summary>
     private void PointerOffUntilShown(PanelInfos panel)
     {
@@ -426,19 +430,24 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
             watchedForUnseen = renderer;
             renderer.Drawn += () =>
             {
-                if (unseen.Count > 0)
+                for (var i = unseen.Count - 1; i >= 0; i--)
                 {
-                    unseen.RemoveAll(entered =>
+                    var (entered, drawn) = unseen[i];
+                    var isUnseen = entered.IsOpen && drawn < WatchedForUnseen && !Renderer.HasShown(entered.window.Node);
+                    entered.window.Node.BlocksPointer = entered.IsOpen && !(isUnseen && renderer.HeldNewcomers);
+                    if (isUnseen)
                     {
-                        var isUnseen = entered.IsOpen && renderer.HeldNewcomers && !Renderer.HasShown(entered.window.Node);
-                        entered.window.Node.BlocksPointer = entered.IsOpen && !isUnseen;
-                        return !isUnseen;
-                    });
+                        unseen[i] = (entered, drawn + 1);
+                    }
+                    else
+                    {
+                        unseen.RemoveAt(i);
+                    }
                 }
             };
         }
 
-        unseen.Add(panel);
+        unseen.Add((panel, 0));
     }
 
     private void CancelOpen(string tag)

@@ -300,9 +300,9 @@ public sealed class WindowManagerTests : IDisposable
     // whole is not seen yet, so after a frame that held it it takes no tap until a frame has shown it, and then takes them as usual;
     // also when it is closed and opened again while it is held, its first opening's parts dropped and the second's built at once.
     [Theory]
-    [InlineData(-1)]
-    [InlineData(0)]
-    public void A_window_held_unseen_takes_no_taps_until_a_frame_has_shown_it(int reopenedInFrame)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_window_held_unseen_takes_no_taps_until_a_frame_has_shown_it(bool reopens)
     {
         var renderer = game.Process.Get<Renderer>();
         renderer.NewcomersWait = true;
@@ -312,7 +312,7 @@ public sealed class WindowManagerTests : IDisposable
         for (var i = 0; i < 12; i++)
         {
             game.Frames();
-            if (i == reopenedInFrame)
+            if (reopens && Win.IsOpen(First) && game.Component<CountingView>(First).Entries == 1)
             {
                 Win.Close(First, withAnim: false);
                 Win.Open(First);
@@ -329,7 +329,7 @@ public sealed class WindowManagerTests : IDisposable
         game.Tap("First/Frame");
 
         var view = game.Component<CountingView>(First);
-        Assert.True(frames.Count(frame => frame.Held) >= (reopenedInFrame < 0 ? 2 : 0));
+        Assert.True(frames.Count(frame => frame.Held) >= (reopens ? 0 : 2));
         Assert.All(frames, frame => Assert.Equal(!frame.Held, frame.Tappable));
         Assert.Equal((1, 2), (view.Clicks, view.Built.Count));
     }
