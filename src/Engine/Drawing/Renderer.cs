@@ -62,10 +62,13 @@ public sealed class Renderer : IDisposable
     public int DrawnCount { get; private set; }
 
     /// <summary>The memory that the pixels of sprites and labels take.</summary>
-    public long RasterBytes => context.Cache.Bytes + ComposedBytes + Turned.Bytes + context.Cache.Tinted.Bytes;
+    public long RasterBytes => context.Cache.Bytes + ComposedBytes + Turned.Bytes + TintedBytes;
 
     /// <summary>The memory that sliced drawings put together at their size take (see <see cref="PaintsAside"/>).</summary>
     internal long ComposedBytes => context.Cache.Sliced.Bytes;
+
+    /// <summary>The memory that large images tinted once to be copied plainly take (see <see cref="PaintsAside"/>).</summary>
+    internal long TintedBytes => context.Cache.Tinted.Bytes;
 
     /// <summary>Large images that turn in place, turned one frame behind (see <see cref="PaintsAside"/>).</summary>
     internal TurnedPixels Turned => context.Cache.Turned;

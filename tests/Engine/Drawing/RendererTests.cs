@@ -339,6 +339,34 @@ public class RendererTests
         Assert.True(differing.Max() <= 1, $"{differing.Max()} levels");
     }
 
+    // A window held unseen while it is built has its sliced drawings put together and its large tinted images tinted on other
+    // threads meanwhile, so that the frame that first shows it copies them, and shows what stretching and tinting them showed.
+    [Fact]
+    public void AWindowHeldForItsBuildHasItsSlicedAndTintedDrawingsMadeBeforeItShows()
+    {
+        const string Ui = "<Window name='New' active='false'><Image sprite='panel' size='610,330' at='13.4,7.8'/>"
+            + "<Image sprite='halves' size='800,400' at='0,500' color='#c0ff60b0'/></Window>";
+        using var held = new Easel(Art, ui: Ui);
+        using var drawn = new Easel(Art, ui: Ui);
+        var frame = 0;
+        (held.Renderer.NewcomersWait, held.Renderer.PaintsAside, held.Renderer.HoldsNewcomers) = (true, true, () => frame <= 4);
+        held.Draw();
+        held.Find<UiRect>("New").Node.SetActive(true);
+        for (frame = 1; frame <= 4; frame++)
+        {
+            held.Draw();
+            Thread.Sleep(20);
+        }
+
+        var madeWhileHeld = (held.At(0, 0), held.Renderer.ComposedBytes, held.Renderer.TintedBytes);
+        DrawUntil(held, () => held.At(0, 0) != "#000");
+        drawn.Find<UiRect>("New").Node.SetActive(true);
+        drawn.Draw();
+
+        Assert.Equal(("#000", 305L * 165 * 4, 400L * 200 * 4), madeWhileHeld);
+        Assert.InRange(Differing(held.Pixels, drawn.Pixels).Most, 0, 1);
+    }
+
     [Fact]
     public void HiddenParkedOutOfSightAndOffScreenNodesAreNotDrawn()
     {

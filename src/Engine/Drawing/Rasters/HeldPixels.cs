@@ -4,9 +4,11 @@ using SkiaSharp;
 namespace Cinderline.Engine.Drawing.Rasters;
 
 /// <summary>
-/// Pixels made once for what has been drawn alike in two frames running, in the frame that would have drawn it the slow way anyway,
-/// so that later frames copy them: what is drawn once costs nothing more, and no frame pays twice. What was made is dropped after 120
-/// frames unseen, and nothing more is made beyond 32 MB. Only the thread that draws uses it.
+/// Pixels made once for what has been drawn alike in two frames running, so that later frames copy them: what is drawn once costs
+/// nothing more. They are made on other threads while frames go on drawing it the slow way, since making them costs more than that,
+/// and a frame that did both would be the costliest of a window's first ones; a window held unseen while it is built counts as drawn,
+/// so that the frame that first shows it copies them. What was made is dropped after 120 frames unseen, and nothing more is made
+/// beyond 32 MB. Only the thread that draws calls it.
 /// </summary>
 internal abstract class HeldPixels<TKey> : IDisposable where TKey : notnull
 {
@@ -16,8 +18,12 @@ internal abstract class HeldPixels<TKey> : IDisposable where TKey : notnull
 
     private readonly Dictionary<TKey, Entry> entries = [];
     private long now = 1;
+    private int making;
 
     public long Bytes { get; private set; }
+
+    /// <summary>Told of pixels that are about to be dropped, before they are disposed.</summary>
+    public Action<SKImage>? Dropping { get; set; }
 
     public void EndFrame()
     {
@@ -26,7 +32,7 @@ internal abstract class HeldPixels<TKey> : IDisposable where TKey : notnull
             foreach (var (key, entry) in entries)
             {
                 // What was seen only once goes at once; what was made stays a while, as a window may soon open again.
-                if (entry.LastDrawn < now - (entry.Image is null ? 1 : FramesKept))
+                if (entry.LastDrawn < now - (entry.Image is null && entry.Making is null ? 1 : FramesKept))
                 {
                     Drop(key, entry);
                 }
@@ -34,6 +40,23 @@ internal abstract class HeldPixels<TKey> : IDisposable where TKey : notnull
         }
 
         now++;
+    }
+
+    /// <summary>Waits for what other threads are making from <paramref name="source"/>, which is about to be disposed.</summary>
+    public void Settle(object source)
+    {
+        if (making == 0)
+        {
+            return;
+        }
+
+        foreach (var entry in entries.Values)
+        {
+            if (entry.Making is { IsCompleted: false } task && ReferenceEquals(entry.Source, source))
+            {
+                task.Wait();
+            }
+        }
     }
 
     public virtual void Dispose()
@@ -45,31 +68,69 @@ internal abstract class HeldPixels<TKey> : IDisposable where TKey : notnull
     }
 
     /// <summary>
-    /// The pixels made for a key, noting that it is drawn in this frame; and whether to make them now, as it was drawn in the last
-    /// frame too and they fit the budget.
+    /// The pixels made for a key, noting that it is drawn in this frame; or null while they are not made yet. Once it has been drawn in
+    /// the last frame too, and they fit the budget, <paramref name="make"/> makes them on another thread from <paramref name="source"/>,
+    /// which is kept until it is done (see <see cref="Settle"/>), and <paramref name="state"/>, which is boxed only then.
     /// </summary>
-    protected SKImage? Kept(TKey key, long bytes, out bool makes)
+    protected SKImage? Kept<TState>(TKey key, long bytes, object source, TState state, Func<TState, SKImage?> make)
     {
         ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, key, out var existed);
-        makes = entry.Image is null && existed && entry.LastDrawn >= now - 1 && Bytes + bytes <= Budget;
+
+        // Asked for twice in one frame, as a drawing gathered before it is drawn is, counts as once.
+        var drawnBefore = existed && entry.LastDrawn == now - 1;
         entry.LastDrawn = now;
+        if (entry.Making is { IsCompleted: true } made)
+        {
+            Made(ref entry, made);
+        }
+        else if (entry.Image is null && entry.Making is null && !entry.Failed && drawnBefore && Bytes + bytes <= Budget)
+        {
+            entry.Making = Task.Factory.StartNew(
+                static made => made is (Func<TState, SKImage?> make, TState state) ? Safely(make, state) : null,
+                (make, state), CancellationToken.None, TaskCreationOptions.DenyChildAttach, TaskScheduler.Default);
+            (entry.Source, entry.Reserved) = (source, bytes);
+            Bytes += bytes;
+            making++;
+        }
+
         return entry.Image;
     }
 
-    /// <summary>Keeps the pixels made for a key that <see cref="Kept"/> has just been asked for.</summary>
-    protected SKImage Keep(TKey key, SKImage image)
+    /// <summary>Pixels that cannot be made are drawn the slow way, which reports the fault on the thread that draws.</summary>
+    private static SKImage? Safely<TState>(Func<TState, SKImage?> make, TState state)
     {
-        CollectionsMarshal.GetValueRefOrNullRef(entries, key).Image = image;
-        Bytes += BytesOf(image);
-        return image;
+        try
+        {
+            return make(state);
+        }
+        catch (Exception)
+        {
+            return null;
+        }
     }
 
     private static long BytesOf(SKImage image) => (long)image.Width * image.Height * sizeof(uint);
 
+    /// <summary>Keeps what another thread has made, or notes that it could not be, so that it is not tried again while it is seen.</summary>
+    private void Made(ref Entry entry, Task<SKImage?> made)
+    {
+        entry.Image = made.Result;
+        Bytes += (entry.Image is { } image ? BytesOf(image) : 0) - entry.Reserved;
+        (entry.Making, entry.Source, entry.Reserved, entry.Failed) = (null, null, 0, entry.Image is null);
+        making--;
+    }
+
     private void Drop(TKey key, Entry entry)
     {
+        if (entry.Making is { } task)
+        {
+            task.Wait();
+            Made(ref entry, task);
+        }
+
         if (entry.Image is { } image)
         {
+            Dropping?.Invoke(image);
             Bytes -= BytesOf(image);
             image.Dispose();
         }
@@ -80,6 +141,10 @@ internal abstract class HeldPixels<TKey> : IDisposable where TKey : notnull
     private struct Entry
     {
         public SKImage? Image;
+        public Task<SKImage?>? Making;
+        public object? Source;
+        public long Reserved;
         public long LastDrawn;
+        public bool Failed;
     }
 }

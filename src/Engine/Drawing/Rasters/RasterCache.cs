@@ -6,7 +6,7 @@ namespace Cinderline.Engine.Drawing.Rasters;
 /// Keeps artwork as pixels. What holds still gets a raster of exactly its size on the screen, which is sharp and can simply be copied;
 /// what grows or shrinks borrows a nearby one. Each renderer has its own cache, so that one game's pictures never depend on another's.
 /// </summary>
-internal sealed class RasterCache(long budget = RasterCache.DefaultBudget) : IDisposable
+internal sealed class RasterCache : IDisposable
 {
     private const long DefaultBudget = 96 << 20;
     private const int FramesKept = 1800;
@@ -17,11 +17,20 @@ internal sealed class RasterCache(long budget = RasterCache.DefaultBudget) : IDi
     /// <summary>Spreads the sharpening of a whole scene, after a zoom, over several frames.</summary>
     private const long SharpenedBytesPerFrame = 2 << 20;
 
+    private readonly long budget;
     private readonly Dictionary<IArtwork, RasterSet> sets = new(ReferenceEqualityComparer.Instance);
     private readonly List<Raster> unpainted = [];
     private readonly List<Raster> sharpening = [];
     private long now = 1;
     private long bytesThisFrame;
+
+    public RasterCache(long budget = DefaultBudget)
+    {
+        this.budget = budget;
+
+        // A sliced drawing put together may be tinted in turn.
+        Sliced.Dropping = Tinted.Settle;
+    }
 
     public long Bytes { get; private set; }
 
@@ -223,6 +232,8 @@ internal sealed class RasterCache(long budget = RasterCache.DefaultBudget) : IDi
             {
                 // A label whose text changes drops a raster every frame, which must not wait for an unrelated turn.
                 Turned.Settle(raster);
+                Sliced.Settle(raster);
+                Tinted.Settle(raster);
                 Bytes -= raster.Bytes;
                 raster.Dispose();
                 set.Rasters.RemoveAt(i);

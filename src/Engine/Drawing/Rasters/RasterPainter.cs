@@ -10,7 +10,6 @@ internal sealed class RasterPainter(RasterCache cache, SKPaint paint)
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Unfiltered = new(SKFilterMode.Nearest);
-    private static readonly SKPaint Plain = new();
     private const float MostComposed = 4096;
 
     private readonly Func<Raster, SliceGrid, SliceGrid, SKImage?> compose = Compose;
@@ -37,11 +36,18 @@ internal sealed class RasterPainter(RasterCache cache, SKPaint paint)
         var covered = raster.Pixels / raster.Density;
         var area = SKRect.Create(artwork.Frame.Left, artwork.Frame.Top, covered.X, covered.Y);
         var isAligned = toPixels.IsAxisAligned();
+        var isExact = Raster.SameScale(raster.Scale, scale);
         if (OnlyGathers)
         {
             if (!isAligned && Card is null && cache.PaintsAside && !cache.AsksHidden)
             {
                 cache.Turned.Ahead(Drawing, raster, area, toPixels, paint.ColorFilter);
+            }
+            else if (snaps && isExact && raster.IsPainted && paint.ColorFilter is { } tinted && Card is null && cache.PaintsAside
+                && !cache.AsksHidden)
+            {
+                // A window held unseen while it is built has its tinted images made ahead, as if they were drawn.
+                _ = cache.Tinted.Find(raster.Image, tinted, raster);
             }
 
             return;
@@ -50,7 +56,6 @@ internal sealed class RasterPainter(RasterCache cache, SKPaint paint)
         raster.MoveTo(Card);
 
         paint.IsAntialias = !isAligned;
-        var isExact = Raster.SameScale(raster.Scale, scale);
         if (!isAligned && Card is null && cache.PaintsAside && cache.Turned.TryDraw(Canvas, Drawing, raster, area, toPixels, paint))
         {
             return;
@@ -68,7 +73,7 @@ internal sealed class RasterPainter(RasterCache cache, SKPaint paint)
         var sign = new Vector2(MathF.Sign(toPixels.M11), MathF.Sign(toPixels.M22));
         var corner = new Vector2(target.MidX, target.MidY) - (sign * raster.Pixels / 2);
         var image = raster.Image;
-        var tint = TakeTint(ref image);
+        var tint = TakeTint(ref image, raster);
         if (sign == Vector2.One)
         {
             Canvas.DrawImage(image, PixelMath.Snap(corner.X), PixelMath.Snap(corner.Y), Unfiltered, paint);
@@ -92,21 +97,28 @@ internal sealed class RasterPainter(RasterCache cache, SKPaint paint)
         var scale = toPixels.AxisScales() * zoom;
         var raster = cache.Get(artwork, scale);
         Last = raster;
+        var snaps = toPixels.IsUpright();
+        var isExact = Raster.SameScale(raster.Scale, scale);
+        var source = new SliceGrid(SKRect.Create(raster.Pixels.X, raster.Pixels.Y), slice, isExact ? scale : raster.Density, snaps: true);
+        var target = snaps ? new SliceGrid(toPixels.Map(area), slice, scale, snaps) : new SliceGrid(area, slice, new(zoom), snaps);
+        var composes = snaps && isExact && Card is null && cache.PaintsAside;
         if (OnlyGathers)
         {
+            // A window held unseen while it is built has its sliced drawings put together ahead, as if they were drawn.
+            if (composes && !cache.AsksHidden)
+            {
+                _ = cache.Sliced.Find(raster, source, target, compose);
+            }
+
             return;
         }
 
         raster.MoveTo(Card);
 
-        var snaps = toPixels.IsUpright();
-        var isExact = Raster.SameScale(raster.Scale, scale);
-        var source = new SliceGrid(SKRect.Create(raster.Pixels.X, raster.Pixels.Y), slice, isExact ? scale : raster.Density, snaps: true);
-        var target = snaps ? new SliceGrid(toPixels.Map(area), slice, scale, snaps) : new SliceGrid(area, slice, new(zoom), snaps);
-        if (snaps && isExact && Card is null && cache.PaintsAside && cache.Sliced.Find(raster, source, target, compose) is { } pixels)
+        if (composes && cache.Sliced.Find(raster, source, target, compose) is { } pixels)
         {
             paint.IsAntialias = false;
-            var tint = TakeTint(ref pixels);
+            var tint = TakeTint(ref pixels, pixels);
             Canvas.DrawImage(pixels, target.Bounds.Left, target.Bounds.Top, Unfiltered, paint);
             if (tint is not null)
             {
@@ -205,7 +217,7 @@ internal sealed class RasterPainter(RasterCache cache, SKPaint paint)
         paint.Shader = null;
     }
 
-    private static void DrawCells(SKCanvas canvas, SKImage image, in SliceGrid source, in SliceGrid target, bool snaps, SKPaint paint)
+    private static void DrawCells(SKCanvas canvas, SKImage image, in SliceGrid source, in SliceGrid target, bool snaps, SKPaint? paint)
     {
         for (var cell = 0; cell < SliceGrid.Cells; cell++)
         {
@@ -242,7 +254,7 @@ internal sealed class RasterPainter(RasterCache cache, SKPaint paint)
 
         surface.Canvas.Clear();
         surface.Canvas.Translate(-bounds.Left, -bounds.Top);
-        DrawCells(surface.Canvas, raster.Image, source, target, snaps: true, Plain);
+        DrawCells(surface.Canvas, raster.Image, source, target, snaps: true, paint: null);
         return surface.Snapshot();
     }
 
@@ -273,9 +285,9 @@ internal sealed class RasterPainter(RasterCache cache, SKPaint paint)
     /// While painting aside on the CPU, puts the pixels of an image already tinted with the paint's tint in its place, if they are
     /// kept, and takes the tint off the paint: the caller puts back the tint returned once it has copied them.
     /// </summary>
-    private SKColorFilter? TakeTint(ref SKImage image)
+    private SKColorFilter? TakeTint(ref SKImage image, object source)
     {
-        if (Card is not null || !cache.PaintsAside || paint.ColorFilter is not { } tint || cache.Tinted.Find(image, tint) is not { } tinted)
+        if (Card is not null || !cache.PaintsAside || paint.ColorFilter is not { } tint || cache.Tinted.Find(image, tint, source) is not { } tinted)
         {
             return null;
         }
