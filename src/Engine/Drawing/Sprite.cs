@@ -62,9 +62,12 @@ public sealed class Sprite : IWarmable
     public string ToSvg() => Compose().ToString(SaveOptions.DisableFormatting);
 
     /// <summary>Reads the drawing off the main thread, unless it has been read. Its pixels have to wait until a renderer knows their size.</summary>
-    public Task Warm() => Artwork.IsRead ? Task.CompletedTask : Task.Run(Artwork.Prepare);
+    public Task Warm() => IsRead ? Task.CompletedTask : Task.Run(Artwork.Prepare);
 
     public void Read() => Artwork.Prepare();
+
+    /// <summary>Whether the drawing has been read, so that its first pixels wait for no reading.</summary>
+    public bool IsRead => Artwork.IsRead;
 
     public void Cool()
     {
