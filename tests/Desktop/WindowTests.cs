@@ -97,8 +97,10 @@ public sealed class WindowTests : IDisposable
         }
     }
 
-    /// <summary>The opening of the first-hour journey in the real window. A twin without a window shows where to click and for how
-    /// long to collect; the log, which the developer marker fills, shows when each step has come.</summary>
+    /// <summary>The opening of the first-hour journey in the real window. A twin without a window shows where to click and how
+    /// much to collect; the log, which the developer marker fills, shows when each step has come and how often the purse was
+    /// collected. Without a manager a car earns only a cycle for each tap on its purse, so a wait for money is counted in
+    /// collects, never in seconds: a slow machine makes it longer, not shorter.</summary>
     [OnLinux]
     public void AStrangerReachesTheSecondCarInTheWindowAndFindsItAgainAtTheNextStart()
     {
@@ -111,10 +113,9 @@ public sealed class WindowTests : IDisposable
             log.WaitFor("newPlayer_CG_Talk1");
             log.ClickUntil(display, "newPlayer_CGend", FirstCarsTwin.Middle);
             log.WaitFor("newPlayer_Browse_end");
-            Collect(display, twin.FirstPurse, twin.SecondsToTheEngine);
-            log.ClickUntil(display, "newPlayer_carriagePanel_show", twin.Engine);
-            log.ClickUntil(display, "newPlayer_line1_lvup", twin.Upgrade);
-            Collect(display, twin.PurseBesideTheWindow, twin.SecondsToTheCoach);
+            log.ClickUntil(display, "newPlayer_carriagePanel_show", twin.Engine, twin.FirstPurse);
+            log.ClickUntil(display, "newPlayer_line1_lvup", twin.Upgrade, twin.PurseBesideTheWindow);
+            log.Collect(display, twin.PurseBesideTheWindow, twin.Collects + 1);
             log.ClickUntil(display, "Carriage_1_Click", twin.Coach);
             log.ClickUntil(display, "newPlayer_line2_unlock", twin.Unlock);
             Assert.Equal(0, game.Terminate());
@@ -132,15 +133,6 @@ public sealed class WindowTests : IDisposable
         }
 
         Assert.Equal(twin.Lines, LinesIn(data.Path));
-    }
-
-    /// <summary>Taps the purse twice a second, as the twin did, and for a little longer than it took.</summary>
-    private static void Collect(VirtualDisplay display, Vector2 purse, double seconds)
-    {
-        for (var watch = Stopwatch.StartNew(); watch.Elapsed.TotalSeconds < seconds * 1.2; Thread.Sleep(500))
-        {
-            display.Click(purse);
-        }
     }
 
     private static int LinesIn(string folder) =>
@@ -192,7 +184,7 @@ public sealed class WindowTests : IDisposable
 
             script.Run("tap TrainItem_0/MoneyBG");
             FirstPurse = PurseOf(game);
-            SecondsToTheEngine = Timed(game, () => game.Earn(10));
+            game.Earn(10);
             Engine = PointOf(game, "TrainItem_0");
             game.Tap(Engine);
             game.Wait(1.5);
@@ -200,12 +192,11 @@ public sealed class WindowTests : IDisposable
             game.Tap(Upgrade);
             game.Wait(0.5);
             PurseBesideTheWindow = PurseOf(game);
-            SecondsToTheCoach = Timed(game, () =>
-            {
-                // As the journey does: until the arrow leads to the coach, then until it can be bought.
-                game.Earn(65);
-                game.Earn(Prices.Of("car", 1));
-            });
+
+            // As the journey does: until the arrow leads to the coach, then until it can be bought.
+            game.Earn(65);
+            game.Earn(Prices.Of("car", 1));
+            Collects = LogWatch.Collects(game.Log.AnalyticsEvents);
             Coach = PointOf(game, "TrainItem_1");
             game.Tap(Coach);
             game.Wait(1.5);
@@ -227,9 +218,8 @@ public sealed class WindowTests : IDisposable
 
         public Vector2 Unlock { get; }
 
-        public double SecondsToTheEngine { get; }
-
-        public double SecondsToTheCoach { get; }
+        /// <summary>How many reports of ten collects the twin's game had written when it could buy the coach.</summary>
+        public int Collects { get; }
 
         public int Lines { get; }
 
@@ -245,32 +235,67 @@ public sealed class WindowTests : IDisposable
             game.Process.MakeCurrent();
             return ScreenGeometry.BoxOf(game.Node("TrainItem_0/MoneyBG"))!.Value.Center;
         }
-
-        private static double Timed(GameDriver game, Action play)
-        {
-            var start = game.Process.Time.SinceStart;
-            play();
-            return game.Process.Time.SinceStart - start;
-        }
     }
 
     /// <summary>Reads the log file of a game in a window as it grows.</summary>
     private sealed class LogWatch(string file, ChildProcess game)
     {
+        /// <summary>How long a step may take: a window slides in within it on a busy machine, with the money for it at hand.</summary>
         private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+        /// <summary>How long ten collects may take, at a tap twice a second on a car of a two-second cycle.</summary>
+        private static readonly TimeSpan TenCollects = TimeSpan.FromSeconds(120);
 
         public string Text => File.Exists(file) ? File.ReadAllText(file) : "";
 
+        /// <summary>How many reports the log has of ten collects of a purse, which the game writes after every tenth.</summary>
+        public static int Collects(IEnumerable<string> lines) =>
+            lines.Count(line => line.Contains("collectCash_at", StringComparison.Ordinal));
+
         public void WaitFor(string line) => ClickUntil(null, line, default);
 
-        /// <summary>Clicks here until the line is in the log, waiting after each click for a window to have slid in.</summary>
-        public void ClickUntil(VirtualDisplay? display, string line, Vector2 point)
+        /// <summary>
+        /// Clicks here until the line is in the log, waiting after each click for a window to have slid in, and tapping the purse
+        /// before each click if given.
+        /// </summary>
+        public void ClickUntil(VirtualDisplay? display, string line, Vector2 point, Vector2? purse = null) =>
+            Until(line, text => text.Contains(line, StringComparison.Ordinal), _ => 0, Patience, () =>
+            {
+                for (var tap = 0; purse is { } at && tap < 3; tap++)
+                {
+                    display!.Click(at);
+                    Thread.Sleep(500);
+                }
+
+                display?.Click(point);
+                Thread.Sleep(display is null ? 100 : 1500);
+            });
+
+        /// <summary>Taps the purse twice a second until the log has this many reports of ten collects, while they keep coming.</summary>
+        public void Collect(VirtualDisplay display, Vector2 purse, int reports) =>
+            Until($"{reports} reports of ten collects", text => Collects(text.Split('\n')) >= reports, text => Collects(text.Split('\n')),
+                TenCollects, () =>
+                {
+                    display.Click(purse);
+                    Thread.Sleep(500);
+                });
+
+        /// <summary>Does this until the log passes, while the game lives and its measure of progress moves within the patience.</summary>
+        private void Until(string what, Func<string, bool> passes, Func<string, int> progress, TimeSpan patience, Action act)
         {
-            for (var watch = Stopwatch.StartNew(); !Text.Contains(line, StringComparison.Ordinal); Thread.Sleep(display is null ? 100 : 1500))
+            var (text, reached, watch) = (Text, -1, new Stopwatch());
+            while (!passes(text))
             {
                 Assert.False(game.HasExited, game.HasExited ? game.Errors : null);
-                Assert.True(watch.Elapsed < Patience, $"The log never said {line}. It ends:\n{string.Join('\n', Text.Split('\n').TakeLast(12))}");
-                display?.Click(point);
+                if (progress(text) != reached)
+                {
+                    (reached, watch) = (progress(text), Stopwatch.StartNew());
+                }
+
+                Assert.True(
+                    watch.Elapsed < patience, $"The log never said {what}. It ends:\n{string.Join('\n', text.Split('\n').TakeLast(12))}");
+                act();
+                text = Text;
             }
         }
     }

@@ -18,6 +18,6 @@ public class TimelineTests
         var report = new StringWriter();
         timeline.Print(report);
 
-        Assert.Contains("longest stretch with nothing new in the first 10 days: 8.7 days, from region 2 to region 3", report.ToString());
+        Assert.Contains("longest stretch with nothing new in the first 10 days: 8.7 days (8 d 16:48:00), from region 2 to region 3", report.ToString());
     }
 }

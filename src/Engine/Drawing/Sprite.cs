@@ -11,7 +11,9 @@ public sealed class Sprite : IWarmable
     private readonly SheetLibrary library;
     private readonly SymbolShape shape;
     private readonly string palette;
-    private readonly Lazy<ConcurrentDictionary<string, Sprite>> recoloured = new();
+    // A sprite seldom has more than a few palettes, and the table's default size (a bucket array and a lock for each processor)
+    // made it some 1 KB, kept young by each puppet part that a new figure recolours until a collection moves it.
+    private readonly Lazy<ConcurrentDictionary<string, Sprite>> recoloured = new(static () => new(concurrencyLevel: 1, capacity: 1));
 
     internal Sprite(string key, XElement symbol, SheetLibrary library, string palette = "")
     {
@@ -60,9 +62,12 @@ public sealed class Sprite : IWarmable
     public string ToSvg() => Compose().ToString(SaveOptions.DisableFormatting);
 
     /// <summary>Reads the drawing off the main thread, unless it has been read. Its pixels have to wait until a renderer knows their size.</summary>
-    public Task Warm() => Artwork.IsRead ? Task.CompletedTask : Task.Run(Artwork.Prepare);
+    public Task Warm() => IsRead ? Task.CompletedTask : Task.Run(Artwork.Prepare);
 
     public void Read() => Artwork.Prepare();
+
+    /// <summary>Whether the drawing has been read, so that its first pixels wait for no reading.</summary>
+    public bool IsRead => Artwork.IsRead;
 
     public void Cool()
     {

@@ -3,6 +3,8 @@ namespace Cinderline.Engine.Particles;
 /// <summary>The live particles of one emitter: their birth, motion and death.</summary>
 internal sealed class ParticleSwarm(ParticleEmitter emitter)
 {
+    private const int FirstLength = 16;
+
     private Particle[] particles = [];
     private int count;
     private int born;
@@ -22,9 +24,12 @@ internal sealed class ParticleSwarm(ParticleEmitter emitter)
             return;
         }
 
-        if (particles.Length < emitter.MaxParticles)
+        // Grown as the swarm fills, not to the emitter's ceiling at once: most swarms stay far below it, and the array a swarm first
+        // makes is young and live when the next collection comes, which then has to move it (12.5 KB for a ceiling of 200).
+        var needed = this.count + count;
+        if (particles.Length < needed)
         {
-            Array.Resize(ref particles, emitter.MaxParticles);
+            Array.Resize(ref particles, Math.Min(emitter.MaxParticles, Math.Max(needed, Math.Max(FirstLength, particles.Length * 2))));
         }
 
         var (dice, fromNode) = (PerGame.Get<VisualDice>(), FromNode);

@@ -12,6 +12,8 @@ public sealed class ParticleEmitterTests
     [InlineData("burst='3' loop='true'", 0.5, 9)]
     [InlineData("rate='8' loop='true' delay='2'", 0.5, 4)]
     [InlineData("burst='50' max='20'", 0.5, 20)]
+    [InlineData("burst='12;0.5:12' max='20'", 0.5, 20)]
+    [InlineData("burst='10;0.5:10;1:30'", 0.125, 50)]
     [InlineData("burst='50' autoPlay='false'", 0.5, 0)]
     public void BurstsAndRatesGiveTheirCountWhateverTheFrameLength(string attributes, double frame, int count)
     {

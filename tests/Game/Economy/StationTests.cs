@@ -34,7 +34,9 @@ public sealed class StationTests : IDisposable
         game.TapWhenReady($"{Build}/Button_Build");
         game.Wait(2);
         Assert.Equal((1, 0), (Entrance.buildLv, Player.BuildPointValue));
-        Assert.True(game.Node("Item_Entrance/lv_1").ActiveSelf);
+        var building = game.Component<SpriteView>("Item_Entrance/Building");
+        Assert.True(building.Node.ActiveSelf);
+        Assert.Equal("Item_Entrance_1", building.Sprite?.Key);
         game.TapWhenReady($"{Build}/btn_Close");
         game.FastForward(300);
 
@@ -51,6 +53,14 @@ public sealed class StationTests : IDisposable
         Assert.Equal(income * 3, Service<ProduceLineService>().GetTimeJumpMoney(60), 1e-6);
         Assert.True(Vector2.Distance(view.Min, TrainCameraController.Instance.GetCameraBounds().Min) < 0.05f);
         Assert.True(game.CanTap("UIMain/Setting"));
+    }
+
+    [Fact]
+    public void The_scene_names_no_building_so_that_a_visit_reads_only_the_levels_that_stand()
+    {
+        // Loading a template reads every drawing it names; all five levels of six buildings made most of a first visit's garbage.
+        var named = GameProcess.Current.Content.Get<Template>(StationScene.TemplateKey).Assets.OfType<Sprite>();
+        Assert.DoesNotContain(named, sprite => Enum.GetValues<StationBuildType>().Any(type => sprite.Key.StartsWith(type.ToString(), StringComparison.Ordinal)));
     }
 
     [Fact]

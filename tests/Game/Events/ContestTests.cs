@@ -83,6 +83,28 @@ public sealed class ContestTests : IDisposable
         Assert.Equal(joined + 1, Contest.MakeGoldSave.actionTitleNum);
     }
 
+    // The record keeps the names as they were drawn, in English here; every row, the player's too, reads them in the language
+    // chosen since.
+    [Fact]
+    public void The_drawn_names_read_in_a_language_chosen_since_and_the_record_keeps_them()
+    {
+        string Stored(MakeGoldAIData row) => row.isPlayer ? row.playerName : row.aiName;
+        game.TapWhenReady(Button);
+        game.TapWhenReady("UI_MakeGoldRank_Panel/Btn_Close");
+        var drawn = Contest.MakeGoldSave.aiDatas.Select(Stored).Order().ToList();
+        Service<MulitLanguageService>().ChangeLanguage(LanguageTypeEnum.CN);
+        game.Wait(1);
+
+        game.TapWhenReady(Button);
+        game.WaitForWindow(Tags.UI_MakeGoldRank_Panel);
+
+        var stored = Contest.MakeGoldSave.aiDatas.Select(Stored).ToList();
+        var shown = stored.Select((_, i) => game.Component<Label>($"UI_MakeGoldRank_Panel/Row{i}/Name").Text).ToList();
+        Assert.Equal(drawn, stored.Order());
+        Assert.Equal(stored.Select(Table<ActivityRankAINameConfig>().Shown), shown);
+        Assert.All(stored.Zip(shown), pair => Assert.NotEqual(pair.First, pair.Second));
+    }
+
     [Fact]
     public void The_time_left_runs_at_a_second_opening_and_stops_at_zero()
     {

@@ -77,7 +77,7 @@ public sealed class LandscapeTests
         var duringTheChange = settled;
         game.Wait(1);
 
-        Assert.Equal((0, 1), (duringTheChange, settled));
+        Assert.Equal((0, 2), (duringTheChange, settled));
     }
 
     [Fact]

@@ -229,6 +229,10 @@ public sealed class Timeline(TextWriter? live = null)
     public static string When(int second) =>
         second < Day ? $"{second / 3600}:{second / 60 % 60:00}:{second % 60:00}" : $"day {second / Day + 1} {second / 3600 % 24:00}:{second / 60 % 60:00}";
 
+    /// <summary>A stretch in days, and to the second, since some seeds come within seconds of the goals.</summary>
+    private static string Days(int seconds) =>
+        $"{seconds / (double)Day:F1} days ({seconds / Day} d {seconds / 3600 % 24:00}:{seconds / 60 % 60:00}:{seconds % 60:00})";
+
     /// <summary>Every moment, unless they were told as they came, and the summary.</summary>
     public void Print(TextWriter output)
     {
@@ -246,9 +250,9 @@ public sealed class Timeline(TextWriter? live = null)
         if (samples.Count > 0 && Math.Min((samples[^1].Second + Day - 1) / Day, NewsDays) is > 0 and var days)
         {
             var (quiet, quietEnd) = LongestWithNothingNew(days);
-            output.WriteLine($"longest stretch with nothing new in the first {days} days: {quiet / (double)Day:F1} days, from {quietEnd}");
+            output.WriteLine($"longest stretch with nothing new in the first {days} days: {Days(quiet)}, from {quietEnd}");
             var (regionWait, regionWaitEnd) = LongestGap(regions.Select(region => KeyValuePair.Create(Region(region.Region), region.Second)), days * Day, $"the end of day {days}");
-            output.WriteLine($"longest wait for a new region in the first {days} days: {regionWait / (double)Day:F1} days, from {regionWaitEnd}");
+            output.WriteLine($"longest wait for a new region in the first {days} days: {Days(regionWait)}, from {regionWaitEnd}");
         }
 
         var best = Enumerable.Range(1, 10).Where(car => this[BestBuy(car)] is not null).ToList();

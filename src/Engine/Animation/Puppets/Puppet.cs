@@ -126,6 +126,12 @@ public sealed class Puppet : Drawable, IAnimated
 
     public void SetSkin(params string[] skins) => Skins = skins;
 
+    /// <summary>
+    /// Whether the drawings that the puppet wears have all been read, so that its first showing waits for no reading. Asking dresses
+    /// it, and the drawings of a palette of its own start to be read on other threads from then.
+    /// </summary>
+    public bool IsDressed => Figure?.IsRead() ?? true;
+
     /// <summary>Wears the sprites of a skin made at run time over all others; null takes it off.</summary>
     public void Patch(PuppetSkin? skin)
     {

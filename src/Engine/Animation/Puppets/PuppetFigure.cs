@@ -61,6 +61,20 @@ internal sealed class PuppetFigure
         Place();
     }
 
+    /// <summary>Whether the drawing of every part worn has been read.</summary>
+    public bool IsRead()
+    {
+        foreach (var sprite in sprites)
+        {
+            if (sprite is { IsRead: false })
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     /// <param name="sorting">The index among the asset's own sortings of the parts to draw; -1 for the ordinary ones.</param>
     public void Draw(DrawContext context, in Matrix3x2 toWorld, Color tint, bool grey, int sorting)
     {

@@ -88,11 +88,12 @@ internal sealed class SpriteArtwork(SymbolShape shape, Func<SKPicture> record) :
     }
 
     /// <summary>
-    /// The vector reader's model of this thread, with its loader, kept for every drawing the thread reads. Each model holds a dozen
-    /// weakly keyed tables, which the collector must finalise once the model is dropped: one made for each drawing left some 500
-    /// such objects behind at every change of region, for the next collection to scan and promote.
+    /// The vector reader's models, each with its loader, kept for every drawing read and lent to one reading at a time. Each model
+    /// holds a dozen weakly keyed tables, which the collector must finalise once the model is dropped: one made for each drawing left
+    /// some 500 such objects behind at every change of region, for the next collection to scan and promote. Kept for each thread
+    /// instead, a model was made again for every thread that the pool started anew, 130 KB or so that the next collection moved.
     /// </summary>
-    private static readonly ThreadLocal<(SkiaModel Model, SkiaSvgAssetLoader Loader)> Readers = new(NewReader);
+    private static readonly ReaderShelf Readers = new();
 
     // The reader walks the composed document as a tree: written out as text and parsed again, a drawing made some 43 KB more
     // garbage on average, the text and the parser's own buffers.
@@ -100,7 +101,8 @@ internal sealed class SpriteArtwork(SymbolShape shape, Func<SKPicture> record) :
     // many times larger.
     private static SKPicture Record(XElement document, SKSize size)
     {
-        var (model, loader) = Readers.Value;
+        var reader = Readers.Take();
+        var (model, loader) = reader;
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(SKRect.Create(size));
         using var tree = document.CreateReader();
@@ -116,12 +118,35 @@ internal sealed class SpriteArtwork(SymbolShape shape, Func<SKPicture> record) :
         finally
         {
             ReaderLeftovers.Release(model);
+            Readers.Return(reader);
         }
     }
 
-    private static (SkiaModel, SkiaSvgAssetLoader) NewReader()
+    /// <summary>The reader's models that no reading has at the moment; a reading takes one, or makes one where none is idle.</summary>
+    private sealed class ReaderShelf
     {
-        var model = new SkiaModel(new SKSvgSettings());
-        return (model, new SkiaSvgAssetLoader(model));
+        private readonly Stack<(SkiaModel Model, SkiaSvgAssetLoader Loader)> idle = [];
+
+        public (SkiaModel Model, SkiaSvgAssetLoader Loader) Take()
+        {
+            lock (idle)
+            {
+                if (idle.TryPop(out var reader))
+                {
+                    return reader;
+                }
+            }
+
+            var model = new SkiaModel(new SKSvgSettings());
+            return (model, new SkiaSvgAssetLoader(model));
+        }
+
+        public void Return((SkiaModel Model, SkiaSvgAssetLoader Loader) reader)
+        {
+            lock (idle)
+            {
+                idle.Push(reader);
+            }
+        }
     }
 }

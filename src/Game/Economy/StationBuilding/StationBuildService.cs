@@ -7,6 +7,7 @@ public sealed class StationBuildService : BasicGameService
     private const int SmallPraiseFlight = 20;
     private const int ShortestAbsence = 60;
     private const int SecondsPerHour = 3600;
+    private const int MostFramesDressing = 20;
 
     /// <summary>Where flying praise lands.</summary>
     public Vector3 ParisePos;
@@ -70,9 +71,62 @@ public sealed class StationBuildService : BasicGameService
         }
         else if (!isSceneLoading)
         {
+            // The scene names none of the buildings' drawings, which are most of what reading it would cost and of the garbage that
+            // the first opening made: those of the levels that stand are read while it loads, and the next ones after it shows.
             isSceneLoading = true;
+            GameProcess.Current.Assets.LoadBatch<Sprite>(Pictures(next: false), (_, standing) => standing.Release(), _ => { });
             ResManager.Inst.InstantiateAsync(
-                StationScene.TemplateKey, null, (root, _) => (Scene = root.Require<StationScene>()).Show(), () => isSceneLoading = false);
+                StationScene.TemplateKey,
+                null,
+                (root, _) => ShowWhenDressed(Scene = root.Require<StationScene>()),
+                () => isSceneLoading = false);
+        }
+    }
+
+    /// <summary>
+    /// Shows a new scene once its people's drawings have been read, and at the latest after <see cref="MostFramesDressing"/> frames,
+    /// if the station is still open. Shown as soon as it was made, its first frame waited for that reading and for the collection
+    /// that its garbage brought. Without loads in the background it is shown at once, so that every game goes alike.
+    /// </summary>
+    private void ShowWhenDressed(StationScene scene)
+    {
+        if (!GameProcess.Current.Host.LoadsInBackground)
+        {
+            scene.Show();
+            return;
+        }
+
+        scene.Node.SetActive(false);
+        Subscriptions.On(
+            Every.Frame.Take(MostFramesDressing).Where(_ => scene.IsDressed).Concat(Observable.Return(Unit.Default)).Take(1),
+            () =>
+            {
+                if (Win.IsOpen(Tags.UI_StationMain_Panel))
+                {
+                    scene.Show();
+                }
+
+                ReadNextLevelsAhead();
+            });
+    }
+
+    /// <summary>
+    /// Reads, on a thread of its own, the pictures of each building's next level, which the build window shows and a build raises,
+    /// so that neither waits for them.
+    /// </summary>
+    public void ReadNextLevelsAhead() => GameProcess.Current.Assets.ReadAhead<Sprite>(Pictures(next: true));
+
+    /// <summary>The picture of each building as it stands (none for a site), or of the level that its next build raises it to.</summary>
+    private IEnumerable<string> Pictures(bool next)
+    {
+        for (var i = 0; i < StationConstruction.BuildingCount; i++)
+        {
+            var type = StationConstruction.BuildingAt(i);
+            var item = GetStationBuildItemType(type);
+            if (item.buildLv + (next && !item.isMaxLv ? 1 : 0) is > 0 and var level)
+            {
+                yield return StationPlot.PictureOf(type, level);
+            }
         }
     }
 
@@ -81,7 +135,16 @@ public sealed class StationBuildService : BasicGameService
     public StationBuildItemType GetStationBuildItemType(StationBuildType type) => GetCurrentBuildItemInfo(type.ToString());
 
     /// <summary>Each building's seconds between two praise rolls, in building order.</summary>
-    public List<float> GetLikeProductTimes() => [.. StationConstruction.BuildTypes.Select(type => GetStationBuildItemType(type).likeProductTime)];
+    public float[] GetLikeProductTimes()
+    {
+        var times = new float[StationConstruction.BuildingCount];
+        for (var i = 0; i < times.Length; i++)
+        {
+            times[i] = GetStationBuildItemType(StationConstruction.BuildingAt(i)).likeProductTime;
+        }
+
+        return times;
+    }
 
     public float GetLikeProductRate(string name) => GetCurrentBuildItemInfo(name).likeProductRate;
 
@@ -147,8 +210,17 @@ public sealed class StationBuildService : BasicGameService
         owedPraise = OfflinePraiseOutputValue > 0 ? OwedRewards.Owe(new() { praise = OfflinePraiseOutputValue }) : null;
     }
 
-    public float CalculateOfflineRevenue() =>
-        StationConstruction.BuildTypes.Select(GetStationBuildItemType).Sum(item => Earned(OfflineTime, item.likeProductRate, item.likeProductTime));
+    public float CalculateOfflineRevenue()
+    {
+        var earned = 0f;
+        for (var i = 0; i < StationConstruction.BuildingCount; i++)
+        {
+            var item = GetStationBuildItemType(StationConstruction.BuildingAt(i));
+            earned += Earned(OfflineTime, item.likeProductRate, item.likeProductTime);
+        }
+
+        return earned;
+    }
 
     /// <summary>Reports the station level, raising it as far as the praise reaches while it is not at the top.</summary>
     public int JudgeStationLv(int shownLevel, out bool isMaxed)

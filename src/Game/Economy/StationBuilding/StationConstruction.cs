@@ -3,8 +3,14 @@ namespace Cinderline.Economy.StationBuilding;
 /// <summary>Choosing a building, paying for its next level and, a moment later, raising it.</summary>
 internal sealed class StationConstruction(StationBuildService station)
 {
-    /// <summary>The buildings in their own order.</summary>
-    public static readonly ImmutableArray<StationBuildType> BuildTypes = [.. Enum.GetValues<StationBuildType>().Where(type => type != StationBuildType.End)];
+    /// <summary>How many buildings there are, which in their own order run from the first to <see cref="StationBuildType.End"/>.</summary>
+    /// <remarks>
+    /// They are walked in plain loops: the generic collections and queries over the game's own enums are not compiled ahead, and
+    /// some 40 of their methods were compiled on the game's thread in the station's first frame.
+    /// </remarks>
+    public const int BuildingCount = StationBuildType.End - First;
+
+    private const StationBuildType First = StationBuildType.Item_Shop;
 
     /// <summary>The building that has been paid for and not yet raised.</summary>
     private StationBuildItemType? underway;
@@ -16,6 +22,12 @@ internal sealed class StationConstruction(StationBuildService station)
     private static Dictionary<int, StationBuildConfigInfo> Rows => Table<StationBuildConfig>().Data;
 
     public void SelectBuildItem(StationBuildType type) => Selected.Value = type;
+
+    /// <summary>The building at a place in their own order.</summary>
+    public static StationBuildType BuildingAt(int index) => First + index;
+
+    /// <summary>A building's place in their own order.</summary>
+    public static int IndexOf(StationBuildType type) => type - First;
 
     /// <summary>What a building would yield after its next build.</summary>
     public StationBuildConfigInfo NextOf(StationBuildItemType item) => Rows.GetValueOrDefault(item.buildLv);
@@ -57,6 +69,7 @@ internal sealed class StationConstruction(StationBuildService station)
         item.isMaxLv = ++item.buildLv >= MaxLv;
         item.consumption = NextOf(item).Consumption;
         station.Scene?.ShowBuildings();
+        station.ReadNextLevelsAhead();
         TrainMessenger.Broadcast(TrainCmd.STATION_CONSTRUCTIONCOMPLETED, true);
     }
 }

@@ -8,6 +8,8 @@ public sealed class StationScene : Component
 
     private const float Promenade = 7;
 
+    private readonly List<HumansItem> people = [];
+
     private List<StationPlot> plots = [];
 
     /// <summary>Brings the scene up to date. It costs nothing while it is hidden.</summary>
@@ -18,6 +20,12 @@ public sealed class StationScene : Component
     }
 
     public void ShowBuildings() => plots.ForEach(plot => plot.Show(Service<StationBuildService>().GetStationBuildItemType(plot.Type).buildLv));
+
+    /// <summary>
+    /// Whether the people's drawings have all been read. Each wears a palette of its own, read on other threads from the moment the
+    /// scene is made, and a scene shown before would wait for that reading in its first frame.
+    /// </summary>
+    public bool IsDressed => people.TrueForAll(person => person.HumanPuppet.IsDressed);
 
     public StationPlot PlotOf(StationBuildType type) => plots.First(plot => plot.Type == type);
 
@@ -71,6 +79,7 @@ public sealed class StationScene : Component
 
     private void Invite(string pool, string walk, string type, int skin) => Lifetime.On(ObjectPools.AllocateMono<HumansItem>(pool), person =>
     {
+        people.Add(person);
         person.Node.SetParent(Node.Require(walk));
         person.StationHumanInit(type, skin, 0, Dice.Range(-Promenade, Promenade), -Promenade, Promenade);
     });

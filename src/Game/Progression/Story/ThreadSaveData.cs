@@ -27,7 +27,8 @@ public sealed class ThreadSaveData : BasicUserDataEntity
 
         // The table's row wins, so that changed texts, targets and rewards reach the running chapter; a chapter of no row is
         // dropped, since the story looks each one up.
-        currentThreadList = [.. stored._currentThreadList.Where(chapter => chapters.ContainsKey(chapter.ID)).Select(chapter => chapters[chapter.ID])];
+        var waiting = stored._currentThreadList.Where(chapter => chapters.ContainsKey(chapter.ID)).ToList();
+        currentThreadList = [.. waiting.Select(chapter => chapters[WaitingRow(chapter, chapters)])];
         dicData = new(stored.dicData.ToDic().Where(entry => chapters.ContainsKey(entry.Key)));
 
         foreach (var id in chapters.Keys)
@@ -35,8 +36,31 @@ public sealed class ThreadSaveData : BasicUserDataEntity
             dicData.TryAdd(id, new ThreadData());
         }
 
+        // A chapter whose row now asks for something else was saved against the old condition, so neither it nor a chapter after
+        // it counts as met until the story has judged it again.
+        foreach (var now in waiting.Zip(currentThreadList).Where(pair => !SameCondition(pair.First, pair.Second)).Select(pair => pair.Second))
+        {
+            foreach (var id in chapters.Keys.Where(id => id >= now.ID))
+            {
+                dicData[id].isComplete = false;
+            }
+        }
+
         SendLoadingCompletedMsg();
     }
+
+    /// <summary>
+    /// The row that a saved chapter now waits at: its own, unless its condition has moved to the row before it, which the save then
+    /// goes back to, so that a condition it was still waiting for is neither passed over nor taken as met.
+    /// </summary>
+    private static int WaitingRow(ThreadConfigInfo saved, OrderedDictionary<int, ThreadConfigInfo> chapters) =>
+        !SameCondition(saved, chapters[saved.ID]) && chapters.TryGetValue(saved.ID - 1, out var before)
+            && before.Condition_Type == saved.Condition_Type
+            ? before.ID
+            : saved.ID;
+
+    private static bool SameCondition(ThreadConfigInfo one, ThreadConfigInfo other) =>
+        one.Condition_Type == other.Condition_Type && one.Target() == other.Target();
 
     private sealed class threadSaveDataSerizlizable
     {

@@ -13,6 +13,9 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
     /// <summary>How many still frames in a row let a window's first opening take its collection.</summary>
     private const int StillFrames = 3;
 
+    /// <summary>The collections of generation 1 that a window's first opening is settled with: into generation 1, then out of it.</summary>
+    private const int Settles = 2;
+
     /// <summary>A frame is cheap enough to settle in when drawing it costs at most this much more than the cheapest frames before the opening.</summary>
     private const double CheapDrawing = 1.5;
 
@@ -328,8 +331,11 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
     /// stands open and the frames are still (no window moving, nothing loading or newly painted) and cheap, that is moved at once:
     /// moving a megabyte holds the game's thread some 4 to 5 ms, which a frame drawn about as cheaply as those of the second before the
     /// opening has time for (where none was drawn, any still frame will do), and one that draws a turning picture or a moving scene beside it has not. A window that is never cheap to draw, such as
-    /// the prize wheel with its turning rays, is settled once it has closed. The watch ends at the first collection of generation 1
-    /// that the collector takes itself, which has moved the same. The frames are watched from the entry on, not from the end of the opening,
+    /// the prize wheel with its turning rays, is settled once it has closed. That collection moves what the window kept into
+    /// generation 1 only, where the next window's settle found it and moved it again, beside its own (the upgrade window's settle
+    /// moved 1.2 MB of the collection's and the shop's, and 0.1 MB of its own); so once the frames are still again a second one
+    /// moves it on into the oldest generation, for about half the pause of the first. A collection of generation 1 that the
+    /// collector takes itself counts as one of the two, as it has moved the same. The frames are watched from the entry on, not from the end of the opening,
     /// which a window without an animation of its own never announces; and windows built together (a window and one that it opens at
     /// once) share one collection. A window that covers a change of region or opens during one leaves the collections to the change,
     /// which takes its own and settles at its end: a cover settled in the middle of an event world's switch moved its half-rebuilt
@@ -339,11 +345,21 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
     {
         var renderer = PerGame.Find<Renderer>();
         var cheap = renderer?.LeastRecentDrawing is { } least ? least * CheapDrawing + CheapDrawingMargin : TimeSpan.MaxValue;
-        var young = YoungCollections();
+        var (young, left) = (YoungCollections(), Settles);
         var (rasters, stillFrames) = (-1, 0);
         settling?.Dispose();
-        settling = Every.Frame.TakeWhile(_ => YoungCollections() == young).Where(_ => IsStill()).Take(1)
-            .Subscribe(_ => SettleCollections());
+        settling = Every.Frame.TakeWhile(_ => left > 0).Subscribe(_ =>
+        {
+            if (YoungCollections() != young || IsStill())
+            {
+                if (YoungCollections() == young)
+                {
+                    SettleCollections();
+                }
+
+                (young, left, stillFrames) = (YoungCollections(), left - 1, 0);
+            }
+        });
 
         bool IsStill()
         {

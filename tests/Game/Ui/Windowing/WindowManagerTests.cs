@@ -189,10 +189,10 @@ public sealed class WindowManagerTests : IDisposable
     [Theory]
     [InlineData(Second)]
     [InlineData(Sliding)]
-    public void A_first_opening_takes_one_collection_once_nothing_moves_and_a_reopening_none(string tag)
+    public void A_first_opening_takes_two_collections_once_nothing_moves_and_a_reopening_none(string tag)
     {
         // The second window has no animation of its own, so the end of its opening is never announced; the toast opened with
-        // it is built in the same frames and shares its collection.
+        // it is built in the same frames and shares its collections: one into generation 1, and one out of it.
         var settled = 0;
         (Win.Manager.SettleCollections, Win.Manager.YoungCollections) = (() => settled++, () => 0);
         var beforeOpened = 0;
@@ -205,12 +205,12 @@ public sealed class WindowManagerTests : IDisposable
         Win.Open(tag);
         game.Wait(2);
 
-        Assert.Equal(1, settled);
+        Assert.Equal(2, settled);
         Assert.Equal(0, beforeOpened);
     }
 
     [Fact]
-    public void A_first_opening_drawn_dearly_settles_only_once_its_frames_are_cheap_again_and_not_after_the_collector_ran()
+    public void A_first_opening_drawn_dearly_settles_only_once_its_frames_are_cheap_again_and_once_less_after_the_collector_ran()
     {
         // The frames before the opening draw in 2 ms; the window's own, as with a picture turning behind it, in 9.
         var (settled, young, dear) = (0, 0, false);
@@ -236,7 +236,7 @@ public sealed class WindowManagerTests : IDisposable
         Win.Close(First, withAnim: false);
         game.Wait(1);
 
-        Assert.Equal((0, 1, 1), (whileDear, once, settled));
+        Assert.Equal((0, 2, 3), (whileDear, once, settled));
     }
 
     [Fact]
@@ -253,7 +253,7 @@ public sealed class WindowManagerTests : IDisposable
         Win.Open(Second);
         game.Wait(1);
 
-        Assert.Equal(1, settled);
+        Assert.Equal(2, settled);
     }
 
     // Where a new window waits for its pixels, the parts of its first opening come one a frame after it and hold its newcomers

@@ -10,17 +10,17 @@ public sealed class UI_StationMain_Panel_Mono : UI_StationMain_Panel_wire
     private const float PraiseTick = 1;
 
     /// <summary>The order in which the buildings roll each second.</summary>
-    private static readonly ImmutableArray<StationBuildType> RollOrder =
+    private readonly StationBuildType[] rollOrder =
     [
         StationBuildType.Item_Entrance, StationBuildType.Item_Hotel, StationBuildType.Item_Reception,
         StationBuildType.Item_Restaurant, StationBuildType.Item_Shop, StationBuildType.Item_WaitingArea,
     ];
 
     /// <summary>Seconds left before each building's next roll, in building order.</summary>
-    private readonly float[] countDown = new float[RollOrder.Length];
+    private readonly float[] countDown = new float[StationConstruction.BuildingCount];
 
     /// <summary>Each building's seconds between rolls, in building order.</summary>
-    private List<float> refreshCountDown = [];
+    private float[] refreshCountDown = [];
 
     private int oldLv;
     private bool isStopUpdatePraiseValue;
@@ -157,9 +157,9 @@ public sealed class UI_StationMain_Panel_Mono : UI_StationMain_Panel_wire
 
     private void RollPraise()
     {
-        foreach (var type in RollOrder)
+        foreach (var type in rollOrder)
         {
-            var index = StationConstruction.BuildTypes.IndexOf(type);
+            var index = StationConstruction.IndexOf(type);
             if ((countDown[index] -= PraiseTick) > 0)
             {
                 continue;
