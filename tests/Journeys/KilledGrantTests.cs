@@ -26,6 +26,11 @@ public sealed class KilledGrantTests : IDisposable
         ["a station skill woken"] = new(
             _ => Service<StationBuildService>().AddStationBuff(2, StationSkillTypes.AllProfit, 3),
             () => string.Join(",", Service<StationBuildService>().StationBuildSaveData.skillActivationValue)),
+        ["a livery given"] = new(_ => Service<AssetsService>().AddAssets(3), () => string.Join(",", Service<AssetsService>().AssetsUserDatas.Select(asset => $"{asset.AssetsID}:{asset.ChipCount}"))),
+        ["a prop given"] = new(
+            _ => Service<PropsService>().AddProp(Service<PropsService>().configs.FindIndex(prop => prop.typeEnum != PropsTypeEnum.timeJump)),
+            () => string.Join(",", Record<PropsUserData>().propsBaseUserDatas.Select(prop => $"{prop.id}:{prop.count}"))),
+        ["a time jump given"] = new(_ => Service<BuffsDataService>().AddTimeJump(0, 1), () => $"{TimeJumpsKept}"),
         ["a hunt's start"] = new(StartAHunt, () => $"{HuntWait > 0} {Win.IsOpen(Tags.UI_Hunt_Panel)}", Paid: true),
         ["a time jump used"] = new(
             UseATimeJump, () => $"{TimeJumpsKept} {Player.CurrentMoney > 1e6}", Paid: true, Arrange: _ => Service<PurchaseService>().BuyBoosterItem(0, isUseNow: false)),

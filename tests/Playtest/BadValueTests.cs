@@ -56,6 +56,20 @@ public sealed class BadValueTests : IClassFixture<BadValueTests.Seasoned>
         Assert.Equal(lost, Damages.Lost(seasoned.Loaded, after, bad));
     }
 
+    // An event world's record begins as a new player's does: a member that it had earned and that is back at that value is lost.
+    [Fact]
+    public void AnEventWorldsRecordCanLoseAMemberToo()
+    {
+        var key = nameof(PlayerSaveData) + PlayerDataManager.GetSuffixStr(WorldCount._World_2);
+        var record = seasoned.Loaded[nameof(PlayerSaveData)];
+        var reset = JsonNode.Parse(record)!.AsObject();
+        reset["ReSetCount"] = 0;
+        var before = new Dictionary<string, string>(seasoned.Loaded) { [key] = record };
+        var after = new Dictionary<string, string>(seasoned.Loaded) { [key] = reset.ToJsonString() };
+
+        Assert.Equal($"{key} lost ReSetCount as well", Damages.Lost(before, after, new(key, "CurrentPrestige", "huge", "")));
+    }
+
     // Every fiftieth of all the cases, so that a record or a member added later is tried too.
     [Fact]
     public void AShareOfEveryBadValueCostsOnlyItself()

@@ -40,6 +40,12 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public Func<bool>? HoldsNewcomers { get; set; }
 
+    /// <summary>Whether the last frame drawn left some of the UI's newcomers unshown, as <see cref="NewcomersWait"/> lets it.</summary>
+    public bool HeldNewcomers { get; private set; }
+
+    /// <summary>Raised at the end of each frame drawn, once <see cref="HeldNewcomers"/> tells what it showed.</summary>
+    public event Action? Drawn;
+
     /// <summary>Whether each drawing is timed, so that <see cref="Costliest"/> tells which one took longest in the last frame.</summary>
     public bool TimesDrawings { get; set; }
 
@@ -69,6 +75,13 @@ public sealed class Renderer : IDisposable
 
     /// <summary>The memory that large images tinted once to be copied plainly take (see <see cref="PaintsAside"/>).</summary>
     internal long TintedBytes => context.Cache.Tinted.Bytes;
+
+    /// <summary>Waits for the slices and tints being made on other threads, before a test looks: the next frame copies them.</summary>
+    internal void SettleMade()
+    {
+        context.Cache.Sliced.Settle();
+        context.Cache.Tinted.Settle();
+    }
 
     /// <summary>Large images that turn in place, turned one frame behind (see <see cref="PaintsAside"/>).</summary>
     internal TurnedPixels Turned => context.Cache.Turned;
@@ -133,8 +146,10 @@ public sealed class Renderer : IDisposable
             PaintHidden(first, from, viewport);
         }
 
+        HeldNewcomers = false;
         for (var i = first; i < cameras.Count; i++)
         {
+            HeldNewcomers |= lists[i].Waits;
             DrawView(canvas, viewport, cameras[i], lists[i], i == first ? from : 0);
             lists[i].Clear();
         }
@@ -143,10 +158,33 @@ public sealed class Renderer : IDisposable
         frame++;
         canvas.RestoreToCount(saved);
         Drew(Stopwatch.GetElapsedTime(start));
+        Drawn?.Invoke();
     }
 
     /// <summary>Notes how long a frame's drawing took.</summary>
     internal void Drew(TimeSpan time) => (LastDrawing, recentDrawings[drawings++ % recentDrawings.Length]) = (time, (Stopwatch.GetTimestamp(), time));
+
+    /// <summary>Whether a frame has ever shown a drawing at the node or under it.</summary>
+    public static bool HasShown(Node node)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Drawable { ShownInFrame: > 0 })
+            {
+                return true;
+            }
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (HasShown(node.Children[i]))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>Draws the current game into a new picture.</summary>
     public SKImage Snapshot(int width, int height)

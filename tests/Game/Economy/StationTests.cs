@@ -258,6 +258,33 @@ public sealed class StationTests : IDisposable
         Assert.Equal(shown, game.Text($"{Tags.UI_StationSkill_Item}/Level/Text"));
     }
 
+    [Fact]
+    public void A_building_saved_beyond_the_top_level_shows_the_top_one()
+    {
+        Station.GetStationBuildItemType(StationBuildType.Item_Hotel).buildLv = Station.MaxLv + 1;
+        Visit();
+
+        Assert.Equal(StationPlot.PictureOf(StationBuildType.Item_Hotel, Station.MaxLv), game.Component<SpriteView>("Item_Hotel/Building").Sprite?.Key);
+        Assert.True(game.Node("Item_Shop/floorLock").ActiveSelf);
+    }
+
+    [Fact]
+    public void A_scene_that_arrives_after_the_station_closed_stays_hidden_until_it_opens_again()
+    {
+        (Player.ReSetCount, Player.isUnAllLine) = (2, true);
+        TrainMessenger.Broadcast(TrainCmd.STATION_DISPLAYSTATIONBUTTON, true);
+        game.TapWhenReady("UIMain/btn_StationBuild");
+        game.WaitUntil(() => Win.IsOpen(Main));
+        Assert.Null(Station.Scene);
+        Win.Close(Main, withAnim: false);
+        game.Wait(2);
+        Assert.False(Station.Scene!.Node.ActiveSelf);
+
+        game.TapWhenReady("UIMain/btn_StationBuild");
+        game.Wait(1);
+        Assert.True(Station.Scene.Node.ActiveSelf);
+    }
+
     private void Visit()
     {
         (Player.ReSetCount, Player.isUnAllLine) = (2, true);

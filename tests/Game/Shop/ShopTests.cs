@@ -44,6 +44,26 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(before + 100, Wallet.GetDiamond());
     }
 
+    // Where the shop waits to be whole, its welcome comes frames after it opens: a section that the player was sent to as it opened,
+    // such as the banners of a "get more" question, keeps the page, and the diamonds still come.
+    [Fact]
+    public void A_first_visit_sent_to_a_section_stays_there_when_the_welcome_comes()
+    {
+        game.SkipAhead(cars: 4);
+        game.Process.Get<Renderer>().NewcomersWait = true;
+        var before = Wallet.GetDiamond();
+        using var sent = Win.Manager.BroadcastingStation().Where(status => status._strTag == Shop).Take(1)
+            .Subscribe(_ => Win.Logic<UI_Shop_Panel_Logic>()!.jumpIndex.OnNext(ShopRoot.BannerRoot));
+        OpenShop();
+        var scrolled = ScrolledBy;
+
+        Win.Logic<UI_Shop_Panel_Logic>()!.jumpIndex.OnNext(ShopRoot.BannerRoot);
+        game.Wait(1);
+
+        Assert.Equal(scrolled, ScrolledBy);
+        Assert.Equal(before + 100, Wallet.GetDiamond());
+    }
+
     [Fact]
     public void A_hidden_chest_section_is_not_scrolled_to()
     {

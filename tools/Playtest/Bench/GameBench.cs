@@ -96,6 +96,14 @@ public static class GameBench
         game.WaitUntilLoaded();
         game.SkipAhead(cars: LineIds.Count, level: LateLevel, managed: true);
         game.Wait(WarmUpSeconds);
+
+        // As in the window, the HUD is shown before it is tapped: while the renderer holds back a window unseen, it takes no tap.
+        do
+        {
+            renderer.Draw(surface.Canvas, viewport);
+        }
+        while (renderer.HeldNewcomers);
+
         game.EachFrame = logic =>
         {
             logic();

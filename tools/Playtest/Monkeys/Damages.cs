@@ -114,8 +114,17 @@ public sealed class Damages(TextWriter output)
             // Being told of the damage is the point; the monkey then wants a game that has nothing more to tell.
             game.Platform.Alerts.Resolve(Alert.RecordDamaged);
             var monkey = new Monkey(game, restarts: false);
-            ReadWorldOf(game, monkey, bad.Key);
-            game.Platform.Alerts.Resolve(Alert.RecordDamaged);
+            if (ReadWorldOf(game, monkey, bad.Key))
+            {
+                // Read only now, the event world's records must keep beside the bad value what they held, as the main world's do.
+                game.Platform.Alerts.Resolve(Alert.RecordDamaged);
+                PlayerDataManager.Inst.SaveAllUserData();
+                if (Lost(baseline, game.Save, bad) is { } lostInItsWorld)
+                {
+                    return lostInItsWorld;
+                }
+            }
+
             monkey.Play(actions);
             game.Restart();
             game.Wait(2);
@@ -129,14 +138,15 @@ public sealed class Damages(TextWriter output)
 
     /// <summary>
     /// An event world's records are read only when its world is: the monkey then plays there, having travelled as the player
-    /// would, while the event runs; else the world's records are read from home, as its payout after the event reads them.
+    /// would, while the event runs; else the world's records are read from home, as its payout after the event reads them. False
+    /// for a record of the main world, which the start read.
     /// </summary>
-    private static void ReadWorldOf(GameDriver game, Monkey monkey, string key)
+    private static bool ReadWorldOf(GameDriver game, Monkey monkey, string key)
     {
         var world = Enum.GetValues<WorldCount>().FirstOrDefault(world => world != WorldCount.normal && key.EndsWith(PlayerDataManager.GetSuffixStr(world), StringComparison.Ordinal));
         if (world == WorldCount.normal)
         {
-            return;
+            return false;
         }
 
         monkey.GoHome();
@@ -147,6 +157,7 @@ public sealed class Damages(TextWriter output)
         }
 
         PlayerDataManager.Inst.LoadNewWorldData(world);
+        return true;
     }
 
     /// <summary>The save as a game started on it has it once loaded: what a game on a damaged copy must match beside the damage.</summary>
@@ -184,7 +195,7 @@ public sealed class Damages(TextWriter output)
 
             // A text that is gone as a whole takes the record with it where no backup holds it.
             var isDamaged = key == bad.Key;
-            if (now == text || (isDamaged && bad.Path == "") || !NewPlayer.Value.TryGetValue(key, out var fresh)
+            if (now == text || (isDamaged && bad.Path == "") || !NewPlayer.Value.TryGetValue(MainKeyOf(key), out var fresh)
                 || !IsObject(text) || !IsObject(now) || !IsObject(fresh))
             {
                 continue;
@@ -206,6 +217,11 @@ public sealed class Damages(TextWriter output)
     }
 
     private static bool IsObject(string text) => text.StartsWith('{');
+
+    /// <summary>The main world's key of a record: an event world's record begins as a new player's does.</summary>
+    private static string MainKeyOf(string key) =>
+        Enum.GetValues<WorldCount>().Where(world => world != WorldCount.normal).Select(PlayerDataManager.GetSuffixStr)
+            .FirstOrDefault(suffix => key.EndsWith(suffix, StringComparison.Ordinal)) is { } suffix ? key[..^suffix.Length] : key;
 
     /// <summary>A total of money that reached the largest amount starts again from nothing, and counts that it did: no loss.</summary>
     private static bool RolledOver(string member, JsonObject before, JsonObject after) =>

@@ -92,7 +92,7 @@ public sealed class StationBuildService : BasicGameService
     {
         if (!GameProcess.Current.Host.LoadsInBackground)
         {
-            scene.Show();
+            ShowIfOpen(scene);
             return;
         }
 
@@ -101,13 +101,22 @@ public sealed class StationBuildService : BasicGameService
             Every.Frame.Take(MostFramesDressing).Where(_ => scene.IsDressed).Concat(Observable.Return(Unit.Default)).Take(1),
             () =>
             {
-                if (Win.IsOpen(Tags.UI_StationMain_Panel))
-                {
-                    scene.Show();
-                }
-
+                ShowIfOpen(scene);
                 ReadNextLevelsAhead();
             });
+    }
+
+    /// <summary>A scene that arrives after the station has closed stays hidden until it opens again.</summary>
+    private static void ShowIfOpen(StationScene scene)
+    {
+        if (Win.IsOpen(Tags.UI_StationMain_Panel))
+        {
+            scene.Show();
+        }
+        else
+        {
+            scene.Node.SetActive(false);
+        }
     }
 
     /// <summary>
@@ -116,6 +125,9 @@ public sealed class StationBuildService : BasicGameService
     /// </summary>
     public void ReadNextLevelsAhead() => GameProcess.Current.Assets.ReadAhead<Sprite>(Pictures(next: true));
 
+    /// <summary>The level whose picture a building shows: one saved beyond the top shows the top, as the build window does.</summary>
+    public int ShownLevel(int buildLv) => Math.Min(buildLv, MaxLv);
+
     /// <summary>The picture of each building as it stands (none for a site), or of the level that its next build raises it to.</summary>
     private IEnumerable<string> Pictures(bool next)
     {
@@ -123,7 +135,7 @@ public sealed class StationBuildService : BasicGameService
         {
             var type = StationConstruction.BuildingAt(i);
             var item = GetStationBuildItemType(type);
-            if (item.buildLv + (next && !item.isMaxLv ? 1 : 0) is > 0 and var level)
+            if (ShownLevel(item.buildLv + (next && !item.isMaxLv ? 1 : 0)) is > 0 and var level)
             {
                 yield return StationPlot.PictureOf(type, level);
             }

@@ -19,7 +19,11 @@ public sealed class StationScene : Component
         ShowBuildings();
     }
 
-    public void ShowBuildings() => plots.ForEach(plot => plot.Show(Service<StationBuildService>().GetStationBuildItemType(plot.Type).buildLv));
+    public void ShowBuildings()
+    {
+        var station = Service<StationBuildService>();
+        plots.ForEach(plot => plot.Show(station.ShownLevel(station.GetStationBuildItemType(plot.Type).buildLv)));
+    }
 
     /// <summary>
     /// Whether the people's drawings have all been read. Each wears a palette of its own, read on other threads from the moment the

@@ -12,6 +12,9 @@ internal sealed class BuffGrants(BuffsDataService buffs)
         {
             owned[id] += count;
             Service<PlayerGuideService>().SetUnlock(UnlockFunction.GetFirstBooster);
+
+            // A reward, like one that the shop's stock takes in: saved with the frame that gave it.
+            PlayerDataManager.Inst.SaveAllAtEndOfFrame();
         }
     }
 

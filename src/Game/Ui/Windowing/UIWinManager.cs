@@ -21,6 +21,9 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
 
     private static readonly TimeSpan CheapDrawingMargin = TimeSpan.FromMilliseconds(1);
 
+    /// <summary>How many frames drawn after its entry a window is watched for one that holds it back before any of it has shown.</summary>
+    private const int WatchedForUnseen = 30;
+
     private static readonly ImmutableArray<string> reStartPanelStrArray =
         [Tags.UIMain, Tags.UI_Menu_Panel, Tags.UI_Navigation_Panel, Tags.UI_Production_Panel];
 
@@ -33,10 +36,12 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
     private readonly List<PanelInfos> perloadInforTag = [];
     private readonly List<(string Tag, Action<WindowLogic> Receive)> typedOpens = [];
     private readonly Subject<ExecutionStatus> assetIsLoaded = new();
+    private readonly List<(PanelInfos Panel, int Drawn)> unseen = [];
     private WindowKit? kit;
     private IDisposable? settling;
     private int partsToBuild;
     private long lastPartFrame;
+    private Renderer? watchedForUnseen;
 
     /// <summary>
     /// The tag of each window that becomes current; the HUD's when no stacked window is on top. A toast never becomes current: it
@@ -116,6 +121,7 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
         else
         {
             hasLoadingUIObjList[tag] = request;
+            HoldWhileBuilding();
             Load(declaration);
         }
     }
@@ -379,13 +385,12 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
     /// </summary>
     internal void BuildInTurn(CompositeDisposable opening, Action part)
     {
-        if (PerGame.Find<Renderer>() is not { NewcomersWait: true } renderer)
+        if (!HoldWhileBuilding())
         {
             part();
             return;
         }
 
-        renderer.HoldsNewcomers = IsBuilding;
         lastPartFrame = Math.Max(lastPartFrame, Time.FrameCount) + 1;
         partsToBuild++;
         var isWaiting = true;
@@ -403,7 +408,63 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
         }
     }
 
-    private bool IsBuilding() => partsToBuild > 0;
+    /// <summary>
+    /// Where the renderer lets a new window wait until it is whole, has it hold its newcomers while a window asked to open is still
+    /// loading or a part of one is still to be built: a window opened with another inside it, as the navigation panel with its page,
+    /// then appears with it rather than empty before it. Those are the frames in which the loading mask drops taps, too.
+    /// </summary>
+    private bool HoldWhileBuilding()
+    {
+        if (PerGame.Find<Renderer>() is not { NewcomersWait: true } renderer)
+        {
+            return false;
+        }
+
+        renderer.HoldsNewcomers = IsBuilding;
+        return true;
+    }
+
+    private bool IsBuilding() => partsToBuild > 0 || hasLoadingUIObjList.Count > 0;
+
+    /// <summary>
+    /// A tap goes to what the player sees, as it does while a window plays its way in: where the renderer holds back the newcomers of
+    /// a window that has just entered until it is whole (for their pixels or for the parts it builds in turn), the window takes no
+    /// pointer in the frames after one that held it before any of it has shown, so that a tap then reaches what is drawn under it; it
+    /// takes the pointer again from a frame that holds nothing back or shows any of it, and for good once some of it has shown (or
+    /// half a second has been drawn: a window may show nothing, or grow into view). Where nothing waits (a test, a picture of one
+    /// frame), no window is left out.
+    /// </summary>
+    private void PointerOffUntilShown(PanelInfos panel)
+    {
+        if (PerGame.Find<Renderer>() is not { NewcomersWait: true } renderer)
+        {
+            return;
+        }
+
+        if (watchedForUnseen != renderer)
+        {
+            watchedForUnseen = renderer;
+            renderer.Drawn += () =>
+            {
+                for (var i = unseen.Count - 1; i >= 0; i--)
+                {
+                    var (entered, drawn) = unseen[i];
+                    var isUnseen = entered.IsOpen && drawn < WatchedForUnseen && !Renderer.HasShown(entered.window.Node);
+                    entered.window.Node.BlocksPointer = entered.IsOpen && !(isUnseen && renderer.HeldNewcomers);
+                    if (isUnseen)
+                    {
+                        unseen[i] = (entered, drawn + 1);
+                    }
+                    else
+                    {
+                        unseen.RemoveAt(i);
+                    }
+                }
+            };
+        }
+
+        unseen.Add((panel, 0));
+    }
 
     private void CancelOpen(string tag)
     {
@@ -440,6 +501,7 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
         if (panel.IsOpen)
         {
             panel.window.OnEnter(request._withAnimOpen);
+            PointerOffUntilShown(panel);
         }
 
         assetIsLoaded.OnNext(new UIExecutionStatus(panel, panel.name));

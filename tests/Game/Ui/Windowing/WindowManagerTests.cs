@@ -12,7 +12,7 @@ public sealed class WindowManagerTests : IDisposable
             .. GameContent.Shipped.Files.Where(file => file.Name.Contains("kit") || file.Name.Contains("platform", StringComparison.OrdinalIgnoreCase)),
             AssetFile.InMemory("windows.xml", """
                 <Assets>
-                  <Window name="UI_Coal_Popup" view="CountingView" style="popup"><Button name="Frame"/></Window>
+                  <Window name="UI_Coal_Popup" view="CountingView" style="popup"><Button name="Frame"><Label literal="Go"/></Button></Window>
                   <Window name="UI_CoalCD_Popup" view="CountingView"/>
                   <Window name="UI_CurrencyTips_Panel" view="CountingView"/>
                   <Window name="UI_Prop_Panel" view="CountingView" viewAnimType="CustomEaseAnimation">
@@ -283,6 +283,57 @@ public sealed class WindowManagerTests : IDisposable
         Assert.Equal<int>([first, second], builtAfterEntry);
         Assert.Equal<int>([0, 0], reopened);
         Assert.Equal((newcomersWait, false, newcomersWait ? 0 : 1), (heldWhileBuilding, renderer.HoldsNewcomers?.Invoke() ?? false, built));
+    }
+
+    // A window opened with another inside it, as the navigation panel with its page, would show empty while the page loads.
+    [Fact]
+    public void Newcomers_wait_while_a_window_asked_to_open_is_still_loading()
+    {
+        var renderer = game.Process.Get<Renderer>();
+        renderer.NewcomersWait = true;
+        Win.Open(Second);
+        var (loading, heldWhileLoading) = (!Win.IsOpen(Second), renderer.HoldsNewcomers?.Invoke() ?? false);
+        game.Wait(0.5);
+
+        Assert.Equal((true, true, false), (loading, heldWhileLoading, renderer.HoldsNewcomers?.Invoke() ?? false));
+    }
+
+    // A tap goes to what the player sees, as while a window plays its way in: a window that the renderer holds back until it is
+    // whole is not seen yet, so after a frame that held it it takes no tap until a frame has shown it, and then takes them as usual;
+    // also when it is closed and opened again while it is held, its first opening's parts dropped and the second's built at once.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_window_held_unseen_takes_no_taps_until_a_frame_has_shown_it(bool reopens)
+    {
+        var renderer = game.Process.Get<Renderer>();
+        renderer.NewcomersWait = true;
+        renderer.Snapshot(90, 160).Dispose();
+        Win.Open(First);
+        var frames = new List<(bool Held, bool Tappable)>();
+        for (var i = 0; i < 12; i++)
+        {
+            game.Frames();
+            if (reopens && Win.IsOpen(First) && game.Component<CountingView>(First).Entries == 1)
+            {
+                Win.Close(First, withAnim: false);
+                Win.Open(First);
+            }
+
+            renderer.Snapshot(90, 160).Dispose();
+            if (Win.IsOpen(First))
+            {
+                var shown = Renderer.HasShown(game.Component<CountingView>(First).Node);
+                frames.Add((renderer.HeldNewcomers && !shown, game.CanTap("First/Frame")));
+            }
+        }
+
+        game.Tap("First/Frame");
+
+        var view = game.Component<CountingView>(First);
+        Assert.True(frames.Count(frame => frame.Held) >= (reopens ? 0 : 2));
+        Assert.All(frames, frame => Assert.Equal(!frame.Held, frame.Tappable));
+        Assert.Equal((1, 2), (view.Clicks, view.Built.Count));
     }
 
     private CountingView Opened(string tag)

@@ -33,8 +33,11 @@ public sealed class UI_Shop_Panel_Logic : WindowLogic
         DefaultIndex = -1;
     }
 
-    /// <summary>The section that the tutorial or a red dot has sent the player to, if any. The tutorial's wish is used up.</summary>
-    public ShopRoot? TakeStartSection()
+    /// <summary>
+    /// The section that the tutorial or, where <paramref name="followsDots"/>, a red dot has sent the player to, if any. The
+    /// tutorial's wish is used up.
+    /// </summary>
+    public ShopRoot? TakeStartSection(bool followsDots = true)
     {
         var guide = Record<GuideUnlockData>();
         var (toBoosters, toChests) = (guide.ShopJumpBooster, guide.ShopJumpChest);
@@ -45,25 +48,30 @@ public sealed class UI_Shop_Panel_Logic : WindowLogic
         return toBoosters ? ShopRoot.TimeJumpRoot
             : toChests ? ShopRoot.ChestRoot
             : asked is not null ? asked
-            : !menuShopRedPoint ? null
+            : !menuShopRedPoint || !followsDots ? null
             : dots.GetRedPointValue(PointType.Shop_Chest) ? ShopRoot.ChestRoot
             : dots.GetRedPointValue(PointType.Shop_Booster) ? ShopRoot.TimeJumpRoot
             : dots.GetRedPointValue(PointType.Shop_Deluxe) ? ShopRoot.ChestRoot
             : null;
     }
 
-    /// <summary>On the first visit, shows the time jumps and hands over the diamonds for one, saying what they are.</summary>
-    public void WelcomeOnce()
+    /// <summary>
+    /// On the first visit, hands over the diamonds for a time jump, saying what they are; true if it did, and the time jumps are
+    /// then the section to show, unless the player was sent to another.
+    /// </summary>
+    public bool WelcomeOnce()
     {
         var guide = Service<PlayerGuideService>();
-        if (InMainWorld && guide.TestTypeIsA && !Player.IsAleardyGetFreeDiamond)
+        if (!InMainWorld || !guide.TestTypeIsA || Player.IsAleardyGetFreeDiamond)
         {
-            // A red dot must not lead the page away again.
-            menuShopRedPoint = false;
-            jumpIndex.OnNext(ShopRoot.TimeJumpRoot);
-            Player.IsAleardyGetFreeDiamond = true;
-            guide.FreeDiamond();
-            Win.ToastWith("shop_welcomeDiamonds", GuideGifts.Diamonds);
+            return false;
         }
+
+        // A red dot must not lead the page away again.
+        menuShopRedPoint = false;
+        Player.IsAleardyGetFreeDiamond = true;
+        guide.FreeDiamond();
+        Win.ToastWith("shop_welcomeDiamonds", GuideGifts.Diamonds);
+        return true;
     }
 }

@@ -15,11 +15,15 @@ public sealed class UI_Shop_Panel_Mono : UI_Shop_Panel_wire
     private readonly SerialDisposable textsAppearing = new();
     private Tween? scrolling;
 
+    /// <summary>Whether this opening has been sent to a section, which the welcome and the red dots then leave the page at.</summary>
+    private bool isSentToSection;
+
     private static UI_Shop_Panel_Logic Logic => LogicOf<UI_Shop_Panel_Logic>();
 
     public override void OnEnter(bool withAnim)
     {
         base.OnEnter(withAnim);
+        isSentToSection = false;
         Service<NetworkCDTimeService>().CheckNetWorkNotPanel();
         Logic.transform = Node;
         view_ItemLayout.Fill(isInShopPanel: true);
@@ -39,7 +43,11 @@ public sealed class UI_Shop_Panel_Mono : UI_Shop_Panel_wire
 
         comp.On(button_Btn_Exit.Clicked, () => TrainMessenger.Broadcast(TrainCmd.CLOSEMENUCURRPANEL, false));
         comp.On(button_Mid_Banner.Clicked, () => Win.Open(Tags.UI_GoldTicket_Panel));
-        comp.On(Logic.jumpIndex, section => JumopToTargetPos(section, withAnim: true));
+        comp.On(Logic.jumpIndex, section =>
+        {
+            isSentToSection = true;
+            JumopToTargetPos(section, withAnim: true);
+        });
         comp.On(Logic.activityUFO, ApplySaucerView);
         FollowAdvertGoods();
         var advertInView = scrollrect_Page.Scrolled.Where(at => at.Y is > 0 and < AdvertJumpBand && Logic.BtnADBuyStatus);
@@ -48,8 +56,15 @@ public sealed class UI_Shop_Panel_Mono : UI_Shop_Panel_wire
         comp.After(SettleSeconds, InitRoot);
         Track("shop_panelShow");
 
-        // The first visit's welcome scrolls to the time jumps once they are filled, and its diamonds fly as the shop appears.
-        InTurn(Logic.WelcomeOnce);
+        // The first visit's welcome scrolls to the time jumps once they are filled, and its diamonds fly as the shop appears; it
+        // comes frames after the opening, so a section that the player was sent to in the meantime keeps the page.
+        InTurn(() =>
+        {
+            if (Logic.WelcomeOnce() && !isSentToSection)
+            {
+                JumopToTargetPos(ShopRoot.TimeJumpRoot, withAnim: true);
+            }
+        });
     }
 
     public override void OnExit(bool withAnim)
@@ -112,7 +127,7 @@ public sealed class UI_Shop_Panel_Mono : UI_Shop_Panel_wire
 
     private void InitRoot()
     {
-        if (Logic.TakeStartSection() is { } section)
+        if (Logic.TakeStartSection(followsDots: !isSentToSection) is { } section)
         {
             JumopToTargetPos(section, withAnim: true);
         }
