@@ -53,16 +53,17 @@ public sealed class StoryAndTrophyTests
 
     /// <summary>
     /// Chapter 11 asked for the contest and chapter 12 for the station; now chapter 11 asks for the station. A save waiting at either
-    /// of the two, met but not claimed, goes on from the station's chapter and claims each chapter only once its own condition is met.
+    /// of the two, met but not claimed, goes on from the station's chapter and claims each chapter only once its own condition is met;
+    /// one waiting at the station's chapter had claimed the contest's, which it then passes over.
     /// </summary>
     [Theory]
     [InlineData("""
         {"ID": 11, "Conditional_Text": "story_goal11", "Condition_Type": "MakeGoldFinish", "Condition_Number": 1, "Condition_Unit": 0, "Chart": "MainTarget_Img10", "Reward_Type": "TimeJump", "Reward_ID": "4", "Reward_Number": 1, "Reward_Icon": "icon_questReward_timeJump", "Plot_Text": "story_plot11"}
-        """)]
+        """, true)]
     [InlineData("""
         {"ID": 12, "Conditional_Text": "story_goal12", "Condition_Type": "TrainLv", "Condition_Number": 10, "Condition_Unit": 0, "Chart": "MainTarget_Img11", "Reward_Type": "Diamond", "Reward_ID": "", "Reward_Number": 200, "Reward_Icon": "icon_questReward_gems", "Plot_Text": "story_plot12"}
-        """)]
-    public void A_save_waiting_at_a_chapter_that_moved_neither_skips_nor_loses_one(string savedChapter)
+        """, false)]
+    public void A_save_waiting_at_a_chapter_that_moved_neither_skips_nor_loses_one(string savedChapter, bool contestToClaim)
     {
         using var game = GameDriver.Start(new() { SkipTutorial = true });
         var waiting = Json.ReadStored<ThreadConfigInfo>(savedChapter).ID;
@@ -82,9 +83,12 @@ public sealed class StoryAndTrophyTests
         game.Wait(2);
         story.Receive();
         game.Wait(2);
-        Assert.Equal((12, ThreadConditions.MakeGoldFinish, true), (story.Chapter!.ID, story.Chapter.Condition_Type, story.CanReceive));
+        if (contestToClaim)
+        {
+            Assert.Equal((12, ThreadConditions.MakeGoldFinish, true), (story.Chapter!.ID, story.Chapter.Condition_Type, story.CanReceive));
+            story.Receive();
+        }
 
-        story.Receive();
         Assert.Null(story.Chapter);
     }
 

@@ -37,12 +37,14 @@ public sealed class ThreadSaveData : BasicUserDataEntity
         }
 
         // A chapter whose row now asks for something else was saved against the old condition, so neither it nor a chapter after
-        // it counts as met until the story has judged it again.
-        foreach (var now in waiting.Zip(currentThreadList).Where(pair => !SameCondition(pair.First, pair.Second)).Select(pair => pair.Second))
+        // it counts as met until the story has judged it again. A save that went back a row had claimed the chapter before it,
+        // which has swapped places with the one it waited at: that row stays met, so the story passes over it instead of granting
+        // its reward twice.
+        foreach (var (saved, now) in waiting.Zip(currentThreadList).Where(pair => !SameCondition(pair.First, pair.Second)))
         {
             foreach (var id in chapters.Keys.Where(id => id >= now.ID))
             {
-                dicData[id].isComplete = false;
+                dicData[id].isComplete = id == saved.ID && now.ID < saved.ID;
             }
         }
 
