@@ -18,7 +18,11 @@ public sealed class DrawContext : IDisposable
     {
         rasters = new(Cache, brush.Paint);
         shapes = new(brush.Paint);
-        brush.Dropping = () => Cache.Turned.Settle();
+        brush.Dropping = () =>
+        {
+            Cache.Turned.Settle();
+            Cache.Tinted.Settle();
+        };
     }
 
     internal RasterCache Cache { get; } = new();

@@ -76,6 +76,13 @@ public sealed class Renderer : IDisposable
     /// <summary>The memory that large images tinted once to be copied plainly take (see <see cref="PaintsAside"/>).</summary>
     internal long TintedBytes => context.Cache.Tinted.Bytes;
 
+    /// <summary>Waits for the slices and tints being made on other threads, before a test looks: the next frame copies them.</summary>
+    internal void SettleMade()
+    {
+        context.Cache.Sliced.Settle();
+        context.Cache.Tinted.Settle();
+    }
+
     /// <summary>Large images that turn in place, turned one frame behind (see <see cref="PaintsAside"/>).</summary>
     internal TurnedPixels Turned => context.Cache.Turned;
 

@@ -111,7 +111,8 @@ public class RendererTests
         using var copied = new Easel(Art, ui: ui);
         using var stretched = new Easel(Art, ui: ui);
         copied.Renderer.PaintsAside = true;
-        copied.Draw(3);
+        copied.Draw(2).Renderer.SettleMade();
+        copied.Draw();
         stretched.Draw(3);
 
         var worst = copied.Pixels.Zip(stretched.Pixels, (a, b) => new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue }.Max(Math.Abs)).Max();
@@ -125,9 +126,13 @@ public class RendererTests
     [Fact]
     public void ASlicedDrawingIsPutTogetherOnlyOnceItHoldsStill()
     {
-        using var easel = new Easel(Art, ui: "<Image name='Panel' sprite='panel' size='600,300'/>");
+        using var easel = new Easel(Art, ui: "<Image name='Panel' sprite='panel' size='600,300' active='false'/>");
         easel.Renderer.PaintsAside = true;
         var panel = easel.Find<Image>("Panel").Node;
+
+        // It shows after a frame without it, as a window that opens does: its first frame, which finds it and draws it, is one.
+        easel.Draw();
+        panel.SetActive(true);
         var whileGrowing = Enumerable.Range(0, 4).Select(frame =>
         {
             panel.LocalScale = new(0.8f + (frame * 0.05f));
@@ -324,7 +329,7 @@ public class RendererTests
         return (levels.Count(d => d > 1), levels.Max());
     }
 
-    // A large tinted image that holds still is tinted once and copied plainly, as the tint would have shown it.
+    // A large tinted image that holds still is tinted once and copied plainly, as the tint would have shown it, allocating nothing.
     [Fact]
     public void ATintedImageIsTintedOnceAndCopiedAlike()
     {
@@ -335,8 +340,10 @@ public class RendererTests
         var bytes = copied.Draw().Renderer.RasterBytes;
 
         Assert.Equal(bytes + (2 * 400 * 200 * 4), copied.Draw().Renderer.RasterBytes);
+        copied.Renderer.SettleMade();
         var differing = copied.Draw().Pixels.Zip(drawn.Draw().Pixels, (p, q) => new[] { p.Red - q.Red, p.Green - q.Green, p.Blue - q.Blue }.Max(Math.Abs));
         Assert.True(differing.Max() <= 1, $"{differing.Max()} levels");
+        Assert.Equal(0, Allocation.Least(() => copied.Draw(130)));
     }
 
     // A window held unseen while it is built has its sliced drawings put together and its large tinted images tinted on other
@@ -359,6 +366,7 @@ public class RendererTests
         }
 
         var madeWhileHeld = (held.At(0, 0), held.Renderer.ComposedBytes, held.Renderer.TintedBytes);
+        held.Renderer.SettleMade();
         DrawUntil(held, () => held.At(0, 0) != "#000");
         drawn.Find<UiRect>("New").Node.SetActive(true);
         drawn.Draw();

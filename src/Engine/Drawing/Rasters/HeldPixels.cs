@@ -42,8 +42,11 @@ internal abstract class HeldPixels<TKey> : IDisposable where TKey : notnull
         now++;
     }
 
-    /// <summary>Waits for what other threads are making from <paramref name="source"/>, which is about to be disposed.</summary>
-    public void Settle(object source)
+    /// <summary>
+    /// Waits for what other threads are making from <paramref name="source"/>, which is about to be disposed, or for all of it: before
+    /// the tints go, or a test looks.
+    /// </summary>
+    public void Settle(object? source = null)
     {
         if (making == 0)
         {
@@ -52,7 +55,7 @@ internal abstract class HeldPixels<TKey> : IDisposable where TKey : notnull
 
         foreach (var entry in entries.Values)
         {
-            if (entry.Making is { IsCompleted: false } task && ReferenceEquals(entry.Source, source))
+            if (entry.Making is { IsCompleted: false } task && (source is null || ReferenceEquals(entry.Source, source)))
             {
                 task.Wait();
             }

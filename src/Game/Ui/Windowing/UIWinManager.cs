@@ -343,7 +343,7 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
     /// moves it on into the oldest generation, for about half the pause of the first. A collection of generation 1 that the
     /// collector takes itself counts as one of the two, as it has moved the same. The frames are watched from the entry on, not from the end of the opening,
     /// which a window without an animation of its own never announces; and windows built together (a window and one that it opens at
-    /// once) share one collection. A window that covers a change of region or opens during one leaves the collections to the change,
+    /// once) share the same two. A window that covers a change of region or opens during one leaves the collections to the change,
     /// which takes its own and settles at its end: a cover settled in the middle of an event world's switch moved its half-rebuilt
     /// tables, 1.5 to 2.6 MB, for the change to move them again.
     /// </summary>

@@ -192,11 +192,12 @@ public sealed class WindowManagerTests : IDisposable
     public void A_first_opening_takes_two_collections_once_nothing_moves_and_a_reopening_none(string tag)
     {
         // The second window has no animation of its own, so the end of its opening is never announced; the toast opened with
-        // it is built in the same frames and shares its collections: one into generation 1, and one out of it.
-        var settled = 0;
-        (Win.Manager.SettleCollections, Win.Manager.YoungCollections) = (() => settled++, () => 0);
+        // it is built in the same frames and shares its collections: one into generation 1, and one out of it once the frames
+        // after the first have been still again, so that the two pauses never fall in frames side by side.
+        var settled = new List<long>();
+        (Win.Manager.SettleCollections, Win.Manager.YoungCollections) = (() => settled.Add(Time.FrameCount), () => 0);
         var beforeOpened = 0;
-        using var opened = Win.Opened(tag).Take(1).Subscribe(_ => beforeOpened = settled);
+        using var opened = Win.Opened(tag).Take(1).Subscribe(_ => beforeOpened = settled.Count);
 
         Win.Open(tag);
         Win.Open(Tags.UI_CurrencyTips_Panel);
@@ -205,7 +206,8 @@ public sealed class WindowManagerTests : IDisposable
         Win.Open(tag);
         game.Wait(2);
 
-        Assert.Equal(2, settled);
+        Assert.Equal(2, settled.Count);
+        Assert.True(settled[1] - settled[0] >= 3, $"settled in frames {string.Join(", ", settled)}");
         Assert.Equal(0, beforeOpened);
     }
 
