@@ -44,16 +44,25 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(before + 100, Wallet.GetDiamond());
     }
 
-    // Where the shop waits to be whole, its welcome comes frames after it opens: a section that the player was sent to as it opened,
-    // such as the banners of a "get more" question, keeps the page, and the diamonds still come.
-    [Fact]
-    public void A_first_visit_sent_to_a_section_stays_there_when_the_welcome_comes()
+    // Where the shop waits to be whole, its welcome comes frames after it opens, and the red dots' start section a moment later: a
+    // section that the player was sent to as it opened, such as the banners of a "get more" question, keeps the page through both,
+    // and the first visit's diamonds still come.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_shop_sent_to_a_section_as_it_opens_stays_there_when_the_welcome_or_a_red_dot_comes(bool firstVisit)
     {
         game.SkipAhead(cars: 4);
         game.Process.Get<Renderer>().NewcomersWait = true;
+        Player.IsAleardyGetFreeDiamond = !firstVisit;
         var before = Wallet.GetDiamond();
-        using var sent = Win.Manager.BroadcastingStation().Where(status => status._strTag == Shop).Take(1)
-            .Subscribe(_ => Win.Logic<UI_Shop_Panel_Logic>()!.jumpIndex.OnNext(ShopRoot.BannerRoot));
+        using var sent = Win.Manager.BroadcastingStation().Where(status => status._strTag == Shop).Take(1).Subscribe(_ =>
+        {
+            var logic = Win.Logic<UI_Shop_Panel_Logic>()!;
+            logic.menuShopRedPoint = true;
+            Service<RedDotService>().SetRedPointCtrlDic(PointType.Shop_Chest, true);
+            logic.jumpIndex.OnNext(ShopRoot.BannerRoot);
+        });
         OpenShop();
         var scrolled = ScrolledBy;
 
@@ -61,7 +70,7 @@ public sealed class ShopTests : IDisposable
         game.Wait(1);
 
         Assert.Equal(scrolled, ScrolledBy);
-        Assert.Equal(before + 100, Wallet.GetDiamond());
+        Assert.Equal(before + (firstVisit ? 100 : 0), Wallet.GetDiamond());
     }
 
     [Fact]
