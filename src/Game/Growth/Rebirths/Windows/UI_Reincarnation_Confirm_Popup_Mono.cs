@@ -31,6 +31,9 @@ public sealed class UI_Reincarnation_Confirm_Popup_Mono : UI_Reincarnation_Confi
         comp.On(button_Refit.Clicked, Plain);
         comp.On(button_ADS.Clicked, WithAdvert);
         button_ADS.FillText(RebirthService.AdvertFactor - 1);
+
+        // An advert watched before a kill during the map's travel already gives this rebirth its extra.
+        button_ADS.SetActive(!Player.rebirthAdvertWatched);
     }
 
     private static void Plain()
