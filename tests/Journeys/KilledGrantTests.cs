@@ -3,8 +3,9 @@ using Cinderline.Playtest.Monkeys;
 namespace Cinderline.Tests.Journeys;
 
 /// <summary>
-/// A kill in the frame after the player is given something loses none of it: whatever grants saves at the end of its frame. What
-/// the player paid for is kept with its price or given back with it, never taken without it.
+/// A kill in the frame after the player is given something, or chooses a setting that the player record keeps, loses none of it:
+/// whatever grants saves at the end of its frame. What the player paid for is kept with its price or given back with it, never
+/// taken without it.
 /// </summary>
 public sealed class KilledGrantTests : IDisposable
 {
@@ -30,6 +31,11 @@ public sealed class KilledGrantTests : IDisposable
         ["a prop given"] = new(
             _ => Service<PropsService>().AddProp(Service<PropsService>().configs.FindIndex(prop => prop.typeEnum != PropsTypeEnum.timeJump)),
             () => string.Join(",", Record<PropsUserData>().propsBaseUserDatas.Select(prop => $"{prop.id}:{prop.count}"))),
+        ["a language chosen"] = new(
+            _ => Service<MulitLanguageService>().ChangeLanguage(LanguageTypeEnum.PT), () => $"{MainRecord<PlayerSaveData>().currentLanguageTypeEnum}"),
+        ["the figures' notation switched"] = new(
+            _ => new UI_Setting_Popup_Logic().SwitchItemClick(eSettingItemType.Science, UI_Setting_Popup_Logic.IsOn(eSettingItemType.Science)),
+            () => $"{MainRecord<PlayerSaveData>().IsScientificCount}"),
         ["a time jump given"] = new(_ => Service<BuffsDataService>().AddTimeJump(0, 1), () => $"{TimeJumpsKept}"),
         ["a hunt's start"] = new(StartAHunt, () => $"{HuntWait > 0} {Win.IsOpen(Tags.UI_Hunt_Panel)}", Paid: true),
         ["a time jump used"] = new(
