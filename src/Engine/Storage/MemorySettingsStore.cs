@@ -3,12 +3,12 @@ namespace Cinderline.Engine.Storage;
 /// <summary>A store without files. Hand the same one to a second game and it finds the first one's save.</summary>
 public sealed class MemorySettingsStore : ISettingsStore
 {
-    public Dictionary<string, string> Values { get; } = [];
-
     private const int Generations = 3;
 
     private readonly List<Dictionary<string, string>> older = [];
     private bool hasBackedUp;
+
+    public Dictionary<string, string> Values { get; } = [];
 
     /// <summary>The newest backup; the older ones stay behind it, as many as a data folder keeps.</summary>
     public Dictionary<string, string> Backup { get; private set; } = [];
