@@ -41,6 +41,16 @@ public sealed class BadValueTests : IClassFixture<BadValueTests.Seasoned>
         Assert.Null(Damages.PlayOnBadValue(seasoned.Save, seasoned.Loaded, bad, Actions));
     }
 
+    // Each of these was once mended from the backup to another text: a key given twice where the backup holds another.
+    [Theory]
+    [InlineData("ChestUnLuckData", "keys[0]", "far past")]
+    public void OneBadValueIsMendedFromTheBackupToWhatItWas(string key, string path, string damage)
+    {
+        var bad = seasoned.Cases.Single(found => (found.Key, found.Path, found.Damage) == (key, path, damage));
+
+        Assert.Null(Damages.PlayOnBadValue(seasoned.Save, seasoned.LoadedWithBackup, bad, Actions, seasoned.WithBackup));
+    }
+
     // Fame so huge that the trains' first takings bring the total earned to the largest amount: the total starts again from
     // nothing and counts that it did, which is no loss, while a total gone back without that count is.
     [Theory]
