@@ -37,6 +37,7 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
     private readonly List<(string Tag, Action<WindowLogic> Receive)> typedOpens = [];
     private readonly Subject<ExecutionStatus> assetIsLoaded = new();
     private readonly List<(PanelInfos Panel, int Drawn)> unseen = [];
+    private readonly List<(PanelInfos Panel, int Drawn)> leaving = [];
     private WindowKit? kit;
     private IDisposable? settling;
     private int partsToBuild;
@@ -441,29 +442,50 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
             return;
         }
 
-        if (watchedForUnseen != renderer)
+        WatchFrames(renderer);
+        unseen.Add((panel, 0));
+    }
+
+    /// <summary>Follows, after each frame drawn, the windows held unseen and those closed that stay shown until replaced.</summary>
+    private void WatchFrames(Renderer renderer)
+    {
+        if (watchedForUnseen == renderer)
         {
-            watchedForUnseen = renderer;
-            renderer.Drawn += () =>
-            {
-                for (var i = unseen.Count - 1; i >= 0; i--)
-                {
-                    var (entered, drawn) = unseen[i];
-                    var isUnseen = entered.IsOpen && drawn < WatchedForUnseen && !Renderer.HasShown(entered.window.Node);
-                    entered.window.Node.BlocksPointer = entered.IsOpen && !(isUnseen && renderer.HeldNewcomers);
-                    if (isUnseen)
-                    {
-                        unseen[i] = (entered, drawn + 1);
-                    }
-                    else
-                    {
-                        unseen.RemoveAt(i);
-                    }
-                }
-            };
+            return;
         }
 
-        unseen.Add((panel, 0));
+        watchedForUnseen = renderer;
+        renderer.Drawn += () =>
+        {
+            for (var i = unseen.Count - 1; i >= 0; i--)
+            {
+                var (entered, drawn) = unseen[i];
+                var isUnseen = entered.IsOpen && drawn < WatchedForUnseen && !Renderer.HasShown(entered.window.Node);
+                entered.window.Node.BlocksPointer = entered.IsOpen && !(isUnseen && renderer.HeldNewcomers);
+                if (isUnseen)
+                {
+                    unseen[i] = (entered, drawn + 1);
+                }
+                else
+                {
+                    unseen.RemoveAt(i);
+                }
+            }
+
+            var replaced = !IsBuilding() && !renderer.HeldNewcomers;
+            for (var i = leaving.Count - 1; i >= 0; i--)
+            {
+                var (left, drawn) = leaving[i];
+                if (replaced || drawn >= WatchedForUnseen)
+                {
+                    Park(left);
+                }
+                else
+                {
+                    leaving[i] = (left, drawn + 1);
+                }
+            }
+        };
     }
 
     private void CancelOpen(string tag)
@@ -559,6 +581,46 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
         PopStack(panel.name);
         panel.windowLogic.OnLogicExit();
         panel.windowLogic.EndSubscriptions();
+        var place = panel.transform.LocalPosition;
         panel.window.OnExit(withAnim);
+        if (!withAnim)
+        {
+            ShownUntilReplaced(panel, place);
+        }
+    }
+
+    /// <summary>
+    /// A window closed at once for another that is still on its way in (a tab of the navigation panel switched to a page that is
+    /// loading or held until it is whole) would leave its place empty for the frames that the other takes to show. Where the renderer
+    /// holds newcomers, the closed window stays where it is, drawn and taking no pointer, until a frame has been drawn that holds
+    /// nothing back while nothing is loading or still to be built (at most half a second of frames); it is parked at the end of its
+    /// frame when no window is loading, still to be built or entered unseen then. Reopened meanwhile, it stays.
+    /// </summary>
+    private void ShownUntilReplaced(PanelInfos panel, Vector3 place)
+    {
+        if (PerGame.Find<Renderer>() is not { NewcomersWait: true } renderer || panel.transform.LocalPosition == place)
+        {
+            return;
+        }
+
+        panel.transform.LocalPosition = place;
+        leaving.RemoveAll(left => left.Panel == panel);
+        leaving.Add((panel, 0));
+        WatchFrames(renderer);
+        After.EndOfFrame.Subscribe(_ =>
+        {
+            if (!IsBuilding() && unseen.Count == 0)
+            {
+                Park(panel);
+            }
+        });
+    }
+
+    private void Park(PanelInfos panel)
+    {
+        if (leaving.RemoveAll(left => left.Panel == panel) > 0 && !panel.IsOpen && !panel.transform.IsDestroyed)
+        {
+            panel.window.Exit();
+        }
     }
 }
