@@ -79,7 +79,13 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
 
     public string CurPanelName => pool.Find(panelStack.LastOrDefault(tag => !IsToast(tag), ""))?.name ?? Tags.UIMain;
 
-    public override void Init() => Every.Frame.Subscribe(_ => SetResFullMaskWork(hasLoadingUIObjList.Count > 0));
+    /// <summary>
+    /// While a window asked for is loading, nothing of it is drawn, yet a tap then must not reach what the window is about to cover
+    /// or replace, as a second tap on the button that asked for it would. A mask over the whole screen dropped every such tap, also
+    /// on what the player saw uncovered; the pointer's input waits instead, and each tap goes on to what it would have reached once
+    /// the window is in, unless that has changed.
+    /// </summary>
+    public override void Init() => GameProcess.Current.Get<InputQueue>().HoldsPointer = () => hasLoadingUIObjList.Count > 0;
 
     public override Observable<ExecutionStatus> BroadcastingStation() => assetIsLoaded;
 
@@ -412,7 +418,7 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
     /// <summary>
     /// Where the renderer lets a new window wait until it is whole, has it hold its newcomers while a window asked to open is still
     /// loading or a part of one is still to be built: a window opened with another inside it, as the navigation panel with its page,
-    /// then appears with it rather than empty before it. Those are the frames in which the loading mask drops taps, too.
+    /// then appears with it rather than empty before it.
     /// </summary>
     private bool HoldWhileBuilding()
     {
