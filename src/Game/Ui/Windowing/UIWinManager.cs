@@ -596,15 +596,17 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
     }
 
     /// <summary>
-    /// A window closed at once for another that is still on its way in (a tab of the navigation panel switched to a page that is
-    /// loading or held until it is whole) would leave its place empty for the frames that the other takes to show. Where the renderer
-    /// holds newcomers, the closed window stays where it is, drawn and taking no pointer, until a frame has been drawn that holds
-    /// nothing back while nothing is loading or still to be built (at most half a second of frames); it is parked at the end of its
-    /// frame when no window is loading, still to be built or entered unseen then. Reopened meanwhile, it stays.
+    /// A page of the navigation panel closed at once for another that is still on its way in (a tab switched to a page that is
+    /// loading or held until it is whole) would leave the panel empty for the frames that the other takes to show. Where the renderer
+    /// holds newcomers, the page left stays where it is, drawn and taking no pointer (a tap on it meets the panel behind it), until a
+    /// frame has been drawn that holds nothing back while nothing is loading or still to be built (at most half a second of frames);
+    /// it is parked at the end of its frame when no window is loading, still to be built or entered unseen then. Reopened meanwhile,
+    /// it stays. A window elsewhere has no panel of its own behind it, and a tap on it would reach what lies under it unseen.
     /// </summary>
     private void ShownUntilReplaced(PanelInfos panel, Vector3 place)
     {
-        if (PerGame.Find<Renderer>() is not { NewcomersWait: true } renderer || panel.transform.LocalPosition == place)
+        if (PerGame.Find<Renderer>() is not { NewcomersWait: true } renderer || panel.transform.LocalPosition == place
+            || GetUIAttrribute(panel.name).panelType != PanelType.UnderMenu)
         {
             return;
         }
