@@ -3,7 +3,7 @@ namespace Cinderline.Engine.Input;
 /// <summary>Where the host puts what the player does. Positions are in screen units from the bottom left.</summary>
 public sealed class InputQueue
 {
-    /// <summary>How many frames in a row the pointer may wait (see <see cref="HoldsPointer"/>): half a second.</summary>
+    /// <summary>How many frames in a row the pointer may wait (see <see cref="HoldsPointer"/>): half a second, after which it goes on.</summary>
     private const int MostFramesHeld = 30;
 
     private readonly Queue<InputEvent> events = new();
@@ -19,7 +19,7 @@ public sealed class InputQueue
     /// nothing of it is drawn: a press then goes on at once to what it would have reached, and is refused if that has changed
     /// meanwhile, as when the window came over it or replaced the one it was on. A second tap on the button that opened the window
     /// is then not a second press on something that the window covers, and no tap on what the player sees is lost. The pointer
-    /// waits at most half a second of frames at a time.
+    /// waits at most half a second of frames, however long the wait is asked for.
     /// </summary>
     public Func<bool>? HoldsPointer { get; set; }
 
@@ -55,8 +55,8 @@ public sealed class InputQueue
         pointer.BeginFrame();
         keys.BeginFrame();
 
-        var holds = HoldsPointer?.Invoke() == true && framesHeld < MostFramesHeld;
-        framesHeld = holds ? framesHeld + 1 : 0;
+        framesHeld = HoldsPointer?.Invoke() == true ? framesHeld + 1 : 0;
+        var holds = framesHeld is > 0 and <= MostFramesHeld;
         if (holds)
         {
             NoteHeldPresses(pointer);

@@ -62,9 +62,11 @@ public class PointerTests
     // While the pointer waits (a window that the player asked for is loading), a tap is neither lost nor sent on to something that
     // has since come over what was tapped: it reaches what it was made on once the wait ends, or nothing when that has changed.
     [Theory]
-    [InlineData(false, "down up click exit")]
-    [InlineData(true, "")]
-    public void ATapMadeWhileThePointerWaitsReachesWhatItWasMadeOnOrNothing(bool covered, string heard)
+    // A wait asked for longer than half a second lets the pointer go on after it.
+    [InlineData(false, false, "down up click exit")]
+    [InlineData(true, false, "")]
+    [InlineData(false, true, "down up click exit")]
+    public void ATapMadeWhileThePointerWaitsReachesWhatItWasMadeOnOrNothing(bool covered, bool endless, string heard)
     {
         using var stage = new UiStage(Spy + """<Image name="Cover" inset="0" active="false"><With.PointerSpy/></Image>""");
         var waits = true;
@@ -74,8 +76,8 @@ public class PointerTests
         stage.Game.Frames(3);
         var heardWhileWaiting = stage.Get<PointerSpy>("Spy").Heard;
         stage["Cover"].SetActive(covered);
-        waits = false;
-        stage.Game.Frames(3);
+        waits = endless;
+        stage.Game.Frames(endless ? 30 : 3);
 
         var (spy, cover) = (stage.Get<PointerSpy>("Spy").Heard, stage.Get<PointerSpy>("Cover").Heard);
         Assert.Equal(("", heard, "", false), (heardWhileWaiting, spy, cover, stage.Input.HasPending));
