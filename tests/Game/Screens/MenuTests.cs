@@ -181,7 +181,7 @@ public sealed class MenuTests
     }
 
     // Where a window waits to be whole, a switch to a page that is still loading or held for its build kept the navigation panel
-    // empty for the frames it took; the page left now stays until the new one shows, and then goes.
+    // empty for the frames it took; the page left now stays until the new one shows, and is not drawn with it.
     [Theory]
     [InlineData("Btn_Collect", "Btn_Employee", Tags.ManagerPanel)]
     [InlineData("Btn_Employee", "Btn_Collect", Tags.UI_Asset_Panel)]
@@ -205,15 +205,18 @@ public sealed class MenuTests
         {
             game.Frames();
             renderer.Snapshot(90, 160).Dispose();
+            var frame = LastDrawn(Win.Manager.uiSuiteTran.mUICanvas.Node);
             drawn.Add(string.Join(",", Win.Manager.uiSuiteTran.UnderMenuTran.Children
-                .Where(shown => shown.ActiveInHierarchy && shown.LocalPosition.X < 1000 && Renderer.HasShown(shown))
+                .Where(shown => shown.ActiveInHierarchy && LastDrawn(shown) == frame)
                 .Select(shown => shown.Name)));
         }
 
-        Assert.DoesNotContain("", drawn);
+        Assert.All(drawn, pages => Assert.Single(pages.Split(',', StringSplitOptions.RemoveEmptyEntries)));
         Assert.Equal(page, drawn[^1]);
         Assert.Equal(page, Win.Top);
     }
+
+    private static long LastDrawn(Node node) => node.AllInChildren<Drawable>(includeInactive: false).Max(drawing => drawing.ShownInFrame);
 
     private static GameDriver Start()
     {

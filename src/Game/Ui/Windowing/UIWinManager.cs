@@ -508,6 +508,7 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
     {
         panel.disposable.Disposable = null;
         panel.IsOpen = true;
+        panel.transform.StandsInForNewcomers = false;
         if (panel.name == Tags.UI_Navigation_Panel)
         {
             uiSuiteTran.UnderMenuTran.SetParent(panel.transform);
@@ -598,10 +599,10 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
     /// <summary>
     /// A page of the navigation panel closed at once for another that is still on its way in (a tab switched to a page that is
     /// loading or held until it is whole) would leave the panel empty for the frames that the other takes to show. Where the renderer
-    /// holds newcomers, the page left stays where it is, drawn and taking no pointer (a tap on it meets the panel behind it), until a
-    /// frame has been drawn that holds nothing back while nothing is loading or still to be built (at most half a second of frames);
-    /// it is parked at the end of its frame when no window is loading, still to be built or entered unseen then. Reopened meanwhile,
-    /// it stays. A window elsewhere has no panel of its own behind it, and a tap on it would reach what lies under it unseen.
+    /// holds newcomers, the page left stays where it is, taking no pointer (a tap on it meets the panel behind it) and left out of a
+    /// frame that shows newcomers, so that the frame that shows the new page draws it alone, until a frame has been drawn that
+    /// holds nothing back while nothing is loading or still to be built (at most half a second of frames); it is parked at the end of
+    /// its frame when no window is loading, still to be built or entered unseen then. Reopened meanwhile, it stays. A window elsewhere has no panel of its own behind it, and a tap on it would reach what lies under it unseen.
     /// </summary>
     private void ShownUntilReplaced(PanelInfos panel, Vector3 place)
     {
@@ -611,7 +612,7 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
             return;
         }
 
-        panel.transform.LocalPosition = place;
+        (panel.transform.LocalPosition, panel.transform.StandsInForNewcomers) = (place, true);
         leaving.RemoveAll(left => left.Panel == panel);
         leaving.Add((panel, 0));
         WatchFrames(renderer);
@@ -628,6 +629,7 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
     {
         if (leaving.RemoveAll(left => left.Panel == panel) > 0 && !panel.IsOpen && !panel.transform.IsDestroyed)
         {
+            panel.transform.StandsInForNewcomers = false;
             panel.window.Exit();
         }
     }
