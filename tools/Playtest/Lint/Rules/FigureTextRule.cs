@@ -48,8 +48,8 @@ public sealed class FigureTextRule : ILintRule
         ("hunt_FAIL2", nameof(DigGame.ExtraDigs), DigGame.ExtraDigs, 4),
         ("robber_Fail1", nameof(DigGame.ExtraDigs), DigGame.ExtraDigs, 4),
         ("hunt_tips1", nameof(DigGame.FreeDigs), DigGame.FreeDigs, 6),
-        ("Guide_x3_0", nameof(BuffsDataService.TripleProfitFactor), BuffsDataService.TripleProfitFactor, 3),
-        ("Guide_x3_1", nameof(BuffsDataService.TripleProfitFactor), BuffsDataService.TripleProfitFactor, 3),
+        .. ((string[])["Guide_x3_0", "Guide_x3_1", "x3buff_text", "x3buff_boost", "quest_triple_goal", "LoadingText_18"])
+            .Select(key => (key, nameof(BuffsDataService.TripleProfitFactor), (double)BuffsDataService.TripleProfitFactor, 3.0)),
         ("fairwheel_help", nameof(UI_TurntableAssetEvent_Panel_Logic.WelcomeTickets), UI_TurntableAssetEvent_Panel_Logic.WelcomeTickets, 100),
         ("commonTips_buildLock", nameof(StationBuildService.RebirthsToOpen), StationBuildService.RebirthsToOpen, 2),
         ("x3buff_daily", nameof(UI_3xprofit_Popup_Logic.AdvertsForBonus), UI_3xprofit_Popup_Logic.AdvertsForBonus, 3),
