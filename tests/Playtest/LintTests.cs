@@ -55,7 +55,7 @@ public class LintTests
     [Theory]
     [InlineData("<Node><Button name='Buy' amount='100'/></Node>", "a.xml:1: amount writes the figure 100 itself")]
     [InlineData("<Node>\n<Label name='Gift' literal='500 diamonds'/></Node>", "a.xml:2: literal writes the figure 500 itself")]
-    [InlineData("<Node><Label name='Placeholder' literal='2E3'/><Button amount='$amount' literal='Buy'/></Node>", null)]
+    [InlineData("<Node><Node name='CheatGroup'><Button literal='500 diamonds'/></Node><Button amount='$amount' literal='Buy'/></Node>", null)]
     public void FindsAFigureThatATemplateWritesItself(string template, string? finding)
     {
         using var lint = new LintContext(new AssetCatalog([AssetFile.InMemory("a.xml", template)]));

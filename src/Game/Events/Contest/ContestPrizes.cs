@@ -4,7 +4,7 @@ namespace Cinderline.Events.Contest;
 public static class ContestPrizes
 {
     /// <summary>The first and last place of each bracket; the table's rows say the same for the prizes' window (lint's `EventRule`).</summary>
-    public static readonly (int First, int Last)[] Brackets = [(1, 1), (2, 10), (11, 25), (26, MakeGoldService.Opponents)];
+    public static readonly ImmutableArray<(int First, int Last)> Brackets = [(1, 1), (2, 10), (11, 25), (26, MakeGoldService.Opponents)];
 
     public static int GetRankRewardNum(int rank) => BracketOf(rank) is { } id ? GetDiamondRewardNum(id) : 0;
 
@@ -37,13 +37,15 @@ public static class ContestPrizes
 
     private static int? BracketOf(int rank)
     {
-        var bracket = Array.FindIndex(Brackets, places => rank >= places.First && rank <= places.Last);
-        if (bracket < 0)
+        for (var bracket = 0; bracket < Brackets.Length; bracket++)
         {
-            Log.Error("排名错误");
-            return null;
+            if (rank >= Brackets[bracket].First && rank <= Brackets[bracket].Last)
+            {
+                return bracket;
+            }
         }
 
-        return bracket;
+        Log.Error("排名错误");
+        return null;
     }
 }

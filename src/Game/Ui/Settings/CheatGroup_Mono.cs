@@ -28,8 +28,6 @@ public sealed class CheatGroup_Mono : CheatGroup_wire
 
     protected override void OnCreate()
     {
-        (text_MoneyTimes.Text, text_DiamondsAdded.Text, text_BuildPointsAdded.Text) =
-            ($"Money x{MoneyFactor}", $"{Diamonds} diamonds", $"{BuildPoints} build points");
         text_Music.Text = Service<GameAudioService>().GetCurBGMName();
         On(button_BGMChangeButton, () => text_Music.Text = Service<GameAudioService>().ChangeBGM());
         On(button_JumpGuide, () =>

@@ -29,11 +29,11 @@ public sealed class FigureTextRule : ILintRule
         "Trouble29_question", "Trouble29_answer1", "Trouble29_answer2",
     };
 
-    /// <summary>Template elements whose digits are no figure of the game, by name.</summary>
+    /// <summary>Template elements whose digits are no figure of the game, by name, with all that they hold.</summary>
     private static readonly IReadOnlySet<string> WrittenOutInTemplates = new HashSet<string>(StringComparer.Ordinal)
     {
-        // The settings' example of a big amount in an empty field of the developer's group.
-        "Placeholder",
+        // The developer's group of test actions in the settings, which no player sees, and its example of a big amount.
+        "CheatGroup", "cheat_amount",
 
         // The line window's mode of buying one level at a time.
         "oneText",
@@ -86,7 +86,7 @@ public sealed class FigureTextRule : ILintRule
             .. from file in lint.Content.Files
                where file.Extension == ".xml" && !lint.Content.Faults.Any(fault => fault.Location.File == file.Name)
                from element in file.ReadXml().DescendantsAndSelf()
-               where !WrittenOutInTemplates.Contains((string?)element.Attribute("name") ?? "")
+               where !element.AncestorsAndSelf().Any(written => WrittenOutInTemplates.Contains((string?)written.Attribute("name") ?? ""))
                from attribute in element.Attributes().Where(attribute => attribute.Name == "literal" || attribute.Name == "amount")
                let figure = Digits.Match(NotWords.Replace(attribute.Value, ""))
                where figure.Success
