@@ -118,8 +118,8 @@ public sealed class NumberAndTimeTextTests : IDisposable
         game.Wait(1);
 
         Assert.Equal(
-            ("1,235M", "123.456.789", "539,4B", "São pagas até 2,5 horas de ausência."),
-            (MathfDouble.GetDoubleUnitdoubleStr(1234567), MathfDouble.DoubleFormatOne(123456789),
+            ("1,235M", "999,9K", "123.456.789", "539,4B", "São pagas até 2,5 horas de ausência."),
+            (MathfDouble.GetDoubleUnitdoubleStr(1234567), MathfDouble.ShortOf(999_960, 1e6), MathfDouble.DoubleFormatOne(123456789),
                 MathfDouble.GetDoubleWhithoutUnit(MathfDouble.doubleMaxValue, 3), TrFormat("shop_addtime6", 2.5)));
         Assert.Equal(
             ("US$ 4,99", "US$ 20", "US$ 49,90"),
