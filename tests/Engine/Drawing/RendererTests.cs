@@ -375,6 +375,47 @@ public class RendererTests
         Assert.InRange(Differing(held.Pixels, drawn.Pixels).Most, 0, 1);
     }
 
+    // A window that opens, held or not, has its large tinted images tinted from the frame it opens in, while it waits for its
+    // pixels, so that its first frames copy them, as tinting them would show.
+    [Fact]
+    public void ANewWindowHasItsLargeTintedImagesTintedFromItsFirstFrame()
+    {
+        const string Ui = "<Window name='New' active='false'><Image sprite='halves' size='800,400' color='#c0ff60b0'/></Window>";
+        using var copied = new Easel(Art, ui: Ui);
+        using var drawn = new Easel(Art, ui: Ui);
+        (copied.Renderer.NewcomersWait, copied.Renderer.PaintsAside) = (true, true);
+        copied.Draw();
+        copied.Find<UiRect>("New").Node.SetActive(true);
+        var tintedAtOnce = copied.Draw().Renderer.TintedBytes;
+        copied.Renderer.SettleMade();
+        DrawUntil(copied, () => !copied.Renderer.HeldNewcomers);
+        drawn.Find<UiRect>("New").Node.SetActive(true);
+
+        Assert.Equal(400L * 200 * 4, tintedAtOnce);
+        Assert.InRange(Differing(copied.Pixels, drawn.Draw().Pixels).Most, 0, 1);
+    }
+
+    // A new window's large image that turns waits with the window for its first turned page, as for its pixels, rather than have
+    // the frame that shows it finish the turn or draw it the slow way; its raster is painted already, so nothing else holds it.
+    [Fact]
+    public void ANewWindowWaitsForTheFirstTurnOfItsLargeTurningImage()
+    {
+        const string Ui = "<Image name='Plain' sprite='halves' size='1600,1600'/>"
+            + "<Window name='New' active='false'><Image name='Rays' sprite='halves' size='1600,1600' rotation='10'/></Window>";
+        using var turning = new Easel(Art, ui: Ui);
+        using var drawn = new Easel(Art, ui: Ui);
+        (turning.Renderer.NewcomersWait, turning.Renderer.PaintsAside) = (true, true);
+        turning.Draw(2);
+        turning.Find<UiRect>("New").Node.SetActive(true);
+        var heldForItsTurn = turning.Draw().Renderer.HeldNewcomers;
+        DrawUntil(turning, () => !turning.Renderer.HeldNewcomers);
+        drawn.Find<UiRect>("New").Node.SetActive(true);
+
+        // Drawn as large turned images are: a little softer at their edges.
+        Assert.True(heldForItsTurn);
+        Assert.InRange(Differing(turning.Pixels, drawn.Draw().Pixels).Most, 0, 99);
+    }
+
     [Fact]
     public void HiddenParkedOutOfSightAndOffScreenNodesAreNotDrawn()
     {

@@ -37,6 +37,9 @@ internal sealed class TurnedPixels : IDisposable
 
     public long Bytes { get; private set; }
 
+    /// <summary>Told of the first page of an image turned ahead of its first frame, which a new window may wait for.</summary>
+    public Action<Task>? StartedAhead { get; set; }
+
     /// <summary>
     /// Draws a turned raster from the pixels turned for the frame before, and has it turned for this frame, if it has turned, moved
     /// and grown little since and keeps its tint; or else does nothing and tells so. The raster may be one that stands in for another
@@ -84,6 +87,12 @@ internal sealed class TurnedPixels : IDisposable
             if (!turning.IsTurningSince(now - 1))
             {
                 Start(turning, raster, area, toPixels, centre, side, tint);
+                if (turning.FirstPage is { IsCompleted: false } first)
+                {
+                    // Nothing stands in for a first page: the frame that first shows the image would finish its turn itself, which
+                    // may take as long as a whole frame, or draw it the slow way.
+                    StartedAhead?.Invoke(first);
+                }
             }
         }
     }
@@ -200,6 +209,7 @@ internal sealed class TurnedPixels : IDisposable
         private long startedIn;
         private SKRect area;
         private SKColorFilter? tint;
+        private TaskCompletionSource? firstPage;
 
         public object? Drawing { get; } = drawing;
 
@@ -216,6 +226,9 @@ internal sealed class TurnedPixels : IDisposable
 
         private int NextPage => shown == 0 ? 1 : 0;
 
+        /// <summary>Tells when the page being turned is done, while no page has been shown yet.</summary>
+        public Task? FirstPage => firstPage?.Task;
+
         /// <summary>Whether a page not shown yet has been queued in this frame or since.</summary>
         public bool IsTurningSince(long frame) => turned >= 0 && startedIn >= frame;
 
@@ -223,8 +236,10 @@ internal sealed class TurnedPixels : IDisposable
         {
             // Pixels not turned yet, behind what other threads paint, are not waited for: the page before them stands in if it may.
             // But the first page, that no page stands in for, is finished if it is under way, or turned here if it was queued in a
-            // frame before, as a window waited for its pixels: drawing the image at once would cost as much.
-            if (shown < 0 && turned >= 0 && (startedIn < frame || Volatile.Read(ref state) == Running))
+            // frame before, as a window waited for its pixels: drawing the image at once would cost as much. Not if it could not
+            // stand in once turned, as for an image that has grown much since, which would cost the turn and the drawing both.
+            if (shown < 0 && turned >= 0 && (startedIn < frame || Volatile.Read(ref state) == Running)
+                && pages[turned].MayStandIn(centre, toPixels, paint.ColorFilter))
             {
                 Settle();
             }
@@ -302,6 +317,7 @@ internal sealed class TurnedPixels : IDisposable
             (Source, area, Centre, tint, startedIn) = (raster, drawn, centre, tinted, frame);
             pages[next].Aim(centre, toPixels, drawn, tinted);
             turned = next;
+            firstPage = shown < 0 ? new(TaskCreationOptions.RunContinuationsAsynchronously) : null;
             idle.Reset();
             Volatile.Write(ref state, Queued);
             ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
@@ -347,6 +363,7 @@ internal sealed class TurnedPixels : IDisposable
             finally
             {
                 plain.ColorFilter = null;
+                firstPage?.TrySetResult();
                 Volatile.Write(ref state, Idle);
                 idle.Set();
             }
@@ -433,6 +450,10 @@ internal sealed class TurnedPixels : IDisposable
         public bool StandsFor(Vector2 at, in Matrix3x2 toPixels, SKColorFilter? tinted) =>
             aimed && tinted == tint && Vector2.Distance(at, centre) < 0.01f && Raster.SameScale(axes, toPixels.AxisScales())
             && TurnedLittle(toPixels);
+
+        /// <summary>Whether these pixels may be shown for the image drawn now, copied or resized; before they are turned, too.</summary>
+        public bool MayStandIn(Vector2 at, in Matrix3x2 toPixels, SKColorFilter? tinted) =>
+            StandsFor(at, toPixels, tinted) || Resized(at, toPixels, tinted) is not null;
 
         /// <summary>
         /// The matrix that resizes and moves these pixels to where the image drawn now lies, if it has turned little since and grown
