@@ -60,7 +60,7 @@ internal sealed class TurnedPixels : IDisposable
             return false;
         }
 
-        var shown = turning.Show(canvas, centre, toPixels, paint, now);
+        var shown = turning.Show(canvas, centre, toPixels, paint);
         turning.LastDrawn = now;
         Start(turning, raster, area, toPixels, centre, side, paint.ColorFilter);
         return shown;
@@ -232,18 +232,11 @@ internal sealed class TurnedPixels : IDisposable
         /// <summary>Whether a page not shown yet has been queued in this frame or since.</summary>
         public bool IsTurningSince(long frame) => turned >= 0 && startedIn >= frame;
 
-        public bool Show(SKCanvas canvas, Vector2 centre, in Matrix3x2 toPixels, SKPaint paint, long frame)
+        public bool Show(SKCanvas canvas, Vector2 centre, in Matrix3x2 toPixels, SKPaint paint)
         {
-            // Pixels not turned yet, behind what other threads paint, are not waited for: the page before them stands in if it may.
-            // But the first page, that no page stands in for, is finished if it is under way, or turned here if it was queued in a
-            // frame before, as a window waited for its pixels: drawing the image at once would cost as much. Not if it could not
-            // stand in once turned, as for an image that has grown much since, which would cost the turn and the drawing both.
-            if (shown < 0 && turned >= 0 && (startedIn < frame || Volatile.Read(ref state) == Running)
-                && pages[turned].MayStandIn(centre, toPixels, paint.ColorFilter))
-            {
-                Settle();
-            }
-
+            // Pixels not turned yet, behind what other threads paint, are not waited for: the page before them stands in if it may,
+            // and until there is one the image is drawn as before. Turning a page here would cost more than that, and waiting for
+            // another thread's turn as much or, on a busy machine, far more; a new window waits for its first page instead.
             if (idle.IsSet && turned >= 0)
             {
                 (shown, turned) = (turned, -1);
@@ -450,10 +443,6 @@ internal sealed class TurnedPixels : IDisposable
         public bool StandsFor(Vector2 at, in Matrix3x2 toPixels, SKColorFilter? tinted) =>
             aimed && tinted == tint && Vector2.Distance(at, centre) < 0.01f && Raster.SameScale(axes, toPixels.AxisScales())
             && TurnedLittle(toPixels);
-
-        /// <summary>Whether these pixels may be shown for the image drawn now, copied or resized; before they are turned, too.</summary>
-        public bool MayStandIn(Vector2 at, in Matrix3x2 toPixels, SKColorFilter? tinted) =>
-            StandsFor(at, toPixels, tinted) || Resized(at, toPixels, tinted) is not null;
 
         /// <summary>
         /// The matrix that resizes and moves these pixels to where the image drawn now lies, if it has turned little since and grown
