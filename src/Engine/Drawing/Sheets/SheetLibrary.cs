@@ -45,8 +45,8 @@ internal sealed class SheetLibrary : IAssetReader
     }
 
     /// <summary>
-    /// A symbol that only names another, and draws it as it stands, shares its drawing: one reading, and one set of pixels painted
-    /// and kept, for every name that a window shows it by.
+    /// A symbol that only names another, and draws it as it stands, shares its drawing: it is read once, and the reader's garbage
+    /// made once, for every name that a window shows it by.
     /// </summary>
     private Sprite Sprite(string key, XElement symbol, AssetCatalog catalog) =>
         Named(symbol) is { } original && original.Attribute("id")?.Value is { } id && catalog.Find<Sprite>(id) is { } drawn
