@@ -7,8 +7,8 @@ namespace Cinderline.Engine.Drawing.Rasters;
 /// Pixels made once for what has been drawn alike in two frames running, so that later frames copy them: what is drawn once costs
 /// nothing more. They are made on other threads while frames go on drawing it the slow way, since making them costs more than that,
 /// and a frame that did both would be the costliest of a window's first ones; a window held unseen while it is built counts as drawn,
-/// and what is seen ahead of its first frame may have them made at once, so that the frame that first shows it copies them. What was made is dropped after 120 frames unseen, and nothing more is made
-/// beyond 32 MB. Only the thread that draws calls it.
+/// and what is seen ahead of its first frame may have them made at once, so that the frame that first shows it copies them. What was
+/// made is dropped after 120 frames unseen, and nothing more is made beyond 32 MB. Only the thread that draws calls it.
 /// </summary>
 internal abstract class HeldPixels<TKey> : IDisposable where TKey : notnull
 {

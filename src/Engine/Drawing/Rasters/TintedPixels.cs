@@ -33,7 +33,8 @@ internal sealed class TintedPixels : HeldPixels<TintedPixels.Key>
         var bytes = (long)(raster.Pixels.X * raster.Pixels.Y) * sizeof(uint);
         if (bytes >= LeastBytes)
         {
-            _ = Kept(new Key(raster, tint), bytes, raster, (raster, tint), static made => Tinted(made.raster.Image, made.tint), ahead: true);
+            _ = Kept(
+                new Key(raster, tint), bytes, raster, (raster, tint), static made => Tinted(made.raster.Image, made.tint), ahead: true);
         }
     }
 

@@ -89,8 +89,8 @@ internal sealed class TurnedPixels : IDisposable
                 Start(turning, raster, area, toPixels, centre, side, tint);
                 if (turning.FirstPage is { IsCompleted: false } first)
                 {
-                    // Nothing stands in for a first page: the frame that first shows the image would finish its turn itself, which
-                    // may take as long as a whole frame, or draw it the slow way.
+                    // Nothing stands in for a first page: a window that did not wait for it would draw the image the slow way in
+                    // its first frames, as long as a turn.
                     StartedAhead?.Invoke(first);
                 }
             }

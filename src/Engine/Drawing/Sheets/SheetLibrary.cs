@@ -41,21 +41,21 @@ internal sealed class SheetLibrary : IAssetReader
     {
         // Labels on the root go to every sprite in the sheet.
         var labels = symbol.AncestorsAndSelf().Attributes("data-labels").SelectMany(list => ValueText.Words(list.Value));
-        return new(key, typeof(Sprite), ContentLocation.Of(symbol), () => Sprite(key, symbol, catalog), [.. labels]);
+        return new(key, typeof(Sprite), ContentLocation.Of(symbol), () => SpriteOf(key, symbol, catalog), [.. labels]);
     }
 
     /// <summary>
     /// A symbol that only names another, and draws it as it stands, shares its drawing: it is read once, and the reader's garbage
     /// made once, for every name that a window shows it by.
     /// </summary>
-    private Sprite Sprite(string key, XElement symbol, AssetCatalog catalog) =>
-        Named(symbol) is { } original && original.Attribute("id")?.Value is { } id && catalog.Find<Sprite>(id) is { } drawn
+    private Sprite SpriteOf(string key, XElement symbol, AssetCatalog catalog) =>
+        OriginalOf(symbol) is { } original && original.Attribute("id")?.Value is { } id && catalog.Find<Sprite>(id) is { } drawn
             && drawn.Draws(original)
             ? drawn.Named(key)
             : new Sprite(key, symbol, this);
 
-    /// <summary>The symbol that a symbol names and nothing more, through any names between; null for one that draws anything of its own.</summary>
-    private XElement? Named(XElement symbol)
+    /// <summary>The symbol that a symbol only names, through any names between; null for one that has anything of its own.</summary>
+    private XElement? OriginalOf(XElement symbol)
     {
         var seen = new HashSet<XElement>();
         var original = symbol;
