@@ -395,8 +395,8 @@ public class RendererTests
         Assert.InRange(Differing(copied.Pixels, drawn.Draw().Pixels).Most, 0, 1);
     }
 
-    // A new window's large image that turns waits with the window for its first turned page, as for its pixels, rather than have
-    // the frame that shows it finish the turn or draw it the slow way; its raster is painted already, so nothing else holds it.
+    // A new window's large image that turns waits with the window for its first turned page, as for its pixels, rather than be drawn
+    // the slow way in the window's first frames; its raster is painted already, so nothing else holds the window.
     [Fact]
     public void ANewWindowWaitsForTheFirstTurnOfItsLargeTurningImage()
     {

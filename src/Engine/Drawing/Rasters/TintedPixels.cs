@@ -33,9 +33,15 @@ internal sealed class TintedPixels : HeldPixels<TintedPixels.Key>
         var bytes = (long)(raster.Pixels.X * raster.Pixels.Y) * sizeof(uint);
         if (bytes >= LeastBytes)
         {
-            _ = Kept(
-                new Key(raster, tint), bytes, raster, (raster, tint), static made => Tinted(made.raster.Image, made.tint), ahead: true);
+            _ = Kept(new Key(raster, tint), bytes, raster, (raster, tint), static made => Tinted(made.raster, made.tint), ahead: true);
         }
+    }
+
+    /// <summary>A raster that cannot be painted is left to the thread that draws it, which reports its fault.</summary>
+    private static SKImage? Tinted(Raster raster, SKColorFilter tint)
+    {
+        raster.Prepare();
+        return raster.IsPainted ? Tinted(raster.Image, tint) : null;
     }
 
     private static SKImage? Tinted(SKImage image, SKColorFilter tint)
