@@ -128,6 +128,8 @@ public sealed class RebirthJourneyTests : IDisposable
         const string Burst = "SpecialEffects_reform/Text";
         const string Tip = "UIMain/ReincarnationTips";
         game.PrepareRebirth(from: 1, to: 2);
+        Service<RebirthService>().CalculationPrestigeAndAddIt();
+        var before = FameMultiplier;
         game.TapWhenReady("Btn_Reset");
         game.TapWhenReady("Floor/Button");
         game.TapWhenReady("btn_Ok");
@@ -141,6 +143,9 @@ public sealed class RebirthJourneyTests : IDisposable
         DoubleClick($"{Popup}/OK_Btn");
         game.Wait(0.5);
         Assert.True(game.IsOnShow(Burst) && game.IsOnShow(Tip));
+
+        // The burst tells what the rebirth gave with the advert's extra, not the preview read before the advert.
+        Assert.Equal(TrFormat("reform_panel3", FameTexts.Ratio(FameMultiplier / before)), game.Text(Burst));
         game.WaitForWindow(Chest, within: 10);
         Assert.False(game.IsOnShow(Burst));
     }

@@ -34,7 +34,7 @@ public sealed class RebirthService : BasicGameService
     /// <summary>The last rebirth started the run over; the train clears it.</summary>
     public bool theRoundIsReset;
 
-    /// <summary>The ratio that was announced before the rebirth, for the windows after it.</summary>
+    /// <summary>How many times the last rebirth multiplied the profit, an advert's extra fame included, for the burst after it.</summary>
     public string rebirthMul = "";
 
     private IDisposable? pendingFamePopup;
@@ -189,6 +189,7 @@ public sealed class RebirthService : BasicGameService
             gain *= AdvertFactor;
         }
 
+        rebirthMul = FameTexts.Ratio(MultiplierOf(FameHeld + gain) / MultiplierOf(FameHeld));
         (Player.NextPrestige, Player.usedPrestigeAfterReset) = (gain, 0);
         TrainMessenger.Broadcast(TrainCmd.USERDATA_PRESTIGE, gain, true);
         RebirthSteps.UsuallyResetData();

@@ -21,7 +21,6 @@ public sealed class UI_RefoemPanel_Mono : UI_RefoemPanel_wire
     private void Confirm()
     {
         Win.Open(Tags.UIReinstatementConfirmation);
-        Rebirths.rebirthMul = Rebirths.GetRebirthMul();
         Close();
     }
 
