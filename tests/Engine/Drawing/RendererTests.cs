@@ -396,12 +396,13 @@ public class RendererTests
     }
 
     // A new window's large image that turns waits with the window for its first turned page, as for its pixels, rather than be drawn
-    // the slow way in the window's first frames; its raster is painted already, so nothing else holds the window.
+    // the slow way in the window's first frames; its raster is painted already, so nothing else holds the window. It is as large as
+    // the pages' budget allows, so that its turn takes several times the millisecond that a frame gives what it waits for.
     [Fact]
     public void ANewWindowWaitsForTheFirstTurnOfItsLargeTurningImage()
     {
-        const string Ui = "<Image name='Plain' sprite='halves' size='1600,1600'/>"
-            + "<Window name='New' active='false'><Image name='Rays' sprite='halves' size='1600,1600' rotation='10'/></Window>";
+        const string Ui = "<Image name='Plain' sprite='halves' size='2800,2800'/>"
+            + "<Window name='New' active='false'><Image name='Rays' sprite='halves' size='2800,2800' rotation='10'/></Window>";
         using var turning = new Easel(Art, ui: Ui);
         using var drawn = new Easel(Art, ui: Ui);
         (turning.Renderer.NewcomersWait, turning.Renderer.PaintsAside) = (true, true);
