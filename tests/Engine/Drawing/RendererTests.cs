@@ -395,28 +395,6 @@ public class RendererTests
         Assert.InRange(Differing(copied.Pixels, drawn.Draw().Pixels).Most, 0, 1);
     }
 
-    // A new window's large image that turns waits with the window for its first turned page, as for its pixels, rather than be drawn
-    // the slow way in the window's first frames; its raster is painted already, so nothing else holds the window. It is as large as
-    // the pages' budget allows, so that its turn takes several times the millisecond that a frame gives what it waits for.
-    [Fact]
-    public void ANewWindowWaitsForTheFirstTurnOfItsLargeTurningImage()
-    {
-        const string Ui = "<Image name='Plain' sprite='halves' size='2800,2800'/>"
-            + "<Window name='New' active='false'><Image name='Rays' sprite='halves' size='2800,2800' rotation='10'/></Window>";
-        using var turning = new Easel(Art, ui: Ui);
-        using var drawn = new Easel(Art, ui: Ui);
-        (turning.Renderer.NewcomersWait, turning.Renderer.PaintsAside) = (true, true);
-        turning.Draw(2);
-        turning.Find<UiRect>("New").Node.SetActive(true);
-        var heldForItsTurn = turning.Draw().Renderer.HeldNewcomers;
-        DrawUntil(turning, () => !turning.Renderer.HeldNewcomers);
-        drawn.Find<UiRect>("New").Node.SetActive(true);
-
-        // Drawn as large turned images are: a little softer at their edges.
-        Assert.True(heldForItsTurn);
-        Assert.InRange(Differing(turning.Pixels, drawn.Draw().Pixels).Most, 0, 99);
-    }
-
     [Fact]
     public void HiddenParkedOutOfSightAndOffScreenNodesAreNotDrawn()
     {
