@@ -4,6 +4,9 @@ namespace Cinderline.Economy.StationBuilding;
 [Observer("StationBuildService")]
 public sealed class StationBuildService : BasicGameService
 {
+    /// <summary>The rebirths after which the station's button leads to the station.</summary>
+    public const int RebirthsToOpen = 2;
+
     private const int SmallPraiseFlight = 20;
     private const int ShortestAbsence = 60;
     private const int SecondsPerHour = 3600;
