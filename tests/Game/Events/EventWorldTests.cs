@@ -52,7 +52,7 @@ public sealed class EventWorldTests : IDisposable
     {
         game.SkipAhead(cars: 3, level: 20, money: 500, managed: true);
 
-        // The fair, then the saucer: what one event's world leaves in a kept table would reach home and the next event's world.
+        // The saucer, then the fair: what one event's world leaves in a kept table would reach home and the next event's world.
         foreach (var world in new[] { WorldCount._World_1, WorldCount._World_2 })
         {
             if (world == WorldCount._World_2)
@@ -97,40 +97,41 @@ public sealed class EventWorldTests : IDisposable
     private static string Contents(object? value)
     {
         var text = new StringBuilder();
-        Write(value, new HashSet<object>(ReferenceEqualityComparer.Instance));
+        var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
+        Write(value);
         return text.ToString();
 
-        void Write(object? value, HashSet<object> seen)
+        void Write(object? part)
         {
-            switch (value)
+            switch (part)
             {
                 case null or string or bool or char or IFormattable:
-                    text.Append(Convert.ToString(value, CultureInfo.InvariantCulture)).Append('|');
+                    text.Append(Convert.ToString(part, CultureInfo.InvariantCulture)).Append('|');
                     return;
                 case IEnumerable items:
                     text.Append('[');
                     foreach (var item in items)
                     {
-                        Write(item, seen);
+                        Write(item);
                     }
 
                     text.Append(']');
                     return;
             }
 
-            if (!value.GetType().IsValueType && !seen.Add(value))
+            if (!part.GetType().IsValueType && !seen.Add(part))
             {
                 text.Append("^|");
                 return;
             }
 
             text.Append('{');
-            for (var type = value.GetType(); type != typeof(object) && type is not null; type = type.BaseType)
+            for (var type = part.GetType(); type != typeof(object) && type is not null; type = type.BaseType)
             {
                 foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
                 {
                     text.Append(field.Name).Append('=');
-                    Write(field.GetValue(value), seen);
+                    Write(field.GetValue(part));
                 }
             }
 
