@@ -128,6 +128,23 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void The_station_button_lights_for_the_first_rebirths_build_points_only_once_the_second_opens_the_station()
+    {
+        bool Lit() => game.Component<RedDotReceiver>("UIMain/btn_StationBuild/RedPoint").IsShowing;
+        (Player.isUnAllLine, Player.ReSetCount, Player.BuildPointValue) = (true, 1, 3);
+        Service<PlayerGuideService>().SetUnlockFalse(UnlockFunction.Reset2);
+        game.Restart();
+        Assert.True(game.IsOnShow("UIMain/btn_StationBuild"));
+        Assert.False(Lit());
+
+        // What the second rebirth does.
+        (Player.ReSetCount, Player.BuildPointValue) = (2, 6);
+        Service<PlayerGuideService>().SetUnlock(UnlockFunction.Reset2);
+        game.Frames(2);
+        Assert.True(Lit());
+    }
+
+    [Fact]
     public void After_the_robbers_the_rate_takes_the_colour_that_the_money_has_by_then()
     {
         var (rate, money) = (game.Component<Label>("UIMain/Earning_Rate"), game.Component<Label>("UIMain/MoneyText"));

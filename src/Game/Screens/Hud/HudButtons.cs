@@ -118,7 +118,7 @@ internal static class HudButtons
 
     private static void Station()
     {
-        if (Player.ReSetCount <= 1)
+        if (!StationBuildService.IsOpen)
         {
             Win.Toast("commonTips_buildLock");
             return;
