@@ -3,8 +3,9 @@ using Cinderline.Playtest.Monkeys;
 namespace Cinderline.Tests.Journeys;
 
 /// <summary>
-/// A kill in the frame after the player is given something loses none of it: whatever grants saves at the end of its frame. What
-/// the player paid for is kept with its price or given back with it, never taken without it.
+/// A kill in the frame after the player is given something, or chooses a setting that the player record keeps, loses none of it:
+/// whatever grants saves at the end of its frame. What the player paid for is kept with its price or given back with it, never
+/// taken without it.
 /// </summary>
 public sealed class KilledGrantTests : IDisposable
 {
@@ -23,13 +24,18 @@ public sealed class KilledGrantTests : IDisposable
         ["a consultant hired"] = new(HireAConsultant, () => $"{Player.GoldTicket} {string.Join(",", Record<PlayerBuyUpgradeData>().CounselorCurrentLevelList)}", Paid: true, Arrange: OpenTheConsultants),
         ["a contest's sign-up"] = new(SignUpForTheContest, () => $"{Service<MakeGoldService>().MakeGoldSave.isJoin}"),
         ["a contest's prize"] = new(TakeTheContestsPrize, () => $"{Wallet.GetDiamond()} {Player.BuildPointValue}"),
-        ["a station skill woken"] = new(
-            _ => Service<StationBuildService>().AddStationBuff(2, StationSkillTypes.AllProfit, 3),
-            () => string.Join(",", Service<StationBuildService>().StationBuildSaveData.skillActivationValue)),
+        ["a station skill woken"] = StationSkill(2, StationSkillTypes.AllProfit),
+        ["a station skill of offline hours woken"] = StationSkill(3, StationSkillTypes.OfflineTimeLimited),
+        ["a station skill of the saucer's profit woken"] = StationSkill(4, StationSkillTypes.UfoProfit),
         ["a livery given"] = new(_ => Service<AssetsService>().AddAssets(3), () => string.Join(",", Service<AssetsService>().AssetsUserDatas.Select(asset => $"{asset.AssetsID}:{asset.ChipCount}"))),
         ["a prop given"] = new(
             _ => Service<PropsService>().AddProp(Service<PropsService>().configs.FindIndex(prop => prop.typeEnum != PropsTypeEnum.timeJump)),
             () => string.Join(",", Record<PropsUserData>().propsBaseUserDatas.Select(prop => $"{prop.id}:{prop.count}"))),
+        ["a language chosen"] = new(
+            _ => Service<MulitLanguageService>().ChangeLanguage(LanguageTypeEnum.PT), () => $"{MainRecord<PlayerSaveData>().currentLanguageTypeEnum}"),
+        ["the figures' notation switched"] = new(
+            _ => new UI_Setting_Popup_Logic().SwitchItemClick(eSettingItemType.Science, UI_Setting_Popup_Logic.IsOn(eSettingItemType.Science)),
+            () => $"{MainRecord<PlayerSaveData>().IsScientificCount}"),
         ["a time jump given"] = new(_ => Service<BuffsDataService>().AddTimeJump(0, 1), () => $"{TimeJumpsKept}"),
         ["a hunt's start"] = new(StartAHunt, () => $"{HuntWait > 0} {Win.IsOpen(Tags.UI_Hunt_Panel)}", Paid: true),
         ["a time jump used"] = new(
@@ -76,6 +82,48 @@ public sealed class KilledGrantTests : IDisposable
         Assert.True(held() == after || (paid && held() == before), $"{before} -> {after} -> {held()}");
     }
 
+    /// <summary>What a frame grants, asked for from within it as a button's answer is: each saves the whole game once, at its end.</summary>
+    private static readonly Dictionary<string, Action> InAFrame = new()
+    {
+        ["a station skill of offline hours woken"] = () => Service<StationBuildService>().AddStationBuff(3, StationSkillTypes.OfflineTimeLimited, 3),
+        ["a station skill of the saucer's profit woken"] = () => Service<StationBuildService>().AddStationBuff(4, StationSkillTypes.UfoProfit, 3),
+        ["a trophy's reward taken"] = () =>
+        {
+            var trophies = Record<TrophyDataSystem>();
+            var (id, trophy) = trophies.trophyDatas.First();
+            (trophy.IsComplet, trophy.IsActive) = (true, false);
+            trophies.TrouphyActive(id);
+        },
+        ["the coal's wait bought"] = () =>
+        {
+            (Player.coalCDTime, Player.isCoalCD) = (600, true);
+            Wallet.AddOrSubDiamond(UI_CoalDiamond_Popup_Logic.Price, isAdd: true);
+            new UI_CoalDiamond_Popup_Logic().ResetCooldown();
+        },
+        ["a chest drawn"] = () => Service<ChestService>().RangeReward(ChestTypeEnum.special, isGuide: false),
+    };
+
+    public static TheoryData<string> GrantsInAFrame => [.. InAFrame.Keys];
+
+    [Theory]
+    [MemberData(nameof(GrantsInAFrame))]
+    public void A_grant_within_a_frame_is_saved_once_at_its_end(string grant)
+    {
+        var (savedIn, grantedIn, savedWhileGranting) = (new List<long>(), 0L, -1);
+        using var saves = PlayerDataManager.Inst.BeforeSave.Subscribe(_ => savedIn.Add(Time.FrameCount));
+        Every.Frame.Take(1).Subscribe(_ =>
+        {
+            grantedIn = Time.FrameCount;
+            InAFrame[grant]();
+            savedWhileGranting = savedIn.Count;
+        });
+
+        game.Frames(2);
+
+        Assert.Equal(0, savedWhileGranting);
+        Assert.Equal([grantedIn], savedIn);
+    }
+
     [Theory]
     [MemberData(nameof(TripSteps))]
     public void A_kill_at_any_step_of_a_trip_into_an_event_and_back_loses_nothing(int steps)
@@ -95,6 +143,15 @@ public sealed class KilledGrantTests : IDisposable
         Assert.Empty(trip.Platform.Alerts.Told);
         Assert.Equal(held, Held());
     }
+
+    /// <summary>Woken from within a frame, as its row's button does.</summary>
+    private static Moment StationSkill(int level, string type) => new(
+        game =>
+        {
+            Every.Frame.Take(1).Subscribe(_ => Service<StationBuildService>().AddStationBuff(level, type, 3));
+            game.Frames(1);
+        },
+        () => $"{string.Join(",", Service<StationBuildService>().StationBuildSaveData.skillActivationValue)} {Player.stationOfflineTimeLimited} {Player.stationUFOBonus}");
 
     private static void StartAHunt(GameDriver game)
     {

@@ -41,6 +41,16 @@ public sealed class BadValueTests : IClassFixture<BadValueTests.Seasoned>
         Assert.Null(Damages.PlayOnBadValue(seasoned.Save, seasoned.Loaded, bad, Actions));
     }
 
+    // Each of these was once mended from the backup to another text: a key given twice where the backup holds another.
+    [Theory]
+    [InlineData("ChestUnLuckData", "keys[0]", "far past")]
+    public void OneBadValueIsMendedFromTheBackupToWhatItWas(string key, string path, string damage)
+    {
+        var bad = seasoned.Cases.Single(found => (found.Key, found.Path, found.Damage) == (key, path, damage));
+
+        Assert.Null(Damages.PlayOnBadValue(seasoned.Save, seasoned.LoadedWithBackup, bad, Actions, seasoned.WithBackup));
+    }
+
     // Fame so huge that the trains' first takings bring the total earned to the largest amount: the total starts again from
     // nothing and counts that it did, which is no loss, while a total gone back without that count is.
     [Theory]
@@ -68,6 +78,26 @@ public sealed class BadValueTests : IClassFixture<BadValueTests.Seasoned>
         var after = new Dictionary<string, string>(seasoned.Loaded) { [key] = reset.ToJsonString() };
 
         Assert.Equal($"{key} lost ReSetCount as well", Damages.Lost(before, after, new(key, "CurrentPrestige", "huge", "")));
+    }
+
+    // An event world's record is read only when the player goes there or its payout reads it: mended then from a backup that holds
+    // it as it was, it must be just what it was there too, and one mended to another text is told.
+    [Theory]
+    [InlineData(false, null)]
+    [InlineData(true, "was mended from its backup to another text")]
+    public void AnEventWorldsRecordIsMendedFromTheBackupToWhatItWasToo(bool backupDiffers, string? fault)
+    {
+        var key = nameof(PlayerSaveData) + PlayerDataManager.GetSuffixStr(WorldCount._World_2);
+        var record = seasoned.Save[nameof(PlayerSaveData)];
+        var other = JsonNode.Parse(record)!.AsObject();
+        other["CurrentPrestige"] = other["CurrentPrestige"]!.GetValue<double>() + 1;
+        var save = new Dictionary<string, string>(seasoned.Save) { [key] = record };
+        var start = new GameOptions { Backup = new Dictionary<string, string>(save) { [key] = backupDiffers ? other.ToJsonString() : record } };
+        var bad = BadValues.Of(save, [key]).First(found => (found.Path, found.Damage) == ("CurrentPrestige", "text"));
+
+        var found = Damages.PlayOnBadValue(save, Damages.LoadedSave(save, start), bad, Actions, start);
+
+        Assert.Equal(fault is null ? null : $"{key} {fault}", found);
     }
 
     // Every fiftieth of all the cases, so that a record or a member added later is tried too.

@@ -127,11 +127,20 @@ public static class SoundGraft
         // The places where the copy holds another key, or none.
         var moved = Enumerable.Range(0, keys.Count).Where(at => at >= copyKeys.Count || Text(keys[at]) != Text(copyKeys[at])).ToList();
         bool IsSameElsewhere(int at) => copyKeys.Count == keys.Count && moved.All(place => place == at);
+        var twice = keys.GroupBy(Text).Where(group => group.Count() > 1).Select(group => group.Key).ToHashSet();
 
         var (mendedKeys, mendedValues) = (new JsonArray(), new JsonArray());
         (into[Keys], into[Values]) = (mendedKeys, mendedValues);
         for (var index = 0; index < keys.Count; index++)
         {
+            // Of a key given twice, the one in the only place where the copy holds another key is the unsound one, and its value
+            // that other key's: the copy's pair takes its place, and the key keeps its own value where the copy has it too.
+            if (twice.Contains(Text(keys[index])) && moved.Contains(index) && IsSameElsewhere(index))
+            {
+                Took(copyKeys[index], copyValues[index]);
+                continue;
+            }
+
             var isCopied = copied.TryGetValue(Text(keys[index]), out var copy);
             if (!Took(keys[index], isCopied ? copy : values[index]) && !(IsSameElsewhere(index) && Took(copyKeys[index], copyValues[index])))
             {

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Cinderline.Tests.Game.Events;
 
 public sealed class EventWorldTests : IDisposable
@@ -33,6 +35,30 @@ public sealed class EventWorldTests : IDisposable
         Assert.InRange(Player.CurrentMoney - moneyAtHome, hourly, hourly * 1.05);
         game.Restart();
         Assert.InRange(Player.CurrentMoney - moneyAtHome, hourly, hourly * 1.05);
+    }
+
+    /// <summary>
+    /// The tables built from their text alone serve both worlds, so play may keep nothing in them (the milestones reached and the
+    /// opponents' scores made three tables tied to the game): after play in the event's world and at home again, each reads as
+    /// it would built anew from its text. The language's tables are the exception, as their
+    /// reader empties them once it has taken the player's language, and a change of language builds them anew.
+    /// </summary>
+    [Fact]
+    public void The_tables_kept_between_worlds_are_as_their_texts_build_them_after_play_in_both()
+    {
+        game.SkipAhead(cars: 3, level: 20, money: 500, managed: true);
+        game.EnterEvent();
+        game.SkipAhead(cars: 2, level: 9, money: 777, managed: true);
+        game.FastForward(600);
+        game.LeaveEvent();
+        game.FastForward(600);
+
+        var changed = DataManager.Inst.Tables
+            .Where(table => table is not LanguageTable && table.GetType().GetCustomAttribute<ConfigStructAttribute>() is { TiedToTheGame: false })
+            .Where(table => Json.Write(table) != Json.Write(Activator.CreateInstance(table.GetType(),
+                game.Process.Content.Get<TextAsset>(table.GetType().GetCustomAttribute<ConfigStructAttribute>()!.AddressAsset.ToString()).Text)!))
+            .Select(table => table.GetType().Name);
+        Assert.Empty(changed);
     }
 
     [Fact]

@@ -26,6 +26,24 @@ public sealed class RankingNamesTests
         Assert.All(rows.Where(row => row.IsPlayer), row => Assert.Equal(chosen, row.Name));
     }
 
+    // Each new contest or event draws new rivals, so a game left running shows ever more names: it keeps the readings of a few
+    // lists, and a name read again after they are dropped still reads in the player's language.
+    [Fact]
+    public void The_names_read_are_kept_for_a_few_lists_only()
+    {
+        using var game = GameDriver.Start(new() { SkipTutorial = true, Language = "PT" });
+        var names = Table<ActivityRankAINameConfig>();
+        var drawn = Enumerable.Range(0, 2 * ActivityRankAINameConfig.ReadingsKept).Select(i => names.Name(i % ActivityRankAINameConfig.FirstNames, i / ActivityRankAINameConfig.FirstNames)).ToList();
+        Service<MulitLanguageService>().ChangeLanguage(LanguageTypeEnum.EN);
+        game.Wait(1);
+
+        var shown = drawn.Select(names.Shown).ToList();
+
+        Assert.InRange(names.ReadingsHeld, 1, ActivityRankAINameConfig.ReadingsKept);
+        Assert.Equal(shown[0], names.Shown(drawn[0]));
+        Assert.All(drawn.Zip(shown), pair => Assert.NotEqual(pair.First, pair.Second));
+    }
+
     // Records keep a name as it was drawn. After a switch each drawn one, the player's too, reads in the new language, and the
     // record is left as it was; a text that is no drawn name shows as it stands.
     [Theory]

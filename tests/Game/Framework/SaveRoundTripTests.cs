@@ -53,7 +53,8 @@ public sealed class SaveRoundTripTests
 
     // A stored dictionary with a bad value (a whole number below zero), mended from an older copy of it: each key keeps its own
     // value, or the copy's value for that key, and one new since the copy keeps its own. A bad pair is the copy's pair in its place
-    // while the keys are the copy's elsewhere, and else goes; where no value can be told whose it is, the copy stays whole.
+    // while the keys are the copy's elsewhere (of a key given twice, the one where the copy holds another), and else goes; where
+    // no value can be told whose it is, the copy stays whole.
     [Theory]
     [InlineData("""{"keys":[1,2,3],"values":[11,-1,31]}""", "1:11 2:20 3:31")]
     [InlineData("""{"keys":[1,3],"values":[11,-1]}""", "1:11 3:30")]
@@ -61,7 +62,8 @@ public sealed class SaveRoundTripTests
     [InlineData("""{"keys":[1,-2,3],"values":[11,21,31]}""", "1:11 2:20 3:31")]
     [InlineData("""{"keys":[1,-2,4],"values":[11,21,41]}""", "1:11 4:41")]
     [InlineData("""{"keys":[1,4],"values":[11,-1]}""", "1:11")]
-    [InlineData("""{"keys":[2,2,3],"values":[21,22,-1]}""", "2:21 3:30")]
+    [InlineData("""{"keys":[2,2,3],"values":[21,22,-1]}""", "1:10 2:22 3:30")]
+    [InlineData("""{"keys":[2,2,3],"values":[11,21,31]}""", "1:10 2:21 3:31")]
     [InlineData("""{"keys":[1,2,3],"values":[-1,21]}""", "1:10 2:20 3:30")]
     [InlineData("""{"keys":[],"values":[11,21,31]}""", "1:10 2:20 3:30")]
     [InlineData("""{"keys":"1,2,3","values":[11,21,31]}""", "1:10 2:20 3:30")]

@@ -61,6 +61,27 @@ public class WholeGameTests
         game.WaitUntilLoaded();
     }
 
+    /// <summary>
+    /// The start takes its own collection under its loading window, so a window opened while it loads, the loading window itself
+    /// or the no-network window, settles nothing there: what it kept is the start's to move. One first opened after the start
+    /// settles its own.
+    /// </summary>
+    [Fact]
+    public void A_window_opened_while_the_start_loads_leaves_the_collections_to_the_start()
+    {
+        using var game = new GameDriver(new() { SkipTutorial = true });
+        game.WaitUntil(() => PerGame.Find<UIWinManager>() is not null);
+        var settled = new List<long>();
+        (Win.Manager.SettleCollections, Win.Manager.YoungCollections) = (() => settled.Add(Time.FrameCount), () => 0);
+        game.WaitUntilLoaded();
+        game.Wait(1);
+        var whileLoading = settled.Count;
+        Win.Open(Tags.UI_Setting_Popup);
+        game.Wait(2);
+
+        Assert.Equal((0, 2), (whileLoading, settled.Count));
+    }
+
     [Fact]
     public void Quitting_saves_what_the_features_do_as_they_wind_up()
     {

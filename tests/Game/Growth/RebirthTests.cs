@@ -102,13 +102,16 @@ public sealed class RebirthTests : IDisposable
         Assert.InRange(Player.CurrentRebirthTimeCD, 3500, 3600);
     }
 
-    /// <summary>The advert is watched before the map travels to the new region: a kill on the way leaves its extra to the next rebirth, once.</summary>
+    /// <summary>
+    /// The advert is watched before the map travels to the new region: a kill on the way leaves its extra to the next rebirth, once,
+    /// and the windows show the gain with it, and offer no advert for what it already gives.
+    /// </summary>
     [Fact]
     public void AnAdvertsExtraFameOutlivesAKillDuringTheMapsTravel()
     {
         game.PrepareRebirth(from: 1, to: 2);
         PlayerDataManager.Inst.SaveAllUserData();
-        var held = Player.CurrentPrestige;
+        var (held, plain) = (Player.CurrentPrestige, Rebirths.GetNextPrestige());
         game.TapWhenReady("Btn_Reset");
         game.WaitForWindow(Tags.UIReincarnation);
         Confirm("ADS");
@@ -118,15 +121,25 @@ public sealed class RebirthTests : IDisposable
 
         game.Crash();
         Assert.Equal(2, Player.ReSetCount);
-        var gain = Rebirths.GetNextPrestige();
+        game.TapWhenReady("Btn_Reset");
+        game.WaitForWindow(Tags.UIReincarnation);
+        game.Wait(1);
+        var shown = (Win.Logic<UI_Reincarnation_Panel_Logic>()!.currentFame.Value, Rebirths.GetMaxPrestige(isGetExtra: false));
+        game.TapWhenReady("Floor/Button");
+        game.TapWhenReady("btn_Ok");
+        game.WaitForWindow(Tags.UIReinstatementConfirmation);
+        game.Wait(1);
+        Assert.False(game.IsOnShow($"{Tags.UIReinstatementConfirmation}/ADS"));
         Rebirths.Rebirth(isReset: true, getExtra: false);
-        Assert.Equal(gain * RebirthService.AdvertFactor, Player.CurrentPrestige - held, 6);
+        Assert.Equal(plain * RebirthService.AdvertFactor, Player.CurrentPrestige - held, 6);
+        Assert.Equal(FameTexts.Amount(Player.CurrentPrestige - held), shown.Value);
+        Assert.Equal(RebirthService.FameHeld, shown.Item2, 6);
 
         game.Wait(10);
         Player.LifetimeEarnings *= 4;
-        (held, gain) = (Player.CurrentPrestige, Rebirths.GetNextPrestige());
+        (held, plain) = (Player.CurrentPrestige, Rebirths.GetNextPrestige());
         Rebirths.Rebirth(isReset: true, getExtra: false);
-        Assert.Equal(gain, Player.CurrentPrestige - held, 6);
+        Assert.Equal(plain, Player.CurrentPrestige - held, 6);
     }
 
     /// <summary>With the advert's extra fame, its popup follows the rebirth's window and never shows over its train.</summary>
@@ -186,16 +199,27 @@ public sealed class RebirthTests : IDisposable
     /// With nothing left to wait for or earn, a rebirth that brings less than the whole point that fame is shown in tells the player
     /// that there is no fame yet, rather than a gate with both its conditions met or a preview of "+0".
     /// </summary>
+    /// (The gate's advert and its diamonds end the wait for such a rebirth the same way.)
     [Theory]
-    [InlineData(0)]
-    [InlineData(0.5)]
-    public void ADueRebirthBringingLessThanAPointSaysThereIsNoFameYet(double gain)
+    [InlineData(0, "")]
+    [InlineData(0.5, "")]
+    [InlineData(0.5, "Buy_Ads")]
+    [InlineData(0.5, "Buy_Diamonds")]
+    public void ADueRebirthBringingLessThanAPointSaysThereIsNoFameYet(double gain, string skip)
     {
         (Player.LifetimeEarnings, Player.ExtraPrestige, Rebirths.curFameBoost) = (1e15, 77, 1);
         (Player.ReSetCount, Player.CurrentPrestige, Player.UseEndPrestige) = (1, 100, 50 - gain);
-        (Player.CurrentRebirthMoney, Player.CurrentRebirthTimeCD, Player.isFirstOpenRebirthPanel) = (1e30, 0, false);
+        (Player.CurrentRebirthMoney, Player.CurrentRebirthTimeCD, Player.isFirstOpenRebirthPanel) = (1e30, skip == "" ? 0 : 7200, false);
+        Player.RebirthFreeCount = skip == "Buy_Ads" ? 0 : 1;
+        Wallet.AddOrSubDiamond(DiamondOrders.RebirthSkipPrice, isAdd: true);
         game.TapWhenReady("Btn_Reset");
         game.TapWhenReady("UIReincarnation/Floor/Button");
+        if (skip != "")
+        {
+            game.TapWhenReady($"{Tags.UI_RefoemPanel2}/{skip}");
+            Action pay = skip == "Buy_Ads" ? game.WatchAdvert : () => game.TapWhenReady("Btn_Yes");
+            pay();
+        }
 
         game.TapWhenReady("UI_Reincarnation_NoFame_Popup/Confirm_Btn");
         Assert.DoesNotContain(game.Windows(), window => window is Tags.UI_RefoemPanel or Tags.UI_RefoemPanel2);

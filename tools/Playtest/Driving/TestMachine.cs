@@ -48,5 +48,9 @@ public sealed class TestMachine : IDisposable
 
     internal ISettingsStore OpenStore() => folder is null ? Disk : new SqliteSettingsStore(folder);
 
-    internal PlatformServices Equip(GameProcess process) => new(process, Shell, device, settings, OpenStore());
+    internal PlatformServices Equip(GameProcess process)
+    {
+        Disk.BeginRun();
+        return new(process, Shell, device, settings, OpenStore());
+    }
 }

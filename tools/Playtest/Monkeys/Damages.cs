@@ -106,20 +106,29 @@ public sealed class Damages(TextWriter output)
             }
 
             // Mended from a backup that holds the record as it was, the record is as it was.
-            if (start?.Backup is not null && loaded.ContainsKey(bad.Key + DamagedSuffix) && loaded.GetValueOrDefault(bad.Key) != baseline.GetValueOrDefault(bad.Key))
+            string? MendedToAnother(IReadOnlyDictionary<string, string> now) =>
+                start?.Backup is not null && now.ContainsKey(bad.Key + DamagedSuffix) && now.GetValueOrDefault(bad.Key) != baseline.GetValueOrDefault(bad.Key)
+                    ? $"{bad.Key} was mended from its backup to another text"
+                    : null;
+            if (MendedToAnother(loaded) is { } mended)
             {
-                return $"{bad.Key} was mended from its backup to another text";
+                return mended;
             }
 
             // Being told of the damage is the point; the monkey then wants a game that has nothing more to tell.
             game.Platform.Alerts.Resolve(Alert.RecordDamaged);
             var monkey = new Monkey(game, restarts: false);
-            if (ReadWorldOf(game, monkey, bad.Key))
+            if (ReadWorldOf(game, monkey, bad.Key) is var read and not WorldRead.No)
             {
-                // Read only now, the event world's records must keep beside the bad value what they held, as the main world's do.
+                // Read only now, the event world's records must keep beside the bad value what they held, as the main world's do,
+                // and, read from home where nothing has played in them since, be mended back to just what they were.
                 game.Platform.Alerts.Resolve(Alert.RecordDamaged);
-                PlayerDataManager.Inst.SaveAllUserData();
-                if (Lost(baseline, game.Save, bad) is { } lostInItsWorld)
+                PlayerDataManager.Inst.SaveAllAtEndOfFrame();
+                game.Frames(1);
+                var suffix = PlayerDataManager.GetSuffixStr(WorldOf(bad.Key));
+                var ofItsWorld = baseline.Where(pair => pair.Key.EndsWith(suffix, StringComparison.Ordinal)).ToDictionary();
+                var inItsWorld = game.Save;
+                if ((Lost(ofItsWorld, inItsWorld, bad) ?? (read is WorldRead.FromHome ? MendedToAnother(inItsWorld) : null)) is { } lostInItsWorld)
                 {
                     return lostInItsWorld;
                 }
@@ -138,27 +147,32 @@ public sealed class Damages(TextWriter output)
 
     /// <summary>
     /// An event world's records are read only when its world is: the monkey then plays there, having travelled as the player
-    /// would, while the event runs; else the world's records are read from home, as its payout after the event reads them. False
+    /// would, while the event runs; else the world's records are read from home, as its payout after the event reads them. No
     /// for a record of the main world, which the start read.
     /// </summary>
-    private static bool ReadWorldOf(GameDriver game, Monkey monkey, string key)
+    private static WorldRead ReadWorldOf(GameDriver game, Monkey monkey, string key)
     {
-        var world = Enum.GetValues<WorldCount>().FirstOrDefault(world => world != WorldCount.normal && key.EndsWith(PlayerDataManager.GetSuffixStr(world), StringComparison.Ordinal));
+        var world = WorldOf(key);
         if (world == WorldCount.normal)
         {
-            return false;
+            return WorldRead.No;
         }
 
         monkey.GoHome();
         var run = Service<GameEventService>().SaveData;
-        if (run.Stage == EventSatge.Open && run.EventId == $"{(int)world}" && game.CanTap("UIMain/ActivityButton"))
+        var entered = run.Stage == EventSatge.Open && run.EventId == $"{(int)world}" && game.CanTap("UIMain/ActivityButton");
+        if (entered)
         {
             game.EnterEvent();
         }
 
         PlayerDataManager.Inst.LoadNewWorldData(world);
-        return true;
+        return entered ? WorldRead.Entered : WorldRead.FromHome;
     }
+
+    /// <summary>The event world whose record the key names, or the main world.</summary>
+    private static WorldCount WorldOf(string key) =>
+        Enum.GetValues<WorldCount>().FirstOrDefault(world => world != WorldCount.normal && key.EndsWith(PlayerDataManager.GetSuffixStr(world), StringComparison.Ordinal));
 
     /// <summary>The save as a game started on it has it once loaded: what a game on a damaged copy must match beside the damage.</summary>
     public static IReadOnlyDictionary<string, string> LoadedSave(IReadOnlyDictionary<string, string> save, GameOptions? start = null)

@@ -24,7 +24,7 @@ public static class ProduceData
     }
 
     /// <summary>One row per line, in line order.</summary>
-    [ConfigStruct("ProductionCongigData", GetCusAdressEnum.Entries.ProductionData)]
+    [ConfigStruct("ProductionCongigData", GetCusAdressEnum.Entries.ProductionData, TiedToTheGame = true)]
     public sealed class ProductionCongigData(string json) : BasicDataEntity
     {
         public List<BaseData> data { get; } = VariantRows<BaseData>(json);

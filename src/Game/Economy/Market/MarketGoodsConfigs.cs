@@ -1,7 +1,7 @@
 namespace Cinderline.Economy.Market;
 
 /// <summary>Everything that can be traded.</summary>
-[ConfigStruct("MarketGoodsConfigs", GetCusAdressEnum.Entries.Freight_GoodsData)]
+[ConfigStruct("MarketGoodsConfigs", GetCusAdressEnum.Entries.Freight_GoodsData, TiedToTheGame = true)]
 public sealed class MarketGoodsConfigs(string json) : BasicDataEntity, IRowIds
 {
     public List<MarketGoodsConfig> configs { get; } = Rows<MarketGoodsConfig>(json);

@@ -1,7 +1,7 @@
 namespace Cinderline.Events.Calendar;
 
 /// <summary>A plain schedule of activities by id. The calendar runs on <see cref="GameEventConfig"/> instead.</summary>
-[ConfigStruct("ActivityConfig", GetCusAdressEnum.Entries.ActivityConfig)]
+[ConfigStruct("ActivityConfig", GetCusAdressEnum.Entries.ActivityConfig, TiedToTheGame = true)]
 public sealed class ActivityConfig : BasicDataEntity
 {
     public readonly OrderedDictionary<string, ActivityConfigData> activityConfigDic = [];

@@ -7,6 +7,9 @@ public sealed class ActivityRankAINameConfig(string json) : BasicDataEntity
     /// <summary>How many rows a name may begin with, and so the fewest that the table can have.</summary>
     public const int FirstNames = 134;
 
+    /// <summary>The readings kept: a few lists' worth, since each new contest or event draws new rivals for as long as the game runs.</summary>
+    internal const int ReadingsKept = 256;
+
     private const string Joined = "rank_name";
 
     public readonly List<RankAINameConfig> configs = Rows<RankAINameConfig>(json);
@@ -38,6 +41,11 @@ public sealed class ActivityRankAINameConfig(string json) : BasicDataEntity
     {
         if (!read.TryGetValue(stored, out var rows))
         {
+            if (read.Count >= ReadingsKept)
+            {
+                read.Clear();
+            }
+
             readers ??= [.. Enumerable.Range(0, (int)LanguageTypeEnum.Count).Select(language => new NameReader(this, (LanguageTypeEnum)language))];
             read[stored] = rows = [.. readers.Select(reader => reader.Read(stored))];
         }
@@ -46,6 +54,8 @@ public sealed class ActivityRankAINameConfig(string json) : BasicDataEntity
             ? Name(first, second)
             : stored;
     }
+
+    internal int ReadingsHeld => read.Count;
 
     private static string Piece(string key, string fromTable) =>
         Service<MulitLanguageService>().Has(key, LanguageConfigTypeEnum.System) ? Tr(key) : fromTable.Trim();

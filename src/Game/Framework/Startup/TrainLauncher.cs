@@ -26,6 +26,12 @@ public sealed class TrainLauncher : BasicGameLauncher
     /// <summary>The managers by qualified name.</summary>
     public OrderedDictionary<string, IManager> mgrs { get; private set; } = [];
 
+    /// <summary>
+    /// True until the start has taken its own collection, under its loading window, halfway through the full bar. A window opened
+    /// before leaves what it kept to that collection, which moves everything the start has built at once.
+    /// </summary>
+    public bool CollectsItself { get; private set; } = true;
+
     /// <summary>True once the HUD's logic is up; features wait for it before they open windows of their own accord.</summary>
     public bool isFinishLogicLoading { get; set; }
 
@@ -167,7 +173,11 @@ public sealed class TrainLauncher : BasicGameLauncher
         disposable.On(LoadingPersent.Where(fraction => fraction >= 1 && IsPoorNet).Take(1), () =>
         {
             // Halfway through the full bar the world stands, and the loading window still hides the pause.
-            disposable.After(FullBarSeconds / 2, QuietCollections.AfterStart);
+            disposable.After(FullBarSeconds / 2, () =>
+            {
+                QuietCollections.AfterStart();
+                CollectsItself = false;
+            });
             disposable.After(FullBarSeconds, Finish);
         });
         Win.Manager.CreateUISuite();

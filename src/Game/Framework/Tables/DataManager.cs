@@ -12,6 +12,9 @@ public sealed class DataManager : ManagerBasic<DataManager, ConfigStructAttribut
     private readonly Dictionary<Type, BasicDataEntity> AllConfigData = [];
     private readonly Dictionary<Type, Subject<bool>> AllConfigSingleStream = [];
     private readonly HashSet<Type> substituted = [];
+
+    /// <summary>Each table built from its text alone, by the asset it was built from, for any world that reads the same one.</summary>
+    private readonly Dictionary<GetCusAdressEnum.Entries, BasicDataEntity> ofTextAlone = [];
     private readonly WorkInTurn builds = new(TimeSpan.FromMilliseconds(BuildingEachFrameMs));
 
     public override void Init()
@@ -29,7 +32,7 @@ public sealed class DataManager : ManagerBasic<DataManager, ConfigStructAttribut
     {
         if (GetClassData(EarlyTableTag) is { } table)
         {
-            Load(table, AttributeOf(table).AddressAsset, built => AllConfigData.TryAdd(table.Type, built));
+            Load(table, AttributeOf(table).AddressAsset, built => Put(table, AttributeOf(table).AddressAsset, built, replace: false));
         }
     }
 
@@ -61,6 +64,9 @@ public sealed class DataManager : ManagerBasic<DataManager, ConfigStructAttribut
         return table;
     }
 
+    /// <summary>Every table that is loaded.</summary>
+    internal IEnumerable<BasicDataEntity> Tables => AllConfigData.Values;
+
     /// <summary>The table of this class, or null without a word.</summary>
     public T? Find<T>() where T : BasicDataEntity => AllConfigData.GetValueOrDefault(typeof(T)) as T;
 
@@ -74,19 +80,25 @@ public sealed class DataManager : ManagerBasic<DataManager, ConfigStructAttribut
         substituted.Add(table.GetType());
     }
 
-    /// <summary>Rebuilds every table for a world. Whoever kept an old instance keeps the old rows.</summary>
+    /// <summary>
+    /// Gives every table the rows of a world. Whoever kept an old instance keeps the old rows. A table built from its text alone
+    /// is built once for each text it reads and serves every world that reads that one; one tied to the running game
+    /// (<see cref="ConfigStructAttribute.TiedToTheGame"/>) is built anew each time.
+    /// </summary>
     /// <remarks>
-    /// A switch of worlds rebuilds every table under its cover, and built each as its text arrived: 15 to 20 ms of the game's thread
+    /// A switch of worlds rebuilt every table under its cover, and built each as its text arrived: 15 to 20 ms of the game's thread
     /// in each of the cover's first two frames (at a load of 15). A game that plays in real time, loading in the background, builds
-    /// them in turn instead, a few milliseconds of them a frame; one played frame by frame, as for pictures, keeps its timing.
+    /// them in turn instead, a few milliseconds of them a frame; one played frame by frame, as for pictures, keeps its timing. Most
+    /// tables read the same text in every world, and rebuilding them made some megabytes that the next young collection moved,
+    /// under the cover of the way home in about one run of two.
     /// </remarks>
     public void ReLoadConfig(string worldType, Callback? finishCB) =>
         Rebuild([.. GetAllClassDatas().Where(table => AllConfigData.ContainsKey(table.Type))], worldType, finishCB,
-            inTurn: GameProcess.Current.Host.LoadsInBackground);
+            inTurn: GameProcess.Current.Host.LoadsInBackground, reuse: true);
 
     /// <summary>Rebuilds the tables of these tags.</summary>
     public void ReloadConfigs(Callback? ReloadFinish, params string[] ReloadConfigsNames) =>
-        Rebuild([.. ReloadConfigsNames.Select(tag => ClassDataMap_StringKey[tag])], worldType: "", ReloadFinish, inTurn: false);
+        Rebuild([.. ReloadConfigsNames.Select(tag => ClassDataMap_StringKey[tag])], worldType: "", ReloadFinish, inTurn: false, reuse: false);
 
     /// <summary>The asset that stands for <paramref name="orgin"/> in a world.</summary>
     public GetCusAdressEnum.Entries ReplaceConfigEnum(string worldType, GetCusAdressEnum.Entries orgin) =>
@@ -144,7 +156,7 @@ public sealed class DataManager : ManagerBasic<DataManager, ConfigStructAttribut
         Load(table, AttributeOf(table).AddressAsset, built =>
         {
             // The early table can arrive twice; the first copy stays.
-            AllConfigData.TryAdd(table.Type, built);
+            Put(table, AttributeOf(table).AddressAsset, built, replace: false);
             ReportFinished();
         });
 
@@ -156,26 +168,64 @@ public sealed class DataManager : ManagerBasic<DataManager, ConfigStructAttribut
         }
     }
 
-    private void Rebuild(List<ClassData> tables, string worldType, Callback? finished, bool inTurn)
+    /// <param name="reuse">
+    /// Whether a table built before from the same text may serve: not where the tables are asked for anew, as the language's
+    /// texts, which their reader empties once it has taken the player's language.
+    /// </param>
+    private void Rebuild(List<ClassData> tables, string worldType, Callback? finished, bool inTurn, bool reuse)
     {
-        tables.RemoveAll(table => substituted.Contains(table.Type));
-        if (tables.Count == 0)
+        var toBuild = new List<(ClassData Table, GetCusAdressEnum.Entries Key)>();
+        foreach (var table in tables.Where(table => !substituted.Contains(table.Type)))
+        {
+            var key = ReplaceConfigEnum(worldType, AttributeOf(table).AddressAsset);
+            if (reuse && ofTextAlone.TryGetValue(key, out var built))
+            {
+                AllConfigData[table.Type] = built;
+            }
+            else
+            {
+                toBuild.Add((table, key));
+            }
+        }
+
+        if (toBuild.Count == 0)
         {
             finished?.Invoke();
             return;
         }
 
         var count = 0;
-        foreach (var table in tables)
+        foreach (var (table, key) in toBuild)
         {
-            Load(table, ReplaceConfigEnum(worldType, AttributeOf(table).AddressAsset), built =>
+            Load(table, key, built =>
             {
-                AllConfigData[table.Type] = built;
-                if (++count == tables.Count)
+                Put(table, key, built);
+                if (++count == toBuild.Count)
                 {
                     finished?.Invoke();
                 }
             }, inTurn);
+        }
+    }
+
+    /// <summary>
+    /// Stores a table built from the asset of <paramref name="key"/>, and keeps it for every world that reads that asset unless it is
+    /// tied to the running game. At most one table is kept for each asset, so beside those in use only the few that a world swaps.
+    /// </summary>
+    private void Put(ClassData table, GetCusAdressEnum.Entries key, BasicDataEntity built, bool replace = true)
+    {
+        if (replace)
+        {
+            AllConfigData[table.Type] = built;
+        }
+        else if (!AllConfigData.TryAdd(table.Type, built))
+        {
+            return;
+        }
+
+        if (!AttributeOf(table).TiedToTheGame)
+        {
+            ofTextAlone[key] = built;
         }
     }
 

@@ -63,11 +63,9 @@ internal sealed class BuffGrants(BuffsDataService buffs)
                 break;
             case StationSkillTypes.OfflineTimeLimited:
                 Player.stationOfflineTimeLimited += value / MinutesPerHour;
-                PlayerDataManager.Inst.SaveAllUserData();
                 break;
             case StationSkillTypes.UfoProfit:
                 Player.stationUFOBonus += value;
-                PlayerDataManager.Inst.SaveAllUserData();
                 break;
         }
     }

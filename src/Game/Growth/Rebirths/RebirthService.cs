@@ -59,17 +59,17 @@ public sealed class RebirthService : BasicGameService
         Subscriptions.On(Service<OfflineService>().DvalueBroadcast, OffRebirthTime);
     }
 
-    /// <summary>The fame that a rebirth would give now: what the earnings are worth, less what is held or spent.</summary>
-    public double GetNextPrestige()
-    {
-        var earned = FameAtTen15 * Math.Sqrt(Player.LifetimeEarnings / ten15);
-        if (!InEvent && Player.ReSetCount < 1 && IsUnlocked(UnlockFunction.Unlock7Line))
-        {
-            earned += NewPlayerFame;
-        }
+    /// <summary>
+    /// The fame that a rebirth would give now: what the earnings are worth, less what is held or spent, with the extra of an advert
+    /// already watched for it (a game killed during the map's travel), which the rebirth pays whatever the player then chooses.
+    /// </summary>
+    public double GetNextPrestige() => Earned() * (Player.rebirthAdvertWatched ? AdvertFactor : 1);
 
-        return Math.Max(0, earned * curFameBoost - Player.CurrentPrestige - Player.UseEndPrestige);
-    }
+    /// <summary>A rebirth now would bring less than the whole point that every window counts fame in, and read "+0".</summary>
+    public bool BringsNoFame => GetNextPrestige() < 1;
+
+    /// <summary>What a rebirth with nothing left to wait for or earn opens: its preview, or the word that it brings no fame yet.</summary>
+    public void OfferDue() => Win.Open(BringsNoFame ? Tags.UI_Reincarnation_NoFame_Popup : Tags.UI_RefoemPanel);
 
     /// <summary>The profit that each point of fame adds.</summary>
     public double GetGetPrestigeConversionProfitMul() => Player.PrestigeConversionProfitMul + curFameBonus;
@@ -98,7 +98,7 @@ public sealed class RebirthService : BasicGameService
     public int GetNextRegionIndex(bool isGetExtra) => InEvent ? 0 : Table<MapUnlockData>().RegionReachedBy(GetMaxPrestige(isGetExtra));
 
     /// <summary>The fame that the player would hold after a rebirth now.</summary>
-    public double GetMaxPrestige(bool isGetExtra) => FameHeld + GetNextPrestige() * (isGetExtra ? AdvertFactor : 1);
+    public double GetMaxPrestige(bool isGetExtra) => FameHeld + Earned() * (isGetExtra || Player.rebirthAdvertWatched ? AdvertFactor : 1);
 
     public bool NextResetIsChangeRegion() => GetNextRegionIndex(false) > (int)Player.MaxRegion;
 
@@ -178,9 +178,21 @@ public sealed class RebirthService : BasicGameService
     // At most the largest amount: fame worth more would make a rebirth's growth infinity over infinity.
     private double MultiplierOf(double fame) => MathfDouble.Saturate(fame * GetGetPrestigeConversionProfitMul() + 1);
 
+    /// <summary>The fame that a rebirth would give now before any advert's extra.</summary>
+    private double Earned()
+    {
+        var earned = FameAtTen15 * Math.Sqrt(Player.LifetimeEarnings / ten15);
+        if (!InEvent && Player.ReSetCount < 1 && IsUnlocked(UnlockFunction.Unlock7Line))
+        {
+            earned += NewPlayerFame;
+        }
+
+        return Math.Max(0, earned * curFameBoost - Player.CurrentPrestige - Player.UseEndPrestige);
+    }
+
     private void PayAndReset(bool isReset, bool getExtra)
     {
-        var gain = GetNextPrestige();
+        var gain = Earned();
         getExtra |= Player.rebirthAdvertWatched;
         Player.rebirthAdvertWatched = false;
         if (getExtra)

@@ -1,7 +1,7 @@
 namespace Cinderline.Growth.Upgrades;
 
 /// <summary>The managers, bought with money once a run.</summary>
-[ConfigStruct("VipUpgradeConfigData", GetCusAdressEnum.Entries.VipUpradeConfig)]
+[ConfigStruct("VipUpgradeConfigData", GetCusAdressEnum.Entries.VipUpradeConfig, TiedToTheGame = true)]
 public sealed class VipUpgradeConfigData : BasicDataEntity
 {
     public VipUpgradeConfigData(string json)

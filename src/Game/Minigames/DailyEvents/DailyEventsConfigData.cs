@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Cinderline.Minigames.DailyEvents;
 
 /// <summary>The entries of the list of daily events, by id.</summary>
-[ConfigStruct("DailyEvents", GetCusAdressEnum.Entries.DailyEvents)]
+[ConfigStruct("DailyEvents", GetCusAdressEnum.Entries.DailyEvents, TiedToTheGame = true)]
 public sealed class DailyEventsConfigData : BasicDataEntity
 {
     private const string NoDate = "-1";

@@ -1,7 +1,7 @@
 namespace Cinderline.Progression.MilestoneBook;
 
 /// <summary>The milestones of every line, and the only record of which are reached: the lines work that out at each start.</summary>
-[ConfigStruct("MilestoneData", GetCusAdressEnum.Entries.MilestoneData)]
+[ConfigStruct("MilestoneData", GetCusAdressEnum.Entries.MilestoneData, TiedToTheGame = true)]
 public sealed class MilestoneData : BasicDataEntity
 {
     /// <summary>The group that follows those of the ten lines.</summary>

@@ -1,7 +1,7 @@
 namespace Cinderline.Progression.Quests;
 
 /// <summary>The quests by id, by type and by group.</summary>
-[ConfigStruct("MissionConfigData", GetCusAdressEnum.Entries.QuestConfig)]
+[ConfigStruct("MissionConfigData", GetCusAdressEnum.Entries.QuestConfig, TiedToTheGame = true)]
 public sealed class MissionConfigData : BasicDataEntity
 {
     public readonly OrderedDictionary<int, JsonData_Mission> _allData_MissionID = [];

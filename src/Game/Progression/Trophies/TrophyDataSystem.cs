@@ -62,7 +62,7 @@ public sealed class TrophyDataSystem : BasicUserDataEntity
         TrainMessenger.Broadcast(TrainCmd.USERDATA_DIAMOND, row.Reward_Number, true);
 
         // The activation and its rewards are stored together, so that a crash cannot part them.
-        PlayerDataManager.Inst.SaveAllUserData();
+        PlayerDataManager.Inst.SaveAllAtEndOfFrame();
         flyDiamond(row.Reward_Number, row.Reward_Type);
     }
 

@@ -105,7 +105,7 @@ public static class DiamondOrders
         Win.Close(Tags.UI_RefoemPanel2, withAnim: false);
         if (Service<RebirthService>().GetRebirthRemain() <= 0)
         {
-            Win.Open(Tags.UI_RefoemPanel);
+            Service<RebirthService>().OfferDue();
         }
     }
 

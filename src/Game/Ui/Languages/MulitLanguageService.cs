@@ -95,6 +95,9 @@ public sealed class MulitLanguageService : BasicGameService
         }
 
         MainRecord<PlayerSaveData>().currentLanguageTypeEnum = language;
+
+        // The player's choice, which a kill before the next auto-save must not take back.
+        PlayerDataManager.Inst.SaveAllAtEndOfFrame();
         configsLoaded = false;
         string[] reLoadConfigsName =
             [nameof(LanguageConfigs_System), nameof(LanguageConfigs_Guide), nameof(LanguageConfigs_Milestone), nameof(LanguageConfigs_Others)];

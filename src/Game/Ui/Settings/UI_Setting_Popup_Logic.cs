@@ -33,6 +33,9 @@ public sealed class UI_Setting_Popup_Logic : WindowLogic
             case eSettingItemType.Science:
                 MainRecord<PlayerSaveData>().IsScientificCount = ison;
                 Wallet.SetScientificCount();
+
+                // Kept on the player record, unlike the volumes, which the settings store themselves.
+                PlayerDataManager.Inst.SaveAllAtEndOfFrame();
                 break;
             case eSettingItemType.Music:
                 Service<GameAudioService>().SetMusicVolume(ison ? 0 : 1);

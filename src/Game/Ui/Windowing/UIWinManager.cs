@@ -345,10 +345,17 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
     /// which a window without an animation of its own never announces; and windows built together (a window and one that it opens at
     /// once) share the same two. A window that covers a change of region or opens during one leaves the collections to the change,
     /// which takes its own and settles at its end: a cover settled in the middle of an event world's switch moved its half-rebuilt
-    /// tables, 1.5 to 2.6 MB, for the change to move them again.
+    /// tables, 1.5 to 2.6 MB, for the change to move them again. A window opened while the start loads, as the loading window,
+    /// leaves them to the start, whose own collection moves all that it has built: its two settles had moved 4 MB in the loading
+    /// frames (15 and 7 ms) for the start's collection to move it once more.
     /// </summary>
     private void SettleOnceStill()
     {
+        if (PerGame.Find<TrainLauncher>() is { CollectsItself: true })
+        {
+            return;
+        }
+
         var renderer = PerGame.Find<Renderer>();
         var cheap = renderer?.LeastRecentDrawing is { } least ? least * CheapDrawing + CheapDrawingMargin : TimeSpan.MaxValue;
         var (young, left) = (YoungCollections(), Settles);

@@ -14,7 +14,7 @@ public sealed class UI_RefoemPanel2_Logic : WindowLogic
         Win.Close(Tags.UI_RefoemPanel2);
         if (Service<RebirthService>().GetRebirthRemain() <= 0)
         {
-            Win.Open(Tags.UI_RefoemPanel);
+            Service<RebirthService>().OfferDue();
         }
     });
 }

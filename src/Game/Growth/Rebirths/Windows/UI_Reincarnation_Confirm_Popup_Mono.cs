@@ -22,6 +22,8 @@ public sealed class UI_Reincarnation_Confirm_Popup_Mono : UI_Reincarnation_Confi
 {
     private static UI_Reincarnation_Confirm_Popup_Logic Logic => LogicOf<UI_Reincarnation_Confirm_Popup_Logic>();
 
+    private Vector2? besideAdvert;
+
     public override void OnEnter(bool withAnim)
     {
         base.OnEnter(withAnim);
@@ -31,6 +33,14 @@ public sealed class UI_Reincarnation_Confirm_Popup_Mono : UI_Reincarnation_Confi
         comp.On(button_Refit.Clicked, Plain);
         comp.On(button_ADS.Clicked, WithAdvert);
         button_ADS.FillText(RebirthService.AdvertFactor - 1);
+
+        // An advert watched before a kill during the map's travel already gives this rebirth its extra: the plain button alone.
+        var watched = Player.rebirthAdvertWatched;
+        var plain = button_Refit.Node.Rect!;
+        besideAdvert ??= plain.AnchoredPosition;
+        plain.AnchoredPosition = watched ? besideAdvert.Value with { X = 0 } : besideAdvert.Value;
+        button_ADS.SetActive(!watched);
+        Node.Require<TextMulitLanguageStatic>("Frame/Explain").ShowKey(watched ? "map_confirmTextWatched" : "map_confirmText");
     }
 
     private static void Plain()

@@ -33,8 +33,8 @@ public sealed class UI_Reincarnation_Panel_Logic : WindowLogic
 
     public double nextPrestige { get; private set; }
 
-    /// <summary>A rebirth now would bring less than the whole point that every window counts fame in, and reads "+0".</summary>
-    public bool BringsNoFame => nextPrestige < 1;
+    /// <inheritdoc cref="RebirthService.BringsNoFame"/>
+    public bool BringsNoFame => Rebirths.BringsNoFame;
 
     public int unlockMaxRegion { get; private set; }
 
