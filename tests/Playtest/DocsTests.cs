@@ -38,6 +38,11 @@ public sealed partial class DocsTests
         Assert.All(rows, cells => Assert.Equal(double.Parse(cells[1], CultureInfo.InvariantCulture), Constant(cells[2].Trim('`'))));
     }
 
+    /// <summary>Two homes that the code keeps for one figure, each where its rule is written, which must say the same.</summary>
+    [Fact]
+    public void The_advert_share_of_a_rebirths_fame_is_the_advert_factor_less_one() =>
+        Assert.Equal(Constant("RebirthService.AdvertFactor") - 1, Constant("LineIncome.AdvertFameShare"), 1e-6);
+
     [Theory]
     [InlineData("the {0} s cooldown", "RebirthStaging.CooldownSeconds")]
     [InlineData("an advert or {0} diamonds", "UI_HuntEnd_Popup_Logic.DigsPrice")]

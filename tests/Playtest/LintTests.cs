@@ -53,6 +53,26 @@ public class LintTests
     }
 
     [Theory]
+    [InlineData("<Node><Button name='Buy' amount='100'/></Node>", "a.xml:1: amount writes the figure 100 itself")]
+    [InlineData("<Node>\n<Label name='Gift' literal='500 diamonds'/></Node>", "a.xml:2: literal writes the figure 500 itself")]
+    [InlineData("<Node><Node name='CheatGroup'><Button literal='500 diamonds'/></Node><Button amount='$amount' literal='Buy'/></Node>", null)]
+    public void FindsAFigureThatATemplateWritesItself(string template, string? finding)
+    {
+        using var lint = new LintContext(new AssetCatalog([AssetFile.InMemory("a.xml", template)]));
+
+        var findings = new FigureTextRule().Check(lint).Where(found => found.StartsWith("a.xml", StringComparison.Ordinal)).ToList();
+
+        if (finding is null)
+        {
+            Assert.Empty(findings);
+        }
+        else
+        {
+            Assert.StartsWith(finding, Assert.Single(findings), StringComparison.Ordinal);
+        }
+    }
+
+    [Theory]
     [InlineData("\"Condition_Number\": 1, \"Condition_Unit\": 0", "\"Condition_Number\": 3, \"Condition_Unit\": 0", "chapter 1 asks for 3, where \"story_goal1\" says 1")]
     [InlineData("\"Condition_Number\": 1, \"Condition_Unit\": 12", "\"Condition_Number\": 1, \"Condition_Unit\": 13", "chapter 2 asks for 10000000000000, where \"story_goal2\" says 1000000000000 ")]
     public void FindsAStoryGoalThatSaysInWordsAFigureThatItsChapterNoLongerAsks(string shipped, string changed, string finding)

@@ -27,6 +27,9 @@ internal sealed class DrawList(Func<string, int> rankOfLayer)
     /// <summary>Whether the drawings new to this camera are left out of the present frame.</summary>
     public bool Waits { get; set; }
 
+    /// <summary>Whether the present frame brings drawings that this camera has never shown.</summary>
+    public bool HasNewcomers { get; set; }
+
     public int FramesWaited { get; set; }
 
     /// <summary>The renderer's count of the frame that last decided whether they wait.</summary>
@@ -42,7 +45,7 @@ internal sealed class DrawList(Func<string, int> rankOfLayer)
 
         canvas = camera.Canvas;
         layerMask = canvas is null ? camera.LayerMask : ~0;
-        Visit(canvas?.Node ?? camera.Node.Scene.Root, new(rankOfLayer(SortingLayers.Default), 0, 1, Unmasked, camera.View));
+        Visit(canvas?.Node ?? camera.Node.Scene.Root, new(rankOfLayer(SortingLayers.Default), 0, 1, Unmasked, camera.View, false));
         CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(items));
     }
 
@@ -56,6 +59,7 @@ internal sealed class DrawList(Func<string, int> rankOfLayer)
     private void Visit(Node node, Inherited state)
     {
         state.Alpha *= node.Alpha;
+        state.StandsIn |= node.StandsInForNewcomers;
         if (!node.ActiveInHierarchy || node.OutOfSight || state.Alpha <= 0 || !TakeLimits(node, ref state))
         {
             return;
@@ -112,16 +116,19 @@ internal sealed class DrawList(Func<string, int> rankOfLayer)
                 && drawable.DrawnBounds.Transformed(node.LocalToWorld).Overlaps(state.View))
             {
                 keys.Add(((long)state.Rank << rankShift) + (((long)state.Order - int.MinValue) << orderShift) + items.Count);
-                items.Add(new(drawable, state.Alpha, state.Mask, state.View));
+                items.Add(new(drawable, state.Alpha, state.Mask, state.View, state.StandsIn));
             }
         }
     }
 
-    /// <summary>A drawable with its node's opacity, its innermost mask and the part of the world where it can be seen.</summary>
-    public readonly record struct Item(Drawable Drawable, float Alpha, int Mask, Box View);
+    /// <summary>
+    /// A drawable with its node's opacity, its innermost mask, the part of the world where it can be seen and whether it is drawn
+    /// only until newcomers show (<see cref="Node.StandsInForNewcomers"/>).
+    /// </summary>
+    public readonly record struct Item(Drawable Drawable, float Alpha, int Mask, Box View, bool StandsIn);
 
     /// <summary>A mask, and the index of the one around it.</summary>
     public readonly record struct MaskLink(Mask Mask, int Outer);
 
-    private record struct Inherited(int Rank, int Order, float Alpha, int Mask, Box View);
+    private record struct Inherited(int Rank, int Order, float Alpha, int Mask, Box View, bool StandsIn);
 }

@@ -252,7 +252,7 @@ public sealed class Renderer : IDisposable
         for (var i = items.Length - 1; i >= 0; i--)
         {
             ref readonly var item = ref items[i];
-            if (item.Alpha >= 1 && !(skipsNew && item.Drawable.ShownInFrame == 0) && MasksSpare(list, item.Mask, viewport))
+            if (item.Alpha >= 1 && !item.StandsIn && !(skipsNew && item.Drawable.ShownInFrame == 0) && MasksSpare(list, item.Mask, viewport))
             {
                 Prepare(item);
                 var hides = item.Drawable.HidesAll(context, viewport);
@@ -313,7 +313,7 @@ public sealed class Renderer : IDisposable
         var mask = DrawList.Unmasked;
         foreach (ref readonly var item in items)
         {
-            if (list.Waits && item.Drawable.ShownInFrame == 0)
+            if (list.Waits ? item.Drawable.ShownInFrame == 0 : item.StandsIn && list.HasNewcomers)
             {
                 continue;
             }
@@ -362,6 +362,7 @@ public sealed class Renderer : IDisposable
             }
 
             context.OnlyGathers = false;
+            list.HasNewcomers = hasNew;
             var mayWait = NewcomersWait && list.IsUi && hasNew;
             Await(list, context.Cache.PaintMade(waits: !mayWait));
 

@@ -47,6 +47,12 @@ public sealed class Node
     /// <summary>Cleared, the pointer passes through this node and everything below it.</summary>
     public bool BlocksPointer { get; set; } = true;
 
+    /// <summary>
+    /// Whether what is drawn at this node and below it is left out of a frame that shows drawings new to its camera: a window that has
+    /// closed, standing in for the one that replaces it while that one loads or waits for its pixels or its build, until it shows.
+    /// </summary>
+    public bool StandsInForNewcomers { get; set; }
+
     public Node? Parent => parent == Scene.Root ? null : parent;
 
     public IReadOnlyList<Node> Children => children;

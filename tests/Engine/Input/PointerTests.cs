@@ -59,6 +59,30 @@ public class PointerTests
         Assert.Equal(expected, PerGame.Get<PointerRouter>().HitTest(UiStage.At(0, 0))?.Name);
     }
 
+    // While the pointer waits (a window that the player asked for is loading), a tap is neither lost nor sent on to something that
+    // has since come over what was tapped: it reaches what it was made on once the wait ends, or nothing when that has changed.
+    [Theory]
+    // A wait asked for longer than half a second lets the pointer go on after it.
+    [InlineData(false, false, "down up click exit")]
+    [InlineData(true, false, "")]
+    [InlineData(false, true, "down up click exit")]
+    public void ATapMadeWhileThePointerWaitsReachesWhatItWasMadeOnOrNothing(bool covered, bool endless, string heard)
+    {
+        using var stage = new UiStage(Spy + """<Image name="Cover" inset="0" active="false"><With.PointerSpy/></Image>""");
+        var waits = true;
+        stage.Input.HoldsPointer = () => waits;
+        stage.Input.Down(UiStage.At(0, 0));
+        stage.Input.Up(UiStage.At(0, 0));
+        stage.Game.Frames(3);
+        var heardWhileWaiting = stage.Get<PointerSpy>("Spy").Heard;
+        stage["Cover"].SetActive(covered);
+        waits = endless;
+        stage.Game.Frames(endless ? 30 : 3);
+
+        var (spy, cover) = (stage.Get<PointerSpy>("Spy").Heard, stage.Get<PointerSpy>("Cover").Heard);
+        Assert.Equal(("", heard, "", false), (heardWhileWaiting, spy, cover, stage.Input.HasPending));
+    }
+
     [Fact]
     public void TheTapThatClosesAWindowStillCountsAsOverTheUi()
     {

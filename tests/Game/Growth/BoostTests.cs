@@ -27,21 +27,23 @@ public sealed class BoostTests : IDisposable
     }
 
     [Fact]
-    public void Three_adverts_give_six_hours_and_a_bonus_once_a_day_and_the_stock_stops_at_twelve()
+    public void A_days_adverts_give_their_hours_and_a_bonus_once_a_day_and_the_stock_stops_at_its_most()
     {
+        const int daily = UI_3xprofit_Popup_Logic.AdvertsForBonus, most = UI_3xprofit_Popup_Logic.MaxStock;
         var diamonds = Wallet.GetDiamond();
         game.TapWhenReady("UIMain/X3buff");
         game.TapWhenReady($"{Triple}/Btn_Yes");
         game.SkipAdvert();
-        WatchForTripleProfit(3);
-        Assert.InRange(UI_3xprofit_Popup_Logic.Stock, 21540, 21600);
+        WatchForTripleProfit(daily);
+        var stocked = Math.Min(daily * UI_3xprofit_Popup_Logic.SecondsPerAdvert, most);
+        Assert.InRange(UI_3xprofit_Popup_Logic.Stock, stocked - 60, stocked);
 
         game.TapWhenReady($"{Triple}/FinishButton");
         Win.Logic<UI_3xprofit_Popup_Logic>()!.ClaimBonus(TimeHelper.GetTimeStamp());
-        WatchForTripleProfit(4);
+        WatchForTripleProfit(most / UI_3xprofit_Popup_Logic.SecondsPerAdvert + 1 - daily);
 
-        Assert.InRange(UI_3xprofit_Popup_Logic.Stock, 43190, 43200);
-        Assert.Equal(diamonds + 10, Wallet.GetDiamond());
+        Assert.InRange(UI_3xprofit_Popup_Logic.Stock, most - 10, most);
+        Assert.Equal(diamonds + UI_3xprofit_Popup_Logic.reward, Wallet.GetDiamond());
         Assert.True(game.IsOnShow($"{Triple}/Received/Amount"));
 
         game.Away(TimeSpan.FromDays(1).TotalSeconds);
@@ -53,9 +55,9 @@ public sealed class BoostTests : IDisposable
     [InlineData("Btn_Feedback")]
     [InlineData("Btn_Close")]
     [InlineData(null)]
-    public void Coal_pays_an_hour_once_however_its_window_ends_and_cools_down_for_two(string? button)
+    public void Coal_pays_its_income_once_however_its_window_ends_and_then_cools_down(string? button)
     {
-        var hour = HourOfIncome;
+        var hour = Service<ProduceLineService>().GetTimeJumpMoney(UI_CoalSuccess_Popup_Logic.RewardSeconds);
         game.TapWhenReady("UIMain/Coal");
         game.TapWhenReady("UI_Coal_Popup/Btn_Ads");
         game.SkipAdvert();
@@ -70,13 +72,13 @@ public sealed class BoostTests : IDisposable
         game.Restart();
 
         Assert.Equal(hour, Player.CurrentMoney, hour * 0.01);
-        Assert.InRange(Player.coalCDTime, 7180, 7200);
+        Assert.InRange(Player.coalCDTime, UI_Coal_Popup_Logic.CooldownSeconds - 20, UI_Coal_Popup_Logic.CooldownSeconds);
     }
 
     [Theory]
-    [InlineData(29, 29)]
-    [InlineData(30, 0)]
-    public void Thirty_diamonds_end_the_wait_for_coal_and_the_save_shows_them_spent(int diamonds, int left)
+    [InlineData(UI_CoalDiamond_Popup_Logic.Price - 1, UI_CoalDiamond_Popup_Logic.Price - 1)]
+    [InlineData(UI_CoalDiamond_Popup_Logic.Price, 0)]
+    public void Its_price_in_diamonds_ends_the_wait_for_coal_and_the_save_shows_them_spent(int diamonds, int left)
     {
         Wallet.AddOrSubDiamond(diamonds, isAdd: true);
         Player.coalCDTime = 5000;

@@ -24,16 +24,16 @@ public sealed class BuffLedgerTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TripleProfitIsExtendedUpToTwelveHoursAndNeverStacks()
+    public void TripleProfitIsExtendedUpToItsMostAndNeverStacks()
     {
         Buffs.Addx3Buff(7200);
         Buffs.Addx3Buff(7200);
         Assert.Equal(14400, Buffs.GetBuffMulData(LineIds.Last, MultiplierKeys.ADSBuffProfit)!.Duration);
-        Buffs.Addx3Buff(40000);
-        Assert.Equal(43200, Record<BasicBuffSaveData>().TripleProfitSeconds);
-        Assert.All(Factors(MultiplierKeys.ADSBuffProfit), factor => Assert.Equal(3, factor));
+        Buffs.Addx3Buff(BuffLedger.MaxTripleProfitSeconds);
+        Assert.Equal(BuffLedger.MaxTripleProfitSeconds, Record<BasicBuffSaveData>().TripleProfitSeconds);
+        Assert.All(Factors(MultiplierKeys.ADSBuffProfit), factor => Assert.Equal(BuffsDataService.TripleProfitFactor, factor));
 
-        Buffs.ReduceDurationOffLine(43199);
+        Buffs.ReduceDurationOffLine(BuffLedger.MaxTripleProfitSeconds - 1);
         game.Wait(1.1);
         Assert.All(Factors(MultiplierKeys.ADSBuffProfit), factor => Assert.Equal(1, factor));
     }

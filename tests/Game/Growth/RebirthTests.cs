@@ -157,7 +157,7 @@ public sealed class RebirthTests : IDisposable
     public void OneAdvertADayEndsTheWaitAndThenOnlyDiamondsDo()
     {
         game.PrepareRebirth(from: 1, to: 2);
-        Wallet.AddOrSubDiamond(30, isAdd: true);
+        Wallet.AddOrSubDiamond(DiamondOrders.RebirthSkipPrice, isAdd: true);
         game.TapWhenReady("Btn_Reset");
         Player.CurrentRebirthTimeCD = 7200;
         game.TapWhenReady("Floor/Button");

@@ -129,7 +129,7 @@ public sealed class IncidentTests : IDisposable
         game.WaitForWindow(Tags.UI_TroubleYes_Popup);
         var money = Player.CurrentMoney;
         game.TapWhenReady("Btn_yes");
-        Assert.Equal(1, (Player.CurrentMoney - money) / Lines.CaculateUFOReward(480), precision: 1);
+        Assert.Equal(1, (Player.CurrentMoney - money) / Lines.CaculateUFOReward(UI_TroubleYes_Popup_Logic.Time_mOffLime), precision: 1);
         Assert.False(game.IsOnShow("Trouble_HintBtn"));
     }
 

@@ -85,6 +85,23 @@ public sealed class MailAndCheckInTests
         Assert.Equal(length, game.Text($"UI_DailyCheck/{slot}/Count"));
     }
 
+    /// <summary>A lasting multiple's picture is the one named for it, as in the shop.</summary>
+    [Theory]
+    [InlineData(3, "Multiple1")]
+    [InlineData(27, "Multiple3")]
+    [InlineData(60, "Multiple4")]
+    public void A_mails_lasting_multiple_shows_the_picture_of_its_figure(int times, string picture)
+    {
+        using var game = GameDriver.Start(new() { SkipTutorial = true });
+        MailRewardItem? item = null;
+        ObjectPools.AllocateMono<MailRewardItem>().Subscribe(cell => item = cell);
+        game.Wait(0.5);
+
+        item!.Show(new() { RewardType = MailRewards.Multiple, RewardContext = times, RewardNum = 1 }, isClaimed: false);
+
+        Assert.Same(Icon(picture), item.image_Icon.Sprite);
+    }
+
     [Fact]
     public void A_mail_pays_once_and_stays_deleted()
     {

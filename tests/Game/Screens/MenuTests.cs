@@ -180,6 +180,44 @@ public sealed class MenuTests
         Assert.True(game.CanTap("UI_Menu_Panel/Btn_Reset"));
     }
 
+    // Where a window waits to be whole, a switch to a page that is still loading or held for its build kept the navigation panel
+    // empty for the frames it took; the page left now stays until the new one shows, and is not drawn with it.
+    [Theory]
+    [InlineData("Btn_Collect", "Btn_Employee", Tags.ManagerPanel)]
+    [InlineData("Btn_Employee", "Btn_Collect", Tags.UI_Asset_Panel)]
+    [InlineData("UI_Menu_Panel/Btn_Upgrade", "Btn_Employee", Tags.ManagerPanel)]
+    [InlineData("Btn_Collect", "Navigation_Panel_Child_2", Tags.UI_Collect_AllMilestone_Panel)]
+    public void A_switch_to_a_page_not_yet_built_keeps_a_page_in_every_frame(string first, string second, string page)
+    {
+        using var game = Cinderline.Playtest.Monkeys.Stages.Start(Cinderline.Playtest.Monkeys.Stage.Middle, new() { FrameSeconds = 1.0 / 60 });
+        var renderer = game.Process.Get<Renderer>();
+        renderer.NewcomersWait = true;
+        game.Tap(first);
+        for (var i = 0; i < 60; i++)
+        {
+            game.Frames();
+            renderer.Snapshot(90, 160).Dispose();
+        }
+
+        game.Tap(second);
+        var drawn = new List<string>();
+        for (var i = 0; i < 20; i++)
+        {
+            game.Frames();
+            renderer.Snapshot(90, 160).Dispose();
+            var frame = LastDrawn(Win.Manager.uiSuiteTran.mUICanvas.Node);
+            drawn.Add(string.Join(",", Win.Manager.uiSuiteTran.UnderMenuTran.Children
+                .Where(shown => shown.ActiveInHierarchy && LastDrawn(shown) == frame)
+                .Select(shown => shown.Name)));
+        }
+
+        Assert.All(drawn, pages => Assert.Single(pages.Split(',', StringSplitOptions.RemoveEmptyEntries)));
+        Assert.Equal(page, drawn[^1]);
+        Assert.Equal(page, Win.Top);
+    }
+
+    private static long LastDrawn(Node node) => node.AllInChildren<Drawable>(includeInactive: false).Max(drawing => drawing.ShownInFrame);
+
     private static GameDriver Start()
     {
         var game = GameDriver.Start(new() { SkipTutorial = true });

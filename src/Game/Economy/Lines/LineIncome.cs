@@ -3,9 +3,7 @@ namespace Cinderline.Economy.Lines;
 /// <summary>Whole stretches of earnings worked out at once: time away, time jumps and the rewards of flying objects.</summary>
 public sealed class LineIncome(ProduceLineOpeartion engine)
 {
-    /// <summary>Rewards are measured without the triple-profit boost.</summary>
-    private const int TripleProfit = 3;
-
+    /// <summary>The share of a rebirth's fame that its advert adds: <see cref="RebirthService.AdvertFactor"/> less one.</summary>
     private const double AdvertFameShare = 0.2;
 
     public double curUFOBonus => 1 + Service<AssetsService>().GlobalTotal(AssetsEntryTypeEnum.UFOBonus);
@@ -31,13 +29,13 @@ public sealed class LineIncome(ProduceLineOpeartion engine)
     public double CaculateBoosterReward(int seconds)
     {
         var reward = MathfDouble.Saturate(MoneyPerSecond() * seconds * curBoosterBonus);
-        return Record<BasicBuffSaveData>().TripleProfitSeconds > 1 ? reward / TripleProfit : reward;
+        return Record<BasicBuffSaveData>().TripleProfitSeconds > 1 ? reward / BuffsDataService.TripleProfitFactor : reward;
     }
 
     public double CaculateUFOReward(int seconds)
     {
         var reward = MathfDouble.Saturate((curUFOBonus + Player.stationUFOBonus) * (MoneyPerSecond() * seconds));
-        return engine.Multipliers[0][MultiplierKeys.ADSBuffProfit] > 1 ? reward / TripleProfit : reward;
+        return engine.Multipliers[0][MultiplierKeys.ADSBuffProfit] > 1 ? reward / BuffsDataService.TripleProfitFactor : reward;
     }
 
     public void TimeJumpAddMoney(int seconds)

@@ -4,6 +4,9 @@ namespace Cinderline.Economy.StationBuilding;
 [Observer("StationBuildService")]
 public sealed class StationBuildService : BasicGameService
 {
+    /// <summary>The rebirths after which the station's button leads to the station.</summary>
+    public const int RebirthsToOpen = 2;
+
     private const int SmallPraiseFlight = 20;
     private const int ShortestAbsence = 60;
     private const int SecondsPerHour = 3600;
@@ -31,8 +34,8 @@ public sealed class StationBuildService : BasicGameService
     /// <summary>Null until the station has first been visited; then it stays, whatever the world.</summary>
     public StationScene? Scene { get; private set; }
 
-    /// <summary>The station takes visits from the second rebirth on; before it, its button only says so.</summary>
-    public static bool IsOpen => MainRecord<PlayerSaveData>().ReSetCount > 1;
+    /// <summary>The station takes visits once the rebirths have opened it; before, its button only says so.</summary>
+    public static bool IsOpen => MainRecord<PlayerSaveData>().ReSetCount >= RebirthsToOpen;
 
     public bool isStationMaxed => GetStationLv() >= Levels.Count;
 

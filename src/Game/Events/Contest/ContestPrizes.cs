@@ -3,6 +3,9 @@ namespace Cinderline.Events.Contest;
 /// <summary>What the contest pays, by rank or by the position of its bracket.</summary>
 public static class ContestPrizes
 {
+    /// <summary>The first and last place of each bracket; the table's rows say the same for the prizes' window (lint's `EventRule`).</summary>
+    public static readonly ImmutableArray<(int First, int Last)> Brackets = [(1, 1), (2, 10), (11, 25), (26, MakeGoldService.Opponents)];
+
     public static int GetRankRewardNum(int rank) => BracketOf(rank) is { } id ? GetDiamondRewardNum(id) : 0;
 
     public static int GetBuildPointNum(int rank) => BracketOf(rank) is { } id ? GetRewardBuildPointNum(id) : 0;
@@ -34,18 +37,15 @@ public static class ContestPrizes
 
     private static int? BracketOf(int rank)
     {
-        if (rank is < 1 or > MakeGoldService.Opponents)
+        for (var bracket = 0; bracket < Brackets.Length; bracket++)
         {
-            Log.Error("排名错误");
-            return null;
+            if (rank >= Brackets[bracket].First && rank <= Brackets[bracket].Last)
+            {
+                return bracket;
+            }
         }
 
-        return rank switch
-        {
-            1 => 0,
-            <= 10 => 1,
-            <= 25 => 2,
-            _ => 3,
-        };
+        Log.Error("排名错误");
+        return null;
     }
 }

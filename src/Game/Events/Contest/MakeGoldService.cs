@@ -9,7 +9,7 @@ public sealed class MakeGoldService : BasicGameService
 
     private const int ScoringLine = 9;
     private const long NumberingDay = 103680;
-    private const int DaysPerNumber = 3;
+    private const int DaysPerNumber = (int)(ContestSeconds / TimeSpan.SecondsPerDay);
     private const int LowestGroup = 12;
     private const int GroupLimit = 850;
     private const int IconsInFlight = 10;

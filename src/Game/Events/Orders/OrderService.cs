@@ -10,7 +10,7 @@ public sealed class OrderService : BasicGameService
     public const long activeTime = 259200;
 
     private const long CountingDay = 103680;
-    private const int DaysInPeriod = 3;
+    private const int DaysInPeriod = (int)(activeTime / TimeSpan.SecondsPerDay);
     private const int OrderSlots = 4;
 
     private readonly Subject<string> activeTimeStr = new();

@@ -32,7 +32,7 @@ public sealed class PlayerSaveData : PlainRecord
     [Amount(MayBeNegative = true)] public double UseEndPrestige;
     [Amount(MayBeNegative = true)] public double usedPrestigeAfterReset;
     public double NextPrestige;
-    public double PrestigeConversionProfitMul = 0.02;
+    public double PrestigeConversionProfitMul = RebirthSteps.BaseConversion;
 
     // The other balances. Only the main world's diamonds count.
     [JsonIgnore] public int GoldTicket;

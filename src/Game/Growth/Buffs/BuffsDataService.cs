@@ -6,7 +6,9 @@ namespace Cinderline.Growth.Buffs;
 [Observer("BuffDataService")]
 public sealed class BuffsDataService : BasicGameService
 {
-    private const int TripleProfitFactor = 3;
+    /// <summary>What the triple profit multiplies every car's profit by; rewards of time are measured without it.</summary>
+    public const int TripleProfitFactor = 3;
+
     private const int MinutesPerHour = 60;
 
     /// <summary>Every addition and removal, for production to apply.</summary>

@@ -3,7 +3,8 @@ namespace Cinderline.Growth.Rebirths;
 /// <summary>What a rebirth changes outside the fame itself.</summary>
 internal static class RebirthSteps
 {
-    private const double BaseConversion = 0.02;
+    /// <summary>The share of profit that a point of fame adds in a new game and after every rebirth, before upgrades.</summary>
+    public const double BaseConversion = 0.02;
 
     /// <summary>The region before it has no chest of its own: the tutorial's gift stands in.</summary>
     private const int FirstRegionWithChest = 2;

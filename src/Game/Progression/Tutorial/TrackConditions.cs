@@ -7,7 +7,6 @@ public sealed class TrackConditions(PlayerGuideService guide)
     private const int LastLine = 9;
     private const int HuntEndLevel = 25;
     private const int ConsultantLevel = 50;
-    private const int CollectionsBeforeLiveries = 10;
 
     private static bool IsRebirthOver => Record<GuideUnlockData>().isFirstResetFinish;
 
@@ -36,7 +35,7 @@ public sealed class TrackConditions(PlayerGuideService guide)
         (GuideType.Normal, 1) => guide.IsHome,
         (GuideType.Booster, 0) => currentPanelIs(Tags.UI_Shop_Panel) && Win.Logic<UI_Shop_Panel_Logic>() is not null,
         (GuideType.Rebirth, 0) => currentPanelIs(Tags.UIReincarnation),
-        (GuideType.Asset, 0) => guide.IsHome && IsRebirthOver && Player.ResetOnceCollectNum >= CollectionsBeforeLiveries,
+        (GuideType.Asset, 0) => guide.IsHome && IsRebirthOver && Player.ResetOnceCollectNum >= CollectReports.CollectsForGuideReward,
         (GuideType.Counselor, 0) => currentPanelIs(Tags.UI_Consultant_Panel),
         _ => false,
     };

@@ -37,6 +37,7 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
     private readonly List<(string Tag, Action<WindowLogic> Receive)> typedOpens = [];
     private readonly Subject<ExecutionStatus> assetIsLoaded = new();
     private readonly List<(PanelInfos Panel, int Drawn)> unseen = [];
+    private readonly List<(PanelInfos Panel, int Drawn)> leaving = [];
     private WindowKit? kit;
     private IDisposable? settling;
     private int partsToBuild;
@@ -78,7 +79,13 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
 
     public string CurPanelName => pool.Find(panelStack.LastOrDefault(tag => !IsToast(tag), ""))?.name ?? Tags.UIMain;
 
-    public override void Init() => Every.Frame.Subscribe(_ => SetResFullMaskWork(hasLoadingUIObjList.Count > 0));
+    /// <summary>
+    /// While a window asked for is loading, nothing of it is drawn, yet a tap then must not reach what the window is about to cover
+    /// or replace, as a second tap on the button that asked for it would. A mask over the whole screen dropped every such tap, also
+    /// on what the player saw uncovered; the pointer's input waits instead, and each tap goes on to what it would have reached once
+    /// the window is in, unless that has changed.
+    /// </summary>
+    public override void Init() => GameProcess.Current.Get<InputQueue>().HoldsPointer = () => hasLoadingUIObjList.Count > 0;
 
     public override Observable<ExecutionStatus> BroadcastingStation() => assetIsLoaded;
 
@@ -418,7 +425,7 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
     /// <summary>
     /// Where the renderer lets a new window wait until it is whole, has it hold its newcomers while a window asked to open is still
     /// loading or a part of one is still to be built: a window opened with another inside it, as the navigation panel with its page,
-    /// then appears with it rather than empty before it. Those are the frames in which the loading mask drops taps, too.
+    /// then appears with it rather than empty before it.
     /// </summary>
     private bool HoldWhileBuilding()
     {
@@ -448,29 +455,50 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
             return;
         }
 
-        if (watchedForUnseen != renderer)
+        WatchFrames(renderer);
+        unseen.Add((panel, 0));
+    }
+
+    /// <summary>Follows, after each frame drawn, the windows held unseen and those closed that stay shown until replaced.</summary>
+    private void WatchFrames(Renderer renderer)
+    {
+        if (watchedForUnseen == renderer)
         {
-            watchedForUnseen = renderer;
-            renderer.Drawn += () =>
-            {
-                for (var i = unseen.Count - 1; i >= 0; i--)
-                {
-                    var (entered, drawn) = unseen[i];
-                    var isUnseen = entered.IsOpen && drawn < WatchedForUnseen && !Renderer.HasShown(entered.window.Node);
-                    entered.window.Node.BlocksPointer = entered.IsOpen && !(isUnseen && renderer.HeldNewcomers);
-                    if (isUnseen)
-                    {
-                        unseen[i] = (entered, drawn + 1);
-                    }
-                    else
-                    {
-                        unseen.RemoveAt(i);
-                    }
-                }
-            };
+            return;
         }
 
-        unseen.Add((panel, 0));
+        watchedForUnseen = renderer;
+        renderer.Drawn += () =>
+        {
+            for (var i = unseen.Count - 1; i >= 0; i--)
+            {
+                var (entered, drawn) = unseen[i];
+                var isUnseen = entered.IsOpen && drawn < WatchedForUnseen && !Renderer.HasShown(entered.window.Node);
+                entered.window.Node.BlocksPointer = entered.IsOpen && !(isUnseen && renderer.HeldNewcomers);
+                if (isUnseen)
+                {
+                    unseen[i] = (entered, drawn + 1);
+                }
+                else
+                {
+                    unseen.RemoveAt(i);
+                }
+            }
+
+            var replaced = !IsBuilding() && !renderer.HeldNewcomers;
+            for (var i = leaving.Count - 1; i >= 0; i--)
+            {
+                var (left, drawn) = leaving[i];
+                if (replaced || drawn >= WatchedForUnseen)
+                {
+                    Park(left);
+                }
+                else
+                {
+                    leaving[i] = (left, drawn + 1);
+                }
+            }
+        };
     }
 
     private void CancelOpen(string tag)
@@ -487,6 +515,7 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
     {
         panel.disposable.Disposable = null;
         panel.IsOpen = true;
+        panel.transform.StandsInForNewcomers = false;
         if (panel.name == Tags.UI_Navigation_Panel)
         {
             uiSuiteTran.UnderMenuTran.SetParent(panel.transform);
@@ -566,6 +595,49 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
         PopStack(panel.name);
         panel.windowLogic.OnLogicExit();
         panel.windowLogic.EndSubscriptions();
+        var place = panel.transform.LocalPosition;
         panel.window.OnExit(withAnim);
+        if (!withAnim)
+        {
+            ShownUntilReplaced(panel, place);
+        }
+    }
+
+    /// <summary>
+    /// A page of the navigation panel closed at once for another that is still on its way in (a tab switched to a page that is
+    /// loading or held until it is whole) would leave the panel empty for the frames that the other takes to show. Where the renderer
+    /// holds newcomers, the page left stays where it is, taking no pointer (a tap on it meets the panel behind it) and left out of a
+    /// frame that shows newcomers, so that the frame that shows the new page draws it alone, until a frame has been drawn that
+    /// holds nothing back while nothing is loading or still to be built (at most half a second of frames); it is parked at the end of
+    /// its frame when no window is loading, still to be built or entered unseen then. Reopened meanwhile, it stays. A window elsewhere has no panel of its own behind it, and a tap on it would reach what lies under it unseen.
+    /// </summary>
+    private void ShownUntilReplaced(PanelInfos panel, Vector3 place)
+    {
+        if (PerGame.Find<Renderer>() is not { NewcomersWait: true } renderer || panel.transform.LocalPosition == place
+            || GetUIAttrribute(panel.name).panelType != PanelType.UnderMenu)
+        {
+            return;
+        }
+
+        (panel.transform.LocalPosition, panel.transform.StandsInForNewcomers) = (place, true);
+        leaving.RemoveAll(left => left.Panel == panel);
+        leaving.Add((panel, 0));
+        WatchFrames(renderer);
+        After.EndOfFrame.Subscribe(_ =>
+        {
+            if (!IsBuilding() && unseen.Count == 0)
+            {
+                Park(panel);
+            }
+        });
+    }
+
+    private void Park(PanelInfos panel)
+    {
+        if (leaving.RemoveAll(left => left.Panel == panel) > 0 && !panel.IsOpen && !panel.transform.IsDestroyed)
+        {
+            panel.transform.StandsInForNewcomers = false;
+            panel.window.Exit();
+        }
     }
 }

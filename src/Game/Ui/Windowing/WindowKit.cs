@@ -24,7 +24,7 @@ public sealed class WindowKit : Component
 
     public Node OverlayEffectsTrans { get; set; } = null!;
 
-    /// <summary>Up while a window's template is loading.</summary>
+    /// <summary>A mask that the window manager can raise over everything; a window that loads holds the pointer instead (see <see cref="InputQueue.HoldsPointer"/>).</summary>
     public Node EventFullMaskObjRes { get; set; } = null!;
 
     /// <summary>Raised and lowered by the features.</summary>

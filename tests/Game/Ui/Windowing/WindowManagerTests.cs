@@ -336,6 +336,26 @@ public sealed class WindowManagerTests : IDisposable
         Assert.Equal((1, 2), (view.Clicks, view.Built.Count));
     }
 
+    // While a window loads nothing of it is drawn: the pointer waits for it rather than meet a mask over the whole screen that
+    // dropped every tap, and a tap made meanwhile on what stays uncovered reaches it.
+    [Fact]
+    public void A_window_that_loads_holds_the_pointer_without_a_mask_and_a_tap_made_meanwhile_arrives()
+    {
+        var view = Opened(First);
+        var input = game.Process.Get<InputQueue>();
+        Win.Open(Second);
+        input.Move(game.Buttons(First).Single().Point);
+        input.Down(game.Buttons(First).Single().Point);
+        input.Up(game.Buttons(First).Single().Point);
+        var heldWhileLoading = input.HoldsPointer?.Invoke() ?? false;
+        game.Frames();
+        var masked = Win.Manager.uiSuiteTran.EventFullMaskObjRes.ActiveSelf;
+        game.Wait(0.5);
+
+        Assert.Equal((true, false, false, 1), (heldWhileLoading, masked, input.HoldsPointer?.Invoke() ?? false, view.Clicks));
+        Assert.True(Win.IsOpen(Second));
+    }
+
     private CountingView Opened(string tag)
     {
         Win.Open(tag);

@@ -6,7 +6,6 @@ public sealed class ChestAndBoosterRule : ILintRule
     private const double TotalWeight = 10000;
 
     private static readonly ImmutableArray<int> JumpMinutes = [30, 60, 120, 180, 1440, 10080, 20160, 43200];
-    private static readonly ImmutableArray<int> Multiples = [3, 12, 27, 60];
 
     public IEnumerable<string> Check(LintContext lint)
     {
@@ -65,9 +64,9 @@ public sealed class ChestAndBoosterRule : ILintRule
             yield return $"the one advert booster must have id {JumpMinutes.Length}";
         }
 
-        if (!table.MultipleItemsList.Select(row => row.RewardNum).SequenceEqual(Multiples))
+        if (!table.MultipleItemsList.Select(row => row.RewardNum).SequenceEqual(MultipleCell.PicturedMultiples))
         {
-            yield return $"the multiples must be {string.Join(", ", Multiples)}";
+            yield return $"the multiples must be those that have pictures, {string.Join(", ", MultipleCell.PicturedMultiples)}";
         }
     }
 }

@@ -90,9 +90,9 @@ public sealed class EventRule : ILintRule
             }
         }
 
-        if (!lint.Rows<MGRewardConfig>("MakeGoldReward").Select(row => (row.startRank, row.endRank)).SequenceEqual([(1, 1), (2, 10), (11, 25), (26, 50)]))
+        if (!lint.Rows<MGRewardConfig>("MakeGoldReward").Select(row => (row.startRank, row.endRank)).SequenceEqual(ContestPrizes.Brackets))
         {
-            yield return "MakeGoldReward needs the brackets 1, 2-10, 11-25 and 26-50";
+            yield return $"MakeGoldReward needs the brackets that the cup pays by: {string.Join(", ", ContestPrizes.Brackets.Select(places => $"{places.First}-{places.Last}"))}";
         }
     }
 }

@@ -1,10 +1,12 @@
 using System.Text.RegularExpressions;
+using System.Xml.Linq;
 
 namespace Cinderline.Playtest.Lint.Rules;
 
 /// <summary>
 /// A text writes no figure of its own: a price, a duration, a count or a threshold reaches it through a placeholder from the
-/// code or the table that holds it, so that changing the figure there changes what the player reads.
+/// code or the table that holds it, so that changing the figure there changes what the player reads. Nor does a template's
+/// `literal` or `amount`: the view writes the figure from its home.
 /// </summary>
 public sealed class FigureTextRule : ILintRule
 {
@@ -27,6 +29,16 @@ public sealed class FigureTextRule : ILintRule
         "Trouble29_question", "Trouble29_answer1", "Trouble29_answer2",
     };
 
+    /// <summary>Template elements whose digits are no figure of the game, by name, with all that they hold.</summary>
+    private static readonly IReadOnlySet<string> WrittenOutInTemplates = new HashSet<string>(StringComparer.Ordinal)
+    {
+        // The developer's group of test actions in the settings, which no player sees, and its example of a big amount.
+        "CheatGroup", "cheat_amount",
+
+        // The line window's mode of buying one level at a time.
+        "oneText",
+    };
+
     /// <summary>
     /// Texts that say a figure in words ("four more digs"), each with the figure's home and what the words say: changing the
     /// figure there makes the lint name the texts to rewrite in every language.
@@ -36,6 +48,10 @@ public sealed class FigureTextRule : ILintRule
         ("hunt_FAIL2", nameof(DigGame.ExtraDigs), DigGame.ExtraDigs, 4),
         ("robber_Fail1", nameof(DigGame.ExtraDigs), DigGame.ExtraDigs, 4),
         ("hunt_tips1", nameof(DigGame.FreeDigs), DigGame.FreeDigs, 6),
+        .. ((string[])["Guide_x3_0", "Guide_x3_1", "x3buff_text", "x3buff_boost", "quest_triple_goal", "LoadingText_18"])
+            .Select(key => (key, nameof(BuffsDataService.TripleProfitFactor), (double)BuffsDataService.TripleProfitFactor, 3.0)),
+        ("fairwheel_help", nameof(UI_TurntableAssetEvent_Panel_Logic.WelcomeTickets), UI_TurntableAssetEvent_Panel_Logic.WelcomeTickets, 100),
+        ("commonTips_buildLock", nameof(StationBuildService.RebirthsToOpen), StationBuildService.RebirthsToOpen, 2),
         ("x3buff_daily", nameof(UI_3xprofit_Popup_Logic.AdvertsForBonus), UI_3xprofit_Popup_Logic.AdvertsForBonus, 3),
         ("LoadingText_18", "hours of " + nameof(UI_3xprofit_Popup_Logic.MaxStock), UI_3xprofit_Popup_Logic.MaxStock / 3600.0, 12),
         ("LoadingText_19", "hours of " + nameof(UI_CoalSuccess_Popup_Logic.RewardSeconds), UI_CoalSuccess_Popup_Logic.RewardSeconds / 3600.0, 1),
@@ -67,6 +83,14 @@ public sealed class FigureTextRule : ILintRule
                let figure = Digits.Match(NotWords.Replace(row.EN, ""))
                where figure.Success
                select $"{table.Key}: \"{row.ID}\" writes the figure {figure.Value.TrimEnd('.', ',')} itself; it reaches the text through a placeholder",
+            .. from file in lint.Content.Files
+               where file.Extension == ".xml" && !lint.Content.Faults.Any(fault => fault.Location.File == file.Name)
+               from element in file.ReadXml().DescendantsAndSelf()
+               where !element.AncestorsAndSelf().Any(written => WrittenOutInTemplates.Contains((string?)written.Attribute("name") ?? ""))
+               from attribute in element.Attributes().Where(attribute => attribute.Name == "literal" || attribute.Name == "amount")
+               let figure = Digits.Match(NotWords.Replace(attribute.Value, ""))
+               where figure.Success
+               select $"{ContentLocation.Of(attribute)}: {attribute.Name} writes the figure {figure.Value.TrimEnd('.', ',')} itself; the view writes it from its home",
             .. from said in SaidInWords
                where !keys.Contains(said.Key) || said.Holds != said.Says
                select keys.Contains(said.Key)

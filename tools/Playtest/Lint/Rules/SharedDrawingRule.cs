@@ -32,7 +32,7 @@ public sealed class SharedDrawingRule : ILintRule
         "icon_questReward_timeJump shop_41_shijiantiaoyuetubiao shop_Effects turntable_Icon_TimeJump",
         "Map3_Order0 order_goods_3_0", "Map3_Order1 order_goods_3_1",
         .. Enumerable.Range(1, 8).Select(n => $"eventicon_tuijinqi_{n} shop_26_tuijinqi_{n}"),
-        .. new[] { 3, 12, 27, 60 }.Select((times, n) => $"Multiple{n + 1} eventicon_yongjiushouyi_x{times} shop_yongjiushouyi_x{times}"),
+        .. MultipleCell.PicturedMultiples.Select((times, n) => $"Multiple{n + 1} eventicon_yongjiushouyi_x{times} shop_yongjiushouyi_x{times}"),
         "Chest_Icon_ordinary Shop_Chest_free eventIcon_chest_ordinary icon_questReward_chestOrdinary",
         "Chest_Icon_free eventIcon_chest_free icon_questReward_chestFree",
         "Chest_Icon_regular Shop_Chest_regular eventIcon_chest_regular icon_questReward_chestPrecious",

@@ -5,7 +5,7 @@ public sealed class UI_TurntableAssetEvent_Panel_Logic : WindowLogic
 {
     public const int SpinPrice = 20;
 
-    private const int WelcomeTickets = 100;
+    public const int WelcomeTickets = 100;
 
     private int curTestIndex;
 

@@ -33,10 +33,7 @@ public sealed class MailRewardItem : MailRewardItem_wire, IPoolable
             (MailRewards.Diamond, _) => "Diamond",
             (MailRewards.GoldTicket, _) => "Ticket",
             (MailRewards.TimeJump, _) => "shop_41_shijiantiaoyuetubiao",
-            (MailRewards.Multiple, 3) => "Multiple1",
-            (MailRewards.Multiple, 12) => "Multiple2",
-            (MailRewards.Multiple, 27) => "Multiple3",
-            (MailRewards.Multiple, 60) => "Multiple4",
+            (MailRewards.Multiple, var times) when MultipleCell.PicturedMultiples.IndexOf(times) is >= 0 and var picture => $"Multiple{picture + 1}",
             _ => null,
         };
         if (key is null && reward.RewardType == MailRewards.Multiple)

@@ -5,7 +5,11 @@ public sealed class MultipleCell : Shop_Multiplier_Item_wire, IPoolable
 {
     private const string QuickRebirthPicture = "shop_QuickRebirth";
 
-    private static readonly ImmutableArray<int> PicturedMultiples = [3, 12, 27, 60];
+    /// <summary>
+    /// The lasting multiples that have pictures of their own, named for them ("shop_yongjiushouyi_x3", "Multiple1"), in the booster
+    /// table's order (lint's `ChestAndBoosterRule`).
+    /// </summary>
+    public static readonly ImmutableArray<int> PicturedMultiples = [3, 12, 27, 60];
 
     private readonly List<Sprite> iconSprites = [];
     private BoosterItem data = new();

@@ -3,8 +3,10 @@ namespace Cinderline.World.Train.Panels;
 /// <summary>What the taps on one purse mean to the tutorial and the analytics.</summary>
 internal sealed class CollectReports
 {
+    /// <summary>The collects after the first rebirth that open the guide's reward and the liveries' lesson; counting stops past it.</summary>
+    public const int CollectsForGuideReward = 10;
+
     private const int ReportedCollects = 5;
-    private const int CollectsForGuideReward = 10;
     private const int TapsPerReport = 10;
 
     private bool isNeedCountCollectCoin = Firsts.CollectTime <= ReportedCollects;
