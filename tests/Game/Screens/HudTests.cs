@@ -132,14 +132,13 @@ public sealed class HudTests : IDisposable
     {
         bool Lit() => game.Component<RedDotReceiver>("UIMain/btn_StationBuild/RedPoint").IsShowing;
         (Player.isUnAllLine, Player.ReSetCount, Player.BuildPointValue) = (true, 1, 3);
-        Service<PlayerGuideService>().SetUnlockFalse(UnlockFunction.Reset2);
         game.Restart();
         Assert.True(game.IsOnShow("UIMain/btn_StationBuild"));
         Assert.False(Lit());
 
-        // What the second rebirth does.
-        (Player.ReSetCount, Player.BuildPointValue) = (2, 6);
-        Service<PlayerGuideService>().SetUnlock(UnlockFunction.Reset2);
+        // The second rebirth, with the build points that it brings.
+        Player.BuildPointValue = 6;
+        Service<RebirthService>().Rebirth(isReset: true, getExtra: false);
         game.Frames(2);
         Assert.True(Lit());
     }
