@@ -34,6 +34,34 @@ public sealed class NumberAndTimeTextTests : IDisposable
         Assert.Equal(scientific, MathfDouble.GetDoubleUnitdoubleStr(amount));
     }
 
+    // Each division by a thousand moves the point in the amount's digits and nothing else: whole thousands of a unit read as one
+    // of the next, and the same digits read alike at every unit.
+    [Theory]
+    [InlineData(1e33, "1E33")]
+    [InlineData(1e60, "1E60")]
+    [InlineData(1e249, "1E249")]
+    [InlineData(999.9e57, "999.9E57")]
+    [InlineData(1.2345e54, "1.234E54")]
+    [InlineData(1.2345e280, "12.35E279")]
+    public void An_amount_reads_as_its_digits_whatever_its_unit(double amount, string text)
+    {
+        MathfDouble.IsScientificCount = true;
+        Assert.Equal(text, MathfDouble.GetDoubleUnitdoubleStr(amount));
+        Assert.Equal(text[..text.IndexOf('E')], MathfDouble.GetDoubleUnitdoubleStr(double.Parse(text[..text.IndexOf('E')])));
+    }
+
+    // Progress short of its goal reads one step below where rounding would make it read as the goal, and as rounded elsewhere.
+    [Theory]
+    [InlineData(999_960, 1e6, "999.9K")]
+    [InlineData(999.96e3, 1.0004e6, "999.9K")]
+    [InlineData(1_234_800, 1_234_900, "1.234M")]
+    [InlineData(99.996, 100.04, "99.99")]
+    [InlineData(999.6, 1000, "999.6")]
+    [InlineData(1_234_600, 1_235_600, "1.235M")]
+    [InlineData(1e6, 1e6, "1M")]
+    public void Progress_short_of_its_goal_never_reads_as_the_goal(double done, double goal, string text) =>
+        Assert.Equal(text, MathfDouble.ShortOf(done, goal));
+
     [Theory]
     [InlineData(123456789, "123,456,789")]
     [InlineData(2.5e9, "2,500M")]
@@ -90,8 +118,8 @@ public sealed class NumberAndTimeTextTests : IDisposable
         game.Wait(1);
 
         Assert.Equal(
-            ("1,235M", "123.456.789", "539,4B", "São pagas até 2,5 horas de ausência."),
-            (MathfDouble.GetDoubleUnitdoubleStr(1234567), MathfDouble.DoubleFormatOne(123456789),
+            ("1,235M", "999,9K", "123.456.789", "539,4B", "São pagas até 2,5 horas de ausência."),
+            (MathfDouble.GetDoubleUnitdoubleStr(1234567), MathfDouble.ShortOf(999_960, 1e6), MathfDouble.DoubleFormatOne(123456789),
                 MathfDouble.GetDoubleWhithoutUnit(MathfDouble.doubleMaxValue, 3), TrFormat("shop_addtime6", 2.5)));
         Assert.Equal(
             ("US$ 4,99", "US$ 20", "US$ 49,90"),

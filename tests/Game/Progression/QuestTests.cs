@@ -76,6 +76,22 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void A_cash_quest_short_of_its_goal_reads_short_of_it_until_it_can_be_claimed()
+    {
+        const string Bar = "UI_MainTask_Popup/Quest_0/Bar/Text", Finished = "UI_MainTask_Popup/Quest_0/Portrait/FinishIcon";
+        using var game = Start(Quest(1, 0, MissionType.cashCollect, 1000));
+        game.SkipAhead(cars: 3, level: 5);
+        Record<MissionPlayerData>().singleMissionProgressDic[1].progress = 999.96;
+        game.TapWhenReady("UIMain/MissionButton");
+        game.WaitForWindow(Tags.UI_MainTask_Popup);
+        Assert.Equal(("999.9/1K", false), (game.Text(Bar), game.IsOnShow(Finished)));
+
+        Wallet.AddOrSubMoney(1, isAdd: true);
+        game.Wait(1.1);
+        Assert.Equal(("1K/1K", true), (game.Text(Bar), game.IsOnShow(Finished)));
+    }
+
+    [Fact]
     public void Reports_count_by_type_and_mode_and_showing_the_HUD_counts_for_nothing()
     {
         var whileCurrent = Quest(2, 1, MissionType.UFOCount, 9);

@@ -61,7 +61,7 @@ public sealed class StationBuildService : BasicGameService
     public override void OnStart()
     {
         TrainMessenger.AddListener<int>(TrainCmd.STATION_PRAISEVALUE, AddStationBuildPraiseValue);
-        Subscriptions.On(PlayerDataManager.Inst.BeforeSave, Construction.SetCurrentItmeState);
+        Subscriptions.On(PlayerDataManager.Inst.BeforeSave, () => Construction.Raise());
         Subscriptions.On(GameProcess.Current.Lifecycle.Quitting, () => StationBuildSaveData.StationBuildPraiseValue += TakeOfflinePraise());
     }
 

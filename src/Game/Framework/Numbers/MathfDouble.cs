@@ -11,8 +11,6 @@ public static class MathfDouble
     private const int ShortMode = 3;
     private const int LongMode = 6;
     private const int LastUnwrappedUnit = 2;
-    private const double Thousand = 1e3;
-    private const double Million = 1e6;
     private const double Billion = 1e9;
 
     /// <summary>Whether texts use E notation in place of the table's suffixes.</summary>
@@ -86,11 +84,33 @@ public static class MathfDouble
     /// <summary>Progress towards a goal: "643/1,000".</summary>
     public static string OutOf(double done, double whole) => Figure(done) + "/" + Figure(whole);
 
+    /// <summary>
+    /// The text of <see cref="GetDoubleUnitdoubleStr"/> for progress short of a goal. Where rounding would make it read as the goal
+    /// ("1,000K" or "1M" for 999,960 of a million), it reads one step of its last decimal below, "999.9K": short of the goal,
+    /// progress never reads as having met it.
+    /// </summary>
+    public static string ShortOf(double done, double goal)
+    {
+        var (rest, decimals, unit) = Shortened(Saturate(done));
+        var digits = DoubleFormat(rest, decimals);
+        var (goalDigits, goalUnit) = getDoubleUnitMode(ShortMode, goal, isNewRegular: true);
+        if (done < goal && Shown(digits, unit) == Shown(goalDigits, goalUnit))
+        {
+            digits = DoubleFormat(Math.Max(0, Read(digits) - Math.Pow(10, -decimals)), decimals);
+        }
+
+        return digits + Suffix(unit);
+
+        // A thousand of one unit reads as one of the next.
+        static (double, int) Shown(string digits, int unit) =>
+            Read(digits) is var value && value >= 1000 ? (value / 1000, unit + 1) : (value, unit);
+    }
+
     /// <summary>The text of an amount times <paramref name="unitCount"/>, a product that no double could hold.</summary>
     public static string GetDoubleWhithoutUnit(double targetDouble, double unitCount)
     {
         var (digits, unit) = getDoubleUnitMode(ShortMode, targetDouble, isNewRegular: true);
-        var (product, more) = Divide(Saturate(double.Parse(digits, Punctuation) * unitCount), Thousand);
+        var (product, more) = Divide(Saturate(double.Parse(digits, Punctuation) * unitCount), 3);
         unit = IsScientificCount ? unit + more : Math.Min(unit + more, Units.Count - 1);
         return product.ToString("G15", Punctuation) + Suffix(unit);
     }
@@ -115,26 +135,44 @@ public static class MathfDouble
             return (DoubleFormat(value, value <= 10 ? 3 : 0), 0);
         }
 
-        var (rest, unit) = Divide(value, Thousand);
-        var decimals = !isNewRegular || rest < 10 ? 3 : rest < 100 ? 2 : 1;
-        return (DoubleFormat(rest, decimals), unit);
+        var (rest, decimals, unit) = Shortened(value);
+        return (DoubleFormat(rest, isNewRegular ? decimals : 3), unit);
     }
+
+    private static (double Value, int Decimals, int Unit) Shortened(double value)
+    {
+        var (rest, unit) = Divide(value, 3);
+        return (rest, rest < 10 ? 3 : rest < 100 ? 2 : 1, unit);
+    }
+
+    private static double Read(string digits) => double.Parse(digits, NumberStyles.Number, Punctuation);
 
     private static (string, int) getDoubleUnit6(double value)
     {
-        var (rest, unit) = value >= Billion ? Divide(value, Million) : (value, 0);
+        var (rest, unit) = value >= Billion ? Divide(value, 6) : (value, 0);
         return (DoubleFormat(rest, rest <= 10 || unit > LastUnwrappedUnit ? 3 : 0), unit);
     }
 
-    private static (double Value, int Unit) Divide(double value, double until)
+    /// <summary>
+    /// An amount divided by a thousand as long as it is at least 10^<paramref name="digits"/>, and how many times. The division
+    /// shifts the point in the shortest digits that read back as the amount, so that 1E60 comes out as 1 with a count of 20:
+    /// dividing the double again and again leaves 999.9999999999999 with a count of 19, a thousand of the unit below.
+    /// </summary>
+    private static (double Value, int Unit) Divide(double value, int digits)
     {
-        var unit = 0;
-        for (; value >= until; unit++)
+        if (!(value >= Math.Pow(10, digits)))
         {
-            value /= Thousand;
+            return (value, 0);
         }
 
-        return (value, unit);
+        var shortest = value.ToString("R", CultureInfo.InvariantCulture);
+        var (mantissa, exponent) = shortest.IndexOf('E') is var e and >= 0
+            ? (shortest[..e], int.Parse(shortest.AsSpan(e + 1), CultureInfo.InvariantCulture))
+            : (shortest, 0);
+        var point = mantissa.IndexOf('.');
+        var power = exponent + (point < 0 ? mantissa.Length : point) - 1;
+        var unit = (power - digits) / 3 + 1;
+        return (double.Parse($"{mantissa}E{exponent - 3 * unit}", CultureInfo.InvariantCulture), unit);
     }
 
     private static string Suffix(int unit)

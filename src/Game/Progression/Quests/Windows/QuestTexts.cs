@@ -17,12 +17,15 @@ internal static class QuestTexts
         };
     }
 
-    /// <summary>The bar's text and how full it is. A region is either reached or not.</summary>
+    /// <summary>
+    /// The bar's text and how full it is. A region is either reached or not; money short of its goal never reads as the goal.
+    /// </summary>
     public static (string Text, float Fill) Progress(JsonData_Mission quest, double progress)
     {
         var goal = quest.Goal();
         var (done, whole) = quest.quest_type == MissionType.unlockMapID ? (progress >= goal ? 1 : 0, 1) : (Math.Min(progress, goal), goal);
-        return ($"{Amount(quest, done)}/{Amount(quest, whole)}", (float)(done / whole));
+        var doneText = IsAmount(quest) ? MathfDouble.ShortOf(done, whole) : MathfDouble.Figure(done);
+        return ($"{doneText}/{Amount(quest, whole)}", (float)(done / whole));
     }
 
     public static string Reward(JsonData_Mission quest) =>
@@ -48,7 +51,9 @@ internal static class QuestTexts
     };
 
     private static string Amount(JsonData_Mission quest, double amount) =>
-        quest.quest_type is MissionType.cashCollect or MissionType.fameCount ? LineTexts.Money(amount) : MathfDouble.Figure(amount);
+        IsAmount(quest) ? LineTexts.Money(amount) : MathfDouble.Figure(amount);
+
+    private static bool IsAmount(JsonData_Mission quest) => quest.quest_type is MissionType.cashCollect or MissionType.fameCount;
 
     /// <summary>In one test group, two of the regions have changed places.</summary>
     private static int ShownRegion(int region) =>

@@ -6,8 +6,6 @@ public sealed class UI_Collect_Statistic_Panel_Logic : WindowLogic;
 /// <summary>The player's profile: portrait, name, eight figures, and the way to the mailbox.</summary>
 public sealed class UI_Collect_Statistic_Panel_Mono : UI_Collect_Statistic_Panel_wire
 {
-    private const int FameDecimals = 2;
-
     public override void OnEnter(bool withAnim)
     {
         base.OnEnter(withAnim);
@@ -77,7 +75,7 @@ public sealed class UI_Collect_Statistic_Panel_Mono : UI_Collect_Statistic_Panel
         text_Levels.Text = MathfDouble.Figure(Player.TotalLevelCount + 1);
         text_Rebirths.Text = MathfDouble.Figure(Player.ReSetCount);
         text_Milestones.Text = MathfDouble.Figure(Player.CurrentMilestoneCount);
-        text_Fame.Text = MathfDouble.GetDoubleUnitdoubleStr(Player.CurrentPrestige + Player.ExtraPrestige, modeNum: FameDecimals);
+        text_Fame.Text = MathfDouble.GetDoubleUnitdoubleStr(Player.CurrentPrestige + Player.ExtraPrestige);
         text_Assets.Text = MathfDouble.OutOf(assets.Count(asset => asset.Level > 0), assets.Length);
     }
 }
