@@ -48,6 +48,43 @@ public sealed class BotTests : IDisposable
     }
 
     [Fact]
+    public void The_check_in_that_opens_over_a_chest_is_signed_and_closed_and_the_chest_then_opened()
+    {
+        var popups = new Popups(game, new Adverts(game, perDay: 0));
+        var chests = Service<ChestService>();
+        chests.AddChestInPool(ChestTypeEnum.regular, 0);
+        chests.InChestPoolOpenChest_Void();
+        game.WaitForWindow(Tags.UI_OpenChest_Panel);
+
+        // As on the first morning after an event: its chest is opening when the welcome-back coins land and the check-in comes.
+        Win.Open(Tags.UI_DailyCheck);
+        game.WaitForWindow(Tags.UI_DailyCheck);
+        popups.CloseAll();
+
+        Assert.True(popups.AtHome, string.Join(", ", game.Windows()));
+        Assert.False(new CheckInStreak(Player, TimeHelper.GetCurrentTime())._canSign);
+    }
+
+    [Fact]
+    public void The_letters_are_taken_and_the_luggage_whose_key_is_found_is_opened_through_their_windows()
+    {
+        game.SkipAhead(cars: 4);
+        var chests = Service<UFOChestService>();
+        chests.AddUFOChest(EUFOType.ufo1Chest, Screen.Size / 2);
+        game.Wait(2);
+        game.Away(ChestTier.Of(EUFOType.ufo1Chest)!.Minutes * 60);
+        var mails = Service<MailsService>().Listed.Where(mail => mail.RewardArray.Count > 0).ToList();
+        Assert.NotEmpty(mails);
+
+        var popups = new Popups(game, new Adverts(game, perDay: 0));
+        new Pickups(game, popups, new Timeline()).Visit(second: 0);
+
+        Assert.Empty(chests.ufoUserData);
+        Assert.All(mails, mail => Assert.True(MailsService.StateOf(mail.Id) is { IsAlreadyGetReward: true }));
+        Assert.True(popups.AtHome, string.Join(", ", game.Windows()));
+    }
+
+    [Fact]
     public void The_best_assets_ride_the_last_cars_and_one_that_stands_a_manager_down_the_first()
     {
         game.SkipAhead(cars: 10, managed: true);

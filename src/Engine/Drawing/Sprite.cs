@@ -27,6 +27,12 @@ public sealed class Sprite : IWarmable
         Bounds = new(new Vector2(frame.Left, -frame.Bottom) / PixelsPerUnit, new Vector2(frame.Right, -frame.Top) / PixelsPerUnit);
     }
 
+    /// <summary>The same drawing under another key, read once for both.</summary>
+    internal Sprite Named(string key) => new(key, symbol, library, palette) { Artwork = Artwork.Twin() };
+
+    /// <summary>Whether this sprite draws a symbol in its own palette.</summary>
+    internal bool Draws(XElement drawn) => symbol == drawn && palette.Length == 0;
+
     public string Key { get; }
 
     /// <summary>In drawing units, which in the UI are screen units.</summary>

@@ -375,6 +375,26 @@ public class RendererTests
         Assert.InRange(Differing(held.Pixels, drawn.Pixels).Most, 0, 1);
     }
 
+    // A window that opens, held or not, has its large tinted images tinted from the frame it opens in, while it waits for its
+    // pixels, so that its first frames copy them, as tinting them would show.
+    [Fact]
+    public void ANewWindowHasItsLargeTintedImagesTintedFromItsFirstFrame()
+    {
+        const string Ui = "<Window name='New' active='false'><Image sprite='halves' size='800,400' color='#c0ff60b0'/></Window>";
+        using var copied = new Easel(Art, ui: Ui);
+        using var drawn = new Easel(Art, ui: Ui);
+        (copied.Renderer.NewcomersWait, copied.Renderer.PaintsAside) = (true, true);
+        copied.Draw();
+        copied.Find<UiRect>("New").Node.SetActive(true);
+        var tintedAtOnce = copied.Draw().Renderer.TintedBytes;
+        copied.Renderer.SettleMade();
+        DrawUntil(copied, () => !copied.Renderer.HeldNewcomers);
+        drawn.Find<UiRect>("New").Node.SetActive(true);
+
+        Assert.Equal(400L * 200 * 4, tintedAtOnce);
+        Assert.InRange(Differing(copied.Pixels, drawn.Draw().Pixels).Most, 0, 1);
+    }
+
     [Fact]
     public void HiddenParkedOutOfSightAndOffScreenNodesAreNotDrawn()
     {

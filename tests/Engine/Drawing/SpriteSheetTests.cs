@@ -64,6 +64,28 @@ public class SpriteSheetTests
         Assert.Equal(new(new(-1, -1), new(3, 6)), easel.Content.Get<Sprite>("autumn").Bounds);
     }
 
+    // A symbol that only names another, through any names between, shares its drawing under its own key, so that two names on the
+    // screen are read once; one with a palette or a shape of its own does not, and names that go round keep their fault.
+    [Fact]
+    public void ASymbolThatOnlyNamesAnotherSharesItsDrawing()
+    {
+        using var easel = new Easel(
+            """
+            <symbol id="plain" data-from="square"/><symbol id="again" data-from="plain"/>
+            <symbol id="tinted" data-from="square" style="--c:#00f"/><symbol id="wider" data-from="square" viewBox="0 0 20 10"/>
+            <symbol id="round" data-from="about"/><symbol id="about" data-from="round"/>
+            """,
+            "<Sprite sprite='square' at='-1,0'/><Sprite sprite='again' at='1,0'/>",
+            otherSheet: Shared);
+        Sprite Of(string key) => easel.Content.Get<Sprite>(key);
+
+        Assert.Equal(("#f00", "#f00"), (easel.Draw().At(-100, 0), easel.At(100, 0)));
+        Assert.True(Of("again").Artwork.IsRead);
+        Assert.Equal([true, true, false, false], new[] { "plain", "again", "tinted", "wider" }.Select(key => Of(key).IsRead));
+        Assert.Equal("again", Of("again").Key);
+        Assert.Throws<ContentException>(() => Of("round"));
+    }
+
     [Fact]
     public async Task ManySpritesWarmAtOnceWithoutBecomingPixels()
     {

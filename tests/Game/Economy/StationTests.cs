@@ -124,6 +124,34 @@ public sealed class StationTests : IDisposable
         Assert.Equal((1, 99), (Entrance.buildLv, Player.BuildPointValue));
     }
 
+    /// <summary>Killed in any frame of a build, from the tap to past the building's rise: the build is kept with its price or undone with it.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(20)]
+    [InlineData(44)]
+    [InlineData(45)]
+    [InlineData(46)]
+    [InlineData(47)]
+    public void A_kill_in_any_frame_of_a_build_keeps_it_whole_or_not_at_all(int frames)
+    {
+        Player.BuildPointValue = 100;
+        Visit();
+        game.TapWhenReady($"{Main}/Btn_Build");
+        PlayerDataManager.Inst.SaveAllUserData();
+        game.Frames(1);
+        game.TapWhenReady($"{Build}/Button_Build");
+        var built = (1, 99);
+
+        game.Frames(frames);
+        var shown = (Entrance.buildLv, Player.BuildPointValue);
+        game.Crash();
+
+        var held = (Entrance.buildLv, Player.BuildPointValue);
+        Assert.True(held == built || (held == (0, 100) && shown != built), $"{shown} -> {held}");
+    }
+
     /// <summary>Collected, left to the quit, or killed under its window: the praise is owed from the visit that reckons it.</summary>
     [Theory]
     [InlineData(true, false)]

@@ -246,6 +246,27 @@ public sealed class RebirthTests : IDisposable
         Assert.True(Record<MapUnlockUserData>().mapUnlockUserDatas[2]);
     }
 
+    /// <summary>A region reached before and chosen on the map is the player's from that frame: a kill in any frame after keeps it.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(30)]
+    [InlineData(150)]
+    public void ARegionChosenOnTheMapOutlivesAKillInAnyFrameAfter(int frames)
+    {
+        game.PrepareRebirth(from: 2, to: 2);
+        PlayerDataManager.Inst.SaveAllUserData();
+        game.TapWhenReady("Btn_Reset");
+        game.TapWhenReady("Region_1");
+        game.TapWhenReady("YES");
+        Assert.Equal(eRegionType.Map2_City, Player.CurrentRegion);
+
+        game.Frames(frames);
+        game.Crash();
+
+        Assert.Equal(eRegionType.Map2_City, Player.CurrentRegion);
+    }
+
     [Fact]
     public void AReachedRegionHandsOutItsChestOnceAndThenOffersTheJourney()
     {

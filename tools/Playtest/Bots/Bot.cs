@@ -40,6 +40,7 @@ public sealed class Bot
     private readonly Minigames minigames;
     private readonly EventVisits events;
     private readonly QuestPlay quests;
+    private readonly Pickups pickups;
     private readonly int visitSeconds;
     private readonly int visitsADay;
     private List<Node> purses = [];
@@ -57,7 +58,8 @@ public sealed class Bot
         contest = new(game, popups, timeline);
         minigames = new(game, adverts, popups, timeline, seed);
         events = new(game, popups, timeline);
-        quests = new(game, timeline);
+        quests = new(timeline);
+        pickups = new(game, popups, timeline);
     }
 
     private int Second => (int)(game.Machine.Clock.UtcNow - origin).TotalSeconds;
@@ -204,6 +206,7 @@ public sealed class Bot
                 minigames.Visit(Second);
                 minigames.ExchangeTickets(Second);
                 TimeJumpStock.UseOwned(timeline, Second);
+                pickups.Visit(Second);
                 hasCalledAtStation = true;
             }
 
@@ -230,7 +233,12 @@ public sealed class Bot
     {
         events.NoteEnded(Second);
         popups.Answer();
-        quests.Follow(popups.AtHome, Second);
+        quests.Follow(Second);
+        if (popups.AtHome)
+        {
+            pickups.CatchFlyer(Second);
+        }
+
         CollectByHand();
         var hadChoice = quests.Claim() | ClaimStory() | ClaimTrophies() || Offers.All().Any(offer => offer.Price <= Player.CurrentMoney);
         Shop();

@@ -58,9 +58,10 @@ internal sealed class Popups(GameDriver game, Adverts adverts)
         {
             game.Tap(gift);
         }
-        else if (!Win.IsOpen(Tags.UI_OpenChest_Panel))
+        // A chest that is opening is left to its own buttons; a window that came over it, such as the check-in, is answered first.
+        else if (windows.Last(window => !Home.Contains(window) && !SelfClosing.Contains(window)) is var top
+            && top != Tags.UI_OpenChest_Panel)
         {
-            var top = windows.Last(window => !Home.Contains(window) && !SelfClosing.Contains(window));
             if (Closers.Select(closer => $"{top}/{closer}").FirstOrDefault(game.CanTap) is { } closer)
             {
                 game.Tap(closer);

@@ -2,9 +2,9 @@ namespace Cinderline.Playtest.Bots;
 
 /// <summary>
 /// The quests, as a player follows them: the quest window is looked at now and then, which brings a level quest up to the line's
-/// level, and what a current quest asks for and the bot would not do otherwise, such as catching flyers, is done while it is current.
+/// level.
 /// </summary>
-internal sealed class QuestPlay(GameDriver game, Timeline timeline)
+internal sealed class QuestPlay(Timeline timeline)
 {
     /// <summary>How often the player opens the quest window to see how far the quests have come.</summary>
     private const int LookEverySeconds = 60;
@@ -13,20 +13,13 @@ internal sealed class QuestPlay(GameDriver game, Timeline timeline)
 
     private static MissionService Quests => Service<MissionService>();
 
-    private static List<UFOItem> Flying => UFOController.Ins is { } flyers ? [.. flyers.Node.AllInChildren<UFOItem>(includeInactive: false)] : [];
-
-    /// <summary>One second of the quests: a look at the window when it is due, and a flyer caught while a quest wants one.</summary>
-    public void Follow(bool atHome, int second)
+    /// <summary>One second of the quests: a look at the window when it is due.</summary>
+    public void Follow(int second)
     {
         if (second - lastLook >= LookEverySeconds)
         {
             lastLook = second;
             Look();
-        }
-
-        if (atHome && Asks(MissionType.UFOCount))
-        {
-            CatchFlyer(second);
         }
     }
 
@@ -63,16 +56,4 @@ internal sealed class QuestPlay(GameDriver game, Timeline timeline)
 
     /// <summary>Whether a current quest of the type has yet to reach its goal.</summary>
     public static bool Asks(string type) => Quests.currentMissionList.Any(quest => quest.quest_type == type && !Quests.CanClaim(quest));
-
-    /// <summary>Taps a flyer once it is well inside the screen; what it gives is answered by the popups like any other window.</summary>
-    private void CatchFlyer(int second)
-    {
-        if (Flying.FirstOrDefault(flyer => flyer.ScreenPosition is { X: > 100 and < Screen.Width - 100, Y: > 100 and < Screen.Height - 100 })
-            is { } flyer)
-        {
-            game.Tap(flyer.ScreenPosition);
-            timeline.Count("flyers caught for a quest");
-            timeline.Note("flyer caught", second);
-        }
-    }
 }

@@ -7,8 +7,8 @@ namespace Cinderline.Engine.Drawing.Rasters;
 /// Pixels made once for what has been drawn alike in two frames running, so that later frames copy them: what is drawn once costs
 /// nothing more. They are made on other threads while frames go on drawing it the slow way, since making them costs more than that,
 /// and a frame that did both would be the costliest of a window's first ones; a window held unseen while it is built counts as drawn,
-/// so that the frame that first shows it copies them. What was made is dropped after 120 frames unseen, and nothing more is made
-/// beyond 32 MB. Only the thread that draws calls it.
+/// and what is seen ahead of its first frame may have them made at once, so that the frame that first shows it copies them. What was
+/// made is dropped after 120 frames unseen, and nothing more is made beyond 32 MB. Only the thread that draws calls it.
 /// </summary>
 internal abstract class HeldPixels<TKey> : IDisposable where TKey : notnull
 {
@@ -21,6 +21,9 @@ internal abstract class HeldPixels<TKey> : IDisposable where TKey : notnull
     private int making;
 
     public long Bytes { get; private set; }
+
+    /// <summary>Told of what is made for a drawing seen ahead of its first frame, which a new window may wait for.</summary>
+    public Action<Task>? StartedAhead { get; set; }
 
     /// <summary>Told of pixels that are about to be dropped, before they are disposed.</summary>
     public Action<SKImage>? Dropping { get; set; }
@@ -73,14 +76,15 @@ internal abstract class HeldPixels<TKey> : IDisposable where TKey : notnull
     /// <summary>
     /// The pixels made for a key, noting that it is drawn in this frame; or null while they are not made yet. Once it has been drawn in
     /// the last frame too, and they fit the budget, <paramref name="make"/> makes them on another thread from <paramref name="source"/>,
-    /// which is kept until it is done (see <see cref="Settle"/>), and <paramref name="state"/>, which is boxed only then.
+    /// which is kept until it is done (see <see cref="Settle"/>), and <paramref name="state"/>, which is boxed only then. A drawing
+    /// seen <paramref name="ahead"/> of the frame that first shows it, as a window's first frame gathers it, has them made at once.
     /// </summary>
-    protected SKImage? Kept<TState>(TKey key, long bytes, object source, TState state, Func<TState, SKImage?> make)
+    protected SKImage? Kept<TState>(TKey key, long bytes, object source, TState state, Func<TState, SKImage?> make, bool ahead = false)
     {
         ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, key, out var existed);
 
         // Asked for twice in one frame, as a drawing gathered before it is drawn is, counts as once.
-        var drawnBefore = existed && entry.LastDrawn == now - 1;
+        var drawnBefore = ahead || (existed && entry.LastDrawn == now - 1);
         entry.LastDrawn = now;
         if (entry.Making is { IsCompleted: true } made)
         {
@@ -94,6 +98,10 @@ internal abstract class HeldPixels<TKey> : IDisposable where TKey : notnull
             (entry.Source, entry.Reserved) = (source, bytes);
             Bytes += bytes;
             making++;
+            if (ahead)
+            {
+                StartedAhead?.Invoke(entry.Making);
+            }
         }
 
         return entry.Image;

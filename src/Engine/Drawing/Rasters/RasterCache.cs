@@ -21,6 +21,7 @@ internal sealed class RasterCache : IDisposable
     private readonly Dictionary<IArtwork, RasterSet> sets = new(ReferenceEqualityComparer.Instance);
     private readonly List<Raster> unpainted = [];
     private readonly List<Raster> sharpening = [];
+    private readonly List<Task> madeAhead = [];
     private long now = 1;
     private long bytesThisFrame;
 
@@ -30,6 +31,7 @@ internal sealed class RasterCache : IDisposable
 
         // A sliced drawing put together may be tinted in turn.
         Sliced.Dropping = Tinted.Settle;
+        Tinted.StartedAhead = Turned.StartedAhead = madeAhead.Add;
     }
 
     public long Bytes { get; private set; }
@@ -116,7 +118,15 @@ internal sealed class RasterCache : IDisposable
         }
 
         unpainted.Clear();
-        return painting;
+        if (waits || madeAhead.Count == 0)
+        {
+            return painting;
+        }
+
+        // What other threads make for the drawings gathered, as their first turned pages and tints, is waited for alike.
+        var all = Task.WhenAll([painting, .. madeAhead]);
+        madeAhead.Clear();
+        return all;
     }
 
     /// <summary>Paints rasters on other threads, and empties the list. Most frames have none, and then allocate nothing.</summary>
@@ -142,6 +152,7 @@ internal sealed class RasterCache : IDisposable
         }
 
         unpainted.Clear();
+        madeAhead.Clear();
         _ = PaintAside(sharpening);
         Sliced.EndFrame();
         Turned.EndFrame();

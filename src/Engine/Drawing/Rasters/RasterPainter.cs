@@ -43,11 +43,10 @@ internal sealed class RasterPainter(RasterCache cache, SKPaint paint)
             {
                 cache.Turned.Ahead(Drawing, raster, area, toPixels, paint.ColorFilter);
             }
-            else if (snaps && isExact && raster.IsPainted && paint.ColorFilter is { } tinted && Card is null && cache.PaintsAside
-                && !cache.AsksHidden)
+            else if (snaps && isExact && paint.ColorFilter is { } tinted && Card is null && cache.PaintsAside && !cache.AsksHidden)
             {
-                // A window held unseen while it is built has its tinted images made ahead, as if they were drawn.
-                _ = cache.Tinted.Find(raster.Image, tinted, raster);
+                // What comes into sight, as a window that opens, has its tinted images made before its first frame shows them.
+                cache.Tinted.Ahead(raster, tinted);
             }
 
             return;

@@ -20,7 +20,28 @@ internal sealed class TintedPixels : HeldPixels<TintedPixels.Key>
     public SKImage? Find(SKImage image, SKColorFilter tint, object source)
     {
         var bytes = (long)image.Width * image.Height * sizeof(uint);
-        return bytes < LeastBytes ? null : Kept(new Key(image, tint), bytes, source, (image, tint), static made => Tinted(made.image, made.tint));
+        return bytes < LeastBytes ? null : Kept(new Key(source, tint), bytes, source, (image, tint), static made => Tinted(made.image, made.tint));
+    }
+
+    /// <summary>
+    /// Has a raster that is about to be copied with a tint for the first time, as in a window's first frame, tinted at once on
+    /// another thread, which paints the raster first if it has no pixels yet: the frames that first show it copy the tinted pixels
+    /// instead of tinting as they copy.
+    /// </summary>
+    public void Ahead(Raster raster, SKColorFilter tint)
+    {
+        var bytes = (long)(raster.Pixels.X * raster.Pixels.Y) * sizeof(uint);
+        if (bytes >= LeastBytes)
+        {
+            _ = Kept(new Key(raster, tint), bytes, raster, (raster, tint), static made => Tinted(made.raster, made.tint), ahead: true);
+        }
+    }
+
+    /// <summary>A raster that cannot be painted is left to the thread that draws it, which reports its fault.</summary>
+    private static SKImage? Tinted(Raster raster, SKColorFilter tint)
+    {
+        raster.Prepare();
+        return raster.IsPainted ? Tinted(raster.Image, tint) : null;
     }
 
     private static SKImage? Tinted(SKImage image, SKColorFilter tint)
@@ -37,5 +58,6 @@ internal sealed class TintedPixels : HeldPixels<TintedPixels.Key>
         return surface.Snapshot();
     }
 
-    internal readonly record struct Key(SKImage Image, SKColorFilter Tint);
+    /// <summary>The raster, or the pixels put together from one, that is tinted: each has its one image.</summary>
+    internal readonly record struct Key(object Source, SKColorFilter Tint);
 }

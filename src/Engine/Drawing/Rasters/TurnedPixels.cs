@@ -37,6 +37,9 @@ internal sealed class TurnedPixels : IDisposable
 
     public long Bytes { get; private set; }
 
+    /// <summary>Told of the first page of an image turned ahead of its first frame, which a new window may wait for.</summary>
+    public Action<Task>? StartedAhead { get; set; }
+
     /// <summary>
     /// Draws a turned raster from the pixels turned for the frame before, and has it turned for this frame, if it has turned, moved
     /// and grown little since and keeps its tint; or else does nothing and tells so. The raster may be one that stands in for another
@@ -57,7 +60,7 @@ internal sealed class TurnedPixels : IDisposable
             return false;
         }
 
-        var shown = turning.Show(canvas, centre, toPixels, paint, now);
+        var shown = turning.Show(canvas, centre, toPixels, paint);
         turning.LastDrawn = now;
         Start(turning, raster, area, toPixels, centre, side, paint.ColorFilter);
         return shown;
@@ -84,6 +87,12 @@ internal sealed class TurnedPixels : IDisposable
             if (!turning.IsTurningSince(now - 1))
             {
                 Start(turning, raster, area, toPixels, centre, side, tint);
+                if (turning.FirstPage is { IsCompleted: false } first)
+                {
+                    // Nothing stands in for a first page: a window that did not wait for it would draw the image the slow way in
+                    // its first frames, as long as a turn.
+                    StartedAhead?.Invoke(first);
+                }
             }
         }
     }
@@ -200,6 +209,7 @@ internal sealed class TurnedPixels : IDisposable
         private long startedIn;
         private SKRect area;
         private SKColorFilter? tint;
+        private TaskCompletionSource? firstPage;
 
         public object? Drawing { get; } = drawing;
 
@@ -216,19 +226,17 @@ internal sealed class TurnedPixels : IDisposable
 
         private int NextPage => shown == 0 ? 1 : 0;
 
+        /// <summary>Tells when the page being turned is done, while no page has been shown yet.</summary>
+        public Task? FirstPage => firstPage?.Task;
+
         /// <summary>Whether a page not shown yet has been queued in this frame or since.</summary>
         public bool IsTurningSince(long frame) => turned >= 0 && startedIn >= frame;
 
-        public bool Show(SKCanvas canvas, Vector2 centre, in Matrix3x2 toPixels, SKPaint paint, long frame)
+        public bool Show(SKCanvas canvas, Vector2 centre, in Matrix3x2 toPixels, SKPaint paint)
         {
-            // Pixels not turned yet, behind what other threads paint, are not waited for: the page before them stands in if it may.
-            // But the first page, that no page stands in for, is finished if it is under way, or turned here if it was queued in a
-            // frame before, as a window waited for its pixels: drawing the image at once would cost as much.
-            if (shown < 0 && turned >= 0 && (startedIn < frame || Volatile.Read(ref state) == Running))
-            {
-                Settle();
-            }
-
+            // Pixels not turned yet, behind what other threads paint, are not waited for: the page before them stands in if it may,
+            // and until there is one the image is drawn as before. Turning a page here would cost more than that, and waiting for
+            // another thread's turn as much or, on a busy machine, far more; a new window waits for its first page instead.
             if (idle.IsSet && turned >= 0)
             {
                 (shown, turned) = (turned, -1);
@@ -302,6 +310,7 @@ internal sealed class TurnedPixels : IDisposable
             (Source, area, Centre, tint, startedIn) = (raster, drawn, centre, tinted, frame);
             pages[next].Aim(centre, toPixels, drawn, tinted);
             turned = next;
+            firstPage = shown < 0 ? new(TaskCreationOptions.RunContinuationsAsynchronously) : null;
             idle.Reset();
             Volatile.Write(ref state, Queued);
             ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
@@ -347,6 +356,7 @@ internal sealed class TurnedPixels : IDisposable
             finally
             {
                 plain.ColorFilter = null;
+                firstPage?.TrySetResult();
                 Volatile.Write(ref state, Idle);
                 idle.Set();
             }

@@ -7,9 +7,12 @@ using Svg.Skia;
 namespace Cinderline.Engine.Drawing.Sheets;
 
 /// <summary>A symbol in one palette, recorded once, on whichever thread needs it first, as Skia drawing commands.</summary>
-internal sealed class SpriteArtwork(SymbolShape shape, Func<SKPicture> record) : IArtwork
+internal sealed class SpriteArtwork(SymbolShape shape, Lazy<SKPicture> picture) : IArtwork
 {
-    private readonly Lazy<SKPicture> picture = new(record);
+    public SpriteArtwork(SymbolShape shape, Func<SKPicture> record)
+        : this(shape, new Lazy<SKPicture>(record))
+    {
+    }
 
     public SKRect Frame { get; } = SKRect.Create(shape.ViewBox.Location - shape.Origin, shape.ViewBox.Size);
 
@@ -18,6 +21,12 @@ internal sealed class SpriteArtwork(SymbolShape shape, Func<SKPicture> record) :
     public bool FillsFrame => true;
 
     public static SpriteArtwork OfDrawing(SymbolShape shape, Func<XElement> compose) => new(shape, () => Record(compose(), shape.ViewBox.Size));
+
+    /// <summary>
+    /// The same drawing, read once for both, as an artwork of its own: each keeps its own pixels, so that two names shown at two
+    /// sizes are each painted at theirs rather than one borrowing the other's.
+    /// </summary>
+    public SpriteArtwork Twin() => new(shape, picture);
 
     public static SpriteArtwork? OfBitmap(SymbolShape shape, byte[] encoded)
     {

@@ -54,12 +54,24 @@ internal sealed class StationConstruction(StationBuildService station)
         return true;
     }
 
-    /// <summary>Raises the building that was paid for, if there is one.</summary>
+    /// <summary>
+    /// Raises the building that was paid for, if there is one, and saves the game at the end of the frame: once the player has seen
+    /// it rise, a kill must not take it back.
+    /// </summary>
     public void SetCurrentItmeState()
+    {
+        if (Raise())
+        {
+            PlayerDataManager.Inst.SaveAllAtEndOfFrame();
+        }
+    }
+
+    /// <summary>Raises the building that was paid for, if there is one: true when it did.</summary>
+    public bool Raise()
     {
         if (underway is not { } item)
         {
-            return;
+            return false;
         }
 
         underway = null;
@@ -71,5 +83,6 @@ internal sealed class StationConstruction(StationBuildService station)
         station.Scene?.ShowBuildings();
         station.ReadNextLevelsAhead();
         TrainMessenger.Broadcast(TrainCmd.STATION_CONSTRUCTIONCOMPLETED, true);
+        return true;
     }
 }

@@ -39,13 +39,17 @@ public sealed class RegionChange
     /// <summary>The region that is shown, or that a running change leads to.</summary>
     public eRegionType regionType { get; private set; }
 
-    /// <summary>Changes the region and stores it as the player's.</summary>
+    /// <summary>
+    /// Changes the region and stores it as the player's, saved at the end of the frame, so that a kill during the change leaves the
+    /// player where they chose to go.
+    /// </summary>
     /// <param name="justGotoRegion">The player picked it on the map, so a plain fade stands in for the rebirth's animation.</param>
     public void ChangeRegion(eRegionType region, bool justGotoRegion)
     {
         if (!world.changeingRegion.Value)
         {
             Player.CurrentRegion = region;
+            PlayerDataManager.Inst.SaveAllAtEndOfFrame();
             ChangeRegionTemp(region, justGotoRegion);
         }
     }

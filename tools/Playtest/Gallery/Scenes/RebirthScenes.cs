@@ -57,6 +57,24 @@ public class RebirthConfirmationScene : RebirthPreviewScene
     }
 }
 
+/// <summary>The confirmation once more after a kill during the map's travel, whose advert was watched before it: no second advert.</summary>
+public sealed class RebirthConfirmationWatchedScene : RebirthConfirmationScene
+{
+    public override string Name => Tag + "_watched";
+
+    protected override void Proceed(GameDriver game)
+    {
+        base.Proceed(game);
+        game.TapWhenReady("ADS");
+        game.WatchAdvert();
+        game.Wait(1);
+        game.Crash();
+        game.TapWhenReady("Btn_Reset");
+        game.WaitForWindow(Tags.UIReincarnation);
+        base.Proceed(game);
+    }
+}
+
 public class MapTravelScene : RebirthConfirmationScene
 {
     public override string Tag => Tags.UIReincarnation;
