@@ -23,6 +23,9 @@ public sealed class InputQueue
     /// </summary>
     public Func<bool>? HoldsPointer { get; set; }
 
+    /// <summary>Whether a press that has waited (see <see cref="HoldsPointer"/>) is still in the queue.</summary>
+    public bool HasWaitingPress => heldTargets.Count > 0;
+
     /// <summary>A frame takes at most one press or release, so a very quick tap needs two frames to arrive.</summary>
     public bool HasPending => events.Count > 0;
 

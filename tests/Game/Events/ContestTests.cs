@@ -119,3 +119,29 @@ public sealed class ContestTests : IDisposable
         Assert.Equal("0s left", game.Text("UI_MakeGoldRank_Panel/Time"));
     }
 }
+
+public sealed class ContestNumberTests
+{
+    private const long NumberingDay = 103680;
+
+    // The cup's number steps where the calendar crosses every third whole numbering day (103680 s, not a calendar day), counted
+    // from the first contest's numbering day rather than from its very second.
+    [Theory]
+    [InlineData(-60, 0)]
+    [InlineData(0, 1)]
+    [InlineData(60, 1)]
+    public void The_contests_number_steps_at_every_third_numbering_day(int fromBorder, int past)
+    {
+        using var game = GameDriver.Start(new() { SkipTutorial = true });
+        var save = Service<MakeGoldService>().MakeGoldSave;
+        var (origin, now) = (save.HoldActivitiesTime / NumberingDay, TimeHelper.GetCurrentLongTime());
+        Assert.NotEqual(0, save.HoldActivitiesTime % NumberingDay);
+        var numbers = (now / NumberingDay - origin) / 3 + 1;
+        var border = (origin + 3 * numbers) * NumberingDay;
+        save.actionTitleNum = 0;
+
+        game.Restart(meanwhile: () => game.Machine.Clock.UtcNow += TimeSpan.FromSeconds(border + fromBorder - now));
+
+        Assert.Equal(numbers - 1 + past, Service<MakeGoldService>().MakeGoldSave.actionTitleNum);
+    }
+}

@@ -1,4 +1,7 @@
+using System.Collections;
+using System.Globalization;
 using System.Reflection;
+using System.Text;
 
 namespace Cinderline.Tests.Game.Events;
 
@@ -39,26 +42,101 @@ public sealed class EventWorldTests : IDisposable
 
     /// <summary>
     /// The tables built from their text alone serve both worlds, so play may keep nothing in them (the milestones reached and the
-    /// opponents' scores made three tables tied to the game): after play in the event's world and at home again, each reads as
-    /// it would built anew from its text. The language's tables are the exception, as their
-    /// reader empties them once it has taken the player's language, and a change of language builds them anew.
+    /// opponents' scores made three tables tied to the game): after play in the event's world and at home again, each holds what
+    /// it would built anew from its text, in every member down to its rows' (a table may keep its rows in a property, which a
+    /// record's writing leaves out). The language's tables are the exception, as their reader empties them once it has taken the
+    /// player's language, and a change of language builds them anew.
     /// </summary>
     [Fact]
     public void The_tables_kept_between_worlds_are_as_their_texts_build_them_after_play_in_both()
     {
         game.SkipAhead(cars: 3, level: 20, money: 500, managed: true);
-        game.EnterEvent();
-        game.SkipAhead(cars: 2, level: 9, money: 777, managed: true);
-        game.FastForward(600);
-        game.LeaveEvent();
-        game.FastForward(600);
+
+        // The saucer, then the fair: what one event's world leaves in a kept table would reach home and the next event's world.
+        foreach (var world in new[] { WorldCount._World_1, WorldCount._World_2 })
+        {
+            if (world == WorldCount._World_2)
+            {
+                // The saucer's end and its rewards, then the day of the fair's warm-up for a player who has been to an event.
+                game.Away(TimeSpan.FromDays(5).TotalSeconds);
+                game.CollectTimeAway();
+                game.TapWhenReady("UI_EventOver_Panel/Btn_Ok");
+                game.TapWhenReady("UI_EventEnd_Panel/Btn_Collect");
+                game.Wait(2);
+                if (Win.IsOpen(Tags.UI_OpenChest_Panel))
+                {
+                    game.TapWhenReady("SkipBtn");
+                    game.TapWhenReady("UI_OpenChest_Panel/Btn_Continue");
+                }
+
+                game.Wait(2);
+                game.TapIfOpen(Tags.UI_EventStageReward_Panel, "Btn_Collect");
+                game.Wait(3);
+            }
+
+            // A breakdown's question drawn and left unanswered: the trip ends the breakdown, and the next one draws again.
+            Table<TroubleQuestData>().Get_TroubleForID();
+            game.EnterEvent();
+            Assert.Equal(world, Service<GameEventService>().CurrentWorld);
+            game.SkipAhead(cars: 2, level: 9, money: 777, managed: true);
+            Table<TroubleQuestData>().Get_TroubleForID();
+            game.FastForward(600);
+            game.LeaveEvent();
+            game.FastForward(600);
+        }
 
         var changed = DataManager.Inst.Tables
             .Where(table => table is not LanguageTable && table.GetType().GetCustomAttribute<ConfigStructAttribute>() is { TiedToTheGame: false })
-            .Where(table => Json.Write(table) != Json.Write(Activator.CreateInstance(table.GetType(),
-                game.Process.Content.Get<TextAsset>(table.GetType().GetCustomAttribute<ConfigStructAttribute>()!.AddressAsset.ToString()).Text)!))
+            .Where(table => Contents(table) != Contents(Activator.CreateInstance(table.GetType(),
+                game.Process.Content.Get<TextAsset>(table.GetType().GetCustomAttribute<ConfigStructAttribute>()!.AddressAsset.ToString()).Text)))
             .Select(table => table.GetType().Name);
         Assert.Empty(changed);
+    }
+
+    /// <summary>Every field of a value, public or not, down to its rows' members, and a collection's elements in order.</summary>
+    private static string Contents(object? value)
+    {
+        var text = new StringBuilder();
+        var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
+        Write(value);
+        return text.ToString();
+
+        void Write(object? part)
+        {
+            switch (part)
+            {
+                case null or string or bool or char or IFormattable:
+                    text.Append(Convert.ToString(part, CultureInfo.InvariantCulture)).Append('|');
+                    return;
+                case IEnumerable items:
+                    text.Append('[');
+                    foreach (var item in items)
+                    {
+                        Write(item);
+                    }
+
+                    text.Append(']');
+                    return;
+            }
+
+            if (!part.GetType().IsValueType && !seen.Add(part))
+            {
+                text.Append("^|");
+                return;
+            }
+
+            text.Append('{');
+            for (var type = part.GetType(); type != typeof(object) && type is not null; type = type.BaseType)
+            {
+                foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+                {
+                    text.Append(field.Name).Append('=');
+                    Write(field.GetValue(part));
+                }
+            }
+
+            text.Append('}');
+        }
     }
 
     [Fact]

@@ -128,6 +128,44 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void The_station_button_lights_for_the_first_rebirths_build_points_only_once_the_second_opens_the_station()
+    {
+        bool Lit() => game.Component<RedDotReceiver>("UIMain/btn_StationBuild/RedPoint").IsShowing;
+        (Player.isUnAllLine, Player.ReSetCount, Player.BuildPointValue) = (true, 1, 3);
+        game.Restart();
+        Assert.True(game.IsOnShow("UIMain/btn_StationBuild"));
+        Assert.False(Lit());
+
+        // The second rebirth, with the build points that it brings.
+        Player.BuildPointValue = 6;
+        Service<RebirthService>().Rebirth(isReset: true, getExtra: false);
+        game.Frames(2);
+        Assert.True(Lit());
+    }
+
+    [Theory]
+    [InlineData("EN")]
+    [InlineData("CN")]
+    [InlineData("PT")]
+    [InlineData("KO")]
+    public void Two_packs_countdowns_at_their_longest_keep_to_their_own_icons(string language)
+    {
+        using var local = GameDriver.Start(new() { SkipTutorial = true, Language = language });
+        var longest = TimeHelper.NumToDHMS((23 * 60 + 32) * 60 + 58, autoConversion: true);
+        var labels = new[] { "UIMain/Gift1", "UIMain/Gift2" }.Select(path =>
+        {
+            local.Node(path).SetActive(true);
+            var label = local.Component<Label>($"{path}/GiftShowTime");
+            label.Text = longest;
+            return label;
+        }).ToList();
+        local.Frames(1);
+
+        Assert.All(labels, label => Assert.True(label.RenderedWidth <= label.Rect.Width, $"'{longest}' is {label.RenderedWidth} wide"));
+        Assert.False(labels[0].Rect.WorldBox.Overlaps(labels[1].Rect.WorldBox));
+    }
+
+    [Fact]
     public void After_the_robbers_the_rate_takes_the_colour_that_the_money_has_by_then()
     {
         var (rate, money) = (game.Component<Label>("UIMain/Earning_Rate"), game.Component<Label>("UIMain/MoneyText"));

@@ -34,6 +34,9 @@ public sealed class StationBuildService : BasicGameService
     /// <summary>Null until the station has first been visited; then it stays, whatever the world.</summary>
     public StationScene? Scene { get; private set; }
 
+    /// <summary>The station takes visits once the rebirths have opened it; before, its button only says so.</summary>
+    public static bool IsOpen => MainRecord<PlayerSaveData>().ReSetCount >= RebirthsToOpen;
+
     public bool isStationMaxed => GetStationLv() >= Levels.Count;
 
     public StationLvUpConfigInfo CurrentStationLvConfig => GetStationLvUpConfigInfo(GetStationLv() - 1);

@@ -9,7 +9,9 @@ public sealed class MakeGoldService : BasicGameService
 
     private const int ScoringLine = 9;
     private const long NumberingDay = 103680;
-    private const int DaysPerNumber = (int)(ContestSeconds / TimeSpan.SecondsPerDay);
+
+    /// <summary>The numbering days (of <see cref="NumberingDay"/> seconds, not the contest's calendar days) to one number.</summary>
+    private const int DaysPerNumber = 3;
     private const int LowestGroup = 12;
     private const int GroupLimit = 850;
     private const int IconsInFlight = 10;

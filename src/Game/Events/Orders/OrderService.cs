@@ -10,7 +10,9 @@ public sealed class OrderService : BasicGameService
     public const long activeTime = 259200;
 
     private const long CountingDay = 103680;
-    private const int DaysInPeriod = (int)(activeTime / TimeSpan.SecondsPerDay);
+
+    /// <summary>The counting days (of <see cref="CountingDay"/> seconds, not the round's calendar days) to one period's number.</summary>
+    private const int DaysInPeriod = 3;
     private const int OrderSlots = 4;
 
     private readonly Subject<string> activeTimeStr = new();

@@ -165,14 +165,22 @@ public static class MathfDouble
             return (value, 0);
         }
 
-        var shortest = value.ToString("R", CultureInfo.InvariantCulture);
-        var (mantissa, exponent) = shortest.IndexOf('E') is var e and >= 0
-            ? (shortest[..e], int.Parse(shortest.AsSpan(e + 1), CultureInfo.InvariantCulture))
-            : (shortest, 0);
+        // Written into the stack, not a string: the HUD's money is written again whenever it changes.
+        Span<char> shortest = stackalloc char[32];
+        value.TryFormat(shortest, out var length, "R", CultureInfo.InvariantCulture);
+        shortest = shortest[..length];
+        var e = shortest.IndexOf('E');
+        var mantissa = e >= 0 ? shortest[..e] : shortest;
+        var exponent = e >= 0 ? int.Parse(shortest[(e + 1)..], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture) : 0;
         var point = mantissa.IndexOf('.');
         var power = exponent + (point < 0 ? mantissa.Length : point) - 1;
         var unit = (power - digits) / 3 + 1;
-        return (double.Parse($"{mantissa}E{exponent - 3 * unit}", CultureInfo.InvariantCulture), unit);
+
+        Span<char> shifted = stackalloc char[40];
+        mantissa.CopyTo(shifted);
+        shifted[mantissa.Length] = 'E';
+        (exponent - 3 * unit).TryFormat(shifted[(mantissa.Length + 1)..], out var written, provider: CultureInfo.InvariantCulture);
+        return (double.Parse(shifted[..(mantissa.Length + 1 + written)], NumberStyles.Float, CultureInfo.InvariantCulture), unit);
     }
 
     private static string Suffix(int unit)

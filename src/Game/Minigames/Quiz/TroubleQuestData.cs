@@ -1,7 +1,10 @@
 namespace Cinderline.Minigames.Quiz;
 
-/// <summary>The breakdown questions, numbered from 0, and the one being asked.</summary>
-[ConfigStruct("TroubleQuest", GetCusAdressEnum.Entries.TroubleQuest)]
+/// <summary>
+/// The breakdown questions, numbered from 0, and the one being asked. Tied to the game for that question: a switch of worlds ends
+/// the breakdown, and the next one in either world draws its own.
+/// </summary>
+[ConfigStruct("TroubleQuest", GetCusAdressEnum.Entries.TroubleQuest, TiedToTheGame = true)]
 public sealed class TroubleQuestData(string json) : BasicDataEntity
 {
     private const int NoQuestion = -1;

@@ -118,7 +118,7 @@ internal static class HudButtons
 
     private static void Station()
     {
-        if (Player.ReSetCount < StationBuildService.RebirthsToOpen)
+        if (!StationBuildService.IsOpen)
         {
             Win.Toast("commonTips_buildLock");
             return;

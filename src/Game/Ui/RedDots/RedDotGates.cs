@@ -18,6 +18,9 @@ internal static class RedDotGates
         PointType.Upgrade_Vip => Has(UnlockFunction.Enough1000),
         PointType.Upgrade_Fame => Has(UnlockFunction.FameEnough1000),
         PointType.Menu_Reset => !Has(UnlockFunction.Unlock7Line),
+
+        // The first rebirth's build points would light it on a button that only says the station is not open yet.
+        PointType.Station_SkillRed => StationBuildService.IsOpen,
         _ => true,
     };
 

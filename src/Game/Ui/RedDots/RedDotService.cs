@@ -72,6 +72,7 @@ public sealed class RedDotService : BasicGameService
         });
         Subscriptions.On(Service<PlayerGuideService>().unlockSb, FollowIntroductions);
         Subscriptions.On(Service<ArrowService>().DisableArrowSub, FollowIntroductions);
+        Subscriptions.On(Service<RebirthService>().RebirthSubject, SetStationSkillRedPoint);
         if (!Service<GameEventService>().IsInEventMap)
         {
             Subscriptions.Every(1, () =>

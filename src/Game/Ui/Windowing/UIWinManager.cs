@@ -83,9 +83,15 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
     /// While a window asked for is loading, nothing of it is drawn, yet a tap then must not reach what the window is about to cover
     /// or replace, as a second tap on the button that asked for it would. A mask over the whole screen dropped every such tap, also
     /// on what the player saw uncovered; the pointer's input waits instead, and each tap goes on to what it would have reached once
-    /// the window is in, unless that has changed.
+    /// the window is in, unless that has changed. A tap that has waited for a load waits on while a window is held unseen, taking
+    /// no pointer: let go then, it would reach what that window is about to cover.
     /// </summary>
-    public override void Init() => GameProcess.Current.Get<InputQueue>().HoldsPointer = () => hasLoadingUIObjList.Count > 0;
+    public override void Init()
+    {
+        var input = GameProcess.Current.Get<InputQueue>();
+        input.HoldsPointer = () => hasLoadingUIObjList.Count > 0
+            || (input.HasWaitingPress && unseen.Exists(entered => entered.Panel.IsOpen && !entered.Panel.window.Node.BlocksPointer));
+    }
 
     public override Observable<ExecutionStatus> BroadcastingStation() => assetIsLoaded;
 

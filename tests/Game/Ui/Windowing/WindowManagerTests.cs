@@ -6,6 +6,7 @@ public sealed class WindowManagerTests : IDisposable
     private const string Second = "Second";
     private const string Sliding = "Sliding";
     private const string Broken = "Broken";
+    private const string Cover = "Cover";
 
     private static readonly AssetCatalog Content = new(
         [
@@ -15,6 +16,7 @@ public sealed class WindowManagerTests : IDisposable
                   <Window name="UI_Coal_Popup" view="CountingView" style="popup"><Button name="Frame"><Label literal="Go"/></Button></Window>
                   <Window name="UI_CoalCD_Popup" view="CountingView"/>
                   <Window name="UI_CurrencyTips_Panel" view="CountingView"/>
+                  <Window name="UI_NoCrystal_Popup" view="CountingView"><Image name="Shade" inset="0" color="#00000080"/></Window>
                   <Window name="UI_Prop_Panel" view="CountingView" viewAnimType="CustomEaseAnimation">
                     <With.VxTweenLocalPosition Form="0,-900" To="0,30" MoveTime="0.5"/>
                   </Window>
@@ -29,7 +31,7 @@ public sealed class WindowManagerTests : IDisposable
 
     public WindowManagerTests()
     {
-        ClassScan.Run(typeof(FirstLogic), typeof(SecondLogic), typeof(SlidingLogic), typeof(BrokenLogic), typeof(ToastStandIn));
+        ClassScan.Run(typeof(FirstLogic), typeof(SecondLogic), typeof(SlidingLogic), typeof(BrokenLogic), typeof(CoverLogic), typeof(ToastStandIn));
         Win.Manager.CreateUISuite();
         game.Frames();
         Win.CurrentChanged.Subscribe(announced.Add);
@@ -356,6 +358,35 @@ public sealed class WindowManagerTests : IDisposable
         Assert.True(Win.IsOpen(Second));
     }
 
+    // A tap made while a window loads waits until the window shows, not only until it has loaded: let go in the frames that still
+    // held the window unseen, it reached the button that the window covers, as a second press on the button that asked for it would.
+    // A window that covers nothing lets it through.
+    [Theory]
+    [InlineData(Cover, 0)]
+    [InlineData(Second, 1)]
+    public void A_tap_made_while_a_window_loads_waits_for_the_window_to_show(string opened, int clicks)
+    {
+        var renderer = game.Process.Get<Renderer>();
+        renderer.NewcomersWait = true;
+        var view = Opened(First);
+        renderer.Snapshot(90, 160).Dispose();
+        var input = game.Process.Get<InputQueue>();
+        var point = game.Buttons(First).Single().Point;
+        Win.Open(opened);
+        input.Down(point);
+        input.Up(point);
+        var heldUnseen = 0;
+        for (var i = 0; i < 20; i++)
+        {
+            game.Frames();
+            renderer.Snapshot(90, 160).Dispose();
+            heldUnseen += Win.IsOpen(opened) && !Renderer.HasShown(game.Component<CountingView>(opened).Node) ? 1 : 0;
+        }
+
+        Assert.True(heldUnseen > 0);
+        Assert.Equal((clicks, clicks == 1, false), (view.Clicks, game.CanTap("First/Frame"), input.HasPending));
+    }
+
     private CountingView Opened(string tag)
     {
         Win.Open(tag);
@@ -404,6 +435,9 @@ public sealed class WindowManagerTests : IDisposable
 
     [UIView(Broken, 2, GetCusAdressEnum.Entries.UI_Gift_Panel, PanelType.UINormal)]
     private sealed class BrokenLogic : WindowLogic;
+
+    [UIView(Cover, 3, GetCusAdressEnum.Entries.UI_NoCrystal_Popup, PanelType.UIDialog)]
+    private sealed class CoverLogic : WindowLogic;
 
     [UIView(Tags.UI_CurrencyTips_Panel, 2, GetCusAdressEnum.Entries.UI_CurrencyTips_Panel, PanelType.UINormal)]
     private sealed class ToastStandIn : WindowLogic;
