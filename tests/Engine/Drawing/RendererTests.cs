@@ -362,7 +362,6 @@ public class RendererTests
         for (frame = 1; frame <= 4; frame++)
         {
             held.Draw();
-            Thread.Sleep(20);
         }
 
         var madeWhileHeld = (held.At(0, 0), held.Renderer.ComposedBytes, held.Renderer.TintedBytes);
@@ -393,6 +392,43 @@ public class RendererTests
 
         Assert.Equal(400L * 200 * 4, tintedAtOnce);
         Assert.InRange(Differing(copied.Pixels, drawn.Draw().Pixels).Most, 0, 1);
+    }
+
+    // A new window's large image that turns waits with the window for its first turned page, as for its pixels, rather than be drawn
+    // the slow way in the window's first frames; its raster is painted already, so nothing else holds the window. It is as large as
+    // the pages' budget allows, so that its turn takes several times the millisecond that a frame gives what it waits for.
+    [Fact]
+    public void ANewWindowWaitsForTheFirstTurnOfItsLargeTurningImage()
+    {
+        const string Ui = "<Image name='Plain' sprite='halves' size='2800,2800'/>"
+            + "<Window name='New' active='false'><Image name='Rays' sprite='halves' size='2800,2800' rotation='10'/></Window>";
+        using var turning = new Easel(Art, ui: Ui);
+        using var drawn = new Easel(Art, ui: Ui);
+        (turning.Renderer.NewcomersWait, turning.Renderer.PaintsAside) = (true, true);
+        DrawUntil(turning.Draw(), () => !turning.Renderer.HeldNewcomers);
+        turning.Find<UiRect>("New").Node.SetActive(true);
+        var heldForItsTurn = turning.Draw().Renderer.HeldNewcomers;
+        DrawUntil(turning, () => !turning.Renderer.HeldNewcomers);
+        drawn.Find<UiRect>("New").Node.SetActive(true);
+
+        // Drawn as large turned images are: a little softer at their edges.
+        Assert.True(heldForItsTurn);
+        Assert.InRange(Differing(turning.Pixels, drawn.Draw().Pixels).Most, 0, 99);
+    }
+
+    // What the world brings into sight in the frame that a window opens is turned ahead too, but the window waits only for its own.
+    [Fact]
+    public void ANewWindowDoesNotWaitForTheFirstTurnOfWhatTheWorldShows()
+    {
+        const string Ui = "<Image sprite='halves' size='200,100'/>"
+            + "<Window name='New' active='false'><Image sprite='halves' size='200,100' at='0,300'/></Window>";
+        using var easel = new Easel(Art, "<Sprite name='Wheel' sprite='halves' scale='30' rotation='10' active='false'/>", Ui);
+        (easel.Renderer.NewcomersWait, easel.Renderer.PaintsAside) = (true, true);
+        DrawUntil(easel.Draw(), () => !easel.Renderer.HeldNewcomers);
+        easel.Root.Find("Wheel")!.SetActive(true);
+        easel.Find<UiRect>("New").Node.SetActive(true);
+
+        Assert.False(easel.Draw().Renderer.HeldNewcomers);
     }
 
     [Fact]

@@ -118,15 +118,16 @@ internal sealed class RasterCache : IDisposable
         }
 
         unpainted.Clear();
-        if (waits || madeAhead.Count == 0)
+
+        // What other threads make for the drawings gathered, as their first turned pages and tints, is waited for alike; and only
+        // by these drawings, not by the next camera's.
+        if (!waits && madeAhead.Count > 0)
         {
-            return painting;
+            painting = Task.WhenAll([painting, .. madeAhead]);
         }
 
-        // What other threads make for the drawings gathered, as their first turned pages and tints, is waited for alike.
-        var all = Task.WhenAll([painting, .. madeAhead]);
         madeAhead.Clear();
-        return all;
+        return painting;
     }
 
     /// <summary>Paints rasters on other threads, and empties the list. Most frames have none, and then allocate nothing.</summary>
