@@ -16,16 +16,14 @@ public sealed class UI_HuntEntrance_Popup_Logic : WindowLogic
         {
             Cooldowns.UseOnceAddCdTime(NetWorkCdConfig.TreasureHunt, now);
             Track("treasure_letsgo_click");
-            OpenHuntPanel();
+
+            // The try is owed back until the hunt is decided: a kill before then takes the hunt away, and must not take the try.
+            var refund = OwedRewards.Owe(new() { usesBack = [NetWorkCdConfig.TreasureHunt] });
+            ClosePanel();
+            Win.Open<UI_Hunt_Panel_Logic>(Tags.UI_Hunt_Panel, hunt => hunt.Refund = refund);
             Service<MissionService>().SetMisstionProgress(MissionType.huntCount, MissionService.NoTarget, 0);
         }
     });
-
-    public void OpenHuntPanel()
-    {
-        ClosePanel();
-        Win.Open(Tags.UI_Hunt_Panel);
-    }
 
     public void ClosePanel() => Win.Close(Tags.UI_HuntEntrance_Popup);
 }
