@@ -76,6 +76,20 @@ public sealed class KilledMomentTests
             _ => Service<RebirthService>().Rebirth(isReset: true, getExtra: false),
             () => $"{Player.ReSetCount} {Player.CurrentPrestige} {Player.BuildPointValue} {Player.CurrentMoney < 1e6}",
             Frames: 450),
+        ["a rebirth's fame bought with diamonds"] = new(
+            game =>
+            {
+                game.PrepareRebirth(from: 1, to: 2);
+                Wallet.AddOrSubDiamond(UI_Reincarnation_Crystal_Popup_Logic.Price, isAdd: true);
+                game.TapWhenReady("Btn_Reset");
+                game.WaitForWindow(Tags.UIReincarnation);
+                game.Wait(1);
+                Open(game, Tags.UI_Reincarnation_Crystal_Popup);
+            },
+            game => game.Tap("UI_Reincarnation_Crystal_Popup/Yes_Btn"),
+            () => $"{Player.CurrentPrestige} {Player.MaxRegion}",
+            Frames: 600,
+            Price: () => $"{Wallet.GetDiamond()}"),
         ["the rebirth's wait ended with diamonds"] = new(
             game =>
             {
