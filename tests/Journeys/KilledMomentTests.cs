@@ -153,6 +153,44 @@ public sealed class KilledMomentTests
             },
             game => game.Tap("ManagerPanel/manager0/Buy"),
             () => $"{Record<PlayerBuyUpgradeData>().HadBoughtVipUpgrade.Count(hired => hired)}"),
+        ["the contest's prize"] = new(
+            game =>
+            {
+                game.SkipAhead(cars: 10, level: 400);
+                game.Wait(1);
+                Win.Manager.CloseAllPanel();
+                game.TapWhenReady("UIMain/RankButton");
+                game.TapWhenReady("UI_Activity_Name/Btn_Confirm");
+                game.TapWhenReady("UI_MakeGoldApply_Panel/Btn_Yes");
+                game.Wait(1);
+                game.Away(MakeGoldService.ContestSeconds + 400);
+                game.Wait(2);
+                Win.Manager.CloseAllPanel();
+                game.TapWhenReady("UIMain/RankButton");
+                game.WaitForWindow(Tags.UI_MakeGoldGiveReward_Panel);
+                game.Wait(1);
+            },
+            game => game.Tap("UI_MakeGoldGiveReward_Panel/Btn_Yes"),
+            () => $"{Wallet.GetDiamond()} {Player.BuildPointValue} {Service<MakeGoldService>().MakeGoldSave.isJoin}"),
+        ["the luggage opened"] = new(
+            game =>
+            {
+                game.SkipAhead(cars: 3, level: 25);
+                game.Wait(1);
+                Flying.ForEach(flyer => flyer.DestroyUFO());
+                UFOController.Ins!.ActiveUFO(EUFOType.ufo1Chest);
+                game.WaitUntil(() => Flying is [{ ScreenPosition.X: > 400 and < 680 }], within: 30);
+                game.Tap(Flying[0].ScreenPosition);
+                game.Wait(2);
+                Win.Manager.CloseAllPanel();
+                Wallet.AddOrSubDiamond(ChestTier.Of(EUFOType.ufo1Chest)!.FullPrice, isAdd: true);
+                game.TapWhenReady("UIMain/UFOChestList/BG_Btn");
+                game.WaitForWindow(Tags.UI_UFOChest_Asset_Popup);
+                game.Wait(1);
+            },
+            game => game.Tap("UI_UFOChest_Asset_Popup/Btn_Open"),
+            () => $"{Service<UFOChestService>().ufoUserData.Count} {Props} {Assets}",
+            Price: () => $"{Wallet.GetDiamond()}"),
         ["a trophy's reward"] = new(
             _ => (Trophy.IsComplet, Trophy.IsActive) = (true, false),
             _ => Record<TrophyDataSystem>().TrouphyActive(Record<TrophyDataSystem>().trophyDatas.First().Key),
@@ -171,6 +209,10 @@ public sealed class KilledMomentTests
     private static string HuntSpent() => $"{Service<NetworkCDTimeService>().NetCDSaveData[NetWorkCdConfig.TreasureHunt].CurrentCD > 0}";
 
     private static string Props => string.Join(",", Record<PropsUserData>().propsBaseUserDatas.Select(prop => $"{prop.id}:{prop.count}"));
+
+    private static string Assets => string.Join(",", Service<AssetsService>().AssetsUserDatas.Select(asset => $"{asset.AssetsID}:{asset.ChipCount}"));
+
+    private static List<UFOItem> Flying => [.. UFOController.Ins!.Node.AllInChildren<UFOItem>(includeInactive: false)];
 
     private static string Owed => string.Join(",", Player.owedRewards.Select(reward => Json.Write(reward)));
 
