@@ -156,18 +156,7 @@ public sealed class KilledMomentTests
         ["the contest's prize"] = new(
             game =>
             {
-                game.SkipAhead(cars: 10, level: 400);
-                game.Wait(1);
-                Win.Manager.CloseAllPanel();
-                game.TapWhenReady("UIMain/RankButton");
-                game.TapWhenReady("UI_Activity_Name/Btn_Confirm");
-                game.TapWhenReady("UI_MakeGoldApply_Panel/Btn_Yes");
-                game.Wait(1);
-                game.Away(MakeGoldService.ContestSeconds + 400);
-                game.Wait(2);
-                Win.Manager.CloseAllPanel();
-                game.TapWhenReady("UIMain/RankButton");
-                game.WaitForWindow(Tags.UI_MakeGoldGiveReward_Panel);
+                KilledGrantTests.ComeBackForTheContestsPrize(game);
                 game.Wait(1);
             },
             game => game.Tap("UI_MakeGoldGiveReward_Panel/Btn_Yes"),

@@ -18,12 +18,17 @@ public sealed class UI_HuntEntrance_Popup_Logic : WindowLogic
             Track("treasure_letsgo_click");
 
             // The try is owed back until the hunt is decided: a kill before then takes the hunt away, and must not take the try.
-            var refund = OwedRewards.Owe(new() { usesBack = [NetWorkCdConfig.TreasureHunt] });
-            ClosePanel();
-            Win.Open<UI_Hunt_Panel_Logic>(Tags.UI_Hunt_Panel, hunt => hunt.Refund = refund);
+            OpenHuntPanel(OwedRewards.Owe(new() { usesBack = [NetWorkCdConfig.TreasureHunt] }));
             Service<MissionService>().SetMisstionProgress(MissionType.huntCount, MissionService.NoTarget, 0);
         }
     });
+
+    /// <summary>Opens the hunt, which owes <paramref name="refund"/> back until it is decided.</summary>
+    public void OpenHuntPanel(OwedReward? refund = null)
+    {
+        ClosePanel();
+        Win.Open<UI_Hunt_Panel_Logic>(Tags.UI_Hunt_Panel, hunt => hunt.Refund = refund);
+    }
 
     public void ClosePanel() => Win.Close(Tags.UI_HuntEntrance_Popup);
 }
