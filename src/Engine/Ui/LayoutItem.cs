@@ -1,6 +1,9 @@
 namespace Cinderline.Engine.Ui;
 
-/// <summary>Lets a child of a row, column or grid keep its own place, as a backdrop or a badge does, or say how far its look reaches out of its box.</summary>
+/// <summary>
+/// Lets a child of a row, column or grid keep its own place, as a backdrop or a badge does, or say how far its look reaches out of
+/// its box.
+/// </summary>
 public sealed class LayoutItem : Component
 {
     [AddedBy("ignoreLayout")]

@@ -173,7 +173,8 @@ public sealed class HudTests : IDisposable
         }).Append(local.Component<Label>("UIMain/Activite_TimeCount")).ToList();
         local.Frames(1);
 
-        Assert.All(labels, label => Assert.True(label.RenderedWidth <= label.Rect.Width, $"'{label.Text}' is {label.RenderedWidth} wide"));
+        Assert.All(labels, label =>
+            Assert.True(label.RenderedWidth <= label.Rect.Width, $"'{label.Text}' is {label.RenderedWidth} wide"));
         var screen = local.Node("UIMain").Rect!.WorldBox;
         var left = new[] { "Coal", "Hunt" }.Select(button => local.Node($"UIMain/{button}").Rect!.WorldBox).ToList();
         var boxes = shelf.Children.Select(item => (item.Name, Box: item.Descendants(includeInactive: false).Append(item)
