@@ -31,11 +31,11 @@ public sealed class LayoutItem : Component
         return reach;
     }
 
-    protected override void OnEnable() => InvalidateShelf();
+    protected override void OnEnable() => InvalidateLayout();
 
-    protected override void OnDisable() => InvalidateShelf();
+    protected override void OnDisable() => InvalidateLayout();
 
-    private void InvalidateShelf()
+    private void InvalidateLayout()
     {
         if (Overhang != Vector2.Zero)
         {

@@ -123,8 +123,12 @@ public static class MathfDouble
         return DoubleFormat(above, DecimalsOf(above)) + Suffix(aboveUnit);
     }
 
-    /// <summary>Whether an amount held short of a price reads, each rounded to its own text, just as the price does.</summary>
-    public static bool ReadsAsMore(double held, double price) => held < price && Rounded(Saturate(held)) == Rounded(Saturate(price));
+    /// <summary>
+    /// Whether an amount held short of a price reads, each rounded to its own text, just as the price does. A text's last decimal
+    /// is at most a thousandth of what it shows, or of 1, so amounts further apart are told apart without dividing either.
+    /// </summary>
+    public static bool ReadsAsMore(double held, double price) =>
+        held < price && price - held <= Math.Max(price, 1) * 1e-3 && Rounded(Saturate(held)) == Rounded(Saturate(price));
 
     /// <summary>The text of an amount times <paramref name="unitCount"/>, a product that no double could hold.</summary>
     public static string GetDoubleWhithoutUnit(double targetDouble, double unitCount)
