@@ -62,18 +62,6 @@ public sealed class NumberAndTimeTextTests : IDisposable
     public void Progress_short_of_its_goal_never_reads_as_the_goal(double done, double goal, string text) =>
         Assert.Equal(text, MathfDouble.ShortOf(done, goal));
 
-    // A price beside a purse short of it reads one step above where both would read alike, and as rounded elsewhere.
-    [Theory]
-    [InlineData(1_249_600, 1_250_400, "1.25M", "1.251M")]
-    [InlineData(9_999_700, 9_999_800, "10M", "10.01M")]
-    [InlineData(999_960, 999_980, "1,000K", "1.001M")]
-    [InlineData(99.994, 99.996, "99.99", "100")]
-    [InlineData(1_249_600, 1_251_000, "1.25M", "1.251M")]
-    [InlineData(1_250_400, 1_250_400, "1.25M", "1.25M")]
-    [InlineData(1_251_000, 1_250_400, "1.251M", "1.25M")]
-    public void A_price_that_the_purse_falls_short_of_never_reads_as_the_purse(double held, double price, string purse, string text) =>
-        Assert.Equal((purse, text), (MathfDouble.GetDoubleUnitdoubleStr(held), MathfDouble.PriceOf(price, held)));
-
     [Theory]
     [InlineData(123456789, "123,456,789")]
     [InlineData(2.5e9, "2,500M")]

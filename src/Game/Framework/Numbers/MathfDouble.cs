@@ -106,30 +106,6 @@ public static class MathfDouble
             Read(digits) is var value && value >= 1000 ? (value / 1000, unit + 1) : (value, unit);
     }
 
-    /// <summary>
-    /// The text of <see cref="GetDoubleUnitdoubleStr"/> for a price beside what the player holds. Where a price that is not met
-    /// would read as the amount held ("1.25M" for 1,250,400 beside 1,249,600), it reads one step of its last decimal above,
-    /// "1.251M": a price that the player cannot pay never reads as what they have.
-    /// </summary>
-    public static string PriceOf(double price, double held)
-    {
-        if (!ReadsAsMore(held, price))
-        {
-            return GetDoubleUnitdoubleStr(price);
-        }
-
-        var (shown, unit) = Rounded(Saturate(price));
-        var (above, aboveUnit) = Whole(shown + Math.Pow(10, -DecimalsOf(shown)), unit);
-        return DoubleFormat(above, DecimalsOf(above)) + Suffix(aboveUnit);
-    }
-
-    /// <summary>
-    /// Whether an amount held short of a price reads, each rounded to its own text, just as the price does. A text's last decimal
-    /// is at most a thousandth of what it shows, or of 1, so amounts further apart are told apart without dividing either.
-    /// </summary>
-    public static bool ReadsAsMore(double held, double price) =>
-        held < price && price - held <= Math.Max(price, 1) * 1e-3 && Rounded(Saturate(held)) == Rounded(Saturate(price));
-
     /// <summary>The text of an amount times <paramref name="unitCount"/>, a product that no double could hold.</summary>
     public static string GetDoubleWhithoutUnit(double targetDouble, double unitCount)
     {
@@ -166,19 +142,8 @@ public static class MathfDouble
     private static (double Value, int Decimals, int Unit) Shortened(double value)
     {
         var (rest, unit) = Divide(value, 3);
-        return (rest, DecimalsOf(rest), unit);
+        return (rest, rest < 10 ? 3 : rest < 100 ? 2 : 1, unit);
     }
-
-    /// <summary>The value that the usual text shows, with its count of thousands: 999.96K shows as 1 of the next unit.</summary>
-    private static (double Value, int Unit) Rounded(double value)
-    {
-        var (rest, decimals, unit) = Shortened(value);
-        return Whole(Math.Round(rest, decimals, MidpointRounding.AwayFromZero), unit);
-    }
-
-    private static (double Value, int Unit) Whole(double value, int unit) => value >= 1000 ? (value / 1000, unit + 1) : (value, unit);
-
-    private static int DecimalsOf(double shown) => shown < 10 ? 3 : shown < 100 ? 2 : 1;
 
     private static double Read(string digits) => double.Parse(digits, NumberStyles.Number, Punctuation);
 

@@ -42,7 +42,7 @@ public sealed class LinePurchase_Mono : LinePurchase_wire
     {
         button_Btn_Upgrad.Interactable = isCanLevelUp;
         text_lvUptext.ShowOnButton(Tr("line_levelUp"), isCanLevelUp);
-        text_cost.ShowOnButton(LineTexts.Price(line.CurrentCost), isCanLevelUp);
+        text_cost.ShowOnButton(LineTexts.Money(line.CurrentCost), isCanLevelUp);
         text_limits.Text = LineShop.IsBelowCap(line)
             ? ""
             : TrFormat("StationLv_Condition", Service<StationBuildService>().GetNextLineLevelLimitsStationLevel(line.Level, line.ID));

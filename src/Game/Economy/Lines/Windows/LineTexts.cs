@@ -12,9 +12,6 @@ public static class LineTexts
 
     public static string Money(double amount) => MathfDouble.GetDoubleUnitdoubleStr(amount);
 
-    /// <summary>A price in money, which never reads as the purse while the purse falls short of it.</summary>
-    public static string Price(double price) => MathfDouble.PriceOf(price, Player.CurrentMoney);
-
     public static string Name(int lineId) => Tr($"Line_name{lineId}");
 
     public static bool ShowsRate(SingleProductionLine line) => line.Auto && line.OutTime <= RateCycleSeconds;

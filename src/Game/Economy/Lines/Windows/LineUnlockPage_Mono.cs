@@ -15,6 +15,6 @@ public sealed class LineUnlockPage_Mono : LineUnlockPage_wire
     {
         button_unlockBtn.Interactable = canUnlock;
         text_unlockBtnText.ShowOnButton(Tr("Unlock_btn"), canUnlock);
-        text_unlockCost.ShowOnButton(LineTexts.Price(line.UnlockCost), canUnlock);
+        text_unlockCost.ShowOnButton(LineTexts.Money(line.UnlockCost), canUnlock);
     }
 }

@@ -6,7 +6,7 @@ public sealed class ProductionUIItem_Mono : ProductionUIItem_wire, IPoolable
     private const int RebirthsTracked = 20;
 
     private SingleProductionLine line = null!;
-    private (double Cost, int Levels, bool CanBuy, bool ShowsCount, bool ReadsAsPurse)? shownOffer;
+    private (double Cost, int Levels, bool CanBuy, bool ShowsCount)? shownOffer;
     private int shownSeconds = -1;
 
     public bool IsInPool { get; set; }
@@ -63,20 +63,18 @@ public sealed class ProductionUIItem_Mono : ProductionUIItem_wire, IPoolable
 
         // A car for sale is sold with one level, at its unlock price, and only after the car before it.
         var showsCount = Service<PlayerGuideService>().GetUnlock(UnlockFunction.GetFirstMilestone);
-        // A price that the purse falls short of reads one step above it where both would read alike, so the purse's moves count.
-        var (cost, levelsOffered, affordable) = line.Active
-            ? (line.CurrentCost, line.TargetLevel, LineShop.CanAfford(line))
-            : (line.UnlockCost, 1, UI_Production_Panel_Logic.GetIsCanUnlock(line.ID));
-        var offer = (cost, levelsOffered, affordable, showsCount, MathfDouble.ReadsAsMore(Player.CurrentMoney, cost));
+        var offer = line.Active
+            ? (line.CurrentCost, line.TargetLevel, LineShop.CanAfford(line), showsCount)
+            : (line.UnlockCost, 1, UI_Production_Panel_Logic.GetIsCanUnlock(line.ID), showsCount);
         if (offer != shownOffer)
         {
             shownOffer = offer;
-            var (price, levels, canBuy, _, _) = offer;
+            var (price, levels, canBuy, _) = offer;
             var (button, label, count, countTag) = line.Active
                 ? (button_LevelUpBtn, text_BtnText, text_LevelUpSuperscriptText, image_Superscript)
                 : (button_ActiveBtn, text_ActiveText, text_UnlockSuperscriptText, image_SuperscriptActive);
             button.Interactable = canBuy;
-            label.ShowOnButton(LineTexts.Price(price), canBuy);
+            label.ShowOnButton(LineTexts.Money(price), canBuy);
             count.ShowOnButton(MathfDouble.Times(Math.Max(0, levels)), canBuy);
             countTag.Sprite = Icon($"anniujiaobiao{(canBuy ? Player.MultipleColorIndex + 1 : 0)}");
             countTag.SetActive(showsCount);

@@ -8,7 +8,7 @@ public sealed class UI_Production_Panel_Mono : UI_Production_Panel_wire
     private const double FloatingGainSeconds = 1;
 
     private SingleProductionLine lineData = null!;
-    private (double Cost, int Levels, bool CanBuy, bool BelowCap, bool ReadsAsPurse)? shownOffer;
+    private (double Cost, int Levels, bool CanBuy, bool BelowCap)? shownOffer;
     private bool IsActivTrain;
     private bool isCanShowDollarText;
 
@@ -133,9 +133,7 @@ public sealed class UI_Production_Panel_Mono : UI_Production_Panel_wire
     private void updateCheckLevelBtn()
     {
         var canBuy = UI_Production_Panel_Logic.CanLevelUp(lineData) || UI_Production_Panel_Logic.GetIsCanUnlock(TrainId);
-        var price = lineData.Active ? lineData.CurrentCost : lineData.UnlockCost;
-        var offer = (lineData.CurrentCost, lineData.TargetLevel, canBuy, LineShop.IsBelowCap(lineData),
-            MathfDouble.ReadsAsMore(Player.CurrentMoney, price));
+        var offer = (lineData.CurrentCost, lineData.TargetLevel, canBuy, LineShop.IsBelowCap(lineData));
         if (offer != shownOffer)
         {
             shownOffer = offer;

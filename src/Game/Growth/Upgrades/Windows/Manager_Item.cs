@@ -43,7 +43,7 @@ public sealed class Manager_Item : Manager_Item_wire
         text_managerLevel.Text = Tr($"Manager_name{PlayerBuyUpgradeData.TargetIndex(item.LineID)}");
         text_lineName.Text = item.LineID < 0 ? Tr("all") : LineTexts.Name(item.LineID);
         text_Addition.Text = TrFormat($"Common_{item.BuffType}", item.BuffPower);
-        pricebutton_Buy.Show(LineTexts.Price(item.cost), IsAffordable);
+        pricebutton_Buy.Show(LineTexts.Money(item.cost), IsAffordable);
 
         pricebutton_Buy.Node.Require<TextMulitLanguageStatic>("Text").ShowKey(IsPromotion(item) ? PromoteKey : HireKey);
     }

@@ -43,7 +43,7 @@ public sealed class UI_Manager_Panel_Mono : UI_Manager_Panel_wire
     private void ShowTotal(double total)
     {
         var isUsable = total > 0 && total <= Player.CurrentMoney;
-        pricebutton_QuickPurchase.Show(LineTexts.Price(total), isUsable);
+        pricebutton_QuickPurchase.Show(LineTexts.Money(total), isUsable);
         pricebutton_QuickPurchase.Icon.SetActive(isUsable);
         pricebutton_QuickPurchase.ShowsPrice = total > 0;
     }

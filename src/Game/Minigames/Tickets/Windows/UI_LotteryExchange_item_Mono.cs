@@ -35,7 +35,7 @@ public sealed class UI_LotteryExchange_item_Mono : UI_LotteryExchange_item_wire
             case LotteryTickets.MoneyOffer:
                 var curCashPrice = LotteryTickets.CashPrice(curShopData);
                 button_Btn_Buy.Interactable = Player.CurrentMoney >= curCashPrice;
-                text_Buy_Text.Text = LineTexts.Price(curCashPrice);
+                text_Buy_Text.Text = MathfDouble.GetDoubleUnitdoubleStr(curCashPrice);
                 break;
             default:
                 text_Buy_Text.Text = DiamondPrice.Text((int)curShopData.Price);
