@@ -66,6 +66,8 @@ public sealed class FigureTextRule : ILintRule
         ("offline_triple_title", "1 + " + nameof(UI_Offline_Popup2_Logic.offlineMultiple), 1 + UI_Offline_Popup2_Logic.offlineMultiple, 3),
         ("incident_triple", nameof(UI_FightVictor_Logic.AdvertMultiple), UI_FightVictor_Logic.AdvertMultiple, 3),
         ("incident_triple", nameof(UI_TroubleYes_Popup_Logic.multiplyingPower), UI_TroubleYes_Popup_Logic.multiplyingPower, 3),
+        ("menu_locked_shop", nameof(LineAchievements.CarsToOpenShop), LineAchievements.CarsToOpenShop, 4),
+        ("menu_locked_rebirth", nameof(LineAchievements.CarsToOpenRebirth), LineAchievements.CarsToOpenRebirth, 7),
     ];
 
     private static readonly Regex NotWords = new(@"\{\d+[^{}]*\}|<[^<>]*>");
