@@ -37,5 +37,6 @@ public sealed class ChestChances_Mono : ChestChances_wire
         text_LegendChanceNum.Text = Chance(row, row.LegendChance);
     }
 
-    private static string Chance(ChestWeightsConfig row, double weight) => MathfDouble.DoubleFormat(Percent * weight / row.TotalChance, Places) + "%";
+    private static string Chance(ChestWeightsConfig row, double weight) =>
+        MathfDouble.DoubleFormat(Percent * weight / row.TotalChance, Places) + "%";
 }

@@ -51,7 +51,7 @@ public sealed class UI_LotteryExchange_item_Mono : UI_LotteryExchange_item_wire
         UpdateBuyText();
     }
 
-    /// <summary>The diamond offers' names, from the smallest; the table's prices may change, and each keeps its name by its place.</summary>
+    /// <summary>The diamond offers' names in the table's order: whatever the table asks, each keeps its name by its place.</summary>
     private static readonly string[] DiamondOfferNames = ["event2_Lottery_shopItem_name2", "event2_Lottery_shopItem_name3"];
 
     private void UpdateNameText(ExchangeData data) => text_Name.Text = data.Type switch
