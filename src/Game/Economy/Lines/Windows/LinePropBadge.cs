@@ -13,10 +13,10 @@ public sealed class LinePropBadge : Component
     public void ShowPriceProps(int lineId) => Show(lineId, BuffKeys.PropsDiscountx3, BuffKeys.PropsDiscountx5, DiscountText);
 
     /// <summary>What the running profit props multiply the profit by, as a label shows it.</summary>
-    public static string ProfitText(double factor) => MathfDouble.Times(factor);
+    private static string ProfitText(double factor) => MathfDouble.Times(factor);
 
     /// <summary>What the running price props take off the price: the price's factor 0.35 is "−65%".</summary>
-    public static string DiscountText(double factor) => "−" + MathfDouble.DoubleFormatOne((1 - factor) * Percent) + "%";
+    private static string DiscountText(double factor) => "−" + MathfDouble.DoubleFormatOne((1 - factor) * Percent) + "%";
 
     private void Show(int lineId, string weakKey, string strongKey, Func<double, string> text)
     {
