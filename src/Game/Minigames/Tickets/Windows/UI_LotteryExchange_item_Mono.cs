@@ -52,7 +52,7 @@ public sealed class UI_LotteryExchange_item_Mono : UI_LotteryExchange_item_wire
     }
 
     /// <summary>The diamond offers' names in the table's order: whatever the table asks, each keeps its name by its place.</summary>
-    private static readonly string[] DiamondOfferNames = ["event2_Lottery_shopItem_name2", "event2_Lottery_shopItem_name3"];
+    private static readonly ImmutableArray<string> DiamondOfferNames = ["event2_Lottery_shopItem_name2", "event2_Lottery_shopItem_name3"];
 
     private void UpdateNameText(ExchangeData data) => text_Name.Text = data.Type switch
     {
