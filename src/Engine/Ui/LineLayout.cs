@@ -12,10 +12,10 @@ public abstract class LineLayout : GroupLayout
     {
         var total = Vector2.Zero;
         total[Axis] = Spacing * Math.Max(0, items.Count - 1);
-        foreach (var item in items)
+        for (var i = 0; i < items.Count; i++)
         {
-            total[Axis] += item.Size[Axis];
-            total[1 - Axis] = Math.Max(total[1 - Axis], item.Size[1 - Axis]);
+            total[Axis] += items[i].Size[Axis] + Gap(items, i);
+            total[1 - Axis] = Math.Max(total[1 - Axis], items[i].Size[1 - Axis]);
         }
 
         return total;
@@ -24,18 +24,23 @@ public abstract class LineLayout : GroupLayout
     protected override void Place(List<UiRect> items)
     {
         var along = ((Room - Measure(items)) * Lead)[Axis];
-        foreach (var item in items)
+        for (var i = 0; i < items.Count; i++)
         {
-            var size = item.Size;
+            var size = items[i].Size;
             if (Stretch)
             {
                 size[1 - Axis] = Room[1 - Axis];
             }
 
+            along += Gap(items, i);
             var corner = (Room - size) * Lead;
             corner[Axis] = along;
-            Put(item, corner, size);
+            Put(items[i], corner, size);
             along += size[Axis] + Spacing;
         }
     }
+
+    /// <summary>The room that a child and the one before it reach out of their boxes towards each other.</summary>
+    protected static float Gap(List<UiRect> items, int index) =>
+        index == 0 ? 0 : LayoutItem.Of(items[index - 1]).Y + LayoutItem.Of(items[index]).X;
 }

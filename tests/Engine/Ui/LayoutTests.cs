@@ -35,6 +35,28 @@ public class LayoutTests
         Assert.Equal(new Vector2(left, bottom), stage.BoxOf(stage["L/C3"]).Min);
     }
 
+    /// <summary>
+    /// A row keeps its spacing clear of a part that reaches out of a child's box while that part shows, and puts its first children
+    /// on a line above once the rest take its width.
+    /// </summary>
+    [Fact]
+    public void AWrappingRowMakesRoomForAShownOverhangAndLiftsWhatNoLongerFits()
+    {
+        using var stage = new UiStage("""
+            <Row name="L" size="350,100" spacing="10" align="right" wrapUpward="true" lineSpacing="20">
+              <Image name="A" size="100,100"/>
+              <Image name="B" size="100,100"/>
+              <Image name="C" size="100,100"><Image name="Tag" size="10,10" overhang="100,0" active="false"/></Image>
+            </Row>
+            """);
+        Box Of(string child) => stage.BoxOf(stage[$"L/{child}"]);
+        Assert.Equal((10f, 10f, Of("C").Min.Y), (Of("B").Min.X - Of("A").Max.X, Of("C").Min.X - Of("B").Max.X, Of("A").Min.Y));
+
+        stage["L/C/Tag"].SetActive(true);
+        stage.Game.Frames();
+        Assert.Equal((110f, Of("C").Max.Y + 20, Of("C").Max.X), (Of("C").Min.X - Of("B").Max.X, Of("A").Min.Y, Of("A").Max.X));
+    }
+
     [Fact]
     public void ASteadyFrameAllocatesNothingAndLeavesLayoutsAlone()
     {

@@ -52,6 +52,32 @@ public sealed class EventRewardTests : IDisposable
         CollectSecondPlaceAndTwoStages();
     }
 
+    // The calendar goes back with the clock to the run that the player has already finished and been paid for: it stays over
+    // for them, so that its world and its prizes do not come again, and the next run opens as it would have.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(24)]
+    public void A_clock_set_back_into_a_run_played_to_its_end_finds_it_over(int hoursBack)
+    {
+        Wallet.AddOrSubMoney(1e10, isAdd: true);
+        game.Away(Service<GameEventService>().SaveData.CurrentDuration - 3);
+        game.TapWhenReady("UI_EventOver_Panel/Btn_Ok");
+        game.WaitForWorld();
+        CollectSecondPlaceAndTwoStages();
+        var paid = Owned;
+
+        game.Restart(meanwhile: () => game.Machine.Clock.UtcNow -= TimeSpan.FromHours(hoursBack));
+        Assert.NotEqual("1", Service<GameEventService>().SaveData.EventId);
+        Service<GameEventService>().ChangeEventMap();
+        game.Wait(3);
+        Assert.True(InMainWorld);
+
+        game.Restart(meanwhile: () => game.Machine.Clock.UtcNow += TimeSpan.FromHours(hoursBack));
+        game.Away(FourDays);
+        Assert.Equal(paid, Owned);
+        Assert.NotEqual("", Service<GameEventService>().SaveData.EventId);
+    }
+
     [Fact]
     public void Rewards_of_an_event_that_ended_while_the_game_was_closed_come_before_the_next_event()
     {

@@ -295,6 +295,21 @@ public sealed class RebirthTests : IDisposable
         Assert.Equal(3, Service<ProduceLineService>().opeartion.lineDataList.Count(line => line.Active));
     }
 
+    /// <summary>The diamond price of a rebirth that keeps the run reads red while the player holds too few, as every price does.</summary>
+    [Fact]
+    public void TheDiamondRebirthsPriceIsRedWhileTheDiamondsFallShort()
+    {
+        const string Price = $"{Tags.UIResetConfirmPopup}/ADS/Price/Amount";
+        game.PrepareRebirth(from: 1, to: 1);
+        Wallet.AddOrSubDiamond(UI_Reincarnation_Crystal_Popup_Logic.Price - 1, isAdd: true);
+        Win.Open(Tags.UIResetConfirmPopup);
+        game.WaitForWindow(Tags.UIResetConfirmPopup);
+        Assert.Contains("<color=#ff7b6b>", game.Component<Label>(Price).Text);
+
+        Wallet.AddOrSubDiamond(1, isAdd: true);
+        Assert.Equal(MathfDouble.Figure(UI_Reincarnation_Crystal_Popup_Logic.Price), game.Component<Label>(Price).Text);
+    }
+
     [Theory]
     [InlineData(0, "0", "1", "0%")]
     [InlineData(100.3, "100", "3.006", "200.6%")]

@@ -143,26 +143,49 @@ public sealed class HudTests : IDisposable
         Assert.True(Lit());
     }
 
+    /// <summary>
+    /// Late in the game the shelf can hold three packs, the breakdown, the robber, an order, the contest, the podium and the event
+    /// at once: each keeps its countdown to itself, and all stay on the screen and clear of the left column's buttons.
+    /// </summary>
     [Theory]
     [InlineData("EN")]
     [InlineData("CN")]
     [InlineData("PT")]
     [InlineData("KO")]
-    public void Two_packs_countdowns_at_their_longest_keep_to_their_own_icons(string language)
+    public void A_full_shelf_keeps_every_button_and_countdown_clear_of_the_others(string language)
     {
         using var local = GameDriver.Start(new() { SkipTutorial = true, Language = language });
         var longest = TimeHelper.NumToDHMS((23 * 60 + 32) * 60 + 58, autoConversion: true);
-        var labels = new[] { "UIMain/Gift1", "UIMain/Gift2" }.Select(path =>
+        var shelf = local.Node("UIMain/RightLayerOut");
+        foreach (var item in shelf.Children)
         {
-            local.Node(path).SetActive(true);
-            var label = local.Component<Label>($"{path}/GiftShowTime");
+            item.SetActive(true);
+            item.Children.FirstOrDefault()?.SetActive(true);
+        }
+
+        local.Node("UIMain/Activite_TimeCountBG").SetActive(true);
+        local.Component<Label>("UIMain/Activite_TimeCount").Text = TimeHelper.NumToDHMS((((6 * 24) + 23) * 60 + 59) * 60, true);
+        var labels = new[] { "Gift1", "Gift2", "Gift3" }.Select(gift =>
+        {
+            var label = local.Component<Label>($"UIMain/{gift}/GiftShowTime");
             label.Text = longest;
             return label;
-        }).ToList();
+        }).Append(local.Component<Label>("UIMain/Activite_TimeCount")).ToList();
         local.Frames(1);
 
-        Assert.All(labels, label => Assert.True(label.RenderedWidth <= label.Rect.Width, $"'{longest}' is {label.RenderedWidth} wide"));
-        Assert.False(labels[0].Rect.WorldBox.Overlaps(labels[1].Rect.WorldBox));
+        Assert.All(labels, label =>
+            Assert.True(label.RenderedWidth <= label.Rect.Width, $"'{label.Text}' is {label.RenderedWidth} wide"));
+        var screen = local.Node("UIMain").Rect!.WorldBox;
+        var left = new[] { "Coal", "Hunt" }.Select(button => local.Node($"UIMain/{button}").Rect!.WorldBox).ToList();
+        var boxes = shelf.Children.Select(item => (item.Name, Box: item.Descendants(includeInactive: false).Append(item)
+            .Where(part => part.Rect is not null && part.Get<Graphic>() is not null)
+            .Select(part => part.Rect!.WorldBox).Aggregate((one, other) => one.Union(other)))).ToList();
+        Assert.All(boxes, item =>
+        {
+            Assert.True(screen.Contains(item.Box.Min) && screen.Contains(item.Box.Max), $"{item.Name} at {item.Box} leaves the screen {screen}");
+            Assert.DoesNotContain(left, item.Box.Overlaps);
+            Assert.DoesNotContain(boxes, other => other.Name != item.Name && other.Box.Overlaps(item.Box));
+        });
     }
 
     [Fact]

@@ -89,9 +89,16 @@ internal sealed class EventSchedule(GameEventService news)
             }
         }
 
-        var isOn = run.EventStartDataTime <= now && now < run.EventEndDateTime;
+        var isOn = run.EventStartDataTime <= now && now < run.EventEndDateTime && !PlayedToItsEnd(run);
         setEventData(row, run, isOn ? now - run.EventStartDataTime : null, isInit);
     }
+
+    /// <summary>
+    /// The run that the player last played to its end and was paid for: a clock set back into it finds it over for them, so that
+    /// neither its world nor its prizes come a second time.
+    /// </summary>
+    private static bool PlayedToItsEnd(EventDicSaveData run) =>
+        MainRecord<ActivityUserData>().data is { isJoinActivity: false } standing && standing.curActivityEndTime == run.EventEndDateTime;
 
     /// <param name="elapsed">The seconds since the run's start; null outside a run.</param>
     private void setEventData(GameEvent row, EventDicSaveData run, long? elapsed, bool isInit)

@@ -17,7 +17,7 @@ public sealed class UI_Reincarnation_Confirm_Panel_Mono : UI_Reincarnation_Confi
         var hasGain = logic.currentFameDouble != 0;
         button_yes.SetActive(hasGain);
         button_ADS.SetActive(hasGain);
-        text_Cost.Text = MathfDouble.Figure(UI_Reincarnation_Crystal_Popup_Logic.Price);
+        DiamondPrice.Follow(comp, text_Cost, UI_Reincarnation_Crystal_Popup_Logic.Price);
         button_NoFameBtn.SetActive(!hasGain);
         comp.On(button_yes.Clicked, logic.Confirm);
         comp.On(button_ADS.Clicked, logic.OfferForDiamonds);

@@ -25,7 +25,7 @@ public sealed class UI_Reincarnation_Crystal_Popup_Mono : UI_Reincarnation_Cryst
         base.OnEnter(withAnim);
         var logic = LogicOf<UI_Reincarnation_Crystal_Popup_Logic>();
         text_Explain.Text = TrFormat("map_details", FameTexts.Amount(logic.currentFameDouble));
-        text_Cost.Text = MathfDouble.Figure(UI_Reincarnation_Crystal_Popup_Logic.Price);
+        DiamondPrice.Follow(comp, text_Cost, UI_Reincarnation_Crystal_Popup_Logic.Price);
         comp.On(button_Close.Clicked.Merge(button_No_Btn.Clicked), () =>
         {
             Track("reset_diamondWin_cancel");
