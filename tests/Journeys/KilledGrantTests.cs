@@ -222,13 +222,20 @@ public sealed class KilledGrantTests : IDisposable
 
     private static void TakeTheContestsPrize(GameDriver game)
     {
+        ComeBackForTheContestsPrize(game);
+        game.TapWhenReady("UI_MakeGoldGiveReward_Panel/Btn_Yes");
+        game.Wait(1);
+    }
+
+    /// <summary>Signs up for the contest, comes back after its end and opens the window of its prize.</summary>
+    internal static void ComeBackForTheContestsPrize(GameDriver game)
+    {
         SignUpForTheContest(game);
         game.Away(MakeGoldService.ContestSeconds + 400);
         game.Wait(2);
         Win.Manager.CloseAllPanel();
         PlayerDataManager.Inst.SaveAllUserData();
         game.TapWhenReady("UIMain/RankButton");
-        game.TapWhenReady("UI_MakeGoldGiveReward_Panel/Btn_Yes");
-        game.Wait(1);
+        game.WaitForWindow(Tags.UI_MakeGoldGiveReward_Panel);
     }
 }

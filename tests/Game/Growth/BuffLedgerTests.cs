@@ -67,6 +67,28 @@ public sealed class BuffLedgerTests : IDisposable
         Assert.Equal((1, 1), (Factors(MultiplierKeys.PropsDiscount)[0], Factors(MultiplierKeys.PropsProfit)[0]));
     }
 
+    /// <summary>The line window's badge says what the running props apply, both together as their product.</summary>
+    [Theory]
+    [InlineData("ProfitBoost", "x3", 3)]
+    [InlineData("ProfitBoost", "x6", 2, 3)]
+    [InlineData("ReducePrice", "−30%", 30)]
+    [InlineData("ReducePrice", "−65%", 30, 50)]
+    public void The_line_windows_badge_shows_what_the_running_props_apply(string kind, string shown, params int[] powers)
+    {
+        DataManager.Inst.Substitute(new PropsData(Json.Write(new SerializationArray<PropsConfigBaseData>(
+            [.. powers.Select(power => new PropsConfigBaseData { buffType = kind, buffPower = power, buffDuration = 100, buffTarget = 1 })]))));
+        for (var prop = 0; prop < powers.Length; prop++)
+        {
+            Buffs.AddDefindProps(prop);
+        }
+
+        TrainMessenger.Broadcast(TrainCmd.CLICK_TRAIN_ITEM);
+        game.WaitForWindow(Tags.UI_Production_Panel);
+        game.Wait(0.5);
+
+        Assert.Equal(shown, game.Text($"{kind}/Multiple"));
+    }
+
     [Fact]
     public void EveryGiftOfLevelsCounts()
     {

@@ -129,6 +129,22 @@ public sealed class ChestTests : IDisposable
         Assert.Equal((1, 1), (PropCount, Player.BuildPointValue));
     }
 
+    /// <summary>The odds' window gives each band its share of the chest's weights, whatever they add up to, as the draw takes them.</summary>
+    [Fact]
+    public void The_odds_window_shows_each_bands_share_of_the_weights_that_the_draw_uses()
+    {
+        DataManager.Inst.Substitute(new ChestWeightsConfigs($$"""
+            {"config": [{"ChestType": "free", "CommonChance": 700, "RareChance": 240, "EpicChance": 52, "LegendChance": 8, "ItemCount": 3},
+                        {"ChestType": "special", "CommonChance": 45, "RareChance": 35, "EpicChance": 16, "LegendChance": 4, "ItemCount": 8}]}
+            """));
+        Win.Open(Tags.UI_Chest_Explain_Popup);
+        game.WaitForWindow(Tags.UI_Chest_Explain_Popup);
+
+        string[] bands = ["CommonChanceNum", "RareChanceNum", "EpicChanceNum", "LegendChanceNum"];
+        Assert.Equal(["45%", "35%", "16%", "4%"], bands.Select(band => game.Text($"Chest1/Figures/{band}")));
+        Assert.Equal(["70%", "24%", "5.2%", "0.8%"], bands.Select(band => game.Text($"Chest2/Figures/{band}")));
+    }
+
     /// <summary>Makes every kind of chest hold so many rewards, all of one band.</summary>
     private static void Holding(eChestRewardQuality band, int count)
     {

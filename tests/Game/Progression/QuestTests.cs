@@ -235,6 +235,21 @@ public sealed class QuestTests
     }
 
     /// <summary>Claims the rows before the first wheel quest in its group's slot, and returns the slot.</summary>
+    /// <summary>For the test group whose map swaps two regions, a quest names a region as the map does, and so in the other group.</summary>
+    [Theory]
+    [InlineData("Ver_Map_Change", 1)]
+    [InlineData("Ver_Map_Change", 9)]
+    [InlineData("Ver_Map_Default", 1)]
+    public void A_quest_to_reach_a_region_names_it_as_the_map_shows_it(string group, int region)
+    {
+        var settings = new GameSettings { Groups = new Dictionary<string, string> { ["map"] = group } };
+        using var game = GameDriver.Start(new() { SkipTutorial = true, Settings = settings });
+        var quest = Quest(1, 0, MissionType.unlockMapID, region, target: region);
+        quest.languageID_describe = "quest_region_goal";
+
+        Assert.Contains(RegionLooks.NameOf(region), QuestTexts.Description(quest), StringComparison.OrdinalIgnoreCase);
+    }
+
     private static int DealFirstWheelQuest()
     {
         var group = Table<MissionConfigData>()._allData_MissionGroup.Values.First(rows => rows.Any(row => row.quest_type == MissionType.turntableCount));

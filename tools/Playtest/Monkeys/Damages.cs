@@ -118,17 +118,17 @@ public sealed class Damages(TextWriter output)
             // Being told of the damage is the point; the monkey then wants a game that has nothing more to tell.
             game.Platform.Alerts.Resolve(Alert.RecordDamaged);
             var monkey = new Monkey(game, restarts: false);
-            if (ReadWorldOf(game, monkey, bad.Key) is var read and not WorldRead.No)
+            if (ReadWorldOf(game, monkey, bad.Key) is (not WorldRead.No, var asRead))
             {
                 // Read only now, the event world's records must keep beside the bad value what they held, as the main world's do,
-                // and, read from home where nothing has played in them since, be mended back to just what they were.
+                // and be mended back to just what they were: as stored when they were read, before play in their world wrote them.
                 game.Platform.Alerts.Resolve(Alert.RecordDamaged);
                 PlayerDataManager.Inst.SaveAllAtEndOfFrame();
                 game.Frames(1);
                 var suffix = PlayerDataManager.GetSuffixStr(WorldOf(bad.Key));
                 var ofItsWorld = baseline.Where(pair => pair.Key.EndsWith(suffix, StringComparison.Ordinal)).ToDictionary();
                 var inItsWorld = game.Save;
-                if ((Lost(ofItsWorld, inItsWorld, bad) ?? (read is WorldRead.FromHome ? MendedToAnother(inItsWorld) : null)) is { } lostInItsWorld)
+                if ((Lost(ofItsWorld, inItsWorld, bad) ?? MendedToAnother(asRead ?? inItsWorld)) is { } lostInItsWorld)
                 {
                     return lostInItsWorld;
                 }
@@ -148,26 +148,37 @@ public sealed class Damages(TextWriter output)
     /// <summary>
     /// An event world's records are read only when its world is: the monkey then plays there, having travelled as the player
     /// would, while the event runs; else the world's records are read from home, as its payout after the event reads them. No
-    /// for a record of the main world, which the start read.
+    /// for a record of the main world, which the start read. Travelled into, the world's record and the text kept aside from it are
+    /// also given as they were stored when the world was read, before the first save wrote what play there had changed.
     /// </summary>
-    private static WorldRead ReadWorldOf(GameDriver game, Monkey monkey, string key)
+    private static (WorldRead Read, IReadOnlyDictionary<string, string>? AsRead) ReadWorldOf(GameDriver game, Monkey monkey, string key)
     {
         var world = WorldOf(key);
         if (world == WorldCount.normal)
         {
-            return WorldRead.No;
+            return (WorldRead.No, null);
         }
 
         monkey.GoHome();
         var run = Service<GameEventService>().SaveData;
-        var entered = run.Stage == EventSatge.Open && run.EventId == $"{(int)world}" && game.CanTap("UIMain/ActivityButton");
-        if (entered)
+        if (run.Stage != EventSatge.Open || run.EventId != $"{(int)world}" || !game.CanTap("UIMain/ActivityButton"))
+        {
+            PlayerDataManager.Inst.LoadNewWorldData(world);
+            return (WorldRead.FromHome, null);
+        }
+
+        var settings = PerGame.Require<StoredSettings>();
+        Dictionary<string, string>? asRead = null;
+        void Keep() => asRead ??= PlayerDataManager.Inst.Find<PlayerSaveData>(world) is null
+            ? null
+            : new[] { key, key + DamagedSuffix }.Where(settings.Has).ToDictionary(stored => stored, stored => settings.GetString(stored));
+        using (PlayerDataManager.Inst.BeforeSave.Subscribe(_ => Keep()))
         {
             game.EnterEvent();
         }
 
-        PlayerDataManager.Inst.LoadNewWorldData(world);
-        return entered ? WorldRead.Entered : WorldRead.FromHome;
+        Keep();
+        return (WorldRead.Entered, asRead);
     }
 
     /// <summary>The event world whose record the key names, or the main world.</summary>

@@ -6,6 +6,12 @@ public static class LineAchievements
     /// <summary>The level of the last line that opens the contest.</summary>
     public const int Unlock10LineTarget_LV = 400;
 
+    /// <summary>The cars owned that open the shop (`UnlockFunction.Unlock4Line`), which its locked button says in words.</summary>
+    public const int CarsToOpenShop = 4;
+
+    /// <summary>The cars owned that open rebirths (`UnlockFunction.Unlock7Line`), which the rebirth button says in words.</summary>
+    public const int CarsToOpenRebirth = 7;
+
     private const int RebirthsTracked = 50;
     private const int RebirthsTrackedAbroad = 20;
     private const string FreePlayerPack = "FreePlayerPack";
@@ -61,7 +67,7 @@ public static class LineAchievements
                 Guide.SetUnlock(UnlockFunction.Unlock2Line);
                 Guide.SetUnlock(UnlockFunction.Unlock2LineThread);
                 break;
-            case 4:
+            case CarsToOpenShop:
                 Guide.SetUnlock(UnlockFunction.Unlock4Line);
                 OfferEventPack();
                 break;
@@ -73,7 +79,7 @@ public static class LineAchievements
             case 6:
                 Guide.SetUnlock(UnlockFunction.Unlock6Line);
                 break;
-            case 7:
+            case CarsToOpenRebirth:
                 Guide.SetUnlock(UnlockFunction.Unlock7Line);
                 break;
             case 8 when InMainWorld && Player is { ReSetCount: 1, IsRebirth_1_8: false }:

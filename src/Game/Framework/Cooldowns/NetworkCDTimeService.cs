@@ -126,6 +126,21 @@ public sealed class NetworkCDTimeService : BasicGameService
         }
     }
 
+    /// <summary>
+    /// Undoes a use of a feature that was free when it was used, as a game killed before the use was played out leaves it: the
+    /// feature is free again, and the use no longer counts towards the day's.
+    /// </summary>
+    public void GiveBackUse(string CdType)
+    {
+        if (hasKey(CdType))
+        {
+            var entry = NetCDSaveData[CdType];
+            entry.EachCDUseCount = Math.Max(0, entry.EachCDUseCount - 1);
+            entry.DailyUseCount = Math.Max(0, entry.DailyUseCount - 1);
+            (entry.CurrentCD, entry.AdjustCD, entry.IsTomorrowCD) = (0, 0, false);
+        }
+    }
+
     /// <summary>Synchronises every cooldown with a time. Only this starts a new day; the countdown alone does not.</summary>
     /// <remarks>
     /// A clock that goes back (set right after being ahead, or a network clock behind the device's) takes every stored end

@@ -18,4 +18,7 @@ public sealed class OwedReward
 
     /// <summary>Collectibles drawn for the player, by id.</summary>
     [AddedLater] public List<int> assets = [];
+
+    /// <summary>Uses of a cooldown's feature to give back, by its key: paid for something that a kill took away unplayed.</summary>
+    [AddedLater] public List<string> usesBack = [];
 }

@@ -93,8 +93,9 @@ public sealed class UserDataServices : BasicGameService
         if (isAdd)
         {
             main.TotalDiamonds = Balances.Change(main.TotalDiamonds, diamond, isAdd);
-            Granted();
         }
+
+        Changed();
 
         WalletReports.UnlockIf(main.Diamond > 0, UnlockFunction.FirstGetDiamond);
         DiamondChange.Value = TextOf(main.Diamond);
@@ -104,16 +105,14 @@ public sealed class UserDataServices : BasicGameService
     {
         Player.GoldTicket = Balances.Change(Player.GoldTicket, goldTicket, isAdd);
         GoldTicketChange.Value = TextOf(Player.GoldTicket);
-        if (isAdd)
-        {
-            Granted();
-        }
+        Changed();
     }
 
     public void AddOrSubEventLottery(int count, bool isAdd)
     {
         Player.CurrentEventLottery = Balances.Change(Player.CurrentEventLottery, count, isAdd);
         EventLotteryChange.Value = TextOf(Player.CurrentEventLottery);
+        Changed();
     }
 
     public void AddOrSubTradeToken(double token, bool isAdd)
@@ -192,10 +191,11 @@ public sealed class UserDataServices : BasicGameService
     private static string TextOf(int balance) => balance.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>
-    /// Diamonds and tickets come only as rewards: a prize, a mail, a check-in, a contest, a quest. Whatever paid for one is spent
-    /// or taken in the same frame, so the frame's end saves both, and a kill after it takes neither back.
+    /// Diamonds and tickets come only as rewards (a prize, a mail, a check-in, a contest, a quest) and go only on something the
+    /// player is given for them in the same frame (a manager, a skip, a chest, more digs). The frame's end saves both sides, so a
+    /// kill after it takes neither back: what the player saw given stays given, and what they paid stays paid for.
     /// </summary>
-    private static void Granted() => PlayerDataManager.Inst.SaveAllAtEndOfFrame();
+    private static void Changed() => PlayerDataManager.Inst.SaveAllAtEndOfFrame();
 
     private static void ChangeMoney(double money, bool isAdd, bool countsForQuests, bool countsForTrophy)
     {

@@ -86,12 +86,6 @@ internal sealed class BuffGrants(BuffsDataService buffs)
         }
     }
 
-    private static string? KeyOf(PropsConfig prop) => (prop.typeEnum, prop.power) switch
-    {
-        (PropsTypeEnum.ProfitBoost, _) => $"{MultiplierKeys.PropsProfit}x{prop.power}",
-        (PropsTypeEnum.AddCount, _) => MultiplierKeys.AddExtraLevel,
-        (PropsTypeEnum.ReducePrice, 30) => BuffKeys.PropsDiscountx3,
-        (PropsTypeEnum.ReducePrice, 50) => BuffKeys.PropsDiscountx5,
-        _ => null,
-    };
+    private static string? KeyOf(PropsConfig prop) =>
+        prop.typeEnum == PropsTypeEnum.AddCount ? MultiplierKeys.AddExtraLevel : BuffKeys.OfProp(prop.typeEnum, prop.power);
 }

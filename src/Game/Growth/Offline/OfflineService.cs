@@ -13,6 +13,9 @@ public sealed class OfflineService : BasicGameService
     private const float SecondsPerHour = 3600;
     private const long ShortestShown = 30;
 
+    /// <summary>The decimals of the hours in <see cref="ShownOfflineHours"/>.</summary>
+    private const int ShownHourPlaces = 2;
+
     private WorldCount _currentWorld;
     private bool isSettled;
     private List<double> OfflinePricesList = [];
@@ -86,6 +89,9 @@ public sealed class OfflineService : BasicGameService
         var main = MainRecord<PlayerSaveData>();
         return main.UpgradeOfflineTime + initOfflineTime + main.stationOfflineTimeLimited;
     }
+
+    /// <summary>The most hours that one absence is paid for, as every window that tells them rounds them.</summary>
+    public double ShownOfflineHours() => Math.Round(GetUpgradeOfflineTime(), ShownHourPlaces);
 
     /// <summary>Settles up to a time stamp; true when the result is worth showing.</summary>
     public bool CheckOfflineGatherStart(long timeStamp) => OfflineGatherDispense(ComparisonTimeIndex(timeStamp), isPlayingAds: false);

@@ -7,8 +7,11 @@ internal static class RebirthStaging
     private const int BuildPoints = 3;
     private const long CooldownSeconds = 7200;
 
-    /// <summary>Performs it now or, when it reaches a new region, has the map travel there first.</summary>
-    public static void Request(bool isReset, bool getExtra)
+    /// <summary>
+    /// Performs it now or, when it reaches a new region, has the map travel there first. <paramref name="price"/> is what the player
+    /// paid for it, owed back until it is performed: a kill during the travel takes the rebirth away, never its price.
+    /// </summary>
+    public static void Request(bool isReset, bool getExtra, OwedReward? price = null)
     {
         getExtra |= Player.rebirthAdvertWatched;
         var region = Service<RebirthService>().GetNextRegionIndex(getExtra);
@@ -21,16 +24,17 @@ internal static class RebirthStaging
                 PlayerDataManager.Inst.SaveAllAtEndOfFrame();
             }
 
-            TrainMessenger.Broadcast(TrainCmd.OPENNEWMAPHANDLE, new ResetInfo(isReset, getExtra, region));
+            TrainMessenger.Broadcast(TrainCmd.OPENNEWMAPHANDLE, new ResetInfo(isReset, getExtra, region, price));
         }
         else
         {
-            Perform(isReset, getExtra);
+            Perform(isReset, getExtra, price);
         }
     }
 
-    public static void Perform(bool isReset, bool getExtra)
+    public static void Perform(bool isReset, bool getExtra, OwedReward? price = null)
     {
+        OwedRewards.Settle(price);
         if (isReset)
         {
             // Not at the confirmation: quitting during the map's travel would leave these without their rebirth.

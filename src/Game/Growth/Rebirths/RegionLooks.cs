@@ -13,7 +13,8 @@ public static class RegionLooks
 
     public static Sprite LockedIconOf(int region) => Icon($"Reincarnation_weijiesuo_{ShownAs(region) + 1}");
 
-    private static int ShownAs(int region) =>
+    /// <summary>The region under whose name and pictures this one appears: itself, or for one test group the other of the two.</summary>
+    public static int ShownAs(int region) =>
         region is SecondRegion or TenthRegion && Sdk.GetABTestVersionMap() == CustomABTest.Ver_Map_Change
             ? SecondRegion + TenthRegion - region
             : region;

@@ -40,7 +40,10 @@ public sealed class ManagerPurchases(BuffsDataService buffs)
         TrainMessenger.Broadcast(TrainCmd.HUMANMANAGER_BATCHACTIVE);
     }
 
-    /// <summary>False when the money is short or the row is bought already.</summary>
+    /// <summary>
+    /// False when the money is short or the row is bought already. A manager bought saves at the end of the frame with the money
+    /// it cost: once the player has seen the manager on the train, a kill does not take either back.
+    /// </summary>
     public bool BuyVipUpgrade(int cellIndex, out int lineId)
     {
         var row = Rows[cellIndex];
@@ -58,6 +61,7 @@ public sealed class ManagerPurchases(BuffsDataService buffs)
         buffs.NoteNewStaff(buffs.curRoundsBuyVIPs, lineId);
         Apply(row);
         ReportToQuests(lineId);
+        PlayerDataManager.Inst.SaveAllAtEndOfFrame();
         return true;
     }
 

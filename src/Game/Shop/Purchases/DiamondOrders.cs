@@ -9,11 +9,15 @@ public static class DiamondOrders
     /// <summary>The <see cref="BoosterItem.Context"/> of a chest order that buys the free chest.</summary>
     public const string BuyFreeChest = "BuyFreeChest";
 
-    public static int DeluxeChestPrice => Table<ChestWeightsConfigs>().configs[ChestTypeEnum.special].price;
+    public static int DeluxeChestPrice => Deluxe.price;
+
+    private static ChestWeightsConfig Deluxe => Table<ChestWeightsConfigs>().configs[ChestTypeEnum.special];
 
     private static PurchaseService Purchases => Service<PurchaseService>();
 
-    public static BoosterItem DeluxeChest() => new() { RewardType = BoosterTypes.Chest, RewardNum = 8, DiamondCost = DeluxeChestPrice };
+    /// <summary>The order for a deluxe chest: its price and the rewards it holds, as the chests' table gives them.</summary>
+    public static BoosterItem DeluxeChest() =>
+        new() { RewardType = BoosterTypes.Chest, RewardNum = Deluxe.ItemCount, DiamondCost = DeluxeChestPrice };
 
     public static BoosterItem RebirthSkip() => new() { RewardType = BoosterTypes.AccelerateRemake, DiamondCost = RebirthSkipPrice };
 

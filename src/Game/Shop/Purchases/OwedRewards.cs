@@ -75,6 +75,7 @@ public static class OwedRewards
         }
 
         reward.assets.ForEach(asset => Service<AssetsService>().AddAssets(asset));
+        reward.usesBack.ForEach(Service<NetworkCDTimeService>().GiveBackUse);
     }
 
     /// <summary>

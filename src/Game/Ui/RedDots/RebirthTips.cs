@@ -1,15 +1,18 @@
 namespace Cinderline.Ui.RedDots;
 
-/// <summary>Suggests a rebirth when it would double the fame multiplier, and again each time it would bring one factor more.</summary>
+/// <summary>
+/// Suggests a rebirth when it would raise the fame multiplier by <see cref="RebirthService.WorthwhileRatio"/> (double it), as the
+/// rebirth's own suggestion does, and again each time it would bring one factor more.
+/// </summary>
 internal sealed class RebirthTips(RedDotService dots)
 {
-    private const int FirstFactor = 2;
+    private const double FirstFactor = RebirthService.WorthwhileRatio;
     private const double PollSeconds = 0.5;
     private const double RearmSeconds = 18;
 
     private readonly SerialDisposable poll = new();
     private readonly SerialDisposable rearm = new();
-    private int rebirthTipsMul = FirstFactor;
+    private double rebirthTipsMul = FirstFactor;
 
     public bool isUnlockReset { get; set; }
 

@@ -8,8 +8,8 @@ namespace Cinderline.Playtest.Lint.Rules;
 public sealed class ArtCountRule : ILintRule
 {
     private const int CollectibleLiveries = 21;
-    private const int Managers = 12;
-    private const int Rooms = 10;
+    private const int Managers = HumansPoolService.ManagerCount;
+    private const int Rooms = LineIds.Count;
     private const int RoomStages = 6;
 
     private static readonly string[] Liveries =

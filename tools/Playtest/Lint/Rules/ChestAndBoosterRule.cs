@@ -44,8 +44,8 @@ public sealed class ChestAndBoosterRule : ILintRule
 
     private static bool Works(PropsConfig prop) => prop.line is >= 0 and <= LineIds.Count && prop.typeEnum switch
     {
-        PropsTypeEnum.ProfitBoost => prop is { power: 2 or 3, duration: > 0 },
-        PropsTypeEnum.ReducePrice => prop is { power: 30 or 50, duration: > 0 },
+        PropsTypeEnum.ProfitBoost or PropsTypeEnum.ReducePrice =>
+            BuffKeys.OfProp(prop.typeEnum, prop.power) is not null && prop.duration > 0,
         PropsTypeEnum.AddCount => prop is { power: > 0, line: > 0 },
         _ => prop.qualityEnum == PropsQualityEnum.UR,
     };

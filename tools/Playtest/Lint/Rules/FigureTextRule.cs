@@ -60,12 +60,15 @@ public sealed class FigureTextRule : ILintRule
         ("MakeGold_rules", "days of " + nameof(MakeGoldService.ContestSeconds), MakeGoldService.ContestSeconds / 86400.0, 3),
         ("MakeGold_applySuccess", "days of " + nameof(MakeGoldService.ContestSeconds), MakeGoldService.ContestSeconds / 86400.0, 3),
         ("trouble_stakes", "minutes of " + nameof(UI_TroubleYes_Popup_Logic.Time_mOffLime), UI_TroubleYes_Popup_Logic.Time_mOffLime / 60.0, 8),
+        ("trouble_stakes", nameof(UI_TroubleNo_Popup_Logic.ShareLost), UI_TroubleNo_Popup_Logic.ShareLost, 0.5),
         ("map_suggestion", nameof(RebirthService.WorthwhileRatio), RebirthService.WorthwhileRatio, 2),
         ("MakeGold_rules", nameof(MakeGoldService.Opponents), MakeGoldService.Opponents, 50),
         ("checkin_lead", nameof(CheckInStreak.Days), CheckInStreak.Days, 30),
         ("offline_triple_title", "1 + " + nameof(UI_Offline_Popup2_Logic.offlineMultiple), 1 + UI_Offline_Popup2_Logic.offlineMultiple, 3),
         ("incident_triple", nameof(UI_FightVictor_Logic.AdvertMultiple), UI_FightVictor_Logic.AdvertMultiple, 3),
         ("incident_triple", nameof(UI_TroubleYes_Popup_Logic.multiplyingPower), UI_TroubleYes_Popup_Logic.multiplyingPower, 3),
+        ("menu_locked_shop", nameof(LineAchievements.CarsToOpenShop), LineAchievements.CarsToOpenShop, 4),
+        ("menu_locked_rebirth", nameof(LineAchievements.CarsToOpenRebirth), LineAchievements.CarsToOpenRebirth, 7),
     ];
 
     private static readonly Regex NotWords = new(@"\{\d+[^{}]*\}|<[^<>]*>");

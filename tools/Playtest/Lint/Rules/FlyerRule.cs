@@ -3,7 +3,7 @@ namespace Cinderline.Playtest.Lint.Rules;
 /// <summary>Flyers have their settings in each world, and every daily event has its texts, picture and red dot.</summary>
 public sealed class FlyerRule : ILintRule
 {
-    /// <summary>The texts of the airship's window name this multiple.</summary>
+    /// <summary>The airship's window says this multiple in words ("Five times over"); its event ribbon writes the table's own.</summary>
     private const float AdvertMultiple = 5;
 
     public IEnumerable<string> Check(LintContext lint)

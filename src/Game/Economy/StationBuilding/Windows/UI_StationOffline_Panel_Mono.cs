@@ -15,7 +15,7 @@ public sealed class UI_StationOffline_Panel_Mono : UI_StationOffline_Panel_wire
         base.OnEnter(withAnim);
         OfflinePraiseValue = Station.OfflinePraiseOutputValue;
         text_TxtProfit.Text = MathfDouble.Figure(OfflinePraiseValue);
-        text_Text_Describe.Text = TrFormat("shop_addtime6", Math.Round(Service<OfflineService>().GetUpgradeOfflineTime(), 2));
+        text_Text_Describe.Text = TrFormat("shop_addtime6", Service<OfflineService>().ShownOfflineHours());
         text_OfflineTime.Text = TimeHelper.NumToHMSHasZoer(Station.OfflineTime);
     }
 

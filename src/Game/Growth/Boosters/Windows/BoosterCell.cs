@@ -3,7 +3,6 @@ namespace Cinderline.Growth.Boosters.Windows;
 /// <summary>A time jump in the shop: used when owned, else bought with diamonds or an advert.</summary>
 public sealed class BoosterCell : Shop_Booster_Item_wire, IPoolable
 {
-    private const int AdvertBoosterPrice = 20;
     private const int MinutesPerDay = 1440;
 
     private readonly CompositeDisposable disposables = [];
@@ -40,7 +39,6 @@ public sealed class BoosterCell : Shop_Booster_Item_wire, IPoolable
         SetFreeChestState(IsForAdvert);
         if (IsForAdvert)
         {
-            data.DiamondCost = AdvertBoosterPrice;
             disposables.NowAndEvery(1, LoopCheckTime);
         }
     }

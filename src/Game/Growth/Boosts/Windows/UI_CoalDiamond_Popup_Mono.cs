@@ -20,7 +20,6 @@ public sealed class UI_CoalDiamond_Popup_Logic : WindowLogic
             Player.isCoalCD = false;
             Track("Coal_resetCD");
             TrainMessenger.Broadcast(TrainCmd.USERDATA_DIAMOND, Price, false);
-            PlayerDataManager.Inst.SaveAllAtEndOfFrame();
         }
 
         Win.Toast("Coal_costDiamond");

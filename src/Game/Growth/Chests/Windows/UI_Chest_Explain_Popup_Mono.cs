@@ -22,20 +22,21 @@ public sealed class UI_Chest_Explain_Popup_Mono : UI_Chest_Explain_Popup_wire
     }
 }
 
-/// <summary>One chest's column of chances.</summary>
+/// <summary>One chest's column of chances: each band's share of the chest's weights, as the draw takes them.</summary>
 public sealed class ChestChances_Mono : ChestChances_wire
 {
-    private const double WeightPerPercent = 100;
+    private const double Percent = 100;
     private const int Places = 3;
 
     public void Show(ChestWeightsConfig row)
     {
         text_ItemCountNum.Text = MathfDouble.Times(row.ItemCount);
-        text_CommonChanceNum.Text = Percent(row.CommonChance);
-        text_RareChanceNum.Text = Percent(row.RareChance);
-        text_EpicChanceNum.Text = Percent(row.EpicChance);
-        text_LegendChanceNum.Text = Percent(row.LegendChance);
+        text_CommonChanceNum.Text = Chance(row, row.CommonChance);
+        text_RareChanceNum.Text = Chance(row, row.RareChance);
+        text_EpicChanceNum.Text = Chance(row, row.EpicChance);
+        text_LegendChanceNum.Text = Chance(row, row.LegendChance);
     }
 
-    private static string Percent(double weight) => MathfDouble.DoubleFormat(weight / WeightPerPercent, Places) + "%";
+    private static string Chance(ChestWeightsConfig row, double weight) =>
+        MathfDouble.DoubleFormat(Percent * weight / row.TotalChance, Places) + "%";
 }

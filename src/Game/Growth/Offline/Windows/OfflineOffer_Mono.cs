@@ -10,7 +10,7 @@ public sealed class OfflineOffer_Mono : OfflineOffer_wire
         text_Gem_Caption.Text = TrFormat("offline_gems", UI_Offline_Popup2_Logic.Price, UI_Offline_Popup2_Logic.offlineMultiple + 1);
         button_Btn_ADS.FillText(OfflineOffer.offlineMultiple + 1);
         image_AddOfflineTime.SetActive(IsUnlocked(UnlockFunction.Unlock4Line) || IsUnlocked(UnlockFunction.GetFirstBooster));
-        text_Text_Describe.Text = TrFormat("shop_addtime6", Math.Round(Service<OfflineService>().GetUpgradeOfflineTime(), 2));
+        text_Text_Describe.Text = TrFormat("shop_addtime6", Service<OfflineService>().ShownOfflineHours());
         ShowBannerOrPicture();
 
         opening.On(offer.Absence, absence =>

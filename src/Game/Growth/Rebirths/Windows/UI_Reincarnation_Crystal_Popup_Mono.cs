@@ -7,13 +7,14 @@ public sealed class UI_Reincarnation_Crystal_Popup_Logic : WindowLogic
 
     public double currentFameDouble => Service<RebirthService>().GetNextPrestige();
 
-    /// <summary>Takes the fame and the region, and leaves the run as it is.</summary>
+    /// <summary>Pays for the fame and the region, and takes them, leaving the run as it is.</summary>
     public void DontReSetGetFame()
     {
         Win.Close(Tags.UI_Reincarnation_Crystal_Popup);
         Win.Close(Tags.UIReinstatementConfirmation);
         Win.Close(Tags.UIResetConfirmPopup);
-        RebirthStaging.Request(isReset: false, getExtra: false);
+        TrainMessenger.Broadcast(TrainCmd.USERDATA_DIAMOND, Price, false);
+        RebirthStaging.Request(isReset: false, getExtra: false, price: OwedRewards.Owe(new() { diamonds = Price }));
     }
 }
 
@@ -34,7 +35,6 @@ public sealed class UI_Reincarnation_Crystal_Popup_Mono : UI_Reincarnation_Cryst
         comp.On(button_Yes_Btn.Clicked, () =>
         {
             Track("reset_diamondWin_sure");
-            TrainMessenger.Broadcast(TrainCmd.USERDATA_DIAMOND, UI_Reincarnation_Crystal_Popup_Logic.Price, false);
             logic.DontReSetGetFame();
         });
     }

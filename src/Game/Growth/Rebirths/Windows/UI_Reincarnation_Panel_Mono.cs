@@ -144,6 +144,6 @@ public sealed class UI_Reincarnation_Panel_Mono : UI_Reincarnation_Panel_wire
         // The screen that covers the region change lowers it again.
         Win.Mask(true);
         RebirthAnalytics.OfNewPlayer("mapAniPlay");
-        travel.Start(Logic, info.nextRegionIndex, comp, () => RebirthStaging.Perform(info.isReset, info.isGetExtra));
+        travel.Start(Logic, info.nextRegionIndex, comp, () => RebirthStaging.Perform(info.isReset, info.isGetExtra, info.Price));
     }
 }

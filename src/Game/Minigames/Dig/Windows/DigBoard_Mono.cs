@@ -20,15 +20,20 @@ public sealed class DigBoard_Mono : DigBoard_wire
     private Action? onWon;
     private IDisposable? pending;
 
+    /// <summary>What this game has cost the player, owed back until the game is decided: a kill takes the game, never its price.</summary>
+    private OwedReward? cost;
+
     public DigGame Game { get; private set; } = new([]);
 
     /// <summary>
     /// Starts a new game, which lasts as long as the window's <paramref name="bag"/>. <paramref name="won"/> runs as soon as the last
-    /// piece is found; the result shows a pause later, if the window is still open by then.
+    /// piece is found; the result shows a pause later, if the window is still open by then. <paramref name="paid"/> is what starting
+    /// the game cost, owed back until the game is decided, won, lost or left, in the frame that decides it.
     /// </summary>
-    public void Begin(DigVariant look, CompositeDisposable bag, Action<HuntPopupTypeEnum> onResult, Action? won = null)
+    public void Begin(DigVariant look, CompositeDisposable bag, Action<HuntPopupTypeEnum> onResult, Action? won = null, OwedReward? paid = null)
     {
-        (variant, opening, showResult, onWon) = (look, bag, onResult, won);
+        (variant, opening, showResult, onWon, cost) = (look, bag, onResult, won, paid);
+        bag.Add(Disposable.Create(Decided));
         var layouts = Table<HuntConfigs>().configs;
         Game = new(layouts[Dice.Range(0, layouts.Count)].sortID);
         foreach (var (index, cell) in view_Cell.Index())
@@ -45,6 +50,19 @@ public sealed class DigBoard_Mono : DigBoard_wire
         Array.ForEach(particles_Gleam, gleam => gleam.Stop());
     }
 
+    /// <summary>Diamonds paid for more digs, owed back with the rest of the game's cost until it is decided.</summary>
+    public void PaidForDigs(int diamonds)
+    {
+        if (cost is null)
+        {
+            cost = OwedRewards.Owe(new() { diamonds = diamonds });
+        }
+        else
+        {
+            cost.diamonds += diamonds;
+        }
+    }
+
     public void ADSRestoreHuntStep()
     {
         Game.GrantExtraDigs();
@@ -54,6 +72,7 @@ public sealed class DigBoard_Mono : DigBoard_wire
     public void QuitHunt()
     {
         Game.GiveUp();
+        Decided();
         RecordRewardItem();
     }
 
@@ -98,6 +117,7 @@ public sealed class DigBoard_Mono : DigBoard_wire
     {
         if (result == HuntPopupTypeEnum.Fail)
         {
+            Decided();
             RecordRewardItem();
             return;
         }
@@ -106,9 +126,17 @@ public sealed class DigBoard_Mono : DigBoard_wire
         if (result == HuntPopupTypeEnum.Success)
         {
             onWon?.Invoke();
+            Decided();
             MainRecord<TrophyDataSystem>().OnTrophyProgressChange(
                 Trophy, nameof(E_TrophyEvemt.trophy_text10), 1, E_TrophyBoolType.greaterThan, _Save: true, _NotRecord: false);
         }
+    }
+
+    /// <summary>The game's cost is spent: nothing of it is owed back from now on.</summary>
+    private void Decided()
+    {
+        OwedRewards.Settle(cost);
+        cost = null;
     }
 
     /// <summary>Shows the pieces that were missed one by one, and then the loss.</summary>

@@ -34,6 +34,7 @@ public sealed class UI_HuntEnd_Popup_Logic : WindowLogic
         else if (RestoreHuntStep("treasure_moreChance_diamond"))
         {
             Wallet.AddOrSubDiamond(DigsPrice, false);
+            board?.PaidForDigs(DigsPrice);
         }
     }
 

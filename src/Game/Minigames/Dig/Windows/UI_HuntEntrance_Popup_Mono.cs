@@ -16,15 +16,18 @@ public sealed class UI_HuntEntrance_Popup_Logic : WindowLogic
         {
             Cooldowns.UseOnceAddCdTime(NetWorkCdConfig.TreasureHunt, now);
             Track("treasure_letsgo_click");
-            OpenHuntPanel();
+
+            // The try is owed back until the hunt is decided: a kill before then takes the hunt away, and must not take the try.
+            OpenHuntPanel(OwedRewards.Owe(new() { usesBack = [NetWorkCdConfig.TreasureHunt] }));
             Service<MissionService>().SetMisstionProgress(MissionType.huntCount, MissionService.NoTarget, 0);
         }
     });
 
-    public void OpenHuntPanel()
+    /// <summary>Opens the hunt, which owes <paramref name="refund"/> back until it is decided.</summary>
+    public void OpenHuntPanel(OwedReward? refund = null)
     {
         ClosePanel();
-        Win.Open(Tags.UI_Hunt_Panel);
+        Win.Open<UI_Hunt_Panel_Logic>(Tags.UI_Hunt_Panel, hunt => hunt.Refund = refund);
     }
 
     public void ClosePanel() => Win.Close(Tags.UI_HuntEntrance_Popup);

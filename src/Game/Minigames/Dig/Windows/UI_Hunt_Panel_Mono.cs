@@ -3,6 +3,9 @@ namespace Cinderline.Minigames.Dig.Windows;
 [UIView(Tags.UI_Hunt_Panel, 20, GetCusAdressEnum.Entries.UI_Hunt_Panel, PanelType.UINormal)]
 public sealed class UI_Hunt_Panel_Logic : WindowLogic
 {
+    /// <summary>The try that started this hunt, owed back until the hunt is decided.</summary>
+    public OwedReward? Refund { get; set; }
+
     public void OpenHelp() => Win.Open(Tags.UI_HuntHint_Popup);
 
     public void ClosePanel() => Win.Close(Tags.UI_Hunt_Panel);
@@ -25,7 +28,8 @@ public sealed class UI_Hunt_Panel_Mono : UI_Hunt_Panel_wire
         }
 
         // The chest is queued, which the save keeps, until the result's Open button opens it.
-        view_Board.Begin(Variant, comp, OpenHuntPopup, won: () => Service<ChestService>().AddChestInPool(ChestTypeEnum.regular, 0));
+        view_Board.Begin(Variant, comp, OpenHuntPopup, won: () => Service<ChestService>().AddChestInPool(ChestTypeEnum.regular, 0), logic.Refund);
+        logic.Refund = null;
         comp.On(button_Btn_Help.Clicked, logic.OpenHelp);
         Track($"treasure_Chance{Service<NetworkCDTimeService>().NetCDSaveData[NetWorkCdConfig.TreasureHunt].DailyUseCount}");
     }

@@ -58,7 +58,7 @@ public sealed class UI_UFOX5_Popup_Mono : UI_UFOX5_Popup_wire
         base.OnEnter(withAnim);
         var logic = LogicOf<UI_UFOX5_Popup_Logic>();
         text_RibbonText.Text = CurrentWorld == WorldCount._World_1
-            ? TrFormat(LanguageConfigTypeEnum.Others, "UFO_5XAward_event", "5X")
+            ? TrFormat(LanguageConfigTypeEnum.Others, "UFO_5XAward_event", MathfDouble.Figure(logic.moneyBouns) + "X")
             : Tr("UFO_5XAward", LanguageConfigTypeEnum.Others);
         text_TipsText.Text = TrFormat("flyer_airship_text", MathfDouble.GetDoubleUnitdoubleStr(logic.rewardMoney));
         text_Reward_Text.Text = MathfDouble.GetDoubleUnitdoubleStr(logic.rewardMoney * logic.moneyBouns);

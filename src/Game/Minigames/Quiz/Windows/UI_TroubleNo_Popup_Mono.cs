@@ -3,12 +3,15 @@ namespace Cinderline.Minigames.Quiz.Windows;
 [UIView(Tags.UI_TroubleNo_Popup, 20, GetCusAdressEnum.Entries.UI_TroubleNo_Popup, PanelType.UINormal)]
 public sealed class UI_TroubleNo_Popup_Logic() : TroubleResultLogic(Tags.UI_TroubleNo_Popup)
 {
+    /// <summary>The share of the player's money that a wrong answer costs, which the trouble's stakes say in words ("half").</summary>
+    public const double ShareLost = 0.5;
+
     public double LoseMoneyCount { get; private set; }
 
     public override void OnLogicEnter()
     {
         base.OnLogicEnter();
-        LoseMoneyCount = Math.Round(Player.CurrentMoney / 2, MidpointRounding.AwayFromZero);
+        LoseMoneyCount = Math.Round(Player.CurrentMoney * ShareLost, MidpointRounding.AwayFromZero);
         TrainMessenger.Broadcast(TrainCmd.USERDATA_MONEY, LoseMoneyCount, false);
     }
 

@@ -11,7 +11,7 @@ internal static class QuestTexts
             MissionType.productionLevel when target != MissionService.AllLines => TrFormat(key, LineTexts.Name(target), goal),
             MissionType.managerLevel or MissionType.unlockProduction => TrFormat(key, LineTexts.Name(target)),
             // The region as the sentence reaches it: Portuguese joins its "a" to the region's article.
-            MissionType.unlockMapID => TrFormat(key, Tr($"quest_region_to{ShownRegion(target)}")),
+            MissionType.unlockMapID => TrFormat(key, Tr($"quest_region_to{RegionLooks.ShownAs(target)}")),
             MissionType.assetCollect_lv1 or MissionType.assetCollect_lv2 => "",
             _ => TrFormat(key, goal),
         };
@@ -54,8 +54,4 @@ internal static class QuestTexts
         IsAmount(quest) ? LineTexts.Money(amount) : MathfDouble.Figure(amount);
 
     private static bool IsAmount(JsonData_Mission quest) => quest.quest_type is MissionType.cashCollect or MissionType.fameCount;
-
-    /// <summary>In one test group, two of the regions have changed places.</summary>
-    private static int ShownRegion(int region) =>
-        region is 1 or 9 && Sdk.GetABTestVersionMap() == CustomABTest.Ver_Map_Change ? 10 - region : region;
 }

@@ -12,5 +12,5 @@ public sealed class NightShiftBanner_Mono : NightShiftBanner_wire
     }
 
     private void ShowCap() =>
-        text_Text_CurrentOfflineTime.Text = TrFormat("shop_addtime8", Math.Round(Service<OfflineService>().GetUpgradeOfflineTime(), 2));
+        text_Text_CurrentOfflineTime.Text = TrFormat("shop_addtime8", Service<OfflineService>().ShownOfflineHours());
 }

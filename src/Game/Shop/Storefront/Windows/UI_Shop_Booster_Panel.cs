@@ -31,7 +31,7 @@ public sealed class UI_Shop_Booster_Panel_Logic : WindowLogic
         }
 
         Stock.dic[data.Id]--;
-        var money = Service<ProduceLineService>().GetTimeJumpMoney(data.RewardNum * 60);
+        var money = TimeJumps.MoneyOf(data);
         TrainMessenger.Broadcast(TrainCmd.USERDATA_MONEY, money, true);
         UpdateCtrlDataSub.OnNext(0);
     }

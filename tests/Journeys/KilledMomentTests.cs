@@ -1,0 +1,316 @@
+using Cinderline.Playtest.Monkeys;
+
+namespace Cinderline.Tests.Journeys;
+
+/// <summary>
+/// A kill in any frame of a moment that grants or pays. The moment is played through once, and the disk as a kill in each of its
+/// frames would leave it is started on: every start holds the moment whole or not at all, and whole once the game has granted it,
+/// whether or not a window shows it yet. What the player holds counts what the game still owes them, which the next start pays.
+/// </summary>
+public sealed class KilledMomentTests
+{
+    /// <summary>
+    /// How the game is brought up to the moment, the tap (or the button's own call) that starts it, what the player holds, and how
+    /// many frames the moment lasts; what the player does before each of its frames, counted from 0; and what the moment costs
+    /// before it grants anything, which a kill may give back as long as the game has granted nothing for it.
+    /// </summary>
+    private sealed record Moment(
+        Action<GameDriver> Arrange, Action<GameDriver> Act, Func<string> Held, int Frames = 150, Action<GameDriver, int>? During = null, Func<string>? Price = null)
+    {
+        public string HeldAndPaid() => $"{Held()} | {Price?.Invoke()}";
+    }
+
+    private static readonly Dictionary<string, Moment> Moments = new()
+    {
+        ["the wheel's spin"] = new(OpenTheWheel, game => game.TapWhenReady("UI_Turntable_Panel/TurnBtn"), WheelHeld, Frames: 300),
+        ["the wheel's prize taken"] = new(SpinTheWheel, game => game.Tap("UI_Turntable_Popup/Btn_Close"), WheelHeld),
+        ["a hunt played through"] = new(
+            game =>
+            {
+                Player.FirstPlayHunt = false;
+                Open(game, Tags.UI_HuntEntrance_Popup);
+            },
+            game => game.Tap("UI_HuntEntrance_Popup/Btn_Start"),
+            () => $"{ChestsWon}",
+            Frames: 240,
+            During: SavedAndDug,
+            Price: HuntSpent),
+        ["more digs bought with diamonds"] = new(
+            game =>
+            {
+                Player.FirstPlayHunt = false;
+                Wallet.AddOrSubDiamond(UI_HuntEnd_Popup_Logic.DigsPrice, isAdd: true);
+                Open(game, Tags.UI_HuntEntrance_Popup);
+                game.TapWhenReady("UI_HuntEntrance_Popup/Btn_Start");
+                game.Wait(1);
+                game.Dig(misses: DigGame.FreeDigs - 2, finds: 2);
+                game.WaitForWindow(Tags.UI_HuntEnd_Popup);
+                game.Wait(1);
+            },
+            game => game.Tap("UI_HuntEnd_Popup/Btn_Diamond"),
+            () => $"{ChestsWon}",
+            Frames: 150,
+            During: SavedAndDug,
+            Price: () => $"{Wallet.GetDiamond()} {HuntSpent()}"),
+        ["a hunt's winning dig"] = new(DigAllButOne, DigTheLastPiece, () => $"{ChestsWon}", Price: HuntSpent),
+        ["the check-in's claim"] = new(
+            game => Open(game, Tags.UI_DailyCheck), game => game.Tap("UI_DailyCheck/Btn_Sign"),
+            () => $"{Player.daySign} {Player.daySignLast} {Wallet.GetDiamond()} {Player.GoldTicket} {Props} {Chests.GetChestPoolCount()} {Owed}"),
+        ["a mail's attachment"] = new(
+            game =>
+            {
+                game.TapWhenReady("UIMain/HeadPortrait");
+                game.TapWhenReady("Btn_Mailbox");
+                game.TapWhenReady("UI_MailBox_Popup/Mail_Item[0]");
+                game.WaitForWindow(Tags.UI_MailDetail_Popup);
+                game.Wait(1);
+            },
+            game => game.Tap("UI_MailDetail_Popup/Btn_Receive"),
+            () => $"{Wallet.GetDiamond()} {Player.GoldTicket} {Props} {Owed}"),
+        ["a rebirth"] = new(
+            game =>
+            {
+                game.SkipAhead(cars: 7, level: 10, money: 1e6);
+                Player.LifetimeEarnings = 1e15;
+            },
+            _ => Service<RebirthService>().Rebirth(isReset: true, getExtra: false),
+            () => $"{Player.ReSetCount} {Player.CurrentPrestige} {Player.BuildPointValue} {Player.CurrentMoney < 1e6}",
+            Frames: 450),
+        ["a rebirth's fame bought with diamonds"] = new(
+            game =>
+            {
+                game.PrepareRebirth(from: 1, to: 2);
+                Wallet.AddOrSubDiamond(UI_Reincarnation_Crystal_Popup_Logic.Price, isAdd: true);
+                game.TapWhenReady("Btn_Reset");
+                game.WaitForWindow(Tags.UIReincarnation);
+                game.Wait(1);
+                Open(game, Tags.UI_Reincarnation_Crystal_Popup);
+            },
+            game => game.Tap("UI_Reincarnation_Crystal_Popup/Yes_Btn"),
+            () => $"{Player.CurrentPrestige} {Player.MaxRegion}",
+            Frames: 600,
+            Price: () => $"{Wallet.GetDiamond()}"),
+        ["the rebirth's wait ended with diamonds"] = new(
+            game =>
+            {
+                game.PrepareRebirth(from: 1, to: 2);
+                Wallet.AddOrSubDiamond(DiamondOrders.RebirthSkipPrice, isAdd: true);
+                game.TapWhenReady("Btn_Reset");
+                Player.CurrentRebirthTimeCD = 7200;
+                game.TapWhenReady("Floor/Button");
+                game.TapWhenReady("Buy_Ads");
+                game.WatchAdvert();
+                game.TapWhenReady("UI_RefoemPanel/Close");
+                Player.CurrentRebirthTimeCD = 7200;
+                game.TapWhenReady("Floor/Button");
+                game.TapWhenReady("Buy_Diamonds");
+                game.Wait(1);
+            },
+            game => game.Tap("Btn_Yes"),
+            () => $"{Player.CurrentRebirthTimeCD > 0} {Wallet.GetDiamond()}"),
+        ["diamonds bought"] = new(
+            game =>
+            {
+                Win.Open(Tags.UI_Shop_Crystal_Panel);
+                game.TapWhenReady("UI_Shop_Crystal_Panel/Shop_Crystal_Item_5/Btn_Buy");
+                game.WaitUntil(() => game.Platform.Store.OnOffer is not null);
+            },
+            game => game.AnswerStore(true),
+            () => $"{Wallet.GetDiamond()} {Player.TotalRechargeAmount}"),
+        ["the robber's reward"] = new(
+            game =>
+            {
+                game.AwaitRobber();
+                game.TapWhenReady("Robber_HintBtn");
+                game.TapWhenReady("UI_RobberEntrance_Popup/Btn_Yes");
+                game.WaitForWindow(Tags.UI_Robber_Panel);
+                game.Dig(misses: 2, finds: 3);
+                game.Wait(1);
+            },
+            DigTheLastPiece,
+            () => $"{Wallet.GetDiamond() + Player.owedRewards.Sum(reward => reward.diamonds)}",
+            Frames: 240),
+        ["a consultant hired"] = new(
+            game =>
+            {
+                Player.GoldTicket = Table<ConsultantConfigs>().configs[0].price;
+                game.TapWhenReady("Btn_Employee");
+                game.Wait(1);
+                game.TapWhenReady("Navigation_Panel_Child_3");
+                game.Wait(1);
+                game.TapWhenReady("UI_Consultant_Panel/manager0/purchase");
+                game.Wait(1);
+            },
+            game => game.Tap("UI_Consultant_Popup/Btn_Yes"),
+            () => $"{Player.GoldTicket} {string.Join(",", Record<PlayerBuyUpgradeData>().CounselorCurrentLevelList)}"),
+        ["a manager hired"] = new(
+            game =>
+            {
+                game.SkipAhead(cars: 2, level: 10, money: 1e9);
+                game.TapWhenReady("Btn_Employee");
+                game.WaitForWindow(Tags.ManagerPanel);
+                game.Wait(1);
+            },
+            game => game.Tap("ManagerPanel/manager0/Buy"),
+            () => $"{Record<PlayerBuyUpgradeData>().HadBoughtVipUpgrade.Count(hired => hired)}"),
+        ["the contest's prize"] = new(
+            game =>
+            {
+                KilledGrantTests.ComeBackForTheContestsPrize(game);
+                game.Wait(1);
+            },
+            game => game.Tap("UI_MakeGoldGiveReward_Panel/Btn_Yes"),
+            () => $"{Wallet.GetDiamond()} {Player.BuildPointValue} {Service<MakeGoldService>().MakeGoldSave.isJoin}"),
+        ["the luggage opened"] = new(
+            game =>
+            {
+                game.SkipAhead(cars: 3, level: 25);
+                game.Wait(1);
+                Flying.ForEach(flyer => flyer.DestroyUFO());
+                UFOController.Ins!.ActiveUFO(EUFOType.ufo1Chest);
+                game.WaitUntil(() => Flying is [{ ScreenPosition.X: > 400 and < 680 }], within: 30);
+                game.Tap(Flying[0].ScreenPosition);
+                game.Wait(2);
+                Win.Manager.CloseAllPanel();
+                Wallet.AddOrSubDiamond(ChestTier.Of(EUFOType.ufo1Chest)!.FullPrice, isAdd: true);
+                game.TapWhenReady("UIMain/UFOChestList/BG_Btn");
+                game.WaitForWindow(Tags.UI_UFOChest_Asset_Popup);
+                game.Wait(1);
+            },
+            game => game.Tap("UI_UFOChest_Asset_Popup/Btn_Open"),
+            () => $"{Service<UFOChestService>().ufoUserData.Count} {Props} {Assets}",
+            Price: () => $"{Wallet.GetDiamond()}"),
+        ["a trophy's reward"] = new(
+            _ => (Trophy.IsComplet, Trophy.IsActive) = (true, false),
+            _ => Record<TrophyDataSystem>().TrouphyActive(Record<TrophyDataSystem>().trophyDatas.First().Key),
+            () => $"{Trophy.IsActive} {Wallet.GetDiamond()} {Player.GoldTicket} {Player.BuildPointValue}"),
+    };
+
+    private static TrophyData Trophy => Record<TrophyDataSystem>().trophyDatas.First().Value;
+
+    public static TheoryData<string> Cases => [.. Moments.Keys];
+
+    private static ChestService Chests => Service<ChestService>();
+
+    /// <summary>Chests queued, and the one that a start opens from the queue.</summary>
+    private static int ChestsWon => Chests.GetChestPoolCount() + (Win.IsOpen(Tags.UI_OpenChest_Panel) ? 1 : 0);
+
+    private static string HuntSpent() => $"{Service<NetworkCDTimeService>().NetCDSaveData[NetWorkCdConfig.TreasureHunt].CurrentCD > 0}";
+
+    private static string Props => string.Join(",", Record<PropsUserData>().propsBaseUserDatas.Select(prop => $"{prop.id}:{prop.count}"));
+
+    private static string Assets => string.Join(",", Service<AssetsService>().AssetsUserDatas.Select(asset => $"{asset.AssetsID}:{asset.ChipCount}"));
+
+    private static List<UFOItem> Flying => [.. UFOController.Ins!.Node.AllInChildren<UFOItem>(includeInactive: false)];
+
+    private static string Owed => string.Join(",", Player.owedRewards.Select(reward => Json.Write(reward)));
+
+    /// <summary>What the wheel has given or owes: diamonds, tickets and time jumps, and the spins taken.</summary>
+    private static string WheelHeld()
+    {
+        var owed = Player.owedRewards;
+        var cooldown = UI_Turntable_Panel_Logic.Cooldown;
+        return $"{Wallet.GetDiamond() + owed.Sum(reward => reward.diamonds)} {Player.GoldTicket + owed.Sum(reward => reward.goldTickets)} "
+            + $"{Record<BoosterSaveData>().dic.Values.Sum() + owed.Sum(reward => reward.timeJumpHours)} {cooldown.IsFirstTime} {cooldown.DailyUseCount}";
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_kill_in_any_frame_of_a_moment_keeps_it_whole_or_not_at_all(string name)
+    {
+        var moment = Moments[name];
+        var start = new GameOptions { SkipTutorial = true };
+        var disks = new List<(IReadOnlyDictionary<string, string> Disk, DateTime Now)>();
+        var frames = new List<(string Granted, string Held, int Disk)>();
+        string before;
+        using (var game = GameDriver.Start(start))
+        {
+            moment.Arrange(game);
+            PlayerDataManager.Inst.SaveAllUserData();
+            PerGame.Require<StoredSettings>().Commit();
+            before = moment.Held();
+            disks.Add((game.Save, game.Machine.Clock.UtcNow.UtcDateTime));
+            moment.Act(game);
+            for (var frame = 0; frame < moment.Frames; frame++)
+            {
+                moment.During?.Invoke(game, frame);
+                game.Frames(1);
+                var disk = game.Save;
+                if (!disk.SequenceEqual(disks[^1].Disk))
+                {
+                    disks.Add((disk, game.Machine.Clock.UtcNow.UtcDateTime));
+                }
+
+                frames.Add((moment.Held(), moment.HeldAndPaid(), disks.Count - 1));
+            }
+        }
+
+        // As a start finds them, which pays what was owed and opens what was queued.
+        var kept = disks.ConvertAll(disk =>
+        {
+            using var restarted = GameDriver.Start(start with { Save = disk.Disk, Now = disk.Now });
+            return moment.HeldAndPaid();
+        });
+        var (untouched, whole) = (kept[0], frames[^1].Held);
+        var wrong = frames.Index()
+            .Where(frame => kept[frame.Item.Disk] != whole && (kept[frame.Item.Disk] != untouched || frame.Item.Granted != before))
+            .Select(frame => $"frame {frame.Index + 1}: {frame.Item.Held}, after a kill {kept[frame.Item.Disk]}");
+        Assert.True(!wrong.Any(), $"{untouched} -> {whole}\n{string.Join("\n", wrong)}");
+    }
+
+    private static void Open(GameDriver game, string tag)
+    {
+        Win.Open(tag);
+        game.WaitForWindow(tag);
+        game.Wait(1);
+    }
+
+    private static void OpenTheWheel(GameDriver game)
+    {
+        UI_Turntable_Panel_Logic.Cooldown.IsFirstTime = true;
+        Open(game, Tags.UI_Turntable_Panel);
+    }
+
+    private static void SpinTheWheel(GameDriver game)
+    {
+        OpenTheWheel(game);
+        game.Tap("UI_Turntable_Panel/TurnBtn");
+        game.WaitForWindow(Tags.UI_Turntable_Popup);
+        game.Wait(1);
+    }
+
+    private static void DigAllButOne(GameDriver game)
+    {
+        Win.Open(Tags.UI_HuntEntrance_Popup);
+        game.TapWhenReady("Btn_Start");
+        game.TapWhenReady("Btn_Next");
+        game.TapWhenReady("Btn_Next");
+        game.Wait(1);
+        game.Dig(misses: 2, finds: 3);
+        game.Wait(1);
+    }
+
+    /// <summary>The auto-save comes in the fifth frame of a hunt, which then goes on to its end.</summary>
+    private static void SavedAndDug(GameDriver game, int frame)
+    {
+        if (frame == 5)
+        {
+            PlayerDataManager.Inst.SaveAllAtEndOfFrame();
+        }
+
+        DigEveryFewFrames(game, frame);
+    }
+
+    /// <summary>Every tenth frame, a dig: two empty cells first, then the pieces.</summary>
+    private static void DigEveryFewFrames(GameDriver game, int frame)
+    {
+        if (frame % 10 == 9 && game.CanTap("Board/Cell1/Ground") && game.CurrentDig() is { } dig && !dig.IsWon)
+        {
+            var empty = Enumerable.Range(1, DigGame.Cells).Where(cell => dig.CanDig(cell) && dig.GetRewardID(cell) is null);
+            var cell = dig.curHuntStep > DigGame.FreeDigs - 2 ? empty.First() : dig.Buried.First();
+            game.Tap($"Board/Cell{cell}/Ground");
+        }
+    }
+
+    private static void DigTheLastPiece(GameDriver game) => game.Tap($"Board/Cell{game.CurrentDig().Buried.Single()}/Ground");
+}
