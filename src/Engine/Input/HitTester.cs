@@ -55,19 +55,22 @@ internal sealed class HitTester
         }
 
         order = node.SortingOrder ?? order;
+        var swallowing = probe.Swallowing ?? (node.SwallowsPointer ? node : null);
         if (catches
             && (topmost is null || (probe.Depth, order).CompareTo(topmostRank) >= 0)
             && (node == probe.Pinned || Covers(node, probe.World))
             && filter?.Catches(probe.Screen) != false)
         {
-            (topmost, topmostRank) = (node, (probe.Depth, order));
+            (topmost, topmostRank) = (swallowing ?? node, (probe.Depth, order));
         }
 
+        var below = probe with { Swallowing = swallowing };
         for (var i = 0; i < node.Children.Count; i++)
         {
-            Visit(node.Children[i], order, probe);
+            Visit(node.Children[i], order, below);
         }
     }
 
-    private readonly record struct Probe(int Depth, Vector2 Screen, Vector2 World, Node? Pinned);
+    /// <param name="Swallowing">The node above that stands for every hit below it (see <see cref="Node.SwallowsPointer"/>).</param>
+    private readonly record struct Probe(int Depth, Vector2 Screen, Vector2 World, Node? Pinned, Node? Swallowing = null);
 }

@@ -12,6 +12,6 @@ internal enum InputKind
     KeyUp,
 }
 
-/// <summary>One thing the player did, waiting for its frame.</summary>
+/// <summary>One thing the player did, waiting for its frame; <see cref="At"/> is the game's time of the first frame that saw it.</summary>
 internal readonly record struct InputEvent(
-    InputKind Kind, Vector2 Position = default, float Steps = 0, Key Key = Key.None, string Text = "");
+    InputKind Kind, Vector2 Position = default, float Steps = 0, Key Key = Key.None, string Text = "", double At = double.NaN);

@@ -48,6 +48,12 @@ public sealed class Node
     public bool BlocksPointer { get; set; } = true;
 
     /// <summary>
+    /// Set, a press on what this node and everything below it draw reaches nothing, nor anything drawn under it: a window on its
+    /// way out, which the player still sees where it was.
+    /// </summary>
+    public bool SwallowsPointer { get; set; }
+
+    /// <summary>
     /// Whether what is drawn at this node and below it is left out of a frame that shows drawings new to its camera: a window that has
     /// closed, standing in for the one that replaces it while that one loads or waits for its pixels or its build, until it shows.
     /// </summary>

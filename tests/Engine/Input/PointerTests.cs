@@ -83,6 +83,54 @@ public class PointerTests
         Assert.Equal(("", heard, "", false), (heardWhileWaiting, spy, cover, stage.Input.HasPending));
     }
 
+    // Only new presses wait: what the player's hand does keeps its shape through the wait, and a key of the game does not wait for
+    // the pointer. Each case is seen in the frames after the wait, or during it for a drag begun before it.
+    [Theory]
+    [InlineData("a press held through the wait is held as long after it", 20)]
+    [InlineData("a drag begun before the wait follows the hand during it", 50)]
+    [InlineData("a key behind a waiting tap goes on at once", 1)]
+    public void WhatTheHandDoesKeepsItsShapeThroughTheWait(string action, int expected)
+    {
+        using var stage = new UiStage(Spy);
+        var waits = action != "a drag begun before the wait follows the hand during it";
+        stage.Input.HoldsPointer = () => waits;
+        int seen;
+        switch (action)
+        {
+            case "a press held through the wait is held as long after it":
+                stage.Input.Down(UiStage.At(0, 0));
+                stage.Game.Frames(20);
+                stage.Input.Up(UiStage.At(0, 0));
+                stage.Game.Frames(3);
+                waits = false;
+                seen = 0;
+                for (stage.Game.Frames(); Pointer.Held; stage.Game.Frames())
+                {
+                    seen++;
+                }
+
+                Assert.Equal("down up click exit", stage.Get<PointerSpy>("Spy").Heard);
+                break;
+            case "a drag begun before the wait follows the hand during it":
+                stage.Down(0, 0);
+                waits = true;
+                stage.Input.Move(UiStage.At(50, 0));
+                stage.Game.Frames();
+                seen = (int)(Pointer.Position - UiStage.At(0, 0)).X;
+                break;
+            default:
+                stage.Input.Down(UiStage.At(0, 0));
+                stage.Input.Up(UiStage.At(0, 0));
+                stage.Input.Key(Key.Escape, isDown: true);
+                stage.Game.Frames();
+                seen = Keyboard.Pressed(Key.Escape) ? 1 : 0;
+                Assert.Equal(("", true), (stage.Get<PointerSpy>("Spy").Heard, stage.Input.HasWaitingPress));
+                break;
+        }
+
+        Assert.Equal(expected, seen);
+    }
+
     [Fact]
     public void TheTapThatClosesAWindowStillCountsAsOverTheUi()
     {

@@ -77,6 +77,9 @@ public sealed class StationTests : IDisposable
         game.Wait(1);
         Assert.Equal("350.000", game.Component<Label>("UI_StationSkill_Item[1]/Locked/Amount").Text);
         game.TapWhenReady("UI_StationSkill_Panel/Btn_Close");
+
+        // The skills take the taps on them until they have slid out.
+        game.WaitUntil(() => !GameAccess.IsMoving("UI_StationSkill_Panel"));
         game.Tap("540,1200");
         game.WaitForWindow(Build);
         // A cost that the build points do not reach reads red, as a price in diamonds does.

@@ -109,6 +109,11 @@ internal sealed class MomentBench
         var game = Started(options with { SkipTutorial = true });
         game.SkipAhead(cars: LineIds.Count, level: LateLevel, managed: true);
 
+        // A player who visits the station has had it opened by rebirths, and that player's start makes its scene ahead.
+        var station = Service<StationBuildService>();
+        station.MakeSceneAhead();
+        game.WaitUntil(() => station.Scene is { IsDressed: true } && !game.Process.Assets.IsBusy);
+
         // A player's late game is loaded by the start, before the start's own collection: the skipped-to one is collected alike.
         QuietCollections.AfterStart();
         game.Wait(WarmUpSeconds);

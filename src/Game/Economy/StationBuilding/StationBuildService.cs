@@ -71,9 +71,16 @@ public sealed class StationBuildService : BasicGameService
     /// <summary>Shows the scene as the current world has built it, creating it the first time.</summary>
     public void GetStationScene()
     {
-        if (Scene is not null)
+        if (Scene is { } scene)
         {
-            Scene.Show();
+            if (Renderer.HasShown(scene.Node))
+            {
+                scene.Show();
+            }
+            else
+            {
+                ShowWhenReady(scene);
+            }
         }
         else if (!isSceneLoading)
         {
@@ -84,17 +91,29 @@ public sealed class StationBuildService : BasicGameService
             ResManager.Inst.InstantiateAsync(
                 StationScene.TemplateKey,
                 null,
-                (root, _) => ShowWhenDressed(Scene = root.Require<StationScene>()),
+                (root, _) => Made(Scene = root.Require<StationScene>()),
                 () => isSceneLoading = false);
         }
     }
 
     /// <summary>
-    /// Shows a new scene once its people's drawings have been read, and at the latest after <see cref="MostFramesDressing"/> frames,
-    /// if the station is still open. Shown as soon as it was made, its first frame waited for that reading and for the collection
-    /// that its garbage brought. Without loads in the background it is shown at once, so that every game goes alike.
+    /// Makes the scene, hidden, before the first visit, as the start does under its loading window for a player whose station is
+    /// open: its people wear palettes of their own, some 90 drawings to read on other threads (11 MB of garbage), which the first
+    /// visit read while its window opened, and a young collection fell in its frames. The start's collection takes that garbage.
     /// </summary>
-    private void ShowWhenDressed(StationScene scene)
+    public void MakeSceneAhead()
+    {
+        if (Scene is null && GameProcess.Current.Host.LoadsInBackground)
+        {
+            GetStationScene();
+        }
+    }
+
+    /// <summary>
+    /// A new scene stays hidden until it is shown ready, and the pictures of the buildings' next levels are read once its people's
+    /// are. Without loads in the background it is shown at once, so that every game goes alike.
+    /// </summary>
+    private void Made(StationScene scene)
     {
         if (!GameProcess.Current.Host.LoadsInBackground)
         {
@@ -103,12 +122,25 @@ public sealed class StationBuildService : BasicGameService
         }
 
         scene.Node.SetActive(false);
+        ShowWhenReady(scene, then: ReadNextLevelsAhead);
+    }
+
+    /// <summary>
+    /// Shows a scene that has never been shown once its people's drawings have been read and the frame before has shown the window
+    /// whole, and at the latest after <see cref="MostFramesDressing"/> frames, if the station is still open. Shown before its
+    /// people were read, its first frame waited for that reading; shown in the frame that first shows the window, that frame
+    /// painted the window's pixels and the scene's, some 60 rasters, together.
+    /// </summary>
+    private void ShowWhenReady(StationScene scene, Action? then = null)
+    {
+        var renderer = PerGame.Find<Renderer>();
         Subscriptions.On(
-            Every.Frame.Take(MostFramesDressing).Where(_ => scene.IsDressed).Concat(Observable.Return(Unit.Default)).Take(1),
+            Every.Frame.Skip(1).Take(MostFramesDressing).Where(_ => scene.IsDressed && renderer?.HeldNewcomers != true)
+                .Concat(Observable.Return(Unit.Default)).Take(1),
             () =>
             {
                 ShowIfOpen(scene);
-                ReadNextLevelsAhead();
+                then?.Invoke();
             });
     }
 

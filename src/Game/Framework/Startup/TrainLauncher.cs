@@ -227,6 +227,10 @@ public sealed class TrainLauncher : BasicGameLauncher
         {
             FinishloadingStep();
             template.Instantiate(Vector3.Zero);
+            if (StationBuildService.IsOpen)
+            {
+                Service<StationBuildService>().MakeSceneAhead();
+            }
         });
         Service<OfflineService>().CallOnStartAfterMission();
         Sdk.ProcessBusinessLogic();

@@ -60,7 +60,7 @@ public abstract class UIBasicView : Component, IWinMono
         UIBaseItemArray = CollectItems();
         AnimationInit();
         StopPlaying();
-        Node.BlocksPointer = true;
+        (Node.BlocksPointer, Node.SwallowsPointer) = (true, false);
         if (withAnim)
         {
             ResetAnimToFirst();
@@ -80,9 +80,13 @@ public abstract class UIBasicView : Component, IWinMono
         Array.ForEach(UIBaseItemArray, item => item.OnEnter());
     }
 
+    /// <summary>
+    /// Plays the view out, or parks it at once. On its way out it still stands where the player sees it, so a tap there, as the
+    /// second of a double tap on its close button, reaches neither the view nor what it is uncovering.
+    /// </summary>
     public virtual void OnExit(bool withAnim)
     {
-        Node.BlocksPointer = false;
+        (Node.BlocksPointer, Node.SwallowsPointer) = (withAnim, withAnim);
         if (withAnim)
         {
             PlayAnimation(panelClipName, playForward: false, Exit);
@@ -123,6 +127,7 @@ public abstract class UIBasicView : Component, IWinMono
     public void Exit()
     {
         StopPlaying();
+        (Node.BlocksPointer, Node.SwallowsPointer) = (false, false);
         Node.LocalPosition = Node.LocalPosition with { X = Parked, Y = Parked };
     }
 

@@ -7,6 +7,7 @@ public sealed class WindowManagerTests : IDisposable
     private const string Sliding = "Sliding";
     private const string Broken = "Broken";
     private const string Cover = "Cover";
+    private const string Leaving = "Leaving";
 
     private static readonly AssetCatalog Content = new(
         [
@@ -17,6 +18,7 @@ public sealed class WindowManagerTests : IDisposable
                   <Window name="UI_CoalCD_Popup" view="CountingView"/>
                   <Window name="UI_CurrencyTips_Panel" view="CountingView"/>
                   <Window name="UI_NoCrystal_Popup" view="CountingView"><Image name="Shade" inset="0" color="#00000080"/></Window>
+                  <Window name="UI_Shop_Panel" view="CountingView" style="popup"><Image name="Shade" inset="0" color="#00000080"/></Window>
                   <Window name="UI_Prop_Panel" view="CountingView" viewAnimType="CustomEaseAnimation">
                     <With.VxTweenLocalPosition Form="0,-900" To="0,30" MoveTime="0.5"/>
                   </Window>
@@ -31,7 +33,7 @@ public sealed class WindowManagerTests : IDisposable
 
     public WindowManagerTests()
     {
-        ClassScan.Run(typeof(FirstLogic), typeof(SecondLogic), typeof(SlidingLogic), typeof(BrokenLogic), typeof(CoverLogic), typeof(ToastStandIn));
+        ClassScan.Run(typeof(FirstLogic), typeof(SecondLogic), typeof(SlidingLogic), typeof(BrokenLogic), typeof(CoverLogic), typeof(LeavingLogic), typeof(ToastStandIn));
         Win.Manager.CreateUISuite();
         game.Frames();
         Win.CurrentChanged.Subscribe(announced.Add);
@@ -387,6 +389,28 @@ public sealed class WindowManagerTests : IDisposable
         Assert.Equal((clicks, clicks == 1, false), (view.Clicks, game.CanTap("First/Frame"), input.HasPending));
     }
 
+    // A window on its way out still stands where the player sees it: the second tap of a double tap on its close button reaches
+    // neither it nor the button that it is uncovering, and a tap once it has gone does.
+    [Fact]
+    public void A_tap_on_a_window_playing_its_way_out_reaches_nothing_under_it()
+    {
+        var below = Opened(First);
+        var point = game.Buttons(First).Single().Point;
+        Opened(Leaving);
+        var input = game.Process.Get<InputQueue>();
+
+        Win.Close(Leaving);
+        game.Frames();
+        input.Down(point);
+        input.Up(point);
+        game.Frames(3);
+        var whileLeaving = (below.Clicks, GameAccess.IsMoving(Leaving));
+        game.Wait(1.5);
+        game.Tap("First/Frame");
+
+        Assert.Equal(((0, true), 1), (whileLeaving, below.Clicks));
+    }
+
     private CountingView Opened(string tag)
     {
         Win.Open(tag);
@@ -438,6 +462,9 @@ public sealed class WindowManagerTests : IDisposable
 
     [UIView(Cover, 3, GetCusAdressEnum.Entries.UI_NoCrystal_Popup, PanelType.UIDialog)]
     private sealed class CoverLogic : WindowLogic;
+
+    [UIView(Leaving, 3, GetCusAdressEnum.Entries.UI_Shop_Panel, PanelType.UIDialog)]
+    private sealed class LeavingLogic : WindowLogic;
 
     [UIView(Tags.UI_CurrencyTips_Panel, 2, GetCusAdressEnum.Entries.UI_CurrencyTips_Panel, PanelType.UINormal)]
     private sealed class ToastStandIn : WindowLogic;
