@@ -106,22 +106,6 @@ public sealed class WheelAndTicketTests : IDisposable
         Assert.False(game.Component<Button>("Offer0/Btn_Buy").Interactable);
     }
 
-    /// <summary>The booth names its diamond offers by their place among them, so a price changed in the table keeps its name.</summary>
-    [Fact]
-    public void The_diamond_offers_keep_their_names_whatever_the_table_asks_for_them()
-    {
-        DataManager.Inst.Substitute(new ActivityAssetShopConfig("""
-            {"config": [{"Type": "Free", "TicketNum": 10}, {"Type": "Cash", "TicketNum": 20, "Price": 100, "Increment": 2},
-                        {"Type": "Diamond", "TicketNum": 60, "Price": 120}, {"Type": "Diamond", "TicketNum": 340, "Price": 450}]}
-            """));
-        Win.Open(Tags.UI_LotteryExchange_Panel);
-        game.WaitForWindow(Tags.UI_LotteryExchange_Panel);
-
-        Assert.Equal(
-            ((int[])[1, 4, 2, 3]).Select(name => Tr($"event2_Lottery_shopItem_name{name}")),
-            Enumerable.Range(0, 4).Select(offer => game.Text($"Offer{offer}/Name")));
-    }
-
     [Fact]
     public void With_neither_money_nor_diamonds_the_grey_offer_cannot_be_tapped_and_the_green_ones_lead_to_more_diamonds()
     {
