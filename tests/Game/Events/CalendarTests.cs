@@ -82,7 +82,7 @@ public sealed class CalendarTests
     }
 
     // A year ahead, every run has moved on a year; the clock set right takes them back to the one under way, as it does cooldowns,
-    // whether the player left in the main world or in the event's own, and the event's button is back on the HUD.
+    // but for a player who was in the run and whom the start ahead sent home to its prizes.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -100,17 +100,18 @@ public sealed class CalendarTests
 
         game.Restart(meanwhile: () => game.Machine.Clock.UtcNow -= TimeSpan.FromDays(365));
 
-        Assert.Equal(("1", EventSatge.Open), Current);
         Assert.Equal(under, Run("1"));
         Assert.Equal((under.Start + 4 * Day, under.End + 4 * Day), Run("2"));
         if (inItsWorld)
         {
-            // The start a year ahead saw the player's run end, and what it won stays theirs to take.
+            // The start a year ahead saw the player's run end: it stays ended for them, and what it won is offered at once.
+            Assert.Equal(("", EventSatge.Close), Current);
             Assert.True(Service<ActivityRankService>().HasActivityReward());
-            Assert.True(game.IsOnShow("UIMain/ActivityButton"));
+            Assert.True(Win.IsOpen(Tags.UI_EventEnd_Panel));
         }
         else
         {
+            Assert.Equal(("1", EventSatge.Open), Current);
             game.TravelToEvent();
             Assert.Equal(WorldCount._World_1, CurrentWorld);
         }

@@ -52,22 +52,35 @@ public sealed class EventRewardTests : IDisposable
         CollectSecondPlaceAndTwoStages();
     }
 
-    // The calendar goes back with the clock to the run that the player has already finished and been paid for: it stays over
-    // for them, so that its world and its prizes do not come again, and the next run opens as it would have.
+    // The calendar goes back with the clock to the run that the player has already finished, whether its prizes were collected
+    // before or still wait: it stays over for them, so that its world and its prizes do not come again, and the next run opens as
+    // it would have.
     [Theory]
-    [InlineData(1)]
-    [InlineData(24)]
-    public void A_clock_set_back_into_a_run_played_to_its_end_finds_it_over(int hoursBack)
+    [InlineData(1, true)]
+    [InlineData(24, true)]
+    [InlineData(1, false)]
+    public void A_clock_set_back_into_a_run_played_to_its_end_finds_it_over(int hoursBack, bool collectedFirst)
     {
         Wallet.AddOrSubMoney(1e10, isAdd: true);
         game.Away(Service<GameEventService>().SaveData.CurrentDuration - 3);
         game.TapWhenReady("UI_EventOver_Panel/Btn_Ok");
         game.WaitForWorld();
-        CollectSecondPlaceAndTwoStages();
-        var paid = Owned;
+        if (collectedFirst)
+        {
+            CollectSecondPlaceAndTwoStages();
+        }
 
         game.Restart(meanwhile: () => game.Machine.Clock.UtcNow -= TimeSpan.FromHours(hoursBack));
         Assert.NotEqual("1", Service<GameEventService>().SaveData.EventId);
+        if (!collectedFirst)
+        {
+            game.TapWhenReady("UI_EventEnd_Panel/Btn_Collect");
+            game.TapWhenReady("UI_EventStageReward_Panel/Btn_Collect");
+            game.Wait(3);
+            Assert.False(EventWorldIsSaved || Service<ActivityRankService>().HasActivityReward());
+        }
+
+        var paid = Owned;
         Service<GameEventService>().ChangeEventMap();
         game.Wait(3);
         Assert.True(InMainWorld);

@@ -72,14 +72,15 @@ public sealed class StoryAndTrophyTests
             {"dicData": {"keys": [{{string.Join(",", Enumerable.Range(1, 13))}}], "values": [{{string.Join(",", flags)}}]},
              "_currentThreadList": [{{savedChapter}}]}
             """);
-        Service<StationBuildService>().StationBuildSaveData.StationLevel = 14;
+        var stationLevel = (int)Table<ThreadConfig>()._data[11].Target();
+        Service<StationBuildService>().StationBuildSaveData.StationLevel = stationLevel - 1;
         Service<MakeGoldService>().MakeGoldSave.partake = 1;
         var story = Service<ThreadService>();
         game.Wait(2);
 
         Assert.Equal((11, ThreadConditions.TrainLv, false), (story.Chapter!.ID, story.Chapter.Condition_Type, story.CanReceive));
 
-        Service<StationBuildService>().StationBuildSaveData.StationLevel = 15;
+        Service<StationBuildService>().StationBuildSaveData.StationLevel = stationLevel;
         game.Wait(2);
         story.Receive();
         game.Wait(2);

@@ -74,6 +74,32 @@ internal abstract class HeldPixels<TKey> : IDisposable where TKey : notnull
     }
 
     /// <summary>
+    /// Runs the table's code once over a few keys, on the calling thread. That code is generic over the engine's own keys, which the
+    /// ahead-of-time compiler leaves to run time, and the first frame to fill a table compiled it: one that brings many drawings
+    /// into sight at once, as a cover that lifts does (seven methods, 0.5 to 1.4 ms, in the first frame of a rebirth's travel).
+    /// </summary>
+    protected static void Rehearse(Func<int, TKey> keyOf)
+    {
+        // Enough keys for the table to grow twice, as a filling one does.
+        const int Keys = 8;
+        var table = new Dictionary<TKey, Entry>();
+        for (var i = 0; i < Keys; i++)
+        {
+            CollectionsMarshal.GetValueRefOrAddDefault(table, keyOf(i), out _).LastDrawn = i;
+        }
+
+        foreach (var entry in table.Values)
+        {
+            _ = entry.Making;
+        }
+
+        foreach (var (key, _) in table)
+        {
+            table.Remove(key);
+        }
+    }
+
+    /// <summary>
     /// The pixels made for a key, noting that it is drawn in this frame; or null while they are not made yet. Once it has been drawn in
     /// the last frame too, and they fit the budget, <paramref name="make"/> makes them on another thread from <paramref name="source"/>,
     /// which is kept until it is done (see <see cref="Settle"/>), and <paramref name="state"/>, which is boxed only then. A drawing

@@ -25,6 +25,13 @@ internal sealed class RasterCache : IDisposable
     private long now = 1;
     private long bytesThisFrame;
 
+    /// <summary>The held pixels' tables are rehearsed once a process, on a pool thread, while the first game starts.</summary>
+    static RasterCache() => Task.Run(() =>
+    {
+        TintedPixels.Rehearse();
+        SlicedPixels.Rehearse();
+    });
+
     public RasterCache(long budget = DefaultBudget)
     {
         this.budget = budget;

@@ -27,5 +27,8 @@ internal sealed class SlicedPixels : HeldPixels<SlicedPixels.Key>
             : Kept(new Key(raster, source.Edges, target.EdgesFromCorner), target.Bytes, raster, (raster, source, target, compose),
                 static made => made.compose(made.raster, made.source, made.target));
 
+    /// <inheritdoc cref="HeldPixels{TKey}.Rehearse"/>
+    public static void Rehearse() => Rehearse(static i => new Key(null!, (new Vector4(i), Vector4.Zero), default));
+
     internal readonly record struct Key(Raster Raster, (Vector4 X, Vector4 Y) Source, (Vector4 X, Vector4 Y) Target);
 }

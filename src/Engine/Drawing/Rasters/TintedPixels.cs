@@ -37,6 +37,9 @@ internal sealed class TintedPixels : HeldPixels<TintedPixels.Key>
         }
     }
 
+    /// <inheritdoc cref="HeldPixels{TKey}.Rehearse"/>
+    public static void Rehearse() => Rehearse(static i => new Key(i, null!));
+
     /// <summary>A raster that cannot be painted is left to the thread that draws it, which reports its fault.</summary>
     private static SKImage? Tinted(Raster raster, SKColorFilter tint)
     {

@@ -94,11 +94,12 @@ internal sealed class EventSchedule(GameEventService news)
     }
 
     /// <summary>
-    /// The run that the player last played to its end and was paid for: a clock set back into it finds it over for them, so that
-    /// neither its world nor its prizes come a second time.
+    /// The run that the player last played to its end, whose prizes wait or have been paid: a clock set back into it finds it over
+    /// for them, so that neither its world nor its prizes come a second time.
     /// </summary>
     private static bool PlayedToItsEnd(EventDicSaveData run) =>
-        MainRecord<ActivityUserData>().data is { isJoinActivity: false } standing && standing.curActivityEndTime == run.EventEndDateTime;
+        MainRecord<ActivityUserData>().data is var standing && standing.curActivityEndTime == run.EventEndDateTime
+        && (standing.isCanGetActivityReward || !standing.isJoinActivity);
 
     /// <param name="elapsed">The seconds since the run's start; null outside a run.</param>
     private void setEventData(GameEvent row, EventDicSaveData run, long? elapsed, bool isInit)
