@@ -11,11 +11,18 @@ public sealed class KilledMomentTests
 {
     /// <summary>
     /// How the game is brought up to the moment, the tap (or the button's own call) that starts it, what the player holds, and how
-    /// many frames the moment lasts; what the player does before each of its frames, counted from 0; and what the moment costs
-    /// before it grants anything, which a kill may give back as long as the game has granted nothing for it.
+    /// many frames the moment lasts; what the player does before each of its frames, counted from 0; what the moment costs
+    /// before it grants anything, which a kill may give back as long as the game has granted nothing for it; and whether the
+    /// player has played some of what it cost, after which a kill keeps the price without the moment, and never gives it back.
     /// </summary>
     private sealed record Moment(
-        Action<GameDriver> Arrange, Action<GameDriver> Act, Func<string> Held, int Frames = 150, Action<GameDriver, int>? During = null, Func<string>? Price = null)
+        Action<GameDriver> Arrange,
+        Action<GameDriver> Act,
+        Func<string> Held,
+        int Frames = 150,
+        Action<GameDriver, int>? During = null,
+        Func<string>? Price = null,
+        Func<GameDriver, bool>? Played = null)
     {
         public string HeldAndPaid() => $"{Held()} | {Price?.Invoke()}";
     }
@@ -34,7 +41,8 @@ public sealed class KilledMomentTests
             () => $"{ChestsWon}",
             Frames: 240,
             During: SavedAndDug,
-            Price: HuntSpent),
+            Price: HuntSpent,
+            Played: Dug),
         ["more digs bought with diamonds"] = new(
             game =>
             {
@@ -51,7 +59,8 @@ public sealed class KilledMomentTests
             () => $"{ChestsWon}",
             Frames: 150,
             During: SavedAndDug,
-            Price: () => $"{Wallet.GetDiamond()} {HuntSpent()}"),
+            Price: () => $"{Wallet.GetDiamond()} {HuntSpent()}",
+            Played: Dug),
         ["a hunt's winning dig"] = new(DigAllButOne, DigTheLastPiece, () => $"{ChestsWon}", Price: HuntSpent),
         ["the check-in's claim"] = new(
             game => Open(game, Tags.UI_DailyCheck), game => game.Tap("UI_DailyCheck/Btn_Sign"),
@@ -221,8 +230,8 @@ public sealed class KilledMomentTests
         var moment = Moments[name];
         var start = new GameOptions { SkipTutorial = true };
         var disks = new List<(IReadOnlyDictionary<string, string> Disk, DateTime Now)>();
-        var frames = new List<(string Granted, string Held, int Disk)>();
-        string before;
+        var frames = new List<(string Granted, string Held, int Disk, bool Played)>();
+        string before, paid;
         using (var game = GameDriver.Start(start))
         {
             moment.Arrange(game);
@@ -241,8 +250,10 @@ public sealed class KilledMomentTests
                     disks.Add((disk, game.Machine.Clock.UtcNow.UtcDateTime));
                 }
 
-                frames.Add((moment.Held(), moment.HeldAndPaid(), disks.Count - 1));
+                frames.Add((moment.Held(), moment.HeldAndPaid(), disks.Count - 1, moment.Played?.Invoke(game) ?? false));
             }
+
+            paid = $"{before} | {moment.Price?.Invoke()}";
         }
 
         // As a start finds them, which pays what was owed and opens what was queued.
@@ -253,7 +264,8 @@ public sealed class KilledMomentTests
         });
         var (untouched, whole) = (kept[0], frames[^1].Held);
         var wrong = frames.Index()
-            .Where(frame => kept[frame.Item.Disk] != whole && (kept[frame.Item.Disk] != untouched || frame.Item.Granted != before))
+            .Where(frame => kept[frame.Item.Disk] is var after && after != whole
+                && (frame.Item.Played ? after != paid : after != untouched || frame.Item.Granted != before))
             .Select(frame => $"frame {frame.Index + 1}: {frame.Item.Held}, after a kill {kept[frame.Item.Disk]}");
         Assert.True(!wrong.Any(), $"{untouched} -> {whole}\n{string.Join("\n", wrong)}");
     }
@@ -311,6 +323,11 @@ public sealed class KilledMomentTests
             game.Tap($"Board/Cell{cell}/Ground");
         }
     }
+
+    /// <summary>Whether a dig has been made since the game began, or since digs were last bought.</summary>
+    private static bool Dug(GameDriver game) =>
+        game.CanTap("Board/Cell1/Ground") && game.CurrentDig() is var dig
+        && dig.curHuntStep < (dig.canUseADS ? DigGame.FreeDigs : DigGame.ExtraDigs);
 
     private static void DigTheLastPiece(GameDriver game) => game.Tap($"Board/Cell{game.CurrentDig().Buried.Single()}/Ground");
 }

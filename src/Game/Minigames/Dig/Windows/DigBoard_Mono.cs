@@ -20,7 +20,10 @@ public sealed class DigBoard_Mono : DigBoard_wire
     private Action? onWon;
     private IDisposable? pending;
 
-    /// <summary>What this game has cost the player, owed back until the game is decided: a kill takes the game, never its price.</summary>
+    /// <summary>
+    /// What this game has cost the player, owed back until the next dig: a kill before it takes away a game that nothing has been
+    /// seen of, never its price, and a kill after it cannot undo a dig that went badly.
+    /// </summary>
     private OwedReward? cost;
 
     public DigGame Game { get; private set; } = new([]);
@@ -28,12 +31,12 @@ public sealed class DigBoard_Mono : DigBoard_wire
     /// <summary>
     /// Starts a new game, which lasts as long as the window's <paramref name="bag"/>. <paramref name="won"/> runs as soon as the last
     /// piece is found; the result shows a pause later, if the window is still open by then. <paramref name="paid"/> is what starting
-    /// the game cost, owed back until the game is decided, won, lost or left, in the frame that decides it.
+    /// the game cost, owed back until the first dig or until the game is left, in the frame that does so.
     /// </summary>
     public void Begin(DigVariant look, CompositeDisposable bag, Action<HuntPopupTypeEnum> onResult, Action? won = null, OwedReward? paid = null)
     {
         (variant, opening, showResult, onWon, cost) = (look, bag, onResult, won, paid);
-        bag.Add(Disposable.Create(Decided));
+        bag.Add(Disposable.Create(Spent));
         var layouts = Table<HuntConfigs>().configs;
         Game = new(layouts[Dice.Range(0, layouts.Count)].sortID);
         foreach (var (index, cell) in view_Cell.Index())
@@ -50,7 +53,7 @@ public sealed class DigBoard_Mono : DigBoard_wire
         Array.ForEach(particles_Gleam, gleam => gleam.Stop());
     }
 
-    /// <summary>Diamonds paid for more digs, owed back with the rest of the game's cost until it is decided.</summary>
+    /// <summary>Diamonds paid for more digs, owed back until the next dig.</summary>
     public void PaidForDigs(int diamonds)
     {
         if (cost is null)
@@ -72,7 +75,6 @@ public sealed class DigBoard_Mono : DigBoard_wire
     public void QuitHunt()
     {
         Game.GiveUp();
-        Decided();
         RecordRewardItem();
     }
 
@@ -92,6 +94,7 @@ public sealed class DigBoard_Mono : DigBoard_wire
 
         var chance = Game.canUseADS ? "treasure_freeChance" : "treasure_moreChance";
         var result = Game.Dig(itemID);
+        Spent();
         var cell = view_Cell[itemID - 1];
         if (Uncover(itemID))
         {
@@ -117,7 +120,6 @@ public sealed class DigBoard_Mono : DigBoard_wire
     {
         if (result == HuntPopupTypeEnum.Fail)
         {
-            Decided();
             RecordRewardItem();
             return;
         }
@@ -126,14 +128,13 @@ public sealed class DigBoard_Mono : DigBoard_wire
         if (result == HuntPopupTypeEnum.Success)
         {
             onWon?.Invoke();
-            Decided();
             MainRecord<TrophyDataSystem>().OnTrophyProgressChange(
                 Trophy, nameof(E_TrophyEvemt.trophy_text10), 1, E_TrophyBoolType.greaterThan, _Save: true, _NotRecord: false);
         }
     }
 
     /// <summary>The game's cost is spent: nothing of it is owed back from now on.</summary>
-    private void Decided()
+    private void Spent()
     {
         OwedRewards.Settle(cost);
         cost = null;

@@ -17,13 +17,14 @@ public sealed class UI_HuntEntrance_Popup_Logic : WindowLogic
             Cooldowns.UseOnceAddCdTime(NetWorkCdConfig.TreasureHunt, now);
             Track("treasure_letsgo_click");
 
-            // The try is owed back until the hunt is decided: a kill before then takes the hunt away, and must not take the try.
+            // The try is owed back until the first dig: a kill before then takes away a hunt that nothing was seen of, and must not take
+            // the try; one after it must not let a hunt that went badly be played again.
             OpenHuntPanel(OwedRewards.Owe(new() { usesBack = [NetWorkCdConfig.TreasureHunt] }));
             Service<MissionService>().SetMisstionProgress(MissionType.huntCount, MissionService.NoTarget, 0);
         }
     });
 
-    /// <summary>Opens the hunt, which owes <paramref name="refund"/> back until it is decided.</summary>
+    /// <summary>Opens the hunt, which owes <paramref name="refund"/> back until its first dig.</summary>
     public void OpenHuntPanel(OwedReward? refund = null)
     {
         ClosePanel();

@@ -3,7 +3,7 @@ namespace Cinderline.Minigames.Dig.Windows;
 [UIView(Tags.UI_Hunt_Panel, 20, GetCusAdressEnum.Entries.UI_Hunt_Panel, PanelType.UINormal)]
 public sealed class UI_Hunt_Panel_Logic : WindowLogic
 {
-    /// <summary>The try that started this hunt, owed back until the hunt is decided.</summary>
+    /// <summary>The try that started this hunt, owed back until its first dig.</summary>
     public OwedReward? Refund { get; set; }
 
     public void OpenHelp() => Win.Open(Tags.UI_HuntHint_Popup);
