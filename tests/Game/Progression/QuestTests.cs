@@ -234,7 +234,6 @@ public sealed class QuestTests
         Assert.True(Quests.redPointReactive.Value);
     }
 
-    /// <summary>Claims the rows before the first wheel quest in its group's slot, and returns the slot.</summary>
     /// <summary>For the test group whose map swaps two regions, a quest names a region as the map does, and so in the other group.</summary>
     [Theory]
     [InlineData("Ver_Map_Change", 1)]
@@ -250,6 +249,7 @@ public sealed class QuestTests
         Assert.Contains(RegionLooks.NameOf(region), QuestTexts.Description(quest), StringComparison.OrdinalIgnoreCase);
     }
 
+    /// <summary>Claims the rows before the first wheel quest in its group's slot, and returns the slot.</summary>
     private static int DealFirstWheelQuest()
     {
         var group = Table<MissionConfigData>()._allData_MissionGroup.Values.First(rows => rows.Any(row => row.quest_type == MissionType.turntableCount));
