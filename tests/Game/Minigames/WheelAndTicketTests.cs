@@ -106,6 +106,22 @@ public sealed class WheelAndTicketTests : IDisposable
         Assert.False(game.Component<Button>("Offer0/Btn_Buy").Interactable);
     }
 
+    /// <summary>The booth names its diamond offers by their prices, wherever they stand in the table; another price keeps the template's empty name.</summary>
+    [Fact]
+    public void The_diamond_offers_are_named_by_their_prices_and_another_price_keeps_the_templates_name()
+    {
+        DataManager.Inst.Substitute(new ActivityAssetShopConfig("""
+            {"config": [{"Type": "Free", "TicketNum": 10}, {"Type": "Diamond", "TicketNum": 340, "Price": 500},
+                        {"Type": "Diamond", "TicketNum": 60, "Price": 100}, {"Type": "Diamond", "TicketNum": 70, "Price": 120}]}
+            """));
+        Win.Open(Tags.UI_LotteryExchange_Panel);
+        game.WaitForWindow(Tags.UI_LotteryExchange_Panel);
+
+        Assert.Equal(
+            [Tr("event2_Lottery_shopItem_name1"), Tr("event2_Lottery_shopItem_name3"), Tr("event2_Lottery_shopItem_name2"), ""],
+            Enumerable.Range(0, 4).Select(offer => game.Component<Label>($"Offer{offer}/Name").Text));
+    }
+
     [Fact]
     public void With_neither_money_nor_diamonds_the_grey_offer_cannot_be_tapped_and_the_green_ones_lead_to_more_diamonds()
     {
