@@ -158,7 +158,7 @@ public sealed class StoryAndTrophyTests
         Assert.True(game.Shows(shown));
     }
 
-    /// <summary>A save kept from when the trophy asked for more rebirths than it does now wins it at its next start, not only at its next rebirth.</summary>
+    /// <summary>A save whose rebirths already pass the trophy's count, as one kept from a table that asked for more, wins it at its next start, not only at its next rebirth.</summary>
     [Fact]
     public void A_save_with_more_rebirths_than_the_trophy_now_asks_wins_it_when_it_starts()
     {
