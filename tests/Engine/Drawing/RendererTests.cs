@@ -395,24 +395,29 @@ public class RendererTests
     }
 
     // A new window's large image that turns waits with the window for its first turned page, as for its pixels, rather than be drawn
-    // the slow way in the window's first frames; its raster is painted already, so nothing else holds the window. It is as large as
-    // the pages' budget allows, so that its turn takes several times the millisecond that a frame gives what it waits for.
+    // the slow way in the window's first frames; its raster is painted already, so nothing else holds the window. The turn is held
+    // back until the window's first frame has been drawn, as on a machine too busy to turn it within the frame's wait, and a window
+    // that did not wait for it would show in that frame.
     [Fact]
     public void ANewWindowWaitsForTheFirstTurnOfItsLargeTurningImage()
     {
-        const string Ui = "<Image name='Plain' sprite='halves' size='2800,2800'/>"
-            + "<Window name='New' active='false'><Image name='Rays' sprite='halves' size='2800,2800' rotation='10'/></Window>";
+        const string Ui = "<Image name='Plain' sprite='halves' size='800,800'/>"
+            + "<Window name='New' active='false'><Image name='Rays' sprite='halves' size='800,800' rotation='10'/></Window>";
         using var turning = new Easel(Art, ui: Ui);
         using var drawn = new Easel(Art, ui: Ui);
         (turning.Renderer.NewcomersWait, turning.Renderer.PaintsAside) = (true, true);
         DrawUntil(turning.Draw(), () => !turning.Renderer.HeldNewcomers);
+        var heldBack = new List<IThreadPoolWorkItem>();
+        turning.Renderer.Turned.Queue = heldBack.Add;
         turning.Find<UiRect>("New").Node.SetActive(true);
         var heldForItsTurn = turning.Draw().Renderer.HeldNewcomers;
+        turning.Renderer.Turned.Queue = static turn => turn.Execute();
+        heldBack.ForEach(static turn => turn.Execute());
         DrawUntil(turning, () => !turning.Renderer.HeldNewcomers);
         drawn.Find<UiRect>("New").Node.SetActive(true);
 
         // Drawn as large turned images are: a little softer at their edges.
-        Assert.True(heldForItsTurn);
+        Assert.Equal((true, 1), (heldForItsTurn, heldBack.Count));
         Assert.InRange(Differing(turning.Pixels, drawn.Draw().Pixels).Most, 0, 99);
     }
 

@@ -106,20 +106,20 @@ public sealed class WheelAndTicketTests : IDisposable
         Assert.False(game.Component<Button>("Offer0/Btn_Buy").Interactable);
     }
 
-    /// <summary>The booth names its diamond offers by their place among them, so a price changed in the table keeps its name.</summary>
+    /// <summary>The booth names its diamond offers by their prices, wherever they stand in the table; another price keeps the template's empty name.</summary>
     [Fact]
-    public void The_diamond_offers_keep_their_names_whatever_the_table_asks_for_them()
+    public void The_diamond_offers_are_named_by_their_prices_and_another_price_keeps_the_templates_name()
     {
         DataManager.Inst.Substitute(new ActivityAssetShopConfig("""
-            {"config": [{"Type": "Free", "TicketNum": 10}, {"Type": "Cash", "TicketNum": 20, "Price": 100, "Increment": 2},
-                        {"Type": "Diamond", "TicketNum": 60, "Price": 120}, {"Type": "Diamond", "TicketNum": 340, "Price": 450}]}
+            {"config": [{"Type": "Free", "TicketNum": 10}, {"Type": "Diamond", "TicketNum": 340, "Price": 500},
+                        {"Type": "Diamond", "TicketNum": 60, "Price": 100}, {"Type": "Diamond", "TicketNum": 70, "Price": 120}]}
             """));
         Win.Open(Tags.UI_LotteryExchange_Panel);
         game.WaitForWindow(Tags.UI_LotteryExchange_Panel);
 
         Assert.Equal(
-            ((int[])[1, 4, 2, 3]).Select(name => Tr($"event2_Lottery_shopItem_name{name}")),
-            Enumerable.Range(0, 4).Select(offer => game.Text($"Offer{offer}/Name")));
+            [Tr("event2_Lottery_shopItem_name1"), Tr("event2_Lottery_shopItem_name3"), Tr("event2_Lottery_shopItem_name2"), ""],
+            Enumerable.Range(0, 4).Select(offer => game.Component<Label>($"Offer{offer}/Name").Text));
     }
 
     [Fact]

@@ -158,6 +158,21 @@ public sealed class StoryAndTrophyTests
         Assert.True(game.Shows(shown));
     }
 
+    /// <summary>A save whose rebirths already pass the trophy's count, as one kept from a table that asked for more, wins it at its next start, not only at its next rebirth.</summary>
+    [Fact]
+    public void A_save_with_more_rebirths_than_the_trophy_now_asks_wins_it_when_it_starts()
+    {
+        using var game = GameDriver.Start(new() { SkipTutorial = true });
+        Player.ReSetCount = (int)Table<TrophyConfig>()._data["13"].TargetOf("trophy_text13") + 2;
+        Assert.False(Trophies.GetTrophyIsComplet("13"));
+
+        game.Restart();
+        game.Wait(1);
+
+        Assert.True(Trophies.GetTrophyIsComplet("13"));
+        Assert.False(Trophies.trophyDatas["13"].IsActive);
+    }
+
     [Fact]
     public void Restarts_move_no_trophy()
     {

@@ -40,6 +40,10 @@ internal sealed class TurnedPixels : IDisposable
     /// <summary>Told of the first page of an image turned ahead of its first frame, which a new window may wait for.</summary>
     public Action<Task>? StartedAhead { get; set; }
 
+    /// <summary>Where a page to turn is handed to other threads: the pool's, unless a test holds the turn back to see what waits.</summary>
+    internal Action<IThreadPoolWorkItem> Queue { get; set; } =
+        static turn => ThreadPool.UnsafeQueueUserWorkItem(turn, preferLocal: false);
+
     /// <summary>
     /// Draws a turned raster from the pixels turned for the frame before, and has it turned for this frame, if it has turned, moved
     /// and grown little since and keeps its tint; or else does nothing and tells so. The raster may be one that stands in for another
@@ -177,8 +181,12 @@ internal sealed class TurnedPixels : IDisposable
         // Counted from what the pages take before and after: whether a page may grow is only known once its last turn has ended,
         // which another thread may do at any moment.
         var before = turning.Bytes;
-        turning.Start(raster, area, toPixels, centre, side, tint, now, Budget - Bytes);
+        var queued = turning.Start(raster, area, toPixels, centre, side, tint, now, Budget - Bytes);
         Bytes += turning.Bytes - before;
+        if (queued)
+        {
+            Queue(turning);
+        }
     }
 
     private void Drop(int index)
@@ -284,15 +292,15 @@ internal sealed class TurnedPixels : IDisposable
         }
 
         /// <summary>
-        /// Has the raster turned as it is drawn in this frame, on the page that is not shown, unless a turn is under way or that page
-        /// would have to grow by more than <paramref name="room"/> bytes.
+        /// Readies the raster's turn as it is drawn in this frame, on the page that is not shown, and tells whether it is to be queued:
+        /// not while a turn is under way, or if that page would have to grow by more than <paramref name="room"/> bytes.
         /// </summary>
-        public void Start(
+        public bool Start(
             Raster raster, SKRect drawn, in Matrix3x2 toPixels, Vector2 centre, int least, SKColorFilter? tinted, long frame, long room)
         {
             if (!idle.IsSet)
             {
-                return;
+                return false;
             }
 
             var next = NextPage;
@@ -300,7 +308,7 @@ internal sealed class TurnedPixels : IDisposable
             {
                 if (Page.BytesOf(least) - pages[next].Bytes > room)
                 {
-                    return;
+                    return false;
                 }
 
                 pages[next].Dispose();
@@ -313,7 +321,7 @@ internal sealed class TurnedPixels : IDisposable
             firstPage = shown < 0 ? new(TaskCreationOptions.RunContinuationsAsynchronously) : null;
             idle.Reset();
             Volatile.Write(ref state, Queued);
-            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+            return true;
         }
 
         /// <summary>

@@ -79,6 +79,13 @@ public sealed class StationBuildService : BasicGameService
             }
             else
             {
+                // Made ahead by the start, the scene's people are the crowd of the start's region, which a rebirth or the map may
+                // have left since; a scene that nobody has seen yet takes that of the region of its first visit.
+                if (scene.Region != Player.CurrentRegion)
+                {
+                    scene.InviteAgain();
+                }
+
                 ShowWhenReady(scene);
             }
         }

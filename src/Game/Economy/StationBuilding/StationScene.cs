@@ -8,7 +8,7 @@ public sealed class StationScene : Component
 
     private const float Promenade = 7;
 
-    private readonly List<HumansItem> people = [];
+    private readonly List<(HumansItem Person, string Pool)> people = [];
 
     private List<StationPlot> plots = [];
 
@@ -29,7 +29,18 @@ public sealed class StationScene : Component
     /// Whether the people's drawings have all been read. Each wears a palette of its own, read on other threads from the moment the
     /// scene is made, and a scene shown before would wait for that reading in its first frame.
     /// </summary>
-    public bool IsDressed => people.TrueForAll(person => person.HumanPuppet.IsDressed);
+    public bool IsDressed => people.TrueForAll(guest => guest.Person.HumanPuppet.IsDressed);
+
+    /// <summary>The region whose crowd strolls here: the player's when the scene was made.</summary>
+    public eRegionType Region { get; private set; }
+
+    /// <summary>Sends the people back to their pools and invites the crowd of the player's region instead.</summary>
+    public void InviteAgain()
+    {
+        people.ForEach(guest => ObjectPools.RecycleMono(guest.Person, guest.Pool));
+        people.Clear();
+        InitHuman();
+    }
 
     public StationPlot PlotOf(StationBuildType type) => plots.First(plot => plot.Type == type);
 
@@ -66,6 +77,7 @@ public sealed class StationScene : Component
 
     private void InitHuman()
     {
+        Region = Player.CurrentRegion;
         if (!Table<StationHumanConfig>().TryGetPeople(Player.CurrentRegion, out var people))
         {
             return;
@@ -83,7 +95,7 @@ public sealed class StationScene : Component
 
     private void Invite(string pool, string walk, string type, int skin) => Lifetime.On(ObjectPools.AllocateMono<HumansItem>(pool), person =>
     {
-        people.Add(person);
+        people.Add((person, pool));
         person.Node.SetParent(Node.Require(walk));
         person.StationHumanInit(type, skin, 0, Dice.Range(-Promenade, Promenade), -Promenade, Promenade);
     });

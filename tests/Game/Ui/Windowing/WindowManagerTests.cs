@@ -18,7 +18,9 @@ public sealed class WindowManagerTests : IDisposable
                   <Window name="UI_CoalCD_Popup" view="CountingView"/>
                   <Window name="UI_CurrencyTips_Panel" view="CountingView"/>
                   <Window name="UI_NoCrystal_Popup" view="CountingView"><Image name="Shade" inset="0" color="#00000080"/></Window>
-                  <Window name="UI_Shop_Panel" view="CountingView" style="popup"><Image name="Shade" inset="0" color="#00000080"/></Window>
+                  <Window name="UI_Shop_Panel" view="CountingView" style="popup">
+                    <Image name="Shade" inset="0" color="#00000080"/><Button name="Frame"><Label literal="Buy"/></Button>
+                  </Window>
                   <Window name="UI_Prop_Panel" view="CountingView" viewAnimType="CustomEaseAnimation">
                     <With.VxTweenLocalPosition Form="0,-900" To="0,30" MoveTime="0.5"/>
                   </Window>
@@ -390,13 +392,14 @@ public sealed class WindowManagerTests : IDisposable
     }
 
     // A window on its way out still stands where the player sees it: the second tap of a double tap on its close button reaches
-    // neither it nor the button that it is uncovering, and a tap once it has gone does.
+    // neither its own button there nor the button that it is uncovering, and a tap once it has gone does.
     [Fact]
     public void A_tap_on_a_window_playing_its_way_out_reaches_nothing_under_it()
     {
         var below = Opened(First);
         var point = game.Buttons(First).Single().Point;
-        Opened(Leaving);
+        var leavingClicks = 0;
+        Opened(Leaving).Node.GetInChildren<Button>()!.Clicked.Subscribe(_ => leavingClicks++);
         var input = game.Process.Get<InputQueue>();
 
         Win.Close(Leaving);
@@ -404,11 +407,11 @@ public sealed class WindowManagerTests : IDisposable
         input.Down(point);
         input.Up(point);
         game.Frames(3);
-        var whileLeaving = (below.Clicks, GameAccess.IsMoving(Leaving));
+        var whileLeaving = (below.Clicks, leavingClicks, GameAccess.IsMoving(Leaving));
         game.Wait(1.5);
         game.Tap("First/Frame");
 
-        Assert.Equal(((0, true), 1), (whileLeaving, below.Clicks));
+        Assert.Equal(((0, 0, true), 1), (whileLeaving, below.Clicks));
     }
 
     private CountingView Opened(string tag)

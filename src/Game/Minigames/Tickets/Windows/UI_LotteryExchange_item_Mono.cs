@@ -51,19 +51,12 @@ public sealed class UI_LotteryExchange_item_Mono : UI_LotteryExchange_item_wire
         UpdateBuyText();
     }
 
-    /// <summary>The diamond offers' names in the table's order: whatever the table asks, each keeps its name by its place.</summary>
-    private static readonly ImmutableArray<string> DiamondOfferNames = ["event2_Lottery_shopItem_name2", "event2_Lottery_shopItem_name3"];
-
-    private void UpdateNameText(ExchangeData data) => text_Name.Text = data.Type switch
+    private void UpdateNameText(ExchangeData data) => text_Name.Text = (data.Type, data.Price) switch
     {
-        LotteryTickets.FreeOffer => Tr("event2_Lottery_shopItem_name1"),
-        LotteryTickets.MoneyOffer => Tr("event2_Lottery_shopItem_name4"),
-        _ when DiamondOfferNames.ElementAtOrDefault(DiamondPlace(data)) is { } name => Tr(name),
+        (LotteryTickets.FreeOffer, _) => Tr("event2_Lottery_shopItem_name1"),
+        (LotteryTickets.MoneyOffer, _) => Tr("event2_Lottery_shopItem_name4"),
+        (_, 100) => Tr("event2_Lottery_shopItem_name2"),
+        (_, 500) => Tr("event2_Lottery_shopItem_name3"),
         _ => text_Name.Text,
     };
-
-    private static int DiamondPlace(ExchangeData offer) => Table<ActivityAssetShopConfig>().configs
-        .Where(row => row.Type is not (LotteryTickets.FreeOffer or LotteryTickets.MoneyOffer))
-        .TakeWhile(row => row != offer)
-        .Count();
 }
