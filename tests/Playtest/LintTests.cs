@@ -24,6 +24,7 @@ public class LintTests
     [InlineData(Texts, """{"config":[{"ID":"a","EN":"+{0} hours","CN":"增加 {0} 小时","PT":"a","KO":"a"}]}""", "in CN leaves a blank in \"{0} \"")]
     [InlineData(Texts, """{"config":[{"ID":"a","EN":"\"fragile\"","CN":"a","PT":"\"frágil\"","KO":"a"}]}""", "in PT quotes with \"")]
     [InlineData(Texts, """{"config":[{"ID":"a","EN":"One, two...","CN":"a","PT":"a","KO":"a"}]}""", "in EN writes an ellipsis as three dots")]
+    [InlineData(Texts, """{"config":[{"ID":"a","EN":"One moment…","CN":"请稍候…","PT":"a","KO":"a"}]}""", "in CN writes a single … where Chinese writes ……")]
     public void FindsFaultyContent(string file, string text, string finding)
     {
         var content = new AssetCatalog([AssetFile.InMemory("art/a.json", "{}"), AssetFile.InMemory(file, text)]);

@@ -51,6 +51,8 @@ public sealed class TextRule : ILintRule
     private static readonly Regex OpenFigure = new(
         @"\{\d[^{}]*\}%? (?=\p{IsCJKUnifiedIdeographs})|(?<=\p{IsCJKUnifiedIdeographs}) \{\d[^{}]*\}%?(?=[\p{IsCJKUnifiedIdeographs}，。？！：；、])");
 
+    private static readonly Regex LoneEllipsis = new("(?<!…)…(?!…)");
+
     /// <summary>Texts that are lists the code splits at their commas, which no player reads as a sentence.</summary>
     private static readonly IReadOnlySet<string> Lists = new HashSet<string>(StringComparer.Ordinal) { "date_months" };
 
@@ -103,13 +105,14 @@ public sealed class TextRule : ILintRule
         : null;
 
     /// <summary>
-    /// Punctuation as each language writes it: one mark for an ellipsis, curly quotes outside English (“ ” in Portuguese, Korean
-    /// and Chinese), and in Chinese full-width marks and figures closed up to the words around them.
+    /// Punctuation as each language writes it: one mark for an ellipsis (two in Chinese, ……), curly quotes outside English (“ ”
+    /// in Portuguese, Korean and Chinese), and in Chinese full-width marks and figures closed up to the words around them.
     /// </summary>
     private static string? MarkFaultOf(string key, string language, string text) =>
         text.Contains("...", StringComparison.Ordinal) ? "writes an ellipsis as three dots; write …"
         : language != nameof(TextRow.EN) && !FileSyntax.Contains(key) && text.Contains('"', StringComparison.Ordinal) ? "quotes with \" where it writes “ ”"
         : language != nameof(TextRow.CN) || Lists.Contains(key) ? null
+        : LoneEllipsis.IsMatch(text) ? "writes a single … where Chinese writes ……"
         : HalfWidthMark.Match(text) is { Success: true } mark ? $"writes \"{mark.Value}\" where Chinese writes its full-width mark"
         : OpenFigure.Match(text) is { Success: true } open ? $"leaves a blank in \"{open.Value}\", which Chinese closes up"
         : null;
