@@ -45,11 +45,11 @@ public sealed class TextRule : ILintRule
     private static readonly Regex HalfWidthMark = new(@"(?<=\p{IsCJKUnifiedIdeographs})[,.?!:;()]|[,.?!:;()](?=\p{IsCJKUnifiedIdeographs})");
 
     /// <summary>
-    /// A blank between a Chinese word and a figure inside a sentence ("增加 {0} 小时", "超过 {0}，"), which Chinese writes closed
-    /// up; a label before its figure at the end, "收益 x{0}" or "版本 {0}", keeps its blank.
+    /// A blank between a Chinese word and a figure or placeholder inside a sentence ("增加 {0} 小时", "超过 {0}，", "限重 100 吨"),
+    /// which Chinese writes closed up; a label before its figure at the end, "收益 x{0}" or "版本 {0}", keeps its blank.
     /// </summary>
     private static readonly Regex OpenFigure = new(
-        @"\{\d[^{}]*\}%? (?=\p{IsCJKUnifiedIdeographs})|(?<=\p{IsCJKUnifiedIdeographs}) \{\d[^{}]*\}%?(?=[\p{IsCJKUnifiedIdeographs}，。？！：；、])");
+        @"(?:\{\d[^{}]*\}|\d[\d.,]*)%? (?=\p{IsCJKUnifiedIdeographs})|(?<=\p{IsCJKUnifiedIdeographs}) (?:\{\d[^{}]*\}|\d[\d.,]*)%?(?=[\p{IsCJKUnifiedIdeographs}，。？！：；、])");
 
     private static readonly Regex LoneEllipsis = new("(?<!…)…(?!…)");
 
