@@ -22,6 +22,7 @@ internal static class Handlers
 
     public static Node? PressTarget(Node? hit) => Nearest<IPointerHandler>(hit, static handler => handler.TakesPresses)?.Node;
 
+    /// <summary>Whether a handler of the node has made the press under way a hold, which ends without a click.</summary>
     public static bool AnyHolds(Node? target)
     {
         for (var i = 0; i < target?.Components.Count; i++)

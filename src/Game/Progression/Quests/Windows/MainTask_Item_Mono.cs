@@ -17,7 +17,7 @@ public sealed class MainTask_Item_Mono : MainTask_Item_wire
 
     /// <summary>
     /// The list of quests, which takes no tap while a claim plays, so that the quest that comes into the slot is seen before it can
-    /// be claimed. The window's close button, its shade and the back key still close it: the reward is paid at the tap.
+    /// be claimed. The window's close button and the back key still close it: the reward is paid at the tap.
     /// </summary>
     private Node List => Node.Parent!;
 
