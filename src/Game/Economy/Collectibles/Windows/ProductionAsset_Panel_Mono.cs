@@ -60,9 +60,10 @@ public sealed class ProductionAsset_Panel_Mono : ProductionAsset_Panel_wire
             }
         }
 
+        // The list takes no tap until its cells are all there; the close button, the sort and the arrows still work.
         if (items.Count < owned.Count)
         {
-            Win.Mask(true);
+            scrollrect_ScrollView.Node.BlocksPointer = false;
             initItemsDisposable = comp.On(Every.Frames(FramesPerCell), () => SubAddItems(owned));
         }
         else
@@ -90,7 +91,7 @@ public sealed class ProductionAsset_Panel_Mono : ProductionAsset_Panel_wire
         {
             comp.Remove(adding);
             initItemsDisposable = null;
-            Win.Mask(false);
+            scrollrect_ScrollView.Node.BlocksPointer = true;
         }
     }
 
