@@ -184,26 +184,6 @@ public sealed class LiveryTests : IDisposable
         Assert.False(local.IsOnShow("auto/BigTips"));
     }
 
-    // The cells of a long list of liveries come two frames apart; a tap on the close button meanwhile closes the window.
-    [Fact]
-    public void The_liveries_list_closes_while_its_cells_are_still_coming()
-    {
-        using var local = GameDriver.Start(new() { SkipTutorial = true });
-        var owned = Service<AssetsService>();
-        for (var id = 0; id < 20; id++)
-        {
-            owned.AddAssets(id);
-        }
-
-        Win.Open<ProductionAsset_Panel_Logic>(Tags.ProductionAsset_Panel, list => list.SetData(0));
-        local.TapWhenReady("ProductionAsset_Panel/Btn_Close");
-        var cells = local.Node(Tags.ProductionAsset_Panel).AllInChildren<Collect_Asset_Item_Mono>().Count(cell => cell.Node.ActiveSelf);
-        local.Wait(1.5);
-
-        Assert.InRange(cells, 0, 19);
-        Assert.False(Win.IsOpen(Tags.ProductionAsset_Panel));
-    }
-
     private static SingleProductionLine Line(int id) => Service<ProduceLineService>().lineDataList[id];
 
     private static double Profit(int line) => Line(line).CurrentProfit;

@@ -60,10 +60,9 @@ public sealed class ProductionAsset_Panel_Mono : ProductionAsset_Panel_wire
             }
         }
 
-        // The list takes no tap until its cells are all there; the close button, the sort and the arrows still work.
         if (items.Count < owned.Count)
         {
-            scrollrect_ScrollView.Node.BlocksPointer = false;
+            Win.Mask(true);
             initItemsDisposable = comp.On(Every.Frames(FramesPerCell), () => SubAddItems(owned));
         }
         else
@@ -91,7 +90,7 @@ public sealed class ProductionAsset_Panel_Mono : ProductionAsset_Panel_wire
         {
             comp.Remove(adding);
             initItemsDisposable = null;
-            scrollrect_ScrollView.Node.BlocksPointer = true;
+            Win.Mask(false);
         }
     }
 
