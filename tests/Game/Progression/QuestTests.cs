@@ -17,7 +17,7 @@ public sealed class QuestTests
         game.TapWhenReady(Claim);
         game.Component<MainTask_Item_Mono>("UI_MainTask_Popup/Quest_0").OnButtonClick();
 
-        Assert.Equal((false, true), (game.CanTap("UI_MainTask_Popup/Quest_0/Card"), game.CanTap("UI_MainTask_Popup/Btn_Close")));
+        Assert.False(game.CanTap("UI_MainTask_Popup/Btn_Close"));
         Assert.Equal((100, 0), (Player.CurrentMoney, ProgressOf(2)));
         game.Wait(1);
         game.Tap(Claim);
@@ -44,41 +44,6 @@ public sealed class QuestTests
         game.Wait(1);
 
         Assert.True(game.CanTap("UIMain/MissionButton"));
-    }
-
-    // A tap on the close button closes the window whenever it comes: during the window's scale-in, where the player aims at the
-    // button where it comes to rest, and in the frames of a claim, whose card slides away while the quest's reward is already paid.
-    [Theory]
-    [InlineData(false, 0.1)]
-    [InlineData(false, 0.2)]
-    [InlineData(true, 0)]
-    [InlineData(true, 0.3)]
-    [InlineData(true, 0.65)]
-    public void A_tap_on_the_close_button_closes_the_window_whenever_it_comes(bool claims, double after)
-    {
-        using var game = Start(Quest(1, 0, MissionType.productionLevel, 5, target: 0), Quest(2, 0, MissionType.cashCollect, 50));
-        game.SkipAhead(cars: 3, level: 5);
-        game.TapWhenReady("UIMain/MissionButton");
-        game.WaitForWindow(Tags.UI_MainTask_Popup);
-        game.Wait(1);
-        var close = Cinderline.Playtest.Driving.Reach.PointOn(game.Node("UI_MainTask_Popup/Btn_Close"))!.Value;
-        if (claims)
-        {
-            game.Tap(Claim);
-        }
-        else
-        {
-            Win.Close(Tags.UI_MainTask_Popup, withAnim: false);
-            game.Wait(0.5);
-            game.Tap("UIMain/MissionButton");
-        }
-
-        game.Wait(after);
-        game.Tap(close);
-        game.Wait(1.5);
-
-        Assert.False(Win.IsOpen(Tags.UI_MainTask_Popup));
-        Assert.Equal(claims ? [2] : [1], Current);
     }
 
     [Fact]

@@ -15,12 +15,6 @@ public sealed class MainTask_Item_Mono : MainTask_Item_wire
 
     private ClipPlayer Clips => Node.Require<ClipPlayer>();
 
-    /// <summary>
-    /// The list of quests, which takes no tap while a claim plays, so that the quest that comes into the slot is seen before it can
-    /// be claimed. The window's close button and the back key still close it: the reward is paid at the tap.
-    /// </summary>
-    private Node List => Node.Parent!;
-
     public void UpdateInfo(JsonData_Mission row, int index)
     {
         (quest, slot) = (row, index);
@@ -44,7 +38,7 @@ public sealed class MainTask_Item_Mono : MainTask_Item_wire
 
         Track("quest_claimBtnClick");
         Track($"questClaim_{quest.group_id}_id{quest.quest_id}");
-        List.BlocksPointer = false;
+        Win.Mask(true);
         Clips.Play(ClaimClip);
         PlaySound("getGem_s");
         clipTimer = Lifetime.After(Clips.LengthOf(ClaimClip) + PauseAfterClip, TaskAnimationnEnd);
@@ -94,7 +88,7 @@ public sealed class MainTask_Item_Mono : MainTask_Item_wire
             clipTimer.Dispose();
             clipTimer = null;
             Clips.StopAtStart(ClaimClip);
-            List.BlocksPointer = true;
+            Win.Mask(false);
         }
     }
 }
