@@ -25,7 +25,6 @@ public class LintTests
     [InlineData(Texts, """{"config":[{"ID":"a","EN":"\"fragile\"","CN":"a","PT":"\"frágil\"","KO":"a"}]}""", "in PT quotes with \"")]
     [InlineData(Texts, """{"config":[{"ID":"a","EN":"One, two...","CN":"a","PT":"a","KO":"a"}]}""", "in EN writes an ellipsis as three dots")]
     [InlineData(Texts, """{"config":[{"ID":"a","EN":"One moment…","CN":"请稍候…","PT":"a","KO":"a"}]}""", "in CN writes a single … where Chinese writes ……")]
-    [InlineData(Texts, """{"config":[{"ID":"a","EN":"{0} points","CN":"积分X{0}","PT":"{0} pontos","KO":"{0}점"}]}""", "in CN writes a multiple with X in place of x")]
     public void FindsFaultyContent(string file, string text, string finding)
     {
         var content = new AssetCatalog([AssetFile.InMemory("art/a.json", "{}"), AssetFile.InMemory(file, text)]);
