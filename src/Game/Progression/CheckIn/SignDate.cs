@@ -13,14 +13,15 @@ public sealed class SignDate
 
     /// <summary>A count that is not a number counts as 0; fields of different lengths give as many rewards as the shortest.</summary>
     /// <remarks>
-    /// A plain loop: a query that yields this struct is code that the ahead-of-time compiler leaves to run time, 16 methods compiled
-    /// in the check-in window's first frame.
+    /// A plain loop into a list of the right size: a query that yields this struct, or a list that grows, is code that the
+    /// ahead-of-time compiler leaves to run time, 16 methods compiled in the check-in window's first frame.
     /// </remarks>
     public List<RewardTriple> Rewards()
     {
         var (types, ids, counts) = (item_type.Split(','), item_ID.Split(','), number.Split(','));
-        var rewards = new List<RewardTriple>();
-        for (var i = 0; i < types.Length && i < ids.Length && i < counts.Length; i++)
+        var length = Math.Min(types.Length, Math.Min(ids.Length, counts.Length));
+        var rewards = new List<RewardTriple>(length);
+        for (var i = 0; i < length; i++)
         {
             rewards.Add(new(types[i], ids[i], int.TryParse(counts[i], out var count) ? count : 0));
         }
