@@ -42,13 +42,14 @@ public sealed class KilledMomentTests
             game =>
             {
                 Player.FirstPlayHunt = false;
+                DealAHuntQuest();
                 Open(game, Tags.UI_HuntEntrance_Popup);
             },
             game => game.Tap("UI_HuntEntrance_Popup/Btn_Start"),
             () => $"{ChestsWon}",
             Frames: 240,
             During: SavedAndDug,
-            Price: HuntSpent,
+            Price: () => $"{HuntSpent()} {HuntsCounted}",
             Played: Dug),
         ["more digs bought with diamonds"] = new(
             game =>
@@ -273,7 +274,23 @@ public sealed class KilledMomentTests
     /// <summary>Chests queued, and the one that a start opens from the queue.</summary>
     private static int ChestsWon => Chests.GetChestPoolCount() + (Win.IsOpen(Tags.UI_OpenChest_Panel) ? 1 : 0);
 
+    /// <summary>The hunt quest that <see cref="DealAHuntQuest"/> put under way.</summary>
+    private static int huntQuest;
+
+    /// <summary>What the hunt quest has counted: a start counts once the try is spent.</summary>
+    private static double HuntsCounted => Record<MissionPlayerData>().singleMissionProgressDic[huntQuest].progress;
+
     private static SingleProductionLine Line(int id) => Service<ProduceLineService>().opeartion.lineDataList[id];
+
+    /// <summary>Puts the first hunt quest under way, for a player who has been reborn, as its group's quests count only then.</summary>
+    private static void DealAHuntQuest()
+    {
+        Player.ReSetCount = 1;
+        huntQuest = Table<MissionConfigData>()._allData_MissionGroup.Values.SelectMany(rows => rows).First(row => row.quest_type == MissionType.huntCount).ID;
+        var entry = Record<MissionPlayerData>().singleMissionProgressDic[huntQuest];
+        (entry.isUse, entry.isFinish, entry.progress) = (true, false, 0);
+    }
+
 
     /// <summary>A world's record as the game holds it, or as the disk does when a start has come home and not read the world yet.</summary>
     private static T In<T>(WorldCount world) where T : BasicUserDataEntity => PlayerDataManager.Inst.LoadedOrStored<T>(world)!;
