@@ -107,6 +107,18 @@ public sealed class KilledMomentTests
             },
             game => game.Tap("UI_OrderChestReward_Panel/btnYes"),
             () => $"{Record<OrderSaveData>()._data.receivedNum} {Wallet.GetDiamond()} {Player.GoldTicket} {Record<BoosterSaveData>().dic.Values.Sum()} {Assets}"),
+        ["a quest's reward claimed"] = new(
+            game =>
+            {
+                game.SkipAhead(cars: 3, level: 5);
+                claimed = Service<MissionService>().currentMissionList[0];
+                Record<MissionPlayerData>().singleMissionProgressDic[claimed.ID].progress = claimed.Goal();
+                game.TapWhenReady("UIMain/MissionButton");
+                game.WaitForWindow(Tags.UI_MainTask_Popup);
+                game.Wait(1);
+            },
+            game => game.Tap("UI_MainTask_Popup/Quest_0/Btn_Reward"),
+            () => $"{Record<MissionPlayerData>().singleMissionProgressDic[claimed!.ID].isFinish} {Service<MissionService>().currentMissionList[0].ID}"),
         ["a car's levels bought"] = new(
             game =>
             {
@@ -273,6 +285,9 @@ public sealed class KilledMomentTests
 
     /// <summary>Chests queued, and the one that a start opens from the queue.</summary>
     private static int ChestsWon => Chests.GetChestPoolCount() + (Win.IsOpen(Tags.UI_OpenChest_Panel) ? 1 : 0);
+
+    /// <summary>The quest that the claim's moment claims.</summary>
+    private static JsonData_Mission? claimed;
 
     /// <summary>The hunt quest that <see cref="DealAHuntQuest"/> put under way.</summary>
     private static int huntQuest;
