@@ -38,19 +38,7 @@ public sealed class KilledMomentTests
     {
         ["the wheel's spin"] = new(OpenTheWheel, game => game.TapWhenReady("UI_Turntable_Panel/TurnBtn"), WheelHeld, Frames: 300),
         ["the wheel's prize taken"] = new(SpinTheWheel, game => game.Tap("UI_Turntable_Popup/Btn_Close"), WheelHeld),
-        ["a hunt played through"] = new(
-            game =>
-            {
-                Player.FirstPlayHunt = false;
-                DealAHuntQuest();
-                Open(game, Tags.UI_HuntEntrance_Popup);
-            },
-            game => game.Tap("UI_HuntEntrance_Popup/Btn_Start"),
-            () => $"{ChestsWon}",
-            Frames: 240,
-            During: SavedAndDug,
-            Price: () => $"{HuntSpent()} {HuntsCounted}",
-            Played: Dug),
+        ["a hunt played through"] = HuntPlayedThrough(WorldCount.normal),
         ["more digs bought with diamonds"] = new(
             game =>
             {
@@ -67,22 +55,9 @@ public sealed class KilledMomentTests
             () => $"{ChestsWon}",
             Frames: 150,
             During: SavedAndDug,
-            Price: () => $"{Wallet.GetDiamond()} {HuntSpent()}",
+            Price: () => $"{Wallet.GetDiamond()} {HuntSpentIn(WorldCount.normal)}",
             Played: Dug),
-        ["a hunt played through in the saucer's world"] = new(
-            game =>
-            {
-                game.EnterEvent();
-                Player.FirstPlayHunt = false;
-                Open(game, Tags.UI_HuntEntrance_Popup);
-            },
-            game => game.Tap("UI_HuntEntrance_Popup/Btn_Start"),
-            () => $"{ChestsWonIn(WorldCount._World_1)}",
-            Frames: 240,
-            During: SavedAndDug,
-            Price: () => HuntSpentIn(WorldCount._World_1),
-            Played: Dug,
-            Start: AtTheSaucer),
+        ["a hunt played through in the saucer's world"] = HuntPlayedThrough(WorldCount._World_1),
         ["the fair's wheel"] = new(
             game =>
             {
@@ -143,7 +118,7 @@ public sealed class KilledMomentTests
 
             // A start adds the few seconds of income since the save, far less than the price.
             () => $"{Line(1).Active} {Line(1).Level} {Player.CurrentMoney < Line(1).UnlockCost * 1.5}"),
-        ["a hunt's winning dig"] = new(DigAllButOne, DigTheLastPiece, () => $"{ChestsWon}", Price: HuntSpent),
+        ["a hunt's winning dig"] = new(DigAllButOne, DigTheLastPiece, () => $"{ChestsWon}", Price: () => HuntSpentIn(WorldCount.normal)),
         ["the check-in's claim"] = new(
             game => Open(game, Tags.UI_DailyCheck), game => game.Tap("UI_DailyCheck/Btn_Sign"),
             () => $"{Player.daySign} {Player.daySignLast} {Wallet.GetDiamond()} {Player.GoldTicket} {Props} {Chests.GetChestPoolCount()} {Owed}"),
@@ -292,10 +267,28 @@ public sealed class KilledMomentTests
     /// <summary>The hunt quest that <see cref="DealAHuntQuest"/> put under way.</summary>
     private static int huntQuest;
 
-    /// <summary>What the hunt quest has counted: a start counts once the try is spent.</summary>
-    private static double HuntsCounted => Record<MissionPlayerData>().singleMissionProgressDic[huntQuest].progress;
-
     private static SingleProductionLine Line(int id) => Service<ProduceLineService>().opeartion.lineDataList[id];
+
+    /// <summary>A hunt played through from its start, with the auto-save landing in it, at home or in the saucer's world.</summary>
+    private static Moment HuntPlayedThrough(WorldCount world) => new(
+        game =>
+        {
+            if (world != WorldCount.normal)
+            {
+                game.EnterEvent();
+            }
+
+            Player.FirstPlayHunt = false;
+            DealAHuntQuest();
+            Open(game, Tags.UI_HuntEntrance_Popup);
+        },
+        game => game.Tap("UI_HuntEntrance_Popup/Btn_Start"),
+        () => $"{ChestsWonIn(world)}",
+        Frames: 240,
+        During: SavedAndDug,
+        Price: () => $"{HuntSpentIn(world)} {In<MissionPlayerData>(world).singleMissionProgressDic[huntQuest].progress}",
+        Played: Dug,
+        Start: world == WorldCount.normal ? null : AtTheSaucer);
 
     /// <summary>Puts the first hunt quest under way, for a player who has been reborn, as its group's quests count only then.</summary>
     private static void DealAHuntQuest()
@@ -305,7 +298,6 @@ public sealed class KilledMomentTests
         var entry = Record<MissionPlayerData>().singleMissionProgressDic[huntQuest];
         (entry.isUse, entry.isFinish, entry.progress) = (true, false, 0);
     }
-
 
     /// <summary>A world's record as the game holds it, or as the disk does when a start has come home and not read the world yet.</summary>
     private static T In<T>(WorldCount world) where T : BasicUserDataEntity => PlayerDataManager.Inst.LoadedOrStored<T>(world)!;
@@ -329,8 +321,6 @@ public sealed class KilledMomentTests
         var liveries = In<AssetsUserData>(world).assetsBaseUserDatas.Sum(asset => 1 + asset.ChipCount) + OwedIn(world).Sum(owed => owed.assets.Count);
         return $"{In<PlayerSaveData>(world).CurrentEventLottery} {liveries}";
     }
-
-    private static string HuntSpent() => $"{Service<NetworkCDTimeService>().NetCDSaveData[NetWorkCdConfig.TreasureHunt].CurrentCD > 0}";
 
     private static string Props => string.Join(",", Record<PropsUserData>().propsBaseUserDatas.Select(prop => $"{prop.id}:{prop.count}"));
 
