@@ -14,6 +14,7 @@ public abstract class UIBasicView : Component, IWinMono
     private Callback? monoAnimBackwardEnd;
     private Tween? tweener;
     private string panelClipName = "";
+    private readonly ReactiveProperty<bool> entered = new(false);
     private bool hasEntered;
     private bool isFirstEntry;
 
@@ -37,6 +38,12 @@ public abstract class UIBasicView : Component, IWinMono
 
     public VxTweenLocalPosition? TweenLocalPosition { get; private set; }
 
+    /// <summary>
+    /// True from the view's entry to its exit: a parked view stays active off screen, and what it holds, such as a hint arrow, must
+    /// not count as on show there.
+    /// </summary>
+    public ReadOnlyReactiveProperty<bool> Entered => entered;
+
     /// <summary>Whether the view is still on its way in or out.</summary>
     public bool IsMoving => tweener is { IsAlive: true } || (CurAnimation?.IsPlayingClip(panelClipName) ?? false);
 
@@ -50,6 +57,7 @@ public abstract class UIBasicView : Component, IWinMono
         tempAnimationStateBroadcasting = animationStates;
         _uiTag = tag;
         Lifetime.Add(Disposable.Create(() => comp.Dispose()));
+        Lifetime.Add(entered);
     }
 
     public virtual void OnEnter(bool withAnim)
@@ -61,6 +69,7 @@ public abstract class UIBasicView : Component, IWinMono
         AnimationInit();
         StopPlaying();
         (Node.BlocksPointer, Node.SwallowsPointer) = (true, false);
+        entered.Value = true;
         if (withAnim)
         {
             ResetAnimToFirst();
@@ -87,6 +96,7 @@ public abstract class UIBasicView : Component, IWinMono
     public virtual void OnExit(bool withAnim)
     {
         (Node.BlocksPointer, Node.SwallowsPointer) = (withAnim, withAnim);
+        entered.Value = false;
         if (withAnim)
         {
             PlayAnimation(panelClipName, playForward: false, Exit);
@@ -128,6 +138,7 @@ public abstract class UIBasicView : Component, IWinMono
     {
         StopPlaying();
         (Node.BlocksPointer, Node.SwallowsPointer) = (false, false);
+        entered.Value = false;
         Node.LocalPosition = Node.LocalPosition with { X = Parked, Y = Parked };
     }
 
