@@ -13,6 +13,7 @@ public abstract class UIBasicView : Component, IWinMono
     private Callback? monoAnimForwardEnd;
     private Callback? monoAnimBackwardEnd;
     private Tween? tweener;
+    private IDisposable? leavingWithFrame;
     private string panelClipName = "";
     private readonly ReactiveProperty<bool> entered = new(false);
     private bool hasEntered;
@@ -58,6 +59,7 @@ public abstract class UIBasicView : Component, IWinMono
         _uiTag = tag;
         Lifetime.Add(Disposable.Create(() => comp.Dispose()));
         Lifetime.Add(entered);
+        Lifetime.Add(Disposable.Create(() => leavingWithFrame?.Dispose()));
     }
 
     public virtual void OnEnter(bool withAnim)
@@ -65,6 +67,8 @@ public abstract class UIBasicView : Component, IWinMono
         comp.Dispose();
         comp = [];
         (isFirstEntry, hasEntered) = (!hasEntered, true);
+        leavingWithFrame?.Dispose();
+        leavingWithFrame = null;
         UIBaseItemArray = CollectItems();
         AnimationInit();
         StopPlaying();
@@ -97,7 +101,13 @@ public abstract class UIBasicView : Component, IWinMono
     {
         (Node.BlocksPointer, Node.SwallowsPointer) = (withAnim, withAnim);
         entered.Value = false;
-        if (withAnim)
+        if (withAnim && TweenLocalPosition is null && CurAnimation is null && Node.Parent?.GetInParent<UIBasicView>() is { } frame)
+        {
+            // A page without a way out of its own, as a tab of the navigation panel, goes out with the frame that holds it, which
+            // closes next, rather than leave the frame empty on its way out; or at once when the frame stays or comes back.
+            leavingWithFrame = Every.EndOfFrame.Where(_ => !frame.IsMoving || frame.Entered.CurrentValue).Take(1).Subscribe(_ => Exit());
+        }
+        else if (withAnim)
         {
             PlayAnimation(panelClipName, playForward: false, Exit);
         }
@@ -137,6 +147,8 @@ public abstract class UIBasicView : Component, IWinMono
     public void Exit()
     {
         StopPlaying();
+        leavingWithFrame?.Dispose();
+        leavingWithFrame = null;
         (Node.BlocksPointer, Node.SwallowsPointer) = (false, false);
         entered.Value = false;
         Node.LocalPosition = Node.LocalPosition with { X = Parked, Y = Parked };
