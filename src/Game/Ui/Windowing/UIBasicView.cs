@@ -67,8 +67,6 @@ public abstract class UIBasicView : Component, IWinMono
         comp.Dispose();
         comp = [];
         (isFirstEntry, hasEntered) = (!hasEntered, true);
-        leavingWithFrame?.Dispose();
-        leavingWithFrame = null;
         UIBaseItemArray = CollectItems();
         AnimationInit();
         StopPlaying();
@@ -147,8 +145,6 @@ public abstract class UIBasicView : Component, IWinMono
     public void Exit()
     {
         StopPlaying();
-        leavingWithFrame?.Dispose();
-        leavingWithFrame = null;
         (Node.BlocksPointer, Node.SwallowsPointer) = (false, false);
         entered.Value = false;
         Node.LocalPosition = Node.LocalPosition with { X = Parked, Y = Parked };
@@ -237,6 +233,8 @@ public abstract class UIBasicView : Component, IWinMono
 
     private void StopPlaying()
     {
+        leavingWithFrame?.Dispose();
+        leavingWithFrame = null;
         monoAnimForwardEnd = monoAnimBackwardEnd = null;
         tweener?.Kill();
         CurAnimation?.Stop();
