@@ -281,7 +281,7 @@ public sealed class GuidanceOrderTests
     /// <summary>
     /// A window parked off screen between its openings, the car window from the start and the staff window once closed, keeps the
     /// arrows it holds from the lead: at ten the engine's own arrow shows before its window has ever opened, and the HUD's arrow
-    /// comes back when the window that it led to closes unanswered.
+    /// comes back when the window that it led to closes unanswered; at the second car's price, the car beckons.
     /// </summary>
     [Fact]
     public void An_arrow_in_a_closed_window_leaves_the_lead_to_the_one_that_leads_to_it()
@@ -303,6 +303,10 @@ public sealed class GuidanceOrderTests
         game.WaitForWindow(Tags.UI_Production_Panel);
         game.TapWhenReady(LevelUpArrow.Replace("/ArrowImg", ""));
         game.TapWhenReady("Navigation_Panel_Close_Btn");
+        Wallet.AddOrSubMoney(70, isAdd: true);
+        game.Wait(1.5);
+        Assert.Equal(["TrainItem_1"], Pointing());
+
         Wallet.AddOrSubMoney(2000, isAdd: true);
         game.Wait(1.5);
         Assert.Equal(["Btn_Employee"], Pointing());
