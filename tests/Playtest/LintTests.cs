@@ -1,5 +1,6 @@
 using Cinderline.Playtest.Lint;
 using Cinderline.Playtest.Lint.Rules;
+using Cinderline.Playtest.Scripts;
 
 namespace Cinderline.Tests.Playtest;
 
@@ -233,6 +234,11 @@ public class LintTests
             finding => Assert.Contains("Buried is covered by Untidy/Canvas/Lid", finding),
             finding => Assert.Contains("Buried lies over the text \"Far too much", finding),
             finding => Assert.Contains("Aside lies over the text \"Half hidden\"", finding));
+
+        // A script asks the same of a played game's screen; without a tag, of the labels alone.
+        var printed = new StringWriter();
+        new ScriptRunner(game, printed).Run(new StringReader("layout Untidy\nlayout"));
+        Assert.Equal(7 + 2, printed.ToString().ReplaceLineEndings("\n").TrimEnd().Split('\n').Length);
     }
 
     [Fact]
