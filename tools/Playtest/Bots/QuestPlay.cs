@@ -11,6 +11,7 @@ internal sealed class QuestPlay(GameDriver game, Popups popups, Timeline timelin
 
     /// <summary>The card's stamp and the pause after it, while the window takes no taps.</summary>
     private const double StampSeconds = 0.8;
+
     /// <summary>How often the player opens the quest window to see how far the quests have come.</summary>
     private const int LookEverySeconds = 60;
 
