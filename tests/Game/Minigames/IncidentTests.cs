@@ -41,7 +41,7 @@ public sealed class IncidentTests : IDisposable
     {
         game.AwaitRobber();
         StartRaid();
-        game.Dig(misses: 6, finds: 0);
+        game.Dig(misses: DigGame.FreeDigs, finds: 0);
         game.WaitForWindow(Tags.UI_HuntEnd_Popup);
         Assert.True(game.Shows(Tr("robber_Fail2")));
         game.TapWhenReady("UI_HuntEnd_Popup/Btn_Close");
@@ -77,13 +77,13 @@ public sealed class IncidentTests : IDisposable
     }
 
     [Fact]
-    public void TheHuntSellsFourMoreDigsOnceAndPaysOneChest()
+    public void TheHuntSellsMoreDigsOnceAndPaysOneChest()
     {
-        Wallet.AddOrSubDiamond(25 - Wallet.GetDiamond(), isAdd: true);
+        Wallet.AddOrSubDiamond(UI_HuntEnd_Popup_Logic.DigsPrice - Wallet.GetDiamond(), isAdd: true);
         StartHunt();
-        game.Dig(misses: 4, finds: 2);
+        game.Dig(misses: DigGame.FreeDigs - 2, finds: 2);
         game.TapWhenReady("Btn_Diamond");
-        Assert.Equal((0, 4), (Wallet.GetDiamond(), game.CurrentDig().curHuntStep));
+        Assert.Equal((0, DigGame.ExtraDigs), (Wallet.GetDiamond(), game.CurrentDig().curHuntStep));
 
         var spare = Enumerable.Range(1, DigGame.Cells).Last(cell => game.CurrentDig().CanDig(cell) && game.CurrentDig().GetRewardID(cell) is null);
         game.Dig(misses: 0, finds: 2);
@@ -99,10 +99,10 @@ public sealed class IncidentTests : IDisposable
     public void AHuntLostWithItsExtraDigsGetsNoSecondOfferAndStartsTheCooldown()
     {
         StartHunt();
-        game.Dig(misses: 6, finds: 0);
+        game.Dig(misses: DigGame.FreeDigs, finds: 0);
         game.TapWhenReady("Btn_Ads");
         game.WatchAdvert();
-        game.Dig(misses: 2, finds: 2);
+        game.Dig(misses: DigGame.ExtraDigs - 2, finds: 2);
         game.TapWhenReady("Btn_End");
         game.Wait(1);
 

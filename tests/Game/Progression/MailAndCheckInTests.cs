@@ -116,7 +116,7 @@ public sealed class MailAndCheckInTests
         game.TapWhenReady("UI_MailDetail_Popup/Btn_Receive");
         game.TapWhenReady("UI_MailDetail_Popup/Btn_Delete");
         game.TapWhenReady("UI_MailBox_Popup/Btn_TakeAll");
-        Assert.True(game.Shows($"{mails.Count - 1}/30"));
+        Assert.True(game.Shows($"{mails.Count - 1}/{MailsService.Capacity}"));
         Assert.False(game.Component<Button>("UI_MailBox_Popup/Btn_TakeAll").Interactable);
         game.Restart();
 
