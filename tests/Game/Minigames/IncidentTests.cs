@@ -88,7 +88,7 @@ public sealed class IncidentTests : IDisposable
         var spare = Enumerable.Range(1, DigGame.Cells).Last(cell => game.CurrentDig().CanDig(cell) && game.CurrentDig().GetRewardID(cell) is null);
         game.Dig(misses: 0, finds: 2);
         game.Tap($"Board/Cell{spare}/Ground");
-        Assert.Equal(2, game.CurrentDig().curHuntStep);
+        Assert.Equal(DigGame.ExtraDigs - 2, game.CurrentDig().curHuntStep);
 
         game.TapWhenReady("Btn_Open");
         game.WaitForWindow(Tags.UI_OpenChest_Panel);
@@ -136,16 +136,18 @@ public sealed class IncidentTests : IDisposable
     [Fact]
     public void AWrongAnswerTakesHalfAndOnlyAWholeAdvertReturnsIt()
     {
-        game.SkipAhead(money: 1_000_003);
+        // An odd sum, whose share is rounded to a whole amount away from zero.
+        const double Money = 1_000_003;
+        game.SkipAhead(money: Money);
         Win.Open(Tags.UI_TroubleDescri_Popup);
         game.TapWhenReady($"Btn_Answer{3 - Table<TroubleQuestData>().Get_TroubleForID().RightAnswer}");
         game.TapWhenReady("Btn_ads");
         game.SkipAdvert();
-        Assert.Equal(500_001, Player.CurrentMoney);
+        Assert.Equal(Money - Math.Round(Money * UI_TroubleNo_Popup_Logic.ShareLost, MidpointRounding.AwayFromZero), Player.CurrentMoney);
 
         game.TapWhenReady("Btn_ads");
         game.WatchAdvert();
-        Assert.Equal(1_000_003, Player.CurrentMoney);
+        Assert.Equal(Money, Player.CurrentMoney);
     }
 
     private void StartRaid()

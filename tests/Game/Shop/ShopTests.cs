@@ -242,7 +242,7 @@ public sealed class ShopTests : IDisposable
         Purchases.BuyOfflineTime(() => refreshed++, forAdverts: true);
         game.WatchAdvert();
         game.Wait(0.5);
-        Assert.Equal((hours + 1, 1), (MainRecord<PlayerSaveData>().UpgradeOfflineTime, refreshed));
+        Assert.Equal((hours + PurchaseService.OfflineHoursForAdvert, 1), (MainRecord<PlayerSaveData>().UpgradeOfflineTime, refreshed));
         Assert.True(game.Shows(Tr("commonTips_offlineUp")));
         Assert.Null(game.Platform.Store.OnOffer);
         Assert.Equal(0, Player.TotalRechargeAmount);
