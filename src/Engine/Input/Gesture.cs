@@ -35,7 +35,7 @@ internal sealed class Gesture(Node hit, HitTester hits)
 
     public void End(PointerEvent pointer, bool mayClick)
     {
-        if (mayClick && isOverTarget)
+        if (mayClick && isOverTarget && !Handlers.AnyHolds(target))
         {
             Handlers.Send(target, pointer, static (handler, e) => handler.OnPointerUp(e));
             Handlers.Send(target, pointer, static (handler, e) => handler.OnPointerClick(e));

@@ -22,6 +22,20 @@ internal static class Handlers
 
     public static Node? PressTarget(Node? hit) => Nearest<IPointerHandler>(hit, static handler => handler.TakesPresses)?.Node;
 
+    /// <summary>Whether a handler of the node has made the press under way a hold, which ends without a click.</summary>
+    public static bool AnyHolds(Node? target)
+    {
+        for (var i = 0; i < target?.Components.Count; i++)
+        {
+            if (target.Components[i] is IPointerHandler { TakesPresses: true, HoldsPress: true } and Component { Enabled: true, IsDestroyed: false })
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Reaches the handlers of a hidden node too, so that a press always gets its end.</summary>
     public static void Send(Node? target, PointerEvent pointer, Action<IPointerHandler, PointerEvent> notice)
     {

@@ -1,12 +1,16 @@
 namespace Cinderline.Ui.Widgets;
 
-/// <summary>Turns holding a button into a stream of repeats. Call <see cref="Init"/> before subscribing.</summary>
+/// <summary>
+/// Turns holding a button into a stream of repeats. Call <see cref="Init"/> before subscribing. A press that has repeated
+/// ends without the button's click: the release ends the hold and adds no step of its own.
+/// </summary>
 public sealed class ObservableLongPointerDownTrigger : Component, IPointerHandler
 {
     private IDisposable? everyFrame;
     private float raiseTime;
     private float sinceRepeat;
     private bool isDown;
+    private bool hasRepeated;
 
     /// <summary>The seconds of holding before the first repeat.</summary>
     public float IntervalSecond { get; set; } = 1;
@@ -31,7 +35,9 @@ public sealed class ObservableLongPointerDownTrigger : Component, IPointerHandle
         sinceRepeat = 0;
     }
 
-    void IPointerHandler.OnPointerDown(PointerEvent pointer) => isDown = true;
+    bool IPointerHandler.HoldsPress => hasRepeated;
+
+    void IPointerHandler.OnPointerDown(PointerEvent pointer) => (isDown, hasRepeated) = (true, false);
 
     void IPointerHandler.OnPointerUp(PointerEvent pointer) => ResetState();
 
@@ -59,6 +65,7 @@ public sealed class ObservableLongPointerDownTrigger : Component, IPointerHandle
         if (raiseTime >= IntervalSecond && sinceRepeat >= MinSecond)
         {
             sinceRepeat = 0;
+            hasRepeated = true;
             onLongPointerDown.OnNext(Unit.Default);
         }
     }

@@ -478,9 +478,15 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
         {
             for (var i = unseen.Count - 1; i >= 0; i--)
             {
+                // A window closed with its animation plays its way out where it was; one parked at once stays without the pointer.
                 var (entered, drawn) = unseen[i];
-                var isUnseen = entered.IsOpen && drawn < WatchedForUnseen && !Renderer.HasShown(entered.window.Node);
-                entered.window.Node.BlocksPointer = entered.IsOpen && !(isUnseen && renderer.HeldNewcomers);
+                var stands = entered.IsOpen || entered.window.Node.SwallowsPointer;
+                var isUnseen = stands && drawn < WatchedForUnseen && !Renderer.HasShown(entered.window.Node);
+                if (stands)
+                {
+                    entered.window.Node.BlocksPointer = !(isUnseen && renderer.HeldNewcomers);
+                }
+
                 if (isUnseen)
                 {
                     unseen[i] = (entered, drawn + 1);

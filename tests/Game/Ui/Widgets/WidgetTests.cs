@@ -43,15 +43,16 @@ public class WidgetTests
         Assert.Equal(expected, HexColor.ColorToHex(HexColor.HexToColor(text)));
 
     [Theory]
-    [InlineData(0.9, 0, 0)]
-    [InlineData(1.37, 0, 4)]
-    [InlineData(1.05, 300, 1)]
-    public void HoldingRepeatsAfterASecondUntilThePointerLeaves(double seconds, float endX, int expected)
+    [InlineData(0.9, 0, 0, 1)]
+    [InlineData(1.37, 0, 4, 4)]
+    [InlineData(1.05, 300, 1, 1)]
+    public void HoldingRepeatsAfterASecondUntilThePointerLeavesAndItsReleaseAddsNoStep(double seconds, float endX, int expected, int steps)
     {
         using var stage = new UiStage("""<Button name="Up"><With.ObservableLongPointerDownTrigger/></Button>""");
         var trigger = stage.Get<ObservableLongPointerDownTrigger>("Up");
         trigger.Init();
         using var repeats = trigger.onLongPointerDown.ToLiveList();
+        using var taken = stage.Get<Button>("Up").Clicked.Merge(trigger.onLongPointerDown).ToLiveList();
 
         stage.Down(0, 0);
         stage.Game.Wait(seconds);
@@ -60,7 +61,7 @@ public class WidgetTests
         stage.Up(endX, 0);
         stage.Game.Wait(1);
 
-        Assert.Equal(expected, repeats.Count);
+        Assert.Equal((expected, steps), (repeats.Count, taken.Count));
     }
 
     [Fact]

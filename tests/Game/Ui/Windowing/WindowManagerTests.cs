@@ -414,6 +414,46 @@ public sealed class WindowManagerTests : IDisposable
         Assert.Equal(((0, 0, true), 1), (whileLeaving, below.Clicks));
     }
 
+    // A window closed before any of it has shown plays its way out once a frame shows it: until then a tap reaches what is drawn
+    // under it, and from then on nothing under it, as on any window on its way out; the watch for held windows made it take no tap
+    // for the rest of its way out.
+    [Fact]
+    public void A_window_closed_before_it_has_shown_takes_the_taps_on_it_once_it_shows_on_its_way_out()
+    {
+        var renderer = game.Process.Get<Renderer>();
+        renderer.NewcomersWait = true;
+        var below = Opened(First);
+        renderer.Snapshot(90, 160).Dispose();
+        Win.Open(Leaving);
+        var (heldBeforeClose, frames) = (false, new List<(bool Unseen, bool ReachesBelow)>());
+        for (var i = 0; i < 40 && (frames.Count == 0 || GameAccess.IsMoving(Leaving)); i++)
+        {
+            game.Frames();
+            renderer.Snapshot(90, 160).Dispose();
+            var node = game.Component<CountingView>(Leaving).Node;
+            if (Win.IsOpen(Leaving))
+            {
+                heldBeforeClose |= renderer.HeldNewcomers && !Renderer.HasShown(node);
+                if (heldBeforeClose)
+                {
+                    Win.Close(Leaving);
+                }
+            }
+            else if (GameAccess.IsMoving(Leaving))
+            {
+                frames.Add((renderer.HeldNewcomers && !Renderer.HasShown(node), game.CanTap("First/Frame")));
+            }
+        }
+
+        game.Wait(1.5);
+        game.Tap("First/Frame");
+
+        Assert.True(heldBeforeClose);
+        Assert.Contains(frames, frame => !frame.Unseen);
+        Assert.All(frames, frame => Assert.Equal(frame.Unseen, frame.ReachesBelow));
+        Assert.Equal(1, below.Clicks);
+    }
+
     private CountingView Opened(string tag)
     {
         Win.Open(tag);
