@@ -13,7 +13,8 @@ public sealed class KilledMomentTests
     /// How the game is brought up to the moment, the tap (or the button's own call) that starts it, what the player holds, and how
     /// many frames the moment lasts; what the player does before each of its frames, counted from 0; what the moment costs
     /// before it grants anything, which a kill may give back as long as the game has granted nothing for it; and whether the
-    /// player has played some of what it cost, after which a kill keeps the price without the moment, and never gives it back.
+    /// player has played some of what it cost, after which a kill keeps the price without the moment, and never gives it back; and
+    /// the day and calendar that the game starts on, for a moment in an event's world.
     /// </summary>
     private sealed record Moment(
         Action<GameDriver> Arrange,
@@ -22,27 +23,22 @@ public sealed class KilledMomentTests
         int Frames = 150,
         Action<GameDriver, int>? During = null,
         Func<string>? Price = null,
-        Func<GameDriver, bool>? Played = null)
+        Func<GameDriver, bool>? Played = null,
+        GameOptions? Start = null)
     {
         public string HeldAndPaid() => $"{Held()} | {Price?.Invoke()}";
     }
+
+    /// <summary>A day on which the saucer's event runs, and one on which the fair does.</summary>
+    private static readonly GameOptions AtTheSaucer = new() { SkipTutorial = true, Now = EventTrips.SaucerMorning, Content = EventTrips.Calendar };
+
+    private static readonly GameOptions AtTheFair = AtTheSaucer with { Now = EventTrips.SaucerMorning.AddDays(4) };
 
     private static readonly Dictionary<string, Moment> Moments = new()
     {
         ["the wheel's spin"] = new(OpenTheWheel, game => game.TapWhenReady("UI_Turntable_Panel/TurnBtn"), WheelHeld, Frames: 300),
         ["the wheel's prize taken"] = new(SpinTheWheel, game => game.Tap("UI_Turntable_Popup/Btn_Close"), WheelHeld),
-        ["a hunt played through"] = new(
-            game =>
-            {
-                Player.FirstPlayHunt = false;
-                Open(game, Tags.UI_HuntEntrance_Popup);
-            },
-            game => game.Tap("UI_HuntEntrance_Popup/Btn_Start"),
-            () => $"{ChestsWon}",
-            Frames: 240,
-            During: SavedAndDug,
-            Price: HuntSpent,
-            Played: Dug),
+        ["a hunt played through"] = HuntPlayedThrough(WorldCount.normal),
         ["more digs bought with diamonds"] = new(
             game =>
             {
@@ -59,9 +55,70 @@ public sealed class KilledMomentTests
             () => $"{ChestsWon}",
             Frames: 150,
             During: SavedAndDug,
-            Price: () => $"{Wallet.GetDiamond()} {HuntSpent()}",
+            Price: () => $"{Wallet.GetDiamond()} {HuntSpentIn(WorldCount.normal)}",
             Played: Dug),
-        ["a hunt's winning dig"] = new(DigAllButOne, DigTheLastPiece, () => $"{ChestsWon}", Price: HuntSpent),
+        ["a hunt played through in the saucer's world"] = HuntPlayedThrough(WorldCount._World_1),
+        ["the fair's wheel"] = new(
+            game =>
+            {
+                game.EnterEvent();
+                Wallet.AddOrSubEventLottery(UI_TurntableAssetEvent_Panel_Logic.SpinPrice, isAdd: true);
+                Open(game, Tags.UI_TurntableAssetEvent_Panel);
+                game.TapIfOpen(Tags.UI_TurntableAssetEvent_Panel, "Btn_Understood");
+                game.Wait(1);
+            },
+            game => game.Tap("UI_TurntableAssetEvent_Panel/TurnBtn"),
+            FairsWheelHeld,
+            Frames: 600,
+            Start: AtTheFair),
+        ["an order's chest"] = new(
+            game =>
+            {
+                var data = Record<OrderSaveData>()._data;
+                (data.receivedNum, data.totalScore) = (1, Table<OrderRewardConfig>()._data[1].ScoreMax);
+                Service<OrderService>().Chests.JudgeGetReceivedReward();
+                game.WaitForWindow(Tags.UI_OrderChestReward_Panel);
+                game.Wait(1);
+            },
+            game => game.Tap("UI_OrderChestReward_Panel/btnYes"),
+            () => $"{Record<OrderSaveData>()._data.receivedNum} {Wallet.GetDiamond()} {Player.GoldTicket} {Record<BoosterSaveData>().dic.Values.Sum()} {Assets}"),
+        ["a quest's reward claimed"] = new(
+            game =>
+            {
+                game.SkipAhead(cars: 3, level: 5);
+                claimed = Service<MissionService>().currentMissionList[0];
+                Record<MissionPlayerData>().singleMissionProgressDic[claimed.ID].progress = claimed.Goal();
+                game.TapWhenReady("UIMain/MissionButton");
+                game.WaitForWindow(Tags.UI_MainTask_Popup);
+                game.Wait(1);
+            },
+            game => game.Tap("UI_MainTask_Popup/Quest_0/Btn_Reward"),
+            () => $"{Record<MissionPlayerData>().singleMissionProgressDic[claimed!.ID].isFinish} {Service<MissionService>().currentMissionList[0].ID}"),
+        ["a car's levels bought"] = new(
+            game =>
+            {
+                game.SkipAhead(cars: 1, level: 5, money: 1e6);
+                TrainMessenger.Broadcast(TrainCmd.CLICK_TRAIN_ITEM);
+                game.Wait(1);
+                game.Tap("xMax");
+                game.Wait(1);
+            },
+            game => game.Tap("Btn_Upgrad"),
+            () => $"{Line(0).Level} {Player.CurrentMoney < 1e6 / 2}"),
+        ["a new car bought"] = new(
+            game =>
+            {
+                game.SkipAhead(cars: 1, level: 5, money: 1e9);
+                game.TapWhenReady("Btn_Upgrade");
+                game.WaitForWindow(Tags.UpgradePanel);
+                game.Wait(1.5);
+                Player.CurrentMoney = Line(1).UnlockCost * 2;
+            },
+            game => game.Tap("Line_1/ActiveBtn"),
+
+            // A start adds the few seconds of income since the save, far less than the price.
+            () => $"{Line(1).Active} {Line(1).Level} {Player.CurrentMoney < Line(1).UnlockCost * 1.5}"),
+        ["a hunt's winning dig"] = new(DigAllButOne, DigTheLastPiece, () => $"{ChestsWon}", Price: () => HuntSpentIn(WorldCount.normal)),
         ["the check-in's claim"] = new(
             game => Open(game, Tags.UI_DailyCheck), game => game.Tap("UI_DailyCheck/Btn_Sign"),
             () => $"{Player.daySign} {Player.daySignLast} {Wallet.GetDiamond()} {Player.GoldTicket} {Props} {Chests.GetChestPoolCount()} {Owed}"),
@@ -204,7 +261,66 @@ public sealed class KilledMomentTests
     /// <summary>Chests queued, and the one that a start opens from the queue.</summary>
     private static int ChestsWon => Chests.GetChestPoolCount() + (Win.IsOpen(Tags.UI_OpenChest_Panel) ? 1 : 0);
 
-    private static string HuntSpent() => $"{Service<NetworkCDTimeService>().NetCDSaveData[NetWorkCdConfig.TreasureHunt].CurrentCD > 0}";
+    /// <summary>The quest that the claim's moment claims.</summary>
+    private static JsonData_Mission? claimed;
+
+    /// <summary>The hunt quest that <see cref="DealAHuntQuest"/> put under way.</summary>
+    private static int huntQuest;
+
+    private static SingleProductionLine Line(int id) => Service<ProduceLineService>().opeartion.lineDataList[id];
+
+    /// <summary>A hunt played through from its start, with the auto-save landing in it, at home or in the saucer's world.</summary>
+    private static Moment HuntPlayedThrough(WorldCount world) => new(
+        game =>
+        {
+            if (world != WorldCount.normal)
+            {
+                game.EnterEvent();
+            }
+
+            Player.FirstPlayHunt = false;
+            DealAHuntQuest();
+            Open(game, Tags.UI_HuntEntrance_Popup);
+        },
+        game => game.Tap("UI_HuntEntrance_Popup/Btn_Start"),
+        () => $"{ChestsWonIn(world)}",
+        Frames: 240,
+        During: SavedAndDug,
+        Price: () => $"{HuntSpentIn(world)} {In<MissionPlayerData>(world).singleMissionProgressDic[huntQuest].progress}",
+        Played: Dug,
+        Start: world == WorldCount.normal ? null : AtTheSaucer);
+
+    /// <summary>Puts the first hunt quest under way, for a player who has been reborn, as its group's quests count only then.</summary>
+    private static void DealAHuntQuest()
+    {
+        Player.ReSetCount = 1;
+        huntQuest = Table<MissionConfigData>()._allData_MissionGroup.Values.SelectMany(rows => rows).First(row => row.quest_type == MissionType.huntCount).ID;
+        var entry = Record<MissionPlayerData>().singleMissionProgressDic[huntQuest];
+        (entry.isUse, entry.isFinish, entry.progress) = (true, false, 0);
+    }
+
+    /// <summary>A world's record as the game holds it, or as the disk does when a start has come home and not read the world yet.</summary>
+    private static T In<T>(WorldCount world) where T : BasicUserDataEntity => PlayerDataManager.Inst.LoadedOrStored<T>(world)!;
+
+    /// <summary>What a world owes, which its next start pays.</summary>
+    private static List<OwedReward> OwedIn(WorldCount world) => In<PlayerSaveData>(world).owedRewards;
+
+    /// <summary>Chests that a world has queued, or opens at a start in it.</summary>
+    private static int ChestsWonIn(WorldCount world) =>
+        CurrentWorld == world ? ChestsWon : In<ChestUnLuckData>(world).queuedChests.Count;
+
+    /// <summary>Whether the hunt's try is spent in a world, and not owed back.</summary>
+    private static string HuntSpentIn(WorldCount world) =>
+        $"{In<NetWorkCDSaveData>(world).dic[NetWorkCdConfig.TreasureHunt].CurrentCD > 0
+            && !OwedIn(world).Any(owed => owed.usesBack.Contains(NetWorkCdConfig.TreasureHunt))}";
+
+    /// <summary>The fair's tickets, and the liveries it holds or owes.</summary>
+    private static string FairsWheelHeld()
+    {
+        var world = WorldCount._World_2;
+        var liveries = In<AssetsUserData>(world).assetsBaseUserDatas.Sum(asset => 1 + asset.ChipCount) + OwedIn(world).Sum(owed => owed.assets.Count);
+        return $"{In<PlayerSaveData>(world).CurrentEventLottery} {liveries}";
+    }
 
     private static string Props => string.Join(",", Record<PropsUserData>().propsBaseUserDatas.Select(prop => $"{prop.id}:{prop.count}"));
 
@@ -228,7 +344,7 @@ public sealed class KilledMomentTests
     public void A_kill_in_any_frame_of_a_moment_keeps_it_whole_or_not_at_all(string name)
     {
         var moment = Moments[name];
-        var start = new GameOptions { SkipTutorial = true };
+        var start = moment.Start ?? new GameOptions { SkipTutorial = true };
         var disks = new List<(IReadOnlyDictionary<string, string> Disk, DateTime Now)>();
         var frames = new List<(string Granted, string Held, int Disk, bool Played)>();
         string before, paid;
@@ -268,6 +384,40 @@ public sealed class KilledMomentTests
                 && (frame.Item.Played ? after != paid : after != untouched || frame.Item.Granted != before))
             .Select(frame => $"frame {frame.Index + 1}: {frame.Item.Held}, after a kill {kept[frame.Item.Disk]}");
         Assert.True(!wrong.Any(), $"{untouched} -> {whole}\n{string.Join("\n", wrong)}");
+    }
+
+    /// <summary>
+    /// A button held to buy level after level saves about once a second, not once a level; a kill during the hold keeps what the
+    /// last of those saves held, and one a second after the release keeps every level, each with its price.
+    /// </summary>
+    [Fact]
+    public void Levels_bought_by_holding_the_button_are_saved_once_a_second_and_outlive_a_kill()
+    {
+        using var game = GameDriver.Start(new() { SkipTutorial = true });
+        game.SkipAhead(cars: 1, level: 5, money: 1e12);
+        TrainMessenger.Broadcast(TrainCmd.CLICK_TRAIN_ITEM);
+        game.Wait(1);
+        var saved = new List<string>();
+        static string Bought() => $"{Line(0).Level} {Player.CurrentMoney}";
+        using (PlayerDataManager.Inst.BeforeSave.Subscribe(_ => saved.Add(Bought())))
+        {
+            game.Hold("Btn_Upgrad", 3);
+        }
+
+        var levels = Line(0).Level - 5;
+        Assert.True(levels > 10, $"{levels} levels");
+        Assert.InRange(saved.Count, 2, 4);
+        var lastSaved = saved[^1];
+        game.Crash();
+        Assert.Equal(lastSaved.Split(' ')[0], $"{Line(0).Level}");
+
+        TrainMessenger.Broadcast(TrainCmd.CLICK_TRAIN_ITEM);
+        game.Wait(1);
+        game.Hold("Btn_Upgrad", 1);
+        var held = Line(0).Level;
+        game.Wait(PlayerDataManager.SoonSeconds);
+        game.Crash();
+        Assert.Equal(held, Line(0).Level);
     }
 
     private static void Open(GameDriver game, string tag)

@@ -19,6 +19,12 @@ public class LintTests
     [InlineData(Texts, """{"config":[{"ID":"a","EN":"1,000","CN":"攒到 1000 时","PT":"1.000","KO":"1,000"}]}""", "in CN writes 1000 without")]
     [InlineData(Texts, """{"config":[{"ID":"a","EN":"Mr.\u00a0Pym","CN":"a","PT":"o Sr. Pym","KO":"a"}]}""", "in PT parts \"Sr.\" from its name")]
     [InlineData(Texts, """{"config":[{"ID":"a","EN":"level {0}","CN":"{0}级","PT":"nível {0}","KO":"레벨 {0}이 되면"}]}""", "in KO puts the particle \"이\"")]
+    [InlineData(Texts, """{"config":[{"ID":"a","EN":"train","CN":"火车头","PT":"trem","KO":"기차"}]}""", "in KO writes \"기차\" where every other window writes \"열차\"")]
+    [InlineData(Texts, """{"config":[{"ID":"a","EN":"Out, {0}","CN":"没了,{0}","PT":"a","KO":"a"}]}""", "in CN writes \",\" where Chinese writes its full-width mark")]
+    [InlineData(Texts, """{"config":[{"ID":"a","EN":"+{0} hours","CN":"增加 {0} 小时","PT":"a","KO":"a"}]}""", "in CN leaves a blank in \"{0} \"")]
+    [InlineData(Texts, """{"config":[{"ID":"a","EN":"\"fragile\"","CN":"a","PT":"\"frágil\"","KO":"a"}]}""", "in PT quotes with \"")]
+    [InlineData(Texts, """{"config":[{"ID":"a","EN":"One, two...","CN":"a","PT":"a","KO":"a"}]}""", "in EN writes an ellipsis as three dots")]
+    [InlineData(Texts, """{"config":[{"ID":"a","EN":"One moment…","CN":"请稍候…","PT":"a","KO":"a"}]}""", "in CN writes a single … where Chinese writes ……")]
     public void FindsFaultyContent(string file, string text, string finding)
     {
         var content = new AssetCatalog([AssetFile.InMemory("art/a.json", "{}"), AssetFile.InMemory(file, text)]);

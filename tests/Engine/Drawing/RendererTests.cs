@@ -673,6 +673,33 @@ public class RendererTests
         Assert.Equal((true, made, "#00f #f00"), (wentOnWithoutIt, easel.Renderer.RastersMade, $"{easel.At(0, 0)} {easel.At(0, 40)}"));
     }
 
+    // The camera has moved a little by the time the cover lifts, as a zoom under a window that fades out: the frame that first shows
+    // what was hidden resamples the pixels painted ahead, while its exact size is painted on other threads, not on the frame's.
+    [Fact]
+    public void WhatACoverHidStandsInAtANearbySizeWhenItLifts()
+    {
+        using var easel = new Easel(Art, ui: $"<Image name='Wall' {Screen} sprite='white'/>");
+        using var gate = new ManualResetEventSlim(initialState: true);
+        easel.Renderer.PaintsAside = true;
+        easel.Draw(3);
+        var node = new Node("Moved", easel.Root);
+        var square = node.Add<GatedSprite>();
+        square.Gate = gate;
+        DrawUntil(easel, () => square.Painted == 1);
+        easel.Draw();
+
+        square.Fill = SKColors.Lime;
+        gate.Reset();
+        _ = Task.Delay(TimeSpan.FromSeconds(30)).ContinueWith(_ => gate.Set(), TaskScheduler.Default);
+        node.LocalScale = new(1.03f);
+        easel.Find<UiRect>("Wall").Node.SetActive(false);
+        var lifted = $"{easel.Draw().At(0, 0)} {!gate.IsSet}";
+        gate.Set();
+        DrawUntil(easel, () => easel.At(0, 0) == "#0f0");
+
+        Assert.Equal(("#00f True", "#0f0"), (lifted, easel.At(0, 0)));
+    }
+
     [Fact]
     public void ASteadyFrameAllocatesNothing()
     {

@@ -79,10 +79,18 @@ internal sealed class RasterCache : IDisposable
             return Hidden(set, artwork, scale, raster);
         }
 
-        // A raster made ahead stands in for the one that would be made now, and for nothing else.
+        // A raster made ahead stands in for the one that would be made now; and, where frames paint aside, for one at a nearby scale
+        // as one seen would, as when a cover fades out over a camera that has moved on since: the exact one is then painted between
+        // frames instead of with every other drawing the cover had hidden, in the frame that first shows them.
         if (raster is null or { IsAhead: true })
         {
             var seen = set.Seen;
+            if (raster is null && seen == 0 && PaintsAside && set.StandIn(scale, madeAhead: true) is { } ahead)
+            {
+                (ahead.IsAhead, seen) = (false, 1);
+                bytesThisFrame += ahead.Bytes;
+            }
+
             var sharpens = seen == 0 || (set.HasSettledAt(scale, now) && seen < MostPerArtwork && bytesThisFrame < SharpenedBytesPerFrame);
             raster = sharpens
                 ? raster ?? Add(set, artwork, scale, PaintsAside && seen > 0 ? sharpening : unpainted)

@@ -50,9 +50,10 @@ internal sealed class RasterSet
 
     /// <summary>
     /// The raster nearest to a scale among those that can be resampled to it; <paramref name="insteadOf"/> one whose pixels are not
-    /// ready, only among those whose pixels are, and further from its scale.
+    /// ready, only among those whose pixels are, and further from its scale; with <paramref name="madeAhead"/>, only among those made
+    /// ahead and painted.
     /// </summary>
-    public Raster? StandIn(Vector2 scale, Raster? insteadOf = null)
+    public Raster? StandIn(Vector2 scale, Raster? insteadOf = null, bool madeAhead = false)
     {
         var (coarsest, finest) = insteadOf is null ? (CoarsestStandIn, FinestStandIn) : (CoarsestWhilePainted, FinestWhilePainted);
         Raster? best = null;
@@ -61,8 +62,8 @@ internal sealed class RasterSet
         {
             var ratio = raster.Scale / scale;
             var distance = Vector2.DistanceSquared(ratio, Vector2.One);
-            var serves = insteadOf is null || (raster != insteadOf && raster.IsPainted);
-            if (!raster.IsAhead && serves && MathF.Min(ratio.X, ratio.Y) >= coarsest && MathF.Max(ratio.X, ratio.Y) <= finest
+            var serves = madeAhead ? raster.IsPainted : insteadOf is null || (raster != insteadOf && raster.IsPainted);
+            if (raster.IsAhead == madeAhead && serves && MathF.Min(ratio.X, ratio.Y) >= coarsest && MathF.Max(ratio.X, ratio.Y) <= finest
                 && distance < bestDistance)
             {
                 (best, bestDistance) = (raster, distance);

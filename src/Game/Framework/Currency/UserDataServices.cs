@@ -80,6 +80,7 @@ public sealed class UserDataServices : BasicGameService
         else
         {
             Balances.SpendFame(Player, prestige);
+            Spent();
         }
 
         WalletReports.FameChanged();
@@ -197,6 +198,13 @@ public sealed class UserDataServices : BasicGameService
     /// </summary>
     private static void Changed() => PlayerDataManager.Inst.SaveAllAtEndOfFrame();
 
+    /// <summary>
+    /// Money and fame go on levels, cars and upgrades, bought in the frame that pays for them and as fast as a held button repeats:
+    /// they are saved soon after, with what they bought, so that a kill does not take a purchase back with its price. What they earn
+    /// waits for the auto-save, as an idle game's income does.
+    /// </summary>
+    private static void Spent() => PlayerDataManager.Inst.SaveAllSoon();
+
     private static void ChangeMoney(double money, bool isAdd, bool countsForQuests, bool countsForTrophy)
     {
         if (!Balances.Accept(ref money, "money"))
@@ -212,6 +220,7 @@ public sealed class UserDataServices : BasicGameService
         else
         {
             Balances.DebitMoney(Player, money);
+            Spent();
         }
 
         WalletReports.MoneyChanged();

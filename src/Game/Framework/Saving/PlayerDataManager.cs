@@ -7,9 +7,16 @@ public sealed class PlayerDataManager : ManagerBasic<PlayerDataManager, DataStru
 {
     public const string OfflineGatherKey = "OfflineGatherIndex";
 
+    /// <summary>The least time between two saves that <see cref="SaveAllSoon"/> asks for.</summary>
+    public const double SoonSeconds = 1;
+
     private readonly OrderedDictionary<WorldCount, OrderedDictionary<Type, BasicUserDataEntity>> AllUserDataList = [];
     private readonly RecordStore store = new();
     private bool saveAllWanted;
+    private bool saveSoonWanted;
+
+    /// <summary>When, on the game's clock, <see cref="SaveAllSoon"/> last had every record written.</summary>
+    private double lastSoon = double.NegativeInfinity;
 
     /// <summary>The world whose records lookups give.</summary>
     public WorldCount CurrentWorld { get; private set; }
@@ -97,6 +104,31 @@ public sealed class PlayerDataManager : ManagerBasic<PlayerDataManager, DataStru
             {
                 saveAllWanted = false;
                 SaveAllUserData();
+            });
+        }
+    }
+
+    /// <summary>
+    /// Writes every record at the end of this frame, or, when this was last asked for less than <see cref="SoonSeconds"/> ago, that
+    /// long after: for what the player may do many times a second, as levels bought by holding a button, whose saves are then one a
+    /// second however fast they come. A kill takes back at most that last second of them, each with its price.
+    /// </summary>
+    public void SaveAllSoon()
+    {
+        var due = lastSoon + SoonSeconds - Time.SinceStart;
+        if (due <= 0)
+        {
+            lastSoon = Time.SinceStart;
+            SaveAllAtEndOfFrame();
+        }
+        else if (!saveSoonWanted)
+        {
+            saveSoonWanted = true;
+            After.Seconds(due).Subscribe(_ =>
+            {
+                saveSoonWanted = false;
+                lastSoon = Time.SinceStart;
+                SaveAllAtEndOfFrame();
             });
         }
     }

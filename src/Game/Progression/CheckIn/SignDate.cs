@@ -11,10 +11,21 @@ public sealed class SignDate
     public string icon = "";
     public int special_effects;
 
-    /// <summary>A count that is not a number counts as 0.</summary>
-    public List<RewardTriple> Rewards() =>
-    [
-        .. item_type.Split(',').Zip(item_ID.Split(','), number.Split(','))
-            .Select(reward => new RewardTriple(reward.First, reward.Second, int.TryParse(reward.Third, out var count) ? count : 0)),
-    ];
+    /// <summary>A count that is not a number counts as 0; fields of different lengths give as many rewards as the shortest.</summary>
+    /// <remarks>
+    /// A plain loop into a list of the right size: a query that yields this struct, or a list that grows, is code that the
+    /// ahead-of-time compiler leaves to run time, 16 methods compiled in the check-in window's first frame.
+    /// </remarks>
+    public List<RewardTriple> Rewards()
+    {
+        var (types, ids, counts) = (item_type.Split(','), item_ID.Split(','), number.Split(','));
+        var length = Math.Min(types.Length, Math.Min(ids.Length, counts.Length));
+        var rewards = new List<RewardTriple>(length);
+        for (var i = 0; i < length; i++)
+        {
+            rewards.Add(new(types[i], ids[i], int.TryParse(counts[i], out var count) ? count : 0));
+        }
+
+        return rewards;
+    }
 }

@@ -124,13 +124,18 @@ public sealed class MissionService : BasicGameService
     public bool CanClaim(JsonData_Mission quest) =>
         Saved.EntryOf(quest) is { isUse: true, isFinish: false } entry && entry.progress >= quest.Goal();
 
-    /// <summary>Marks a current quest as claimed and returns the one that takes its slot, if any is left. Grants nothing.</summary>
+    /// <summary>
+    /// Marks a current quest as claimed and returns the one that takes its slot, if any is left. Grants nothing itself: the window
+    /// grants the reward in the same frame, whose end saves the claim with it, so that a kill keeps both.
+    /// </summary>
     public JsonData_Mission? GetNextMissionProcess(JsonData_Mission quest, int slot)
     {
         if (!CanClaim(quest) || currentMissionList.ElementAtOrDefault(slot)?.ID != quest.ID)
         {
             return null;
         }
+
+        PlayerDataManager.Inst.SaveAllAtEndOfFrame();
 
         var next = QuestSlots.Replace(slot);
         if (next is not null)

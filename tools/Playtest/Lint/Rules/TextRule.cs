@@ -6,7 +6,8 @@ namespace Cinderline.Playtest.Lint.Rules;
 
 /// <summary>
 /// Every text has a key of its own, four languages with the same placeholders, x for a multiple, figures of thousands grouped,
-/// a title held to its name and no Korean particle fixed after a placeholder, and can be drawn.
+/// a title held to its name, no Korean particle fixed after a placeholder, each language's own punctuation and its one word for
+/// each of the game's things, and can be drawn.
 /// </summary>
 public sealed class TextRule : ILintRule
 {
@@ -23,6 +24,44 @@ public sealed class TextRule : ILintRule
     /// <summary>"×3" or "×{0}" for a multiple, where every text writes "x3" as the windows do.</summary>
     private static readonly Regex OtherMultiple = new(@"×(\{\d|\d)");
 
+    /// <summary>
+    /// The words that a language has settled on for the game's things, each against the other words that a row once used for
+    /// it: a player reads one word for one thing in every window.
+    /// </summary>
+    private static readonly (string Language, Regex Other, string Word)[] Glossary =
+    [
+        (nameof(TextRow.EN), new(@"\b[Cc]lick"), "tap"),
+        (nameof(TextRow.PT), new(@"\b[Cc]lique"), "toque"),
+        (nameof(TextRow.KO), new("클릭"), "누르다"),
+        (nameof(TextRow.KO), new("기차"), "열차"),
+        (nameof(TextRow.KO), new("마일스톤"), "이정표"),
+        (nameof(TextRow.KO), new("레벨업"), "레벨 업"),
+        (nameof(TextRow.KO), new("보라색 도색"), "보라 도색"),
+        (nameof(TextRow.KO), new("금색 도색"), "황금 도색"),
+        (nameof(TextRow.CN), new("火车(?!头)"), "列车"),
+    ];
+
+    /// <summary>A Chinese text's mark of the Latin kind beside a Chinese character, where Chinese writes the full-width one.</summary>
+    private static readonly Regex HalfWidthMark = new(@"(?<=\p{IsCJKUnifiedIdeographs})[,.?!:;()]|[,.?!:;()](?=\p{IsCJKUnifiedIdeographs})");
+
+    /// <summary>
+    /// A blank between a Chinese word and a figure or placeholder inside a sentence ("增加 {0} 小时", "超过 {0}，", "限重 100 吨"),
+    /// which Chinese writes closed up; a label before its figure at the end, "收益 x{0}" or "版本 {0}", keeps its blank.
+    /// </summary>
+    private static readonly Regex OpenFigure = new(
+        @"(?:\{\d[^{}]*\}|\d[\d.,]*)%? (?=\p{IsCJKUnifiedIdeographs})|(?<=\p{IsCJKUnifiedIdeographs}) (?:\{\d[^{}]*\}|\d[\d.,]*)%?(?=[\p{IsCJKUnifiedIdeographs}，。？！：；、])");
+
+    private static readonly Regex LoneEllipsis = new("(?<!…)…(?!…)");
+
+    /// <summary>Texts that are lists the code splits at their commas, which no player reads as a sentence.</summary>
+    private static readonly IReadOnlySet<string> Lists = new HashSet<string>(StringComparer.Ordinal) { "date_months" };
+
+    /// <summary>Texts that show the settings file's own entries, whose straight quotes are what the player types there.</summary>
+    private static readonly IReadOnlySet<string> FileSyntax = new HashSet<string>(StringComparer.Ordinal)
+    {
+        "settings_kind_timeHosts", "settings_kind_groups", "settings_kind_page",
+    };
+
     public IEnumerable<string> Check(LintContext lint)
     {
         var fonts = new FontBook();
@@ -37,7 +76,8 @@ public sealed class TextRule : ILintRule
             {
                 foreach (var (language, text) in row.Columns)
                 {
-                    if ((FaultOf(text, row.EN, fonts) ?? (language == nameof(TextRow.KO) ? KoreanFaultOf(text) : null)) is { } fault)
+                    if ((FaultOf(text, row.EN, fonts) ?? (language == nameof(TextRow.KO) ? KoreanFaultOf(text) : null)
+                            ?? MarkFaultOf(row.ID, language, Tag.Replace(text, "")) ?? WordFaultOf(language, text)) is { } fault)
                     {
                         yield return $"{table}: \"{row.ID}\" in {language} {fault}";
                     }
@@ -63,6 +103,24 @@ public sealed class TextRule : ILintRule
     private static string? KoreanFaultOf(string text) => FixedParticle.Match(text) is { Success: true } particle
         ? $"puts the particle \"{particle.Groups[1].Value}\" after a placeholder, whose sound it cannot follow"
         : null;
+
+    /// <summary>
+    /// Punctuation as each language writes it: one mark for an ellipsis (two in Chinese, ……), curly quotes outside English (“ ”
+    /// in Portuguese, Korean and Chinese), and in Chinese full-width marks and figures closed up to the words around them.
+    /// </summary>
+    private static string? MarkFaultOf(string key, string language, string text) =>
+        text.Contains("...", StringComparison.Ordinal) ? "writes an ellipsis as three dots; write …"
+        : language != nameof(TextRow.EN) && !FileSyntax.Contains(key) && text.Contains('"', StringComparison.Ordinal) ? "quotes with \" where it writes “ ”"
+        : language != nameof(TextRow.CN) || Lists.Contains(key) ? null
+        : LoneEllipsis.IsMatch(text) ? "writes a single … where Chinese writes ……"
+        : HalfWidthMark.Match(text) is { Success: true } mark ? $"writes \"{mark.Value}\" where Chinese writes its full-width mark"
+        : OpenFigure.Match(text) is { Success: true } open ? $"leaves a blank in \"{open.Value}\", which Chinese closes up"
+        : null;
+
+    private static string? WordFaultOf(string language, string text) =>
+        Glossary.Where(entry => entry.Language == language).FirstOrDefault(entry => entry.Other.IsMatch(text)) is { Other: { } other, Word: { } word }
+            ? $"writes \"{other.Match(text).Value}\" where every other window writes \"{word}\""
+            : null;
 
     private static HashSet<string> PlaceholdersOf(string text) => [.. Placeholder.Matches(text).Select(match => match.Groups[1].Value)];
 }

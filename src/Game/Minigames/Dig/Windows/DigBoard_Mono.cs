@@ -26,16 +26,21 @@ public sealed class DigBoard_Mono : DigBoard_wire
     /// </summary>
     private OwedReward? cost;
 
+    /// <summary>What counts the game as played, once its start is spent.</summary>
+    private Action? onSpent;
+
     public DigGame Game { get; private set; } = new([]);
 
     /// <summary>
     /// Starts a new game, which lasts as long as the window's <paramref name="bag"/>. <paramref name="won"/> runs as soon as the last
     /// piece is found; the result shows a pause later, if the window is still open by then. <paramref name="paid"/> is what starting
-    /// the game cost, owed back until the first dig or until the game is left, in the frame that does so.
+    /// the game cost, owed back until the first dig or until the game is left, in the frame that does so, which then runs
+    /// <paramref name="spent"/>: a game whose start a kill gives back has not been played.
     /// </summary>
-    public void Begin(DigVariant look, CompositeDisposable bag, Action<HuntPopupTypeEnum> onResult, Action? won = null, OwedReward? paid = null)
+    public void Begin(
+        DigVariant look, CompositeDisposable bag, Action<HuntPopupTypeEnum> onResult, Action? won = null, OwedReward? paid = null, Action? spent = null)
     {
-        (variant, opening, showResult, onWon, cost) = (look, bag, onResult, won, paid);
+        (variant, opening, showResult, onWon, cost, onSpent) = (look, bag, onResult, won, paid, spent);
         bag.Add(Disposable.Create(Spent));
         var layouts = Table<HuntConfigs>().configs;
         Game = new(layouts[Dice.Range(0, layouts.Count)].sortID);
@@ -138,6 +143,9 @@ public sealed class DigBoard_Mono : DigBoard_wire
     {
         OwedRewards.Settle(cost);
         cost = null;
+        var played = onSpent;
+        onSpent = null;
+        played?.Invoke();
     }
 
     /// <summary>Shows the pieces that were missed one by one, and then the loss.</summary>

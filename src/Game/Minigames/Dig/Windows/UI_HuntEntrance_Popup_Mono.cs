@@ -20,11 +20,10 @@ public sealed class UI_HuntEntrance_Popup_Logic : WindowLogic
             // The try is owed back until the first dig: a kill before then takes away a hunt that nothing was seen of, and must not take
             // the try; one after it must not let a hunt that went badly be played again.
             OpenHuntPanel(OwedRewards.Owe(new() { usesBack = [NetWorkCdConfig.TreasureHunt] }));
-            Service<MissionService>().SetMisstionProgress(MissionType.huntCount, MissionService.NoTarget, 0);
         }
     });
 
-    /// <summary>Opens the hunt, which owes <paramref name="refund"/> back until its first dig.</summary>
+    /// <summary>Opens the hunt, which owes <paramref name="refund"/> back until its first dig, and counts for the quests from then on.</summary>
     public void OpenHuntPanel(OwedReward? refund = null)
     {
         ClosePanel();

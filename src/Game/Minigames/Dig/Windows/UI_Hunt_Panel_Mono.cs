@@ -28,7 +28,13 @@ public sealed class UI_Hunt_Panel_Mono : UI_Hunt_Panel_wire
         }
 
         // The chest is queued, which the save keeps, until the result's Open button opens it.
-        view_Board.Begin(Variant, comp, OpenHuntPopup, won: () => Service<ChestService>().AddChestInPool(ChestTypeEnum.regular, 0), logic.Refund);
+        view_Board.Begin(
+            Variant,
+            comp,
+            OpenHuntPopup,
+            won: () => Service<ChestService>().AddChestInPool(ChestTypeEnum.regular, 0),
+            logic.Refund,
+            spent: logic.Refund is null ? null : () => Service<MissionService>().SetMisstionProgress(MissionType.huntCount, MissionService.NoTarget, 0));
         logic.Refund = null;
         comp.On(button_Btn_Help.Clicked, logic.OpenHelp);
         Track($"treasure_Chance{Service<NetworkCDTimeService>().NetCDSaveData[NetWorkCdConfig.TreasureHunt].DailyUseCount}");
