@@ -11,8 +11,8 @@ public sealed class MailAndCheckInTests
     [InlineData(4, "2027-03-05", "2027-04-05", true, false, 5, 30)]
     [InlineData(4, "2027-12-30", "2028-01-05", true, false, 5, 5)]
     [InlineData(4, "2027-12-31", "2028-01-01", true, true, 5, 0)]
-    [InlineData(30, "2027-03-05", "2027-03-05", false, true, 30, 0)]
-    [InlineData(30, "2027-03-01", "2027-03-05", true, true, 1, 0)]
+    [InlineData(CheckInStreak.Days, "2027-03-05", "2027-03-05", false, true, CheckInStreak.Days, 0)]
+    [InlineData(CheckInStreak.Days, "2027-03-01", "2027-03-05", true, true, 1, 0)]
     public void The_streak_is_judged_by_whole_dates(int reached, string last, string today, bool canSign, bool unbroken, int day, int missed)
     {
         using var game = new GameDriver(new() { Launch = false });
@@ -128,7 +128,7 @@ public sealed class MailAndCheckInTests
         game.TapWhenReady("UI_MailDetail_Popup/Btn_Receive");
         game.TapWhenReady("UI_MailDetail_Popup/Btn_Delete");
         game.TapWhenReady("UI_MailBox_Popup/Btn_TakeAll");
-        Assert.True(game.Shows($"{mails.Count - 1}/30"));
+        Assert.True(game.Shows($"{mails.Count - 1}/{MailsService.Capacity}"));
         Assert.False(game.Component<Button>("UI_MailBox_Popup/Btn_TakeAll").Interactable);
         game.Restart();
 

@@ -65,6 +65,7 @@ public sealed class ScriptRunner(GameDriver game, TextWriter output)
         "windows" => () => Print(game.Windows()),
         "texts" => () => Print(game.Texts().Select(shown => $"{shown.Path}: {shown.Text.ReplaceLineEndings("\\n")}")),
         "buttons" => () => Print(game.Buttons().Select(shown => $"{shown.Path} at {shown.Point.X:0},{shown.Point.Y:0}")),
+        "layout" => () => Print(LayoutRule.Inspect(game, line.IsAtEnd ? null : line.Word("a window's tag"))),
         "record" => () => output.WriteLine(game.Record(line.Word("the name of a record's class"))),
         "expect" => () => Expect(line),
         "until" => () => Until(line.Seconds(), line.Text()),
@@ -77,8 +78,13 @@ public sealed class ScriptRunner(GameDriver game, TextWriter output)
     /// </summary>
     private void Earn(ScriptLine line)
     {
-        var amount = line.Word("an amount of money, car or manager");
-        game.Earn(amount is "car" or "manager" ? Prices.Of(amount, (int)line.Number("a line")) : new ScriptLine(amount).Number("an amount of money"));
+        var amount = line.Word("an amount of money, car, manager or lesson");
+        game.Earn(amount switch
+        {
+            "car" or "manager" => Prices.Of(amount, (int)line.Number("a line")),
+            "lesson" => Prices.OfLesson(line.Word("a step of the tutorial")),
+            _ => new ScriptLine(amount).Number("an amount of money"),
+        });
     }
 
     private void Expect(ScriptLine line)
