@@ -23,6 +23,18 @@ public sealed class MailAndCheckInTests
         Assert.Equal((canSign, unbroken, day, missed), (streak._canSign, streak._adjacent, streak.Day, streak.DaysMissed));
     }
 
+    /// <summary>A day's fields are read side by side, in order: as many rewards as the shortest field has, a count not a number is 0.</summary>
+    [Theory]
+    [InlineData("Diamond,TimeJump", "0,0", "10,1", "Diamond 0 10, TimeJump 0 1")]
+    [InlineData("Diamond,Asset,Ticket", "0,3", "5,x,7", "Diamond 0 5, Asset 3 0")]
+    [InlineData("Diamond", "0,4", " 12 ,9", "Diamond 0 12")]
+    public void A_days_rewards_pair_its_fields_in_order(string types, string ids, string counts, string rewards)
+    {
+        var day = new SignDate { item_type = types, item_ID = ids, number = counts };
+
+        Assert.Equal(rewards, string.Join(", ", day.Rewards().Select(reward => $"{reward.Argu1} {reward.Argu2} {reward.Argu3}")));
+    }
+
     [Fact]
     public void Three_days_across_a_months_end_add_the_bonus_and_missed_days_are_counted_and_need_an_advert_or_a_new_start()
     {
