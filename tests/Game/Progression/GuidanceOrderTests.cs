@@ -279,6 +279,47 @@ public sealed class GuidanceOrderTests
     }
 
     /// <summary>
+    /// A window parked off screen between its openings, the car window from the start and the staff window once closed, keeps the
+    /// arrows it holds from the lead: at ten the engine's own arrow shows before its window has ever opened, and the HUD's arrow
+    /// comes back when the window that it led to closes unanswered; at the second car's price, the car beckons.
+    /// </summary>
+    [Fact]
+    public void An_arrow_in_a_closed_window_leaves_the_lead_to_the_one_that_leads_to_it()
+    {
+        using var game = GameDriver.Start(new());
+        game.PlayOpening();
+        game.TapWhenReady("TrainItem_0/MoneyBG");
+        Wallet.AddOrSubMoney(10, isAdd: true);
+        game.Wait(1);
+        Assert.Equal(["TrainManager"], Pointing());
+
+        game.TapWhenReady("TrainItem_0");
+        game.WaitUntil(() => game.IsOnShow(LevelUpArrow), within: 5);
+        game.TapWhenReady("Navigation_Panel_Close_Btn");
+        game.Wait(1.5);
+        Assert.Equal(["TrainManager"], Pointing());
+
+        game.TapWhenReady("TrainItem_0");
+        game.WaitForWindow(Tags.UI_Production_Panel);
+        game.TapWhenReady(LevelUpArrow.Replace("/ArrowImg", ""));
+        game.TapWhenReady("Navigation_Panel_Close_Btn");
+        Wallet.AddOrSubMoney(70, isAdd: true);
+        game.Wait(1.5);
+        Assert.Equal(["TrainItem_1"], Pointing());
+
+        Wallet.AddOrSubMoney(2000, isAdd: true);
+        game.Wait(1.5);
+        Assert.Equal(["Btn_Employee"], Pointing());
+        game.TapWhenReady("Btn_Employee");
+        game.WaitForWindow(Tags.ManagerPanel);
+        game.Wait(1);
+        Assert.Equal(["Manager_Object"], Pointing());
+        game.TapWhenReady("Navigation_Panel_Close_Btn");
+        game.Wait(1.5);
+        Assert.Equal(["Btn_Employee"], Pointing());
+    }
+
+    /// <summary>
     /// A new player rich enough for every car: the train's purse arrow, the HUD's arrows and the beckon of a car that can be bought,
     /// on the train and on the car window's buttons, never show two at once. The car's beckon comes when no arrow of the tutorial
     /// leads; an arrow that the player may decline waits for it.

@@ -216,6 +216,35 @@ public sealed class MenuTests
         Assert.Equal(page, Win.Top);
     }
 
+    /// <summary>A page has no way out of its own: closing the panel takes it out with the frame, never leaving the frame empty.</summary>
+    [Theory]
+    [InlineData("Btn_Employee", Tags.ManagerPanel)]
+    [InlineData("Btn_Collect", Tags.UI_Asset_Panel)]
+    [InlineData("TrainItem_0", Tags.UI_Production_Panel)]
+    public void A_page_goes_out_with_its_frame_when_the_panel_closes(string button, string page)
+    {
+        using var game = Cinderline.Playtest.Monkeys.Stages.Start(Cinderline.Playtest.Monkeys.Stage.Middle, new() { FrameSeconds = 1.0 / 60 });
+        game.TapWhenReady(button);
+        game.WaitForWindow(page);
+        game.Wait(1);
+
+        game.Tap("Navigation_Panel_Close_Btn");
+        var framesOut = 0;
+        for (var i = 0; i < 60; i++)
+        {
+            game.Frames();
+            if (game.IsOnShow(Tags.UI_Navigation_Panel))
+            {
+                framesOut++;
+                Assert.True(game.IsOnShow(page), $"frame {i}");
+            }
+        }
+
+        Assert.InRange(framesOut, 5, 59);
+        Assert.False(game.IsOnShow(page));
+        Assert.True(game.IsAtHome(), $"Open are: {string.Join(", ", game.Windows())}");
+    }
+
     private static long LastDrawn(Node node) => node.AllInChildren<Drawable>(includeInactive: false).Max(drawing => drawing.ShownInFrame);
 
     private static GameDriver Start()

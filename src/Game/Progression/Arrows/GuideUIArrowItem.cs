@@ -8,6 +8,7 @@ public sealed class GuideUIArrowItem : Component
     private ArrowService? arrows;
     private bool shouldActive;
     private bool panelAllows = true;
+    private bool windowEntered = true;
     private bool isEnabled;
 
     public ArrowTypeEnum itemArrowTypeEnum { get; set; }
@@ -49,6 +50,16 @@ public sealed class GuideUIArrowItem : Component
         Lifetime.On(arrows.DisableArrowSub.Where(arrow => arrow == itemArrowTypeEnum), () => SetOpen(false));
         Lifetime.On(arrows.Leading, Apply);
 
+        // A window between its openings is parked off screen, still active, and its arrow would hold the lead from the HUD's.
+        if (Node.GetInParent<UIBasicView>() is { } window)
+        {
+            Lifetime.On(window.Entered, entered =>
+            {
+                windowEntered = entered;
+                Apply();
+            });
+        }
+
         // The HUD and the menu bar outlive a change of world, and an event world has no arrows.
         Lifetime.On(Service<GameEventService>().ChangeWorldMapSub, ShowSavedState);
         if (IsHideByPanel)
@@ -72,7 +83,7 @@ public sealed class GuideUIArrowItem : Component
         Apply();
     }
 
-    /// <summary>Shows the arrow while it is open, its window allows it, and it leads the arrows that would show.</summary>
+    /// <summary>Shows the arrow while it is open, its window is entered and allows it, and it leads the arrows that would show.</summary>
     private void Apply()
     {
         if (arrows is null)
@@ -80,7 +91,7 @@ public sealed class GuideUIArrowItem : Component
             return;
         }
 
-        var would = shouldActive && panelAllows && isEnabled;
+        var would = shouldActive && panelAllows && isEnabled && windowEntered;
         arrows.WouldShow(itemArrowTypeEnum, this, would);
         OpenArrowImg(would && arrows.Leading.CurrentValue == itemArrowTypeEnum);
     }

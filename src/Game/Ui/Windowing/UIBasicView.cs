@@ -13,7 +13,9 @@ public abstract class UIBasicView : Component, IWinMono
     private Callback? monoAnimForwardEnd;
     private Callback? monoAnimBackwardEnd;
     private Tween? tweener;
+    private IDisposable? leavingWithFrame;
     private string panelClipName = "";
+    private readonly ReactiveProperty<bool> entered = new(false);
     private bool hasEntered;
     private bool isFirstEntry;
 
@@ -37,6 +39,12 @@ public abstract class UIBasicView : Component, IWinMono
 
     public VxTweenLocalPosition? TweenLocalPosition { get; private set; }
 
+    /// <summary>
+    /// True from the view's entry to its exit: a parked view stays active off screen, and what it holds, such as a hint arrow, must
+    /// not count as on show there.
+    /// </summary>
+    public ReadOnlyReactiveProperty<bool> Entered => entered;
+
     /// <summary>Whether the view is still on its way in or out.</summary>
     public bool IsMoving => tweener is { IsAlive: true } || (CurAnimation?.IsPlayingClip(panelClipName) ?? false);
 
@@ -50,6 +58,8 @@ public abstract class UIBasicView : Component, IWinMono
         tempAnimationStateBroadcasting = animationStates;
         _uiTag = tag;
         Lifetime.Add(Disposable.Create(() => comp.Dispose()));
+        Lifetime.Add(entered);
+        Lifetime.Add(Disposable.Create(() => leavingWithFrame?.Dispose()));
     }
 
     public virtual void OnEnter(bool withAnim)
@@ -61,6 +71,7 @@ public abstract class UIBasicView : Component, IWinMono
         AnimationInit();
         StopPlaying();
         (Node.BlocksPointer, Node.SwallowsPointer) = (true, false);
+        entered.Value = true;
         if (withAnim)
         {
             ResetAnimToFirst();
@@ -87,7 +98,14 @@ public abstract class UIBasicView : Component, IWinMono
     public virtual void OnExit(bool withAnim)
     {
         (Node.BlocksPointer, Node.SwallowsPointer) = (withAnim, withAnim);
-        if (withAnim)
+        entered.Value = false;
+        if (withAnim && TweenLocalPosition is null && CurAnimation is null && Node.Parent?.GetInParent<UIBasicView>() is { } frame)
+        {
+            // A page without a way out of its own, as a tab of the navigation panel, goes out with the frame that holds it, which
+            // closes next, rather than leave the frame empty on its way out; or at once when the frame stays or comes back.
+            leavingWithFrame = Every.EndOfFrame.Where(_ => !frame.IsMoving || frame.Entered.CurrentValue).Take(1).Subscribe(_ => Exit());
+        }
+        else if (withAnim)
         {
             PlayAnimation(panelClipName, playForward: false, Exit);
         }
@@ -128,6 +146,7 @@ public abstract class UIBasicView : Component, IWinMono
     {
         StopPlaying();
         (Node.BlocksPointer, Node.SwallowsPointer) = (false, false);
+        entered.Value = false;
         Node.LocalPosition = Node.LocalPosition with { X = Parked, Y = Parked };
     }
 
@@ -214,6 +233,8 @@ public abstract class UIBasicView : Component, IWinMono
 
     private void StopPlaying()
     {
+        leavingWithFrame?.Dispose();
+        leavingWithFrame = null;
         monoAnimForwardEnd = monoAnimBackwardEnd = null;
         tweener?.Kill();
         CurAnimation?.Stop();
