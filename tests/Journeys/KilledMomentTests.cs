@@ -118,6 +118,19 @@ public sealed class KilledMomentTests
 
             // A start adds the few seconds of income since the save, far less than the price.
             () => $"{Line(1).Active} {Line(1).Level} {Player.CurrentMoney < Line(1).UnlockCost * 1.5}"),
+        ["a fame upgrade bought"] = new(
+            game =>
+            {
+                // So much fame that the first upgrade asks for no warning.
+                Wallet.AddOrSubPrestige(1e9, isAdd: true);
+                game.TapWhenReady("Btn_Employee");
+                game.Wait(1);
+                game.TapWhenReady("Navigation_Panel_Child_2");
+                game.Wait(1);
+            },
+            game => game.Tap("FamePanel/manager0/Buy"),
+            () => $"{Record<PlayerBuyUpgradeData>().HadBoughtFameUpgrade.Count(bought => bought)}",
+            Price: () => $"{Player.CurrentPrestige}"),
         ["a hunt's winning dig"] = new(DigAllButOne, DigTheLastPiece, () => $"{ChestsWon}", Price: () => HuntSpentIn(WorldCount.normal)),
         ["the check-in's claim"] = new(
             game => Open(game, Tags.UI_DailyCheck), game => game.Tap("UI_DailyCheck/Btn_Sign"),
@@ -387,37 +400,63 @@ public sealed class KilledMomentTests
     }
 
     /// <summary>
-    /// A button held to buy level after level saves about once a second, not once a level; a kill during the hold keeps what the
-    /// last of those saves held, and one a second after the release keeps every level, each with its price.
+    /// A button held to buy level after level saves about once a second, not once a level: a kill straight after the release takes
+    /// back what was bought since the last of those saves, with its price, and one a second after the release takes back nothing.
     /// </summary>
     [Fact]
     public void Levels_bought_by_holding_the_button_are_saved_once_a_second_and_outlive_a_kill()
     {
         using var game = GameDriver.Start(new() { SkipTutorial = true });
         game.SkipAhead(cars: 1, level: 5, money: 1e12);
-        TrainMessenger.Broadcast(TrainCmd.CLICK_TRAIN_ITEM);
-        game.Wait(1);
-        var saved = new List<string>();
-        static string Bought() => $"{Line(0).Level} {Player.CurrentMoney}";
-        using (PlayerDataManager.Inst.BeforeSave.Subscribe(_ => saved.Add(Bought())))
+        var saved = new List<int>();
+        using var saves = PlayerDataManager.Inst.BeforeSave.Subscribe(_ => saved.Add(Line(0).Level));
+
+        // The repeat starts a second into the hold: levels come at its start and then over one and a half seconds.
+        int HoldToBuy()
         {
-            game.Hold("Btn_Upgrad", 3);
+            TrainMessenger.Broadcast(TrainCmd.CLICK_TRAIN_ITEM);
+            game.Wait(1);
+            saved.Clear();
+            game.Hold("Btn_Upgrad", 2.5);
+            return Line(0).Level;
         }
 
-        var levels = Line(0).Level - 5;
-        Assert.True(levels > 10, $"{levels} levels");
-        Assert.InRange(saved.Count, 2, 4);
-        var lastSaved = saved[^1];
+        var held = HoldToBuy();
+        Assert.True(held > 15, $"{held} levels");
+        Assert.InRange(saved.Count, 2, 3);
+        Assert.InRange(saved[^1], 7, held - 1);
         game.Crash();
-        Assert.Equal(lastSaved.Split(' ')[0], $"{Line(0).Level}");
+        Assert.Equal(saved[^1], Line(0).Level);
 
-        TrainMessenger.Broadcast(TrainCmd.CLICK_TRAIN_ITEM);
-        game.Wait(1);
-        game.Hold("Btn_Upgrad", 1);
-        var held = Line(0).Level;
+        held = HoldToBuy();
         game.Wait(PlayerDataManager.SoonSeconds);
         game.Crash();
         Assert.Equal(held, Line(0).Level);
+    }
+
+    /// <summary>A whole save made for another cause soon after a spend, as the auto-save's, keeps it: no save is made for it again.</summary>
+    [Fact]
+    public void A_spend_that_another_save_has_kept_is_not_saved_again()
+    {
+        using var game = GameDriver.Start(new() { SkipTutorial = true });
+        game.SkipAhead(cars: 1, level: 5, money: 1e12);
+        TrainMessenger.Broadcast(TrainCmd.CLICK_TRAIN_ITEM);
+        game.Wait(1);
+        game.Tap("Btn_Upgrad");
+        game.Frames(2);
+        game.Tap("Btn_Upgrad");
+        game.Frames(1);
+        Assert.Equal(7, Line(0).Level);
+        PlayerDataManager.Inst.SaveAllUserData();
+        var saves = 0;
+        using (PlayerDataManager.Inst.BeforeSave.Subscribe(_ => saves++))
+        {
+            game.Wait(PlayerDataManager.SoonSeconds * 1.5);
+        }
+
+        Assert.Equal(0, saves);
+        game.Crash();
+        Assert.Equal(7, Line(0).Level);
     }
 
     private static void Open(GameDriver game, string tag)

@@ -6,8 +6,11 @@ namespace Cinderline.Tests.Playtest;
 /// <summary>The late game's money and fame at their widest in the windows that show them, in every language.</summary>
 public class LateFigureTests
 {
-    /// <summary>"888.8bw": three digits, a decimal and the widest pair of letters that a double reaches in the table of units.</summary>
-    private const double Widest = 8.888e161;
+    /// <summary>
+    /// "888.8bm": three digits, a decimal and the widest pair of letters in the table of units (an "m" is wider than a "w" in
+    /// the figures' face, and "b" as wide as "d").
+    /// </summary>
+    private const double Widest = 8.888e131;
 
     private static readonly (string Button, string Window)[] Views =
     [

@@ -79,8 +79,8 @@ public sealed class UserDataServices : BasicGameService
         }
         else
         {
+            // Fame goes only on upgrades, granted once their row has left and saved then, with it.
             Balances.SpendFame(Player, prestige);
-            Spent();
         }
 
         WalletReports.FameChanged();
@@ -199,8 +199,8 @@ public sealed class UserDataServices : BasicGameService
     private static void Changed() => PlayerDataManager.Inst.SaveAllAtEndOfFrame();
 
     /// <summary>
-    /// Money and fame go on levels, cars and upgrades, bought in the frame that pays for them and as fast as a held button repeats:
-    /// they are saved soon after, with what they bought, so that a kill does not take a purchase back with its price. What they earn
+    /// Money goes on levels, cars and managers, bought in the frame that pays for them and as fast as a held button repeats: it is
+    /// saved soon after, with what it bought, so that a kill does not take a purchase back with its price. What money and fame earn
     /// waits for the auto-save, as an idle game's income does.
     /// </summary>
     private static void Spent() => PlayerDataManager.Inst.SaveAllSoon();

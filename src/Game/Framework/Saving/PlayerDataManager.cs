@@ -15,6 +15,9 @@ public sealed class PlayerDataManager : ManagerBasic<PlayerDataManager, DataStru
     private bool saveAllWanted;
     private bool saveSoonWanted;
 
+    /// <summary>What <see cref="SaveAllSoon"/> was asked to keep has not been written by any save since.</summary>
+    private bool soonUnsaved;
+
     /// <summary>When, on the game's clock, <see cref="SaveAllSoon"/> last had every record written.</summary>
     private double lastSoon = double.NegativeInfinity;
 
@@ -76,6 +79,7 @@ public sealed class PlayerDataManager : ManagerBasic<PlayerDataManager, DataStru
     public void SaveAllUserData()
     {
         var start = Stopwatch.GetTimestamp();
+        soonUnsaved = false;
         BeforeSave.OnNext(Unit.Default);
         foreach (var (world, records) in AllUserDataList.ToArray())
         {
@@ -111,10 +115,13 @@ public sealed class PlayerDataManager : ManagerBasic<PlayerDataManager, DataStru
     /// <summary>
     /// Writes every record at the end of this frame, or, when this was last asked for less than <see cref="SoonSeconds"/> ago, that
     /// long after: for what the player may do many times a second, as levels bought by holding a button, whose saves are then one a
-    /// second however fast they come. A kill takes back at most that last second of them, each with its price.
+    /// second however fast they come. A kill takes back at most that last second of them, each with its price. A later save that
+    /// any other cause makes in the meantime (the auto-save, a reward's, the trip to an event's world) writes them as well, and
+    /// then none is made for them again.
     /// </summary>
     public void SaveAllSoon()
     {
+        soonUnsaved = true;
         var due = lastSoon + SoonSeconds - Time.SinceStart;
         if (due <= 0)
         {
@@ -127,8 +134,11 @@ public sealed class PlayerDataManager : ManagerBasic<PlayerDataManager, DataStru
             After.Seconds(due).Subscribe(_ =>
             {
                 saveSoonWanted = false;
-                lastSoon = Time.SinceStart;
-                SaveAllAtEndOfFrame();
+                if (soonUnsaved)
+                {
+                    lastSoon = Time.SinceStart;
+                    SaveAllAtEndOfFrame();
+                }
             });
         }
     }

@@ -7,6 +7,10 @@ public sealed class FamePurchases(BuffsDataService buffs)
 
     public void BuyFameUpgrade(int cellIndex) => QuickBuyFameUpgrade([cellIndex]);
 
+    /// <summary>
+    /// Grants the upgrades and saves at the end of the frame. Their fame was taken as the row began to leave, a moment earlier, and
+    /// is saved only with them: a kill in that moment gives it back, and one after it keeps both.
+    /// </summary>
     public void QuickBuyFameUpgrade(List<int> quickBuyList)
     {
         var isNeedToUpdateFameMul = false;
@@ -19,6 +23,8 @@ public sealed class FamePurchases(BuffsDataService buffs)
         {
             Service<RebirthService>().CalculationPrestigeAndAddIt();
         }
+
+        PlayerDataManager.Inst.SaveAllAtEndOfFrame();
     }
 
     /// <summary>True when the upgrade has changed what each point of fame is worth.</summary>
