@@ -50,13 +50,20 @@ public sealed class LineTests : IDisposable
         Assert.Equal((profit, cycle, 0, 0), (First.CurrentProfit, First.OutTime, First.Milestone, Player.CurrentMilestoneCount));
     }
 
-    /// <summary>A speed milestone divides the cycle by its factor, and the window's badge says the share that takes off.</summary>
+    /// <summary>
+    /// A speed milestone adds its factor to what the line's milestones hold, which divides the cycle, and the window's badge says the
+    /// share of the cycle that it takes off: a first x4 takes off three quarters, a second only half.
+    /// </summary>
     [Theory]
-    [InlineData(2, 50)]
-    [InlineData(4, 75)]
-    [InlineData(1.25, 20)]
-    public void TheNextSpeedMilestoneShowsTheShareOfTheCycleThatItTakesOff(double factor, int percent)
+    [InlineData(2, 1, 50)]
+    [InlineData(4, 1, 75)]
+    [InlineData(1.25, 1, 20)]
+    [InlineData(2, 2, 50)]
+    [InlineData(4, 4, 50)]
+    [InlineData(2, 4, 33)]
+    public void TheNextSpeedMilestoneShowsTheShareOfTheCycleThatItTakesOff(double factor, double held, int percent)
     {
+        Production.Speed.AddSpeed(0, true, MultiplierKeys.MilestonSpeed, held);
         var next = Production.milestoneInfoList[0][0];
         (next.BuffType, next.BuffPower) = (MilestoneData.ProfitSpeed, factor);
         game.SkipAhead(money: 1);
@@ -66,7 +73,7 @@ public sealed class LineTests : IDisposable
 
         var cycle = First.OutTime;
         Production.Levels.AddAssetLevel(0, next.UnlockCount);
-        Assert.Equal(1 - percent / 100.0, First.OutTime / cycle, 1e-6);
+        Assert.Equal(1 - percent / 100.0, First.OutTime / cycle, 0.005);
     }
 
     [Fact]

@@ -8,8 +8,20 @@ public sealed class LineSpeed(ProduceLineOpeartion engine)
     /// <summary>How far a sum of bonuses may fall short of one of them through rounding.</summary>
     private const double Tolerance = 1e-9;
 
-    /// <summary>The share of a cycle that a speed bonus of this factor takes off, since the cycle is divided by it.</summary>
-    public static double CycleCut(double factor) => 1 - 1 / factor;
+    /// <summary>
+    /// The share of the line's cycle that one more bonus of this factor on <paramref name="key"/> takes off: the cycle is divided by
+    /// the key's sum, which the bonus replaces while it is the neutral 1 and adds to after that. A bonus of 1 or less takes off nothing.
+    /// </summary>
+    public double CycleCut(int lineId, string key, double factor)
+    {
+        if (factor <= 1)
+        {
+            return 0;
+        }
+
+        var held = engine.Multipliers[lineId].GetValueOrDefault(key, 1);
+        return 1 - held / (held == 1 ? factor : held + factor);
+    }
 
     public bool isMaxSpeed(int lineId) => engine.lineDataList[lineId].OutTime <= Floor;
 

@@ -48,8 +48,12 @@ public sealed class LineProgress_Mono : LineProgress_wire
         trans_Bonus.SetRectPosY(isForAnother ? BonusRaise : 0);
         var isSpeed = next.BuffType == MilestoneData.ProfitSpeed;
         image_nextMilestoneIcon.Sprite = isSpeed ? Icon("lvup_shengjishijiantubiao") : ProfitIcon();
-        text_buffPower.Text = isSpeed ? $"-{(int)Math.Round(LineSpeed.CycleCut(next.BuffPower) * Percent)}%" : $"x{LineTexts.Money(next.BuffPower)}";
+        text_buffPower.Text = isSpeed ? $"-{(int)Math.Round(SpeedCut(line, next) * Percent)}%" : $"x{LineTexts.Money(next.BuffPower)}";
     }
+
+    /// <summary>What the milestone takes off the cycle of the line it goes to, or of this one when it goes to all.</summary>
+    private static double SpeedCut(SingleProductionLine line, MilestoneData.BasicData next) =>
+        Service<ProduceLineService>().opeartion.Speed.CycleCut(next.BuffTarget >= 0 ? next.BuffTarget : line.ID, MultiplierKeys.MilestonSpeed, next.BuffPower);
 
     private static Sprite ProfitIcon() => CurrentWorld switch
     {
