@@ -1,5 +1,6 @@
 using Cinderline.Playtest.Lint;
 using Cinderline.Playtest.Lint.Rules;
+using Cinderline.Playtest.Scripts;
 
 namespace Cinderline.Tests.Playtest;
 
@@ -25,6 +26,7 @@ public class LintTests
     [InlineData(Texts, """{"config":[{"ID":"a","EN":"\"fragile\"","CN":"a","PT":"\"frágil\"","KO":"a"}]}""", "in PT quotes with \"")]
     [InlineData(Texts, """{"config":[{"ID":"a","EN":"One, two...","CN":"a","PT":"a","KO":"a"}]}""", "in EN writes an ellipsis as three dots")]
     [InlineData(Texts, """{"config":[{"ID":"a","EN":"One moment…","CN":"请稍候…","PT":"a","KO":"a"}]}""", "in CN writes a single … where Chinese writes ……")]
+    [InlineData(Texts, """{"config":[{"ID":"a","EN":"Tap it","CN":"a","PT":"Basta clicar","KO":"a"}]}""", "in PT writes \"clicar\" where every other window writes \"toque\"")]
     public void FindsFaultyContent(string file, string text, string finding)
     {
         var content = new AssetCatalog([AssetFile.InMemory("art/a.json", "{}"), AssetFile.InMemory(file, text)]);
@@ -34,6 +36,21 @@ public class LintTests
 
         Assert.NotEqual(0, count);
         Assert.Contains(finding, output.ToString());
+    }
+
+    /// <summary>Sound texts that hold a forbidden word or mark only as part of another word, or in the form a rule allows.</summary>
+    [Theory]
+    [InlineData("EN", "The rails go clickety-clack.")]
+    [InlineData("PT", "Sem clichê, por favor.")]
+    [InlineData("KO", "역이 활기차게 붐벼요.")]
+    [InlineData("CN", "火车头拉着三节车厢。")]
+    [InlineData("CN", "收益 x3")]
+    public void PassesASoundText(string language, string text)
+    {
+        var row = new Dictionary<string, string> { ["ID"] = "a", ["EN"] = "a", ["CN"] = "a", ["PT"] = "a", ["KO"] = "a", [language] = text };
+        using var lint = new LintContext(new AssetCatalog([AssetFile.InMemory(Texts, $$"""{"config":[{{System.Text.Json.JsonSerializer.Serialize(row)}}]}""")]));
+
+        Assert.Empty(new TextRule().Check(lint));
     }
 
     [Theory]
@@ -217,6 +234,11 @@ public class LintTests
             finding => Assert.Contains("Buried is covered by Untidy/Canvas/Lid", finding),
             finding => Assert.Contains("Buried lies over the text \"Far too much", finding),
             finding => Assert.Contains("Aside lies over the text \"Half hidden\"", finding));
+
+        // A script asks the same of a played game's screen; without a tag, of the labels alone.
+        var printed = new StringWriter();
+        new ScriptRunner(game, printed).Run(new StringReader("layout Untidy\nlayout"));
+        Assert.Equal(7 + 2, printed.ToString().ReplaceLineEndings("\n").TrimEnd().Split('\n').Length);
     }
 
     [Fact]

@@ -58,7 +58,7 @@ public sealed class Bot
         contest = new(game, popups, timeline);
         minigames = new(game, adverts, popups, timeline, seed);
         events = new(game, popups, timeline);
-        quests = new(timeline);
+        quests = new(game, popups, timeline);
         pickups = new(game, popups, timeline);
     }
 
@@ -285,7 +285,7 @@ public sealed class Bot
         }
 
         story.Receive();
-        timeline.Note($"chapter {chapter.ID + 1}", Second);
+        timeline.Note($"chapter {chapter.ID}", Second);
         return true;
     }
 

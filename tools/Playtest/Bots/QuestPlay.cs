@@ -2,10 +2,16 @@ namespace Cinderline.Playtest.Bots;
 
 /// <summary>
 /// The quests, as a player follows them: the quest window is looked at now and then, which brings a level quest up to the line's
-/// level.
+/// level, and a quest that has reached its goal is claimed with its card's button once the HUD's quest button shows its tick.
 /// </summary>
-internal sealed class QuestPlay(Timeline timeline)
+internal sealed class QuestPlay(GameDriver game, Popups popups, Timeline timeline)
 {
+    private const string Window = Tags.UI_MainTask_Popup;
+    private const string Button = "UIMain/MissionButton";
+
+    /// <summary>The card's stamp and the pause after it, while the window takes no taps.</summary>
+    private const double StampSeconds = 0.8;
+
     /// <summary>How often the player opens the quest window to see how far the quests have come.</summary>
     private const int LookEverySeconds = 60;
 
@@ -23,21 +29,40 @@ internal sealed class QuestPlay(Timeline timeline)
         }
     }
 
-    /// <summary>Claims a quest that has reached its goal. True when there was one.</summary>
+    /// <summary>
+    /// Claims every quest that has reached its goal through the quest window, when the HUD is in sight. True when there was one,
+    /// whether or not the window could be reached.
+    /// </summary>
     public bool Claim()
     {
-        var slot = Quests.currentMissionList.FindIndex(Quests.CanClaim);
-
         // The quests' button comes with the second car.
-        if (slot < 0 || !IsUnlocked(UnlockFunction.Unlock2Line))
+        if (!IsUnlocked(UnlockFunction.Unlock2Line) || !Quests.currentMissionList.Any(Quests.CanClaim))
         {
             return false;
         }
 
-        var quest = Quests.currentMissionList[slot];
-        timeline.NoteQuest(quest.ID);
-        Quests.GetNextMissionProcess(quest, slot);
-        QuestRewards.JudgeRewardType(quest);
+        if (!popups.AtHome || !game.CanTap(Button) || !popups.Open(Button, Window))
+        {
+            return true;
+        }
+
+        while (Quests.currentMissionList.FindIndex(Quests.CanClaim) is var slot and >= 0)
+        {
+            var quest = Quests.currentMissionList[slot];
+            popups.TapIn(Window, $"Quest_{slot}/Btn_Reward");
+
+            // The card's stamp plays before the window takes taps again; a reward's window may open over it.
+            game.Wait(StampSeconds);
+            popups.ClearOver(Window);
+            if (Quests.CanClaim(quest))
+            {
+                break;
+            }
+
+            timeline.NoteQuest(quest.ID);
+        }
+
+        popups.CloseAll();
         return true;
     }
 

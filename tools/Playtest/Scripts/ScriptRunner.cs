@@ -65,6 +65,7 @@ public sealed class ScriptRunner(GameDriver game, TextWriter output)
         "windows" => () => Print(game.Windows()),
         "texts" => () => Print(game.Texts().Select(shown => $"{shown.Path}: {shown.Text.ReplaceLineEndings("\\n")}")),
         "buttons" => () => Print(game.Buttons().Select(shown => $"{shown.Path} at {shown.Point.X:0},{shown.Point.Y:0}")),
+        "layout" => () => Print(LayoutRule.Inspect(game, line.IsAtEnd ? null : line.Word("a window's tag"))),
         "record" => () => output.WriteLine(game.Record(line.Word("the name of a record's class"))),
         "expect" => () => Expect(line),
         "until" => () => Until(line.Seconds(), line.Text()),

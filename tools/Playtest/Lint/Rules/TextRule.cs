@@ -26,14 +26,15 @@ public sealed class TextRule : ILintRule
 
     /// <summary>
     /// The words that a language has settled on for the game's things, each against the other words that a row once used for
-    /// it: a player reads one word for one thing in every window.
+    /// it: a player reads one word for one thing in every window. Each is the whole word, in any of its forms, and never part of
+    /// another one ("clickety-clack", "clichê", 활기차게).
     /// </summary>
     private static readonly (string Language, Regex Other, string Word)[] Glossary =
     [
-        (nameof(TextRow.EN), new(@"\b[Cc]lick"), "tap"),
-        (nameof(TextRow.PT), new(@"\b[Cc]lique"), "toque"),
+        (nameof(TextRow.EN), new(@"\b[Cc]lick(?:s|ed|ing)?\b"), "tap"),
+        (nameof(TextRow.PT), new(@"\b[Cc]li(?:qu|c(?!h))\w*"), "toque"),
         (nameof(TextRow.KO), new("클릭"), "누르다"),
-        (nameof(TextRow.KO), new("기차"), "열차"),
+        (nameof(TextRow.KO), new("(?<![가-힣])기차"), "열차"),
         (nameof(TextRow.KO), new("마일스톤"), "이정표"),
         (nameof(TextRow.KO), new("레벨업"), "레벨 업"),
         (nameof(TextRow.KO), new("보라색 도색"), "보라 도색"),
