@@ -184,7 +184,7 @@ public sealed class WindowTests : IDisposable
 
             script.Run("tap TrainItem_0/MoneyBG");
             FirstPurse = PurseOf(game);
-            game.Earn(10);
+            game.Earn(Prices.OfLesson("level"));
             Engine = PointOf(game, "TrainItem_0");
             game.Tap(Engine);
             game.Wait(1.5);
@@ -194,7 +194,7 @@ public sealed class WindowTests : IDisposable
             PurseBesideTheWindow = PurseOf(game);
 
             // As the journey does: until the arrow leads to the coach, then until it can be bought.
-            game.Earn(65);
+            game.Earn(Prices.OfLesson("coach"));
             game.Earn(Prices.Of("car", 1));
             Collects = LogWatch.Collects(game.Log.AnalyticsEvents);
             Coach = PointOf(game, "TrainItem_1");

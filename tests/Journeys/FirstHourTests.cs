@@ -13,7 +13,8 @@ public sealed class FirstHourTests
         new ScriptRunner(game, TextWriter.Null).Run(script);
 
         var engine = Service<ProduceLineService>().lineDataList[0];
-        var twoHoursSevenfold = 7 * 7200 * engine.CurrentProfit / engine.OutTime;
-        Assert.InRange(Player.CurrentMoney / twoHoursSevenfold, 1, 1.01);
+        var paidSeconds = Service<OfflineService>().GetUpgradeOfflineTime() * 3600.0;
+        var paidWithTheAdvert = (1 + OfflineOffer.offlineMultiple) * paidSeconds * engine.CurrentProfit / engine.OutTime;
+        Assert.InRange(Player.CurrentMoney / paidWithTheAdvert, 1, 1.01);
     }
 }

@@ -210,7 +210,7 @@ public sealed class KilledGrantTests : IDisposable
 
     private static void SignUpForTheContest(GameDriver game)
     {
-        game.SkipAhead(cars: 10, level: 400);
+        game.SkipAhead(cars: LineIds.Count, level: LineAchievements.Unlock10LineTarget_LV);
         PlayerDataManager.Inst.SaveAllUserData();
         game.Wait(1);
         Win.Manager.CloseAllPanel();

@@ -14,6 +14,9 @@ public sealed class RebirthJourneyTests : IDisposable
 
     private readonly GameDriver game = GameDriver.Start(new() { SkipTutorial = true, Now = EventTrips.SaucerMorning, Content = Content });
 
+    /// <summary>The fame that the earnings of a rebirth are worth here, whatever the figure that sets their worth.</summary>
+    private const double Fame = 150;
+
     private static SingleProductionLine Engine => Service<ProduceLineService>().lineDataList[0];
 
     private static double FameMultiplier => Service<ProduceLineService>().opeartion.Multipliers[0][MultiplierKeys.PrestigeProfit];
@@ -28,11 +31,11 @@ public sealed class RebirthJourneyTests : IDisposable
     {
         var profit = Engine.CurrentProfit;
         game.SkipAhead(cars: 7, level: 10);
-        (Player.LifetimeEarnings, Player.isFirstOpenRebirthPanel) = (1e15, false);
+        (Player.LifetimeEarnings, Player.isFirstOpenRebirthPanel) = (RebirthService.EarningsWorth(Fame), false);
         Assert.Contains("bgm1", Sounds);
 
         BeReborn();
-        Assert.Equal(6, Engine.CurrentProfit / profit, 3);
+        Assert.Equal(1 + (Fame + RebirthService.NewPlayerFame) * RebirthSteps.BaseConversion, Engine.CurrentProfit / profit, 3);
         Assert.Contains("bgm2", Sounds);
 
         var chests = new List<string>();
@@ -46,7 +49,8 @@ public sealed class RebirthJourneyTests : IDisposable
         game.TapWhenReady("Btn_Reset");
         game.TapWhenReady("Floor/Button");
         game.WaitForWindow(Tags.UI_RefoemPanel2);
-        Assert.StartsWith("01:59:", game.Text("UI_RefoemPanel2/time"));
+        var wait = TimeSpan.FromSeconds(RebirthStaging.CooldownSeconds - 60);
+        Assert.StartsWith($"{(int)wait.TotalHours:D2}:{wait.Minutes:D2}:", game.Text("UI_RefoemPanel2/time"));
         Assert.True(game.IsOnShow("UI_RefoemPanel2/MoneyWrong"));
     }
 
@@ -112,10 +116,10 @@ public sealed class RebirthJourneyTests : IDisposable
         game.SkipAhead(cars: 2, level: 5);
         game.EnterEvent();
         game.SkipAhead(cars: 3, level: 10);
-        (Player.LifetimeEarnings, Player.isFirstOpenRebirthPanel) = (1e15, false);
+        (Player.LifetimeEarnings, Player.isFirstOpenRebirthPanel) = (RebirthService.EarningsWorth(Fame), false);
 
         BeReborn();
-        Assert.Equal((150, 1, scenery), (Player.CurrentPrestige, Engine.Level, BackGroupManager.ins!.Regions.regionType));
+        Assert.Equal((Fame, 1, scenery), (Player.CurrentPrestige, Engine.Level, BackGroupManager.ins!.Regions.regionType));
 
         game.LeaveEvent();
         Assert.Equal((0, 0, 5), (Player.CurrentPrestige, Player.ReSetCount, Engine.Level));
@@ -188,7 +192,7 @@ public sealed class RebirthJourneyTests : IDisposable
         ConfirmRebirth();
         game.WaitUntil(() => Player.ReSetCount > count, within: 10);
         game.Wait(5);
-        Assert.Equal((count + 1, points + 3), (Player.ReSetCount, Player.BuildPointValue));
+        Assert.Equal((count + 1, points + RebirthStaging.BuildPoints), (Player.ReSetCount, Player.BuildPointValue));
     }
 
     private void ConfirmRebirth()

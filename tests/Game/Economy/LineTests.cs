@@ -50,6 +50,25 @@ public sealed class LineTests : IDisposable
         Assert.Equal((profit, cycle, 0, 0), (First.CurrentProfit, First.OutTime, First.Milestone, Player.CurrentMilestoneCount));
     }
 
+    /// <summary>A speed milestone divides the cycle by its factor, and the window's badge says the share that takes off.</summary>
+    [Theory]
+    [InlineData(2, 50)]
+    [InlineData(4, 75)]
+    [InlineData(1.25, 20)]
+    public void TheNextSpeedMilestoneShowsTheShareOfTheCycleThatItTakesOff(double factor, int percent)
+    {
+        var next = Production.milestoneInfoList[0][0];
+        (next.BuffType, next.BuffPower) = (MilestoneData.ProfitSpeed, factor);
+        game.SkipAhead(money: 1);
+        TrainMessenger.Broadcast(TrainCmd.CLICK_TRAIN_ITEM);
+        game.Wait(1);
+        Assert.Equal($"-{percent}%", game.Text("MilestoneDescription/buffPower"));
+
+        var cycle = First.OutTime;
+        Production.Levels.AddAssetLevel(0, next.UnlockCount);
+        Assert.Equal(1 - percent / 100.0, First.OutTime / cycle, 1e-6);
+    }
+
     [Fact]
     public void TheWindowChargesThePriceShownAndStopsAtTheCap()
     {

@@ -12,7 +12,7 @@ public sealed class ContestTests : IDisposable
         var rows = Enumerable.Range(0, MakeGoldService.Opponents)
             .Select(i => new MGAIDataConfig { ID = i + 1, StartScore = 100 - i, GrowPower = 1, GrowMulti = 1, EndScore = 1000 - 10 * i });
         DataManager.Inst.Substitute(new MakeGoldRankAIDataConfig(Json.Write(new SerializationArray<MGAIDataConfig>([.. rows]))));
-        game.SkipAhead(cars: 10, level: 400);
+        game.SkipAhead(cars: LineIds.Count, level: LineAchievements.Unlock10LineTarget_LV);
         game.Wait(1);
         Win.Manager.CloseAllPanel();
         game.TapWhenReady(Button);

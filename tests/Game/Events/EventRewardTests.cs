@@ -159,7 +159,7 @@ public sealed class EventRewardTests : IDisposable
         game.Wait(3);
         Assert.False(EventWorldIsSaved);
         game.Crash();
-        Assert.Equal((atFirst.Diamonds + 107 + owedDiamonds, atFirst.Tickets + 3, atFirst.BuildPoints + 10), Owned);
+        Assert.Equal((atFirst.Diamonds + 107 + owedDiamonds, atFirst.Tickets + 3, atFirst.BuildPoints + EventPayout.BuildPoints), Owned);
         Assert.False(EventWorldIsSaved || Service<ActivityRankService>().HasActivityReward());
     }
 }

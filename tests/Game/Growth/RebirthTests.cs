@@ -12,14 +12,17 @@ public sealed class RebirthTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>Earnings worth this much fame, whatever the figure that sets their worth.</summary>
+    private const double Worth = 150;
+
     [Theory]
-    [InlineData(0, 1, 0, 0, 250)]
-    [InlineData(0, 2, 0, 0, 500)]
+    [InlineData(0, 1, 0, 0, Worth + RebirthService.NewPlayerFame)]
+    [InlineData(0, 2, 0, 0, 2 * (Worth + RebirthService.NewPlayerFame))]
     [InlineData(1, 1, 40, 10, 100)]
     [InlineData(1, 1, 100, 90, 0)]
     public void TheGainIsWhatEarningsAreWorthLessWhatIsHeldOrSpent(int rebirths, double boost, double held, double spent, double gain)
     {
-        (Player.LifetimeEarnings, Player.ExtraPrestige, Rebirths.curFameBoost) = (1e15, 77, boost);
+        (Player.LifetimeEarnings, Player.ExtraPrestige, Rebirths.curFameBoost) = (RebirthService.EarningsWorth(Worth), 77, boost);
         (Player.ReSetCount, Player.CurrentPrestige, Player.UseEndPrestige) = (rebirths, held, spent);
         Assert.Equal(gain, Rebirths.GetNextPrestige(), 6);
     }
@@ -75,11 +78,11 @@ public sealed class RebirthTests : IDisposable
     public void TheFirstRebirthTravelsStartsOverAndSurvivesAKillAndARestart()
     {
         game.SkipAhead(cars: 7, level: 10, money: 1e6);
-        Player.LifetimeEarnings = 1e15;
-        var buildPoints = Player.BuildPointValue;
+        Player.LifetimeEarnings = RebirthService.EarningsWorth(Worth);
+        var (buildPoints, fame) = (Player.BuildPointValue, Worth + RebirthService.NewPlayerFame);
         game.TapWhenReady("Btn_Reset");
         game.TapWhenReady("UI_ReincarnationDescripts_Popup/Close");
-        Assert.True(game.Shows("+250"));
+        Assert.True(game.Shows($"+{fame}"));
         Confirm("Refit");
         Win.Logic<UI_Reincarnation_Confirm_Popup_Logic>()!.Rebirth(getExtra: false);
         game.Wait(2);
@@ -88,18 +91,18 @@ public sealed class RebirthTests : IDisposable
         game.WaitUntil(() => Player.ReSetCount == 1, within: 5);
         game.Frames(1);
         game.Crash();
-        Assert.Equal((1, 250), (Player.ReSetCount, Player.CurrentPrestige));
+        Assert.Equal((1, fame), (Player.ReSetCount, Player.CurrentPrestige));
         game.Wait(2);
-        Assert.Equal((0, eRegionType.Map2_City, buildPoints + 3), (Player.CurrentMoney, Player.CurrentRegion, Player.BuildPointValue));
+        Assert.Equal((0, eRegionType.Map2_City, buildPoints + RebirthStaging.BuildPoints), (Player.CurrentMoney, Player.CurrentRegion, Player.BuildPointValue));
         Assert.Single(Service<ProduceLineService>().opeartion.lineDataList, line => line.Active);
         game.Wait(7);
         Assert.DoesNotContain(Tags.UIReincarnatedAnimPanel_NewGuide, game.Windows());
         Assert.False(Win.Manager.uiSuiteTran.EventFullMaskObj.ActiveSelf);
 
         game.Restart(secondsAway: 3600);
-        Assert.Equal(6, FameMultiplier, 3);
+        Assert.Equal(1 + fame * RebirthSteps.BaseConversion, FameMultiplier, 3);
         game.Wait(2);
-        Assert.InRange(Player.CurrentRebirthTimeCD, 3500, 3600);
+        Assert.InRange(Player.CurrentRebirthTimeCD, RebirthStaging.CooldownSeconds - 3700, RebirthStaging.CooldownSeconds - 3600);
     }
 
     /// <summary>
@@ -159,14 +162,14 @@ public sealed class RebirthTests : IDisposable
         game.PrepareRebirth(from: 1, to: 2);
         Wallet.AddOrSubDiamond(DiamondOrders.RebirthSkipPrice, isAdd: true);
         game.TapWhenReady("Btn_Reset");
-        Player.CurrentRebirthTimeCD = 7200;
+        Player.CurrentRebirthTimeCD = RebirthStaging.CooldownSeconds;
         game.TapWhenReady("Floor/Button");
         game.TapWhenReady("Buy_Ads");
         game.WatchAdvert();
         game.TapWhenReady("UI_RefoemPanel/Close");
         Assert.Equal(0, Player.CurrentRebirthTimeCD);
 
-        Player.CurrentRebirthTimeCD = 7200;
+        Player.CurrentRebirthTimeCD = RebirthStaging.CooldownSeconds;
         game.TapWhenReady("Floor/Button");
         game.TapWhenReady("Buy_Diamonds");
         Assert.False(game.IsOnShow("Buy_Ads"));
@@ -180,7 +183,7 @@ public sealed class RebirthTests : IDisposable
     public void TheGainButtonIsGreyWhileARebirthBringsNoFameAndStillExplains()
     {
         const string Gain = "UIReincarnation/Floor/Button";
-        (Player.LifetimeEarnings, Player.ExtraPrestige, Rebirths.curFameBoost) = (1e15, 77, 1);
+        (Player.LifetimeEarnings, Player.ExtraPrestige, Rebirths.curFameBoost) = (RebirthService.EarningsWorth(Worth), 77, 1);
         (Player.ReSetCount, Player.CurrentPrestige, Player.UseEndPrestige) = (1, 100, 90);
         Player.isFirstOpenRebirthPanel = false;
         game.TapWhenReady("Btn_Reset");
@@ -207,9 +210,9 @@ public sealed class RebirthTests : IDisposable
     [InlineData(0.5, "Buy_Diamonds")]
     public void ADueRebirthBringingLessThanAPointSaysThereIsNoFameYet(double gain, string skip)
     {
-        (Player.LifetimeEarnings, Player.ExtraPrestige, Rebirths.curFameBoost) = (1e15, 77, 1);
+        (Player.LifetimeEarnings, Player.ExtraPrestige, Rebirths.curFameBoost) = (RebirthService.EarningsWorth(Worth), 77, 1);
         (Player.ReSetCount, Player.CurrentPrestige, Player.UseEndPrestige) = (1, 100, 50 - gain);
-        (Player.CurrentRebirthMoney, Player.CurrentRebirthTimeCD, Player.isFirstOpenRebirthPanel) = (1e30, skip == "" ? 0 : 7200, false);
+        (Player.CurrentRebirthMoney, Player.CurrentRebirthTimeCD, Player.isFirstOpenRebirthPanel) = (1e30, skip == "" ? 0 : RebirthStaging.CooldownSeconds, false);
         Player.RebirthFreeCount = skip == "Buy_Ads" ? 0 : 1;
         Wallet.AddOrSubDiamond(DiamondOrders.RebirthSkipPrice, isAdd: true);
         game.TapWhenReady("Btn_Reset");
@@ -288,7 +291,7 @@ public sealed class RebirthTests : IDisposable
     {
         game.SkipAhead(cars: 3, money: 500);
         game.PrepareRebirth(from: 1, to: 1);
-        Wallet.AddOrSubDiamond(100, isAdd: true);
+        Wallet.AddOrSubDiamond(UI_Reincarnation_Crystal_Popup_Logic.Price, isAdd: true);
         Win.Open(Tags.UI_Reincarnation_Crystal_Popup);
         game.TapWhenReady("Yes_Btn");
         Assert.Equal((3, 0, 500), (Player.ReSetCount, Wallet.GetDiamond(), Player.CurrentMoney));

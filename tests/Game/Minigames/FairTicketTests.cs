@@ -20,7 +20,8 @@ public sealed class FairTicketTests
         game.TapWhenReady("UI_TurntableAssetEvent_Panel/Btn_Close");
         game.TapWhenReady("UIMain/Turntable");
         game.TapWhenReady("UI_TurntableAssetEvent_Panel/Btn_Close");
-        Assert.Equal(80, Player.CurrentEventLottery);
+        const int Welcomed = UI_TurntableAssetEvent_Panel_Logic.WelcomeTickets - UI_TurntableAssetEvent_Panel_Logic.SpinPrice;
+        Assert.Equal(Welcomed, Player.CurrentEventLottery);
         Assert.Single(Service<AssetsService>().AssetsUserDatas);
 
         game.TapWhenReady("UIMain/Lottery_Bar/Lottery");
@@ -28,7 +29,7 @@ public sealed class FairTicketTests
         game.TapWhenReady("Offer1/Btn_Buy");
         game.TapWhenReady("UI_EventLottery_Popup/Btn_Yes");
         Assert.Equal(game.Node("Lottery_Icon").Position, Win.Logic<UI_Main_Logic>()!.posTicket);
-        Assert.Equal((117, diamonds), (Player.CurrentEventLottery, Wallet.GetDiamond()));
+        Assert.Equal((Welcomed + 7 + 30, diamonds), (Player.CurrentEventLottery, Wallet.GetDiamond()));
         Assert.False(game.Component<Button>("Offer0/Btn_Free").Interactable);
 
         game.TapWhenReady("Offer1/Btn_Buy");

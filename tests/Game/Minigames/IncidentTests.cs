@@ -41,7 +41,7 @@ public sealed class IncidentTests : IDisposable
     {
         game.AwaitRobber();
         StartRaid();
-        game.Dig(misses: 6, finds: 0);
+        game.Dig(misses: DigGame.FreeDigs, finds: 0);
         game.WaitForWindow(Tags.UI_HuntEnd_Popup);
         Assert.True(game.Shows(Tr("robber_Fail2")));
         game.TapWhenReady("UI_HuntEnd_Popup/Btn_Close");
@@ -77,18 +77,18 @@ public sealed class IncidentTests : IDisposable
     }
 
     [Fact]
-    public void TheHuntSellsFourMoreDigsOnceAndPaysOneChest()
+    public void TheHuntSellsMoreDigsOnceAndPaysOneChest()
     {
-        Wallet.AddOrSubDiamond(25 - Wallet.GetDiamond(), isAdd: true);
+        Wallet.AddOrSubDiamond(UI_HuntEnd_Popup_Logic.DigsPrice - Wallet.GetDiamond(), isAdd: true);
         StartHunt();
-        game.Dig(misses: 4, finds: 2);
+        game.Dig(misses: DigGame.FreeDigs - 2, finds: 2);
         game.TapWhenReady("Btn_Diamond");
-        Assert.Equal((0, 4), (Wallet.GetDiamond(), game.CurrentDig().curHuntStep));
+        Assert.Equal((0, DigGame.ExtraDigs), (Wallet.GetDiamond(), game.CurrentDig().curHuntStep));
 
         var spare = Enumerable.Range(1, DigGame.Cells).Last(cell => game.CurrentDig().CanDig(cell) && game.CurrentDig().GetRewardID(cell) is null);
         game.Dig(misses: 0, finds: 2);
         game.Tap($"Board/Cell{spare}/Ground");
-        Assert.Equal(2, game.CurrentDig().curHuntStep);
+        Assert.Equal(DigGame.ExtraDigs - 2, game.CurrentDig().curHuntStep);
 
         game.TapWhenReady("Btn_Open");
         game.WaitForWindow(Tags.UI_OpenChest_Panel);
@@ -99,10 +99,10 @@ public sealed class IncidentTests : IDisposable
     public void AHuntLostWithItsExtraDigsGetsNoSecondOfferAndStartsTheCooldown()
     {
         StartHunt();
-        game.Dig(misses: 6, finds: 0);
+        game.Dig(misses: DigGame.FreeDigs, finds: 0);
         game.TapWhenReady("Btn_Ads");
         game.WatchAdvert();
-        game.Dig(misses: 2, finds: 2);
+        game.Dig(misses: DigGame.ExtraDigs - 2, finds: 2);
         game.TapWhenReady("Btn_End");
         game.Wait(1);
 
@@ -136,16 +136,18 @@ public sealed class IncidentTests : IDisposable
     [Fact]
     public void AWrongAnswerTakesHalfAndOnlyAWholeAdvertReturnsIt()
     {
-        game.SkipAhead(money: 1_000_003);
+        // An odd sum, whose share is rounded to a whole amount away from zero.
+        const double Money = 1_000_003;
+        game.SkipAhead(money: Money);
         Win.Open(Tags.UI_TroubleDescri_Popup);
         game.TapWhenReady($"Btn_Answer{3 - Table<TroubleQuestData>().Get_TroubleForID().RightAnswer}");
         game.TapWhenReady("Btn_ads");
         game.SkipAdvert();
-        Assert.Equal(500_001, Player.CurrentMoney);
+        Assert.Equal(Money - Math.Round(Money * UI_TroubleNo_Popup_Logic.ShareLost, MidpointRounding.AwayFromZero), Player.CurrentMoney);
 
         game.TapWhenReady("Btn_ads");
         game.WatchAdvert();
-        Assert.Equal(1_000_003, Player.CurrentMoney);
+        Assert.Equal(Money, Player.CurrentMoney);
     }
 
     private void StartRaid()

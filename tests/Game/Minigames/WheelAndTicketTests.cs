@@ -67,7 +67,7 @@ public sealed class WheelAndTicketTests : IDisposable
             RewardChance = string.Join(',', Enumerable.Range(0, 8).Select(i => i == slot ? 1 : 0)),
         });
         DataManager.Inst.Substitute(new ActivityAssetTurntableConfig($"{{\"config\":{Json.Write(rows.ToList())}}}"));
-        Wallet.AddOrSubEventLottery(60, isAdd: true);
+        Wallet.AddOrSubEventLottery(8 * UI_TurntableAssetEvent_Panel_Logic.SpinPrice - UI_TurntableAssetEvent_Panel_Logic.WelcomeTickets, isAdd: true);
         Win.Open(Tags.UI_TurntableAssetEvent_Panel);
         game.TapWhenReady("Btn_Understood");
         var assets = Service<AssetsService>();
@@ -142,18 +142,19 @@ public sealed class WheelAndTicketTests : IDisposable
     }
 
     [Fact]
-    public void Fifty_diamonds_buy_ten_gold_tickets()
+    public void Diamonds_buy_ten_gold_tickets_at_the_rate()
     {
-        Wallet.AddOrSubDiamond(50, isAdd: true);
+        const int Price = 10 * UI_GoldTicket_Panel_Logic.ticketRate;
+        Wallet.AddOrSubDiamond(Price, isAdd: true);
         var (diamonds, tickets) = (Wallet.GetDiamond(), Player.GoldTicket);
         Win.Open(Tags.UI_GoldTicket_Panel);
 
         game.TapWhenReady("Btn_Multiply");
-        Assert.Equal("0050", string.Concat(game.Texts("Gem_Num").Select(digit => digit.Text)));
+        Assert.Equal($"{Price:D4}", string.Concat(game.Texts("Gem_Num").Select(digit => digit.Text)));
         game.Tap("UI_GoldTicket_Panel/Btn_Yes");
         game.TapWhenReady("UI_GoldTicket_Popup2/Btn_Yes");
 
-        Assert.Equal((diamonds - 50, tickets + 10), (Wallet.GetDiamond(), Player.GoldTicket));
+        Assert.Equal((diamonds - Price, tickets + 10), (Wallet.GetDiamond(), Player.GoldTicket));
         Assert.Equal("0", game.Text("Ticket_Num"));
     }
 

@@ -11,8 +11,8 @@ public sealed class MailAndCheckInTests
     [InlineData(4, "2027-03-05", "2027-04-05", true, false, 5, 30)]
     [InlineData(4, "2027-12-30", "2028-01-05", true, false, 5, 5)]
     [InlineData(4, "2027-12-31", "2028-01-01", true, true, 5, 0)]
-    [InlineData(30, "2027-03-05", "2027-03-05", false, true, 30, 0)]
-    [InlineData(30, "2027-03-01", "2027-03-05", true, true, 1, 0)]
+    [InlineData(CheckInStreak.Days, "2027-03-05", "2027-03-05", false, true, CheckInStreak.Days, 0)]
+    [InlineData(CheckInStreak.Days, "2027-03-01", "2027-03-05", true, true, 1, 0)]
     public void The_streak_is_judged_by_whole_dates(int reached, string last, string today, bool canSign, bool unbroken, int day, int missed)
     {
         using var game = new GameDriver(new() { Launch = false });
@@ -21,6 +21,18 @@ public sealed class MailAndCheckInTests
         var streak = new CheckInStreak(player, DateTime.Parse(today));
 
         Assert.Equal((canSign, unbroken, day, missed), (streak._canSign, streak._adjacent, streak.Day, streak.DaysMissed));
+    }
+
+    /// <summary>A day's fields are read side by side, in order: as many rewards as the shortest field has, a count not a number is 0.</summary>
+    [Theory]
+    [InlineData("Diamond,TimeJump", "0,0", "10,1", "Diamond 0 10, TimeJump 0 1")]
+    [InlineData("Diamond,Asset,Ticket", "0,3", "5,x,7", "Diamond 0 5, Asset 3 0")]
+    [InlineData("Diamond", "0,4", " 12 ,9", "Diamond 0 12")]
+    public void A_days_rewards_pair_its_fields_in_order(string types, string ids, string counts, string rewards)
+    {
+        var day = new SignDate { item_type = types, item_ID = ids, number = counts };
+
+        Assert.Equal(rewards, string.Join(", ", day.Rewards().Select(reward => $"{reward.Argu1} {reward.Argu2} {reward.Argu3}")));
     }
 
     [Fact]
@@ -116,7 +128,7 @@ public sealed class MailAndCheckInTests
         game.TapWhenReady("UI_MailDetail_Popup/Btn_Receive");
         game.TapWhenReady("UI_MailDetail_Popup/Btn_Delete");
         game.TapWhenReady("UI_MailBox_Popup/Btn_TakeAll");
-        Assert.True(game.Shows($"{mails.Count - 1}/30"));
+        Assert.True(game.Shows($"{mails.Count - 1}/{MailsService.Capacity}"));
         Assert.False(game.Component<Button>("UI_MailBox_Popup/Btn_TakeAll").Interactable);
         game.Restart();
 

@@ -36,12 +36,12 @@ public sealed class ShopTests : IDisposable
         var before = Wallet.GetDiamond();
         OpenShop();
         Assert.True(game.Node($"{Shop}/Addition").LocalToScreen(default).Y > Screen.Height / 2f);
-        Assert.Equal(before + 100, Wallet.GetDiamond());
+        Assert.Equal(before + GuideGifts.Diamonds, Wallet.GetDiamond());
 
         game.Tap($"{Shop}/Btn_Exit");
         game.Wait(1);
         OpenShop();
-        Assert.Equal(before + 100, Wallet.GetDiamond());
+        Assert.Equal(before + GuideGifts.Diamonds, Wallet.GetDiamond());
     }
 
     // Where the shop waits to be whole, its welcome comes frames after it opens, and the red dots' start section a moment later: a
@@ -70,7 +70,7 @@ public sealed class ShopTests : IDisposable
         game.Wait(1);
 
         Assert.Equal(scrolled, ScrolledBy);
-        Assert.Equal(before + (firstVisit ? 100 : 0), Wallet.GetDiamond());
+        Assert.Equal(before + (firstVisit ? GuideGifts.Diamonds : 0), Wallet.GetDiamond());
     }
 
     [Fact]
@@ -242,7 +242,7 @@ public sealed class ShopTests : IDisposable
         Purchases.BuyOfflineTime(() => refreshed++, forAdverts: true);
         game.WatchAdvert();
         game.Wait(0.5);
-        Assert.Equal((hours + 1, 1), (MainRecord<PlayerSaveData>().UpgradeOfflineTime, refreshed));
+        Assert.Equal((hours + PurchaseService.OfflineHoursForAdvert, 1), (MainRecord<PlayerSaveData>().UpgradeOfflineTime, refreshed));
         Assert.True(game.Shows(Tr("commonTips_offlineUp")));
         Assert.Null(game.Platform.Store.OnOffer);
         Assert.Equal(0, Player.TotalRechargeAmount);

@@ -12,6 +12,17 @@ public static class Prices
         _ => throw new PlaytestException($"There is no {thing} for line {line}."),
     };
 
+    /// <summary>The money from which the tutorial takes one of its steps.</summary>
+    /// <exception cref="PlaytestException">The tutorial has no such step.</exception>
+    public static double OfLesson(string step) => step switch
+    {
+        "menu" => PlayerGuideService.UpgradeLessonMoney,
+        "level" => ArrowRules.LevelUpMoney,
+        "coach" => PlayerGuideService.SecondCarMoney,
+        "staff" => ArrowRules.ManagerMoney,
+        _ => throw new PlaytestException($"The tutorial has no step called {step}."),
+    };
+
     private static VipUpgradeData? FirstManager(int line) =>
         Table<VipUpgradeConfigData>().configs.Find(row => row.Type == UpgradeTypes.AutoCollect && row.lineId == line);
 }

@@ -78,8 +78,13 @@ public sealed class ScriptRunner(GameDriver game, TextWriter output)
     /// </summary>
     private void Earn(ScriptLine line)
     {
-        var amount = line.Word("an amount of money, car or manager");
-        game.Earn(amount is "car" or "manager" ? Prices.Of(amount, (int)line.Number("a line")) : new ScriptLine(amount).Number("an amount of money"));
+        var amount = line.Word("an amount of money, car, manager or lesson");
+        game.Earn(amount switch
+        {
+            "car" or "manager" => Prices.Of(amount, (int)line.Number("a line")),
+            "lesson" => Prices.OfLesson(line.Word("a step of the tutorial")),
+            _ => new ScriptLine(amount).Number("an amount of money"),
+        });
     }
 
     private void Expect(ScriptLine line)

@@ -55,7 +55,10 @@ internal sealed class Raster : IDisposable
 
     public long LastDrawn { get; set; }
 
-    /// <summary>Whether it was made for a drawing while hidden, and has not been drawn since: only a drawing of its exact size uses it.</summary>
+    /// <summary>
+    /// Whether it was made for a drawing while hidden, and has not been drawn since: only a drawing of its exact size uses it, or, where
+    /// frames paint aside, the drawing's first sight at a nearby size, once its pixels are painted.
+    /// </summary>
     public bool IsAhead { get; set; }
 
     /// <summary>Whether its pixels are ready, so that drawing it now would not wait.</summary>

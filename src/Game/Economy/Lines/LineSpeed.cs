@@ -8,6 +8,9 @@ public sealed class LineSpeed(ProduceLineOpeartion engine)
     /// <summary>How far a sum of bonuses may fall short of one of them through rounding.</summary>
     private const double Tolerance = 1e-9;
 
+    /// <summary>The share of a cycle that a speed bonus of this factor takes off, since the cycle is divided by it.</summary>
+    public static double CycleCut(double factor) => 1 - 1 / factor;
+
     public bool isMaxSpeed(int lineId) => engine.lineDataList[lineId].OutTime <= Floor;
 
     public void InitInterval(int lineId)

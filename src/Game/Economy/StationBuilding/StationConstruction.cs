@@ -1,7 +1,7 @@
 namespace Cinderline.Economy.StationBuilding;
 
 /// <summary>Choosing a building, paying for its next level and, a moment later, raising it.</summary>
-internal sealed class StationConstruction(StationBuildService station)
+public sealed class StationConstruction(StationBuildService station)
 {
     /// <summary>How many buildings there are, which in their own order run from the first to <see cref="StationBuildType.End"/>.</summary>
     /// <remarks>

@@ -21,7 +21,7 @@ internal static class WalletReports
 
         UnlockIf(Player.LifetimeEarnings >= Billion, UnlockFunction.Enough1B);
         Wallet.enoughUnlockMoney(UnlockFunction.Enough1000, PlayerGuideService.StaffLessonMoney);
-        Wallet.enoughUnlockMoney(UnlockFunction.Enough4, 4);
+        Wallet.enoughUnlockMoney(UnlockFunction.Enough4, PlayerGuideService.UpgradeLessonMoney);
         if (countsForTrophy && InMainWorld)
         {
             PlayerDataManager.Inst.Find<TrophyDataSystem>(WorldCount.normal)?.OnTrophyProgressChange(
@@ -35,7 +35,7 @@ internal static class WalletReports
     public static void FameCredited()
     {
         Quests?.SetMisstionProgress(MissionType.fameCount, MissionService.NoTarget, 0);
-        Wallet.enoughUnlockFame(UnlockFunction.FameNotEnough, 1);
+        Wallet.enoughUnlockFame(UnlockFunction.FameNotEnough, PlayerGuideService.FamePageFame);
         Wallet.enoughUnlockFame(UnlockFunction.FameEnough1000, PlayerGuideService.FameUpgradesFame);
     }
 

@@ -13,6 +13,12 @@ public sealed class OfflineService : BasicGameService
     private const float SecondsPerHour = 3600;
     private const long ShortestShown = 30;
 
+    /// <summary>The hours of an absence that are paid before anything is bought to lengthen them.</summary>
+    private const int FirstPaidHours = 2;
+
+    /// <summary>Those hours for the players of the test group of long absences.</summary>
+    private const int FirstPaidHoursInTestGroup = 12;
+
     /// <summary>The decimals of the hours in <see cref="ShownOfflineHours"/>.</summary>
     private const int ShownHourPlaces = 2;
 
@@ -36,7 +42,7 @@ public sealed class OfflineService : BasicGameService
 
     private static GameEventService Calendar => Service<GameEventService>();
 
-    private static int initOfflineTime => Sdk.GetABTestVersionOfflineTime() == CustomABTest.Ver_OfflineTime_12h ? 12 : 2;
+    private static int initOfflineTime => Sdk.GetABTestVersionOfflineTime() == CustomABTest.Ver_OfflineTime_12h ? FirstPaidHoursInTestGroup : FirstPaidHours;
 
     private static double offlineBoost => 1 + Service<AssetsService>().GlobalTotal(AssetsEntryTypeEnum.OfflineBoost);
 

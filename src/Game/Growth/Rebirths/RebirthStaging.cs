@@ -4,8 +4,8 @@ namespace Cinderline.Growth.Rebirths;
 internal static class RebirthStaging
 {
     private const double BlackSeconds = 4;
-    private const int BuildPoints = 3;
-    private const long CooldownSeconds = 7200;
+    internal const int BuildPoints = 3;
+    internal const long CooldownSeconds = 7200;
 
     /// <summary>
     /// Performs it now or, when it reaches a new region, has the map travel there first. <paramref name="price"/> is what the player

@@ -1,10 +1,13 @@
 namespace Cinderline.Progression.Arrows;
 
 /// <summary>When each waiting arrow may open.</summary>
-internal static class ArrowRules
+public static class ArrowRules
 {
-    private const double LevelUpMoney = 10;
-    private const double ManagerMoney = 1500;
+    /// <summary>The money from which the arrows lead to a car's next level, until the first is bought.</summary>
+    public const double LevelUpMoney = 10;
+
+    /// <summary>The money from which the arrows lead to the staff, until the first manager is bought.</summary>
+    public const double ManagerMoney = 1500;
 
     private static DesignEventData Marks => Record<DesignEventData>();
 

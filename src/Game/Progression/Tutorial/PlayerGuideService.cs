@@ -7,11 +7,17 @@ public sealed class PlayerGuideService : BasicGameService
     /// <summary>The money at which the staff button lights for its lesson (<see cref="UnlockFunction.Enough1000"/>), which is what the very first manager costs.</summary>
     public const double StaffLessonMoney = 1000;
 
+    /// <summary>The money from which a car's tap opens its window for the first level bought (<see cref="UnlockFunction.Enough4"/>), just above the first car's price.</summary>
+    public const double UpgradeLessonMoney = 4;
+
     /// <summary>Just above the price of the second car: the money from which the tutorial points at it.</summary>
     public const double SecondCarMoney = 65;
 
     /// <summary>The fame at which the fame upgrades open (<see cref="UnlockFunction.FameEnough1000"/>).</summary>
     public const double FameUpgradesFame = 1000;
+
+    /// <summary>The fame from which the staff tab leads to the fame page (<see cref="UnlockFunction.FameNotEnough"/>).</summary>
+    public const double FamePageFame = 1;
 
     private const double CheckSeconds = 0.4;
 

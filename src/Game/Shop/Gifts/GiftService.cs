@@ -16,6 +16,7 @@ public sealed class GiftService : BasicGameService
     private const int ShowSeconds = 300;
     private const int LikelyPercent = 90;
     private const int EvenPercent = 50;
+    private const int AlwaysPercent = 100;
 
     private readonly Dictionary<GiftTriggerEnum, int> triggerCounts = [];
 
@@ -68,7 +69,7 @@ public sealed class GiftService : BasicGameService
         {
             SeondTriggerEnum.x5UFO => (AdsFree, LikelyPercent),
             SeondTriggerEnum.EveryTime => (Common, EvenPercent),
-            _ => (AdsFree, 100),
+            _ => (AdsFree, AlwaysPercent),
         };
         if (EnabledState(type) is { PopUpCD: <= 0 } state && Chance(percent))
         {

@@ -19,7 +19,7 @@ public sealed class PurchaseService : BasicGameService
     public readonly ReactiveProperty<bool> reactiveOpenDeluxeOver = new();
 
     private const double WaitingWindowLingers = 1;
-    private const int OfflineHoursForAdvert = 1;
+    internal const int OfflineHoursForAdvert = 1;
 
     private readonly BoosterStock boosters;
     private readonly ShopChests chests;

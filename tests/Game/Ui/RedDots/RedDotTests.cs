@@ -32,7 +32,7 @@ public sealed class RedDotTests : IDisposable
         game.TapWhenReady("Btn_Shop");
         game.WaitForWindow(Tags.UI_Shop_Panel);
         game.WaitForWindow(Tags.UI_CurrencyTips_Panel);
-        Assert.Equal((TrFormat("shop_welcomeDiamonds", 100), diamonds + 100), (game.Text("UI_CurrencyTips_Panel/Feedback_Tips/Text"), Wallet.GetDiamond()));
+        Assert.Equal((TrFormat("shop_welcomeDiamonds", GuideGifts.Diamonds), diamonds + GuideGifts.Diamonds), (game.Text("UI_CurrencyTips_Panel/Feedback_Tips/Text"), Wallet.GetDiamond()));
         Assert.Equal(Tags.UI_Shop_Panel, Win.Current);
 
         Dots.SetRedPointCtrlDic(PointType.Menu_Shop, true);

@@ -42,11 +42,14 @@ public class WidgetTests
     public void HexColoursRoundTripOrFallBackToWhite(string text, string expected) =>
         Assert.Equal(expected, HexColor.ColorToHex(HexColor.HexToColor(text)));
 
+    // A press that has repeated stays a hold when it slides off and back on: its release adds no step.
     [Theory]
-    [InlineData(0.9, 0, 0, 1)]
-    [InlineData(1.37, 0, 4, 4)]
-    [InlineData(1.05, 300, 1, 1)]
-    public void HoldingRepeatsAfterASecondUntilThePointerLeavesAndItsReleaseAddsNoStep(double seconds, float endX, int expected, int steps)
+    [InlineData(0.9, 0, false, 0, 1)]
+    [InlineData(1.37, 0, false, 4, 4)]
+    [InlineData(1.05, 300, false, 1, 1)]
+    [InlineData(1.05, 300, true, 1, 1)]
+    public void HoldingRepeatsAfterASecondUntilThePointerLeavesAndOnlyAPressThatNeverRepeatedClicks(
+        double seconds, float endX, bool comesBack, int expected, int steps)
     {
         using var stage = new UiStage("""<Button name="Up"><With.ObservableLongPointerDownTrigger/></Button>""");
         var trigger = stage.Get<ObservableLongPointerDownTrigger>("Up");
@@ -58,10 +61,16 @@ public class WidgetTests
         stage.Game.Wait(seconds);
         stage.Move(endX, 0);
         stage.Game.Wait(endX > 0 ? 1 : 0);
-        stage.Up(endX, 0);
+        var releasedAt = comesBack ? 0 : endX;
+        stage.Move(releasedAt, 0);
+        stage.Up(releasedAt, 0);
         stage.Game.Wait(1);
+        var afterHold = (repeats.Count, taken.Count);
+        stage.Down(0, 0);
+        stage.Up(0, 0);
 
-        Assert.Equal((expected, steps), (repeats.Count, taken.Count));
+        // The next tap is a step of its own, whatever the press before it became.
+        Assert.Equal(((expected, steps), steps + 1), (afterHold, taken.Count));
     }
 
     [Fact]

@@ -84,7 +84,7 @@ public sealed class MoreDigsScene : HuntScene
     protected override void Arrange(GameDriver game)
     {
         base.Arrange(game);
-        game.Dig(misses: 1, finds: 0);
+        game.Dig(misses: game.CurrentDig().curHuntStep, finds: 0);
     }
 }
 

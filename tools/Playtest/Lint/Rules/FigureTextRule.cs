@@ -69,6 +69,10 @@ public sealed class FigureTextRule : ILintRule
         ("incident_triple", nameof(UI_TroubleYes_Popup_Logic.multiplyingPower), UI_TroubleYes_Popup_Logic.multiplyingPower, 3),
         ("menu_locked_shop", nameof(LineAchievements.CarsToOpenShop), LineAchievements.CarsToOpenShop, 4),
         ("menu_locked_rebirth", nameof(LineAchievements.CarsToOpenRebirth), LineAchievements.CarsToOpenRebirth, 7),
+        ("quest_train_goal", nameof(LineIds.Count), LineIds.Count, 10),
+        ("line_10_text_1", nameof(LineIds.Count), LineIds.Count, 10),
+        ("station_intro", nameof(StationConstruction.BuildingCount), StationConstruction.BuildingCount, 6),
+        ("station_help_points", nameof(StationConstruction.BuildingCount), StationConstruction.BuildingCount, 6),
     ];
 
     private static readonly Regex NotWords = new(@"\{\d+[^{}]*\}|<[^<>]*>");

@@ -7,6 +7,7 @@ public sealed class LineProgress_Mono : LineProgress_wire
     private const float GlideSeconds = 0.2f;
     private const float FillUpSeconds = 0.6f;
     private const float BonusRaise = 15;
+    private const double Percent = 100;
 
     private Tween? glide;
     private int milestoneTargetLevel;
@@ -47,7 +48,7 @@ public sealed class LineProgress_Mono : LineProgress_wire
         trans_Bonus.SetRectPosY(isForAnother ? BonusRaise : 0);
         var isSpeed = next.BuffType == MilestoneData.ProfitSpeed;
         image_nextMilestoneIcon.Sprite = isSpeed ? Icon("lvup_shengjishijiantubiao") : ProfitIcon();
-        text_buffPower.Text = isSpeed ? $"-{(int)(100 / next.BuffPower)}%" : $"x{LineTexts.Money(next.BuffPower)}";
+        text_buffPower.Text = isSpeed ? $"-{(int)Math.Round(LineSpeed.CycleCut(next.BuffPower) * Percent)}%" : $"x{LineTexts.Money(next.BuffPower)}";
     }
 
     private static Sprite ProfitIcon() => CurrentWorld switch
