@@ -245,6 +245,34 @@ public sealed class MenuTests
         Assert.True(game.IsAtHome(), $"Open are: {string.Join(", ", game.Windows())}");
     }
 
+    /// <summary>
+    /// The panel called back while it slides out: the page that comes again stays on show throughout, and a page that another
+    /// button replaces is gone at once, not carried in with the panel.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_Employee", Tags.ManagerPanel, Tags.ManagerPanel)]
+    [InlineData("Btn_Collect", Tags.ManagerPanel, Tags.UI_Asset_Panel)]
+    public void A_panel_called_back_on_its_way_out_shows_the_page_asked_for(string again, string left, string page)
+    {
+        using var game = Cinderline.Playtest.Monkeys.Stages.Start(Cinderline.Playtest.Monkeys.Stage.Middle, new() { FrameSeconds = 1.0 / 60 });
+        game.TapWhenReady("Btn_Employee");
+        game.WaitForWindow(Tags.ManagerPanel);
+        game.Wait(1);
+
+        game.Tap("Navigation_Panel_Close_Btn");
+        game.Frames(4);
+        Assert.True(game.IsOnShow(left));
+        game.Tap(again);
+        for (var i = 0; i < 90; i++)
+        {
+            game.Frames();
+            Assert.True(game.IsOnShow(left) == (left == page), $"frame {i}");
+        }
+
+        Assert.Equal(page, Win.Top);
+        Assert.True(game.IsOnShow(page));
+    }
+
     private static long LastDrawn(Node node) => node.AllInChildren<Drawable>(includeInactive: false).Max(drawing => drawing.ShownInFrame);
 
     private static GameDriver Start()
