@@ -304,6 +304,19 @@ public sealed class KilledMomentTests
             },
             game => game.Tap("UI_Shop_Popup3/Btn_Yes"),
             () => $"{Wallet.GetDiamond()} {TimeJumpsKept} {Player.CurrentMoney >= jumpedFrom + TimeJumps.MoneyOf(MoneyJump) / 2}"),
+        ["a kept time jump used"] = new(
+            game =>
+            {
+                game.SkipAhead(cars: 2, level: 10);
+                Service<PurchaseService>().BuyBoosterItem(MoneyJump, isUseNow: false);
+                game.Wait(1);
+                jumpedFrom = Player.CurrentMoney;
+            },
+            _ => Service<PurchaseService>().UseBoosterItem(MoneyJump),
+
+            // Its money waits for the next save, as income does, and a kill before it gives the jump back with it.
+            () => "",
+            Price: () => $"{TimeJumpsKept} {Player.CurrentMoney >= jumpedFrom + TimeJumps.MoneyOf(MoneyJump) / 2}"),
         ["the luggage opened for free"] = new(
             game =>
             {
