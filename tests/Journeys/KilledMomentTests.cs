@@ -137,6 +137,27 @@ public sealed class KilledMomentTests
         ["the check-in's claim"] = new(
             game => Open(game, Tags.UI_DailyCheck), game => game.Tap("UI_DailyCheck/Btn_Sign"),
             () => $"{Player.daySign} {Player.daySignLast} {Wallet.GetDiamond()} {Player.GoldTicket} {Props} {Chests.GetChestPoolCount()} {Owed}"),
+        ["the check-in's seventh day"] = new(
+            game =>
+            {
+                for (var day = 1; day < 7; day++)
+                {
+                    Open(game, Tags.UI_DailyCheck);
+                    game.TapWhenReady("UI_DailyCheck/Btn_Sign");
+                    game.Wait(2);
+                    Win.Manager.CloseAllPanel();
+                    game.Away(TimeSpan.SecondsPerDay);
+                    game.Wait(2);
+                    Win.Manager.CloseAllPanel();
+                }
+
+                Open(game, Tags.UI_DailyCheck);
+            },
+            game => game.Tap("UI_DailyCheck/Btn_Sign"),
+
+            // The week's chest is drawn as its window opens, into the props, and a start does not show it again.
+            () => $"{Player.daySign} {Player.daySignLast} {Wallet.GetDiamond()} {Player.GoldTicket} {Props} {Chests.GetChestPoolCount()} {Owed}",
+            Frames: 300),
         ["a mail's attachment"] = new(
             game =>
             {
