@@ -14,7 +14,8 @@ public sealed class KilledMomentTests
     /// many frames the moment lasts; what the player does before each of its frames, counted from 0; what the moment costs
     /// before it grants anything, which a kill may give back as long as the game has granted nothing for it; and whether the
     /// player has played some of what it cost, after which a kill keeps the price without the moment, and never gives it back; and
-    /// the day and calendar that the game starts on, for a moment in an event's world.
+    /// the day and calendar that the game starts on, for a moment in an event's world; and whether the moment changes what the player
+    /// holds, as all but a prize's window closing over what its spin gave do.
     /// </summary>
     private sealed record Moment(
         Action<GameDriver> Arrange,
@@ -24,7 +25,8 @@ public sealed class KilledMomentTests
         Action<GameDriver, int>? During = null,
         Func<string>? Price = null,
         Func<GameDriver, bool>? Played = null,
-        GameOptions? Start = null)
+        GameOptions? Start = null,
+        bool Changes = true)
     {
         public string HeldAndPaid() => $"{Held()} | {Price?.Invoke()}";
     }
@@ -37,7 +39,7 @@ public sealed class KilledMomentTests
     private static readonly Dictionary<string, Moment> Moments = new()
     {
         ["the wheel's spin"] = new(OpenTheWheel, game => game.TapWhenReady("UI_Turntable_Panel/TurnBtn"), WheelHeld, Frames: 300),
-        ["the wheel's prize taken"] = new(SpinTheWheel, game => game.Tap("UI_Turntable_Popup/Btn_Close"), WheelHeld),
+        ["the wheel's prize taken"] = new(SpinTheWheel, game => game.Tap("UI_Turntable_Popup/Btn_Close"), WheelHeld, Changes: false),
         ["a hunt played through"] = HuntPlayedThrough(WorldCount.normal),
         ["more digs bought with diamonds"] = new(
             game =>
@@ -135,6 +137,27 @@ public sealed class KilledMomentTests
         ["the check-in's claim"] = new(
             game => Open(game, Tags.UI_DailyCheck), game => game.Tap("UI_DailyCheck/Btn_Sign"),
             () => $"{Player.daySign} {Player.daySignLast} {Wallet.GetDiamond()} {Player.GoldTicket} {Props} {Chests.GetChestPoolCount()} {Owed}"),
+        ["the check-in's seventh day"] = new(
+            game =>
+            {
+                for (var day = 1; day < 7; day++)
+                {
+                    Open(game, Tags.UI_DailyCheck);
+                    game.TapWhenReady("UI_DailyCheck/Btn_Sign");
+                    game.Wait(2);
+                    Win.Manager.CloseAllPanel();
+                    game.Away(TimeSpan.SecondsPerDay);
+                    game.Wait(2);
+                    Win.Manager.CloseAllPanel();
+                }
+
+                Open(game, Tags.UI_DailyCheck);
+            },
+            game => game.Tap("UI_DailyCheck/Btn_Sign"),
+
+            // The week's chest is drawn as its window opens, into the props, and a start does not show it again.
+            () => $"{Player.daySign} {Player.daySignLast} {Wallet.GetDiamond()} {Player.GoldTicket} {Props} {Chests.GetChestPoolCount()} {Owed}",
+            Frames: 300),
         ["a mail's attachment"] = new(
             game =>
             {
@@ -169,6 +192,21 @@ public sealed class KilledMomentTests
             () => $"{Player.CurrentPrestige} {Player.MaxRegion}",
             Frames: 600,
             Price: () => $"{Wallet.GetDiamond()}"),
+        ["a rebirth with an advert's extra fame"] = new(
+            game =>
+            {
+                game.PrepareRebirth(from: 1, to: 2);
+                game.TapWhenReady("Btn_Reset");
+                game.TapWhenReady("Floor/Button");
+                game.TapWhenReady("btn_Ok");
+                game.WaitForWindow(Tags.UIReinstatementConfirmation);
+                game.Wait(1);
+            },
+
+            // What the advert's answer does. A kill during the map's travel takes the rebirth away and keeps its extra for the next.
+            _ => Win.Logic<UI_Reincarnation_Confirm_Popup_Logic>()!.Rebirth(getExtra: true),
+            () => $"{Service<RebirthService>().GetMaxPrestige(isGetExtra: false):G4}",
+            Frames: 600),
         ["the rebirth's wait ended with diamonds"] = new(
             game =>
             {
@@ -243,14 +281,7 @@ public sealed class KilledMomentTests
         ["the luggage opened"] = new(
             game =>
             {
-                game.SkipAhead(cars: 3, level: 25);
-                game.Wait(1);
-                Flying.ForEach(flyer => flyer.DestroyUFO());
-                UFOController.Ins!.ActiveUFO(EUFOType.ufo1Chest);
-                game.WaitUntil(() => Flying is [{ ScreenPosition.X: > 400 and < 680 }], within: 30);
-                game.Tap(Flying[0].ScreenPosition);
-                game.Wait(2);
-                Win.Manager.CloseAllPanel();
+                CatchTheLuggage(game);
                 Wallet.AddOrSubDiamond(ChestTier.Of(EUFOType.ufo1Chest)!.FullPrice, isAdd: true);
                 game.TapWhenReady("UIMain/UFOChestList/BG_Btn");
                 game.WaitForWindow(Tags.UI_UFOChest_Asset_Popup);
@@ -259,11 +290,194 @@ public sealed class KilledMomentTests
             game => game.Tap("UI_UFOChest_Asset_Popup/Btn_Open"),
             () => $"{Service<UFOChestService>().ufoUserData.Count} {Props} {Assets}",
             Price: () => $"{Wallet.GetDiamond()}"),
+        ["the mailbox's take all"] = new(
+            game =>
+            {
+                game.TapWhenReady("UIMain/HeadPortrait");
+                game.TapWhenReady("Btn_Mailbox");
+                game.WaitForWindow(Tags.UI_MailBox_Popup);
+                game.Wait(1);
+            },
+            game => game.Tap("UI_MailBox_Popup/Btn_TakeAll"),
+            () => $"{Wallet.GetDiamond()} {Player.GoldTicket} {Props} {TimeJumpsKept} {Owed} {MailsClaimed}"),
+        ["gold tickets bought with diamonds"] = new(
+            game =>
+            {
+                Wallet.AddOrSubDiamond(UI_GoldTicket_Panel_Logic.ticketRate * 10, isAdd: true);
+                Open(game, Tags.UI_GoldTicket_Panel);
+                game.Tap("UI_GoldTicket_Panel/Btn_Multiply");
+                game.Wait(0.5);
+                game.Tap("UI_GoldTicket_Panel/Btn_Yes");
+                game.WaitForWindow(Tags.UI_GoldTicket_Popup2);
+                game.Wait(1);
+            },
+            game => game.Tap("UI_GoldTicket_Popup2/Frame/Btn_Yes"),
+            () => $"{Player.GoldTicket} {Wallet.GetDiamond()}"),
+        ["a time jump bought and used in the shop"] = new(
+            game =>
+            {
+                game.SkipAhead(cars: 2, level: 10);
+                Wallet.AddOrSubDiamond(MoneyJump.DiamondCost, isAdd: true);
+                Service<PurchaseService>().OpenDiamondCost(MoneyJump, null);
+                game.WaitForWindow(Tags.UI_Shop_Popup3);
+                game.Wait(1);
+                jumpedFrom = Player.CurrentMoney;
+            },
+            game => game.Tap("UI_Shop_Popup3/Btn_Yes"),
+            () => $"{Wallet.GetDiamond()} {TimeJumpsKept} {Player.CurrentMoney >= jumpedFrom + TimeJumps.MoneyOf(MoneyJump) / 2}"),
+        ["a kept time jump used"] = new(
+            game =>
+            {
+                game.SkipAhead(cars: 2, level: 10);
+                Service<PurchaseService>().BuyBoosterItem(MoneyJump, isUseNow: false);
+                game.Wait(1);
+                jumpedFrom = Player.CurrentMoney;
+            },
+            _ => Service<PurchaseService>().UseBoosterItem(MoneyJump),
+
+            // Its money waits for the next save, as income does, and a kill before it gives the jump back with it.
+            () => "",
+            Price: () => $"{TimeJumpsKept} {Player.CurrentMoney >= jumpedFrom + TimeJumps.MoneyOf(MoneyJump) / 2}"),
+        ["the luggage opened for free"] = new(
+            game =>
+            {
+                CatchTheLuggage(game);
+                var luggage = Service<UFOChestService>();
+                luggage.GetUFOChestNetWorkData(luggage.ufoUserData[0])!.CurrentCD = 0;
+                game.TapWhenReady("UIMain/UFOChestList/BG_Btn");
+                game.WaitForWindow(Tags.UI_UFOChest_Asset_Popup);
+                game.Wait(1);
+            },
+            game => game.Tap("UI_UFOChest_Asset_Popup/Btn_Open"),
+            () => $"{Service<UFOChestService>().ufoUserData.Count} {Props} {Assets} {Wallet.GetDiamond()}"),
+        ["the contest's sign-up"] = new(
+            game =>
+            {
+                game.SkipAhead(cars: LineIds.Count, level: LineAchievements.Unlock10LineTarget_LV);
+                game.Wait(1);
+                Win.Manager.CloseAllPanel();
+                game.TapWhenReady("UIMain/RankButton");
+                game.TapWhenReady("UI_Activity_Name/Btn_Confirm");
+                game.WaitForWindow(Tags.UI_MakeGoldApply_Panel);
+                game.Wait(1);
+            },
+            game => game.Tap("UI_MakeGoldApply_Panel/Btn_Yes"),
+            () => $"{Service<MakeGoldService>().MakeGoldSave.isJoin} {MainRecord<PlayerSaveData>().isHavePlayerName}"),
+        ["an event's rank reward at home"] = new(
+            game =>
+            {
+                ComeHomeToTheEventsEnd(game);
+                game.WaitForWindow(Tags.UI_EventEnd_Panel);
+                game.Wait(1);
+            },
+            game => game.Tap("UI_EventEnd_Panel/Btn_Collect"),
+            EventPrizesHeld,
+            Frames: 300,
+            Start: AtTheSaucer),
+        ["an event's stage rewards at home"] = new(
+            game =>
+            {
+                ComeHomeToTheEventsEnd(game);
+                game.TapWhenReady("UI_EventEnd_Panel/Btn_Collect");
+                game.WaitForWindow(Tags.UI_EventStageReward_Panel);
+                game.Wait(1);
+            },
+            game => game.Tap("UI_EventStageReward_Panel/Btn_Collect"),
+            EventPrizesHeld,
+            Frames: 300,
+            Start: AtTheSaucer),
+        ["the fair's free tickets"] = new(
+            game =>
+            {
+                game.EnterEvent();
+                Open(game, Tags.UI_LotteryExchange_Panel);
+            },
+            _ => LotteryTickets.Choose(Table<ActivityAssetShopConfig>().configs.First(offer => offer.Type == LotteryTickets.FreeOffer)),
+            () => $"{In<PlayerSaveData>(WorldCount._World_2).CurrentEventLottery} {In<NetWorkCDSaveData>(WorldCount._World_2).dic[NetWorkCdConfig.AssetEventLottery].CurrentCD > 0}",
+            Start: AtTheFair),
+        ["goods bought at the market"] = new(
+            _ => OpenTheMarket(),
+            _ => Market.BuyGoods(Market.GetShowGoods()[0].ID, 2),
+            () => "",
+            Price: TradeHeld,
+            Frames: 30),
+        ["goods sold at the market"] = new(
+            _ =>
+            {
+                OpenTheMarket();
+                Market.BuyGoods(Market.GetShowGoods()[0].ID, 2);
+            },
+            _ => Market.SellGoods(Record<TradeSaveData>()._dic.Keys.First(), 2),
+            () => "",
+            Price: TradeHeld,
+            Frames: 30),
         ["a trophy's reward"] = new(
             _ => (Trophy.IsComplet, Trophy.IsActive) = (true, false),
             _ => Record<TrophyDataSystem>().TrouphyActive(Record<TrophyDataSystem>().trophyDatas.First().Key),
             () => $"{Trophy.IsActive} {Wallet.GetDiamond()} {Player.GoldTicket} {Player.BuildPointValue}"),
     };
+
+    private static int MailsClaimed => Record<MailSaveData>()._stateDict.Values.Count(mail => mail.IsAlreadyGetReward);
+
+    private static int TimeJumpsKept => Record<BoosterSaveData>().dic.Values.Sum();
+
+    private static BoosterItem MoneyJump => Table<BoosterItemConfig>().BoosterItemsList.First(row => row.RewardType == BoosterTypes.Money);
+
+    /// <summary>The money before the time jump's moment.</summary>
+    private static double jumpedFrom;
+
+    private static MarketService Market => Service<MarketService>();
+
+    /// <summary>The tokens, the holdings and the warehouse's places taken: both sides of a trade.</summary>
+    private static string TradeHeld() =>
+        $"{Player.TradeToken} {Player.ExtraCurrentStoreHouse} {string.Join(",", Record<TradeSaveData>()._dic.Values.Select(held => $"{held.GoodsId}:{held.HoldNum}"))}";
+
+    private static void OpenTheMarket()
+    {
+        Service<StationService>().ResetStage();
+        Service<StationService>().SetStationStage(StationStage.ReadyStop);
+        Wallet.AddOrSubTradeToken(1000, isAdd: true);
+        Market.GetShowGoods()[0].CurrentCount = 6;
+    }
+
+    /// <summary>Diamonds, tickets, build points and chests, given or queued, and whether the ended event still owes its prizes.</summary>
+    private static string EventPrizesHeld() =>
+        $"{Wallet.GetDiamond() + Player.owedRewards.Sum(owed => owed.diamonds)} {Player.GoldTicket} {MainRecord<PlayerSaveData>().BuildPointValue} "
+        + $"{ChestsWon} {Service<ActivityRankService>().HasActivityReward()}";
+
+    /// <summary>The saucer's event played a little and left, then ended while the player was at home.</summary>
+    private static void ComeHomeToTheEventsEnd(GameDriver game)
+    {
+        // Prizes of diamonds and tickets alone: a chest's contents are drawn anew when a start opens it.
+        DataManager.Inst.Substitute(new ActivityUFORankRewardConfig("""
+            {"config": [{"ID": 1, "StartPostion": 1, "EndPostion": -1, "Type": "crystal", "Count": 100}]}
+            """));
+        DataManager.Inst.Substitute(new ActivityUFOStageRewardConfig("""
+            {"config": [
+              {"ID": 1, "Type": "crystal", "Count": 7, "Condition": 1, "ConditionPow": 3},
+              {"ID": 2, "Type": "ticket", "Count": 3, "Condition": 1, "ConditionPow": 6}
+            ]}
+            """));
+        game.EnterEvent();
+        Wallet.AddOrSubMoney(1e13, isAdd: true);
+        game.LeaveEvent();
+        game.Away(4 * TimeSpan.SecondsPerDay);
+        game.CollectTimeAway();
+        game.TapWhenReady("UI_EventOver_Panel/Btn_Ok");
+    }
+
+    /// <summary>Catches the luggage of the first kind and stores it under the HUD's chest button.</summary>
+    private static void CatchTheLuggage(GameDriver game)
+    {
+        game.SkipAhead(cars: 3, level: 25);
+        game.Wait(1);
+        Flying.ForEach(flyer => flyer.DestroyUFO());
+        UFOController.Ins!.ActiveUFO(EUFOType.ufo1Chest);
+        game.WaitUntil(() => Flying is [{ ScreenPosition.X: > 400 and < 680 }], within: 30);
+        game.Tap(Flying[0].ScreenPosition);
+        game.Wait(2);
+        Win.Manager.CloseAllPanel();
+    }
 
     private static TrophyData Trophy => Record<TrophyDataSystem>().trophyDatas.First().Value;
 
@@ -392,6 +606,7 @@ public sealed class KilledMomentTests
             return moment.HeldAndPaid();
         });
         var (untouched, whole) = (kept[0], frames[^1].Held);
+        Assert.True(moment.Changes != (untouched == whole), $"{untouched} -> {whole}");
         var wrong = frames.Index()
             .Where(frame => kept[frame.Item.Disk] is var after && after != whole
                 && (frame.Item.Played ? after != paid : after != untouched || frame.Item.Granted != before))

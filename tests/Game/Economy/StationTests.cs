@@ -155,6 +155,36 @@ public sealed class StationTests : IDisposable
         Assert.True(held == built || (held == (0, 100) && shown != built), $"{shown} -> {held}");
     }
 
+    /// <summary>
+    /// A save while a build goes up, as the auto-save's or a minimising's, keeps it on disk with its price, and the building still rises
+    /// only at the build's end, once.
+    /// </summary>
+    [Fact]
+    public void A_save_during_a_build_keeps_it_and_leaves_its_rise_to_the_builds_end()
+    {
+        Player.BuildPointValue = 100;
+        Visit();
+        game.TapWhenReady($"{Main}/Btn_Build");
+        game.TapWhenReady($"{Build}/Button_Build");
+        var building = game.Component<SpriteView>("Item_Entrance/Building");
+        game.Frames(2);
+        PlayerDataManager.Inst.SaveAllUserData();
+        game.Frames(1);
+        Assert.False(building.Node.ActiveSelf);
+        Assert.True(game.Save.Count > 0);
+        var (saved, now) = (game.Save, game.Machine.Clock.UtcNow.UtcDateTime);
+
+        game.Wait(2);
+        Assert.True(building.Node.ActiveSelf);
+        Assert.Equal((1, 99, "Item_Entrance_1"), (Entrance.buildLv, Player.BuildPointValue, building.Sprite?.Key));
+        game.Crash();
+        Assert.Equal((1, 99), (Entrance.buildLv, Player.BuildPointValue));
+
+        game.Dispose();
+        using var killed = GameDriver.Start(new() { SkipTutorial = true, Save = saved, Now = now });
+        Assert.Equal((1, 99), (Entrance.buildLv, Player.BuildPointValue));
+    }
+
     /// <summary>Collected, left to the quit, or killed under its window: the praise is owed from the visit that reckons it.</summary>
     [Theory]
     [InlineData(true, false)]

@@ -61,7 +61,7 @@ public sealed class StationBuildService : BasicGameService
     public override void OnStart()
     {
         TrainMessenger.AddListener<int>(TrainCmd.STATION_PRAISEVALUE, AddStationBuildPraiseValue);
-        Subscriptions.On(PlayerDataManager.Inst.BeforeSave, () => Construction.Raise());
+        Subscriptions.On(PlayerDataManager.Inst.BeforeSave, Construction.RaiseForSave);
         Subscriptions.On(GameProcess.Current.Lifecycle.Quitting, () => StationBuildSaveData.StationBuildPraiseValue += TakeOfflinePraise());
     }
 

@@ -15,6 +15,9 @@ public sealed class StationConstruction(StationBuildService station)
     /// <summary>The building that has been paid for and not yet raised.</summary>
     private StationBuildItemType? underway;
 
+    /// <summary>The building that a save raised in the record while it was going up, which the scene shows at the build's end.</summary>
+    private StationBuildItemType? unseen;
+
     public ReactiveProperty<StationBuildType> Selected { get; } = new(StationBuildType.Item_Entrance);
 
     public int MaxLv => Rows.Count - 1;
@@ -37,7 +40,7 @@ public sealed class StationConstruction(StationBuildService station)
     {
         var item = station.GetStationBuildItemType(Selected.Value);
         item.isMaxLv = item.buildLv >= MaxLv;
-        if (item.isMaxLv || underway is not null)
+        if (item.isMaxLv || underway is not null || unseen is not null)
         {
             return false;
         }
@@ -66,23 +69,48 @@ public sealed class StationConstruction(StationBuildService station)
         }
     }
 
-    /// <summary>Raises the building that was paid for, if there is one: true when it did.</summary>
+    /// <summary>Raises the building that was paid for, or shows the one that a save has raised already: true when it did.</summary>
     public bool Raise()
     {
-        if (underway is not { } item)
+        if (underway is { } item)
+        {
+            underway = null;
+            Build(item);
+        }
+        else if (unseen is { } raised)
+        {
+            (unseen, item) = (null, raised);
+        }
+        else
         {
             return false;
         }
 
-        underway = null;
+        station.Scene?.ShowBuildings();
+        station.ReadNextLevelsAhead();
+        TrainMessenger.Broadcast(TrainCmd.STATION_CONSTRUCTIONCOMPLETED, true);
+        return true;
+    }
+
+    /// <summary>
+    /// Before a save, raises the building that was paid for in the record alone, so that the save never holds its price without it,
+    /// while the scene and the build window go on showing it rise until the build's own end.
+    /// </summary>
+    public void RaiseForSave()
+    {
+        if (underway is { } item)
+        {
+            (underway, unseen) = (null, item);
+            Build(item);
+        }
+    }
+
+    private void Build(StationBuildItemType item)
+    {
         var next = NextOf(item);
         (item.likeProductRate, item.likeProductTime) = (next.LikeProductRate, next.LikeProductTime);
         item.isDefault = true;
         item.isMaxLv = ++item.buildLv >= MaxLv;
         item.consumption = NextOf(item).Consumption;
-        station.Scene?.ShowBuildings();
-        station.ReadNextLevelsAhead();
-        TrainMessenger.Broadcast(TrainCmd.STATION_CONSTRUCTIONCOMPLETED, true);
-        return true;
     }
 }
