@@ -1,3 +1,4 @@
+using System.Globalization;
 using Cinderline.Playtest.Driving;
 using Cinderline.Playtest.Monkeys;
 
@@ -32,6 +33,29 @@ public sealed class EventWorldWelcomeTests
         game.Wait(1);
 
         Assert.Equal([MoneyIconStaticService.MONEY_UFO_ICON_NAME], MoneyIcons(game, Tags.UI_ReincarnationDescripts_Popup));
+    }
+
+    [Fact]
+    public void The_ranking_after_the_welcome_back_still_holds_the_opponents()
+    {
+        using var game = Stages.Start(Stage.Saucer, new());
+        game.FastForward(TimeSpan.SecondsPerHour);
+        var ranked = Service<ActivityRankService>().curRankDisPlayConfig.Count;
+        Assert.True(ranked > 1, $"{ranked} ranked before the absence");
+
+        game.Away(TimeSpan.SecondsPerHour);
+        game.WaitForWindow(Tags.UI_Offline_Popup);
+        game.TapWhenReady("UI_Offline_Popup/Btn_Collect");
+        game.TapWhenReady("UIMain/GameEventAwardBtn");
+        game.WaitForWindow(Tags.UI_EventRank_Panel);
+        game.Wait(1);
+
+        // Those who were in the list an hour ago are in it still, and the player's own row agrees with it.
+        var shown = Service<ActivityRankService>().curRankDisPlayConfig;
+        Assert.True(shown.Count >= ranked, $"{shown.Count} of {ranked} ranked after the welcome-back");
+        var self = MainRecord<ActivityUserData>().data.playerRank;
+        Assert.Equal(self, shown.FindIndex(row => row.IsPlayer) + 1);
+        Assert.True(game.Shows(self.ToString(CultureInfo.InvariantCulture)));
     }
 
     /// <summary>The pictures of money on show in a window, after checking that none of them is the home world's.</summary>

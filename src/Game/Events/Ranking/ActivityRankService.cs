@@ -13,6 +13,7 @@ public sealed class ActivityRankService : BasicGameService
     private readonly SerialDisposable minuteTick = new();
     private readonly EventPayout payout;
     private EventLeaderboard? board;
+    private WorldCount? boardWorld;
     private bool needOpenOverPanel;
     private bool needChangeMapedCheckReward;
 
@@ -133,8 +134,18 @@ public sealed class ActivityRankService : BasicGameService
     private List<RankStageRewardConfig> ReachedStages() =>
         curRankStageRewardConfig.FindAll(stage => Standing.activityPlayerLTE >= stage.Condition);
 
+    /// <summary>
+    /// Chooses the tables of an event's world. A board already ranked for that world is kept: a new one holds nobody until the next
+    /// minute's ranking, and a window that opened meanwhile would show the player alone at the top.
+    /// </summary>
     private void ChooseTables(WorldCount world)
     {
+        if (board is not null && boardWorld == world)
+        {
+            return;
+        }
+
+        boardWorld = world;
         if (world == WorldCount._World_1)
         {
             board = new(Table<ActivityUFORankAIConfig>().configs, Table<ActivityUFORankRewardConfig>().configs);
