@@ -13,6 +13,7 @@ public sealed class ActivityRankService : BasicGameService
     private readonly SerialDisposable minuteTick = new();
     private readonly EventPayout payout;
     private EventLeaderboard? board;
+    private (List<RankAIConfig>? Opponents, List<RankRewardConfig>? Bands) boardTables;
     private bool needOpenOverPanel;
     private bool needChangeMapedCheckReward;
 
@@ -133,18 +134,32 @@ public sealed class ActivityRankService : BasicGameService
     private List<RankStageRewardConfig> ReachedStages() =>
         curRankStageRewardConfig.FindAll(stage => Standing.activityPlayerLTE >= stage.Condition);
 
+    /// <summary>
+    /// Chooses the tables of an event's world. A board already ranked on those tables is kept: a new one holds nobody until the
+    /// next minute's ranking, and a window that opened meanwhile would show the player alone at the top.
+    /// </summary>
     private void ChooseTables(WorldCount world)
     {
-        if (world == WorldCount._World_1)
+        var (opponents, bands, stages) = world switch
         {
-            board = new(Table<ActivityUFORankAIConfig>().configs, Table<ActivityUFORankRewardConfig>().configs);
-            curRankStageRewardConfig = Table<ActivityUFOStageRewardConfig>().configs;
-        }
-        else if (world == WorldCount._World_2)
+            WorldCount._World_1 => (Table<ActivityUFORankAIConfig>().configs, Table<ActivityUFORankRewardConfig>().configs,
+                Table<ActivityUFOStageRewardConfig>().configs),
+            WorldCount._World_2 => (Table<ActivityAssetRankAIConfig>().configs, Table<ActivityAssetRankRewardConfig>().configs,
+                Table<ActivityAssetStageRewardConfig>().configs),
+            _ => (null, null, curRankStageRewardConfig),
+        };
+        if (opponents is null || bands is null)
         {
-            board = new(Table<ActivityAssetRankAIConfig>().configs, Table<ActivityAssetRankRewardConfig>().configs);
-            curRankStageRewardConfig = Table<ActivityAssetStageRewardConfig>().configs;
+            return;
         }
+
+        if (board is null || !ReferenceEquals(opponents, boardTables.Opponents) || !ReferenceEquals(bands, boardTables.Bands))
+        {
+            board = new(opponents, bands);
+            boardTables = (opponents, bands);
+        }
+
+        curRankStageRewardConfig = stages;
     }
 
     private void Join()
