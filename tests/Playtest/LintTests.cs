@@ -120,6 +120,18 @@ public class LintTests
     }
 
     [Theory]
+    [InlineData("\"AdsGetDiamond\": 60, \"DiscountText\": \"+20%\"", "\"AdsGetDiamond\": 70, \"DiscountText\": \"+20%\"", "bundle 2's badge says \"+20%\", where 70 diamonds for 5 adverts make +40%")]
+    [InlineData("\"AdsWatchNum\": 1, \"AdsGetDiamond\": 10,", "\"AdsWatchNum\": 1, \"AdsGetDiamond\": 12,", "bundle 1's badge says \"+17%\", where 35 diamonds for 3 adverts make -3%")]
+    public void FindsADiamondBadgeThatNoLongerSaysWhatItsAdvertsBring(string shipped, string changed, string finding)
+    {
+        var bundles = File.ReadAllText(Path.Combine(GameContent.Folder, "tables", "shop", "DiamondShopData.json"));
+        Assert.Contains(shipped, bundles, StringComparison.Ordinal);
+        using var lint = new LintContext(GameContent.With(AssetFile.InMemory("tables/shop/DiamondShopData.json", bundles.Replace(shipped, changed, StringComparison.Ordinal))));
+
+        Assert.Contains(new ShopRule().Check(lint), found => found.EndsWith(finding, StringComparison.Ordinal));
+    }
+
+    [Theory]
     [InlineData("""Tr("here") + TrFormat("here", 1) + Tr("built_" + id) + Icon($"car_{id}")""", 0)]
     [InlineData("""Tr("gone") + Tr("here", LanguageConfigTypeEnum.Guide) + TrFormat(LanguageConfigTypeEnum.Others, "here", 1)""", 3)]
     [InlineData("""Icon("gone"); PlaySound("gone"); Load(GetCusAdressEnum.Entries.Gone)""", 3)]
