@@ -120,6 +120,16 @@ public class LintTests
     }
 
     [Fact]
+    public void FindsAWelcomePresentThatNoLongerBuysTheTimeJumpThatItIsFor()
+    {
+        var boosters = File.ReadAllText(Path.Combine(GameContent.Folder, "tables", "growth", "BoosterItemData.json"))
+            .Replace("\"RewardNum\": 1440, \"DiamondCost\": 100}", "\"RewardNum\": 1440, \"DiamondCost\": 150}", StringComparison.Ordinal);
+        using var lint = new LintContext(GameContent.With(AssetFile.InMemory("tables/growth/BoosterItemData.json", boosters)));
+
+        Assert.Equal("BoosterItemData: the cheapest time jump costs 150 diamonds, more than the 100 of the welcome present that is said to buy it", Assert.Single(new ChestAndBoosterRule().Check(lint)));
+    }
+
+    [Fact]
     public void FindsAnEventWhoseWarmUpIsNotTheOneThatTheCalendarSets()
     {
         var calendar = File.ReadAllText(Path.Combine(GameContent.Folder, "tables", "events", "GameEventConfig.json"));
