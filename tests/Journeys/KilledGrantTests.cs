@@ -18,7 +18,7 @@ public sealed class KilledGrantTests : IDisposable
 
     private static readonly Dictionary<string, Moment> Moments = new()
     {
-        ["the triple profit's advert"] = new(WatchForTripleProfit, () => $"{UI_3xprofit_Popup_Logic.Stock >= 7000} {Player.Watchx3ADSCount}"),
+        ["the triple profit's advert"] = new(WatchForTripleProfit, () => $"{UI_3xprofit_Popup_Logic.Stock > UI_3xprofit_Popup_Logic.SecondsPerAdvert / 2} {Player.Watchx3ADSCount}"),
         ["a mail's attachment"] = new(TakeTheFirstMail, () => $"{Wallet.GetDiamond()} {Player.GoldTicket}"),
         ["the check-in"] = new(CheckIn, () => $"{Player.daySign} {Player.daySignLast} {Wallet.GetDiamond()}"),
         ["a consultant hired"] = new(HireAConsultant, () => $"{Player.GoldTicket} {string.Join(",", Record<PlayerBuyUpgradeData>().CounselorCurrentLevelList)}", Paid: true, Arrange: OpenTheConsultants),

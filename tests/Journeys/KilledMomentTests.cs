@@ -213,12 +213,12 @@ public sealed class KilledMomentTests
                 game.PrepareRebirth(from: 1, to: 2);
                 Wallet.AddOrSubDiamond(DiamondOrders.RebirthSkipPrice, isAdd: true);
                 game.TapWhenReady("Btn_Reset");
-                Player.CurrentRebirthTimeCD = 7200;
+                Player.CurrentRebirthTimeCD = RebirthStaging.CooldownSeconds;
                 game.TapWhenReady("Floor/Button");
                 game.TapWhenReady("Buy_Ads");
                 game.WatchAdvert();
                 game.TapWhenReady("UI_RefoemPanel/Close");
-                Player.CurrentRebirthTimeCD = 7200;
+                Player.CurrentRebirthTimeCD = RebirthStaging.CooldownSeconds;
                 game.TapWhenReady("Floor/Button");
                 game.TapWhenReady("Buy_Diamonds");
                 game.Wait(1);

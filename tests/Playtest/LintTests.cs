@@ -119,6 +119,50 @@ public class LintTests
         Assert.Equal("DiscountPack: 10001 calls booster 2 \"2-hour jump\", which the booster table makes a 2.5-hour jump: rewrite reward_jump_2h in every language", finding);
     }
 
+    [Fact]
+    public void FindsAWelcomePresentThatNoLongerBuysTheTimeJumpThatItIsFor()
+    {
+        var boosters = File.ReadAllText(Path.Combine(GameContent.Folder, "tables", "growth", "BoosterItemData.json"))
+            .Replace("\"RewardNum\": 1440, \"DiamondCost\": 100}", "\"RewardNum\": 1440, \"DiamondCost\": 150}", StringComparison.Ordinal);
+        using var lint = new LintContext(GameContent.With(AssetFile.InMemory("tables/growth/BoosterItemData.json", boosters)));
+
+        Assert.Equal("BoosterItemData: the cheapest time jump costs 150 diamonds, more than the 100 of the welcome present that is said to buy it", Assert.Single(new ChestAndBoosterRule().Check(lint)));
+    }
+
+    [Fact]
+    public void FindsAnEventWhoseWarmUpIsNotTheOneThatTheCalendarSets()
+    {
+        var calendar = File.ReadAllText(Path.Combine(GameContent.Folder, "tables", "events", "GameEventConfig.json"));
+        var index = calendar.LastIndexOf("\"AnnounceDuration\": 86400", StringComparison.Ordinal);
+        using var lint = new LintContext(GameContent.With(AssetFile.InMemory("tables/events/GameEventConfig.json", calendar[..index] + "\"AnnounceDuration\": 43200" + calendar[(index + "\"AnnounceDuration\": 86400".Length)..])));
+
+        Assert.Equal("GameEventConfig: event 2's AnnounceDuration must say the 86400 seconds of warm-up that the calendar sets (GameEvent.WarmUpSeconds)", Assert.Single(new EventRule().Check(lint)));
+    }
+
+    [Theory]
+    [InlineData("UFOSlotData", "\"ufoCrystalBonus\": 5,", "\"ufoCrystalBonus\": 7,")]
+    [InlineData("UFOSlotData_ActivityUFO", "\"ShareChestCrystalBonus\": 5,", "\"ShareChestCrystalBonus\": 8,")]
+    public void FindsAFlyerTableWhoseShareDiamondsAreNotThoseThatASharePays(string table, string shipped, string changed)
+    {
+        var rows = File.ReadAllText(Path.Combine(GameContent.Folder, "tables", "minigames", $"{table}.json"));
+        Assert.Contains(shipped, rows, StringComparison.Ordinal);
+        using var lint = new LintContext(GameContent.With(AssetFile.InMemory($"tables/minigames/{table}.json", rows.Replace(shipped, changed, StringComparison.Ordinal))));
+
+        Assert.Equal($"{table}: ufoCrystalBonus and ShareChestCrystalBonus must say the 5 diamonds that a share pays (UI_UFOShare_Popup_Logic.Diamonds)", Assert.Single(new FlyerRule().Check(lint)));
+    }
+
+    [Theory]
+    [InlineData("\"AdsGetDiamond\": 60, \"DiscountText\": \"+20%\"", "\"AdsGetDiamond\": 70, \"DiscountText\": \"+20%\"", "bundle 2's badge says \"+20%\", where 70 diamonds for 5 adverts make +40%")]
+    [InlineData("\"AdsWatchNum\": 1, \"AdsGetDiamond\": 10,", "\"AdsWatchNum\": 1, \"AdsGetDiamond\": 12,", "bundle 1's badge says \"+17%\", where 35 diamonds for 3 adverts make -3%")]
+    public void FindsADiamondBadgeThatNoLongerSaysWhatItsAdvertsBring(string shipped, string changed, string finding)
+    {
+        var bundles = File.ReadAllText(Path.Combine(GameContent.Folder, "tables", "shop", "DiamondShopData.json"));
+        Assert.Contains(shipped, bundles, StringComparison.Ordinal);
+        using var lint = new LintContext(GameContent.With(AssetFile.InMemory("tables/shop/DiamondShopData.json", bundles.Replace(shipped, changed, StringComparison.Ordinal))));
+
+        Assert.Contains(new ShopRule().Check(lint), found => found.EndsWith(finding, StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("""Tr("here") + TrFormat("here", 1) + Tr("built_" + id) + Icon($"car_{id}")""", 0)]
     [InlineData("""Tr("gone") + Tr("here", LanguageConfigTypeEnum.Guide) + TrFormat(LanguageConfigTypeEnum.Others, "here", 1)""", 3)]

@@ -26,9 +26,9 @@ public sealed class BuffLedgerTests : IDisposable
     [Fact]
     public void TripleProfitIsExtendedUpToItsMostAndNeverStacks()
     {
-        Buffs.Addx3Buff(7200);
-        Buffs.Addx3Buff(7200);
-        Assert.Equal(14400, Buffs.GetBuffMulData(LineIds.Last, MultiplierKeys.ADSBuffProfit)!.Duration);
+        Buffs.Addx3Buff(UI_3xprofit_Popup_Logic.SecondsPerAdvert);
+        Buffs.Addx3Buff(UI_3xprofit_Popup_Logic.SecondsPerAdvert);
+        Assert.Equal(2 * UI_3xprofit_Popup_Logic.SecondsPerAdvert, Buffs.GetBuffMulData(LineIds.Last, MultiplierKeys.ADSBuffProfit)!.Duration);
         Buffs.Addx3Buff(BuffLedger.MaxTripleProfitSeconds);
         Assert.Equal(BuffLedger.MaxTripleProfitSeconds, Record<BasicBuffSaveData>().TripleProfitSeconds);
         Assert.All(Factors(MultiplierKeys.ADSBuffProfit), factor => Assert.Equal(BuffsDataService.TripleProfitFactor, factor));

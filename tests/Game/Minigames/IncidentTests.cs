@@ -102,7 +102,12 @@ public sealed class IncidentTests : IDisposable
         game.Dig(misses: DigGame.FreeDigs, finds: 0);
         game.TapWhenReady("Btn_Ads");
         game.WatchAdvert();
-        game.Dig(misses: DigGame.ExtraDigs - 2, finds: 2);
+
+        // Every cell left empty and then pieces, so that the digs run out with a piece still buried.
+        var empty = Enumerable.Range(1, DigGame.Cells).Count(cell => game.CurrentDig().CanDig(cell) && game.CurrentDig().GetRewardID(cell) is null);
+        var misses = Math.Min(empty, DigGame.ExtraDigs);
+        game.Dig(misses, finds: DigGame.ExtraDigs - misses);
+        Assert.NotEmpty(game.CurrentDig().Buried);
         game.TapWhenReady("Btn_End");
         game.Wait(1);
 

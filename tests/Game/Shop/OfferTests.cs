@@ -152,6 +152,27 @@ public sealed class OfferTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_gift_and_a_pack_show_the_cut_that_their_two_prices_make()
+    {
+        var gift = Table<GiftConfig>().Data["Common"];
+        (gift.Price, gift.Original_Price) = (3.99f, 5.99f);
+        Win.Open<UI_ExemptAds_Panel_Logic>(Tags.UI_ExemptAds_Panel, window => window.GiftStr = gift.Type);
+        game.WaitForWindow(Tags.UI_ExemptAds_Panel);
+        Assert.Equal("−33%", game.Text("UI_ExemptAds_Panel/Discount_Text"));
+        game.Tap("UI_ExemptAds_Panel/Btn_Close");
+        game.Wait(1);
+
+        BuyTheFifthCar();
+        var pack = Table<DiscountPackConfig>().Data[10001];
+        (pack.PackCost, pack.FakePrice) = (1.99f, 7.99f);
+        game.TapWhenReady("UI_Gift_Panel/Btn_Close");
+        game.Wait(1);
+        game.Tap(game.Buttons(Tags.UIMain).Single(button => button.Node.Get<UI_GiftItem_Mono>() is not null).Point);
+        game.WaitForWindow(Tags.UI_Gift_Panel);
+        Assert.Equal("−75%", game.Text("UI_Gift_Panel/Discount_Text"));
+    }
+
     private void BuyTheFifthCar()
     {
         game.SkipAhead(cars: 4, money: 1e30);

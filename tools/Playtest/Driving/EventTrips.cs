@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using Cinderline.Platform;
+
 namespace Cinderline.Playtest.Driving;
 
 /// <summary>Takes a player whose event button is showing into the current event's world and home again, by tapping.</summary>
@@ -19,8 +22,18 @@ public static class EventTrips
 
     private static readonly Lazy<AssetCatalog> OnTheCalendar = new(() => GameContent.With(CalendarTable));
 
+    private static readonly ConditionalWeakTable<AssetCatalog, AssetCatalog> OnTheCalendarOf = [];
+
     /// <summary>The shipped content with <see cref="CalendarTable"/> in place of the shipped calendar.</summary>
     public static AssetCatalog Calendar => OnTheCalendar.Value;
+
+    /// <summary>
+    /// Some content, the shipped one when none is given, with <see cref="CalendarTable"/> in place of its own calendar: so that
+    /// <see cref="SaucerMorning"/> finds the saucer begun whatever figures the content's calendar holds.
+    /// </summary>
+    public static AssetCatalog CalendarFor(AssetCatalog? content) => content is null
+        ? Calendar
+        : OnTheCalendarOf.GetValue(content, own => new(own.Files.Append(CalendarTable), GameAccess.Assembly, typeof(PlatformServices).Assembly));
 
     /// <summary>Goes through the lobby, and stops at whatever greets the player on arrival.</summary>
     public static void TravelToEvent(this GameDriver game) => game.TravelToEvent(readingSeconds: 0);

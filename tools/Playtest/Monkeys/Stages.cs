@@ -24,7 +24,7 @@ public static class Stages
             },
 
             // The events' dates are those of the calendar that they are written for.
-            Content = stage is Stage.Saucer or Stage.Fair ? options.Content ?? EventTrips.Calendar : options.Content,
+            Content = stage is Stage.Saucer or Stage.Fair ? EventTrips.CalendarFor(options.Content) : options.Content,
         });
         Arrange(game, stage);
         return game;

@@ -5,6 +5,9 @@ public sealed class ScriptRunner(GameDriver game, TextWriter output)
 {
     private const string Expectations = "window, text, shown, hidden, home, balances, labels or save";
 
+    /// <summary>The seconds of the last <c>away</c> or <c>restart</c>, which the figure <c>{away}</c> pays.</summary>
+    private double lastAbsence;
+
     /// <summary>Runs a script file, or standard input for "-", on a game that starts at a stage, and then quits the game.</summary>
     public static void Play(string file, Stage stage, GameOptions options)
     {
@@ -55,8 +58,8 @@ public sealed class ScriptRunner(GameDriver game, TextWriter output)
         "type" => () => game.Type(line.Text()),
         "earn" => () => Earn(line),
         "advert" => game.WatchAdvert,
-        "away" => () => game.Away(line.Seconds()),
-        "restart" => () => game.Restart(line.Seconds()),
+        "away" => () => game.Away(lastAbsence = line.Seconds()),
+        "restart" => () => game.Restart(lastAbsence = line.Seconds()),
         "crash" => () => game.Crash(line.Seconds()),
         "idle" => () => game.FastForward(line.Seconds()),
         "clock" => () => game.Machine.Clock.UtcNow += TimeSpan.FromSeconds(line.Number("a number of seconds")),
@@ -124,7 +127,7 @@ public sealed class ScriptRunner(GameDriver game, TextWriter output)
     private string? Complaint(ScriptLine line) => line.Word(Expectations) switch
     {
         "window" => game.Windows().Contains(line.Word("a window's tag")) ? null : $"Open are: {string.Join(", ", game.Windows())}.",
-        "text" => game.Shows(line.Text()) ? null : "No label on show contains that.",
+        "text" => game.Shows(ShownFigures.Fill(line.Text(), lastAbsence)) ? null : "No label on show contains that.",
         "shown" => game.IsOnShow(line.Word("a path")) ? null : "That is not on show.",
         "hidden" => game.IsOnShow(line.Word("a path")) ? "That is on show." : null,
         "home" => game.IsAtHome() ? null : $"The HUD is out of reach. Open are: {string.Join(", ", game.Windows())}.",

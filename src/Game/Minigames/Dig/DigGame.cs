@@ -1,6 +1,6 @@
 namespace Cinderline.Minigames.Dig;
 
-/// <summary>The rules of one dig: four pieces under numbered cells, six digs, and four more on offer once.</summary>
+/// <summary>The rules of one dig: pieces under numbered cells, <see cref="FreeDigs"/> digs, and <see cref="ExtraDigs"/> more on offer once.</summary>
 /// <param name="curSortID">The cell of each piece.</param>
 public sealed class DigGame(IReadOnlyList<int> curSortID)
 {

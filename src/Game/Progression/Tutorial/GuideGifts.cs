@@ -8,7 +8,9 @@ public static class GuideGifts
 
     /// <summary>The gold tickets of the first present, which pay for the first consultant.</summary>
     public const int Tickets = 50;
-    internal const int Diamonds = 100;
+
+    /// <summary>The diamonds of the present at the first visit to the shop, which its notice says are for a first time jump.</summary>
+    public const int Diamonds = 100;
 
     internal static void GiveTickets()
     {

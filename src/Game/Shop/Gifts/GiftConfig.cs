@@ -30,6 +30,7 @@ public sealed class GiftConfigInfo
     public string Rewards = "";
     public GiftPayType Original_Price_Unit;
     public float Original_Price;
+    /// <summary>Carried: the offer's window works its cut out of the two prices.</summary>
     public string Total_Price = "";
     public string EntranceIcon = "";
     public string PublicityImg = "";

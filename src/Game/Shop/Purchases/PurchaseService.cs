@@ -184,7 +184,10 @@ public sealed class PurchaseService : BasicGameService
 
     public void BuyOfflineTime(Callback? callback) => store.SellOfflineTime(callback);
 
-    /// <summary>Sells four hours of offline earnings, or <paramref name="forAdverts"/> gives one hour for a watched advert.</summary>
+    /// <summary>
+    /// Sells the night shift's hours of offline earnings, or <paramref name="forAdverts"/> gives <see cref="OfflineHoursForAdvert"/>
+    /// for a watched advert.
+    /// </summary>
     public void BuyOfflineTime(Callback? callback, bool forAdverts)
     {
         if (!forAdverts)

@@ -17,6 +17,9 @@ internal sealed class StoreSales(PurchaseService shop)
         return TrFormat("GemShop_price", price.ToString(price == decimal.Truncate(price) ? "0" : "0.00", MathfDouble.Punctuation));
     }
 
+    /// <summary>What an offer takes off its full price, in whole percent: "−50%".</summary>
+    public static string CutText(float price, float fullPrice) => $"−{100 - 100 * price / fullPrice:F0}%";
+
     private const int BuildPointsWithBanner = 3;
 
     private static StoreGoods OfflineTime => new("offline_time", Tr("shop_addtime4"), "shop_night_clock");

@@ -61,8 +61,9 @@ public class OrderScene : GalleryScene
         var orders = game.StartOrders();
         orders.Chests.AddScore(130);
 
-        // Orders from different regions, as a player mostly meets them: the first one ready to hand in, the second begun.
-        foreach (var (slot, position) in ShownQuests.Index())
+        // Orders from different regions, as a player mostly meets them: the first one ready to hand in, the second begun. A round
+        // of other than four orders keeps what it drew for the rest.
+        foreach (var (slot, position) in ShownQuests.Take(orders.Orders.Count).Index())
         {
             orders.SetItemTask(slot, new() { itemID = slot, taskID = position, taskType = OrderService.GetOrderQuest(position).CollectItem });
         }

@@ -5,7 +5,7 @@ public class EventLobbyScene : GalleryScene
     public override string? Tag => Tags.UI_ActivityPanel;
 
     protected override GameOptions Adjust(GameOptions options) =>
-        options with { Now = EventTrips.SaucerMorning, Content = options.Content ?? EventTrips.Calendar };
+        options with { Now = EventTrips.SaucerMorning, Content = EventTrips.CalendarFor(options.Content) };
 
     protected override void Arrange(GameDriver game) => game.TapWhenReady("UIMain/ActivityButton");
 }
@@ -80,7 +80,7 @@ public sealed class EventLeaveScene : EventWorldScene
 public class FairWorldScene : EventWorldScene
 {
     protected override GameOptions Adjust(GameOptions options) =>
-        options with { Now = EventTrips.SaucerMorning.AddDays(4), Content = options.Content ?? EventTrips.Calendar };
+        options with { Now = EventTrips.SaucerMorning.AddDays(4), Content = EventTrips.CalendarFor(options.Content) };
 }
 
 public class EventRankingScene : EventWorldScene

@@ -64,6 +64,13 @@ public sealed class ChestAndBoosterRule : ILintRule
             yield return $"the one advert booster must have id {JumpMinutes.Length}";
         }
 
+        // The shop's welcome present is "for your first time jump" (shop_welcomeDiamonds), so it must buy the cheapest.
+        if (jumps.Where(row => row is { RewardType: BoosterTypes.Money, DiamondCost: > 0 }).Select(row => row.DiamondCost).DefaultIfEmpty().Min() is var cheapest
+            && cheapest > GuideGifts.Diamonds)
+        {
+            yield return $"the cheapest time jump costs {cheapest} diamonds, more than the {GuideGifts.Diamonds} of the welcome present that is said to buy it";
+        }
+
         if (!table.MultipleItemsList.Select(row => row.RewardNum).SequenceEqual(MultipleCell.PicturedMultiples))
         {
             yield return $"the multiples must be those that have pictures, {string.Join(", ", MultipleCell.PicturedMultiples)}";

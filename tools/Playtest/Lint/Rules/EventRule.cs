@@ -12,6 +12,9 @@ public sealed class EventRule : ILintRule
         [
             .. lint.MissingAssets<Sprite>("GameEventConfig", events.SelectMany(row => new[] { row.Loading, row.Pic, row.EntrancePic, row.RebirthImg })),
             .. lint.MissingTexts("GameEventConfig", events.SelectMany(row => new[] { row.EventName, $"event{row.EventId}_desc" })),
+            .. events.Where(row => row.AnnounceDuration != GameEvent.WarmUpSeconds)
+                .Select(row => $"GameEventConfig: event {row.EventId}'s AnnounceDuration must say the {GameEvent.WarmUpSeconds} seconds of warm-up "
+                    + $"that the calendar sets ({nameof(GameEvent)}.{nameof(GameEvent.WarmUpSeconds)})"),
             .. Ranking(lint, "ActivityUFO", RankedMinutes(events)),
             .. Ranking(lint, "ActivityAsset", RankedMinutes(events)),
             .. Contest(lint),

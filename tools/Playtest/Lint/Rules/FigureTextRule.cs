@@ -71,6 +71,7 @@ public sealed class FigureTextRule : ILintRule
         ("menu_locked_rebirth", nameof(LineAchievements.CarsToOpenRebirth), LineAchievements.CarsToOpenRebirth, 7),
         ("quest_train_goal", nameof(LineIds.Count), LineIds.Count, 10),
         ("line_10_text_1", nameof(LineIds.Count), LineIds.Count, 10),
+        ("LoadingText_10", nameof(MapUnlockData.RegionCount), MapUnlockData.RegionCount, 18),
         ("station_intro", nameof(StationConstruction.BuildingCount), StationConstruction.BuildingCount, 6),
         ("station_help_points", nameof(StationConstruction.BuildingCount), StationConstruction.BuildingCount, 6),
     ];

@@ -6,6 +6,8 @@ public sealed class FlyerRule : ILintRule
     /// <summary>The airship's window says this multiple in words ("Five times over"); its event ribbon writes the table's own.</summary>
     private const float AdvertMultiple = 5;
 
+    private const int SharedDiamonds = UI_UFOShare_Popup_Logic.Diamonds;
+
     public IEnumerable<string> Check(LintContext lint)
     {
         var steps = Json.Read<LintContext.Table<object>>(lint.Content.Get<TextAsset>("AssetUpgrade").Text).config.Count;
@@ -18,6 +20,12 @@ public sealed class FlyerRule : ILintRule
                 || row.ufoInterval <= mostSaved)
             {
                 yield return $"{table} needs a row with ufoVideoBouns {AdvertMultiple} and a ufoInterval above {mostSaved}";
+            }
+            else if (row.ufoCrystalBonus != SharedDiamonds || row.ShareChestCrystalBonus != SharedDiamonds)
+            {
+                // A share pays the code's diamonds; the two columns that name them are not read, so they must say the same.
+                yield return $"{table}: ufoCrystalBonus and ShareChestCrystalBonus must say the {SharedDiamonds} diamonds that a share pays "
+                    + $"({nameof(UI_UFOShare_Popup_Logic)}.{nameof(UI_UFOShare_Popup_Logic.Diamonds)})";
             }
         }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cinderline.Playtest.Lint.Rules;
 
 /// <summary>The shop's goods fit their windows, and every reward has its picture and its name.</summary>
@@ -17,7 +19,32 @@ public sealed class ShopRule : ILintRule
         var bundles = lint.Rows<DiamondItem>("DiamondShopData");
         var ids = bundles.Select(row => row.Id);
         return Unless(ids.SequenceEqual(Enumerable.Range(0, DiamondCells)), "DiamondShopData needs the ids 0 to 5 in order")
-            .Concat(lint.MissingAssets<Sprite>("DiamondShopData", bundles.Select(row => row.Picture)));
+            .Concat(lint.MissingAssets<Sprite>("DiamondShopData", bundles.Select(row => row.Picture)))
+            .Concat(AdvertBadges(bundles));
+    }
+
+    /// <summary>
+    /// A bundle sold for adverts wears its badge as the table writes it ("+20%"), which must say how many more diamonds an advert
+    /// brings than the first bundle's, in whole percent.
+    /// </summary>
+    private static IEnumerable<string> AdvertBadges(List<DiamondItem> bundles)
+    {
+        if (bundles is not [var first, ..] || first.AdsWatchNum <= 0 || first.AdsGetDiamond <= 0)
+        {
+            return bundles.Count == 0 ? [] : ["DiamondShopData: the first bundle needs adverts and diamonds for them"];
+        }
+
+        var perAdvert = (double)first.AdsGetDiamond / first.AdsWatchNum;
+        return
+        [
+            .. from bundle in bundles.Skip(1)
+               where bundle.DiscountText != Shop_Crystal_Item_Mono.NoBadge && bundle.AdsWatchNum > 0
+               let says = Math.Round(100 * (bundle.AdsGetDiamond / perAdvert / bundle.AdsWatchNum - 1), MidpointRounding.AwayFromZero)
+                   .ToString("+0;-0;+0", CultureInfo.InvariantCulture) + "%"
+               where bundle.DiscountText != says
+               select $"DiamondShopData: bundle {bundle.Id}'s badge says \"{bundle.DiscountText}\", where {bundle.AdsGetDiamond} diamonds for "
+                   + $"{bundle.AdsWatchNum} adverts make {says}",
+        ];
     }
 
     private static IEnumerable<string> Banners(LintContext lint)

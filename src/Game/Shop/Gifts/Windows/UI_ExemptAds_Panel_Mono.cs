@@ -19,7 +19,7 @@ public sealed class UI_ExemptAds_Panel_Mono : UI_ExemptAds_Panel_wire
             GiftItem.Fill(giftitem_Gift_Item, gift.RewardList, gift.RewardList.ConvertAll(GiftItem.KindNameKeyOf));
             text_Buy_Text.Text = StoreSales.PriceText(gift.Price);
             text_Buy_Text1.Text = StoreSales.PriceText(gift.Original_Price);
-            text_Discount_Text.Text = gift.Total_Price;
+            text_Discount_Text.Text = StoreSales.CutText(gift.Price, gift.Original_Price);
         }
     }
 }

@@ -60,7 +60,7 @@ public sealed class UI_Gift_Panel_Mono : UI_Gift_Panel_wire
         text_Buy_Text.Text = StoreSales.PriceText(pack.PackCost);
         text_Buy_Text1.Text = StoreSales.PriceText(pack.FakePrice);
         text_Buy_CNText.Text = DiamondPrice.Text(pack.DiamondPrice);
-        text_Discount_Text.Text = $"−{100 - 100 * pack.PackCost / pack.FakePrice:F0}%";
+        text_Discount_Text.Text = StoreSales.CutText(pack.PackCost, pack.FakePrice);
     }
 
     private void ShowTimeLeft(PayGiftData offer)

@@ -11,7 +11,7 @@ public sealed class Shop_Crystal_Item_Mono : Shop_Crystal_Item_wire
     private bool forAdverts;
 
     /// <summary>The text of a badge that the row leaves off.</summary>
-    private const string NoBadge = "null";
+    public const string NoBadge = "null";
 
     public void ShowInfo(DiamondItem config, bool isInShopPanel) => ShowInfo(config, isInShopPanel, Service<PurchaseService>().IsBuild());
 
