@@ -95,6 +95,33 @@ public static class TimeHelper
     }
 
     /// <summary>
+    /// How long something lasts, as a sentence says it: its parts that are not 0, in words that agree with their figures, "10
+    /// minutes", "1 hour 30 minutes", "10 minutos". A countdown pads its parts so that it keeps its width ("9m 59s"); a length
+    /// that does not tick down has no "00s" to keep.
+    /// </summary>
+    public static string SpanText(long seconds)
+    {
+        var whole = Math.Max(0, seconds);
+        (long Value, string Unit)[] parts =
+            [(whole / TimeSpan.SecondsPerHour, "span_hour"), (MinutesOf(whole), "span_minute"), (whole % 60, "span_second")];
+        var text = "";
+        foreach (var (value, unit) in parts)
+        {
+            if (value > 0)
+            {
+                var part = TrCount(unit, value);
+                text = text == "" ? part : TrFormat("span_join", text, part);
+            }
+        }
+
+        return text == "" ? TrCount("span_second", 0) : text;
+    }
+
+    /// <summary>A moment of the local calendar: its day as <see cref="DateText"/> writes it and its time on the 24-hour clock.</summary>
+    public static string MomentText(DateTime moment) =>
+        TrFormat("date_moment", DateText(moment), moment.ToString("HH:mm", CultureInfo.InvariantCulture));
+
+    /// <summary>
     /// The parts of a duration with the units of the player's language, from the first larger part that is not 0 down to the
     /// last part, which always shows; every part after the first has two digits, so that a countdown keeps its width.
     /// </summary>
