@@ -27,7 +27,6 @@ public class LintTests
     [InlineData(Texts, """{"config":[{"ID":"a","EN":"One, two...","CN":"a","PT":"a","KO":"a"}]}""", "in EN writes an ellipsis as three dots")]
     [InlineData(Texts, """{"config":[{"ID":"a","EN":"One moment…","CN":"请稍候…","PT":"a","KO":"a"}]}""", "in CN writes a single … where Chinese writes ……")]
     [InlineData(Texts, """{"config":[{"ID":"a","EN":"Tap it","CN":"a","PT":"Basta clicar","KO":"a"}]}""", "in PT writes \"clicar\" where every other window writes \"toque\"")]
-    [InlineData(Texts, """{"config":[{"ID":"a","EN":"{0} points","CN":"积分X{0}","PT":"a","KO":"a"}]}""", "in CN writes a multiple with X in place of x")]
     [InlineData(Texts, """{"config":[{"ID":"a","EN":"Hire","CN":"a","PT":"a","KO":"컨설턴트 고용"}]}""", "in KO writes \"컨설턴트 고용\" where every other window writes \"초빙\"")]
     public void FindsFaultyContent(string file, string text, string finding)
     {
@@ -43,7 +42,6 @@ public class LintTests
     /// <summary>Sound texts that hold a forbidden word or mark only as part of another word, or in the form a rule allows.</summary>
     [Theory]
     [InlineData("EN", "The rails go clickety-clack.")]
-    [InlineData("EN", "X marks the spot, 3X over.")]
     [InlineData("PT", "Sem clichê, por favor.")]
     [InlineData("KO", "역이 활기차게 붐벼요.")]
     [InlineData("CN", "火车头拉着三节车厢。")]

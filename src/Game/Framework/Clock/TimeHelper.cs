@@ -82,7 +82,10 @@ public static class TimeHelper
     /// A calendar day as the player's language writes it, with the month in words wherever day and month could be taken the
     /// other way round: "7 Jan 2027", "7 de jan. de 2027", "2027年1月7日".
     /// </summary>
-    public static string DateText(DateTime date)
+    public static string DateText(DateTime date) => date.ToString(Tr("trophy_date"), CalendarFormat());
+
+    /// <summary>The invariant calendar with the month names of the player's language.</summary>
+    private static DateTimeFormatInfo CalendarFormat()
     {
         var format = (DateTimeFormatInfo)CultureInfo.InvariantCulture.DateTimeFormat.Clone();
         var months = Tr("date_months").Split(',');
@@ -91,7 +94,7 @@ public static class TimeHelper
             format.AbbreviatedMonthNames = format.AbbreviatedMonthGenitiveNames = [.. months, ""];
         }
 
-        return date.ToString(Tr("trophy_date"), format);
+        return format;
     }
 
     /// <summary>
@@ -117,9 +120,11 @@ public static class TimeHelper
         return text == "" ? TrCount("span_second", 0) : text;
     }
 
-    /// <summary>A moment of the local calendar: its day as <see cref="DateText"/> writes it and its time on the 24-hour clock.</summary>
-    public static string MomentText(DateTime moment) =>
-        TrFormat("date_moment", DateText(moment), moment.ToString("HH:mm", CultureInfo.InvariantCulture));
+    /// <summary>
+    /// A moment of the local calendar as the player's language writes a day and its time, with the month in words where day and
+    /// month could be taken the other way round: "7 Jan 2027 at 14:05", "2027/01/07 14:05:59".
+    /// </summary>
+    public static string MomentText(DateTime moment) => moment.ToString(Tr("date_moment"), CalendarFormat());
 
     /// <summary>
     /// The parts of a duration with the units of the player's language, from the first larger part that is not 0 down to the

@@ -21,8 +21,8 @@ public sealed class TextRule : ILintRule
 
     private static readonly Regex FixedParticle = new(@"\{\d+[^{}]*\}(이|가|을|를|은|는|과|와|으로|로)(?![가-힣])");
 
-    /// <summary>"×3", "X3" or "×{0}" for a multiple, where every text writes "x3" as the windows do.</summary>
-    private static readonly Regex OtherMultiple = new(@"(?<![A-Za-z\d])[×X](\{\d|\d)");
+    /// <summary>"×3" or "×{0}" for a multiple, where every text writes "x3" as the windows do.</summary>
+    private static readonly Regex OtherMultiple = new(@"×(\{\d|\d)");
 
     /// <summary>
     /// The words that a language has settled on for the game's things, each against the other words that a row once used for
@@ -92,7 +92,7 @@ public sealed class TextRule : ILintRule
     private static string? FaultOf(string text, string english, FontBook fonts) =>
         text.Length == 0 ? "is empty"
         : !PlaceholdersOf(text).SetEquals(PlaceholdersOf(english)) ? "has other placeholders than in EN"
-        : OtherMultiple.IsMatch(text) ? $"writes a multiple with {OtherMultiple.Match(text).Value[0]} in place of x"
+        : OtherMultiple.IsMatch(text) ? "writes a multiple with × in place of x"
         : LayoutRule.UngroupedFigure().Match(Tag.Replace(text, "")) is { Success: true } figure ? $"writes {figure.Value} without its thousands' separator"
         : LooseTitle.Match(text) is { Success: true } title ? $"parts \"{title.Value.Trim()}\" from its name where a line may break; join them with a no-break space"
         : Regex.Count(text, "<color=") != Regex.Count(text, "</color>") ? "has an unmatched colour tag"
