@@ -88,6 +88,17 @@ public sealed class NumberAndTimeTextTests : IDisposable
     public void A_short_duration_starts_at_its_largest_part_and_pads_the_rest(float seconds, string text) =>
         Assert.Equal(text, TimeHelper.SetTimeStringShort(seconds));
 
+    // A car's cycle keeps none of a countdown's padding: a minute is "1m", not "1m 00s".
+    [Theory]
+    [InlineData(60, "1m")]
+    [InlineData(90, "1m 30s")]
+    [InlineData(3600, "1h")]
+    [InlineData(3661, "1h 1m 1s")]
+    [InlineData(44.5, "45s")]
+    [InlineData(0.2, "0s")]
+    public void A_length_that_does_not_tick_down_leaves_out_its_empty_parts(double seconds, string text) =>
+        Assert.Equal(text, TimeHelper.LengthText(seconds));
+
     [Theory]
     [InlineData(90061, true, "1d 01h 01m", "1d 01h 01m", "25:01:01")]
     [InlineData(86400, false, "1d 00h 00m", "1d 00h 00m", "24:00:00")]

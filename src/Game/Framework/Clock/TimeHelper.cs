@@ -59,6 +59,27 @@ public static class TimeHelper
         return Worded(larger, (rounded % 60, "time_second"), hasDecimalPoint);
     }
 
+    /// <summary>
+    /// A length that does not tick down, such as a car's cycle, in the units of a countdown but with only its parts that are not
+    /// 0 and no padding: "1m", "1m 30s", "45s"; "0s" for nothing.
+    /// </summary>
+    public static string LengthText(double seconds)
+    {
+        var whole = (long)Math.Max(0, Math.Round(seconds, MidpointRounding.AwayFromZero));
+        (long Value, string Unit)[] parts =
+            [(whole / TimeSpan.SecondsPerHour, "time_hour"), (MinutesOf(whole), "time_minute"), (whole % 60, "time_second")];
+        var text = "";
+        foreach (var (value, unit) in parts)
+        {
+            if (value > 0)
+            {
+                text = Joined(text, TrFormat(unit, Digits(value, hasZero: false)));
+            }
+        }
+
+        return text == "" ? TrFormat("time_second", Digits(0, hasZero: false)) : text;
+    }
+
     /// <summary>"1d 02h 03m" in the player's language; less than a day "2h 03m", or with auto-conversion "2h 03m 04s".</summary>
     public static string NumToDHMS(long time, bool autoConversion)
     {
