@@ -152,13 +152,13 @@ public sealed class NumberAndTimeTextTests : IDisposable
             (TrFormat("shop_bannertips4", 15000), MathfDouble.OutOf(643, 1000), TimeHelper.DateText(new DateTime(2027, 1, 7))));
     }
 
-    // How long a prop lasts reads as a sentence does, its figures agreeing with their units; a moment keeps its language's order
-    // of day, month and year, and names the month wherever the day could be read as the month.
+    // How long a prop lasts reads as a sentence does, its figures agreeing with their units; a moment reads year first in every
+    // language, whatever the machine's calendar.
     [Theory]
-    [InlineData(LanguageTypeEnum.EN, "10 minutes|1 minute|1 hour 30 minutes|2 hours 1 second|0 seconds", "7 Jan 2027 at 14:05")]
-    [InlineData(LanguageTypeEnum.PT, "10 minutos|1 minuto|1 hora e 30 minutos|2 horas e 1 segundo|0 segundos", "7 de jan. de 2027 às 14:05")]
+    [InlineData(LanguageTypeEnum.EN, "10 minutes|1 minute|1 hour 30 minutes|2 hours 1 second|0 seconds", "2027/01/07 14:05:59")]
+    [InlineData(LanguageTypeEnum.PT, "10 minutos|1 minuto|1 hora e 30 minutos|2 horas e 1 segundo|0 segundos", "2027/01/07 14:05:59")]
     [InlineData(LanguageTypeEnum.CN, "10分钟|1分钟|1小时30分钟|2小时1秒|0秒", "2027/01/07 14:05:59")]
-    [InlineData(LanguageTypeEnum.KO, "10분|1분|1시간 30분|2시간 1초|0초", "2027년 1월 7일 14:05")]
+    [InlineData(LanguageTypeEnum.KO, "10분|1분|1시간 30분|2시간 1초|0초", "2027/01/07 14:05:59")]
     public void A_length_of_time_names_only_its_parts_and_a_moment_its_day_and_time(LanguageTypeEnum language, string spans, string moment)
     {
         Service<MulitLanguageService>().ChangeLanguage(language);

@@ -142,10 +142,10 @@ public static class TimeHelper
     }
 
     /// <summary>
-    /// A moment of the local calendar as the player's language writes a day and its time, with the month in words where day and
-    /// month could be taken the other way round: "7 Jan 2027 at 14:05", "2027/01/07 14:05:59".
+    /// A moment of the local calendar as the event windows write it in every language, year first so that no reader can take day
+    /// and month the other way round: "2027/01/07 14:05:59", whatever the machine's own calendar.
     /// </summary>
-    public static string MomentText(DateTime moment) => moment.ToString(Tr("date_moment"), CalendarFormat());
+    public static string MomentText(DateTime moment) => moment.ToString("yyyy/MM/dd HH:mm:ss", CultureInfo.InvariantCulture);
 
     /// <summary>
     /// The parts of a duration with the units of the player's language, from the first larger part that is not 0 down to the
