@@ -27,6 +27,7 @@ public class LintTests
     [InlineData(Texts, """{"config":[{"ID":"a","EN":"One, two...","CN":"a","PT":"a","KO":"a"}]}""", "in EN writes an ellipsis as three dots")]
     [InlineData(Texts, """{"config":[{"ID":"a","EN":"One moment…","CN":"请稍候…","PT":"a","KO":"a"}]}""", "in CN writes a single … where Chinese writes ……")]
     [InlineData(Texts, """{"config":[{"ID":"a","EN":"Tap it","CN":"a","PT":"Basta clicar","KO":"a"}]}""", "in PT writes \"clicar\" where every other window writes \"toque\"")]
+    [InlineData(Texts, """{"config":[{"ID":"a","EN":"Hire","CN":"a","PT":"a","KO":"컨설턴트 고용"}]}""", "in KO writes \"컨설턴트 고용\" where every other window writes \"초빙\"")]
     public void FindsFaultyContent(string file, string text, string finding)
     {
         var content = new AssetCatalog([AssetFile.InMemory("art/a.json", "{}"), AssetFile.InMemory(file, text)]);

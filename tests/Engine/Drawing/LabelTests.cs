@@ -125,6 +125,35 @@ public sealed class LabelTests : IDisposable
         Assert.All("火车기차ãç".EnumerateRunes(), character => Assert.True(PerGame.Get<FontBook>().HasGlyph(character)));
 
     /// <summary>
+    /// A mark that several scripts share is drawn by the face of the words around it: between Chinese or Korean characters by
+    /// their face (a Chinese ellipsis is centred and its quotes full width), beside a figure or a Latin word by the game's own.
+    /// </summary>
+    [Theory]
+    [InlineData("正在生火……", 4, 3)]
+    [InlineData("正在生火……", 5, 3)]
+    [InlineData("弄懂了“易碎”的", 3, 2)]
+    [InlineData("弄懂了“易碎”的", 6, 5)]
+    [InlineData("艾达·斯托克", 2, 1)]
+    [InlineData("불을 지피는 중…", 8, 7)]
+    [InlineData("“파손 주의”의", 0, 1)]
+    [InlineData("金币×", 2, 1)]
+    [InlineData("Lighting the fire…", 17, -1)]
+    [InlineData("费用 −5%", 3, -1)]
+    [InlineData("获得“x50”奖励", 2, -1)]
+    [InlineData("获得“x50”奖励", 6, -1)]
+    [InlineData("火车 … 火车", 3, -1)]
+    public void AMarkIsDrawnByTheFaceOfItsWords(string text, int mark, int word)
+    {
+        var fonts = new FontBook();
+        var letters = new RichText();
+        letters.Read(text, readsTags: false, fonts, FontWeight.ExtraBold);
+
+        var face = letters.Letters[mark].Glyph.Face;
+        Assert.Equal(word < 0 ? fonts.Face(FontWeight.ExtraBold) : letters.Letters[word].Glyph.Face, face);
+        Assert.NotEqual(0, letters.Letters[mark].Glyph.Id);
+    }
+
+    /// <summary>
     /// The system's Chinese and Korean faces stop at bold, which looks thin beside the extra bold of titles and buttons: there they
     /// are drawn heavier than in sentences, on the same room.
     /// </summary>

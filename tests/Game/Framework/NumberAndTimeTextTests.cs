@@ -88,6 +88,17 @@ public sealed class NumberAndTimeTextTests : IDisposable
     public void A_short_duration_starts_at_its_largest_part_and_pads_the_rest(float seconds, string text) =>
         Assert.Equal(text, TimeHelper.SetTimeStringShort(seconds));
 
+    // A car's cycle keeps none of a countdown's padding: a minute is "1m", not "1m 00s".
+    [Theory]
+    [InlineData(60, "1m")]
+    [InlineData(90, "1m 30s")]
+    [InlineData(3600, "1h")]
+    [InlineData(3661, "1h 1m 1s")]
+    [InlineData(44.5, "45s")]
+    [InlineData(0.2, "0s")]
+    public void A_length_that_does_not_tick_down_leaves_out_its_empty_parts(double seconds, string text) =>
+        Assert.Equal(text, TimeHelper.LengthText(seconds));
+
     [Theory]
     [InlineData(90061, true, "1d 01h 01m", "1d 01h 01m", "25:01:01")]
     [InlineData(86400, false, "1d 00h 00m", "1d 00h 00m", "24:00:00")]
@@ -139,6 +150,24 @@ public sealed class NumberAndTimeTextTests : IDisposable
         Assert.Equal(
             (diamonds, progress, date),
             (TrFormat("shop_bannertips4", 15000), MathfDouble.OutOf(643, 1000), TimeHelper.DateText(new DateTime(2027, 1, 7))));
+    }
+
+    // How long a prop lasts reads as a sentence does, its figures agreeing with their units; a moment reads year first in every
+    // language, whatever the machine's calendar.
+    [Theory]
+    [InlineData(LanguageTypeEnum.EN, "10 minutes|1 minute|1 hour 30 minutes|2 hours 1 second|0 seconds", "2027/01/07 14:05:59")]
+    [InlineData(LanguageTypeEnum.PT, "10 minutos|1 minuto|1 hora e 30 minutos|2 horas e 1 segundo|0 segundos", "2027/01/07 14:05:59")]
+    [InlineData(LanguageTypeEnum.CN, "10分钟|1分钟|1小时30分钟|2小时1秒|0秒", "2027/01/07 14:05:59")]
+    [InlineData(LanguageTypeEnum.KO, "10분|1분|1시간 30분|2시간 1초|0초", "2027/01/07 14:05:59")]
+    public void A_length_of_time_names_only_its_parts_and_a_moment_its_day_and_time(LanguageTypeEnum language, string spans, string moment)
+    {
+        Service<MulitLanguageService>().ChangeLanguage(language);
+        game.Wait(1);
+
+        Assert.Equal(
+            (spans, moment),
+            (string.Join('|', new long[] { 600, 60, 5400, 7201, 0 }.Select(TimeHelper.SpanText)),
+                TimeHelper.MomentText(new DateTime(2027, 1, 7, 14, 5, 59))));
     }
 
     [Theory]

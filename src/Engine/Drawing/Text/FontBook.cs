@@ -23,6 +23,7 @@ public sealed class FontBook
     private readonly Dictionary<FontWeight, SKTypeface> faces = [];
     private readonly Dictionary<string, SKTypeface> fallbacks = [];
     private readonly Dictionary<(FontWeight, Rune), Glyph> glyphs = [];
+    private readonly Dictionary<(SKTypeface, FontWeight, Rune), Glyph> borrowed = [];
     private readonly Dictionary<SKTypeface, int> weights = [];
 
     /// <summary>Whether some face on this machine can draw the character.</summary>
@@ -58,6 +59,23 @@ public sealed class FontBook
         }
 
         return glyph;
+    }
+
+    /// <summary>Whether a face is one of the game's own, rather than one that the system gave for a script.</summary>
+    internal bool IsOwn(SKTypeface face) => faces.ContainsValue(face);
+
+    /// <summary>
+    /// The character as the face of another glyph draws it, emboldened as that face's own characters are at this weight; or
+    /// nothing where the face has no such character.
+    /// </summary>
+    internal Glyph? FindIn(SKTypeface face, Rune character, FontWeight weight)
+    {
+        if (!borrowed.TryGetValue((face, weight, character), out var glyph))
+        {
+            borrowed[(face, weight, character)] = glyph = Measure(face, character, IsTooLight(face, weight));
+        }
+
+        return glyph.Id != 0 ? glyph : null;
     }
 
     private static Glyph Measure(SKTypeface face, Rune character, bool emboldened = false)

@@ -31,7 +31,69 @@ internal sealed class RichText
 
             text = text[length..];
         }
+
+        DrawMarksAsTheirWords(fonts, weight);
     }
+
+    /// <summary>
+    /// A mark that several scripts share (an ellipsis, a dash, curly quotes, a middle dot, the multiplication sign, an arrow) is
+    /// found in the game's own face first, whose marks are drawn for Latin letters: a Latin ellipsis sits on the baseline and its
+    /// quotes are narrow, which between Chinese or Korean characters reads as a mark of the wrong language ("正在生火……" drawn
+    /// low). So a mark whose words on either side are drawn by a system face, and neither by the game's, is drawn by that face
+    /// as well. The words of a mark are the nearest letters before and after it that are not such marks, within its blanks: a
+    /// figure after it ("用 −5%") or a Latin word inside its quotes ("“x50”") keeps it in the game's face.
+    /// </summary>
+    private void DrawMarksAsTheirWords(FontBook fonts, FontWeight weight)
+    {
+        for (var i = 0; i < Letters.Count; i++)
+        {
+            var letter = Letters[i];
+            if (!IsSharedMark(letter.Character))
+            {
+                continue;
+            }
+
+            var before = WordBeside(i, -1);
+            var after = WordBeside(i, 1);
+            if ((before ?? after) is not { } word || (before is { } b && fonts.IsOwn(b.Face)) || (after is { } a && fonts.IsOwn(a.Face)))
+            {
+                continue;
+            }
+
+            if (word.Face != letter.Glyph.Face && fonts.FindIn(word.Face, letter.Character, weight) is { } glyph)
+            {
+                Letters[i] = letter with { Glyph = glyph };
+            }
+        }
+    }
+
+    /// <summary>The glyph of the nearest letter on one side that is not a shared mark, or nothing at a blank or the text's end.</summary>
+    private Glyph? WordBeside(int at, int step)
+    {
+        for (var i = at + step; i >= 0 && i < Letters.Count; i += step)
+        {
+            var character = Letters[i].Character;
+            if (LineBreaks.IsBlank(character) || character.Value == '\n')
+            {
+                return null;
+            }
+
+            if (!IsSharedMark(character))
+            {
+                return Letters[i].Glyph;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// A mark outside ASCII that Latin, Chinese and Korean texts all use. ASCII marks stay as they are: a Chinese sentence takes
+    /// its full-width marks, and an ASCII mark in it stands by a figure ("30%", "+2").
+    /// </summary>
+    private static bool IsSharedMark(Rune c) =>
+        c.Value >= 0x80 && !Rune.IsLetterOrDigit(c) && !LineBreaks.IsBlank(c) && c.Value != 0xA0
+        && !LineBreaks.IsHangul(c) && !LineBreaks.IsIdeographic(c);
 
     private void Add(Rune character, FontBook fonts, FontWeight weight)
     {

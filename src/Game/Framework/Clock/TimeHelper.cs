@@ -59,6 +59,27 @@ public static class TimeHelper
         return Worded(larger, (rounded % 60, "time_second"), hasDecimalPoint);
     }
 
+    /// <summary>
+    /// A length that does not tick down, such as a car's cycle, in the units of a countdown but with only its parts that are not
+    /// 0 and no padding: "1m", "1m 30s", "45s"; "0s" for nothing.
+    /// </summary>
+    public static string LengthText(double seconds)
+    {
+        var whole = (long)Math.Max(0, Math.Round(seconds, MidpointRounding.AwayFromZero));
+        (long Value, string Unit)[] parts =
+            [(whole / TimeSpan.SecondsPerHour, "time_hour"), (MinutesOf(whole), "time_minute"), (whole % 60, "time_second")];
+        var text = "";
+        foreach (var (value, unit) in parts)
+        {
+            if (value > 0)
+            {
+                text = Joined(text, TrFormat(unit, Digits(value, hasZero: false)));
+            }
+        }
+
+        return text == "" ? TrFormat("time_second", Digits(0, hasZero: false)) : text;
+    }
+
     /// <summary>"1d 02h 03m" in the player's language; less than a day "2h 03m", or with auto-conversion "2h 03m 04s".</summary>
     public static string NumToDHMS(long time, bool autoConversion)
     {
@@ -82,7 +103,10 @@ public static class TimeHelper
     /// A calendar day as the player's language writes it, with the month in words wherever day and month could be taken the
     /// other way round: "7 Jan 2027", "7 de jan. de 2027", "2027年1月7日".
     /// </summary>
-    public static string DateText(DateTime date)
+    public static string DateText(DateTime date) => date.ToString(Tr("trophy_date"), CalendarFormat());
+
+    /// <summary>The invariant calendar with the month names of the player's language.</summary>
+    private static DateTimeFormatInfo CalendarFormat()
     {
         var format = (DateTimeFormatInfo)CultureInfo.InvariantCulture.DateTimeFormat.Clone();
         var months = Tr("date_months").Split(',');
@@ -91,8 +115,37 @@ public static class TimeHelper
             format.AbbreviatedMonthNames = format.AbbreviatedMonthGenitiveNames = [.. months, ""];
         }
 
-        return date.ToString(Tr("trophy_date"), format);
+        return format;
     }
+
+    /// <summary>
+    /// How long something lasts, as a sentence says it: its parts that are not 0, in words that agree with their figures, "10
+    /// minutes", "1 hour 30 minutes", "10 minutos". A countdown pads its parts so that it keeps its width ("9m 59s"); a length
+    /// that does not tick down has no "00s" to keep.
+    /// </summary>
+    public static string SpanText(long seconds)
+    {
+        var whole = Math.Max(0, seconds);
+        (long Value, string Unit)[] parts =
+            [(whole / TimeSpan.SecondsPerHour, "span_hour"), (MinutesOf(whole), "span_minute"), (whole % 60, "span_second")];
+        var text = "";
+        foreach (var (value, unit) in parts)
+        {
+            if (value > 0)
+            {
+                var part = TrCount(unit, value);
+                text = text == "" ? part : TrFormat("span_join", text, part);
+            }
+        }
+
+        return text == "" ? TrCount("span_second", 0) : text;
+    }
+
+    /// <summary>
+    /// A moment of the local calendar as the event windows write it in every language, year first so that no reader can take day
+    /// and month the other way round: "2027/01/07 14:05:59", whatever the machine's own calendar.
+    /// </summary>
+    public static string MomentText(DateTime moment) => moment.ToString("yyyy/MM/dd HH:mm:ss", CultureInfo.InvariantCulture);
 
     /// <summary>
     /// The parts of a duration with the units of the player's language, from the first larger part that is not 0 down to the

@@ -39,7 +39,9 @@ public sealed class TextRule : ILintRule
         (nameof(TextRow.KO), new("레벨업"), "레벨 업"),
         (nameof(TextRow.KO), new("보라색 도색"), "보라 도색"),
         (nameof(TextRow.KO), new("금색 도색"), "황금 도색"),
+        (nameof(TextRow.KO), new("컨설턴트(?:를|을)? ?고용"), "초빙"),
         (nameof(TextRow.CN), new("火车(?!头)"), "列车"),
+        (nameof(TextRow.CN), new("雇[用佣]?(?:一位|位)?顾问"), "聘请"),
     ];
 
     /// <summary>A Chinese text's mark of the Latin kind beside a Chinese character, where Chinese writes the full-width one.</summary>

@@ -76,10 +76,10 @@ public sealed class LineFacts_Mono : LineFacts_wire
             return;
         }
 
-        text_outtime.Text = TimeHelper.SetTimeStringShort(line.OutTime);
+        text_outtime.Text = TimeHelper.LengthText(line.OutTime);
         if (currentOutTime - line.OutTime >= HalfSecond)
         {
-            Float(text_outtime, $"-{TimeHelper.SetTimeStringShort(currentOutTime - line.OutTime)}");
+            Float(text_outtime, $"-{TimeHelper.LengthText(currentOutTime - line.OutTime)}");
         }
 
         currentOutTime = line.OutTime;

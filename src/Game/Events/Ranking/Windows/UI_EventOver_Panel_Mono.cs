@@ -12,7 +12,7 @@ public sealed class UI_EventOver_Panel_Mono : UI_EventOver_Panel_wire
         var standing = MainRecord<ActivityUserData>().data;
         var end = TimeHelper.GetTimeFormUnix(standing.curActivityEndTime);
         text_Description.Text = InMainWorld
-            ? TrFormat("event_end_descMain", EventLooks.NameOf(standing), $"{end:yyyy/MM/dd HH:mm:ss}")
+            ? TrFormat("event_end_descMain", EventLooks.NameOf(standing), TimeHelper.MomentText(end))
             : Tr("event_end_desc");
         comp.On(button_Btn_Ok.Clicked.Take(1), Proceed);
     }

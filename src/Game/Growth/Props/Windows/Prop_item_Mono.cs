@@ -18,7 +18,7 @@ public sealed class Prop_item_Mono : Prop_item_wire
         text_Number.Text = count > 1 ? count.ToString() : "";
         text_Addition.Text = LineTexts.Name(prop.ShownLine);
         var effect = TrFormat($"props_{prop.typeEnum}", prop.power);
-        text_describe.Text = prop.typeEnum == PropsTypeEnum.AddCount ? effect : $"{effect}\n{TrFormat("props_time", TimeHelper.SetTimeStringShort(prop.duration))}";
+        text_describe.Text = prop.typeEnum == PropsTypeEnum.AddCount ? effect : $"{effect}\n{TrFormat("props_time", TimeHelper.SpanText(prop.duration))}";
     }
 
     protected override void OnCellAwake() => button_purchase.OnClick(() => Win.Logic<UI_Prop_Panel_Logic>()?.UseProps(curPropsID));

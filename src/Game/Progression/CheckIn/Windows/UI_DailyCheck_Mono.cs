@@ -83,7 +83,7 @@ public sealed class UI_DailyCheck_Mono : UI_DailyCheck_wire
 
     private void SetSpecialAward(int box, ContinuitySignDate bonus)
     {
-        text_BonusDay[box].Text = TrFormat("checkin_streak_days", bonus.Conditions);
+        text_BonusDay[box].Text = TrCount("checkin_streak_days", bonus.Conditions);
         image_BonusIcon[box].Sprite = Icon(bonus.icon_1);
         text_BonusCount[box].Text = MathfDouble.Times(bonus.number);
         image_Reached[box].SetActive(streak.DaysReached >= bonus.Conditions);
