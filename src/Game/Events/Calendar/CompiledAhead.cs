@@ -19,16 +19,15 @@ namespace Cinderline.Events.Calendar;
 /// </summary>
 internal static class CompiledAhead
 {
-    /// <summary>The value types that the game's streams carry, once read; the same for every game the program plays.</summary>
-    private static Task<Type[]>? carried;
+    /// <summary>The value types that the game's streams carry, read once on a pool thread; the same for every game played.</summary>
+    private static readonly Lazy<Task<Type[]>> Carried = new(() => Task.Run(ReadCarried));
 
     /// <summary>Reads on a pool thread which value types the game's streams carry, unless that has been read already.</summary>
-    public static void ReadAhead() => carried ??= Task.Run(ReadCarried);
+    public static void ReadAhead() => _ = Carried.Value;
 
     public static Task Start(CompositeDisposable owner)
     {
-        ReadAhead();
-        var reading = carried!;
+        var reading = Carried.Value;
         var compiling = Task.Run(async () =>
         {
             EventLeaderboard.Rehearse();
