@@ -17,13 +17,22 @@ public static class StreamsAhead
         typeof(StreamsAhead).GetMethod(nameof(Rehearse), BindingFlags.NonPublic | BindingFlags.Static)!;
 
     /// <summary>Subscribes, sends and ends once, as the game does, for each value type that the assemblies' streams carry.</summary>
-    public static void Compile(params Assembly[] assemblies)
+    public static void Compile(params Assembly[] assemblies) => Compile(CarriedBy(assemblies));
+
+    /// <summary>Subscribes, sends and ends once, as the game does, for each of these value types.</summary>
+    public static void Compile(IEnumerable<Type> carried)
     {
-        foreach (var carried in assemblies.SelectMany(Carried).Distinct())
+        foreach (var type in carried)
         {
-            RehearsalOf.MakeGenericMethod(carried).Invoke(null, null);
+            RehearsalOf.MakeGenericMethod(type).Invoke(null, null);
         }
     }
+
+    /// <summary>
+    /// The value types that the assemblies' streams carry, each once. Reading them goes through every field and property of every
+    /// type, which makes some 11 MB of garbage for a list of a few dozen types: read it where a collection takes that garbage unseen.
+    /// </summary>
+    public static Type[] CarriedBy(params Assembly[] assemblies) => [.. assemblies.SelectMany(Carried).Distinct()];
 
     /// <summary>The value types that the assembly's fields and properties of the streams' types carry.</summary>
     public static IEnumerable<Type> Carried(Assembly assembly)

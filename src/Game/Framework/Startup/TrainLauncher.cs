@@ -191,6 +191,7 @@ public sealed class TrainLauncher : BasicGameLauncher
         services.Begin().AddTo(disposable);
         PlayerDataManager.Inst.PrepareShapesAhead();
         World.WorldAhead.Read();
+        Events.Calendar.CompiledAhead.ReadAhead();
         Win.Manager.ReadResidentsAhead();
         MenuActions.ReadPagesAhead();
         if (Sdk.GetLocalRemainTimeStamp() <= 0)
