@@ -414,45 +414,43 @@ public sealed class WindowManagerTests : IDisposable
         Assert.Equal(((0, 0, true), 1), (whileLeaving, below.Clicks));
     }
 
-    // A window closed before any of it has shown plays its way out once a frame shows it: until then a tap reaches what is drawn
-    // under it, and from then on nothing under it, as on any window on its way out; the watch for held windows made it take no tap
-    // for the rest of its way out.
-    [Fact]
-    public void A_window_closed_before_it_has_shown_takes_the_taps_on_it_once_it_shows_on_its_way_out()
+    // A window closed while the renderer still holds it back to be whole goes at once, the parts of its opening not yet built
+    // dropped: it played its way out once a frame showed it, without them. No frame draws it, and a tap at once reaches what is
+    // under it. Closed once it has shown, it plays its way out as any window does.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_window_closed_before_it_has_shown_goes_at_once_and_once_shown_plays_its_way_out(bool shownFirst)
     {
         var renderer = game.Process.Get<Renderer>();
         renderer.NewcomersWait = true;
         var below = Opened(First);
+        var (point, input) = (game.Buttons(First).Single().Point, game.Process.Get<InputQueue>());
         renderer.Snapshot(90, 160).Dispose();
         Win.Open(Leaving);
-        var (heldBeforeClose, frames) = (false, new List<(bool Unseen, bool ReachesBelow)>());
-        for (var i = 0; i < 40 && (frames.Count == 0 || GameAccess.IsMoving(Leaving)); i++)
+        bool Ready() => Win.IsOpen(Leaving) && (shownFirst ? Renderer.HasShown(Node(Leaving)) : renderer.HeldNewcomers && !Renderer.HasShown(Node(Leaving)));
+        for (var i = 0; i < 40 && !Ready(); i++)
         {
             game.Frames();
             renderer.Snapshot(90, 160).Dispose();
-            var node = game.Component<CountingView>(Leaving).Node;
-            if (Win.IsOpen(Leaving))
-            {
-                heldBeforeClose |= renderer.HeldNewcomers && !Renderer.HasShown(node);
-                if (heldBeforeClose)
-                {
-                    Win.Close(Leaving);
-                }
-            }
-            else if (GameAccess.IsMoving(Leaving))
-            {
-                frames.Add((renderer.HeldNewcomers && !Renderer.HasShown(node), game.CanTap("First/Frame")));
-            }
         }
 
-        game.Wait(1.5);
-        game.Tap("First/Frame");
+        Assert.True(Ready());
+        var view = game.Component<CountingView>(Leaving);
+        Win.Close(Leaving);
+        var (moving, built) = (GameAccess.IsMoving(Leaving), view.Built.Count);
+        game.Frames();
+        renderer.Snapshot(90, 160).Dispose();
+        input.Down(point);
+        input.Up(point);
+        game.Frames(2);
 
-        Assert.True(heldBeforeClose);
-        Assert.Contains(frames, frame => !frame.Unseen);
-        Assert.All(frames, frame => Assert.Equal(frame.Unseen, frame.ReachesBelow));
-        Assert.Equal(1, below.Clicks);
+        Assert.Equal(shownFirst, Renderer.HasShown(view.Node));
+        Assert.Equal((shownFirst, shownFirst ? 0 : 1), (moving, below.Clicks));
+        Assert.True(shownFirst ? built == 2 : built < 2);
     }
+
+    private Node Node(string tag) => game.Component<CountingView>(tag).Node;
 
     private CountingView Opened(string tag)
     {
