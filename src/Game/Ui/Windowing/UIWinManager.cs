@@ -608,7 +608,15 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
         panel.windowLogic.OnLogicExit();
         panel.windowLogic.EndSubscriptions();
         var place = panel.transform.LocalPosition;
-        panel.window.OnExit(withAnim && !NeverShown(panel));
+        if (withAnim && NeverShown(panel))
+        {
+            panel.window.ExitUnseen();
+        }
+        else
+        {
+            panel.window.OnExit(withAnim);
+        }
+
         if (!withAnim)
         {
             ShownUntilReplaced(panel, place);

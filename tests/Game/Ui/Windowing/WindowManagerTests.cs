@@ -415,8 +415,8 @@ public sealed class WindowManagerTests : IDisposable
     }
 
     // A window closed while the renderer still holds it back to be whole goes at once, the parts of its opening not yet built
-    // dropped: it played its way out once a frame showed it, without them. No frame draws it, and a tap at once reaches what is
-    // under it. Closed once it has shown, it plays its way out as any window does.
+    // dropped: it played its way out once a frame showed it, without them. No frame draws it, a tap at once reaches what is under
+    // it, and its close is announced as its clip's end would be. Closed once it has shown, it plays its way out as any window does.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -437,6 +437,8 @@ public sealed class WindowManagerTests : IDisposable
 
         Assert.True(Ready());
         var view = game.Component<CountingView>(Leaving);
+        var closes = 0;
+        using var closed = Win.Closed(Leaving).Subscribe(_ => closes++);
         Win.Close(Leaving);
         var (moving, built) = (GameAccess.IsMoving(Leaving), view.Built.Count);
         game.Frames();
@@ -448,6 +450,8 @@ public sealed class WindowManagerTests : IDisposable
         Assert.Equal(shownFirst, Renderer.HasShown(view.Node));
         Assert.Equal((shownFirst, shownFirst ? 0 : 1), (moving, below.Clicks));
         Assert.True(shownFirst ? built == 2 : built < 2);
+        game.Wait(1);
+        Assert.Equal(1, closes);
     }
 
     private Node Node(string tag) => game.Component<CountingView>(tag).Node;
