@@ -8,6 +8,8 @@ public sealed class WindowManagerTests : IDisposable
     private const string Broken = "Broken";
     private const string Cover = "Cover";
     private const string Leaving = "Leaving";
+    private const string PageLeft = "PageLeft";
+    private const string PageNext = "PageNext";
 
     private static readonly AssetCatalog Content = new(
         [
@@ -21,6 +23,8 @@ public sealed class WindowManagerTests : IDisposable
                   <Window name="UI_Shop_Panel" view="CountingView" style="popup">
                     <Image name="Shade" inset="0" color="#00000080"/><Button name="Frame"><Label literal="Buy"/></Button>
                   </Window>
+                  <Window name="UI_Asset_Panel" view="CountingView"><Button name="Frame"><Label literal="Left"/></Button></Window>
+                  <Window name="UI_Manager_Panel" view="CountingView"><Label literal="Next"/></Window>
                   <Window name="UI_Prop_Panel" view="CountingView" viewAnimType="CustomEaseAnimation">
                     <With.VxTweenLocalPosition Form="0,-900" To="0,30" MoveTime="0.5"/>
                   </Window>
@@ -35,7 +39,8 @@ public sealed class WindowManagerTests : IDisposable
 
     public WindowManagerTests()
     {
-        ClassScan.Run(typeof(FirstLogic), typeof(SecondLogic), typeof(SlidingLogic), typeof(BrokenLogic), typeof(CoverLogic), typeof(LeavingLogic), typeof(ToastStandIn));
+        ClassScan.Run(typeof(FirstLogic), typeof(SecondLogic), typeof(SlidingLogic), typeof(BrokenLogic), typeof(CoverLogic), typeof(LeavingLogic), typeof(ToastStandIn),
+            typeof(PageLeftLogic), typeof(PageNextLogic));
         Win.Manager.CreateUISuite();
         game.Frames();
         Win.CurrentChanged.Subscribe(announced.Add);
@@ -454,6 +459,42 @@ public sealed class WindowManagerTests : IDisposable
         Assert.Equal(1, closes);
     }
 
+    // Two tab taps before the first page has shown: the page left, closed at once for the next, stays where it was until the next
+    // shows, and takes no tap meanwhile, though the watch for windows held unseen still has it on its list; a tap there reaches what
+    // is under it.
+    [Fact]
+    public void A_page_left_before_it_has_shown_takes_no_tap_while_it_stays_for_the_next()
+    {
+        var renderer = game.Process.Get<Renderer>();
+        renderer.NewcomersWait = true;
+        renderer.Snapshot(90, 160).Dispose();
+        Win.Open(PageLeft);
+        for (var i = 0; i < 40 && !(Win.IsOpen(PageLeft) && renderer.HeldNewcomers); i++)
+        {
+            game.Frames();
+            renderer.Snapshot(90, 160).Dispose();
+        }
+
+        var left = Node(PageLeft);
+        var heldWhenLeft = !Renderer.HasShown(left);
+        Win.Open(PageNext, openType: OpenPanelType.Replace);
+        var staying = new List<bool>();
+        for (var i = 0; i < 20; i++)
+        {
+            game.Frames();
+            renderer.Snapshot(90, 160).Dispose();
+            if (!Win.IsOpen(PageLeft) && left.X != 5000)
+            {
+                staying.Add(game.CanTap("PageLeft/Frame"));
+            }
+        }
+
+        Assert.True(heldWhenLeft);
+        Assert.NotEmpty(staying);
+        Assert.DoesNotContain(true, staying);
+        Assert.True(Win.IsOpen(PageNext));
+    }
+
     private Node Node(string tag) => game.Component<CountingView>(tag).Node;
 
     private CountingView Opened(string tag)
@@ -510,6 +551,12 @@ public sealed class WindowManagerTests : IDisposable
 
     [UIView(Leaving, 3, GetCusAdressEnum.Entries.UI_Shop_Panel, PanelType.UIDialog)]
     private sealed class LeavingLogic : WindowLogic;
+
+    [UIView(PageLeft, 2, GetCusAdressEnum.Entries.UI_Asset_Panel, PanelType.UnderMenu)]
+    private sealed class PageLeftLogic : WindowLogic;
+
+    [UIView(PageNext, 2, GetCusAdressEnum.Entries.UI_Manager_Panel, PanelType.UnderMenu)]
+    private sealed class PageNextLogic : WindowLogic;
 
     [UIView(Tags.UI_CurrencyTips_Panel, 2, GetCusAdressEnum.Entries.UI_CurrencyTips_Panel, PanelType.UINormal)]
     private sealed class ToastStandIn : WindowLogic;
