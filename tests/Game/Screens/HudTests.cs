@@ -95,6 +95,33 @@ public sealed class HudTests : IDisposable
         Assert.Equal(train.trainItems.Skip(behind.data.ID + 2).Any(car => car.data.Active), game.IsOnShow("CarsBehind"));
     }
 
+    /// <summary>
+    /// As the camera zooms back out from a car whose window has closed, the cars just beyond the close view come into view by
+    /// themselves: an edge arrow for them showed for the moment that took. Each frame shows only the arrows of the view at rest.
+    /// </summary>
+    [Fact]
+    public void The_way_back_from_a_car_window_shows_no_arrow_that_the_view_at_rest_has_not()
+    {
+        using var middle = Cinderline.Playtest.Monkeys.Stages.Start(Cinderline.Playtest.Monkeys.Stage.Middle, new() { FrameSeconds = 1.0 / 60 });
+        middle.Wait(2);
+        var car = Enumerable.Range(0, 10).Select(id => $"TrainItem_{id}").First(middle.CanTap);
+        middle.Tap(car);
+        middle.WaitForWindow(Tags.UI_Production_Panel);
+        middle.Wait(1.5);
+
+        middle.Tap("Navigation_Panel_Close_Btn");
+        var frames = new List<(bool Behind, bool Ahead)>();
+        for (var i = 0; i < 90; i++)
+        {
+            middle.Frames();
+            frames.Add((middle.IsOnShow("CarsBehind"), middle.IsOnShow("CarsAhead")));
+        }
+
+        var atRest = frames[^1];
+        Assert.True(atRest.Behind || atRest.Ahead);
+        Assert.All(frames, frame => Assert.True((!frame.Behind || atRest.Behind) && (!frame.Ahead || atRest.Ahead), $"{frame}"));
+    }
+
     [Fact]
     public void A_reveal_that_another_cuts_short_leaves_nothing_hidden()
     {

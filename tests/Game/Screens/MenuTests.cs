@@ -273,6 +273,45 @@ public sealed class MenuTests
         Assert.True(game.IsOnShow(page));
     }
 
+    /// <summary>
+    /// A page whose first opening builds parts in the frames after it, closed by its menu button again before any of it has shown,
+    /// goes at once: it played its way out without what it had not built yet (the shop's banners and prices, "+{0} hours, for good").
+    /// </summary>
+    [Theory]
+    [InlineData("UI_Menu_Panel/Btn_Shop", Tags.UI_Shop_Panel)]
+    [InlineData("Btn_Collect", Tags.UI_Asset_Panel)]
+    public void A_page_closed_before_it_has_shown_goes_without_a_frame_of_it(string button, string page)
+    {
+        using var game = Cinderline.Playtest.Monkeys.Stages.Start(Cinderline.Playtest.Monkeys.Stage.Middle, new() { FrameSeconds = 1.0 / 60 });
+        var renderer = game.Process.Get<Renderer>();
+        renderer.NewcomersWait = true;
+        DrawFrames(game, 30);
+        game.Tap(button);
+        for (var i = 0; i < 60 && !Win.IsOpen(page); i++)
+        {
+            DrawFrames(game, 1);
+        }
+
+        var node = game.Node(page);
+        var heldWhenClosed = !Renderer.HasShown(node);
+        game.Tap(button);
+        DrawFrames(game, 40);
+
+        Assert.True(heldWhenClosed);
+        Assert.False(Win.IsOpen(page));
+        Assert.False(Renderer.HasShown(node));
+        Assert.True(game.IsAtHome(), $"Open are: {string.Join(", ", game.Windows())}");
+    }
+
+    private static void DrawFrames(GameDriver game, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            game.Frames();
+            game.Process.Get<Renderer>().Snapshot(90, 160).Dispose();
+        }
+    }
+
     private static long LastDrawn(Node node) => node.AllInChildren<Drawable>(includeInactive: false).Max(drawing => drawing.ShownInFrame);
 
     private static GameDriver Start()

@@ -66,12 +66,24 @@ internal sealed class TrainEnds(UI_Main_Mono hud)
         padlock.SetActive(forSale);
     }
 
-    /// <summary>The train and the world that the camera shows, while the player looks at the train with nothing over the HUD.</summary>
+    /// <summary>
+    /// The train and the world that the camera shows, while the player looks at the train with nothing over the HUD. While the camera
+    /// zooms back out from a car whose window has closed, that is the world it will show once there: measured against the view on its
+    /// way, the cars just beyond the close view's edges had arrows for the moment they took to come into it.
+    /// </summary>
     private static (SteamTrainManager Train, Box View)? Beyond() =>
         Win.Current == Tags.UIMain
         && CurrentWorld != WorldCount._World_3
         && SteamTrainManager.Instance is { } train
         && TrainCameraController.Instance is { AllowPan: true } camera
-            ? (train, camera.GetCameraBounds())
+            ? (train, Headed(camera))
             : null;
+
+    private static Box Headed(TrainCameraController camera)
+    {
+        var view = camera.GetCameraBounds();
+        return camera.Zoom.Heading is { } halfHeight && view.Height > 0
+            ? Box.Around(view.Center, view.Size * (halfHeight * 2 / view.Height))
+            : view;
+    }
 }

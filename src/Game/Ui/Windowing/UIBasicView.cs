@@ -119,6 +119,19 @@ public abstract class UIBasicView : Component, IWinMono
     }
 
     /// <summary>
+    /// Closes a view that no frame has shown yet at once, where its close would have played it out: what follows a window's close
+    /// (<see cref="Win.Closed"/>) hears of its end as it would from the clip's.
+    /// </summary>
+    public void ExitUnseen()
+    {
+        OnExit(withAnim: false);
+        if (TweenLocalPosition is not null || CurAnimation is not null)
+        {
+            tempAnimationStateBroadcasting?.OnNext(_uiTag + BackwardEnd + panelClipName);
+        }
+    }
+
+    /// <summary>
     /// Builds a part of the window's first opening in a later frame, where a new window may wait until it is whole; a later opening,
     /// which shows at once what the window kept, builds it at once, as everywhere else.
     /// </summary>

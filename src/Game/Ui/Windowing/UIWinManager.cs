@@ -608,12 +608,28 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
         panel.windowLogic.OnLogicExit();
         panel.windowLogic.EndSubscriptions();
         var place = panel.transform.LocalPosition;
-        panel.window.OnExit(withAnim);
+        if (withAnim && NeverShown(panel))
+        {
+            panel.window.ExitUnseen();
+        }
+        else
+        {
+            panel.window.OnExit(withAnim);
+        }
+
         if (!withAnim)
         {
             ShownUntilReplaced(panel, place);
         }
     }
+
+    /// <summary>
+    /// Whether the renderer has held back every frame of the window so far, waiting for it to be whole. Closed then, it goes at once:
+    /// the player has seen nothing of it come in, and played out it would show what its first opening had not built yet (the shop
+    /// without its banners, an empty price, "+{0} hours" unfilled), since the parts still to come end with the opening.
+    /// </summary>
+    private static bool NeverShown(PanelInfos panel) =>
+        PerGame.Find<Renderer>() is { NewcomersWait: true } && !Renderer.HasShown(panel.window.Node);
 
     /// <summary>
     /// A page of the navigation panel closed at once for another that is still on its way in (a tab switched to a page that is

@@ -9,9 +9,13 @@ public sealed class LineZoom(TrainCameraController camera)
     private Tween? caemraZoomTweener;
     private IDisposable? cameraReStorDisposable;
     private bool curIsProductionPanel;
+    private float goal;
 
     /// <summary>The half height to return to.</summary>
     public float lateCmaeraSize { get; set; }
+
+    /// <summary>The half height that the camera is zooming to, while it does.</summary>
+    public float? Heading => caemraZoomTweener is { IsAlive: true } ? goal : null;
 
     public void FollowWindow(string tag)
     {
@@ -35,7 +39,7 @@ public sealed class LineZoom(TrainCameraController camera)
         KillTheCaemraZoomTweener();
         camera.isForceZoomIng = true;
         var view = camera.mainCamera!;
-        var goal = isBack ? lateCmaeraSize : CloseHalfHeight;
+        goal = isBack ? lateCmaeraSize : CloseHalfHeight;
         caemraZoomTweener = Tween.To(view.HalfHeight, goal, camera.zoomAndMoveDuration, size => view.HalfHeight = size)
             .Eased(camera.zoomEase)
             .OwnedBy(camera.Node)

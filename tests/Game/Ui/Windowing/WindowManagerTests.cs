@@ -8,6 +8,8 @@ public sealed class WindowManagerTests : IDisposable
     private const string Broken = "Broken";
     private const string Cover = "Cover";
     private const string Leaving = "Leaving";
+    private const string PageLeft = "PageLeft";
+    private const string PageNext = "PageNext";
 
     private static readonly AssetCatalog Content = new(
         [
@@ -21,6 +23,8 @@ public sealed class WindowManagerTests : IDisposable
                   <Window name="UI_Shop_Panel" view="CountingView" style="popup">
                     <Image name="Shade" inset="0" color="#00000080"/><Button name="Frame"><Label literal="Buy"/></Button>
                   </Window>
+                  <Window name="UI_Asset_Panel" view="CountingView"><Button name="Frame"><Label literal="Left"/></Button></Window>
+                  <Window name="UI_Manager_Panel" view="CountingView"><Label literal="Next"/></Window>
                   <Window name="UI_Prop_Panel" view="CountingView" viewAnimType="CustomEaseAnimation">
                     <With.VxTweenLocalPosition Form="0,-900" To="0,30" MoveTime="0.5"/>
                   </Window>
@@ -35,7 +39,8 @@ public sealed class WindowManagerTests : IDisposable
 
     public WindowManagerTests()
     {
-        ClassScan.Run(typeof(FirstLogic), typeof(SecondLogic), typeof(SlidingLogic), typeof(BrokenLogic), typeof(CoverLogic), typeof(LeavingLogic), typeof(ToastStandIn));
+        ClassScan.Run(typeof(FirstLogic), typeof(SecondLogic), typeof(SlidingLogic), typeof(BrokenLogic), typeof(CoverLogic), typeof(LeavingLogic), typeof(ToastStandIn),
+            typeof(PageLeftLogic), typeof(PageNextLogic));
         Win.Manager.CreateUISuite();
         game.Frames();
         Win.CurrentChanged.Subscribe(announced.Add);
@@ -414,45 +419,83 @@ public sealed class WindowManagerTests : IDisposable
         Assert.Equal(((0, 0, true), 1), (whileLeaving, below.Clicks));
     }
 
-    // A window closed before any of it has shown plays its way out once a frame shows it: until then a tap reaches what is drawn
-    // under it, and from then on nothing under it, as on any window on its way out; the watch for held windows made it take no tap
-    // for the rest of its way out.
-    [Fact]
-    public void A_window_closed_before_it_has_shown_takes_the_taps_on_it_once_it_shows_on_its_way_out()
+    // A window closed while the renderer still holds it back to be whole goes at once, the parts of its opening not yet built
+    // dropped: it played its way out once a frame showed it, without them. No frame draws it, a tap at once reaches what is under
+    // it, and its close is announced as its clip's end would be. Closed once it has shown, it plays its way out as any window does.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_window_closed_before_it_has_shown_goes_at_once_and_once_shown_plays_its_way_out(bool shownFirst)
     {
         var renderer = game.Process.Get<Renderer>();
         renderer.NewcomersWait = true;
         var below = Opened(First);
+        var (point, input) = (game.Buttons(First).Single().Point, game.Process.Get<InputQueue>());
         renderer.Snapshot(90, 160).Dispose();
         Win.Open(Leaving);
-        var (heldBeforeClose, frames) = (false, new List<(bool Unseen, bool ReachesBelow)>());
-        for (var i = 0; i < 40 && (frames.Count == 0 || GameAccess.IsMoving(Leaving)); i++)
+        bool Ready() => Win.IsOpen(Leaving) && (shownFirst ? Renderer.HasShown(Node(Leaving)) : renderer.HeldNewcomers && !Renderer.HasShown(Node(Leaving)));
+        for (var i = 0; i < 40 && !Ready(); i++)
         {
             game.Frames();
             renderer.Snapshot(90, 160).Dispose();
-            var node = game.Component<CountingView>(Leaving).Node;
-            if (Win.IsOpen(Leaving))
+        }
+
+        Assert.True(Ready());
+        var view = game.Component<CountingView>(Leaving);
+        var closes = 0;
+        using var closed = Win.Closed(Leaving).Subscribe(_ => closes++);
+        Win.Close(Leaving);
+        var (moving, built) = (GameAccess.IsMoving(Leaving), view.Built.Count);
+        game.Frames();
+        renderer.Snapshot(90, 160).Dispose();
+        input.Down(point);
+        input.Up(point);
+        game.Frames(2);
+
+        Assert.Equal(shownFirst, Renderer.HasShown(view.Node));
+        Assert.Equal((shownFirst, shownFirst ? 0 : 1), (moving, below.Clicks));
+        Assert.True(shownFirst ? built == 2 : built < 2);
+        game.Wait(1);
+        Assert.Equal(1, closes);
+    }
+
+    // Two tab taps before the first page has shown: the page left, closed at once for the next, stays where it was until the next
+    // shows, and takes no tap meanwhile, though the watch for windows held unseen still has it on its list; a tap there reaches what
+    // is under it.
+    [Fact]
+    public void A_page_left_before_it_has_shown_takes_no_tap_while_it_stays_for_the_next()
+    {
+        var renderer = game.Process.Get<Renderer>();
+        renderer.NewcomersWait = true;
+        renderer.Snapshot(90, 160).Dispose();
+        Win.Open(PageLeft);
+        for (var i = 0; i < 40 && !(Win.IsOpen(PageLeft) && renderer.HeldNewcomers); i++)
+        {
+            game.Frames();
+            renderer.Snapshot(90, 160).Dispose();
+        }
+
+        var left = Node(PageLeft);
+        var heldWhenLeft = !Renderer.HasShown(left);
+        Win.Open(PageNext, openType: OpenPanelType.Replace);
+        var staying = new List<bool>();
+        for (var i = 0; i < 20; i++)
+        {
+            game.Frames();
+            renderer.Snapshot(90, 160).Dispose();
+            if (!Win.IsOpen(PageLeft) && left.X != 5000)
             {
-                heldBeforeClose |= renderer.HeldNewcomers && !Renderer.HasShown(node);
-                if (heldBeforeClose)
-                {
-                    Win.Close(Leaving);
-                }
-            }
-            else if (GameAccess.IsMoving(Leaving))
-            {
-                frames.Add((renderer.HeldNewcomers && !Renderer.HasShown(node), game.CanTap("First/Frame")));
+                staying.Add(game.CanTap("PageLeft/Frame"));
             }
         }
 
-        game.Wait(1.5);
-        game.Tap("First/Frame");
-
-        Assert.True(heldBeforeClose);
-        Assert.Contains(frames, frame => !frame.Unseen);
-        Assert.All(frames, frame => Assert.Equal(frame.Unseen, frame.ReachesBelow));
-        Assert.Equal(1, below.Clicks);
+        Assert.True(heldWhenLeft);
+        Assert.NotEmpty(staying);
+        Assert.DoesNotContain(true, staying);
+        Assert.True(Win.IsOpen(PageNext));
     }
+
+    private Node Node(string tag) => game.Component<CountingView>(tag).Node;
 
     private CountingView Opened(string tag)
     {
@@ -508,6 +551,12 @@ public sealed class WindowManagerTests : IDisposable
 
     [UIView(Leaving, 3, GetCusAdressEnum.Entries.UI_Shop_Panel, PanelType.UIDialog)]
     private sealed class LeavingLogic : WindowLogic;
+
+    [UIView(PageLeft, 2, GetCusAdressEnum.Entries.UI_Asset_Panel, PanelType.UnderMenu)]
+    private sealed class PageLeftLogic : WindowLogic;
+
+    [UIView(PageNext, 2, GetCusAdressEnum.Entries.UI_Manager_Panel, PanelType.UnderMenu)]
+    private sealed class PageNextLogic : WindowLogic;
 
     [UIView(Tags.UI_CurrencyTips_Panel, 2, GetCusAdressEnum.Entries.UI_CurrencyTips_Panel, PanelType.UINormal)]
     private sealed class ToastStandIn : WindowLogic;
