@@ -54,6 +54,22 @@ public sealed class RebirthJourneyTests : IDisposable
         Assert.True(game.IsOnShow("UI_RefoemPanel2/MoneyWrong"));
     }
 
+    /// <summary>The map used to show a region's chest as the purple crowned chest, and the chest that came was the blue one.</summary>
+    [Fact]
+    public void A_regions_chest_on_the_map_looks_like_the_chest_that_opens_for_it()
+    {
+        game.PrepareRebirth(from: 1, to: 2);
+        game.TapWhenReady("Btn_Reset");
+        game.WaitForWindow(Tags.UIReincarnation);
+        var onMap = game.Component<Image>($"{Tags.UIReincarnation}/Region_2/Chest_Img").Sprite?.Key;
+
+        game.TapWhenReady("Floor/Button");
+        game.TapWhenReady("btn_Ok");
+        DoubleClick($"{Tags.UIReinstatementConfirmation}/Refit");
+        game.WaitForWindow(Chest, within: 20);
+        Assert.Equal(game.Component<Image>($"{Chest}/Closed").Sprite?.Key, onMap);
+    }
+
     [Fact]
     public void Two_new_regions_open_two_chests_in_turn_whose_cards_fly_to_the_hud()
     {

@@ -15,6 +15,7 @@ internal static class FirstScreens
             {
                 CloseLoadingWindow(launcher);
                 OpenMainWindows(launcher);
+                launcher.HasGreeted = true;
             });
         }
         else if (offline.IsShowStartOfflinePanel)
@@ -52,18 +53,19 @@ internal static class FirstScreens
         OpenMainWindows(launcher);
         if (coinSeconds > 0)
         {
-            launcher.Lifetime.On(Win.Opened(Tags.UIMain).Take(1), () => launcher.Lifetime.After(coinSeconds, OfferTheDay));
+            launcher.Lifetime.On(Win.Opened(Tags.UIMain).Take(1), () => launcher.Lifetime.After(coinSeconds, () => OfferTheDay(launcher)));
         }
         else
         {
-            OfferTheDay();
+            OfferTheDay(launcher);
         }
     }
 
-    private static void OfferTheDay()
+    private static void OfferTheDay(TrainLauncher launcher)
     {
         Service<DailyCheckService>().ShowWindow();
         Service<ChestService>().OpenLeftQueued();
+        launcher.HasGreeted = true;
     }
 
     private static void OpenMainWindows(TrainLauncher launcher)

@@ -35,6 +35,12 @@ public sealed class TrainLauncher : BasicGameLauncher
     /// <summary>True once the HUD's logic is up; features wait for it before they open windows of their own accord.</summary>
     public bool isFinishLogicLoading { get; set; }
 
+    /// <summary>
+    /// True once the launch has opened what greets the player (the check-in and the queued chests, after the welcome-back's coins);
+    /// what else opens of its own accord at a launch waits for it, so that nothing comes over a window the player is reading.
+    /// </summary>
+    public bool HasGreeted { get; set; }
+
     public float allLoadingFileCount { get; private set; } = 1;
 
     /// <summary>The loading fraction: the current one at once, then every change.</summary>

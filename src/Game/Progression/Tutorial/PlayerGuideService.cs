@@ -55,6 +55,8 @@ public sealed class PlayerGuideService : BasicGameService
     /// <summary>Flags cannot be set while an event world is played.</summary>
     public bool IsInGameEvent { get; private set; }
 
+    private bool isRewardOffering;
+
     /// <summary>The tag of the window on top.</summary>
     public string CurrentPanel { get; private set; } = "";
 
@@ -73,6 +75,8 @@ public sealed class PlayerGuideService : BasicGameService
     /// <summary>What the tutorial points at, by step key.</summary>
     public IReadOnlyDictionary<string, UiRect?> CircleMaskRectDic => circleMaskRectDic;
 
+    private static bool IsGreeted => PerGame.Find<TrainLauncher>() is { HasGreeted: true };
+
     private static bool HasGameBegun =>
         PerGame.Find<TrainLauncher>() is { isFinishLogicLoading: true } && Record<GuideUnlockData>().isFinishBeginAnim;
 
@@ -84,6 +88,7 @@ public sealed class PlayerGuideService : BasicGameService
         Tracks.Reset();
         circleMaskRectDic.Clear();
         RebirthIsInBlack = false;
+        isRewardOffering = false;
     }
 
     public override void OnStart()
@@ -107,7 +112,7 @@ public sealed class PlayerGuideService : BasicGameService
             Subscriptions.On(delectCircleMask, mask => circleMaskRectDic.Remove(mask.key));
         }
 
-        Subscriptions.On(ticks.Take(1), GuideGifts.OfferWaitingChest);
+        Subscriptions.On(ticks.Take(1), OpenGetGuideReward);
     }
 
     public bool GetUnlock(UnlockFunction key)
@@ -179,14 +184,27 @@ public sealed class PlayerGuideService : BasicGameService
 
     public void FreeGuideChest() => GuideGifts.OpenChest();
 
-    /// <summary>Offers the chest of the first rebirth, if it is waiting.</summary>
+    /// <summary>
+    /// Offers the chest of the first rebirth, if it is waiting, as soon as nothing else is open over the HUD: a launch's welcome-back,
+    /// check-in and chests come first and are closed first, so that it never opens under them, nor they over it while it is read.
+    /// </summary>
     public void OpenGetGuideReward()
     {
-        if (!IsInGameEvent)
+        if (IsInGameEvent || isRewardOffering)
         {
-            GuideGifts.OfferWaitingChest();
+            return;
         }
+
+        isRewardOffering = true;
+        Subscriptions.On(Every.Seconds(CheckSeconds).Prepend(Unit.Default).Where(_ => MayOfferReward).Take(1), () =>
+        {
+            isRewardOffering = false;
+            GuideGifts.OfferWaitingChest();
+        });
     }
+
+    /// <summary>The HUD is alone on top, after the launch's greeting, and no window is on its way in.</summary>
+    private bool MayOfferReward => IsGreeted && IsHome && !Win.Manager.IsLoadingAny;
 
     private static void TurnEnum<TKey, TValue>(OrderedDictionary<string, TValue> byName, OrderedDictionary<TKey, TValue> byMember)
         where TKey : struct, Enum

@@ -234,6 +234,9 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
 
     public string PeekStack() => panelStack is [.., var top] ? top : "";
 
+    /// <summary>True while some window that was asked for is still loading, so that it is not yet the current one.</summary>
+    public bool IsLoadingAny => hasLoadingUIObjList.Count > 0;
+
     public void PushStack(string tag) => panelStack.Add(tag);
 
     public void PopStack() => panelStack.RemoveAt(panelStack.Count - 1);
