@@ -105,6 +105,38 @@ public sealed class BotTests : IDisposable
         Assert.Equal(3, assets.AssetsUserDatas.Count(asset => asset.IsEquip));
     }
 
+    [Fact]
+    public void The_daily_wheel_is_spun_once_a_visit_when_what_lay_over_its_button_has_gone_and_triple_profit_leaves_it_an_advert()
+    {
+        game.SkipAhead(cars: 4);
+        var wheel = UI_Turntable_Panel_Logic.Cooldown;
+        (wheel.IsFirstTime, wheel.CurrentCD, wheel.AdjustCD) = (false, 0, 0);
+        var adverts = new Adverts(game, perDay: Adverts.KeptForRebirth + 1);
+        var popups = new Popups(game, adverts);
+        var minigames = new Cinderline.Playtest.Bots.Minigames(game, adverts, popups, new Timeline(), seed: 1);
+        adverts.KeptForWheel = () => minigames.SpinsToKeep;
+        var stock = UI_3xprofit_Popup_Logic.Stock;
+
+        // The one advert left beside the rebirth's is the wheel's, not triple profit's.
+        adverts.KeepProfitTripled(popups);
+        Assert.Equal(stock, UI_3xprofit_Popup_Logic.Stock);
+
+        // As at a visit's start: a chest lies over the wheel's button, and the wheel waits until it has gone.
+        ChestPopsUp();
+        minigames.SpinWheel(second: 0);
+        Assert.Equal(0, wheel.DailyUseCount);
+        popups.CloseAll();
+        minigames.SpinWheel(second: 0);
+        Assert.Equal(1, wheel.DailyUseCount);
+        Assert.True(popups.AtHome, string.Join(", ", game.Windows()));
+
+        // Once a visit: ready again later in the same visit, it waits for the next.
+        (wheel.CurrentCD, wheel.AdjustCD) = (0, 0);
+        Assert.Equal(0, minigames.SpinsToKeep);
+        minigames.NewVisit();
+        Assert.Equal(1, minigames.SpinsToKeep);
+    }
+
     private void ChestPopsUp()
     {
         Service<UFOChestService>().AddUFOChest(EUFOType.VideoChest, Screen.Size / 2);

@@ -12,8 +12,18 @@ internal sealed class Adverts(GameDriver game, int perDay)
     private int watched;
     private DateTime today = game.Machine.Clock.UtcNow.Date;
 
+    /// <summary>The adverts that the daily wheel's spin asks for.</summary>
+    public Func<int> KeptForWheel { get; set; } = () => 0;
+
     /// <summary>Whether one more may be watched today, leaving so many for later.</summary>
     public bool CanWatch(int keep = 0) => watched + keep < perDay;
+
+    /// <summary>
+    /// Whether one more may be watched for something that a player puts after the daily wheel's spin, leaving so many for later and
+    /// the one the wheel asks for: a spin a visit comes before triple profit, a prize's advert and the extra digs (after the six times
+    /// the absence's earnings and the rebirth's two).
+    /// </summary>
+    public bool CanWatchBesidesWheel(int keep = 0) => CanWatch(keep + KeptForWheel());
 
     public void NewVisit()
     {
@@ -41,7 +51,7 @@ internal sealed class Adverts(GameDriver game, int perDay)
     public void KeepProfitTripled(Popups popups)
     {
         const string Button = "UIMain/X3buff";
-        if (UI_3xprofit_Popup_Logic.Stock < RefillBelowSeconds && CanWatch(KeptForRebirth) && popups.AtHome
+        if (UI_3xprofit_Popup_Logic.Stock < RefillBelowSeconds && CanWatchBesidesWheel(KeptForRebirth) && popups.AtHome
             && game.CanTap(Button))
         {
             game.Tap(Button);

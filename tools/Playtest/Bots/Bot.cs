@@ -57,6 +57,7 @@ public sealed class Bot
         station = new(game, popups, timeline);
         contest = new(game, popups, timeline);
         minigames = new(game, adverts, popups, timeline, seed);
+        adverts.KeptForWheel = () => minigames.SpinsToKeep;
         events = new(game, popups, timeline);
         quests = new(game, popups, timeline);
         pickups = new(game, popups, timeline);
@@ -121,6 +122,7 @@ public sealed class Bot
                     game.Restart(away);
                     adverts.NewVisit();
                     popups.NewVisit();
+                    minigames.NewVisit();
                     FindPurses();
                     Visit();
                 }
@@ -213,6 +215,11 @@ public sealed class Bot
             if (popups.AtHome)
             {
                 minigames.Answer(Second);
+            }
+
+            if (hasCalledAtStation && popups.AtHome)
+            {
+                minigames.SpinWheel(Second);
             }
 
             if (hasCalledAtStation && popups.AtHome)

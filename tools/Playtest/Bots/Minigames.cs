@@ -23,12 +23,20 @@ internal sealed class Minigames(GameDriver game, Adverts adverts, Popups popups,
 
     private readonly Random random = new(seed);
 
-    /// <summary>What a visit offers at home: the wheel and the hunt.</summary>
-    public void Visit(int second)
-    {
-        SpinWheel(second);
-        Hunt(second);
-    }
+    private bool hasSpunThisVisit;
+
+    /// <summary>
+    /// The adverts kept for the daily wheel: one while it waits for this visit's spin with its button on the HUD (the first spin is
+    /// free).
+    /// </summary>
+    public int SpinsToKeep =>
+        !hasSpunThisVisit && InMainWorld && IsUnlocked(UnlockFunction.OpenTurntable)
+        && UI_Turntable_Panel_Logic.Cooldown is { CurrentCD: <= 0, IsFirstTime: false } ? 1 : 0;
+
+    public void NewVisit() => hasSpunThisVisit = false;
+
+    /// <summary>What a visit offers at home: the treasure hunt (the wheel is tried every second, see <see cref="SpinWheel"/>).</summary>
+    public void Visit(int second) => Hunt(second);
 
     /// <summary>
     /// The fair's own games, once an event visit: the free lottery tickets and those that cost no more than a minute of the fair's
@@ -146,11 +154,15 @@ internal sealed class Minigames(GameDriver game, Adverts adverts, Popups popups,
         }
     }
 
-    private void SpinWheel(int second)
+    /// <summary>
+    /// Spins the daily wheel once a visit, whenever it is ready and its button can be tapped: at a visit's start a chest or the
+    /// welcome-back window may lie over the button, and the player spins once it has gone.
+    /// </summary>
+    public void SpinWheel(int second)
     {
         var cooldown = UI_Turntable_Panel_Logic.Cooldown;
         var isFree = cooldown.IsFirstTime;
-        if (cooldown.CurrentCD > 0 || !game.CanTap("UIMain/Turntable") || !(isFree || adverts.CanWatch(Adverts.KeptForRebirth)))
+        if (hasSpunThisVisit || cooldown.CurrentCD > 0 || !game.CanTap("UIMain/Turntable") || !(isFree || adverts.CanWatch(Adverts.KeptForRebirth)))
         {
             return;
         }
@@ -174,6 +186,7 @@ internal sealed class Minigames(GameDriver game, Adverts adverts, Popups popups,
         game.TapWhenReady(take.FirstOrDefault(game.CanTap) ?? take[^1]);
         game.Wait(1);
         CloseIfOpen(Tags.UI_Turntable_Panel);
+        hasSpunThisVisit = true;
         timeline.Note("wheel spun", second);
         timeline.Count("wheel spins");
     }
@@ -305,7 +318,7 @@ internal sealed class Minigames(GameDriver game, Adverts adverts, Popups popups,
             timeline.Count(won);
             game.Tap($"{Popup}/Btn_Open");
         }
-        else if (game.CanTap($"{Popup}/Btn_Ads") && adverts.CanWatch(Adverts.KeptForRebirth))
+        else if (game.CanTap($"{Popup}/Btn_Ads") && adverts.CanWatchBesidesWheel(Adverts.KeptForRebirth))
         {
             adverts.Watch($"{Popup}/Btn_Ads", popups);
         }
@@ -327,7 +340,7 @@ internal sealed class Minigames(GameDriver game, Adverts adverts, Popups popups,
     /// <summary>A result window: an advert triples a prize or gives back a loss, while the day's adverts last.</summary>
     private void TakeOrDouble(string window)
     {
-        if (game.CanTap($"{window}/Btn_ads") && adverts.CanWatch(Adverts.KeptForRebirth))
+        if (game.CanTap($"{window}/Btn_ads") && adverts.CanWatchBesidesWheel(Adverts.KeptForRebirth))
         {
             adverts.Watch($"{window}/Btn_ads", popups);
         }
