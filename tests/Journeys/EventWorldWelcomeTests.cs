@@ -36,6 +36,22 @@ public sealed class EventWorldWelcomeTests
     }
 
     [Fact]
+    public void The_gate_of_a_rebirth_shows_the_worlds_own_money()
+    {
+        using var game = Stages.Start(Stage.Saucer, new());
+
+        // Reborn once before, and with the wait still running: the map's button opens the gate rather than the preview.
+        (Player.ReSetCount, Player.CurrentRebirthTimeCD) = (1, 600);
+        game.Tap("UI_Menu_Panel/BtnGroup/Btn_Reset");
+        game.TapWhenReady("UI_ReincarnationDescripts_Popup/Close");
+        game.TapWhenReady("UIReincarnation/Button");
+        game.WaitForWindow(Tags.UI_RefoemPanel2);
+        game.Wait(1);
+
+        Assert.Equal([MoneyIconStaticService.MONEY_UFO_ICON_NAME], MoneyIcons(game, Tags.UI_RefoemPanel2));
+    }
+
+    [Fact]
     public void The_ranking_after_the_welcome_back_still_holds_the_opponents()
     {
         using var game = Stages.Start(Stage.Saucer, new());
