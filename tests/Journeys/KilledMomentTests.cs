@@ -411,6 +411,21 @@ public sealed class KilledMomentTests
             () => "",
             Price: TradeHeld,
             Frames: 30),
+        ["a station skill woken"] = new(
+            game =>
+            {
+                (Player.ReSetCount, Player.isUnAllLine) = (2, true);
+                Service<StationBuildService>().StationBuildSaveData.StationBuildPraiseValue = 150;
+                TrainMessenger.Broadcast(TrainCmd.STATION_DISPLAYSTATIONBUTTON, true);
+                game.TapWhenReady("UIMain/btn_StationBuild");
+                game.TapWhenReady("UI_StationMain_Panel/Btn_Skill");
+                game.WaitForWindow(Tags.UI_StationSkill_Panel);
+                game.Wait(1);
+            },
+
+            // The third level's skill, which raises what flyers pay.
+            game => game.Tap("UI_StationSkill_Item[2]/Btn_Activity"),
+            () => $"{string.Join(",", Service<StationBuildService>().StationBuildSaveData.skillActivationValue)} {Player.stationUFOBonus}"),
         ["a trophy's reward"] = new(
             _ => (Trophy.IsComplet, Trophy.IsActive) = (true, false),
             _ => Record<TrophyDataSystem>().TrouphyActive(Record<TrophyDataSystem>().trophyDatas.First().Key),
