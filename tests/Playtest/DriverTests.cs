@@ -1,3 +1,4 @@
+using Cinderline.Playtest.Monkeys;
 using Cinderline.Playtest.Scripts;
 using Cinderline.Tests.Showcase;
 
@@ -84,6 +85,17 @@ public class DriverTests
         game.Wait(1);
 
         Assert.Contains(complaint, Assert.Throws<PlaytestException>(() => Run(game, script)).Message);
+    }
+
+    [Theory]
+    [InlineData("away 600")]
+    [InlineData("restart 600")]
+    [InlineData("restart 36000")]
+    public void TheTimeAwayThatAScriptExpectsIsTheOneThatTheWelcomeBackWindowWrites(string trip)
+    {
+        using var game = Stages.Start(Stage.Middle, new());
+
+        Run(game, $"{trip}\nwait 6\nexpect text {{away}}");
     }
 
     [Fact]

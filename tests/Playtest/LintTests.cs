@@ -153,6 +153,19 @@ public class LintTests
     }
 
     [Theory]
+    [InlineData("shop/GiftConfig", "\"Price\": 2.99, \"Original_Price\": 5.99,", "\"Price\": 2.99, \"Original_Price\": 2.99,", "GiftConfig: Common's Original_Price must be above its Price")]
+    [InlineData("shop/GiftConfig", "\"Price\": 5.99, \"Original_Price\": 11.99,", "\"Price\": 5.99,", "GiftConfig: Assets's Original_Price must be above its Price")]
+    [InlineData("shop/DiscountPack", "\"PackCost\": 9.99, \"FakePrice\": 29.99,", "\"PackCost\": 9.99, \"FakePrice\": 8.99,", "DiscountPack: 20001's FakePrice must be above its PackCost")]
+    public void FindsAnOfferWhoseFullPriceIsNoCutOnItsPrice(string table, string shipped, string changed, string finding)
+    {
+        var rows = File.ReadAllText(Path.Combine(GameContent.Folder, "tables", $"{table}.json"));
+        Assert.Contains(shipped, rows, StringComparison.Ordinal);
+        using var lint = new LintContext(GameContent.With(AssetFile.InMemory($"tables/{table}.json", rows.Replace(shipped, changed, StringComparison.Ordinal))));
+
+        Assert.StartsWith(finding, Assert.Single(new ShopRule().Check(lint)), StringComparison.Ordinal);
+    }
+
+    [Theory]
     [InlineData("\"AdsGetDiamond\": 60, \"DiscountText\": \"+20%\"", "\"AdsGetDiamond\": 70, \"DiscountText\": \"+20%\"", "bundle 2's badge says \"+20%\", where 70 diamonds for 5 adverts make +40%")]
     [InlineData("\"AdsWatchNum\": 1, \"AdsGetDiamond\": 10,", "\"AdsWatchNum\": 1, \"AdsGetDiamond\": 12,", "bundle 1's badge says \"+17%\", where 35 diamonds for 3 adverts make -3%")]
     public void FindsADiamondBadgeThatNoLongerSaysWhatItsAdvertsBring(string shipped, string changed, string finding)

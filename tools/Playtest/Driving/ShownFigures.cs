@@ -8,10 +8,13 @@ namespace Cinderline.Playtest.Driving;
 /// </summary>
 public static partial class ShownFigures
 {
-    /// <summary>Fills each <c>{name}</c> of an expected text; <paramref name="lastAbsence"/> is the time the script was last away.</summary>
+    /// <summary>
+    /// Fills each <c>{name}</c> of an expected text; <paramref name="lastAbsence"/> is the time that the game counted the player
+    /// away at the last return.
+    /// </summary>
     /// <exception cref="PlaytestException">No figure has that name.</exception>
-    public static string Fill(string expected, double lastAbsence) =>
-        Named().Replace(expected, name => Of(name.Groups[1].Value, lastAbsence));
+    public static string Fill(string expected, Func<double> lastAbsence) =>
+        Named().Replace(expected, name => Of(name.Groups[1].Value, lastAbsence()));
 
     private static string Of(string name, double lastAbsence) => name switch
     {

@@ -5,8 +5,11 @@ public sealed class ScriptRunner(GameDriver game, TextWriter output)
 {
     private const string Expectations = "window, text, shown, hidden, home, balances, labels or save";
 
-    /// <summary>The seconds of the last <c>away</c> or <c>restart</c>, which the figure <c>{away}</c> pays.</summary>
-    private double lastAbsence;
+    /// <summary>
+    /// The player's time away as the game had counted it before the last <c>away</c> or <c>restart</c>: what it counts since is the
+    /// absence that the figure <c>{away}</c> pays, with a restart's loading in it as the game sees it.
+    /// </summary>
+    private long awayBefore;
 
     /// <summary>Runs a script file, or standard input for "-", on a game that starts at a stage, and then quits the game.</summary>
     public static void Play(string file, Stage stage, GameOptions options)
@@ -58,8 +61,8 @@ public sealed class ScriptRunner(GameDriver game, TextWriter output)
         "type" => () => game.Type(line.Text()),
         "earn" => () => Earn(line),
         "advert" => game.WatchAdvert,
-        "away" => () => game.Away(lastAbsence = line.Seconds()),
-        "restart" => () => game.Restart(lastAbsence = line.Seconds()),
+        "away" => () => game.Away(Leaving(line.Seconds())),
+        "restart" => () => game.Restart(Leaving(line.Seconds())),
         "crash" => () => game.Crash(line.Seconds()),
         "idle" => () => game.FastForward(line.Seconds()),
         "clock" => () => game.Machine.Clock.UtcNow += TimeSpan.FromSeconds(line.Number("a number of seconds")),
@@ -127,7 +130,7 @@ public sealed class ScriptRunner(GameDriver game, TextWriter output)
     private string? Complaint(ScriptLine line) => line.Word(Expectations) switch
     {
         "window" => game.Windows().Contains(line.Word("a window's tag")) ? null : $"Open are: {string.Join(", ", game.Windows())}.",
-        "text" => game.Shows(ShownFigures.Fill(line.Text(), lastAbsence)) ? null : "No label on show contains that.",
+        "text" => game.Shows(ShownFigures.Fill(line.Text(), () => AwayCounted - awayBefore)) ? null : "No label on show contains that.",
         "shown" => game.IsOnShow(line.Word("a path")) ? null : "That is not on show.",
         "hidden" => game.IsOnShow(line.Word("a path")) ? "That is on show." : null,
         "home" => game.IsAtHome() ? null : $"The HUD is out of reach. Open are: {string.Join(", ", game.Windows())}.",
@@ -136,6 +139,15 @@ public sealed class ScriptRunner(GameDriver game, TextWriter output)
         "save" => game.SaveComplaint(),
         _ => throw new PlaytestException($"Expected {Expectations}."),
     };
+
+    /// <summary>All the time that the game has counted the player away, in a game that is launched.</summary>
+    private long AwayCounted => game.Options.Launch ? Player.offlineTime : 0;
+
+    private double Leaving(double seconds)
+    {
+        awayBefore = AwayCounted;
+        return seconds;
+    }
 
     private void Print(IEnumerable<string> lines)
     {

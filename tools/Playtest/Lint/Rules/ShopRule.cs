@@ -77,8 +77,17 @@ public sealed class ShopRule : ILintRule
             .. lint.MissingAssets<Sprite>("DiscountPack", packs.Values.SelectMany(pack => pack.rewardsIcon.Append(pack.PackImg))),
             .. lint.MissingTexts("DiscountPack", packs.Values.SelectMany(pack => pack.rewardsLanguage.Append(pack.NameKey))),
             .. JumpNames(lint, packs.Values),
+            .. packs.Values.SelectMany(pack => Cut($"DiscountPack: {pack.PackID}", "PackCost", pack.PackCost, "FakePrice", pack.FakePrice)),
         ];
     }
+
+    /// <summary>
+    /// A pack's or a gift's badge writes the cut that its two prices make, in whole percent, so the full price must be above the
+    /// price by at least the one percent that the badge can write.
+    /// </summary>
+    private static IEnumerable<string> Cut(string row, string priceName, float price, string fullName, float fullPrice) =>
+        Unless(fullPrice > 0 && price >= 0 && price / fullPrice <= 0.995f,
+            $"{row}'s {fullName} must be above its {priceName} by one percent or more: its badge writes the cut between them");
 
     /// <summary>A pack names its time jump with a text of its own ("2-hour jump"), which says the length that the booster table gives.</summary>
     private static IEnumerable<string> JumpNames(LintContext lint, IEnumerable<DiscountPackConfigInfo> packs)
@@ -99,8 +108,15 @@ public sealed class ShopRule : ILintRule
     }
 
     /// <summary>A gift names each reward by its kind, in the singular when it gives one.</summary>
-    private static IEnumerable<string> Gifts(LintContext lint) => lint.MissingTexts(
-        "GiftConfig", new GiftConfig(lint.Content.Get<TextAsset>("GiftConfig").Text).Data.Values.SelectMany(gift => gift.RewardList).Select(GiftItem.KindNameKeyOf));
+    private static IEnumerable<string> Gifts(LintContext lint)
+    {
+        var gifts = new GiftConfig(lint.Content.Get<TextAsset>("GiftConfig").Text).Data.Values;
+        return
+        [
+            .. lint.MissingTexts("GiftConfig", gifts.SelectMany(gift => gift.RewardList).Select(GiftItem.KindNameKeyOf)),
+            .. gifts.SelectMany(gift => Cut($"GiftConfig: {gift.Type}", "Price", gift.Price, "Original_Price", gift.Original_Price)),
+        ];
+    }
 
     private static IEnumerable<string> Rebates(LintContext lint)
     {
