@@ -126,7 +126,9 @@ public sealed class LabelTests : IDisposable
 
     /// <summary>
     /// A mark that several scripts share is drawn by the face of the words around it: between Chinese or Korean characters by
-    /// their face (a Chinese ellipsis is centred and its quotes full width), beside a figure or a Latin word by the game's own.
+    /// their face (a Chinese ellipsis is centred and its quotes full width), beside a figure or a Latin word by the game's own. A
+    /// Korean sentence's ASCII full stop does not take its closing quote to the game's face, nor a figure that opens a quoted
+    /// phrase its opening one.
     /// </summary>
     [Theory]
     [InlineData("正在生火……", 4, 3)]
@@ -136,6 +138,8 @@ public sealed class LabelTests : IDisposable
     [InlineData("艾达·斯托克", 2, 1)]
     [InlineData("불을 지피는 중…", 8, 7)]
     [InlineData("“파손 주의”의", 0, 1)]
+    [InlineData("“5분만 더”가", 0, 2)]
+    [InlineData("신더.” 확인", 3, 1)]
     [InlineData("金币×", 2, 1)]
     [InlineData("Lighting the fire…", 17, -1)]
     [InlineData("费用 −5%", 3, -1)]

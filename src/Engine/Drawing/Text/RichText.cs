@@ -40,8 +40,11 @@ internal sealed class RichText
     /// found in the game's own face first, whose marks are drawn for Latin letters: a Latin ellipsis sits on the baseline and its
     /// quotes are narrow, which between Chinese or Korean characters reads as a mark of the wrong language ("正在生火……" drawn
     /// low). So a mark whose words on either side are drawn by a system face, and neither by the game's, is drawn by that face
-    /// as well. The words of a mark are the nearest letters before and after it that are not such marks, within its blanks: a
-    /// figure after it ("用 −5%") or a Latin word inside its quotes ("“x50”") keeps it in the game's face.
+    /// as well. The words of a mark are the nearest letters before and after it that are neither such marks nor ASCII ones, within
+    /// its blanks: a figure after it ("用 −5%") or a Latin word inside its quotes ("“x50”") keeps it in the game's face, while the
+    /// full stop that a Korean sentence writes in ASCII ("신더.”") does not. A pair of quotes is drawn by one face: where one of
+    /// them has gone to a system face, the other follows ("“5분만 더”가"), so that a phrase is never opened in one face and closed
+    /// in another.
     /// </summary>
     private void DrawMarksAsTheirWords(FontBook fonts, FontWeight weight)
     {
@@ -60,14 +63,56 @@ internal sealed class RichText
                 continue;
             }
 
-            if (word.Face != letter.Glyph.Face && fonts.FindIn(word.Face, letter.Character, weight) is { } glyph)
+            DrawIn(i, word.Face, fonts, weight);
+        }
+
+        DrawQuotesAlike('“', '”', fonts, weight);
+        DrawQuotesAlike('‘', '’', fonts, weight);
+    }
+
+    /// <summary>Gives each opening quote and the closing one after it the same face, the system's where either has it.</summary>
+    private void DrawQuotesAlike(char opening, char closing, FontBook fonts, FontWeight weight)
+    {
+        for (var i = 0; i < Letters.Count; i++)
+        {
+            if (Letters[i].Character.Value != opening)
             {
-                Letters[i] = letter with { Glyph = glyph };
+                continue;
             }
+
+            var end = i + 1;
+            while (end < Letters.Count && Letters[end].Character.Value != closing)
+            {
+                end++;
+            }
+
+            if (end == Letters.Count)
+            {
+                break;
+            }
+
+            var (first, last) = (Letters[i].Glyph.Face, Letters[end].Glyph.Face);
+            if (first != last && fonts.IsOwn(first) != fonts.IsOwn(last))
+            {
+                var system = fonts.IsOwn(first) ? last : first;
+                DrawIn(i, system, fonts, weight);
+                DrawIn(end, system, fonts, weight);
+            }
+
+            i = end;
         }
     }
 
-    /// <summary>The glyph of the nearest letter on one side that is not a shared mark, or nothing at a blank or the text's end.</summary>
+    private void DrawIn(int at, SKTypeface face, FontBook fonts, FontWeight weight)
+    {
+        var letter = Letters[at];
+        if (letter.Glyph.Face != face && fonts.FindIn(face, letter.Character, weight) is { } glyph)
+        {
+            Letters[at] = letter with { Glyph = glyph };
+        }
+    }
+
+    /// <summary>The glyph of the nearest letter on one side that is no mark, or nothing at a blank or the text's end.</summary>
     private Glyph? WordBeside(int at, int step)
     {
         for (var i = at + step; i >= 0 && i < Letters.Count; i += step)
@@ -78,7 +123,7 @@ internal sealed class RichText
                 return null;
             }
 
-            if (!IsSharedMark(character))
+            if (!IsSharedMark(character) && !IsAsciiMark(character))
             {
                 return Letters[i].Glyph;
             }
@@ -94,6 +139,8 @@ internal sealed class RichText
     private static bool IsSharedMark(Rune c) =>
         c.Value >= 0x80 && !Rune.IsLetterOrDigit(c) && !LineBreaks.IsBlank(c) && c.Value != 0xA0
         && !LineBreaks.IsHangul(c) && !LineBreaks.IsIdeographic(c);
+
+    private static bool IsAsciiMark(Rune c) => c.Value < 0x80 && !Rune.IsLetterOrDigit(c) && !LineBreaks.IsBlank(c);
 
     private void Add(Rune character, FontBook fonts, FontWeight weight)
     {
