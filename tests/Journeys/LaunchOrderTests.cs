@@ -53,4 +53,29 @@ public sealed class LaunchOrderTests
         game.WaitForWindow(Tags.UI_RebirthReward_Popup);
         Assert.Empty(openedOverReward);
     }
+
+    /// <summary>
+    /// A window that closes while the next one is still loading announces the HUD as current. The first rebirth's reward, asked for
+    /// then, used to open over the window that came in, which stayed announced as the HUD for as long as it was open.
+    /// </summary>
+    [Fact]
+    public void The_first_rebirths_reward_waits_for_a_window_on_its_way_in()
+    {
+        using var game = Stages.Start(Stage.Middle, new());
+        game.Wait(3);
+        Win.Open(Tags.UI_Setting_Popup);
+        game.WaitForWindow(Tags.UI_Setting_Popup);
+        Player.GuideChestState = GuideGifts.ChestReady;
+
+        Win.Open(Tags.UI_MailBox_Popup);
+        Win.Close(Tags.UI_Setting_Popup, withAnim: false);
+        Service<PlayerGuideService>().OpenGetGuideReward();
+        game.WaitForWindow(Tags.UI_MailBox_Popup);
+        game.Wait(2);
+        Assert.Equal(Tags.UI_MailBox_Popup, Service<PlayerGuideService>().CurrentPanel);
+        Assert.False(Win.IsOpen(Tags.UI_RebirthReward_Popup));
+
+        Win.Close(Tags.UI_MailBox_Popup);
+        game.WaitForWindow(Tags.UI_RebirthReward_Popup);
+    }
 }

@@ -50,6 +50,9 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
     /// </summary>
     public Subject<string> CurActivePanel { get; } = new();
 
+    /// <summary>The tag last announced on <see cref="CurActivePanel"/>.</summary>
+    private string announced = Tags.UIMain;
+
     /// <summary>The tag of each preloaded window, once its instance is ready.</summary>
     public Subject<string> reOpenPanelSub { get; } = new();
 
@@ -123,7 +126,7 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
             PushStack(tag);
             if (!IsToast(tag))
             {
-                CurActivePanel.OnNext(tag);
+                Announce(tag);
             }
         }
 
@@ -333,6 +336,12 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
         {
             SettleOnceStill();
             Enter(panel, request);
+
+            // A window that closed while this one loaded announced the HUD, as no loaded window was then on top.
+            if (panelStack.LastOrDefault(below => !IsToast(below), "") == tag && announced != tag)
+            {
+                Announce(tag);
+            }
         }
         else
         {
@@ -587,8 +596,14 @@ public sealed class UIWinManager : ManagerBasic<UIWinManager, UIViewAttribute>, 
     {
         if (!IsToast(closed))
         {
-            CurActivePanel.OnNext(CurPanelName);
+            Announce(CurPanelName);
         }
+    }
+
+    private void Announce(string tag)
+    {
+        announced = tag;
+        CurActivePanel.OnNext(tag);
     }
 
     private static bool IsInside(Node node, Node outer)
