@@ -15,6 +15,21 @@ public class LineWindowScene : GalleryScene
     }
 }
 
+/// <summary>The line window with the livery lesson's arrow over the slot, as the chests' first opening leaves it.</summary>
+public sealed class LiveryArrowLineScene : LineWindowScene
+{
+    public override string Name => $"{Tag}_livery_arrow";
+
+    protected override int Line => 0;
+
+    protected override void Arrange(GameDriver game)
+    {
+        base.Arrange(game);
+        Service<PlayerGuideService>().SetUnlock(UnlockFunction.OpenChest);
+        Service<ArrowService>().OpenArrowForce(ArrowTypeEnum.UpgradeAssetBtn);
+    }
+}
+
 /// <summary>The line window on a car that is for sale.</summary>
 public sealed class LockedLineScene : LineWindowScene
 {

@@ -3,13 +3,16 @@ namespace Cinderline.Growth.Offline.Windows;
 /// <summary>The frame that both welcome-back windows show: what was earned, and the ways to get more.</summary>
 public sealed class OfflineOffer_Mono : OfflineOffer_wire
 {
+    private float? fullHeight;
+    private float extensionBand;
+
     public void Show(OfflineOffer offer, CompositeDisposable opening)
     {
         Service<AssetsService>().Equip_OfflineBoost_WhenOffline(AssetsEntryTypeEnum.OfflineBoost, offer.Absence.Value.Seconds);
         button_Btn_Gem.SetActive(Wallet.GetDiamond() >= UI_Offline_Popup2_Logic.Price);
         text_Gem_Caption.Text = TrFormat("offline_gems", UI_Offline_Popup2_Logic.Price, UI_Offline_Popup2_Logic.offlineMultiple + 1);
         button_Btn_ADS.FillText(OfflineOffer.offlineMultiple + 1);
-        image_AddOfflineTime.SetActive(IsUnlocked(UnlockFunction.Unlock4Line) || IsUnlocked(UnlockFunction.GetFirstBooster));
+        ShowExtension(IsUnlocked(UnlockFunction.Unlock4Line) || IsUnlocked(UnlockFunction.GetFirstBooster));
         text_Text_Describe.Text = TrFormat("shop_addtime6", Service<OfflineService>().ShownOfflineHours());
         ShowBannerOrPicture();
 
@@ -30,6 +33,26 @@ public sealed class OfflineOffer_Mono : OfflineOffer_wire
             Decline(offer);
         });
     }
+
+    /// <summary>
+    /// Shows or hides the row that extends the paid hours. The frame's rows hang from its top, so without the row the frame
+    /// ends as far below the plain button as it ends below the row, rather than keeping an empty band.
+    /// </summary>
+    private void ShowExtension(bool shown)
+    {
+        var frame = Node.Rect!;
+        if (fullHeight is not { } full)
+        {
+            full = frame.Height;
+            fullHeight = full;
+            extensionBand = Bottom(button_Btn_Collect.Node) - Bottom(image_AddOfflineTime.Node);
+        }
+
+        image_AddOfflineTime.SetActive(shown);
+        frame.Height = shown ? full : full - extensionBand;
+    }
+
+    private static float Bottom(Node node) => node.LocalPosition.Y + node.Rect!.Box.Min.Y;
 
     private void Decline(OfflineOffer offer)
     {
