@@ -4,11 +4,11 @@ namespace Cinderline.Events.Calendar;
 
 /// <summary>
 /// Compiles on a pool thread the code generic over the game's own value types that the ahead-of-time compiler leaves to run time
-/// and that a switch of worlds would otherwise compile in one frame, some 180 methods: the streams' subscriptions and the event
-/// ranking's queries. It starts when the player taps the event's button, which opens a window to read before the switch. The list
-/// of methods compiled at run time (see <see cref="CompileProfile"/>) holds only the first some thousands that a run compiles, so
-/// a switch after a run's first openings was never on it, and compiling this at the start pushed as many of those openings'
-/// methods off its end instead.
+/// and that a switch of worlds would otherwise compile in one frame, some 180 methods: the streams' subscriptions, the event
+/// ranking's list and queries, and the lists and lookups over the assets' and worlds' enums that the switch goes through. It starts
+/// when the player taps the event's button, which opens a window to read before the switch. The list of methods compiled at run
+/// time (see <see cref="CompileProfile"/>) holds only the first some thousands that a run compiles, so a switch after a run's first
+/// openings was never on it, and compiling this at the start pushed as many of those openings' methods off its end instead.
 /// <para>
 /// Which value types the streams carry is read apart from that, while the start waits (<see cref="ReadAhead"/>): the reading makes
 /// some 11 MB of garbage on the pool's thread for a list of 35 types. Made at the tap, it filled the youngest generation while the
@@ -31,6 +31,9 @@ internal static class CompiledAhead
         var compiling = Task.Run(async () =>
         {
             EventLeaderboard.Rehearse();
+            GameEventService.Rehearse();
+            DataManager.Rehearse();
+            PlayerDataManager.Rehearse();
             StreamsAhead.Compile(await reading.ConfigureAwait(false));
         });
 

@@ -131,18 +131,27 @@ public sealed class GameEventService : BasicGameService
     private void Enter(string worldName)
     {
         FightManager.ins?.trigger = false;
-        var (world, region) = worldName switch
-        {
-            WorldTables.Ufo => (WorldCount._World_1, eRegionType.Activity_UFO),
-            WorldTables.Asset => (WorldCount._World_2, eRegionType.Activity_Asset),
-            ExpressName => (WorldCount._World_3, eRegionType.Activity_UFO),
-
-            // Even a round trip needs the landscape, whose report is what ends a switch.
-            _ => (WorldCount.normal, Player.CurrentRegion),
-        };
+        var (world, region) = Destination(worldName);
         HeadFor(world, region);
         SwitchRecords(worldName);
     }
+
+    /// <summary>
+    /// Works out once, off the game's thread, where an event's world lies, so that the pair's code, generic over the game's enums and
+    /// so left to run time, is ready before the switch needs it.
+    /// </summary>
+    internal static void Rehearse() => _ = Destination(WorldTables.Ufo);
+
+    /// <summary>The world of the named event and the region it is drawn in.</summary>
+    private static (WorldCount World, eRegionType Region) Destination(string worldName) => worldName switch
+    {
+        WorldTables.Ufo => (WorldCount._World_1, eRegionType.Activity_UFO),
+        WorldTables.Asset => (WorldCount._World_2, eRegionType.Activity_Asset),
+        ExpressName => (WorldCount._World_3, eRegionType.Activity_UFO),
+
+        // Even a round trip needs the landscape, whose report is what ends a switch.
+        _ => (WorldCount.normal, Player.CurrentRegion),
+    };
 
     private void HeadFor(WorldCount world, eRegionType region)
     {

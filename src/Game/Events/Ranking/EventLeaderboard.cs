@@ -48,11 +48,19 @@ internal sealed class EventLeaderboard(List<RankAIConfig> curUseRankAIConfig, Li
     }
 
     /// <summary>
-    /// Ranks a made-up board once, off the game's thread, so that its queries' code, generic over the rows' struct and so left to
-    /// run time, is ready before the first switch into an event's world needs it there.
+    /// Scores and ranks a made-up board once, off the game's thread, so that its list's and queries' code, generic over the rows'
+    /// struct and so left to run time, is ready before the first switch into an event's world needs it there.
     /// </summary>
-    public static void Rehearse() =>
-        Standings([.. Enumerable.Range(0, 2 * RowsShown).Select(score => new RankAIConfig { curLTE = score })], new() { IsPlayer = true }, []);
+    public static void Rehearse()
+    {
+        List<RankAIConfig> rows = [.. Enumerable.Range(0, 2 * RowsShown).Select(score => new RankAIConfig { curLTE = score })];
+        for (var i = 0; i < rows.Count; i++)
+        {
+            rows[i] = rows[i] with { Rank = i };
+        }
+
+        Standings(rows, new() { IsPlayer = true }, []);
+    }
 
     /// <summary>Everybody best first with their places and reward bands, the rows shown, and the player's row.</summary>
     private static (List<RankAIConfig> All, List<RankAIConfig> Top, RankAIConfig Player) Standings(

@@ -166,6 +166,16 @@ public sealed class PlayerDataManager : ManagerBasic<PlayerDataManager, DataStru
         }
     }
 
+    /// <summary>
+    /// Looks a world up once, off the game's thread, in a list of worlds' records like the one kept here, so that its code, generic
+    /// over the worlds' enum and so left to run time, is ready before a world's switch needs it.
+    /// </summary>
+    public static void Rehearse()
+    {
+        OrderedDictionary<WorldCount, OrderedDictionary<Type, BasicUserDataEntity>> worlds = [];
+        _ = worlds.ContainsKey(WorldCount.normal);
+    }
+
     public void ChangeWorld(WorldCount targetWorld)
     {
         CurrentWorld = targetWorld;

@@ -17,6 +17,33 @@ public sealed class DataManager : ManagerBasic<DataManager, ConfigStructAttribut
     private readonly Dictionary<GetCusAdressEnum.Entries, BasicDataEntity> ofTextAlone = [];
     private readonly WorkInTurn builds = new(TimeSpan.FromMilliseconds(BuildingEachFrameMs));
 
+    /// <summary>
+    /// Goes once, off the game's thread, through a list of tables to build and a lookup of those built, as a world's switch does, so
+    /// that their code, generic over the assets' enum and so left to run time, is ready before the switch needs it.
+    /// </summary>
+    public static void Rehearse()
+    {
+        var toBuild = new List<(ClassData Table, GetCusAdressEnum.Entries Key)>();
+        var built = new Dictionary<GetCusAdressEnum.Entries, BasicDataEntity>();
+        foreach (var key in Enum.GetValues<GetCusAdressEnum.Entries>().Take(AheadBuilders))
+        {
+            if (!built.TryGetValue(key, out _))
+            {
+                toBuild.Add((null!, key));
+            }
+
+            built[key] = null!;
+        }
+
+        if (toBuild.Count > 0)
+        {
+            foreach (var (_, key) in toBuild)
+            {
+                _ = built.TryGetValue(key, out _);
+            }
+        }
+    }
+
     public override void Init()
     {
         foreach (var table in GetAllClassDatas())
