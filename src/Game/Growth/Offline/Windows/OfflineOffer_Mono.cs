@@ -5,6 +5,7 @@ public sealed class OfflineOffer_Mono : OfflineOffer_wire
 {
     private float? fullHeight;
     private float extensionBand;
+    private float fullY;
 
     public void Show(OfflineOffer offer, CompositeDisposable opening)
     {
@@ -36,7 +37,9 @@ public sealed class OfflineOffer_Mono : OfflineOffer_wire
 
     /// <summary>
     /// Shows or hides the row that extends the paid hours. The frame's rows hang from its top, so without the row the frame
-    /// ends as far below the plain button as it ends below the row, rather than keeping an empty band.
+    /// ends as far below the plain button as it ends below the row, rather than keeping an empty band. Its top stays where it
+    /// was, under the ribbon and the close button of the diamonds' question and the receipt, which would otherwise show the
+    /// offer's close button beside their own.
     /// </summary>
     private void ShowExtension(bool shown)
     {
@@ -45,11 +48,13 @@ public sealed class OfflineOffer_Mono : OfflineOffer_wire
         {
             full = frame.Height;
             fullHeight = full;
+            fullY = Node.Y;
             extensionBand = Bottom(button_Btn_Collect.Node) - Bottom(image_AddOfflineTime.Node);
         }
 
         image_AddOfflineTime.SetActive(shown);
         frame.Height = shown ? full : full - extensionBand;
+        Node.Y = shown ? fullY : fullY + extensionBand / 2;
     }
 
     private static float Bottom(Node node) => node.LocalPosition.Y + node.Rect!.Box.Min.Y;
