@@ -122,6 +122,24 @@ public sealed class NumberAndTimeTextTests : IDisposable
         Assert.Equal((days, hours), (TimeHelper.NumToDHMS(309900, true), TimeHelper.NumToDHMS(50709, true)));
     }
 
+    // Chinese reads a lone "30分" as a score or as cents; beside hours or seconds "分" is the clock's own word.
+    [Theory]
+    [InlineData(LanguageTypeEnum.CN, "1分钟|5分钟|30分钟|1分30秒|1小时02分")]
+    [InlineData(LanguageTypeEnum.KO, "1분|5분|30분|1분 30초|1시간 02분")]
+    [InlineData(LanguageTypeEnum.EN, "1m|5m|30m|1m 30s|1h 02m")]
+    public void Minutes_that_stand_alone_are_named_as_a_length(LanguageTypeEnum language, string texts)
+    {
+        Service<MulitLanguageService>().ChangeLanguage(language);
+        game.Wait(1);
+
+        string[] shown =
+        [
+            TimeHelper.LengthText(60), TimeHelper.NumToDHMS(300, autoConversion: false), TimeJumps.TileTextOf(30, 1),
+            TimeHelper.LengthText(90), TimeHelper.NumToDHMS(3725, autoConversion: false),
+        ];
+        Assert.Equal(texts, string.Join("|", shown));
+    }
+
     [Fact]
     public void Portuguese_writes_a_decimal_comma_and_groups_with_points_and_reads_its_own_digits_back()
     {

@@ -68,13 +68,11 @@ public static class TimeHelper
         var whole = (long)Math.Max(0, Math.Round(seconds, MidpointRounding.AwayFromZero));
         (long Value, string Unit)[] parts =
             [(whole / TimeSpan.SecondsPerHour, "time_hour"), (MinutesOf(whole), "time_minute"), (whole % 60, "time_second")];
+        var shown = Array.FindAll(parts, part => part.Value > 0);
         var text = "";
-        foreach (var (value, unit) in parts)
+        foreach (var (value, unit) in shown)
         {
-            if (value > 0)
-            {
-                text = Joined(text, TrFormat(unit, Digits(value, hasZero: false)));
-            }
+            text = Joined(text, TrFormat(shown.Length == 1 ? Alone(unit) : unit, Digits(value, hasZero: false)));
         }
 
         return text == "" ? TrFormat("time_second", Digits(0, hasZero: false)) : text;
@@ -163,8 +161,15 @@ public static class TimeHelper
         }
 
         var digits = (text == "" ? "0" : "00") + (tenths ? ".0" : "");
-        return Joined(text, TrFormat(last.Unit, last.Value.ToString(digits, MathfDouble.Punctuation)));
+        var lastUnit = text == "" ? Alone(last.Unit) : last.Unit;
+        return Joined(text, TrFormat(lastUnit, last.Value.ToString(digits, MathfDouble.Punctuation)));
     }
+
+    /// <summary>
+    /// The unit of a part that makes up the whole text. Minutes have a word of their own there: after hours or before seconds
+    /// Chinese writes "分", but "30分" alone reads as a score or as cents, so a lone count of minutes is written "30分钟".
+    /// </summary>
+    public static string Alone(string unit) => unit == "time_minute" ? "time_minute_alone" : unit;
 
     private static string Joined(string text, string part) => text == "" ? part : TrFormat("time_join", text, part);
 

@@ -19,7 +19,7 @@ public static class TimeJumps
     /// </summary>
     public static string TileTextOf(int minutes, double count)
     {
-        var length = InLargestUnit(minutes, "time_day", "time_hour", "time_minute", isCounted: false);
+        var length = InLargestUnit(minutes, "time_day", "time_hour", TimeHelper.Alone("time_minute"), isCounted: false);
         return count == 1 ? length : $"{length} {MathfDouble.Times(count)}";
     }
 

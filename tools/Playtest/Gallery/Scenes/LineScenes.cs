@@ -38,6 +38,21 @@ public sealed class LockedLineScene : LineWindowScene
     protected override int Line => 4;
 }
 
+/// <summary>The line window on the ninth car before its first milestone, whose cycle is a whole minute and nothing more.</summary>
+public sealed class SlowLineScene : LineWindowScene
+{
+    public override string Name => $"{Tag}_slow";
+
+    protected override int Line => 8;
+
+    protected override void Arrange(GameDriver game)
+    {
+        game.SkipAhead(cars: 9, level: 1, money: 5e6);
+        Service<ProduceLineService>().selectSub.OnNext(Line);
+        TrainMessenger.Broadcast(TrainCmd.CLICK_TRAIN_ITEM);
+    }
+}
+
 /// <summary>The list of lines, some running and some locked.</summary>
 public sealed class LineListScene : GalleryScene
 {
