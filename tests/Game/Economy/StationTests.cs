@@ -329,6 +329,22 @@ public sealed class StationTests : IDisposable
         Assert.True(game.Node("Item_Shop/floorLock").ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(1, 2, "2/3", 2 / 3f)]
+    [InlineData(2, 2_177_256, "Max", 1f)]
+    public void The_praise_bar_counts_toward_the_next_level_and_reads_max_at_the_top(int level, int praise, string shown, float fill)
+    {
+        DataManager.Inst.Substitute(new StationLvUpConfig("""
+            {"config": [{"StationLevel": 1, "NeedLikeNum": 0, "BuffType": "AllProfit", "LanguageKey": "StationSkill_AllProfit", "BuffNum": 2},
+                        {"StationLevel": 2, "NeedLikeNum": 3, "BuffType": "AllProfit", "LanguageKey": "StationSkill_AllProfit", "BuffNum": 3}]}
+            """));
+        (Station.StationBuildSaveData.StationLevel, Station.StationBuildSaveData.StationBuildPraiseValue) = (level, praise);
+        Visit();
+
+        Assert.Equal(shown, game.Component<Label>($"{Main}/ProgressBg/Txt_DemandValue").Text);
+        Assert.Equal(fill, game.Component<Image>($"{Main}/ProgressBg/ProgressFill").FillAmount, 3);
+    }
+
     [Fact]
     public void A_scene_that_arrives_after_the_station_closed_stays_hidden_until_it_opens_again()
     {

@@ -157,6 +157,17 @@ public sealed class EventWorldTests : IDisposable
     }
 
     [Fact]
+    public void The_way_home_pictures_the_region_that_the_train_returns_to()
+    {
+        Player.CurrentRegion = eRegionType.Map18_BlindForest;
+        game.EnterEvent();
+
+        game.TapWhenReady("UIMain/ActivityButton");
+        game.WaitForWindow(Tags.UI_World1Return_Popup);
+        Assert.Equal(RegionLooks.IconOf((int)eRegionType.Map18_BlindForest).Key, game.Component<Image>("UI_World1Return_Popup/Icon").Sprite?.Key);
+    }
+
+    [Fact]
     public void Each_world_keeps_its_own_chest_pity_across_switches()
     {
         var chests = Service<ChestService>();

@@ -9,6 +9,9 @@ public sealed class UI_World1Return_Popup_Mono : UI_World1Return_Popup_wire
     public override void OnEnter(bool withAnim)
     {
         base.OnEnter(withAnim);
+
+        // The way home shows the region that the train returns to, not the first one.
+        image_Icon.Sprite = RegionLooks.IconOf((int)MainRecord<PlayerSaveData>().CurrentRegion);
         comp.On(button_Image_NO.Clicked, () => Close());
         comp.On(button_Image_YES.Clicked, Service<GameEventService>().ChangeEventMap);
     }
