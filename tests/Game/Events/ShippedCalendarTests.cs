@@ -6,7 +6,7 @@ namespace Cinderline.Tests.Game.Events;
 /// <summary>
 /// The calendar that ships, played as a player meets it: the other event tests put a calendar of their own in, so a change to the
 /// shipped one would reach players unplayed. Over a year from the first start no two events run at once and every event opens;
-/// each, joined at its opening, takes the player into a world with a ranking and stage prizes, and pays a rank prize at its end.
+/// each, joined an hour after it opens, takes the player into a world with a ranking and stage prizes, and pays a rank prize at its end.
 /// </summary>
 public sealed class ShippedCalendarTests
 {
@@ -19,7 +19,7 @@ public sealed class ShippedCalendarTests
     [Theory]
     [InlineData("""{"EventId": "2", "AppearTime": "2024_1_3_0_0_0", "Name": "Asset"}""", "run together")]
     [InlineData("""{"EventId": "2", "AppearTime": "2024_1_5_0_0_0", "Duration": -345600, "Name": "Asset"}""", "never opens")]
-    [InlineData("""{"EventId": "2", "AppearTime": "2024_1_5_0_0_0", "Name": "Express"}""", "no ranking")]
+    [InlineData("""{"EventId": "3", "AppearTime": "2024_1_5_0_0_0", "Name": "Express"}""", "event 3 (Express)")]
     [InlineData("""{"EventId": "2", "AppearTime": "2024_1_5_0_0_0", "Name": "Asset"}""", "no stage prizes", "StageReward_ActivityAsset")]
     public void A_calendar_that_parses_but_plays_wrong_is_caught(string secondEvent, string fault, string? emptied = null)
     {
@@ -96,7 +96,7 @@ public sealed class ShippedCalendarTests
         }
         catch (Exception fault) when (fault is not XunitException)
         {
-            return [$"event {id} ({name}) opens into a world with no ranking: {fault.GetBaseException().Message}"];
+            return [$"event {id} ({name}) fails on the way into its world: {fault.GetBaseException().Message}"];
         }
 
         var ranking = Service<ActivityRankService>();
