@@ -147,7 +147,10 @@ public sealed class BadValueTests : IClassFixture<BadValueTests.Seasoned>
         var cases = BadValues.Of(save, ["ZoRavovUrodu.UFOUserData"])
             .Concat(BadValues.Of(save, [nameof(PlayerSaveData)]).Where(bad => bad.Path == nameof(PlayerSaveData.GuideChestState)))
             .ToList();
-        var failures = cases.Select(bad => Damages.PlayOnBadValue(save, loaded, bad, Actions) is { } fault ? $"{bad}: {fault}" : null).OfType<string>().ToList();
+        var failures = cases
+            .Select(bad => Damages.PlayOnBadValue(save, loaded, bad, Actions) is { } fault ? $"{bad}: {fault}" : null)
+            .OfType<string>()
+            .ToList();
 
         Assert.True(cases.Count > 30, $"{cases.Count} cases");
         Assert.True(failures.Count == 0, string.Join("\n", failures));

@@ -38,7 +38,8 @@ public sealed class ShippedCalendarTests
             files.Add(AssetFile.InMemory($"tables/events/{emptied}.json", """{"config": []}"""));
         }
 
-        Assert.Contains(FaultsOf(FirstStart with { Content = GameContent.With([.. files]) }), line => line.Contains(fault, StringComparison.Ordinal));
+        var faults = FaultsOf(FirstStart with { Content = GameContent.With([.. files]) });
+        Assert.Contains(faults, line => line.Contains(fault, StringComparison.Ordinal));
     }
 
     /// <summary>What a player of this content would meet that no calendar should give them, one line each.</summary>
@@ -67,7 +68,8 @@ public sealed class ShippedCalendarTests
                 }
             }
 
-            faults.AddRange(Table<GameEventConfig>()._data.Keys.Except(opened.Keys).Select(id => $"event {id} never opens in the year from the first start"));
+            var unopened = Table<GameEventConfig>()._data.Keys.Except(opened.Keys);
+            faults.AddRange(unopened.Select(id => $"event {id} never opens in the year from the first start"));
         }
 
         foreach (var (id, opening) in opened)
