@@ -426,6 +426,18 @@ public sealed class KilledMomentTests
             // The third level's skill, which raises what flyers pay.
             game => game.Tap("UI_StationSkill_Item[2]/Btn_Activity"),
             () => $"{string.Join(",", Service<StationBuildService>().StationBuildSaveData.skillActivationValue)} {Player.stationUFOBonus}"),
+        ["the first rebirth's gift opened"] = new(
+            game =>
+            {
+                Player.GuideChestState = GuideGifts.ChestReady;
+                game.Restart();
+                game.WaitForWindow(Tags.UI_RebirthReward_Popup);
+                game.Wait(1);
+            },
+            game => game.Tap("UI_RebirthReward_Popup/Confirm_Button"),
+            () => $"{Player.GuideChestState == GuideGifts.ChestReady} {Assets} {Props} {Player.BuildPointValue}",
+            Frames: 300,
+            During: SavedEachFrame),
         ["a trophy's reward"] = new(
             _ => (Trophy.IsComplet, Trophy.IsActive) = (true, false),
             _ => Record<TrophyDataSystem>().TrouphyActive(Record<TrophyDataSystem>().trophyDatas.First().Key),
@@ -730,6 +742,15 @@ public sealed class KilledMomentTests
         }
 
         DigEveryFewFrames(game, frame);
+    }
+
+    /// <summary>A save at the end of each of the first frames, as an auto-save or a minimising may land in any of them.</summary>
+    private static void SavedEachFrame(GameDriver game, int frame)
+    {
+        if (frame < 12)
+        {
+            PlayerDataManager.Inst.SaveAllAtEndOfFrame();
+        }
     }
 
     /// <summary>Every tenth frame, a dig: two empty cells first, then the pieces.</summary>

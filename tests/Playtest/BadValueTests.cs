@@ -125,6 +125,37 @@ public sealed class BadValueTests : IClassFixture<BadValueTests.Seasoned>
         Assert.True(failures.Count == 0, string.Join("\n", failures));
     }
 
+    // What a middle stage's save holds empty or at its start: chests in the bar (a money chest whose money its window has drawn,
+    // and a timed one with its wait) and the first rebirth's gift waiting for the launch. Every bad value of them costs only itself.
+    [Fact]
+    public void EveryBadValueOfTheChestBarAndTheWaitingGiftCostsOnlyItself()
+    {
+        Dictionary<string, string> save;
+        using (var game = Stages.Start(Stage.Middle, new()))
+        {
+            Player.GuideChestState = GuideGifts.ChestReady;
+            Service<UFOChestService>().AddUFOChest(EUFOType.VideoChest, Screen.Size / 2);
+            game.WaitForWindow(Tags.UI_UFOChest_Regular_Popup);
+            Service<UFOChestService>().AddUFOChest(EUFOType.ufo2Chset, Screen.Size / 2);
+            game.Wait(2);
+            Assert.True(Record<UFOUserData>().uFOBaseUserDatas is [{ money: > 0 }, { Type: EUFOType.ufo2Chset }]);
+            game.Quit();
+            save = new(game.Save);
+        }
+
+        var loaded = Damages.LoadedSave(save);
+        var cases = BadValues.Of(save, ["ZoRavovUrodu.UFOUserData"])
+            .Concat(BadValues.Of(save, [nameof(PlayerSaveData)]).Where(bad => bad.Path == nameof(PlayerSaveData.GuideChestState)))
+            .ToList();
+        var failures = cases
+            .Select(bad => Damages.PlayOnBadValue(save, loaded, bad, Actions) is { } fault ? $"{bad}: {fault}" : null)
+            .OfType<string>()
+            .ToList();
+
+        Assert.True(cases.Count > 30, $"{cases.Count} cases");
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+
     // A record that the seasoned save lacks would have no cases at all.
     [Fact]
     public void EveryRecordOfTheMainWorldIsInTheSave()

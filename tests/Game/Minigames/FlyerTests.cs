@@ -174,6 +174,31 @@ public sealed class FlyerTests : IDisposable
     }
 
     [Fact]
+    public void A_money_chest_caught_after_an_older_one_was_opened_opens_to_its_own_money_also_from_a_save_where_they_share_a_number()
+    {
+        Store(EUFOType.VideoChest, EUFOType.VideoChest);
+        Win.Manager.CloseAllPanel();
+        var kept = Chests.ufoUserData[1] with { money = Chests.MoneyIn(Chests.ufoUserData[1]) };
+        Chests.GetUFOChestReward(Chests.ufoUserData[0], cost: 0, isLookedADS: false);
+        Store(EUFOType.VideoChest);
+        Win.Manager.CloseAllPanel();
+        var caught = Chests.ufoUserData[1];
+        Assert.NotEqual(kept.ID, caught.ID);
+
+        // An earlier build stored such a pair under one number: each loads as a chest of its own.
+        Chests.ufoUserData[1] = caught with { ID = kept.ID };
+        game.Restart();
+        Assert.Equal(kept, Chests.ufoUserData[0]);
+        var before = Player.CurrentMoney;
+        var money = Chests.MoneyIn(Chests.ufoUserData[1]);
+        Chests.GetUFOChestReward(Chests.ufoUserData[1], cost: 0, isLookedADS: false);
+        Assert.Equal((kept, money), (Assert.Single(Chests.ufoUserData), Player.CurrentMoney - before));
+        Assert.Equal(kept.money, Chests.MoneyIn(kept));
+        game.Wait(2);
+        Assert.Single(game.Buttons("UIMain/UFOChestList"));
+    }
+
+    [Fact]
     public void A_timed_chest_number_is_not_handed_out_again_after_its_chest_is_used_up_or_the_game_restarts()
     {
         Store(EUFOType.ufo2Chset);

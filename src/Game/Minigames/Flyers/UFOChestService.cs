@@ -83,10 +83,10 @@ public sealed class UFOChestService : BasicGameService
             CountCatch(type, ref Player.ufoShaerChestCount, UFOSlotData.Current.ShareChestMaxAppear);
         }
 
-        Store(chest);
+        var stored = Store(chest);
         if (type == EUFOType.VideoChest && InMainWorld)
         {
-            ClickUFOChest(chest);
+            ClickUFOChest(stored);
         }
     }
 
@@ -201,11 +201,17 @@ public sealed class UFOChestService : BasicGameService
         Store(chest);
     }
 
-    /// <summary>A chest caught is the player's from that moment, and saved with the catch that it counts.</summary>
-    private void Store(UFOBaseUserData chest)
+    /// <summary>
+    /// A chest caught is the player's from that moment, and saved with the catch that it counts. Its number is the count of stored
+    /// chests unless a stored chest of its kind holds that number already (one caught after an older one was opened): then the next
+    /// free one, since a chest that shared another's number would show the other's money and take its place when opened.
+    /// </summary>
+    private UFOBaseUserData Store(UFOBaseUserData chest)
     {
+        chest.ID = UFOUserData.FreeID(ufoUserData, chest);
         ufoUserData.Add(chest);
         ufoChestAddSub.OnNext(chest);
         PlayerDataManager.Inst.SaveAllAtEndOfFrame();
+        return chest;
     }
 }
