@@ -61,6 +61,8 @@ public sealed class DuelTests : IDisposable
         Assert.InRange(Math.Abs(Robber.Node.X - first.Node.X), figureWidth, RobberDuel.StrikeReach);
         Assert.True(first.HP < first.MaxHp);
         Assert.True(Robber.HP < Robber.MaxHp);
+        // The blows are heard, as the dig's and the saucer's taps are.
+        Assert.Contains(game.Process.Scene.Root.AllInChildren<SoundSource>(), source => source.Clip?.Name == "Raid_Blow");
     }
 
     /// <summary>Lines run by themselves before anybody is hired to stand in them; the duel is fought by those who are.</summary>
