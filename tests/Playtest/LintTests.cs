@@ -64,6 +64,22 @@ public class LintTests
         }
     }
 
+    [Theory]
+    [InlineData("icon_advert", true)]
+    [InlineData("icon_coin", false)]
+    public void NamesAPriceThatCountsInAdverts(string icon, bool found)
+    {
+        var art = "<svg xmlns='http://www.w3.org/2000/svg'><symbol id='icon_advert' viewBox='0 0 10 10'><circle r='4'/></symbol>"
+            + "<symbol id='icon_coin' viewBox='0 0 10 10'><circle r='4'/></symbol></svg>";
+        var button = $"<Node name='Offer'><Button name='Watch'><Row name='Price'><Image name='Icon' sprite='{icon}'/></Row></Button></Node>";
+        var content = new AssetCatalog([AssetFile.InMemory("art/a.svg", art), AssetFile.InMemory("a.xml", $"<Assets>{button}</Assets>")]);
+        var output = new StringWriter();
+
+        Linter.Run(content, [new TemplateRule()], output);
+
+        Assert.Equal(found, output.ToString().Contains("Offer/Watch/Price/Icon puts the advert's icon", StringComparison.Ordinal));
+    }
+
     /// <summary>Sound texts that hold a forbidden word or mark only as part of another word, or in the form a rule allows.</summary>
     [Theory]
     [InlineData("EN", "The rails go clickety-clack.")]
