@@ -39,6 +39,47 @@ public class LintTests
         Assert.Contains(finding, output.ToString());
     }
 
+    /// <summary>The wiggle asks for a tap, so a picture that plays it, or a clip based on it, must be one that takes taps.</summary>
+    [Theory]
+    [InlineData("<Image name='Case' clip='wiggle'/>", "Card/Case wiggles")]
+    [InlineData("<Image name='Chest'><Clip name='near' base='wiggle'/></Image>", "Card/Chest wiggles")]
+    [InlineData("<Button name='Gift'><Image name='Icon' clip='wiggle'/></Button>", null)]
+    [InlineData("<Image name='Case' clip='bob'/>", null)]
+    public void KeepsTheWiggleToWhatCanBeTapped(string picture, string? finding)
+    {
+        var kit = "<Clip name='wiggle' loop='true' length='2'><Track field='rotation' keys='0:0 0.1:10 0.55:0'/></Clip>"
+            + "<Clip name='bob' loop='true'><Track field='y' keys='0:0 0.7:14 1.4:0' relative='true'/></Clip>";
+        var content = new AssetCatalog([AssetFile.InMemory("a.xml", $"<Assets>{kit}<Node name='Card'>{picture}</Node></Assets>")]);
+        var output = new StringWriter();
+
+        Linter.Run(content, [new TemplateRule()], output);
+
+        if (finding is null)
+        {
+            Assert.DoesNotContain("wiggles", output.ToString(), StringComparison.Ordinal);
+        }
+        else
+        {
+            Assert.Contains(finding, output.ToString(), StringComparison.Ordinal);
+        }
+    }
+
+    [Theory]
+    [InlineData("icon_advert", true)]
+    [InlineData("icon_coin", false)]
+    public void NamesAPriceThatCountsInAdverts(string icon, bool found)
+    {
+        var art = "<svg xmlns='http://www.w3.org/2000/svg'><symbol id='icon_advert' viewBox='0 0 10 10'><circle r='4'/></symbol>"
+            + "<symbol id='icon_coin' viewBox='0 0 10 10'><circle r='4'/></symbol></svg>";
+        var button = $"<Node name='Offer'><Button name='Watch'><Row name='Price'><Image name='Icon' sprite='{icon}'/></Row></Button></Node>";
+        var content = new AssetCatalog([AssetFile.InMemory("art/a.svg", art), AssetFile.InMemory("a.xml", $"<Assets>{button}</Assets>")]);
+        var output = new StringWriter();
+
+        Linter.Run(content, [new TemplateRule()], output);
+
+        Assert.Equal(found, output.ToString().Contains("Offer/Watch/Price/Icon puts the advert's icon", StringComparison.Ordinal));
+    }
+
     /// <summary>Sound texts that hold a forbidden word or mark only as part of another word, or in the form a rule allows.</summary>
     [Theory]
     [InlineData("EN", "The rails go clickety-clack.")]

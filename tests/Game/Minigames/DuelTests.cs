@@ -14,6 +14,8 @@ public sealed class DuelTests : IDisposable
     private static List<HumansItem> Managers =>
         [.. Enumerable.Range(0, LineIds.Count).Select(line => HumansManager.Ins!.GetHumanItem(line, EHumanType.Special)!)];
 
+    private IEnumerable<SoundSource> Sounds => game.Process.Scene.Root.AllInChildren<SoundSource>();
+
     public void Dispose() => game.Dispose();
 
     [Theory]
@@ -39,6 +41,7 @@ public sealed class DuelTests : IDisposable
         game.WaitForWindow(robberLoses ? Tags.UI_FightVictor : Tags.UI_FightDefeat, within: 30);
         Assert.Equal((robberLoses, level + (robberLoses ? 1 : 0)), (Raids.isTrainManagerWin, Raids.NowRobberID));
         Assert.Equal(robberLoses ? 1 : LineIds.Count, Managers.Count(manager => manager.HP <= 0));
+        Assert.Contains(Sounds, source => source.Clip?.Name == (robberLoses ? "Obstacle_Success" : "Obstacle_Fail"));
 
         game.TapWhenReady("Btn_yes");
         Assert.False(Raids.isFight);
@@ -61,6 +64,8 @@ public sealed class DuelTests : IDisposable
         Assert.InRange(Math.Abs(Robber.Node.X - first.Node.X), figureWidth, RobberDuel.StrikeReach);
         Assert.True(first.HP < first.MaxHp);
         Assert.True(Robber.HP < Robber.MaxHp);
+        // The blows are heard, as the dig's and the saucer's taps are.
+        Assert.Contains(Sounds, source => source.Clip?.Name == "Raid_Blow");
     }
 
     /// <summary>Lines run by themselves before anybody is hired to stand in them; the duel is fought by those who are.</summary>

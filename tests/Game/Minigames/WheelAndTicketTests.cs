@@ -122,6 +122,23 @@ public sealed class WheelAndTicketTests : IDisposable
             Enumerable.Range(0, 4).Select(offer => game.Component<Label>($"Offer{offer}/Name").Text));
     }
 
+    /// <summary>The booth's question shows the picture of the card that asked it: the whole roll, not a fistful, for 340 tickets.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_booths_question_shows_the_card_that_asked_it(int offer)
+    {
+        Wallet.AddOrSubDiamond(1000, isAdd: true);
+        Win.Open(Tags.UI_LotteryExchange_Panel);
+
+        game.TapWhenReady($"Offer{offer}/Btn_Buy");
+        game.WaitForWindow(Tags.UI_EventLottery_Popup);
+
+        Assert.Equal(
+            game.Component<Image>($"Offer{offer}/Icon").Sprite?.Key,
+            game.Component<Image>("UI_EventLottery_Popup/Frame/Picture").Sprite?.Key);
+    }
+
     [Fact]
     public void With_neither_money_nor_diamonds_the_grey_offer_cannot_be_tapped_and_the_green_ones_lead_to_more_diamonds()
     {

@@ -89,6 +89,8 @@ internal sealed class RobberDuel : IDisposable
         var (dealt, taken) = (robber.Atk, manager.Atk);
         manager.Dama(dealt, () => effects.Hit(manager, dealt));
         robber.Dama(taken, () => effects.Hit(robber, taken));
+        // Both blows land together, so the exchange is heard once.
+        PlaySound("Raid_Blow");
         if (robber.HP <= 0)
         {
             End(robberBeaten: true);

@@ -6,6 +6,9 @@ public static class LotteryTickets
     public const string FreeOffer = "Free";
     public const string MoneyOffer = "Cash";
 
+    /// <summary>The booth's cards show their offers' pictures in the table's order: this, then the offer's place.</summary>
+    public const string OfferPicture = "lottery_offer_";
+
     public static long FreeOfferWait => Record<NetWorkCDSaveData>().dic[NetWorkCdConfig.AssetEventLottery].CurrentCD;
 
     /// <summary>Adds lottery tickets and flies them to their counter.</summary>
@@ -15,6 +18,16 @@ public static class LotteryTickets
         var icons = new SimpleItemArgs(ItemType.FlySimple_Item, [SimpleItemSprite.Ticket], Destination.Ticket, FlyItemNum.TicketNum, count);
         TrainMessenger.Broadcast(TrainCmd.ADDCHESTITEMDATATOFLYLIST, icons, TriggerType.None);
         TrainMessenger.Broadcast(TrainCmd.FLYALLITEM, "Ticket");
+    }
+
+    /// <summary>
+    /// The booth's picture of its paid offer of <paramref name="tickets"/> tickets, as its card shows it; null for a count that the
+    /// booth does not sell.
+    /// </summary>
+    public static string? PictureOf(int tickets)
+    {
+        var place = Table<ActivityAssetShopConfig>().configs.FindIndex(offer => offer.Type != FreeOffer && offer.TicketNum == tickets);
+        return place < 0 ? null : $"{OfferPicture}{place}";
     }
 
     /// <summary>The money offer's price. Its count stands at 1 until the first purchase, which is made at the base price.</summary>

@@ -8,6 +8,8 @@ public sealed class UI_EventLottery_Popup_Mono : TicketQuestion
 {
     protected override string Question => Logic.Question;
 
+    protected override string? Picture => LotteryTickets.PictureOf(Logic.number);
+
     private static UI_EventLottery_Popup_Logic Logic => LogicOf<UI_EventLottery_Popup_Logic>();
 
     protected override void OnYes() => Logic.Confirm();
