@@ -58,15 +58,20 @@ public static class StreamsAhead
     }
 
     /// <summary>
-    /// Plain and filtered subscriptions to a subject and a property, in both of the game's forms, each sent a value and then ended
-    /// from the middle, the head and the tail of its stream's list.
+    /// Plain, filtered, prepended and merged subscriptions to a subject and a property, in both of the game's forms, each sent a
+    /// value and then ended from the middle, the head and the tail of its stream's list. A prepended stream hands its subscriber on
+    /// wrapped, as made and shared streams do, and a window's close ends such wrapped and merged subscriptions by the dozen.
     /// </summary>
     private static void Rehearse<T>()
     {
         using var bag = new CompositeDisposable();
         using var subject = new Subject<T>();
         using var property = new ReactiveProperty<T>(default!);
-        Observable<T>[] streams = [subject, property, subject.Where(static _ => true), property.Select(static value => value)];
+        Observable<T>[] streams =
+        [
+            subject, property, subject.Where(static _ => true), property.Select(static value => value), subject.Prepend(default(T)!),
+            subject.Merge(property),
+        ];
         foreach (var stream in streams)
         {
             var head = bag.On(stream, static _ => { });
@@ -80,5 +85,6 @@ public static class StreamsAhead
         }
 
         subject.OnCompleted();
+        _ = subject.IsDisposed;
     }
 }

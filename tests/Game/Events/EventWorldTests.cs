@@ -23,6 +23,7 @@ public sealed class EventWorldTests : IDisposable
 
         game.EnterEvent();
         Assert.Equal(eRegionType.Activity_UFO, BackGroupManager.ins!.Regions.regionType);
+        Assert.Equal("Head_activity_UFO_SkeletonData", CarSkin.KeyFor(Lines[0]));
         Assert.False(Lines[1].Active);
         Assert.True(Player.CurrentMoney < 500);
         Assert.Equal(diamonds, Wallet.GetDiamond());

@@ -13,13 +13,7 @@ internal static class EventWorldFlags
     /// <summary>Sets the flags of the named event; false when the name is not an event's.</summary>
     public static bool Force(string eventName, PlayerGuideService guide)
     {
-        IReadOnlyList<UnlockFunction> flags = eventName switch
-        {
-            "UFO" => OfAWholeRailway,
-            "Asset" => [.. OfAWholeRailway, UnlockFunction.Enough1B],
-            "Express" => [UnlockFunction.GetFirstProfit, UnlockFunction.FirstGetDiamond],
-            _ => [],
-        };
+        var flags = Of(eventName);
         foreach (var flag in flags)
         {
             guide.SetUnlock(flag);
@@ -32,4 +26,32 @@ internal static class EventWorldFlags
 
         return flags.Count > 0;
     }
+
+    /// <summary>
+    /// Goes once, off the game's thread, through an event's flags and through the main world's empty list, as a switch of worlds
+    /// does: that code is generic over the flags' enum and so left to run time, and compiled in the switch's frame otherwise. The
+    /// record's map of flags by name, written for each flag set, is warmed alike.
+    /// </summary>
+    public static void Rehearse()
+    {
+        OrderedDictionary<string, bool> written = [];
+        foreach (var eventName in (string[])[WorldTables.Ufo, ""])
+        {
+            var flags = Of(eventName);
+            foreach (var flag in flags)
+            {
+                written[flag.ToString()] = true;
+            }
+
+            _ = flags.Count;
+        }
+    }
+
+    private static IReadOnlyList<UnlockFunction> Of(string eventName) => eventName switch
+    {
+        "UFO" => OfAWholeRailway,
+        "Asset" => [.. OfAWholeRailway, UnlockFunction.Enough1B],
+        "Express" => [UnlockFunction.GetFirstProfit, UnlockFunction.FirstGetDiamond],
+        _ => [],
+    };
 }

@@ -31,6 +31,22 @@ public sealed class FlyingRewardService : BasicGameService
         mainFlyController = Load<SingleFlyItemController>("Main");
     }
 
+    /// <summary>
+    /// Fills a map of controllers by name twice, off the game's thread, as the start and then each switch of worlds do: replacing a
+    /// name compares the names, code generic over their enum that is left to run time and otherwise compiled in the switch's frame.
+    /// </summary>
+    internal static void Rehearse()
+    {
+        Dictionary<ItemName, SingleFlyItemController?> controllers = [];
+        for (var pass = 0; pass < 2; pass++)
+        {
+            for (var name = ItemName.Diamond; name < ItemName.Length; name++)
+            {
+                controllers[name] = null;
+            }
+        }
+    }
+
     public void SetOriginalPos(Vector3 position) => originalPos = position;
 
     /// <summary>Where the next batch bursts.</summary>

@@ -48,14 +48,22 @@ internal sealed class CarSkin(SteamTrainItem car, Puppet puppet)
     {
         var key = (line.skin, CurrentWorld) switch
         {
-            (0, WorldCount._World_1) => $"{line.trainType}_activity_UFO_SkeletonData",
-            (0, WorldCount._World_2 or WorldCount._World_3) => $"{line.trainType}_activity_Asset_SkeletonData",
+            (0, WorldCount._World_1) => EventLivery(line.trainType, "UFO"),
+            (0, WorldCount._World_2 or WorldCount._World_3) => EventLivery(line.trainType, "Asset"),
             _ => string.Format(SteamTrainConst.Key_PuppetDataAsset, line.trainType, line.skin),
         };
 
         // Loading waits for every car, so a save that names an unknown livery must not leave one bare.
         return ResManager.Inst.Has<PuppetAsset>(key) ? key : string.Format(SteamTrainConst.Key_PuppetDataAsset, line.trainType, 0);
     }
+
+    /// <summary>
+    /// Names an event livery once, off the game's thread: writing the car's type into a name is code generic over the types' enum,
+    /// left to run time and otherwise compiled in the frame of the switch into an event's world, where every car is dressed anew.
+    /// </summary>
+    internal static void Rehearse() => _ = EventLivery(ETrainType.Body, "UFO");
+
+    private static string EventLivery(ETrainType type, string eventName) => $"{type}_activity_{eventName}_SkeletonData";
 
     private void PutOn(PuppetAsset asset)
     {
