@@ -152,6 +152,33 @@ public class LintTests
         Assert.Equal($"{table}: ufoCrystalBonus and ShareChestCrystalBonus must say the 5 diamonds that a share pays (UI_UFOShare_Popup_Logic.Diamonds)", Assert.Single(new FlyerRule().Check(lint)));
     }
 
+    /// <summary>A reward moved to another time jump keeps the picture of the one it was, unless the table's picture moves too.</summary>
+    [Theory]
+    [InlineData("progression/DailyCheck", "\"item_ID\": \"0,0\", \"number\": \"10,1\"", "\"item_ID\": \"0,1\", \"number\": \"10,1\"", "DailyCheck: day 1 pictures booster 1 with \"shop_26_tuijinqi_1\", where the shop shows it with \"shop_26_tuijinqi_2\"")]
+    [InlineData("shop/PayRebate", "TimeJump,1,2", "TimeJump,3,2", "PayRebate: Rebate1001 pictures booster 3 with \"shop_26_tuijinqi_2\", where the shop shows it with \"shop_26_tuijinqi_4\"")]
+    public void FindsATimeJumpWhosePictureIsAnotherJumps(string table, string shipped, string changed, string finding)
+    {
+        var rows = File.ReadAllText(Path.Combine(GameContent.Folder, "tables", $"{table}.json"));
+        var index = rows.IndexOf(shipped, StringComparison.Ordinal);
+        Assert.True(index >= 0, shipped);
+        using var lint = new LintContext(GameContent.With(AssetFile.InMemory($"tables/{table}.json", rows[..index] + changed + rows[(index + shipped.Length)..])));
+
+        Assert.Equal(finding, Assert.Single(new ILintRule[] { new MailAndCheckInRule(), new ShopRule() }.SelectMany(rule => rule.Check(lint))));
+    }
+
+    /// <summary>The home airship says its multiple in words; the saucers' ribbon writes its own table's.</summary>
+    [Theory]
+    [InlineData("UFOSlotData", "\"UFO_5XAward\" says 5 in words where UFOSlotData's ufoVideoBouns is now 4: rewrite it in every language, then here")]
+    [InlineData("UFOSlotData_ActivityUFO", null)]
+    public void HoldsOnlyTheHomeAirshipsMultipleToTheWordsThatSayIt(string table, string? finding)
+    {
+        var rows = File.ReadAllText(Path.Combine(GameContent.Folder, "tables", "minigames", $"{table}.json"));
+        Assert.Contains("\"ufoVideoBouns\": 5}", rows, StringComparison.Ordinal);
+        using var lint = new LintContext(GameContent.With(AssetFile.InMemory($"tables/minigames/{table}.json", rows.Replace("\"ufoVideoBouns\": 5}", "\"ufoVideoBouns\": 4}", StringComparison.Ordinal))));
+
+        Assert.Equal(finding is null ? [] : [finding], new FlyerRule().Check(lint));
+    }
+
     [Theory]
     [InlineData("shop/GiftConfig", "\"Price\": 2.99, \"Original_Price\": 5.99,", "\"Price\": 2.99, \"Original_Price\": 2.99,", "GiftConfig: Common's Original_Price must be above its Price")]
     [InlineData("shop/GiftConfig", "\"Price\": 5.99, \"Original_Price\": 11.99,", "\"Price\": 5.99,", "GiftConfig: Assets's Original_Price must be above its Price")]
