@@ -166,6 +166,21 @@ public class LintTests
         Assert.Equal(finding, Assert.Single(new ILintRule[] { new MailAndCheckInRule(), new ShopRule() }.SelectMany(rule => rule.Check(lint))));
     }
 
+    /// <summary>The daily wheel must allow the spin after which it offers a gift, or the gift never comes.</summary>
+    [Theory]
+    [InlineData(0, "NetWorkCDData allows too few uses of Turntable")]
+    [InlineData(1, null)]
+    public void FindsADailyWheelThatStopsBeforeItsGift(int spinsPastTheGiftsCount, string? finding)
+    {
+        const string Shipped = "\"CDType\": \"Turntable\", \"EachCDUse\": 1, \"DailyMaxUse\": 8,";
+        var rows = File.ReadAllText(Path.Combine(GameContent.Folder, "tables", "framework", "NetWorkCDData.json"));
+        Assert.Contains(Shipped, rows, StringComparison.Ordinal);
+        var changed = Shipped.Replace("8,", $"{UI_Turntable_Panel_Logic.SpinsBeforeGift + spinsPastTheGiftsCount},", StringComparison.Ordinal);
+        using var lint = new LintContext(GameContent.With(AssetFile.InMemory("tables/framework/NetWorkCDData.json", rows.Replace(Shipped, changed, StringComparison.Ordinal))));
+
+        Assert.Equal(finding is null ? [] : [finding], new CooldownRule().Check(lint));
+    }
+
     /// <summary>The home airship says its multiple in words; the saucers' ribbon writes its own table's.</summary>
     [Theory]
     [InlineData("UFOSlotData", "\"UFO_5XAward\" says 5 in words where UFOSlotData's ufoVideoBouns is now 4: rewrite it in every language, then here")]
