@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
 using Cinderline.Playtest.Lint;
 using Cinderline.Playtest.Lint.Rules;
 using Cinderline.Playtest.Scripts;
@@ -154,16 +156,43 @@ public class LintTests
 
     /// <summary>A reward moved to another time jump keeps the picture of the one it was, unless the table's picture moves too.</summary>
     [Theory]
-    [InlineData("progression/DailyCheck", "\"item_ID\": \"0,0\", \"number\": \"10,1\"", "\"item_ID\": \"0,1\", \"number\": \"10,1\"", "DailyCheck: day 1 pictures booster 1 with \"shop_26_tuijinqi_1\", where the shop shows it with \"shop_26_tuijinqi_2\"")]
-    [InlineData("shop/PayRebate", "TimeJump,1,2", "TimeJump,3,2", "PayRebate: Rebate1001 pictures booster 3 with \"shop_26_tuijinqi_2\", where the shop shows it with \"shop_26_tuijinqi_4\"")]
-    public void FindsATimeJumpWhosePictureIsAnotherJumps(string table, string shipped, string changed, string finding)
+    [InlineData("progression/DailyCheck")]
+    [InlineData("shop/PayRebate")]
+    public void FindsATimeJumpWhosePictureIsAnotherJumps(string table)
     {
-        var rows = File.ReadAllText(Path.Combine(GameContent.Folder, "tables", $"{table}.json"));
-        var index = rows.IndexOf(shipped, StringComparison.Ordinal);
-        Assert.True(index >= 0, shipped);
-        using var lint = new LintContext(GameContent.With(AssetFile.InMemory($"tables/{table}.json", rows[..index] + changed + rows[(index + shipped.Length)..])));
+        var rows = JsonNode.Parse(File.ReadAllText(Path.Combine(GameContent.Folder, "tables", $"{table}.json")))!;
+        var finding = table.EndsWith("DailyCheck", StringComparison.Ordinal) ? MoveACheckInJump(rows) : MoveARebateJump(rows);
+        using var lint = new LintContext(GameContent.With(AssetFile.InMemory($"tables/{table}.json", rows.ToJsonString())));
 
         Assert.Equal(finding, Assert.Single(new ILintRule[] { new MailAndCheckInRule(), new ShopRule() }.SelectMany(rule => rule.Check(lint))));
+
+        // The first day that gives a time jump gives the next booster instead; its picture stays.
+        static string MoveACheckInJump(JsonNode rows)
+        {
+            var day = rows["config"]!.AsArray().First(day => ((string)day!["item_type"]!).Split(',').Contains(RewardTypes.TimeJump))!;
+            var slot = Array.IndexOf(((string)day["item_type"]!).Split(','), RewardTypes.TimeJump);
+            var ids = ((string)day["item_ID"]!).Split(',');
+            var moved = int.Parse(ids[slot], CultureInfo.InvariantCulture) + 1;
+            ids[slot] = $"{moved}";
+            day["item_ID"] = string.Join(',', ids);
+            return Finding($"DailyCheck: day {day["day"]}", moved, ((string)day["item_icon"]!).Split(',')[slot]);
+        }
+
+        static string MoveARebateJump(JsonNode rows)
+        {
+            var row = rows["config"]!.AsArray().First(row => ((string)row!["RebateReward"]!).Contains($"{RewardTypes.TimeJump},", StringComparison.Ordinal))!;
+            var rewards = ((string)row["RebateReward"]!).Split('/');
+            var slot = Array.FindIndex(rewards, reward => reward.StartsWith($"{RewardTypes.TimeJump},", StringComparison.Ordinal));
+            var parts = rewards[slot].Split(',');
+            var moved = int.Parse(parts[1], CultureInfo.InvariantCulture) + 1;
+            parts[1] = $"{moved}";
+            rewards[slot] = string.Join(',', parts);
+            row["RebateReward"] = string.Join('/', rewards);
+            return Finding($"PayRebate: {row["RebateID"]}", moved, ((string)row["RebateIcon"]!).Split('/')[slot]);
+        }
+
+        static string Finding(string row, int booster, string picture) =>
+            $"{row} pictures booster {booster} with \"{picture}\", where the shop shows it with \"{TimeJumps.PictureAt(booster)}\"";
     }
 
     /// <summary>The daily wheel must allow the spin after which it offers a gift, or the gift never comes.</summary>
