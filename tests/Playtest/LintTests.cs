@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Cinderline.Playtest.Lint;
 using Cinderline.Playtest.Lint.Rules;
 using Cinderline.Playtest.Scripts;
@@ -201,11 +202,11 @@ public class LintTests
     [InlineData(1, null)]
     public void FindsADailyWheelThatStopsBeforeItsGift(int spinsPastTheGiftsCount, string? finding)
     {
-        const string Shipped = "\"CDType\": \"Turntable\", \"EachCDUse\": 1, \"DailyMaxUse\": 8,";
+        var wheel = new Regex("(\"CDType\": \"Turntable\", \"EachCDUse\": \\d+, \"DailyMaxUse\": )\\d+");
         var rows = File.ReadAllText(Path.Combine(GameContent.Folder, "tables", "framework", "NetWorkCDData.json"));
-        Assert.Contains(Shipped, rows, StringComparison.Ordinal);
-        var changed = Shipped.Replace("8,", $"{UI_Turntable_Panel_Logic.SpinsBeforeGift + spinsPastTheGiftsCount},", StringComparison.Ordinal);
-        using var lint = new LintContext(GameContent.With(AssetFile.InMemory("tables/framework/NetWorkCDData.json", rows.Replace(Shipped, changed, StringComparison.Ordinal))));
+        Assert.Matches(wheel, rows);
+        var changed = wheel.Replace(rows, $"${{1}}{UI_Turntable_Panel_Logic.SpinsBeforeGift + spinsPastTheGiftsCount}");
+        using var lint = new LintContext(GameContent.With(AssetFile.InMemory("tables/framework/NetWorkCDData.json", changed)));
 
         Assert.Equal(finding is null ? [] : [finding], new CooldownRule().Check(lint));
     }
