@@ -56,12 +56,14 @@ internal sealed class WindowKills(VirtualDisplay display)
     /// Usage: `Cinderline.Tests.dll window-kill-target DATA_FOLDER [TICKS [event]]`. The desktop game, which prints what its killer
     /// needs. With TICKS its clock starts at that moment and runs on as the machine's does, so that a save prepared on an event's
     /// date is played inside that event; with `event` it travels to that event's world, as the lobby's Start does, since every
-    /// game starts in the main one. It prints <see cref="HudLine"/> once the HUD shows in the world that it is to be killed in.
+    /// game starts in the main one, on the calendar that its save was prepared on rather than the shipped one, whose figures a
+    /// designer may change. It prints <see cref="HudLine"/> once the HUD shows in the world that it is to be killed in.
     /// </summary>
     public static int Target(string dataFolder, DateTimeOffset? from, bool intoEvent)
     {
         var folder = ContentFolder.Find();
-        var content = new AssetCatalog(AssetFile.InFolder(folder), typeof(GameStart).Assembly, typeof(PlatformServices).Assembly);
+        var shipped = new AssetCatalog(AssetFile.InFolder(folder), typeof(GameStart).Assembly, typeof(PlatformServices).Assembly);
+        var content = intoEvent ? EventTrips.CalendarFor(shipped) : shipped;
         IClock clock = from is { } moment ? new RunningClock(moment) : new SystemClock();
         return new DesktopHost(folder, () => content, Launch) { Clock = clock }.Run(dataFolder);
 

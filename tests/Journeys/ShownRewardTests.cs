@@ -292,7 +292,7 @@ public sealed class ShownRewardTests : IDisposable
     {
         game.SkipAhead(cars: 2, level: 10, managed: true);
         TrainMessenger.Broadcast(TrainCmd.Troule_Event, false);
-        game.FastForward(301);
+        game.FastForward(TrainBreakdown.BreakDownMaxTime + 1);
         game.TapWhenReady("Trouble_HintBtn");
         game.TapWhenReady($"Btn_Answer{Table<TroubleQuestData>().Get_TroubleForID().RightAnswer}");
         game.WaitForWindow(Tags.UI_TroubleYes_Popup);

@@ -117,10 +117,10 @@ public sealed class TrainJourneyTests
         game.SkipAhead(cars: LineIds.Count);
         game.PressKey(Key.S);
 
-        game.FastForward(50);
+        game.FastForward(TrainThief.spawnThiefTime + 5);
         Assert.Equal(developer, Aboard(EHumanType.Thief) == 1);
 
-        game.FastForward(30);
+        game.FastForward(CarThief.LongStay);
         Assert.Null(Train.spawnThiefSteamTrainItem);
         Assert.Equal(0, Aboard(EHumanType.Thief));
     }

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Cinderline.Playtest.Lint;
 using Cinderline.Playtest.Lint.Rules;
 using Cinderline.Playtest.Scripts;
@@ -191,6 +194,75 @@ public class LintTests
         using var lint = new LintContext(GameContent.With(AssetFile.InMemory($"tables/minigames/{table}.json", rows.Replace(shipped, changed, StringComparison.Ordinal))));
 
         Assert.Equal($"{table}: ufoCrystalBonus and ShareChestCrystalBonus must say the 5 diamonds that a share pays (UI_UFOShare_Popup_Logic.Diamonds)", Assert.Single(new FlyerRule().Check(lint)));
+    }
+
+    /// <summary>A reward moved to another time jump keeps the picture of the one it was, unless the table's picture moves too.</summary>
+    [Theory]
+    [InlineData("progression/DailyCheck")]
+    [InlineData("shop/PayRebate")]
+    public void FindsATimeJumpWhosePictureIsAnotherJumps(string table)
+    {
+        var rows = JsonNode.Parse(File.ReadAllText(Path.Combine(GameContent.Folder, "tables", $"{table}.json")))!;
+        var finding = table.EndsWith("DailyCheck", StringComparison.Ordinal) ? MoveACheckInJump(rows) : MoveARebateJump(rows);
+        using var lint = new LintContext(GameContent.With(AssetFile.InMemory($"tables/{table}.json", rows.ToJsonString())));
+
+        Assert.Equal(finding, Assert.Single(new ILintRule[] { new MailAndCheckInRule(), new ShopRule() }.SelectMany(rule => rule.Check(lint))));
+
+        // The first day that gives a time jump gives the next booster instead; its picture stays.
+        static string MoveACheckInJump(JsonNode rows)
+        {
+            var day = rows["config"]!.AsArray().First(day => ((string)day!["item_type"]!).Split(',').Contains(RewardTypes.TimeJump))!;
+            var slot = Array.IndexOf(((string)day["item_type"]!).Split(','), RewardTypes.TimeJump);
+            var ids = ((string)day["item_ID"]!).Split(',');
+            var moved = int.Parse(ids[slot], CultureInfo.InvariantCulture) + 1;
+            ids[slot] = $"{moved}";
+            day["item_ID"] = string.Join(',', ids);
+            return Finding($"DailyCheck: day {day["day"]}", moved, ((string)day["item_icon"]!).Split(',')[slot]);
+        }
+
+        static string MoveARebateJump(JsonNode rows)
+        {
+            var row = rows["config"]!.AsArray().First(row => ((string)row!["RebateReward"]!).Contains($"{RewardTypes.TimeJump},", StringComparison.Ordinal))!;
+            var rewards = ((string)row["RebateReward"]!).Split('/');
+            var slot = Array.FindIndex(rewards, reward => reward.StartsWith($"{RewardTypes.TimeJump},", StringComparison.Ordinal));
+            var parts = rewards[slot].Split(',');
+            var moved = int.Parse(parts[1], CultureInfo.InvariantCulture) + 1;
+            parts[1] = $"{moved}";
+            rewards[slot] = string.Join(',', parts);
+            row["RebateReward"] = string.Join('/', rewards);
+            return Finding($"PayRebate: {row["RebateID"]}", moved, ((string)row["RebateIcon"]!).Split('/')[slot]);
+        }
+
+        static string Finding(string row, int booster, string picture) =>
+            $"{row} pictures booster {booster} with \"{picture}\", where the shop shows it with \"{TimeJumps.PictureAt(booster)}\"";
+    }
+
+    /// <summary>The daily wheel must allow the spin after which it offers a gift, or the gift never comes.</summary>
+    [Theory]
+    [InlineData(0, "NetWorkCDData allows too few uses of Turntable")]
+    [InlineData(1, null)]
+    public void FindsADailyWheelThatStopsBeforeItsGift(int spinsPastTheGiftsCount, string? finding)
+    {
+        var wheel = new Regex("(\"CDType\": \"Turntable\", \"EachCDUse\": \\d+, \"DailyMaxUse\": )\\d+");
+        var rows = File.ReadAllText(Path.Combine(GameContent.Folder, "tables", "framework", "NetWorkCDData.json"));
+        Assert.Matches(wheel, rows);
+        var changed = wheel.Replace(rows, $"${{1}}{UI_Turntable_Panel_Logic.SpinsBeforeGift + spinsPastTheGiftsCount}");
+        using var lint = new LintContext(GameContent.With(AssetFile.InMemory("tables/framework/NetWorkCDData.json", changed)));
+
+        Assert.Equal(finding is null ? [] : [finding], new CooldownRule().Check(lint));
+    }
+
+    /// <summary>The home airship says its multiple in words; the saucers' ribbon writes its own table's.</summary>
+    [Theory]
+    [InlineData("UFOSlotData", "\"UFO_5XAward\" says 5 in words where UFOSlotData's ufoVideoBouns is now 4: rewrite it in every language, then here")]
+    [InlineData("UFOSlotData_ActivityUFO", null)]
+    public void HoldsOnlyTheHomeAirshipsMultipleToTheWordsThatSayIt(string table, string? finding)
+    {
+        var rows = File.ReadAllText(Path.Combine(GameContent.Folder, "tables", "minigames", $"{table}.json"));
+        Assert.Contains("\"ufoVideoBouns\": 5}", rows, StringComparison.Ordinal);
+        using var lint = new LintContext(GameContent.With(AssetFile.InMemory($"tables/minigames/{table}.json", rows.Replace("\"ufoVideoBouns\": 5}", "\"ufoVideoBouns\": 4}", StringComparison.Ordinal))));
+
+        Assert.Equal(finding is null ? [] : [finding], new FlyerRule().Check(lint));
     }
 
     [Theory]

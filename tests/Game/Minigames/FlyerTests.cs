@@ -157,11 +157,11 @@ public sealed class FlyerTests : IDisposable
     }
 
     [Fact]
-    public void Chests_that_share_an_id_are_told_apart_and_the_seventh_moves_up()
+    public void Chests_that_share_an_id_are_told_apart_and_the_one_past_the_bar_moves_up()
     {
         Store(EUFOType.RateChest, EUFOType.ufo1Chest);
         Chests.RemoveUFOChest(Chests.ufoUserData[0]);
-        Store([.. Enumerable.Repeat(EUFOType.ufo1Chest, 6)]);
+        Store([.. Enumerable.Repeat(EUFOType.ufo1Chest, ChestBar.Slots)]);
         var (first, twin) = (Chests.ufoUserData[0], Chests.ufoUserData[1]);
         Assert.Equal(first.ID, twin.ID);
 
@@ -169,7 +169,7 @@ public sealed class FlyerTests : IDisposable
         Chests.GetUFOChestReward(twin, cost: 5, isLookedADS: false);
         game.Wait(2);
         var shown = game.Buttons("UIMain/UFOChestList").OrderBy(button => button.Point.X);
-        Assert.Equal([0, 2, 3, 4, 5, 6], shown.Select(button => button.Node.Parent!.Require<UFOChestItem>().data.NetWorkID));
+        Assert.Equal([0, .. Enumerable.Range(2, ChestBar.Slots - 1)], shown.Select(button => button.Node.Parent!.Require<UFOChestItem>().data.NetWorkID));
         Assert.DoesNotContain(Tags.UI_OpenChest_Panel, game.Windows());
     }
 

@@ -22,12 +22,12 @@ public sealed class IncidentTests : IDisposable
         game.TapWhenReady("Btn_ads");
         game.WatchAdvert();
 
-        Assert.Equal(diamonds + 3 * robber.Diamonds, Wallet.GetDiamond());
-        Assert.Equal(3, (Player.CurrentMoney - money) / award, precision: 1);
+        Assert.Equal(diamonds + UI_FightVictor_Logic.AdvertMultiple * robber.Diamonds, Wallet.GetDiamond());
+        Assert.Equal(UI_FightVictor_Logic.AdvertMultiple, (Player.CurrentMoney - money) / award, precision: 1);
         Assert.Equal(1 - robber.Debuff / 100, robbed / Lines.lineDataList[0].CurrentProfit, precision: 4);
         Assert.Equal(1, Raids.NowRobberID);
 
-        game.FastForward(145);
+        game.FastForward(FightManager.RobberCDTime - 5);
         Assert.Equal(0, Lines.debuffValue);
 
         // A breakdown that has fallen due meanwhile would hold the raid off.
@@ -117,11 +117,11 @@ public sealed class IncidentTests : IDisposable
     }
 
     [Fact]
-    public void ABreakdownKeepsItsQuestionAndARightAnswerPaysEightMinutes()
+    public void ABreakdownKeepsItsQuestionAndARightAnswerPaysItsMinutesOfIncome()
     {
         game.SkipAhead(cars: 2, level: 10, managed: true);
         TrainMessenger.Broadcast(TrainCmd.Troule_Event, false);
-        game.FastForward(301);
+        game.FastForward(TrainBreakdown.BreakDownMaxTime + 1);
         game.TapWhenReady("Trouble_HintBtn");
         game.WaitForWindow(Tags.UI_TroubleDescri_Popup);
         var asked = game.Text("QuestDescri");
@@ -139,7 +139,7 @@ public sealed class IncidentTests : IDisposable
     }
 
     [Fact]
-    public void AWrongAnswerTakesHalfAndOnlyAWholeAdvertReturnsIt()
+    public void AWrongAnswerTakesItsShareAndOnlyAWholeAdvertReturnsIt()
     {
         // An odd sum, whose share is rounded to a whole amount away from zero.
         const double Money = 1_000_003;

@@ -104,7 +104,7 @@ public sealed class HudTests : IDisposable
     {
         using var middle = Cinderline.Playtest.Monkeys.Stages.Start(Cinderline.Playtest.Monkeys.Stage.Middle, new() { FrameSeconds = 1.0 / 60 });
         middle.Wait(2);
-        var car = Enumerable.Range(0, 10).Select(id => $"TrainItem_{id}").First(middle.CanTap);
+        var car = Enumerable.Range(0, LineIds.Count).Select(id => $"TrainItem_{id}").First(middle.CanTap);
         middle.Tap(car);
         middle.WaitForWindow(Tags.UI_Production_Panel);
         middle.Wait(1.5);

@@ -132,7 +132,7 @@ public sealed class TrainTests
         for (var round = 0; round < 2; round++)
         {
             Assert.Null(Train.Breakdown.tranTemp);
-            game.FastForward(301);
+            game.FastForward(TrainBreakdown.BreakDownMaxTime + 1);
             Assert.Same(Train.GetItem(1), Train.Breakdown.tranTemp);
             TrainMessenger.Broadcast(TrainCmd.Troule_Event, false);
         }

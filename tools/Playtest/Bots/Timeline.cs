@@ -255,8 +255,8 @@ public sealed class Timeline(TextWriter? live = null)
             output.WriteLine($"longest wait for a new region in the first {days} days: {Days(regionWait)}, from {regionWaitEnd}");
         }
 
-        var best = Enumerable.Range(1, 10).Where(car => this[BestBuy(car)] is not null).ToList();
-        output.WriteLine($"cars that were the best buy at some time: {string.Join(' ', best)} ({best.Count} of 10)");
+        var best = Enumerable.Range(1, LineIds.Count).Where(car => this[BestBuy(car)] is not null).ToList();
+        output.WriteLine($"cars that were the best buy at some time: {string.Join(' ', best)} ({best.Count} of {LineIds.Count})");
         if (playedSeconds > 0)
         {
             output.WriteLine($"caps: some car at its cap in {100.0 * cappedSeconds / playedSeconds:F2}% of the seconds played, every car in "

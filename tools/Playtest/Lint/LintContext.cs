@@ -38,6 +38,17 @@ public sealed class LintContext(AssetCatalog content) : IDisposable
         keys.Except(TextTables.GetValueOrDefault(TextRow.TablePrefix + table, []).Select(row => row.ID))
             .Select(key => $"{namedBy} names the {table} text \"{key}\", which is missing");
 
+    /// <summary>
+    /// A finding for each time jump that a table pictures with a sprite of its own other than the one the shop shows for that
+    /// booster: the picture column restates the reward's booster, so a reward moved to another booster must move its picture too.
+    /// </summary>
+    public static IEnumerable<string> JumpPictures(string row, IEnumerable<RewardTriple> rewards, IEnumerable<string> pictures) =>
+        from reward in rewards.Zip(pictures)
+        where reward.First.Argu1 == RewardTypes.TimeJump && int.TryParse(reward.First.Argu2, out _)
+        let shown = TimeJumps.PictureAt(int.Parse(reward.First.Argu2))
+        where reward.Second != shown
+        select $"{row} pictures booster {reward.First.Argu2} with \"{reward.Second}\", where the shop shows it with \"{shown}\"";
+
     public void Dispose() => game?.Dispose();
 
     public sealed class Table<TRow>

@@ -1,9 +1,9 @@
 namespace Cinderline.Screens.Hud;
 
-/// <summary>The first six of the chests that flyers have left, in a row above the menu bar.</summary>
+/// <summary>The first few of the chests that flyers have left, in a row above the menu bar.</summary>
 internal sealed class ChestBar(Node bar)
 {
-    private const int Slots = 6;
+    internal const int Slots = 6;
 
     private readonly List<UFOChestItem> uFOChestItems = [];
     private CompositeDisposable showing = [];

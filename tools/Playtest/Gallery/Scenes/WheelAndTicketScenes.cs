@@ -67,10 +67,13 @@ public sealed class GoldTicketQuestionScene : GalleryScene
 {
     public override string Tag => Tags.UI_GoldTicket_Popup2;
 
-    /// <summary>The machine asks only a player who holds the diamonds.</summary>
+    private const int Tickets = 10;
+
+    /// <summary>The machine asks only a player who holds the diamonds, at its own rate.</summary>
     protected override void Arrange(GameDriver game)
     {
-        Wallet.AddOrSubDiamond(120, isAdd: true);
-        Win.Open<UI_GoldTicket_Popup2_Logic>(Tag, popup => popup.SetData(10, 50));
+        const int Price = Tickets * UI_GoldTicket_Panel_Logic.ticketRate;
+        Wallet.AddOrSubDiamond(Price + 70, isAdd: true);
+        Win.Open<UI_GoldTicket_Popup2_Logic>(Tag, popup => popup.SetData(Tickets, Price));
     }
 }

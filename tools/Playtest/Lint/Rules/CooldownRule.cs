@@ -4,7 +4,8 @@ namespace Cinderline.Playtest.Lint.Rules;
 public sealed class CooldownRule : ILintRule
 {
     private const string TableKey = nameof(GetCusAdressEnum.Entries.NetWorkCDData);
-    private const int LeastDailySpins = 6;
+    /// <summary>The daily wheel allows at least the spin after which it may offer a gift.</summary>
+    private const int LeastDailySpins = UI_Turntable_Panel_Logic.SpinsBeforeGift + 1;
 
     public IEnumerable<string> Check(LintContext lint)
     {

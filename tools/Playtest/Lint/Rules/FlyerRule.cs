@@ -3,8 +3,13 @@ namespace Cinderline.Playtest.Lint.Rules;
 /// <summary>Flyers have their settings in each world, and every daily event has its texts, picture and red dot.</summary>
 public sealed class FlyerRule : ILintRule
 {
-    /// <summary>The airship's window says this multiple in words ("Five times over"); its event ribbon writes the table's own.</summary>
+    /// <summary>
+    /// The airship's window at home says this multiple in words ("Five times over"); in the saucers' world its ribbon writes the
+    /// table's own, so only the home table is held to it.
+    /// </summary>
     private const float AdvertMultiple = 5;
+
+    private const string HomeTable = "UFOSlotData";
 
     private const int SharedDiamonds = UI_UFOShare_Popup_Logic.Diamonds;
 
@@ -14,14 +19,21 @@ public sealed class FlyerRule : ILintRule
         var mostSaved = -lint.Rows<AssetsJsonBaseData>("AssetsData")
             .Where(livery => livery.Type1 == nameof(AssetsEntryTypeEnum.UFOSpeed))
             .Sum(livery => livery.StartNum1 + livery.AddNum1 * steps);
-        foreach (var table in new[] { "UFOSlotData", "UFOSlotData_ActivityUFO" })
+        foreach (var table in new[] { HomeTable, "UFOSlotData_ActivityUFO" })
         {
-            if (lint.Rows<UFOSlotData.UFOSlotBase>(table) is not [{ ufoVideoBouns: AdvertMultiple } row, ..]
-                || row.ufoInterval <= mostSaved)
+            if (lint.Rows<UFOSlotData.UFOSlotBase>(table) is not [var row, ..] || row.ufoInterval <= mostSaved)
             {
-                yield return $"{table} needs a row with ufoVideoBouns {AdvertMultiple} and a ufoInterval above {mostSaved}";
+                yield return $"{table} needs a row with a ufoInterval above {mostSaved}";
+                continue;
             }
-            else if (row.ufoCrystalBonus != SharedDiamonds || row.ShareChestCrystalBonus != SharedDiamonds)
+
+            if (table == HomeTable && row.ufoVideoBouns != AdvertMultiple)
+            {
+                yield return $"\"UFO_5XAward\" says {AdvertMultiple} in words where {table}'s ufoVideoBouns is now {row.ufoVideoBouns}: "
+                    + "rewrite it in every language, then here";
+            }
+
+            if (row.ufoCrystalBonus != SharedDiamonds || row.ShareChestCrystalBonus != SharedDiamonds)
             {
                 // A share pays the code's diamonds; the two columns that name them are not read, so they must say the same.
                 yield return $"{table}: ufoCrystalBonus and ShareChestCrystalBonus must say the {SharedDiamonds} diamonds that a share pays "

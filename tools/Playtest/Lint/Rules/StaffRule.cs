@@ -59,7 +59,8 @@ public sealed class StaffRule : ILintRule
         if (rows.Count != ConsultantPurchases.MaxLevel || rows[0].price > FreeTickets
             || factors.Prepend(1).Zip(factors).Any(step => step.Second <= step.First || !double.IsInteger(step.Second)))
         {
-            yield return $"ConsultantConfigs needs four levels with rising whole factors, the first for {FreeTickets} tickets or less";
+            yield return $"ConsultantConfigs needs {ConsultantPurchases.MaxLevel} levels ({nameof(ConsultantPurchases)}.{nameof(ConsultantPurchases.MaxLevel)}) "
+                + $"with rising whole factors, the first for {FreeTickets} tickets or less";
         }
     }
 }

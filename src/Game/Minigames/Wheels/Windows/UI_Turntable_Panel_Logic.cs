@@ -3,7 +3,8 @@ namespace Cinderline.Minigames.Wheels.Windows;
 [UIView(Tags.UI_Turntable_Panel, 20, GetCusAdressEnum.Entries.UI_Turntable_Panel, PanelType.UINormal)]
 public sealed class UI_Turntable_Panel_Logic : WindowLogic
 {
-    private const int SpinsBeforeGift = 5;
+    /// <summary>The daily spins after which a spin may offer a gift.</summary>
+    public const int SpinsBeforeGift = 5;
 
     /// <summary>The row drawn last.</summary>
     public int rewardIndex { get; private set; }

@@ -3,7 +3,7 @@ namespace Cinderline.World.Train.Incidents;
 /// <summary>A thief's stay in one car.</summary>
 internal sealed class CarThief
 {
-    private const int LongStay = 30;
+    internal const int LongStay = 30;
     private const int ShortStay = 6;
     private const float FullHealth = 25;
     private static readonly Vector3 OutOfSight = new(5000, 5000, 0);

@@ -4,7 +4,7 @@ namespace Cinderline.World.Train.Incidents;
 public sealed class TrainBreakdown(SteamTrainManager train)
 {
     private const int BreakDownMinTime = 150;
-    private const int BreakDownMaxTime = 300;
+    internal const int BreakDownMaxTime = 300;
     private const int FewestLines = 2;
 
     private List<int> PlayerUnLockTrain = [];

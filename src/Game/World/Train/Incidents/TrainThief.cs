@@ -3,7 +3,7 @@ namespace Cinderline.World.Train.Incidents;
 /// <summary>Now and then puts a thief on a complete train. Only a developer's key arms it.</summary>
 public sealed class TrainThief
 {
-    private const float spawnThiefTime = 45;
+    internal const float spawnThiefTime = 45;
 
     private readonly SteamTrainManager train;
     private bool isSpawnThief;
