@@ -3,7 +3,7 @@
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
 
 GAME_PACKAGES=(libfontconfig1 fontconfig fonts-noto-cjk libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libgl1 libgl1-mesa-dri)
-TEST_PACKAGES=(xvfb xdotool)
+TEST_PACKAGES=(xvfb xdotool openbox)
 
 # Installs those of the packages that are missing. Where that cannot be done it names them, and the caller carries on.
 ensure_packages() {

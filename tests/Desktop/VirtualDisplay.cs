@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Globalization;
 using Cinderline.Desktop.Windowing;
 using SkiaSharp;
 
@@ -18,6 +19,7 @@ internal sealed class VirtualDisplay : IDisposable
     private readonly TemporaryFolder folder = new();
     private readonly ChildProcess server;
     private readonly string name;
+    private ChildProcess? windowManager;
 
     public VirtualDisplay(bool withOpenGl = true)
     {
@@ -37,6 +39,25 @@ internal sealed class VirtualDisplay : IDisposable
         ("SDL_VIDEO_DRIVER", "x11"),
         ("SDL_AUDIO_DRIVER", "dummy"),
         ("LANG", "en_US.UTF-8"));
+
+    /// <summary>Runs a window manager, which frames and places the game's window and sees its clicks first, as on a desktop.</summary>
+    public void ManageWindows() => windowManager ??= new("openbox", [], ("DISPLAY", name));
+
+    /// <summary>
+    /// Moves to a point of the game's screen in its window, wherever a window manager put it, and clicks there; the window's
+    /// picture fills it, as the window was opened at the screen's shape.
+    /// </summary>
+    public void ClickInWindow(Vector2 point)
+    {
+        string[] find = ["search", "--sync", "--onlyvisible", "--name", "^Cinderline$"];
+        using var tool = new ChildProcess("xdotool", [.. find, "getwindowgeometry", "--shell"], ("DISPLAY", name));
+        Assert.True(tool.WaitForExit() == 0, tool.Errors);
+        var geometry = tool.Output.ReadToEnd().Split('\n').Select(line => line.Split('=')).Where(pair => pair.Length == 2)
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        var (width, height) = (geometry["WIDTH"], geometry["HEIGHT"]);
+        var (x, y) = (point.X * width / Screen.Width, height - point.Y * height / Screen.Height);
+        Do([.. find, "mousemove", "--window", "%1", $"{(int)x}", $"{(int)y}", "sleep", "0.3", "click", "1"]);
+    }
 
     public void Do(params string[] command)
     {
@@ -79,6 +100,7 @@ internal sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
+        windowManager?.Dispose();
         server.Terminate();
         server.Dispose();
         folder.Dispose();

@@ -55,6 +55,32 @@ public sealed class WindowTests : IDisposable
     }
 
     /// <summary>
+    /// Under a window manager, each click is one tap: a player's one click on a buy button buys once. The hand moves before each
+    /// click, as it does; on a still pointer the second tap did not come.
+    /// </summary>
+    [OnLinux]
+    public void OneClickUnderAWindowManagerIsOneTap()
+    {
+        File.WriteAllText(data["developer"], "");
+        using var display = new VirtualDisplay();
+        display.ManageWindows();
+        using var game = display.Start(ChildProcess.TestsFile, "showcase-still", data.Path);
+        var log = new LogWatch(data["logs/latest.log"], game);
+        log.WaitFor("Drawing with");
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+
+        // The timetable's button, below the window that it opens.
+        for (var click = 0; click < 3; click++)
+        {
+            display.ClickInWindow(new(760 + click * 60, 110));
+            Thread.Sleep(500);
+        }
+
+        Assert.Equal(0, game.Terminate());
+        Assert.Equal("3", new SqliteSettingsStore(data.Path).ReadAll()[ShowcaseScene.TimetablesOpened]);
+    }
+
+    /// <summary>
     /// A message box stands whole in the middle of the screen, though no window manager places it: the one that a damaged record
     /// brings while the window shows, and the one for a folder whose path is too long for the system, which no line of the box can
     /// hold.

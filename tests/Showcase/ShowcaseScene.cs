@@ -8,6 +8,9 @@ public static class ShowcaseScene
     /// <summary>How long the scene has run when it stands still in a window.</summary>
     public const int StillAtFrame = 60;
 
+    /// <summary>The setting that keeps, at quitting, how often the timetable's button was tapped.</summary>
+    public const string TimetablesOpened = "timetables";
+
     public static GameOptions Options { get; } = new()
     {
         Content = GameContent.With(AssetFile.InFolder(Path.Combine(AppContext.BaseDirectory, "Showcase", "content"))),
@@ -48,13 +51,19 @@ public static class ShowcaseScene
         var scene = GameProcess.Current.Content.Get<Template>("Showcase").Instantiate();
         var popup = scene.Require("Canvas/Popup");
         var saved = PerGame.Require<StoredSettings>();
+        var opened = 0;
         popup.Require<Button>("Btn_Close").OnClick(() => popup.SetActive(false));
         scene.Require<Button>("Canvas/Btn_Open").OnClick(() =>
         {
+            opened++;
             popup.SetActive(true);
             popup.Require<ClipPlayer>().Play("showcase_open");
         });
-        GameProcess.Current.Lifecycle.Quitting.Subscribe(_ => saved.SetString("passenger", scene.Require<InputField>("Canvas/Name").Text));
+        GameProcess.Current.Lifecycle.Quitting.Subscribe(_ =>
+        {
+            saved.SetString("passenger", scene.Require<InputField>("Canvas/Name").Text);
+            saved.SetInt(TimetablesOpened, opened);
+        });
     }
 
     private sealed class StoppedClock : TimeProvider

@@ -27,6 +27,10 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
+
+        // On X11 under a window manager, SDL's XInput2 path hands a click on a second time, less than a millisecond after the
+        // core one, so that one click would buy twice. The game reads only the core pointer, its buttons and its wheel.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
         SDL_SetAppMetadata(Name, null as string, "cinderline");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {

@@ -73,6 +73,24 @@ public sealed class MenuTests
         Assert.False(game.Component<Toggle>("Navigation_Panel_Child_1").IsOn);
     }
 
+    // The fame lesson points into the navigation panel only once it has slid all the way in; a close without its clip ends that
+    // too, or the next opening would be pointed into on its way in.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_navigation_panel_counts_as_slid_in_until_any_close(bool withAnim)
+    {
+        using var game = Start();
+        var guide = Service<PlayerGuideService>();
+        Press(game, "Btn_Employee");
+        var slidIn = guide.isFinishPanelOpenAnim;
+
+        Win.Close(Tags.UI_Navigation_Panel, withAnim);
+        game.Wait(1);
+
+        Assert.Equal((true, false), (slidIn, guide.isFinishPanelOpenAnim));
+    }
+
     [Theory]
     [InlineData(true, true, NavTabs.Fame)]
     [InlineData(false, true, NavTabs.Consultant)]

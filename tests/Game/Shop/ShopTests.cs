@@ -73,6 +73,49 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(before + (firstVisit ? GuideGifts.Diamonds : 0), Wallet.GetDiamond());
     }
 
+    // Where the shop waits to be whole, its first visit's diamonds and their notice come once it has shown: closed in the frame
+    // in which its last part was built, before any frame showed it, it gives nothing, and the next visit gives them once.
+    [Fact]
+    public void A_shop_closed_before_it_has_shown_keeps_its_welcome_for_the_next_visit()
+    {
+        game.SkipAhead(cars: 4);
+        var renderer = game.Process.Get<Renderer>();
+        renderer.NewcomersWait = true;
+        var before = Wallet.GetDiamond();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Frames();
+            renderer.Snapshot(90, 160).Dispose();
+        }
+
+        game.Tap("UI_Menu_Panel/Btn_Shop");
+        var closedUnseen = false;
+        for (var frame = 0; frame < 120 && !closedUnseen; frame++)
+        {
+            game.Frames();
+            if (Win.IsOpen(Shop) && renderer.HoldsNewcomers?.Invoke() == false && !Renderer.HasShown(game.Node(Shop)))
+            {
+                TrainMessenger.Broadcast(TrainCmd.CLOSEMENUCURRPANEL, true);
+                closedUnseen = true;
+            }
+
+            renderer.Snapshot(90, 160).Dispose();
+        }
+
+        game.Wait(2);
+        var unseen = (closedUnseen, Wallet.GetDiamond() - before, Win.IsOpen(Tags.UI_CurrencyTips_Panel));
+        game.TapWhenReady("UI_Menu_Panel/Btn_Shop");
+        for (var frame = 0; frame < 120; frame++)
+        {
+            game.Frames();
+            renderer.Snapshot(90, 160).Dispose();
+        }
+
+        Assert.Equal((true, 0, false), unseen);
+        Assert.Equal(before + GuideGifts.Diamonds, Wallet.GetDiamond());
+        Assert.True(Renderer.HasShown(game.Node(Shop)));
+    }
+
     [Fact]
     public void A_hidden_chest_section_is_not_scrolled_to()
     {

@@ -116,19 +116,34 @@ public abstract class UIBasicView : Component, IWinMono
 
         Array.ForEach(UIBaseItemArray ??= CollectItems(), item => item.OnExit());
         comp.Dispose();
+
+        // A close without its clip is announced at once, as an opening without one is, so that what waits for the close (a lesson's
+        // "panel opened", the menu's lesson circles) hears of it too.
+        if (!withAnim)
+        {
+            tempAnimationStateBroadcasting?.OnNext($"{_uiTag}{BackwardEnd}NULL");
+        }
     }
 
     /// <summary>
     /// Closes a view that no frame has shown yet at once, where its close would have played it out: what follows a window's close
-    /// (<see cref="Win.Closed"/>) hears of its end as it would from the clip's.
+    /// (<see cref="Win.Closed"/>) hears of its end as from any close without its clip.
     /// </summary>
-    public void ExitUnseen()
+    public void ExitUnseen() => OnExit(withAnim: false);
+
+    /// <summary>
+    /// Does this once a frame has shown the view, where the renderer holds a new window back until it is whole, so that what the
+    /// opening gives (a present, its notice) never comes for a window that was closed before the player saw it; elsewhere at once.
+    /// </summary>
+    protected void OnceShown(Action act)
     {
-        OnExit(withAnim: false);
-        if (TweenLocalPosition is not null || CurAnimation is not null)
+        if (PerGame.Find<Renderer>() is not { NewcomersWait: true } renderer || !renderer.HeldNewcomers || Renderer.HasShown(Node))
         {
-            tempAnimationStateBroadcasting?.OnNext(_uiTag + BackwardEnd + panelClipName);
+            act();
+            return;
         }
+
+        comp.On(Every.EndOfFrame.Where(_ => !renderer.HeldNewcomers || Renderer.HasShown(Node)).Take(1), act);
     }
 
     /// <summary>

@@ -198,6 +198,22 @@ public sealed class WindowManagerTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Every_close_of_a_window_is_announced_once_with_its_clip_or_without(bool withAnim)
+    {
+        Opened(Sliding);
+        var closed = 0;
+        using var closes = Win.Closed(Sliding).Subscribe(_ => closed++);
+
+        Win.Close(Sliding, withAnim);
+        var atOnce = closed;
+        game.Wait(1);
+
+        Assert.Equal((withAnim ? 0 : 1, 1), (atOnce, closed));
+    }
+
+    [Theory]
     [InlineData(Second)]
     [InlineData(Sliding)]
     public void A_first_opening_takes_two_collections_once_nothing_moves_and_a_reopening_none(string tag)

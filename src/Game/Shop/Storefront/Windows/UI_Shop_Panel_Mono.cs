@@ -56,15 +56,16 @@ public sealed class UI_Shop_Panel_Mono : UI_Shop_Panel_wire
         comp.After(SettleSeconds, InitRoot);
         Track("shop_panelShow");
 
-        // The first visit's welcome scrolls to the time jumps once they are filled, and its diamonds fly as the shop appears; it
-        // comes frames after the opening, so a section that the player was sent to in the meantime keeps the page.
-        InTurn(() =>
+        // The first visit's welcome scrolls to the time jumps once they are filled, and its diamonds fly once the shop has appeared;
+        // it comes frames after the opening, so a section that the player was sent to in the meantime keeps the page, and a shop
+        // closed before it showed keeps its welcome for the next visit.
+        InTurn(() => OnceShown(() =>
         {
             if (Logic.WelcomeOnce() && !isSentToSection)
             {
                 JumopToTargetPos(ShopRoot.TimeJumpRoot, withAnim: true);
             }
-        });
+        }));
     }
 
     public override void OnExit(bool withAnim)
