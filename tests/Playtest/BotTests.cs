@@ -16,7 +16,7 @@ public sealed class BotTests : IDisposable
         (Player.ReSetCount, Player.isUnAllLine) = (2, true);
         TrainMessenger.Broadcast(TrainCmd.STATION_DISPLAYSTATIONBUTTON, true);
         game.Wait(1);
-        var popups = new Popups(game, new Adverts(game, perDay: 0));
+        var popups = new Popups(game, new Adverts(game, perDay: 0), new Timeline());
 
         // A flyer's money chest pops up over the button the bot is about to tap, and again over the window it opened.
         ChestPopsUp();
@@ -33,7 +33,7 @@ public sealed class BotTests : IDisposable
     public void The_check_in_that_opens_over_an_advert_window_is_signed_before_the_advert_is_watched()
     {
         var adverts = new Adverts(game, perDay: 10);
-        var popups = new Popups(game, adverts);
+        var popups = new Popups(game, adverts, new Timeline());
         Win.Open(Tags.UI_3xprofit_Popup);
         game.WaitForWindow(Tags.UI_3xprofit_Popup);
         var stock = UI_3xprofit_Popup_Logic.Stock;
@@ -50,7 +50,7 @@ public sealed class BotTests : IDisposable
     [Fact]
     public void The_check_in_that_opens_over_a_chest_is_signed_and_closed_and_the_chest_then_opened()
     {
-        var popups = new Popups(game, new Adverts(game, perDay: 0));
+        var popups = new Popups(game, new Adverts(game, perDay: 0), new Timeline());
         var chests = Service<ChestService>();
         chests.AddChestInPool(ChestTypeEnum.regular, 0);
         chests.InChestPoolOpenChest_Void();
@@ -76,7 +76,7 @@ public sealed class BotTests : IDisposable
         var mails = Service<MailsService>().Listed.Where(mail => mail.RewardArray.Count > 0).ToList();
         Assert.NotEmpty(mails);
 
-        var popups = new Popups(game, new Adverts(game, perDay: 0));
+        var popups = new Popups(game, new Adverts(game, perDay: 0), new Timeline());
         new Pickups(game, popups, new Timeline()).Visit(second: 0);
 
         Assert.Empty(chests.ufoUserData);
@@ -112,7 +112,7 @@ public sealed class BotTests : IDisposable
         var wheel = UI_Turntable_Panel_Logic.Cooldown;
         (wheel.IsFirstTime, wheel.CurrentCD, wheel.AdjustCD) = (false, 0, 0);
         var adverts = new Adverts(game, perDay: Adverts.KeptForRebirth + 1);
-        var popups = new Popups(game, adverts);
+        var popups = new Popups(game, adverts, new Timeline());
         var minigames = new Cinderline.Playtest.Bots.Minigames(game, adverts, popups, new Timeline(), seed: 1);
         adverts.KeptForWheel = () => minigames.SpinsToKeep;
         var stock = UI_3xprofit_Popup_Logic.Stock;

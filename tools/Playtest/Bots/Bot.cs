@@ -52,7 +52,7 @@ public sealed class Bot
         timeline = new(live);
         origin = game.Machine.Clock.UtcNow;
         adverts = new(game, watchesAdverts ? AdvertsPerDay : 0);
-        popups = new(game, adverts);
+        popups = new(game, adverts, timeline);
         rebirths = new(game, adverts, popups);
         station = new(game, popups, timeline);
         contest = new(game, popups, timeline);
@@ -108,11 +108,13 @@ public sealed class Bot
 
     private void PlayDays(int days)
     {
+        var (start, hours) = (game.Machine.Clock.UtcNow.Date, visitsADay == 2 * VisitHours.Length ? TwiceTheVisitHours : VisitHours);
+        var sessionEnd = game.Machine.Clock.UtcNow.UtcDateTime.AddSeconds(FirstSessionSeconds - Second);
+        adverts.LaterVisits = hours.Count(hour => start.AddHours(hour) > sessionEnd);
         PlayFor(FirstSessionSeconds - Second);
-        var start = game.Machine.Clock.UtcNow.Date;
         for (var day = 0; day < days; day++)
         {
-            foreach (var hour in visitsADay == 2 * VisitHours.Length ? TwiceTheVisitHours : VisitHours)
+            foreach (var (index, hour) in hours.Index())
             {
                 var visit = start.AddDays(day).AddHours(hour);
                 var away = (visit - game.Machine.Clock.UtcNow.UtcDateTime).TotalSeconds;
@@ -120,7 +122,7 @@ public sealed class Bot
                 {
                     timeline.NoteIncome(Second, Offers.Income, RebirthService.FameHeld);
                     game.Restart(away);
-                    adverts.NewVisit();
+                    adverts.NewVisit(laterVisits: hours.Length - 1 - index);
                     popups.NewVisit();
                     minigames.NewVisit();
                     FindPurses();
