@@ -137,6 +137,28 @@ public sealed class BotTests : IDisposable
         Assert.Equal(1, minigames.SpinsToKeep);
     }
 
+    [Fact]
+    public void The_shop_is_opened_for_its_first_free_chest_and_for_the_deluxe_chest_once_its_wait_is_over()
+    {
+        game.SkipAhead(cars: 4);
+        Service<PlayerGuideService>().SetUnlock(UnlockFunction.OpenChest);
+        var popups = new Popups(game, new Adverts(game, perDay: 0), new Timeline());
+        var chests = new FreeChests(game, popups, new Timeline());
+
+        // The first opening takes the free chest and starts the deluxe chest's first wait.
+        chests.Visit(second: 0);
+        Assert.True(Player.isFirstOpenFreeChest);
+        Assert.True(Player.isFirstDeluxeTime);
+        Assert.True(Player.currentDeluxeTime > 0);
+        Assert.True(popups.AtHome, string.Join(", ", game.Windows()));
+
+        // Its wait over, the deluxe chest is taken, and its next wait starts.
+        Player.currentDeluxeTime = 0;
+        chests.Visit(second: 0);
+        Assert.True(Player.currentDeluxeTime > 0);
+        Assert.True(popups.AtHome, string.Join(", ", game.Windows()));
+    }
+
     private void ChestPopsUp()
     {
         Service<UFOChestService>().AddUFOChest(EUFOType.VideoChest, Screen.Size / 2);

@@ -41,6 +41,7 @@ public sealed class Bot
     private readonly EventVisits events;
     private readonly QuestPlay quests;
     private readonly Pickups pickups;
+    private readonly FreeChests freeChests;
     private readonly int visitSeconds;
     private readonly int visitsADay;
     private List<Node> purses = [];
@@ -61,6 +62,7 @@ public sealed class Bot
         events = new(game, popups, timeline);
         quests = new(game, popups, timeline);
         pickups = new(game, popups, timeline);
+        freeChests = new(game, popups, timeline);
     }
 
     private int Second => (int)(game.Machine.Clock.UtcNow - origin).TotalSeconds;
@@ -211,6 +213,7 @@ public sealed class Bot
                 minigames.ExchangeTickets(Second);
                 TimeJumpStock.UseOwned(timeline, Second);
                 pickups.Visit(Second);
+                freeChests.Visit(Second);
                 hasCalledAtStation = true;
             }
 
