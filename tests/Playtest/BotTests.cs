@@ -138,6 +138,29 @@ public sealed class BotTests : IDisposable
     }
 
     [Fact]
+    public void Triple_profit_leaves_an_advert_for_each_later_visit_whose_absence_then_pays_six_times_over()
+    {
+        game.SkipAhead(cars: 4);
+        var adverts = new Adverts(game, perDay: Adverts.KeptForRebirth + 1) { LaterVisits = 1 };
+        var timeline = new Timeline();
+        var popups = new Popups(game, adverts, timeline);
+        var stock = UI_3xprofit_Popup_Logic.Stock;
+
+        // Beside the rebirth's two, the one advert left is the later visit's.
+        adverts.KeepProfitTripled(popups);
+        Assert.Equal(stock, UI_3xprofit_Popup_Logic.Stock);
+
+        // At that visit, the welcome-back window takes it before a rebirth could.
+        game.Restart(3600);
+        adverts.NewVisit(laterVisits: 0);
+        popups.NewVisit();
+        game.WaitForWindow(Tags.UI_Start_Panel);
+        popups.CloseAll();
+        Assert.True(popups.AtHome, string.Join(", ", game.Windows()));
+        Assert.Equal(1, timeline.Counted("absences six times over"));
+    }
+
+    [Fact]
     public void The_shop_is_opened_for_its_first_free_chest_and_for_the_deluxe_chest_once_its_wait_is_over()
     {
         game.SkipAhead(cars: 4);
