@@ -138,6 +138,21 @@ public sealed class BotTests : IDisposable
     }
 
     [Fact]
+    public void A_full_purse_buys_a_car_to_its_next_milestone_in_one_tap_and_leaves_the_level_window_at_one_level()
+    {
+        game.SkipAhead(cars: 2, money: 1e12);
+        var line = Offers.Engine.lineDataList[0];
+        var milestone = line.MilestoneTargetLevel;
+        Assert.True(milestone - line.TotalLevel() > 1);
+
+        Offers.All().First(offer => offer.Car == 0).Buy();
+
+        Assert.Equal(milestone, line.TotalLevel());
+        Assert.Equal(PlayerSaveData.ExpandType.x1, Player.ExpandNextNum);
+        Assert.Equal(1, line.TargetLevel);
+    }
+
+    [Fact]
     public void Triple_profit_leaves_an_advert_for_each_later_visit_whose_absence_then_pays_six_times_over()
     {
         game.SkipAhead(cars: 4);
