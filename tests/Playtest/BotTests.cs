@@ -16,7 +16,7 @@ public sealed class BotTests : IDisposable
         (Player.ReSetCount, Player.isUnAllLine) = (2, true);
         TrainMessenger.Broadcast(TrainCmd.STATION_DISPLAYSTATIONBUTTON, true);
         game.Wait(1);
-        var popups = new Popups(game, new Adverts(game, perDay: 0));
+        var popups = new Popups(game, new Adverts(game, perDay: 0), new Timeline());
 
         // A flyer's money chest pops up over the button the bot is about to tap, and again over the window it opened.
         ChestPopsUp();
@@ -33,7 +33,7 @@ public sealed class BotTests : IDisposable
     public void The_check_in_that_opens_over_an_advert_window_is_signed_before_the_advert_is_watched()
     {
         var adverts = new Adverts(game, perDay: 10);
-        var popups = new Popups(game, adverts);
+        var popups = new Popups(game, adverts, new Timeline());
         Win.Open(Tags.UI_3xprofit_Popup);
         game.WaitForWindow(Tags.UI_3xprofit_Popup);
         var stock = UI_3xprofit_Popup_Logic.Stock;
@@ -50,7 +50,7 @@ public sealed class BotTests : IDisposable
     [Fact]
     public void The_check_in_that_opens_over_a_chest_is_signed_and_closed_and_the_chest_then_opened()
     {
-        var popups = new Popups(game, new Adverts(game, perDay: 0));
+        var popups = new Popups(game, new Adverts(game, perDay: 0), new Timeline());
         var chests = Service<ChestService>();
         chests.AddChestInPool(ChestTypeEnum.regular, 0);
         chests.InChestPoolOpenChest_Void();
@@ -76,7 +76,7 @@ public sealed class BotTests : IDisposable
         var mails = Service<MailsService>().Listed.Where(mail => mail.RewardArray.Count > 0).ToList();
         Assert.NotEmpty(mails);
 
-        var popups = new Popups(game, new Adverts(game, perDay: 0));
+        var popups = new Popups(game, new Adverts(game, perDay: 0), new Timeline());
         new Pickups(game, popups, new Timeline()).Visit(second: 0);
 
         Assert.Empty(chests.ufoUserData);
@@ -112,7 +112,7 @@ public sealed class BotTests : IDisposable
         var wheel = UI_Turntable_Panel_Logic.Cooldown;
         (wheel.IsFirstTime, wheel.CurrentCD, wheel.AdjustCD) = (false, 0, 0);
         var adverts = new Adverts(game, perDay: Adverts.KeptForRebirth + 1);
-        var popups = new Popups(game, adverts);
+        var popups = new Popups(game, adverts, new Timeline());
         var minigames = new Cinderline.Playtest.Bots.Minigames(game, adverts, popups, new Timeline(), seed: 1);
         adverts.KeptForWheel = () => minigames.SpinsToKeep;
         var stock = UI_3xprofit_Popup_Logic.Stock;
@@ -135,6 +135,66 @@ public sealed class BotTests : IDisposable
         Assert.Equal(0, minigames.SpinsToKeep);
         minigames.NewVisit();
         Assert.Equal(1, minigames.SpinsToKeep);
+    }
+
+    [Fact]
+    public void A_full_purse_buys_a_car_to_its_next_milestone_in_one_tap_and_leaves_the_level_window_at_one_level()
+    {
+        game.SkipAhead(cars: 2, money: 1e12);
+        var line = Offers.Engine.lineDataList[0];
+        var milestone = line.MilestoneTargetLevel;
+        Assert.True(milestone - line.TotalLevel() > 1);
+
+        Offers.All().First(offer => offer.Car == 0).Buy();
+
+        Assert.Equal(milestone, line.TotalLevel());
+        Assert.Equal(PlayerSaveData.ExpandType.x1, Player.ExpandNextNum);
+        Assert.Equal(1, line.TargetLevel);
+    }
+
+    [Fact]
+    public void Triple_profit_leaves_an_advert_for_each_later_visit_whose_absence_then_pays_six_times_over()
+    {
+        game.SkipAhead(cars: 4);
+        var adverts = new Adverts(game, perDay: Adverts.KeptForRebirth + 1) { LaterVisits = 1 };
+        var timeline = new Timeline();
+        var popups = new Popups(game, adverts, timeline);
+        var stock = UI_3xprofit_Popup_Logic.Stock;
+
+        // Beside the rebirth's two, the one advert left is the later visit's.
+        adverts.KeepProfitTripled(popups);
+        Assert.Equal(stock, UI_3xprofit_Popup_Logic.Stock);
+
+        // At that visit, the welcome-back window takes it before a rebirth could.
+        game.Restart(3600);
+        adverts.NewVisit(laterVisits: 0);
+        popups.NewVisit();
+        game.WaitForWindow(Tags.UI_Start_Panel);
+        popups.CloseAll();
+        Assert.True(popups.AtHome, string.Join(", ", game.Windows()));
+        Assert.Equal(1, timeline.Counted("absences six times over"));
+    }
+
+    [Fact]
+    public void The_shop_is_opened_for_its_first_free_chest_and_for_the_deluxe_chest_once_its_wait_is_over()
+    {
+        game.SkipAhead(cars: 4);
+        Service<PlayerGuideService>().SetUnlock(UnlockFunction.OpenChest);
+        var popups = new Popups(game, new Adverts(game, perDay: 0), new Timeline());
+        var chests = new FreeChests(game, popups, new Timeline());
+
+        // The first opening takes the free chest and starts the deluxe chest's first wait.
+        chests.Visit(second: 0);
+        Assert.True(Player.isFirstOpenFreeChest);
+        Assert.True(Player.isFirstDeluxeTime);
+        Assert.True(Player.currentDeluxeTime > 0);
+        Assert.True(popups.AtHome, string.Join(", ", game.Windows()));
+
+        // Its wait over, the deluxe chest is taken, and its next wait starts.
+        Player.currentDeluxeTime = 0;
+        chests.Visit(second: 0);
+        Assert.True(Player.currentDeluxeTime > 0);
+        Assert.True(popups.AtHome, string.Join(", ", game.Windows()));
     }
 
     private void ChestPopsUp()

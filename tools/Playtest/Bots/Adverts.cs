@@ -15,8 +15,14 @@ internal sealed class Adverts(GameDriver game, int perDay)
     /// <summary>The adverts that the daily wheel's spin asks for.</summary>
     public Func<int> KeptForWheel { get; set; } = () => 0;
 
-    /// <summary>Whether one more may be watched today, leaving so many for later.</summary>
-    public bool CanWatch(int keep = 0) => watched + keep < perDay;
+    /// <summary>
+    /// The visits still to come today. Each keeps an advert for six times the earnings of its absence, which pays more than anything
+    /// else an advert buys, so nothing spends those.
+    /// </summary>
+    public int LaterVisits { get; set; }
+
+    /// <summary>Whether one more may be watched today, leaving so many for later and one for each later visit's absence.</summary>
+    public bool CanWatch(int keep = 0) => watched + keep + LaterVisits < perDay;
 
     /// <summary>
     /// Whether one more may be watched for something that a player puts after the daily wheel's spin, leaving so many for later and
@@ -25,8 +31,9 @@ internal sealed class Adverts(GameDriver game, int perDay)
     /// </summary>
     public bool CanWatchBesidesWheel(int keep = 0) => CanWatch(keep + KeptForWheel());
 
-    public void NewVisit()
+    public void NewVisit(int laterVisits)
     {
+        LaterVisits = laterVisits;
         if (game.Machine.Clock.UtcNow.Date != today)
         {
             (today, watched) = (game.Machine.Clock.UtcNow.Date, 0);

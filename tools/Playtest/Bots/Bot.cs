@@ -41,6 +41,7 @@ public sealed class Bot
     private readonly EventVisits events;
     private readonly QuestPlay quests;
     private readonly Pickups pickups;
+    private readonly FreeChests freeChests;
     private readonly int visitSeconds;
     private readonly int visitsADay;
     private List<Node> purses = [];
@@ -52,7 +53,7 @@ public sealed class Bot
         timeline = new(live);
         origin = game.Machine.Clock.UtcNow;
         adverts = new(game, watchesAdverts ? AdvertsPerDay : 0);
-        popups = new(game, adverts);
+        popups = new(game, adverts, timeline);
         rebirths = new(game, adverts, popups);
         station = new(game, popups, timeline);
         contest = new(game, popups, timeline);
@@ -61,6 +62,7 @@ public sealed class Bot
         events = new(game, popups, timeline);
         quests = new(game, popups, timeline);
         pickups = new(game, popups, timeline);
+        freeChests = new(game, popups, timeline);
     }
 
     private int Second => (int)(game.Machine.Clock.UtcNow - origin).TotalSeconds;
@@ -108,11 +110,13 @@ public sealed class Bot
 
     private void PlayDays(int days)
     {
+        var (start, hours) = (game.Machine.Clock.UtcNow.Date, visitsADay == 2 * VisitHours.Length ? TwiceTheVisitHours : VisitHours);
+        var sessionEnd = game.Machine.Clock.UtcNow.UtcDateTime.AddSeconds(FirstSessionSeconds - Second);
+        adverts.LaterVisits = hours.Count(hour => start.AddHours(hour) > sessionEnd);
         PlayFor(FirstSessionSeconds - Second);
-        var start = game.Machine.Clock.UtcNow.Date;
         for (var day = 0; day < days; day++)
         {
-            foreach (var hour in visitsADay == 2 * VisitHours.Length ? TwiceTheVisitHours : VisitHours)
+            foreach (var (index, hour) in hours.Index())
             {
                 var visit = start.AddDays(day).AddHours(hour);
                 var away = (visit - game.Machine.Clock.UtcNow.UtcDateTime).TotalSeconds;
@@ -120,7 +124,7 @@ public sealed class Bot
                 {
                     timeline.NoteIncome(Second, Offers.Income, RebirthService.FameHeld);
                     game.Restart(away);
-                    adverts.NewVisit();
+                    adverts.NewVisit(laterVisits: hours.Length - 1 - index);
                     popups.NewVisit();
                     minigames.NewVisit();
                     FindPurses();
@@ -209,6 +213,7 @@ public sealed class Bot
                 minigames.ExchangeTickets(Second);
                 TimeJumpStock.UseOwned(timeline, Second);
                 pickups.Visit(Second);
+                freeChests.Visit(Second);
                 hasCalledAtStation = true;
             }
 

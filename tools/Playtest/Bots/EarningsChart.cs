@@ -10,6 +10,10 @@ public static class EarningsChart
     private const int Margin = 70;
     private const float TextSize = 16;
 
+    /// <summary>The rows of region numbers that fit above the plot, and the space kept between two numbers in a row.</summary>
+    private const int LabelRowCount = 3;
+    private const float LabelGap = 4;
+
     private static readonly SKColor Paper = SKColor.Parse("#f7f3ea");
     private static readonly SKColor Ink = SKColor.Parse("#2b2b2b");
     private static readonly SKColor Grid = SKColor.Parse("#d9d2c3");
@@ -67,10 +71,12 @@ public static class EarningsChart
         using (var blue = new SKPaint { IsAntialias = true, Color = RegionMark })
         {
             dashed.PathEffect = SKPathEffect.CreateDash([6, 4], 0);
-            foreach (var (region, second) in timeline.Regions.Where(region => region.Region > 1))
+            var regions = timeline.Regions.Where(region => region.Region > 1).ToList();
+            var labels = regions.ConvertAll(region => (Left: X(region.Second) + 3, Width: font.MeasureText($"{region.Region}")));
+            foreach (var ((region, second), row) in regions.Zip(LabelRows(labels)))
             {
                 canvas.DrawLine(X(second), Margin, X(second), Height - Margin, dashed);
-                canvas.DrawText($"{region}", X(second) + 3, Margin - 6 + (region % 2) * -TextSize, SKTextAlign.Left, font, blue);
+                canvas.DrawText($"{region}", X(second) + 3, Margin - 6 - row * TextSize, SKTextAlign.Left, font, blue);
             }
         }
 
@@ -86,5 +92,33 @@ public static class EarningsChart
         using var image = surface.Snapshot();
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(path, png.ToArray());
+    }
+
+    /// <summary>
+    /// The row above the plot for each label, from left to right: the lowest row in which it clears the label before it, so that
+    /// regions that come close together never overlap; with every row taken, the one whose last label ends first.
+    /// </summary>
+    internal static List<int> LabelRows(IEnumerable<(float Left, float Width)> labels)
+    {
+        var ends = new List<float>();
+        var rows = new List<int>();
+        foreach (var (left, width) in labels)
+        {
+            var row = ends.FindIndex(end => end + LabelGap <= left);
+            if (row < 0 && ends.Count < LabelRowCount)
+            {
+                row = ends.Count;
+                ends.Add(0);
+            }
+            else if (row < 0)
+            {
+                row = ends.IndexOf(ends.Min());
+            }
+
+            ends[row] = left + width;
+            rows.Add(row);
+        }
+
+        return rows;
     }
 }

@@ -19,8 +19,26 @@ internal static class Offers
     {
         if (LineShop.IsBelowCap(line))
         {
-            yield return new(line.CurrentCost, IncomeOf(line) / line.TotalLevel(), () => LineShop.BuyLevels(line), line.ID);
+            yield return new(line.CurrentCost, IncomeOf(line) / line.TotalLevel(), () => BuyLevels(line), line.ID);
         }
+    }
+
+    /// <summary>
+    /// Buys with the level window's modes, as a player with a full purse does: to the next milestone once the purse reaches it, and a
+    /// car past its last milestone as many levels as the purse pays for. Otherwise one level. The window is left at one level, the
+    /// price that the offers are weighed by.
+    /// </summary>
+    private static void BuyLevels(SingleProductionLine line)
+    {
+        var mode = Engine.Milestones.IsFinished(line.ID) ? PlayerSaveData.ExpandType.Max : PlayerSaveData.ExpandType.Next;
+        Engine.Pricing.SetLineTargetLevel(line.ID, mode);
+        if (!LineShop.CanAfford(line))
+        {
+            Engine.Pricing.SetLineTargetLevel(line.ID, PlayerSaveData.ExpandType.x1);
+        }
+
+        LineShop.BuyLevels(line);
+        Engine.Pricing.SetLineTargetLevel(line.ID, PlayerSaveData.ExpandType.x1);
     }
 
     public static IEnumerable<Offer> NextCar()

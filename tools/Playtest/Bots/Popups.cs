@@ -1,7 +1,7 @@
 namespace Cinderline.Playtest.Bots;
 
 /// <summary>What a bot does with the windows that open by themselves: it takes what is free and turns down everything else.</summary>
-internal sealed class Popups(GameDriver game, Adverts adverts)
+internal sealed class Popups(GameDriver game, Adverts adverts, Timeline timeline)
 {
     /// <summary>The buttons that take a gift, in the order that a player tries them.</summary>
     private static readonly string[] Gifts =
@@ -44,11 +44,12 @@ internal sealed class Popups(GameDriver game, Adverts adverts)
             return;
         }
 
-        if (windows[^1] == Tags.UI_Start_Panel && !hasDoubledAbsence && adverts.CanWatch(Adverts.KeptForRebirth))
+        if (windows[^1] == Tags.UI_Start_Panel && !hasDoubledAbsence && adverts.CanWatch())
         {
-            // Six times the earnings of the absence: of all adverts, the one that pays most.
+            // Six times the earnings of the absence: of all adverts, the one that pays most, so it comes before the rebirth's.
             adverts.Watch($"{Tags.UI_Start_Panel}/Btn_ADS");
             hasDoubledAbsence = true;
+            timeline.Count("absences six times over");
         }
         else if (windows[^1] == Tags.UI_Start_Panel && game.CanTap($"{Tags.UI_Start_Panel}/Btn_Collect"))
         {
