@@ -11,17 +11,18 @@ public sealed class EventWorldWelcomeTests
     private static readonly string[] HomeCoins = ["icon_coin", MoneyIconStaticService.MONEY_NORMAL_ICON_NAME];
 
     [Theory]
-    [InlineData(Stage.Saucer, MoneyIconStaticService.MONEY_UFO_ICON_NAME)]
-    [InlineData(Stage.Fair, MoneyIconStaticService.MONEY_ASSET_ICON_NAME)]
-    public void Every_figure_of_the_welcome_back_shows_the_worlds_own_money(Stage stage, string worldMoney)
+    [InlineData(Stage.Saucer, MoneyIconStaticService.MONEY_UFO_ICON_NAME, "offline_night_ufo")]
+    [InlineData(Stage.Fair, MoneyIconStaticService.MONEY_ASSET_ICON_NAME, "offline_night_fair")]
+    public void Every_figure_of_the_welcome_back_shows_the_worlds_own_money(Stage stage, string worldMoney, string picture)
     {
         using var game = Stages.Start(stage, new());
         game.Away(3600);
         game.WaitForWindow(Tags.UI_Offline_Popup);
         game.Wait(1);
 
-        // The amount earned, and what diamonds and an advert would make of it.
+        // The amount earned, and what diamonds and an advert would make of it; and the sacks of the picture above them.
         Assert.Equal(3, MoneyIcons(game, Tags.UI_Offline_Popup).Count(key => key == worldMoney));
+        Assert.Equal(picture, game.Component<Image>("UI_Offline_Popup/Man_Img").Sprite?.Key);
     }
 
     [Fact]

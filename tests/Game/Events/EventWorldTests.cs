@@ -157,15 +157,18 @@ public sealed class EventWorldTests : IDisposable
         Assert.InRange(MainRecord<PlayerSaveData>().GameTime - played, 600, 660);
     }
 
-    [Fact]
-    public void The_way_home_pictures_the_region_that_the_train_returns_to()
+    [Theory]
+    [InlineData(eRegionType.Map1_Suburbs, "Reincarnation_ditutubiao1")]
+    [InlineData(eRegionType.Map18_BlindForest, "Reincarnation_ditutubiao18")]
+    [InlineData(eRegionType.Activity_UFO, "Reincarnation_ditutubiao1")]
+    public void The_way_home_pictures_the_region_that_the_train_returns_to(eRegionType home, string picture)
     {
-        Player.CurrentRegion = eRegionType.Map18_BlindForest;
+        Player.CurrentRegion = home;
         game.EnterEvent();
 
         game.TapWhenReady("UIMain/ActivityButton");
         game.WaitForWindow(Tags.UI_World1Return_Popup);
-        Assert.Equal(RegionLooks.IconOf((int)eRegionType.Map18_BlindForest).Key, game.Component<Image>("UI_World1Return_Popup/Icon").Sprite?.Key);
+        Assert.Equal(picture, game.Component<Image>("UI_World1Return_Popup/Icon").Sprite?.Key);
     }
 
     [Fact]

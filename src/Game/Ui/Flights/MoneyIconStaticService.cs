@@ -31,4 +31,12 @@ public sealed class MoneyIconStaticService : BasicGameService
     };
 
     public Observable<Sprite> SubscribeMoneyIconChange() => iconChanged;
+
+    /// <summary>A picture of money as the current world draws it: the picture of that name at home, its own coin's in an event's world.</summary>
+    public Sprite PictureOfMoney(string picture) => Icon(picture + GetMoneyIconName() switch
+    {
+        MONEY_UFO_ICON_NAME => "_ufo",
+        MONEY_ASSET_ICON_NAME => "_fair",
+        _ => "",
+    });
 }

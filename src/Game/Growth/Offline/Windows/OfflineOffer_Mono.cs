@@ -75,5 +75,6 @@ public sealed class OfflineOffer_Mono : OfflineOffer_wire
 
         trans_ShopBannerCell.SetActive(offersPack);
         image_Man_Img.SetActive(!offersPack);
+        image_Man_Img.Sprite = Service<MoneyIconStaticService>().PictureOfMoney("offline_night");
     }
 }

@@ -41,6 +41,7 @@ public sealed class UI_OfflineGather_Popup_Mono : UI_OfflineGather_Popup_wire
     {
         base.OnEnter(withAnim);
         var logic = LogicOf<UI_OfflineGather_Popup_Logic>();
+        image_Icon.Sprite = Service<MoneyIconStaticService>().PictureOfMoney("offline_takings");
         text_MoneyText.Text = logic.Absence.TotalText(logic.mulitNum);
         text_Mulit_Text.Text = MathfDouble.Times(logic.mulitNum + 1);
         comp.On(button_Btn_Yes.Clicked.Merge(button_Btn_Close.Clicked), () =>

@@ -17,6 +17,7 @@ public sealed class UI_Offline_Popup2_Mono : UI_Offline_Popup2_wire
     {
         base.OnEnter(withAnim);
         var offer = LogicOf<UI_Offline_Popup2_Logic>().Offer;
+        image_Picture.Sprite = Service<MoneyIconStaticService>().PictureOfMoney("offline_takings");
         text_Text.Text = offer.Absence.Value.TotalText(UI_Offline_Popup2_Logic.offlineMultiple);
         DiamondPrice.Follow(comp, text_Cost, UI_Offline_Popup2_Logic.Price);
         comp.On(button_Btn_No.Clicked.Merge(button_Btn_Close.Clicked), () => Answer(offer, () => Track($"{offer.EventPrefix}_diamondWin_cancel")));
