@@ -331,8 +331,8 @@ public sealed class StationTests : IDisposable
 
     [Theory]
     [InlineData(1, 2, "2/3", 2 / 3f)]
-    [InlineData(2, 2_177_256, "Max", 1f)]
-    public void The_praise_bar_counts_toward_the_next_level_and_reads_max_at_the_top(int level, int praise, string shown, float fill)
+    [InlineData(2, 2_177_256, "2,177,256/3", 1f)]
+    public void The_praise_bar_counts_toward_the_next_level_and_stands_full_at_the_top_over_the_last_need(int level, int praise, string shown, float fill)
     {
         DataManager.Inst.Substitute(new StationLvUpConfig("""
             {"config": [{"StationLevel": 1, "NeedLikeNum": 0, "BuffType": "AllProfit", "LanguageKey": "StationSkill_AllProfit", "BuffNum": 2},

@@ -225,8 +225,8 @@ public sealed class UI_StationMain_Panel_Mono : UI_StationMain_Panel_wire
         nowNeedPraiseValue = Station.CurrentStationLvConfig.NeedLikeNum;
         nextNeedPraiseValue = Station.NextStationLvConfig.NeedLikeNum;
         currentPraiseValue = Station.StationBuildSaveData.StationBuildPraiseValue;
-        // At the top there is no next level, and the praise grows on past the last one's need: a fraction would read 2,177,256/620,000.
-        text_Txt_DemandValue.Text = Station.isStationMaxed ? Tr("common_max") : MathfDouble.OutOf(currentPraiseValue, nextNeedPraiseValue);
+        // At the top the praise stands over the last level's need, under a full bar.
+        text_Txt_DemandValue.Text = MathfDouble.OutOf(currentPraiseValue, nextNeedPraiseValue);
         image_ProgressFill.FillAmount = isStopUpdatePraiseValue || nextNeedPraiseValue <= nowNeedPraiseValue
             ? 1
             : (float)(currentPraiseValue - nowNeedPraiseValue) / (nextNeedPraiseValue - nowNeedPraiseValue);
