@@ -8,6 +8,8 @@ public sealed class IncidentTests : IDisposable
 
     private static ProduceLineOpeartion Lines => Service<ProduceLineService>().opeartion;
 
+    private IEnumerable<string?> Heard => game.Process.Scene.Root.AllInChildren<SoundSource>().Select(source => source.Clip?.Name);
+
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -84,12 +86,17 @@ public sealed class IncidentTests : IDisposable
         game.Dig(misses: DigGame.FreeDigs - 2, finds: 2);
         game.TapWhenReady("Btn_Diamond");
         Assert.Equal((0, DigGame.ExtraDigs), (Wallet.GetDiamond(), game.CurrentDig().curHuntStep));
+        // The offer of more digs is no loss, and the win is heard as a raid's is.
+        Assert.DoesNotContain(UI_HuntEnd_Popup_Mono.LostSound, Heard);
+        Assert.DoesNotContain(UI_HuntEnd_Popup_Mono.WonSound, Heard);
 
         var spare = Enumerable.Range(1, DigGame.Cells).Last(cell => game.CurrentDig().CanDig(cell) && game.CurrentDig().GetRewardID(cell) is null);
         game.Dig(misses: 0, finds: 2);
         game.Tap($"Board/Cell{spare}/Ground");
         Assert.Equal(DigGame.ExtraDigs - 2, game.CurrentDig().curHuntStep);
 
+        game.WaitUntil(() => game.IsOnShow("Btn_Open"));
+        Assert.Contains(UI_HuntEnd_Popup_Mono.WonSound, Heard);
         game.TapWhenReady("Btn_Open");
         game.WaitForWindow(Tags.UI_OpenChest_Panel);
         Assert.DoesNotContain(Tags.UI_Hunt_Panel, game.Windows());
@@ -108,6 +115,8 @@ public sealed class IncidentTests : IDisposable
         var misses = Math.Min(empty, DigGame.ExtraDigs);
         game.Dig(misses, finds: DigGame.ExtraDigs - misses);
         Assert.NotEmpty(game.CurrentDig().Buried);
+        game.WaitUntil(() => game.IsOnShow("Btn_End"));
+        Assert.Contains(UI_HuntEnd_Popup_Mono.LostSound, Heard);
         game.TapWhenReady("Btn_End");
         game.Wait(1);
 

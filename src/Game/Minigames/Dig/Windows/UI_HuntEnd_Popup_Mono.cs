@@ -3,6 +3,11 @@ namespace Cinderline.Minigames.Dig.Windows;
 /// <summary>A dig's result: the chest, the offer of more digs, or the loss.</summary>
 public sealed class UI_HuntEnd_Popup_Mono : UI_HuntEnd_Popup_wire
 {
+    /// <summary>A hunt won or lost is heard as a raid's or a breakdown's outcome is; the offer of more digs opens as a popup does.</summary>
+    public const string WonSound = "Obstacle_Success";
+    public const string LostSound = "Obstacle_Fail";
+    public const string OfferSound = "PopupOpen";
+
     public override void OnEnter(bool withAnim)
     {
         base.OnEnter(withAnim);
@@ -16,6 +21,16 @@ public sealed class UI_HuntEnd_Popup_Mono : UI_HuntEnd_Popup_wire
             _ => ("hunt_Lose1", "hunt_Lose2"),
         };
         (text_Title.Text, text_Describe.Text) = (Tr(title), Tr(describe));
+        if (withAnim)
+        {
+            PlaySound(type switch
+            {
+                HuntPopupTypeEnum.Success => WonSound,
+                HuntPopupTypeEnum.Fail => LostSound,
+                _ => OfferSound,
+            });
+        }
+
         DiamondPrice.Follow(comp, text_Cost, UI_HuntEnd_Popup_Logic.DigsPrice);
         button_Btn_Diamond.FillText(DigGame.ExtraDigs);
         button_Btn_Ads.FillText(DigGame.ExtraDigs);
