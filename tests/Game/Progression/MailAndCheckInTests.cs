@@ -154,4 +154,19 @@ public sealed class MailAndCheckInTests
             Win.Manager.CloseAllPanel();
         }
     }
+
+    /// <summary>Two copies of a livery in one mail: the first is new, the second and a later mail's copy are chips without the mark.</summary>
+    [Fact]
+    public void A_mailed_livery_flies_with_the_new_mark_only_when_it_was_not_owned()
+    {
+        using var game = GameDriver.Start(new() { SkipTutorial = true });
+        var livery = Service<AssetsService>().AssetsConfigs.First(asset => Service<AssetsService>().Owned(asset.ID) is null).ID;
+        var flights = Service<FlyingRewardService>();
+
+        MailRewards.RewardDealWith(new() { RewardType = MailRewards.Asset, RewardContext = livery, RewardNum = 2 });
+        MailRewards.RewardDealWith(new() { RewardType = MailRewards.Asset, RewardContext = livery, RewardNum = 1 });
+
+        Assert.Equal([(livery, true), (livery, false), (livery, false)], flights.QueuedCards.Select(card => (card.ID, card.IsNew)));
+        Assert.Equal(2, Service<AssetsService>().Owned(livery)!.ChipCount);
+    }
 }

@@ -149,8 +149,7 @@ public sealed class OrderChests
         if (id >= 0)
         {
             PlaySound(assets.QualitySound(id));
-            assets.AddAssets(id);
-            Service<FlyingRewardService>().AddAssetToFlyList(id);
+            Service<FlyingRewardService>().AddAssetToFlyList(id, isNew: !assets.AddAssets(id));
             Service<FlyingRewardService>().flySubject.OnNext("ChestReward");
         }
     }

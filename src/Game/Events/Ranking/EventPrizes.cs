@@ -37,8 +37,7 @@ public static class EventPrizes
                 Queue(SimpleItemSprite.TimeJump, Destination.Shop, FlyItemNum.Variable, TimeJumpsInFlight);
                 break;
             case Asset:
-                Service<AssetsService>().AddAssets(NumberIn(parameter));
-                Flights.AddAssetToFlyList(NumberIn(parameter));
+                Flights.AddAssetToFlyList(NumberIn(parameter), isNew: !Service<AssetsService>().AddAssets(NumberIn(parameter)));
                 break;
             case Chest:
                 for (var i = 0; i < count; i++)

@@ -58,8 +58,7 @@ public static class MailRewards
                 Service<PurchaseService>().BuyMultipItem(argument);
                 break;
             case Asset:
-                Service<AssetsService>().AddAssets(argument);
-                Flights.AddAssetToFlyList(argument);
+                Flights.AddAssetToFlyList(argument, isNew: !Service<AssetsService>().AddAssets(argument));
                 break;
             default:
                 Service<PropsService>().AddProp(argument);

@@ -73,11 +73,7 @@ internal static class RewardDispatcher
         return holdsChests;
     }
 
-    private static void AddLivery(int id)
-    {
-        Service<AssetsService>().AddAssets(id);
-        Flights.AddAssetToFlyList(id);
-    }
+    private static void AddLivery(int id) => Flights.AddAssetToFlyList(id, isNew: !Service<AssetsService>().AddAssets(id));
 
     private static void QueueChests(string kind, int count) =>
         Repeat(count, () => Chests.AddChestInPool(Enum.Parse<ChestTypeEnum>(kind), 0));

@@ -70,10 +70,17 @@ public sealed class FlyingRewardService : BasicGameService
     public void AddChestItemDataToFlyList(ItemType type, ChestItemData data) =>
         queue.Add(new(type, data.RewardType == eChestRewardType.Prop ? Destination.Bag : Destination.Collect, null, data));
 
-    public void AddAssetToFlyList(int dataIndex) => AddCard(
+    /// <summary>
+    /// Queues an asset's card. A livery the player owned already became a chip: its card flies without the new mark, so
+    /// <paramref name="isNew"/> is what granting it answered.
+    /// </summary>
+    public void AddAssetToFlyList(int dataIndex, bool isNew = true) => AddCard(
         Table<AssetsData>().assetsBaseDatas.ElementAtOrDefault(dataIndex) is { } asset
-            ? ChestItemData.Of(asset) with { ID = dataIndex, IsNew = true, StrID = "" }
+            ? ChestItemData.Of(asset) with { ID = dataIndex, IsNew = isNew, StrID = "" }
             : null);
+
+    /// <summary>The cards waiting to fly, in order.</summary>
+    internal IEnumerable<ChestItemData> QueuedCards => queue.Select(entry => entry.Card).OfType<ChestItemData>();
 
     public void AddPropToFlyList(int dataIndex) => AddCard(
         Table<PropsData>().configs.ElementAtOrDefault(dataIndex) is { } prop

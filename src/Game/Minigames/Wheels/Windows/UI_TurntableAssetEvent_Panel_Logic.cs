@@ -60,8 +60,7 @@ public sealed class UI_TurntableAssetEvent_Panel_Logic : WindowLogic
 
         var assets = Service<AssetsService>();
         PlaySound(assets.QualitySound(curRewardID));
-        assets.AddAssets(curRewardID);
-        Service<FlyingRewardService>().AddAssetToFlyList(curRewardID);
+        Service<FlyingRewardService>().AddAssetToFlyList(curRewardID, isNew: !assets.AddAssets(curRewardID));
         Service<FlyingRewardService>().FlyAllItem(Win.Manager.uiSuiteTran.OverlayEffectsTrans);
         Track("AssetActivity_slotBtn_success");
     }
