@@ -181,6 +181,9 @@ public sealed class FlyerTests : IDisposable
         var kept = Chests.ufoUserData[1] with { money = Chests.MoneyIn(Chests.ufoUserData[1]) };
         Chests.GetUFOChestReward(Chests.ufoUserData[0], cost: 0, isLookedADS: false);
         Store(EUFOType.VideoChest);
+
+        // Its window, open by itself, shows its own money, which its record keeps.
+        Assert.Equal(Chests.ufoUserData[1].money, Win.Logic<UI_UFOChest_Regular_Popup_Logic>()!.rewardMoney);
         Win.Manager.CloseAllPanel();
         var caught = Chests.ufoUserData[1];
         Assert.NotEqual(kept.ID, caught.ID);
@@ -196,6 +199,30 @@ public sealed class FlyerTests : IDisposable
         Assert.Equal(kept.money, Chests.MoneyIn(kept));
         game.Wait(2);
         Assert.Single(game.Buttons("UIMain/UFOChestList"));
+    }
+
+    [Fact]
+    public void A_save_renumbers_only_the_later_chests_of_a_kind_that_share_a_number_and_each_keeps_its_money()
+    {
+        // Three money chests on one number, and chests that may share it: of another kind, or timed with a timer of their own.
+        UFOBaseUserData[] stored =
+        [
+            new() { ID = 1, Type = EUFOType.VideoChest, money = 100 }, new() { ID = 1, Type = EUFOType.VideoChest, money = 200 },
+            new() { ID = 2, Type = EUFOType.VideoChest, money = 400 }, new() { ID = 1, Type = EUFOType.VideoChest, money = 300 },
+            new() { ID = 1, Type = EUFOType.ShaerChest }, new() { ID = 1, Type = EUFOType.RateChest },
+            new() { ID = 1, Type = EUFOType.ufo1Chest, NetWorkID = 0 }, new() { ID = 1, Type = EUFOType.ufo1Chest, NetWorkID = 1 },
+        ];
+        Chests.ufoUserData.Clear();
+        Chests.ufoUserData.AddRange(stored);
+        game.Restart();
+
+        Assert.Equal([1, 3, 2, 4, 1, 1, 1, 1], Chests.ufoUserData.Select(chest => chest.ID));
+        Assert.Equal(stored.Select(chest => chest with { ID = 0 }), Chests.ufoUserData.Select(chest => chest with { ID = 0 }));
+        Win.Manager.CloseAllPanel();
+        var before = Player.CurrentMoney;
+        Chests.ufoUserData.FindAll(chest => chest.Type == EUFOType.VideoChest)
+            .ForEach(chest => Chests.GetUFOChestReward(chest, cost: 0, isLookedADS: false));
+        Assert.Equal(1000, Player.CurrentMoney - before);
     }
 
     [Fact]
