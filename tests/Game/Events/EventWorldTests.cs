@@ -79,6 +79,12 @@ public sealed class EventWorldTests : IDisposable
             Table<TroubleQuestData>().Get_TroubleForID();
             game.EnterEvent();
             Assert.Equal(world, Service<GameEventService>().CurrentWorld);
+
+            // Every kind of car wears the event's own livery there: a name that the catalogue lacks would fall back to the plain one.
+            string[] liveries = world == WorldCount._World_1
+                ? ["Head_activity_UFO_SkeletonData", "Body_activity_UFO_SkeletonData", "Tail_activity_UFO_SkeletonData"]
+                : ["Head_activity_Asset_SkeletonData", "Body_activity_Asset_SkeletonData", "Tail_activity_Asset_SkeletonData"];
+            Assert.Equal(liveries, Enum.GetValues<ETrainType>().Select(type => CarSkin.KeyFor(new() { Active = true, trainType = type })));
             game.SkipAhead(cars: 2, level: 9, money: 777, managed: true);
             Table<TroubleQuestData>().Get_TroubleForID();
             game.FastForward(600);
