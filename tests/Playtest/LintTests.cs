@@ -237,6 +237,51 @@ public class LintTests
             $"{row} pictures booster {booster} with \"{picture}\", where the shop shows it with \"{TimeJumps.PictureAt(booster)}\"";
     }
 
+    /// <summary>A reward changed to another kind keeps the picture of the one it was, unless the table's picture changes too.</summary>
+    [Theory]
+    [InlineData("progression/DailyCheck", "\"day\": 3, \"item_type\": \"Diamond,GoldTicket\", \"item_ID\": \"0,0\", \"number\": \"15,5\", \"item_icon\": \"Diamond,Ticket\"",
+        "\"day\": 3, \"item_type\": \"Diamond,free\", \"item_ID\": \"0,0\", \"number\": \"15,1\", \"item_icon\": \"Diamond,Ticket\"",
+        "DailyCheck: day 3 pictures free with \"Ticket\", where the other free rewards have \"Chest_Icon_free\"")]
+    [InlineData("progression/DailyCheck", "\"day\": 3, \"item_type\": \"Diamond,GoldTicket\", \"item_ID\": \"0,0\", \"number\": \"15,5\", \"item_icon\": \"Diamond,Ticket\"",
+        "\"day\": 3, \"item_type\": \"Diamond,special\", \"item_ID\": \"0,0\", \"number\": \"15,1\", \"item_icon\": \"Diamond,Ticket\"",
+        "DailyCheck: day 3 pictures special with \"Ticket\", where the other special rewards have \"Chest_Icon_special\"")]
+    [InlineData("progression/DailyCheck", "\"day\": 3, \"item_type\": \"Diamond,GoldTicket\", \"item_ID\": \"0,0\", \"number\": \"15,5\", \"item_icon\": \"Diamond,Ticket\"",
+        "\"day\": 3, \"item_type\": \"Diamond,Gold\", \"item_ID\": \"0,0\", \"number\": \"15,5\", \"item_icon\": \"Diamond,Ticket\"",
+        "DailyCheck: day 3 pictures Gold with \"Ticket\", which the other rewards give GoldTicket")]
+    [InlineData("progression/DailyCheck", "\"day\": 3, \"item_type\": \"Diamond,GoldTicket\", \"item_ID\": \"0,0\", \"number\": \"15,5\", \"item_icon\": \"Diamond,Ticket\"",
+        "\"day\": 3, \"item_type\": \"Diamond,free\", \"item_ID\": \"0,0\", \"number\": \"15,1\", \"item_icon\": \"Diamond,Chest_Icon_free\"", null)]
+    [InlineData("shop/DiscountPack", "\"Rewards\": \"Diamond,0,200/TimeJump,2,2/Chest,special,1\"", "\"Rewards\": \"Diamond,0,200/TimeJump,2,2/Diamond,0,1\"",
+        "DiscountPack: 10001 pictures Diamond with \"Chest_Icon_special\", where the other Diamond rewards have \"Diamond\"")]
+    [InlineData("progression/QuestConfig", "\"targetNum\": 10, \"targetUnit\": 0, \"reward_type\": \"Cash\", \"reward_num\": 100,",
+        "\"targetNum\": 10, \"targetUnit\": 0, \"reward_type\": \"Crystal\", \"reward_num\": 100,",
+        "QuestConfig: quest 1003 pictures Crystal with \"icon_questReward_cash\", where the other Crystal rewards have \"icon_questReward_gems\"")]
+    [InlineData("progression/Thread", "\"Reward_Type\": \"Diamond\", \"Reward_ID\": \"\", \"Reward_Number\": 20,", "\"Reward_Type\": \"GoldTicket\", \"Reward_ID\": \"\", \"Reward_Number\": 20,",
+        "Thread: chapter 1 pictures GoldTicket with \"icon_questReward_gems\", where the other GoldTicket rewards have \"icon_questReward_goldTicket\"")]
+    public void FindsARewardWhosePictureIsAnotherKinds(string table, string shipped, string changed, string? finding)
+    {
+        var rows = File.ReadAllText(Path.Combine(GameContent.Folder, "tables", $"{table}.json"));
+        Assert.Contains(shipped, rows, StringComparison.Ordinal);
+        using var lint = new LintContext(GameContent.With(AssetFile.InMemory($"tables/{table}.json", rows.Replace(shipped, changed, StringComparison.Ordinal))));
+        ILintRule[] rules = [new MailAndCheckInRule(), new ShopRule(), new QuestRule(), new StoryAndTrophyRule()];
+
+        Assert.Equal(finding is null ? [] : [finding], rules.SelectMany(rule => rule.Check(lint)));
+    }
+
+    /// <summary>The booth names its diamond offers by their prices, so a new price leaves its offer without a name.</summary>
+    [Theory]
+    [InlineData(120, "TicketExchangeAssetData: the offer of 60 tickets for 120 diamonds has no name, since the booth names only those for 100 and 500 (UI_LotteryExchange_item_Mono)")]
+    [InlineData(500, null)]
+    public void FindsABoothOfferThatItsPriceNoLongerNames(int price, string? finding)
+    {
+        const string Shipped = "\"TicketNum\": 60, \"Price\": 100,";
+        var rows = File.ReadAllText(Path.Combine(GameContent.Folder, "tables", "minigames", "TicketExchangeAssetData.json"));
+        Assert.Contains(Shipped, rows, StringComparison.Ordinal);
+        var changed = rows.Replace(Shipped, $"\"TicketNum\": 60, \"Price\": {price},", StringComparison.Ordinal);
+        using var lint = new LintContext(GameContent.With(AssetFile.InMemory("tables/minigames/TicketExchangeAssetData.json", changed)));
+
+        Assert.Equal(finding is null ? [] : [finding], new WheelRule().Check(lint));
+    }
+
     /// <summary>The daily wheel must allow the spin after which it offers a gift, or the gift never comes.</summary>
     [Theory]
     [InlineData(0, "NetWorkCDData allows too few uses of Turntable")]

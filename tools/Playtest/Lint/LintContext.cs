@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cinderline.Playtest.Lint;
 
 /// <summary>What a lint rule has to work with.</summary>
@@ -39,15 +41,54 @@ public sealed class LintContext(AssetCatalog content) : IDisposable
             .Select(key => $"{namedBy} names the {table} text \"{key}\", which is missing");
 
     /// <summary>
-    /// A finding for each time jump that a table pictures with a sprite of its own other than the one the shop shows for that
-    /// booster: the picture column restates the reward's booster, so a reward moved to another booster must move its picture too.
+    /// A finding for each reward that a table pictures otherwise than its kind: a time jump with another sprite than the one the
+    /// shop shows for that booster, any other reward with another sprite than the table's other rewards of its kind have, or with
+    /// one that the rest of the table gives another kind. The picture column restates the reward, so a reward changed to another
+    /// kind or booster must change its picture too.
     /// </summary>
-    public static IEnumerable<string> JumpPictures(string row, IEnumerable<RewardTriple> rewards, IEnumerable<string> pictures) =>
-        from reward in rewards.Zip(pictures)
-        where reward.First.Argu1 == RewardTypes.TimeJump && int.TryParse(reward.First.Argu2, out _)
-        let shown = TimeJumps.PictureAt(int.Parse(reward.First.Argu2))
-        where reward.Second != shown
-        select $"{row} pictures booster {reward.First.Argu2} with \"{reward.Second}\", where the shop shows it with \"{shown}\"";
+    public static IEnumerable<string> RewardPictures(params IEnumerable<PicturedReward> rewards)
+    {
+        var all = rewards.ToList();
+        var usualPicture = Usual(all, reward => reward.Kind, reward => reward.Picture);
+        // A reward already found pictured against its kind does not count towards what its picture stands for.
+        var fitting = all.FindAll(reward => (reward.ShopPicture ?? usualPicture[reward.Kind]) == reward.Picture);
+        var usualKind = Usual(fitting, reward => reward.Picture, reward => reward.Kind);
+        foreach (var reward in all)
+        {
+            if (reward.ShopPicture is { } shown)
+            {
+                if (reward.Picture != shown)
+                {
+                    yield return $"{reward.Row} pictures {reward.Kind} with \"{reward.Picture}\", where the shop shows it with \"{shown}\"";
+                }
+            }
+            else if (usualPicture[reward.Kind] is var usual && usual != reward.Picture)
+            {
+                yield return $"{reward.Row} pictures {reward.Kind} with \"{reward.Picture}\", "
+                    + $"where the other {reward.Kind} rewards have \"{usual}\"";
+            }
+            else if (usualKind[reward.Picture] is var other && other != reward.Kind)
+            {
+                yield return $"{reward.Row} pictures {reward.Kind} with \"{reward.Picture}\", which the other rewards give {other}";
+            }
+        }
+
+        // What most of the rewards that share a key have, the first of them on a tie.
+        static Dictionary<string, string> Usual(
+            List<PicturedReward> rewards, Func<PicturedReward, string> key, Func<PicturedReward, string> value) =>
+            rewards.GroupBy(key).ToDictionary(group => group.Key, group => group.CountBy(value).MaxBy(count => count.Value).Key);
+    }
+
+    /// <summary>A reward of a table's row and its picture; a time jump's must be the one that the shop shows for its booster.</summary>
+    public readonly record struct PicturedReward(string Row, string Kind, string Picture, string? ShopPicture = null)
+    {
+        /// <summary>A reward of a reward list: its type and argument are its kind, "Chest,special" (or "Diamond" for "Diamond,0").</summary>
+        public static IEnumerable<PicturedReward> Of(string row, IEnumerable<RewardTriple> rewards, IEnumerable<string> pictures) =>
+            rewards.Zip(pictures, (reward, picture) =>
+                reward.Argu1 == RewardTypes.TimeJump && int.TryParse(reward.Argu2, CultureInfo.InvariantCulture, out var booster)
+                    ? new PicturedReward(row, $"booster {booster}", picture, TimeJumps.PictureAt(booster))
+                    : new PicturedReward(row, reward.Argu2 is "" or "0" ? reward.Argu1 : $"{reward.Argu1},{reward.Argu2}", picture));
+    }
 
     public void Dispose() => game?.Dispose();
 

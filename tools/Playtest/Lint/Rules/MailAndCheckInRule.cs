@@ -17,7 +17,11 @@ public sealed class MailAndCheckInRule : ILintRule
             .. lint.MissingAssets<Sprite>("DailyCheck2", bonuses.Select(bonus => bonus.icon_1)),
             .. days.Where(day => day.item_icon.Split(',').Length is var icons && (icons > RewardSlots || icons != day.Rewards().Count))
                 .Select(day => $"DailyCheck: day {day.day} needs one icon for each of at most {RewardSlots} rewards"),
-            .. days.SelectMany(day => LintContext.JumpPictures($"DailyCheck: day {day.day}", day.Rewards(), day.item_icon.Split(','))),
+            .. LintContext.RewardPictures([
+                .. days.SelectMany(day => LintContext.PicturedReward.Of($"DailyCheck: day {day.day}", day.Rewards(), day.item_icon.Split(','))),
+                .. bonuses.SelectMany(bonus => LintContext.PicturedReward.Of(
+                    $"DailyCheck2: day {bonus.Conditions}", [new(bonus.item_type, bonus.item_ID, bonus.number)], [bonus.icon_1])),
+            ]),
             .. new[] { 3, 7, 30 }.Except(bonuses.Select(bonus => bonus.Conditions)).Select(day => $"DailyCheck2 has no bonus for day {day}"),
         ];
         if (!days.Select(day => day.day).SequenceEqual(Enumerable.Range(1, CheckInStreak.Days)))

@@ -16,6 +16,7 @@ public sealed class QuestRule : ILintRule
         [
             .. lint.MissingTexts(Table, quests.SelectMany(quest => new[] { quest.languageID_name, quest.languageID_describe }).Except([""])),
             .. lint.MissingAssets<Sprite>(Table, quests.Select(quest => quest.reward_icon_id)),
+            .. LintContext.RewardPictures(quests.Select(quest => new LintContext.PicturedReward($"{Table}: quest {quest.ID}", KindOf(quest), quest.reward_icon_id))),
             .. quests.CountBy(quest => quest.ID).Where(id => id.Value > 1).Select(id => $"{Table}: the id {id.Key} is used twice"),
             .. quests.SelectMany(quest => FaultsOf(quest, wholeTrainLevels).Select(fault => $"{Table}: quest {quest.ID} {fault}")),
         ];
@@ -26,6 +27,10 @@ public sealed class QuestRule : ILintRule
 
         return faults;
     }
+
+    /// <summary>What a quest's picture tells: every booster has the same one.</summary>
+    private static string KindOf(JsonData_Mission quest) =>
+        quest.reward_type.StartsWith(QuestRewards.Booster, StringComparison.Ordinal) ? QuestRewards.Booster : quest.reward_type;
 
     private static IEnumerable<string> FaultsOf(JsonData_Mission quest, HashSet<double> wholeTrainLevels)
     {

@@ -77,7 +77,8 @@ public sealed class ShopRule : ILintRule
             .. lint.MissingAssets<Sprite>("DiscountPack", packs.Values.SelectMany(pack => pack.rewardsIcon.Append(pack.PackImg))),
             .. lint.MissingTexts("DiscountPack", packs.Values.SelectMany(pack => pack.rewardsLanguage.Append(pack.NameKey))),
             .. JumpNames(lint, packs.Values),
-            .. packs.Values.SelectMany(pack => LintContext.JumpPictures($"DiscountPack: {pack.PackID}", pack.rewardList, pack.rewardsIcon)),
+            .. LintContext.RewardPictures(
+                packs.Values.SelectMany(pack => LintContext.PicturedReward.Of($"DiscountPack: {pack.PackID}", pack.rewardList, pack.rewardsIcon))),
             .. packs.Values.SelectMany(pack => Cut($"DiscountPack: {pack.PackID}", "PackCost", pack.PackCost, "FakePrice", pack.FakePrice)),
         ];
     }
@@ -129,7 +130,8 @@ public sealed class ShopRule : ILintRule
                 row.rewards.Count <= RebateSlots && row.rebateIcons.Count == row.rewards.Count,
                 $"PayRebate: {row.RebateID} needs up to {RebateSlots} rewards, each with an icon")),
             .. lint.MissingAssets<Sprite>("PayRebate", rebates.Values.SelectMany(row => row.rebateIcons.Append(row.RebateImg))),
-            .. rebates.Values.SelectMany(row => LintContext.JumpPictures($"PayRebate: {row.RebateID}", row.rewards, row.rebateIcons)),
+            .. LintContext.RewardPictures(
+                rebates.Values.SelectMany(row => LintContext.PicturedReward.Of($"PayRebate: {row.RebateID}", row.rewards, row.rebateIcons))),
         ];
     }
 }

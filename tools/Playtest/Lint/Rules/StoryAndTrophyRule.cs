@@ -22,6 +22,8 @@ public sealed class StoryAndTrophyRule : ILintRule
         [
             .. lint.MissingTexts("Thread", chapters.SelectMany(chapter => new[] { chapter.Conditional_Text, chapter.Plot_Text })),
             .. lint.MissingAssets<Sprite>("Thread", chapters.SelectMany(chapter => new[] { chapter.Chart, chapter.Reward_Icon })),
+            .. LintContext.RewardPictures(
+                chapters.Select(chapter => new LintContext.PicturedReward($"Thread: chapter {chapter.ID}", chapter.Reward_Type, chapter.Reward_Icon))),
             .. chapters.Where(chapter => typeof(ThreadConditions).GetField(chapter.Condition_Type) is null)
                 .Select(chapter => $"Thread: chapter {chapter.ID} has an unknown condition"),
             .. from chapter in chapters

@@ -1,6 +1,6 @@
 namespace Cinderline.Playtest.Lint.Rules;
 
-/// <summary>Both wheels have a prize for each slot, every prize can be paid, and the booth has its four offers.</summary>
+/// <summary>Both wheels have a prize for each slot, every prize can be paid, and the booth has its four offers, each with its name.</summary>
 public sealed class WheelRule : ILintRule
 {
     private const int Slots = 8;
@@ -29,9 +29,19 @@ public sealed class WheelRule : ILintRule
             }
         }
 
-        if (lint.Rows<ExchangeData>("TicketExchangeAssetData").Count != Offers)
+        var offers = lint.Rows<ExchangeData>("TicketExchangeAssetData");
+        if (offers.Count != Offers)
         {
             yield return $"TicketExchangeAssetData needs {Offers} rows";
+        }
+
+        // The booth names its diamond offers by their prices; one at another price would stand there without a name.
+        const int Small = UI_LotteryExchange_item_Mono.SmallOfferPrice, Large = UI_LotteryExchange_item_Mono.LargeOfferPrice;
+        foreach (var offer in offers.Where(offer => offer.Type is not (LotteryTickets.FreeOffer or LotteryTickets.MoneyOffer)
+            && offer.Price is not (Small or Large)))
+        {
+            yield return $"TicketExchangeAssetData: the offer of {offer.TicketNum} tickets for {offer.Price} diamonds has no name, since the booth "
+                + $"names only those for {Small} and {Large} ({nameof(UI_LotteryExchange_item_Mono)})";
         }
     }
 }

@@ -3,6 +3,12 @@ namespace Cinderline.Minigames.Tickets.Windows;
 /// <summary>One offer of the ticket booth.</summary>
 public sealed class UI_LotteryExchange_item_Mono : UI_LotteryExchange_item_wire
 {
+    /// <summary>The prices of the two diamond offers that have names of their own; an offer at another price keeps its template's.</summary>
+    public const int SmallOfferPrice = 100;
+
+    /// <inheritdoc cref="SmallOfferPrice"/>
+    public const int LargeOfferPrice = 500;
+
     private ExchangeData curShopData = new();
 
     public void Init(ExchangeData data)
@@ -55,8 +61,8 @@ public sealed class UI_LotteryExchange_item_Mono : UI_LotteryExchange_item_wire
     {
         (LotteryTickets.FreeOffer, _) => Tr("event2_Lottery_shopItem_name1"),
         (LotteryTickets.MoneyOffer, _) => Tr("event2_Lottery_shopItem_name4"),
-        (_, 100) => Tr("event2_Lottery_shopItem_name2"),
-        (_, 500) => Tr("event2_Lottery_shopItem_name3"),
+        (_, SmallOfferPrice) => Tr("event2_Lottery_shopItem_name2"),
+        (_, LargeOfferPrice) => Tr("event2_Lottery_shopItem_name3"),
         _ => text_Name.Text,
     };
 }
