@@ -190,11 +190,32 @@ public sealed class BotTests : IDisposable
         Assert.True(Player.currentDeluxeTime > 0);
         Assert.True(popups.AtHome, string.Join(", ", game.Windows()));
 
-        // Its wait over, the deluxe chest is taken, and its next wait starts.
-        Player.currentDeluxeTime = 0;
+        // Its wait over while away, the deluxe chest is taken at the next launch, while the menu bar slides in and the page then
+        // glides to the chests by itself; its next wait starts, and the menu bar opens the shop again at the first tap.
+        game.Restart(ShopChests.DeluxeWait + 3600);
+        popups.CloseAll();
         chests.Visit(second: 0);
         Assert.True(Player.currentDeluxeTime > 0);
         Assert.True(popups.AtHome, string.Join(", ", game.Windows()));
+        game.Tap("UI_Menu_Panel/Btn_Shop");
+        game.WaitUntil(() => Win.IsOpen(Tags.UI_Shop_Panel), within: 5, "the shop");
+    }
+
+    /// <summary>A page of the menu bar that the bot closes leaves the bar ready: the page's button opens it again at once.</summary>
+    [Theory]
+    [InlineData("UI_Menu_Panel/Btn_Shop", Tags.UI_Shop_Panel)]
+    [InlineData("UI_Menu_Panel/Btn_Collect", Tags.UI_Navigation_Panel)]
+    public void A_page_of_the_menu_bar_closed_by_the_bot_opens_again_at_the_next_tap(string button, string page)
+    {
+        game.SkipAhead(cars: 4);
+        var popups = new Popups(game, new Adverts(game, perDay: 0), new Timeline());
+        for (var opening = 0; opening < 2; opening++)
+        {
+            game.TapWhenReady(button);
+            game.WaitForWindow(page);
+            popups.CloseAll();
+            Assert.True(popups.AtHome, string.Join(", ", game.Windows()));
+        }
     }
 
     private void ChestPopsUp()

@@ -13,6 +13,9 @@ internal sealed class FreeChests(GameDriver game, Popups popups, Timeline timeli
     /// <summary>The network's clock answers within this time, and its waiting window closes by itself.</summary>
     private const double NetworkSeconds = 10;
 
+    /// <summary>The shop chooses where its page starts 0.42 s after opening and glides there in 0.6 s.</summary>
+    private const double PageGlideSeconds = 1.2;
+
     private static bool IsDeluxeFree => Player.isFirstDeluxeTime && Player.currentDeluxeTime < 1;
 
     private static bool IsFirstFreeChestReady => !Player.isFirstOpenFreeChest && Service<PurchaseService>().netWorkCD.CurrentCD < 1;
@@ -26,6 +29,9 @@ internal sealed class FreeChests(GameDriver game, Popups popups, Timeline timeli
         }
 
         AwaitNetwork();
+
+        // With a chest's dot on, the page glides to the chests a moment after opening; a tap before it stops meets another spot.
+        game.Wait(PageGlideSeconds);
         if (IsDeluxeFree && Take("Deluxe/Btn_Buy", () => !IsDeluxeFree))
         {
             timeline.Count("free deluxe chests");
@@ -35,14 +41,6 @@ internal sealed class FreeChests(GameDriver game, Popups popups, Timeline timeli
         if (IsFirstFreeChestReady && Take("Free/Btn_Buy", () => Player.isFirstOpenFreeChest))
         {
             timeline.Count("free chests");
-        }
-
-        // The menu's button closes its page again, which leaves the menu ready for the next page.
-        popups.ClearOver(Shop);
-        if (Win.IsOpen(Shop) && game.CanTap(Button))
-        {
-            game.Tap(Button);
-            game.WaitUntil(() => !Win.IsOpen(Shop), within: NetworkSeconds, "the shop to close");
         }
 
         popups.CloseAll();

@@ -19,8 +19,11 @@ internal sealed class Popups(GameDriver game, Adverts adverts, Timeline timeline
         $"{Tags.UI_Activity_Name}/Btn_Confirm",
     ];
 
-    /// <summary>The names that windows give their close buttons.</summary>
-    private static readonly string[] Closers = ["Btn_Close", "Close", "btn_Close", "Btn_close"];
+    /// <summary>
+    /// The names that windows give their close buttons. The menu bar's pages (the shop, the navigation panel) close through it and
+    /// leave it ready for the next page; closed otherwise, the next tap on their button would only close what is already gone.
+    /// </summary>
+    private static readonly string[] Closers = ["Btn_Close", "Close", "btn_Close", "Btn_close", "Btn_Exit", "Navigation_Panel_Close_Btn"];
 
     /// <summary>What stays open at home.</summary>
     private static readonly HashSet<string> Home = [Tags.UIMain, Tags.UI_Menu_Panel];
@@ -94,7 +97,9 @@ internal sealed class Popups(GameDriver game, Adverts adverts, Timeline timeline
             {
                 if (!CanTap(button))
                 {
+                    // The menu bar slides in after a launch, and a window that was just answered plays its way out.
                     Clear(from);
+                    game.Wait(0.5);
                     continue;
                 }
 
