@@ -96,6 +96,7 @@ public sealed class NumberAndTimeTextTests : IDisposable
     [InlineData(3661, "1h 1m 1s")]
     [InlineData(44.5, "45s")]
     [InlineData(0.2, "0s")]
+    [InlineData(1235 * 3600 + 1, "1,235h 1s")]
     public void A_length_that_does_not_tick_down_leaves_out_its_empty_parts(double seconds, string text) =>
         Assert.Equal(text, TimeHelper.LengthText(seconds));
 

@@ -72,10 +72,11 @@ public static class TimeHelper
         var text = "";
         foreach (var (value, unit) in shown)
         {
-            text = Joined(text, TrFormat(shown.Length == 1 ? Alone(unit) : unit, Digits(value, hasZero: false)));
+            // A figure, not digits: a logbook's thousand hours and more are grouped as every count is, "1,235h".
+            text = Joined(text, TrFormat(shown.Length == 1 ? Alone(unit) : unit, value));
         }
 
-        return text == "" ? TrFormat("time_second", Digits(0, hasZero: false)) : text;
+        return text == "" ? TrFormat("time_second", 0) : text;
     }
 
     /// <summary>"1d 02h 03m" in the player's language; less than a day "2h 03m", or with auto-conversion "2h 03m 04s".</summary>
