@@ -286,19 +286,19 @@ public sealed class HudTests : IDisposable
     public void The_logbook_writes_its_fame_and_time_played_again_in_a_language_chosen_while_it_is_open()
     {
         MainRecord<PlayerSaveData>().CurrentPrestige = 1.5;
-        // More than a day: the time played reads as a length in hours, never as a clock's time of day.
+        // More than a day: the hours run on past 24, and the hours go unpadded.
         Player.GameTime = (26 * 60 + 5) * 60 + 10;
         game.Tap("UIMain/HeadPortrait");
         game.WaitForWindow(Tags.UI_Collect_Statistic_Panel);
         var english = game.Text("UI_Collect_Statistic_Panel/Fame/Text");
-        Assert.Matches(@"^26h 5m 1\ds$", game.Text("UI_Collect_Statistic_Panel/Playtime/Text"));
+        Assert.Matches(@"^26:05:1\d$", game.Text("UI_Collect_Statistic_Panel/Playtime/Text"));
 
         Service<MulitLanguageService>().ChangeLanguage(LanguageTypeEnum.PT);
         game.Wait(1);
 
         Assert.Equal(english.Replace('.', ','), game.Text("UI_Collect_Statistic_Panel/Fame/Text"));
         Assert.Contains(",", game.Text("UI_Collect_Statistic_Panel/Fame/Text"));
-        Assert.Matches(@"^26h 5min 1\ds$", game.Text("UI_Collect_Statistic_Panel/Playtime/Text"));
+        Assert.Matches(@"^26:05:1\d$", game.Text("UI_Collect_Statistic_Panel/Playtime/Text"));
     }
 
     // Figures that are written when they move, the HUD's balances and a car's purse and income, are written again in the

@@ -16,8 +16,8 @@ public sealed class UI_Collect_Statistic_Panel_Mono : UI_Collect_Statistic_Panel
 
         // The money rows follow the same figure as the HUD's purse, so that both show one sum at any moment.
         comp.On(Service<ProduceLineService>().MoneyStageSubject.Prepend(Player.CurrentMoney), ShowMoney);
-        // A length in the units of the player's language, "23h 30m 36s": a clock's "23:30:36" reads as a time of day.
-        comp.NowAndEvery(1, () => text_Playtime.Text = TimeHelper.LengthText(Player.GameTime));
+        // Hours, minutes and seconds, the hours unpadded and running on past a day: "26:05:10".
+        comp.NowAndEvery(1, () => text_Playtime.Text = TimeHelper.NumToHMS(Player.GameTime, hasZero: false));
         comp.On(button_Btn_Close.Clicked, CloseButton);
         comp.On(button_Btn_Mailbox.Clicked, OnE_MailButtonClick);
         comp.On(button_Ranking_Btn.Clicked, OpenRanking);
