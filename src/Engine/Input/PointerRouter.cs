@@ -44,6 +44,13 @@ public sealed class PointerRouter
     /// <summary>The node whose handlers a tap at a screen point would reach: the one that is hit, or a parent of it.</summary>
     public Node? TapTarget(Vector2 screenPoint) => Handlers.PressTarget(HitTest(screenPoint));
 
+    /// <summary>
+    /// Whether a tap at a screen point now would click what it reaches: not too soon after a tap there on something else, nor on a
+    /// control that is settling (see <see cref="SettleSeconds"/>).
+    /// </summary>
+    public bool WouldClick(Vector2 screenPoint) =>
+        TapTarget(screenPoint) is var target && !FollowsOn(target, screenPoint) && target?.Get<Control>()?.IsSettled != false;
+
     internal void BeginFrame()
     {
         Pressed = false;
