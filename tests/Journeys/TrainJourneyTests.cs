@@ -57,6 +57,28 @@ public sealed class TrainJourneyTests
         Assert.Same(room.Node.Children[line.MilestoneSkinLevel], Assert.Single(room.Node.Children, level => level.ActiveSelf));
     }
 
+    // The level-up page takes the unlock page's place, so the second tap of a double tap on "unlock" lands on the level-up button
+    // before the player can have seen it: it buys nothing, while a tap there a moment later, or a quick tap after a tap on the
+    // level-up button itself, does.
+    [Fact]
+    public void ADoubleTapOnACarsUnlockBuysTheCarButNoLevel()
+    {
+        using var game = Start(cars: 1);
+        var line = Train.GetData(1);
+        Give(game, 1e9);
+        Open(game, car: 1);
+        var point = Reach.PointOn(game.Node("unlockBtn"))!.Value;
+
+        game.Tap(point);
+        game.Tap(point);
+        game.Wait(1);
+        Assert.Equal((true, 1), (line.Active, line.Level));
+
+        game.Tap(point);
+        game.Tap(point);
+        Assert.Equal(3, line.Level);
+    }
+
     [Fact]
     public void AFlickMovesToTheNextCarButNeverPastTheFirstLockedOne()
     {

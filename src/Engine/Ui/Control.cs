@@ -5,6 +5,7 @@ namespace Cinderline.Engine.Ui;
 public abstract class Control : Component, IPointerHandler
 {
     private ControlLook? look;
+    private double settledAt = double.NegativeInfinity;
 
     public bool Interactable
     {
@@ -45,6 +46,15 @@ public abstract class Control : Component, IPointerHandler
         }
     }
 
+    /// <summary>Whether a tap on it now would click: it is not in the moment after <see cref="Settle"/>.</summary>
+    public bool IsSettled => Time.SinceStart - settledAt >= PointerRouter.SettleSeconds;
+
+    /// <summary>
+    /// Says that the control now does something else where it stands, as a "Next" that has become "Finish": a tap on it that comes
+    /// too soon for the player to have seen the change, as the second half of a double tap, does not click.
+    /// </summary>
+    public void Settle() => settledAt = Time.SinceStart;
+
     void IPointerHandler.OnPointerDown(PointerEvent pointer)
     {
         if (Interactable)
@@ -57,7 +67,13 @@ public abstract class Control : Component, IPointerHandler
 
     void IPointerHandler.OnPointerExit(PointerEvent pointer) => look?.Release();
 
-    void IPointerHandler.OnPointerClick(PointerEvent pointer) => Click();
+    void IPointerHandler.OnPointerClick(PointerEvent pointer)
+    {
+        if (IsSettled)
+        {
+            Click();
+        }
+    }
 
     protected abstract void OnClicked();
 

@@ -18,6 +18,46 @@ public class ControlTests
         Assert.Single(clicks);
     }
 
+    // A tap on "Unlock" puts "Level" in its place, and one on "Next" makes it another button where it stands: a press there too
+    // soon after the tap for the player to have seen the change is the tap's second half and clicks nothing, however often it
+    // comes; a press after a moment, or quick taps on one button, or a quick tap elsewhere, click as ever.
+    [Fact]
+    public void APressTooSoonAfterATapOnWhatTheTapPutInItsPlaceDoesNotClick()
+    {
+        using var stage = new UiStage("""
+            <Button name="Unlock" size="400,100"/>
+            <Button name="Level" size="400,100" active="false"/>
+            <Button name="Other" size="100,100" at="0,300"/>
+            <Button name="Next" size="100,100" at="0,-300"/>
+            """);
+        stage.Get<Button>("Unlock").OnClick(() =>
+        {
+            stage["Unlock"].SetActive(false);
+            stage["Level"].SetActive(true);
+        });
+        var next = stage.Get<Button>("Next");
+        next.OnClick(next.Settle);
+        using var clicks = PerGame.Get<ControlClicks>().All.Select(control => control.Node.Name).ToLiveList();
+        var router = PerGame.Get<PointerRouter>();
+
+        stage.Tap(0, 0);
+        Assert.False(router.WouldClick(UiStage.At(0, 0)));
+        stage.Tap(0, 0);
+        stage.Tap(5, 5);
+        stage.Tap(0, 300);
+        stage.Tap(0, -300);
+        stage.Tap(0, -300);
+        Assert.Equal(["Unlock", "Other", "Next"], clicks);
+
+        stage.Game.Wait(PointerRouter.SettleSeconds);
+        Assert.True(router.WouldClick(UiStage.At(0, 0)) && router.WouldClick(UiStage.At(0, -300)));
+        stage.Tap(0, 0);
+        stage.Tap(0, 0);
+        stage.Tap(0, 0);
+        stage.Tap(0, -300);
+        Assert.Equal(["Unlock", "Other", "Next", "Level", "Level", "Level", "Next"], clicks);
+    }
+
     [Fact]
     public void AnUnusableButtonIsGreyAndDeafAndGivesBackOnlyItsOwnGrey()
     {

@@ -82,10 +82,17 @@ public sealed class ShopTests : IDisposable
         var renderer = game.Process.Get<Renderer>();
         renderer.NewcomersWait = true;
         var before = Wallet.GetDiamond();
-        for (var frame = 0; frame < 30; frame++)
+        var welcomed = 0;
+        void Frame()
         {
             game.Frames();
             renderer.Snapshot(90, 160).Dispose();
+            welcomed += WelcomeOnShow() ? 1 : 0;
+        }
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Frame();
         }
 
         game.Tap("UI_Menu_Panel/Btn_Shop");
@@ -100,19 +107,24 @@ public sealed class ShopTests : IDisposable
             }
 
             renderer.Snapshot(90, 160).Dispose();
+            welcomed += WelcomeOnShow() ? 1 : 0;
         }
 
-        game.Wait(2);
-        var unseen = (closedUnseen, Wallet.GetDiamond() - before, Win.IsOpen(Tags.UI_CurrencyTips_Panel));
+        for (var frame = 0; frame < 120; frame++)
+        {
+            Frame();
+        }
+
+        var unseen = (closedUnseen, Wallet.GetDiamond() - before, welcomed);
         game.TapWhenReady("UI_Menu_Panel/Btn_Shop");
         for (var frame = 0; frame < 120; frame++)
         {
-            game.Frames();
-            renderer.Snapshot(90, 160).Dispose();
+            Frame();
         }
 
-        Assert.Equal((true, 0, false), unseen);
+        Assert.Equal((true, 0, 0), unseen);
         Assert.Equal(before + GuideGifts.Diamonds, Wallet.GetDiamond());
+        Assert.True(welcomed > 0);
         Assert.True(Renderer.HasShown(game.Node(Shop)));
     }
 
@@ -526,4 +538,10 @@ public sealed class ShopTests : IDisposable
         Win.Logic<UI_Shop_Panel_Logic>()!.jumpIndex.OnNext(section);
         game.Wait(1);
     }
+
+    /// <summary>Whether a frame has shown the notice of the first visit's diamonds.</summary>
+    private bool WelcomeOnShow() =>
+        Win.IsOpen(Tags.UI_CurrencyTips_Panel)
+        && Renderer.HasShown(game.Node(Tags.UI_CurrencyTips_Panel))
+        && Win.Logic<UI_CurrencyTips_Panel_Logic>()?.StrTips == "shop_welcomeDiamonds";
 }

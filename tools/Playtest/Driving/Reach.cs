@@ -26,10 +26,11 @@ public static class Reach
         return PointOn(node) ?? throw new PlaytestException($"{NodePaths.Of(node)} {WhyNot(node)}.");
     }
 
-    /// <summary>Why a tap cannot reach the node: hidden, off the screen, covered, or not taking the pointer.</summary>
+    /// <summary>Why a tap cannot reach the node: hidden, off the screen, settling after a tap, covered, or not taking the pointer.</summary>
     internal static string WhyNot(Node node) =>
         !node.ActiveInHierarchy ? "is hidden"
         : ScreenGeometry.VisibleBoxOf(node) is null ? "is off the screen or scrolled out of view"
+        : ScreenGeometry.VisibleBoxOf(node) is { } box && !Router.WouldClick(box.Center) ? "has just come where a tap was, too soon to take one"
         : CoverOf(node) is { } cover ? $"is covered by {NodePaths.Of(cover)}"
         : "does not catch the pointer";
 
@@ -47,8 +48,8 @@ public static class Reach
 
         // A button has to take the tap itself. Anything else may pass it up (a caption) or down (a list or a group).
         var taker = Router.TapTarget(point);
-        return node.Get<Control>() is not null
+        return (node.Get<Control>() is not null
             ? taker == node
-            : hit.IsWithin(node) || (taker is not null && node.IsWithin(taker) && hit.IsWithin(taker));
+            : hit.IsWithin(node) || (taker is not null && node.IsWithin(taker) && hit.IsWithin(taker))) && Router.WouldClick(point);
     }
 }

@@ -26,6 +26,7 @@ public sealed class UI_HuntHint_Popup_Mono : UI_HuntHint_Popup_wire
     {
         curStep++;
         ShowPage();
+        button_Btn_Next.Settle();
         if (Player.isFirstHunt)
         {
             Track("newPlayer_treasure_openFirst");
