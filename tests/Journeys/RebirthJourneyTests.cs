@@ -50,7 +50,7 @@ public sealed class RebirthJourneyTests : IDisposable
         game.TapWhenReady("Floor/Button");
         game.WaitForWindow(Tags.UI_RefoemPanel2);
         var wait = TimeSpan.FromSeconds(RebirthStaging.CooldownSeconds - 60);
-        Assert.StartsWith($"{(int)wait.TotalHours:D2}:{wait.Minutes:D2}:", game.Text("UI_RefoemPanel2/time"));
+        Assert.StartsWith($"{(int)wait.TotalHours}:{wait.Minutes:D2}:", game.Text("UI_RefoemPanel2/time"));
         Assert.True(game.IsOnShow("UI_RefoemPanel2/MoneyWrong"));
     }
 

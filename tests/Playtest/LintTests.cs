@@ -297,17 +297,17 @@ public class LintTests
         Assert.Equal(finding is null ? [] : [finding], new CooldownRule().Check(lint));
     }
 
-    /// <summary>The home airship says its multiple in words; the saucers' ribbon writes its own table's.</summary>
+    /// <summary>The home airship says its multiple in words, the saucers' ribbon says "5X": each table is held to what its window says.</summary>
     [Theory]
     [InlineData("UFOSlotData", "\"UFO_5XAward\" says 5 in words where UFOSlotData's ufoVideoBouns is now 4: rewrite it in every language, then here")]
-    [InlineData("UFOSlotData_ActivityUFO", null)]
-    public void HoldsOnlyTheHomeAirshipsMultipleToTheWordsThatSayIt(string table, string? finding)
+    [InlineData("UFOSlotData_ActivityUFO", "the saucers' ribbon says \"5X\" where UFOSlotData_ActivityUFO's ufoVideoBouns is now 4")]
+    public void HoldsEachAirshipsMultipleToWhatItsWindowSays(string table, string finding)
     {
         var rows = File.ReadAllText(Path.Combine(GameContent.Folder, "tables", "minigames", $"{table}.json"));
         Assert.Contains("\"ufoVideoBouns\": 5}", rows, StringComparison.Ordinal);
         using var lint = new LintContext(GameContent.With(AssetFile.InMemory($"tables/minigames/{table}.json", rows.Replace("\"ufoVideoBouns\": 5}", "\"ufoVideoBouns\": 4}", StringComparison.Ordinal))));
 
-        Assert.Equal(finding is null ? [] : [finding], new FlyerRule().Check(lint));
+        Assert.Equal([finding], new FlyerRule().Check(lint));
     }
 
     [Theory]

@@ -202,6 +202,9 @@ public sealed class StationTests : IDisposable
         {
             // Thousands are grouped as every other count is: "3,600".
             Assert.Equal(owed.ToString("N0", CultureInfo.InvariantCulture), game.Text("UI_StationOffline_Panel/TxtProfit"));
+            // The paid time away, its hours unpadded: "2:00:00", not "02:00:00".
+            var hours = Math.Min(3, Service<OfflineService>().GetUpgradeOfflineTime());
+            Assert.Equal($"{hours:0}:00:00", game.Text("UI_StationOffline_Panel/Frame/Away/Amount"));
             game.TapWhenReady("UI_StationOffline_Panel/Btn_Collect");
             Station.GetStationBuildPraiseValue(default, 0);
         }

@@ -215,6 +215,24 @@ public sealed class HudTests : IDisposable
         });
     }
 
+    /// <summary>
+    /// The clocks under the triple-profit, wheel and hunt buttons leave their hours unpadded: "1:05:07", not "01:05:07" (the hunt's
+    /// button is still locked this early, so its clock is read where it stands).
+    /// </summary>
+    [Fact]
+    public void The_clocks_under_the_left_buttons_leave_their_hours_unpadded()
+    {
+        Service<BuffsDataService>().Addx3Buff((1 * 60 + 5) * 60 + 9);
+        var cooldowns = Service<NetworkCDTimeService>();
+        cooldowns.UseOnceAddCdTime(NetWorkCdConfig.Turntable, TimeHelper.GetTimeStamp());
+        cooldowns.UseOnceAddCdTime(NetWorkCdConfig.TreasureHunt, TimeHelper.GetTimeStamp());
+        game.Wait(2);
+
+        Assert.Matches("^1:05:0[5-8]$", game.Text("UIMain/X3_TimeCount"));
+        Assert.All(new[] { "Turntable_TimeCount", "Hunt_TimeCount" }, clock =>
+            Assert.Matches("^(0|[1-9][0-9]*):[0-5][0-9]:[0-5][0-9]$", game.Component<Label>($"UIMain/{clock}").Text));
+    }
+
     [Fact]
     public void After_the_robbers_the_rate_takes_the_colour_that_the_money_has_by_then()
     {

@@ -19,7 +19,7 @@ public static partial class ShownFigures
     private static string Of(string name, double lastAbsence) => name switch
     {
         // The time away that the welcome-back windows pay, as they write it: the absence up to the hours an absence is paid.
-        "away" => TimeHelper.NumToHMSHasZoer((long)Math.Min(lastAbsence, Service<OfflineService>().GetUpgradeOfflineTime() * 3600.0)),
+        "away" => TimeHelper.NumToHMS((long)Math.Min(lastAbsence, Service<OfflineService>().GetUpgradeOfflineTime() * 3600.0), hasZero: false),
         "away advert" => MathfDouble.Times(OfflineOffer.offlineMultiple + 1),
         _ => throw new PlaytestException($"There is no figure called {{{name}}}; there are {{away}} and {{away advert}}."),
     };

@@ -23,7 +23,7 @@ internal sealed class HudCountdowns(UI_Main_Mono hud)
         backing.SetActive(seconds > 0);
         if (seconds > 0)
         {
-            clock.Text = TimeHelper.NumToHMSHasZoer((long)seconds);
+            clock.Text = TimeHelper.NumToHMS((long)seconds, hasZero: false);
         }
     }
 

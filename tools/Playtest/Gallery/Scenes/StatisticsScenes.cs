@@ -26,3 +26,26 @@ public sealed class StatisticsScene : GalleryScene
         game.TapWhenReady("HeadPortrait");
     }
 }
+
+/// <summary>
+/// The logbook two months on, in the seventeenth region: over a thousand hours played and figures in the late units, the widest
+/// that its rows are given to hold.
+/// </summary>
+public sealed class LateStatisticsScene : GalleryScene
+{
+    private const int Region = 16;
+    private const long SecondsPlayed = ((1234 * 60) + 56) * 60 + 7;
+
+    public override string Tag => Tags.UI_Collect_Statistic_Panel;
+
+    public override string Name => $"{Tag}_late";
+
+    protected override void Arrange(GameDriver game)
+    {
+        game.PrepareRebirth(from: Region, to: Region + 1);
+        game.SkipAhead(cars: 10, level: 400, managed: true);
+        Player.GameTime = SecondsPlayed;
+        game.FastForward(15 * 60);
+        game.TapWhenReady("HeadPortrait");
+    }
+}

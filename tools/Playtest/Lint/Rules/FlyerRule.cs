@@ -4,8 +4,8 @@ namespace Cinderline.Playtest.Lint.Rules;
 public sealed class FlyerRule : ILintRule
 {
     /// <summary>
-    /// The airship's window at home says this multiple in words ("Five times over"); in the saucers' world its ribbon writes the
-    /// table's own, so only the home table is held to it.
+    /// The airship's window says this multiple: at home in words ("Five times over"), in the saucers' world on its ribbon
+    /// (<see cref="UI_UFOX5_Popup_Mono.EventRibbon"/>), so both tables are held to it.
     /// </summary>
     private const float AdvertMultiple = 5;
 
@@ -27,10 +27,12 @@ public sealed class FlyerRule : ILintRule
                 continue;
             }
 
-            if (table == HomeTable && row.ufoVideoBouns != AdvertMultiple)
+            if (row.ufoVideoBouns != AdvertMultiple)
             {
-                yield return $"\"UFO_5XAward\" says {AdvertMultiple} in words where {table}'s ufoVideoBouns is now {row.ufoVideoBouns}: "
-                    + "rewrite it in every language, then here";
+                yield return table == HomeTable
+                    ? $"\"UFO_5XAward\" says {AdvertMultiple} in words where {table}'s ufoVideoBouns is now {row.ufoVideoBouns}: "
+                        + "rewrite it in every language, then here"
+                    : $"the saucers' ribbon says \"{UI_UFOX5_Popup_Mono.EventRibbon}\" where {table}'s ufoVideoBouns is now {row.ufoVideoBouns}";
             }
 
             if (row.ufoCrystalBonus != SharedDiamonds || row.ShareChestCrystalBonus != SharedDiamonds)

@@ -58,7 +58,7 @@ public sealed class ProductionUIItem_Mono : ProductionUIItem_wire, IPoolable
         if (shownSeconds != secondsLeft)
         {
             shownSeconds = secondsLeft;
-            text_outTime.Text = TimeHelper.NumToHMSHasZoer(secondsLeft);
+            text_outTime.Text = TimeHelper.NumToHMS(secondsLeft, hasZero: false);
         }
 
         // A car for sale is sold with one level, at its unlock price, and only after the car before it.

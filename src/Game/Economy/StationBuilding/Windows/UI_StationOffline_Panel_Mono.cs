@@ -16,7 +16,8 @@ public sealed class UI_StationOffline_Panel_Mono : UI_StationOffline_Panel_wire
         OfflinePraiseValue = Station.OfflinePraiseOutputValue;
         text_TxtProfit.Text = MathfDouble.Figure(OfflinePraiseValue);
         text_Text_Describe.Text = TrFormat("shop_addtime6", Service<OfflineService>().ShownOfflineHours());
-        text_OfflineTime.Text = TimeHelper.NumToHMSHasZoer(Station.OfflineTime);
+        // The time away as a clock whose hours are not padded, "2:00:00", as the logbook writes time played.
+        text_OfflineTime.Text = TimeHelper.NumToHMS(Station.OfflineTime, hasZero: false);
     }
 
     public override void OnExit(bool withAnim)

@@ -59,7 +59,8 @@ public sealed class UI_3xprofit_Popup_Mono : UI_3xprofit_Popup_wire
 
         particles_Smoke.SetActive(isRunning);
         text_TimeCount.SetActive(isRunning);
-        text_TimeCount.Text = TimeHelper.NumToHMSHasZoer((long)Stock);
+        // The stock as the HUD's clock under the triple-profit button writes it, its hours unpadded.
+        text_TimeCount.Text = TimeHelper.NumToHMS((long)Stock, hasZero: false);
         image_Stock.FillAmount = Stock / MaxStock;
         var pose = isRunning ? "special2" : "idle2";
         if (puppet_X3buff_character.Animation != pose)
@@ -80,7 +81,7 @@ public sealed class UI_3xprofit_Popup_Mono : UI_3xprofit_Popup_wire
         trans_UnFinish.SetActive(isOpen && Player.Watchx3ADSCount < AdvertsForBonus);
         trans_Finish.SetActive(isOpen && Player.Watchx3ADSCount >= AdvertsForBonus);
         trans_Received.SetActive(!isOpen);
-        text_DailyTimeText.Text = TimeHelper.NumToHMSHasZoer(Math.Max(0, Cooldowns.nextDayRemainTime));
+        text_DailyTimeText.Text = TimeHelper.NumToHMS(Math.Max(0, Cooldowns.nextDayRemainTime), hasZero: false);
         for (var i = 0; i < image_Fill.Length; i++)
         {
             image_Fill[i].SetActive(i < Player.Watchx3ADSCount);

@@ -20,7 +20,7 @@ public sealed class OfflineOffer_Mono : OfflineOffer_wire
         opening.On(offer.Absence, absence =>
         {
             text_Money_Text.Text = absence.TotalText();
-            text_Offline_Time.Text = TimeHelper.NumToHMSHasZoer(absence.Seconds);
+            text_Offline_Time.Text = TimeHelper.NumToHMS(absence.Seconds, hasZero: false);
             text_Gem_Text.Text = absence.TotalText(UI_Offline_Popup2_Logic.offlineMultiple);
             text_CashNumber.Text = absence.TotalText(OfflineOffer.offlineMultiple);
         });

@@ -44,7 +44,7 @@ public sealed class UI_RefoemPanel2_Mono : UI_RefoemPanel2_wire
         text_PowerText.Text = rebirths.GetProceeds();
         text_Buff.Text = TrFormat("reform_panel3", rebirths.GetProceedsMul());
         text_Proceeds.Text = TrFormat("reform_panel9", rebirths.GetRebirthMul());
-        text_time.Text = TimeHelper.NumToHMSHasZoer(wait);
+        text_time.Text = TimeHelper.NumToHMS(wait, hasZero: false);
         text_Money.Text = MathfDouble.GetDoubleUnitdoubleStr(missing);
         image_TimeCheck.SetActive(wait == 0);
         image_TimeWrong.SetActive(wait > 0);

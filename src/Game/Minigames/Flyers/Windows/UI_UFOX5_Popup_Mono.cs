@@ -53,12 +53,15 @@ public sealed class UI_UFOX5_Popup_Logic : WindowLogic
 /// <summary>Offers the airship's money several times over for an advert; closing it pays the plain amount.</summary>
 public sealed class UI_UFOX5_Popup_Mono : UI_UFOX5_Popup_wire
 {
+    /// <summary>The multiple that the saucers' ribbon names; their table's multiple is held to it, as the home one is to its words.</summary>
+    public const string EventRibbon = "5X";
+
     public override void OnEnter(bool withAnim)
     {
         base.OnEnter(withAnim);
         var logic = LogicOf<UI_UFOX5_Popup_Logic>();
         text_RibbonText.Text = CurrentWorld == WorldCount._World_1
-            ? TrFormat(LanguageConfigTypeEnum.Others, "UFO_5XAward_event", MathfDouble.Figure(logic.moneyBouns) + "X")
+            ? TrFormat(LanguageConfigTypeEnum.Others, "UFO_5XAward_event", EventRibbon)
             : Tr("UFO_5XAward", LanguageConfigTypeEnum.Others);
         text_TipsText.Text = TrFormat("flyer_airship_text", MathfDouble.GetDoubleUnitdoubleStr(logic.rewardMoney));
         text_Reward_Text.Text = MathfDouble.GetDoubleUnitdoubleStr(logic.rewardMoney * logic.moneyBouns);

@@ -63,7 +63,7 @@ public sealed class UI_Turntable_Panel_Mono : UI_Turntable_Panel_wire
         image_Advert.SetActive(canSpin && !cooldown.IsFirstTime);
         text_CdTime.Text =
             isWhirling ? Tr("whirl_loading")
-            : !canSpin ? TimeHelper.NumToHMS(cooldown.CurrentCD, hasZero: true)
+            : !canSpin ? TimeHelper.NumToHMS(cooldown.CurrentCD, hasZero: false)
             : Tr(cooldown.IsFirstTime ? "Let's Go!" : "Watch to Spin");
         if (!canSpin || !(cooldown.IsFirstTime || RewardedAdvert.IsReady))
         {
