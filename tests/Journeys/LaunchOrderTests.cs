@@ -23,6 +23,30 @@ public sealed class LaunchOrderTests
     }
 
     /// <summary>
+    /// The contest's results, waiting since the last visit, open with the check-in, under it. They used to open a second before it,
+    /// under the welcome-back's coins, and the check-in then came over them while the player reached for their Collect.
+    /// </summary>
+    [Fact]
+    public void The_contests_results_wait_for_the_coins_and_open_under_the_check_in()
+    {
+        using var game = Stages.Start(Stage.Middle, new());
+        Service<MakeGoldService>().MakeGoldSave.isExistReward = true;
+        game.Restart(3600);
+        game.WaitForWindow(Tags.UI_Start_Panel);
+
+        var checkInOpenAtResults = new List<bool>();
+        using var watch = Win.Opened(Tags.UI_MakeGoldGiveReward_Panel).Subscribe(_ => checkInOpenAtResults.Add(Win.IsOpen(Tags.UI_DailyCheck)));
+        game.TapWhenReady("UI_Start_Panel/Btn_Collect");
+        game.Wait(1);
+        Assert.DoesNotContain(Tags.UI_MakeGoldGiveReward_Panel, game.Windows());
+
+        game.WaitForWindow(Tags.UI_DailyCheck);
+        game.Wait(1);
+        Assert.Equal([true], checkInOpenAtResults);
+        Assert.Equal(Tags.UI_DailyCheck, game.Windows()[^1]);
+    }
+
+    /// <summary>
     /// The first rebirth's reward, left waiting at the last quit, comes after what greets the player at a launch has closed. It used
     /// to open over the welcome-back window at an automatic line's tenth cycle, or under the coins at the first poll, and the check-in
     /// then came over it, taking the tap meant for its button.

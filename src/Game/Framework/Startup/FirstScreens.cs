@@ -15,6 +15,7 @@ internal static class FirstScreens
             {
                 CloseLoadingWindow(launcher);
                 OpenMainWindows(launcher);
+                OfferResults();
                 launcher.HasGreeted = true;
             });
         }
@@ -45,8 +46,9 @@ internal static class FirstScreens
     }
 
     /// <summary>
-    /// Opens the game, then the check-in and the queued chests; after the welcome-back window these wait until its coins, which
-    /// set off once the HUD has opened, have reached the counter, so that none of them opens under the coins.
+    /// Opens the game, then the results of events and contests that ended while the player was away, the check-in and the queued
+    /// chests; after the welcome-back window these wait until its coins, which set off once the HUD has opened, have reached the
+    /// counter, so that none of them opens under the coins, nor shows alone for a moment before the check-in comes over it.
     /// </summary>
     private static void WelcomeBack(TrainLauncher launcher, float coinSeconds = 0)
     {
@@ -63,6 +65,7 @@ internal static class FirstScreens
 
     private static void OfferTheDay(TrainLauncher launcher)
     {
+        OfferResults();
         Service<DailyCheckService>().ShowWindow();
         Service<ChestService>().OpenLeftQueued();
         launcher.HasGreeted = true;
@@ -72,6 +75,10 @@ internal static class FirstScreens
     {
         Win.Open<WindowLogic>(Tags.UIMain, _ => launcher.isFinishLogicLoading = true);
         Win.Open(Tags.UI_Menu_Panel);
+    }
+
+    private static void OfferResults()
+    {
         OfflineOffer.CheckEventRewards();
         Service<MakeGoldService>().CheckMakeGoldActivityState();
     }
