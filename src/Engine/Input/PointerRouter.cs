@@ -79,7 +79,7 @@ public sealed class PointerRouter
             keys.Focus = null;
         }
 
-        gesture = hit is null ? null : new Gesture(hit, hits);
+        gesture = hit is null ? null : new Gesture(hit, target, hits);
         press = (target, FollowsOn(target, position));
         gesture?.Begin(Current);
     }
