@@ -1,4 +1,3 @@
-using System.Collections.Immutable;
 using Cinderline.Bindings;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
 using Cinderline.Desktop.Hosting;
-using Cinderline.Framework.Startup;
 using Cinderline.Platform;
 using Cinderline.Playtest.Monkeys;
 

@@ -1,4 +1,3 @@
-using Cinderline.Playtest.Driving;
 using Cinderline.Playtest.Scripts;
 
 namespace Cinderline.Tests.Journeys;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Cinderline.Playtest.Driving;
 using Cinderline.Playtest.Monkeys;
 
 namespace Cinderline.Tests.Journeys;

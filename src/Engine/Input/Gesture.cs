@@ -1,9 +1,9 @@
 namespace Cinderline.Engine.Input;
 
-/// <summary>One press on the UI, from down to up.</summary>
-internal sealed class Gesture(Node hit, HitTester hits)
+/// <summary>One press on the UI, from down to up, on the node that was hit and the target that takes its presses.</summary>
+internal sealed class Gesture(Node hit, Node? target, HitTester hits)
 {
-    private Node? target = Handlers.PressTarget(hit);
+    private Node? target = target;
     private Component? dragged;
     private bool isOverTarget = true;
     private bool hasTravelled;

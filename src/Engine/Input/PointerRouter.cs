@@ -71,15 +71,16 @@ public sealed class PointerRouter
         Released = false;
 
         var hit = HitTest(position);
+        var target = Handlers.PressTarget(hit);
         isOverUi = hit is not null;
         var keys = PerGame.Get<KeyRouter>();
-        if (keys.Focus is { } focus && focus.Node != Handlers.PressTarget(hit))
+        if (keys.Focus is { } focus && focus.Node != target)
         {
             keys.Focus = null;
         }
 
-        gesture = hit is null ? null : new Gesture(hit, hits);
-        press = (Handlers.PressTarget(hit), FollowsOn(Handlers.PressTarget(hit), position));
+        gesture = hit is null ? null : new Gesture(hit, target, hits);
+        press = (target, FollowsOn(target, position));
         gesture?.Begin(Current);
     }
 

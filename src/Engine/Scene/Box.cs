@@ -19,8 +19,6 @@ public readonly record struct Box(Vector2 Min, Vector2 Max)
 
     public Box Union(Box other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 
-    public Box MovedTo(Vector2 center) => Around(center, Size);
-
     /// <summary>The smallest box that holds this one after a transformation.</summary>
     public Box Transformed(in Matrix3x2 matrix) => Around(
         Vector2.Transform(Center, matrix),

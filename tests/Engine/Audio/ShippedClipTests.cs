@@ -1,5 +1,4 @@
 using Cinderline.Engine.Audio.Notation;
-using Cinderline.Playtest.Driving;
 
 namespace Cinderline.Tests.Engine.Audio;
 

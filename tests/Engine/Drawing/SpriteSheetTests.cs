@@ -1,4 +1,3 @@
-using Cinderline.Playtest.Driving;
 using SkiaSharp;
 using Svg.Skia;
 

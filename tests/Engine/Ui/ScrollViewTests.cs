@@ -1,5 +1,3 @@
-using Cinderline.Playtest.Driving;
-
 namespace Cinderline.Tests.Engine.Ui;
 
 public class ScrollViewTests

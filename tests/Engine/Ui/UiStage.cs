@@ -1,5 +1,3 @@
-using Cinderline.Playtest.Driving;
-
 namespace Cinderline.Tests.Engine.Ui;
 
 /// <summary>A game with nothing in it but one canvas. Its children sit around the middle of the screen.</summary>

@@ -1,4 +1,3 @@
-using Cinderline.Playtest.Driving;
 using Cinderline.Tests.Engine.Audio;
 
 namespace Cinderline.Tests.Game.Framework;

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Cinderline.Engine.Scene.Cameras;
 
 namespace Cinderline.Tests.Game.World;
 

@@ -1,5 +1,3 @@
-using Cinderline.Events.Ranking;
-
 namespace Cinderline.Events.Calendar;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using System.Collections.Immutable;
-
 namespace Cinderline.Events.Ranking;
 
 /// <summary>Tells the analytics and the trophies how the player is doing in the event they joined.</summary>

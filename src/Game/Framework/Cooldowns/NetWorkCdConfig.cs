@@ -1,5 +1,3 @@
-using System.Collections.Immutable;
-
 namespace Cinderline.Framework.Cooldowns;
 
 /// <summary>How often each limited feature may be used, and how long it rests in between.</summary>

@@ -1,4 +1,3 @@
-using System.Collections.Immutable;
 using Key = Cinderline.Framework.Resources.GetCusAdressEnum.Entries;
 
 namespace Cinderline.Framework.Pools;

@@ -1,5 +1,3 @@
-using System.Collections.Immutable;
-
 namespace Cinderline.Framework.Registry;
 
 /// <summary>Lists and looks up an enumeration's members, ordered by their values read as unsigned: a negative one comes last.</summary>

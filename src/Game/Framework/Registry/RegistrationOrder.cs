@@ -1,5 +1,3 @@
-using System.Collections.Immutable;
-
 namespace Cinderline.Framework.Registry;
 
 /// <summary>The order in which managers, tables, records and services are registered, and so created and started.</summary>

@@ -1,5 +1,3 @@
-using System.Collections.Immutable;
-
 namespace Cinderline.Framework.Services;
 
 /// <summary>Creates and starts the game services, hands them out by class, and restarts them when the world changes.</summary>

@@ -1,5 +1,3 @@
-using Cinderline.Playtest.Driving;
-
 namespace Cinderline.Tests.Game.Ui.Flights;
 
 public sealed class FlightTests : IDisposable

@@ -1,4 +1,3 @@
-using Cinderline.Playtest.Driving;
 using Cinderline.Tests.Engine.Ui;
 
 namespace Cinderline.Tests.Game.Ui.Widgets;

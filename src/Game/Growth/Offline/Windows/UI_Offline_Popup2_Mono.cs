@@ -20,12 +20,12 @@ public sealed class UI_Offline_Popup2_Mono : UI_Offline_Popup2_wire
         image_Picture.Sprite = Service<MoneyIconStaticService>().PictureOfMoney("offline_takings");
         text_Text.Text = offer.Absence.Value.TotalText(UI_Offline_Popup2_Logic.offlineMultiple);
         DiamondPrice.Follow(comp, text_Cost, UI_Offline_Popup2_Logic.Price);
-        comp.On(button_Btn_No.Clicked.Merge(button_Btn_Close.Clicked), () => Answer(offer, () => Track($"{offer.EventPrefix}_diamondWin_cancel")));
-        comp.On(button_Btn_Yes.Clicked, () => Answer(offer, offer.BuyExtra));
+        comp.On(button_Btn_No.Clicked.Merge(button_Btn_Close.Clicked), () => Answer(() => Track($"{offer.EventPrefix}_diamondWin_cancel")));
+        comp.On(button_Btn_Yes.Clicked, () => Answer(offer.BuyExtra));
     }
 
     /// <summary>No coins fly here: a purchase flies them when its receipt pays, and a refusal pays nothing.</summary>
-    private void Answer(OfflineOffer offer, Action outcome)
+    private void Answer(Action outcome)
     {
         Close();
         outcome();

@@ -1,5 +1,3 @@
-using System.Collections.Immutable;
-
 namespace Cinderline.Minigames.Tickets.Windows;
 
 [UIView(Tags.UI_GoldTicket_Panel, 20, GetCusAdressEnum.Entries.UI_GoldTicket_Panel, PanelType.UINormal)]
