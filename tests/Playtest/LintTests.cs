@@ -184,6 +184,31 @@ public class LintTests
         Assert.Equal("GameEventConfig: event 2's AnnounceDuration must say the 86400 seconds of warm-up that the calendar sets (GameEvent.WarmUpSeconds)", Assert.Single(new EventRule().Check(lint)));
     }
 
+    /// <summary>An event's standings show the player among opponents enough to fill them; a table one short leaves a row bare.</summary>
+    [Fact]
+    public void FindsAnEventWithTooFewOpponentsToFillItsStandings()
+    {
+        var rows = JsonNode.Parse(File.ReadAllText(Path.Combine(GameContent.Folder, "tables", "events", "AIData_ActivityAsset.json")))!;
+        var opponents = rows["config"]!.AsArray();
+        while (opponents.Count > ActivityRankService.RowsShown - 2)
+        {
+            opponents.RemoveAt(opponents.Count - 1);
+        }
+
+        using var lint = new LintContext(GameContent.With(AssetFile.InMemory("tables/events/AIData_ActivityAsset.json", rows.ToJsonString())));
+
+        Assert.StartsWith($"AIData_ActivityAsset needs {ActivityRankService.RowsShown - 1} opponents, to fill the {ActivityRankService.RowsShown} rows", Assert.Single(new EventRule().Check(lint)), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void FindsAGiftWhoseDurationIsNotTheTimeThatItIsShownFor()
+    {
+        var gifts = File.ReadAllText(Path.Combine(GameContent.Folder, "tables", "shop", "GiftConfig.json"));
+        using var lint = new LintContext(GameContent.With(AssetFile.InMemory("tables/shop/GiftConfig.json", gifts.Replace($"\"Type\": \"Common\", \"Switch\": true, \"Duration\": {GiftService.ShowSeconds}", $"\"Type\": \"Common\", \"Switch\": true, \"Duration\": {2 * GiftService.ShowSeconds}", StringComparison.Ordinal))));
+
+        Assert.Equal($"GiftConfig: Common's Duration must say the {GiftService.ShowSeconds} seconds for which an offer is shown (GiftService.ShowSeconds)", Assert.Single(new ShopRule().Check(lint)));
+    }
+
     [Theory]
     [InlineData("UFOSlotData", "\"ufoCrystalBonus\": 5,", "\"ufoCrystalBonus\": 7,")]
     [InlineData("UFOSlotData_ActivityUFO", "\"ShareChestCrystalBonus\": 5,", "\"ShareChestCrystalBonus\": 8,")]

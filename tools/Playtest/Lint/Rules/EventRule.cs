@@ -28,9 +28,12 @@ public sealed class EventRule : ILintRule
     private static IEnumerable<string> Ranking(LintContext lint, string world, long minutes)
     {
         var opponents = lint.Rows<RankAIBaseConfig>($"AIData_{world}");
-        if (opponents.Count < 49 || opponents.Exists(row => !ReachesItsCap(row, minutes)))
+        const int besidePlayer = ActivityRankService.RowsShown - 1;
+        if (opponents.Count < besidePlayer || opponents.Exists(row => !ReachesItsCap(row, minutes)))
         {
-            yield return $"AIData_{world} needs 49 opponents who start at 1 or more and reach a finite cap by minute {minutes}";
+            yield return $"AIData_{world} needs {besidePlayer} opponents, to fill the {ActivityRankService.RowsShown} rows of the standings "
+                + $"with the player ({nameof(ActivityRankService)}.{nameof(ActivityRankService.RowsShown)}), who start at 1 or more "
+                + $"and reach a finite cap by minute {minutes}";
         }
 
         var bands = lint.Rows<RankRewardConfig>($"RankReward_{world}");
