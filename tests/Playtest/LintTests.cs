@@ -200,6 +200,30 @@ public class LintTests
         Assert.StartsWith($"AIData_ActivityAsset needs {ActivityRankService.RowsShown - 1} opponents, to fill the {ActivityRankService.RowsShown} rows", Assert.Single(new EventRule().Check(lint)), StringComparison.Ordinal);
     }
 
+    /// <summary>The stage list shows one row for each stage: a row added to it, or a stage taken from the table, leaves one bare.</summary>
+    [Theory]
+    [InlineData("windows/events/ranking.xml", "repeat=\"0..11\" bind=\"EventStageReward_Item_Mono\"", "repeat=\"0..12\" bind=\"EventStageReward_Item_Mono\"", 13)]
+    [InlineData("tables/events/StageReward_ActivityUFO.json", "\"ID\": 12,", null, 12)]
+    public void FindsAnEventWhoseStagesAreNotTheRowsOfItsStageList(string file, string shipped, string? changed, int rows)
+    {
+        var text = File.ReadAllText(Path.Combine(GameContent.Folder, file));
+        Assert.Contains(shipped, text, StringComparison.Ordinal);
+        var edited = changed is null ? WithoutTheRowOf(text, shipped) : text.Replace(shipped, changed, StringComparison.Ordinal);
+        using var lint = new LintContext(GameContent.With(AssetFile.InMemory(file, edited)));
+
+        var findings = new EventRule().Check(lint).Where(found => found.Contains("ascending stages", StringComparison.Ordinal)).ToList();
+
+        Assert.Contains($"needs {rows} ascending stages, one for each row of the stage list (EventRank_Target)", Assert.Single(findings, found => found.StartsWith("StageReward_ActivityUFO", StringComparison.Ordinal)), StringComparison.Ordinal);
+        Assert.Equal(changed is null ? 1 : 2, findings.Count);
+
+        static string WithoutTheRowOf(string rows, string key)
+        {
+            var start = rows.LastIndexOf('{', rows.IndexOf(key, StringComparison.Ordinal));
+            var end = rows.IndexOf('}', start) + 1;
+            return rows[..rows.LastIndexOf(',', start)] + rows[end..];
+        }
+    }
+
     [Fact]
     public void FindsAGiftWhoseDurationIsNotTheTimeThatItIsShownFor()
     {

@@ -3,11 +3,13 @@ namespace Cinderline.Playtest.Lint.Rules;
 /// <summary>The events' pictures exist, every rank and stage has a prize that can be paid, and the opponents finish in time.</summary>
 public sealed class EventRule : ILintRule
 {
-    private const int Stages = 12;
+    /// <summary>The template of the stage list, whose rows show the stage table's rows one for one.</summary>
+    private const string StageList = "EventRank_Target";
 
     public IEnumerable<string> Check(LintContext lint)
     {
         var events = lint.Rows<GameEvent>("GameEventConfig");
+        var stageRows = StageRows(lint);
         return
         [
             .. lint.MissingAssets<Sprite>("GameEventConfig", events.SelectMany(row => new[] { row.Loading, row.Pic, row.EntrancePic, row.RebirthImg })),
@@ -15,8 +17,8 @@ public sealed class EventRule : ILintRule
             .. events.Where(row => row.AnnounceDuration != GameEvent.WarmUpSeconds)
                 .Select(row => $"GameEventConfig: event {row.EventId}'s AnnounceDuration must say the {GameEvent.WarmUpSeconds} seconds of warm-up "
                     + $"that the calendar sets ({nameof(GameEvent)}.{nameof(GameEvent.WarmUpSeconds)})"),
-            .. Ranking(lint, "ActivityUFO", RankedMinutes(events)),
-            .. Ranking(lint, "ActivityAsset", RankedMinutes(events)),
+            .. Ranking(lint, "ActivityUFO", RankedMinutes(events), stageRows),
+            .. Ranking(lint, "ActivityAsset", RankedMinutes(events), stageRows),
             .. Contest(lint),
         ];
     }
@@ -25,7 +27,17 @@ public sealed class EventRule : ILintRule
     private static long RankedMinutes(List<GameEvent> events) =>
         events.Count == 0 ? 0 : (events.Min(row => row.Duration) - GameEvent.WarmUpSeconds) / TimeSpan.SecondsPerMinute;
 
-    private static IEnumerable<string> Ranking(LintContext lint, string world, long minutes)
+    /// <summary>How many stages the stage list shows: its rows, built in the shared game.</summary>
+    private static int StageRows(LintContext lint)
+    {
+        _ = lint.Game;
+        var list = lint.Content.Get<Template>(StageList).Instantiate();
+        var rows = list.AllInChildren<EventStageReward_Item_Mono>().Count();
+        list.Destroy();
+        return rows;
+    }
+
+    private static IEnumerable<string> Ranking(LintContext lint, string world, long minutes, int stageRows)
     {
         var opponents = lint.Rows<RankAIBaseConfig>($"AIData_{world}");
         const int besidePlayer = ActivityRankService.RowsShown - 1;
@@ -50,9 +62,9 @@ public sealed class EventRule : ILintRule
         var text = lint.Content.Get<TextAsset>($"StageReward_{world}").Text;
         var stages = (world == "ActivityUFO" ? (StageRewardTable)new ActivityUFOStageRewardConfig(text) : new ActivityAssetStageRewardConfig(text)).configs;
         var goals = stages.ConvertAll(stage => stage.Condition);
-        if (stages.Count != Stages || !goals.SequenceEqual(goals.Distinct().Order()))
+        if (stages.Count != stageRows || !goals.SequenceEqual(goals.Distinct().Order()))
         {
-            yield return $"StageReward_{world} needs {Stages} ascending stages";
+            yield return $"StageReward_{world} needs {stageRows} ascending stages, one for each row of the stage list ({StageList})";
         }
 
         foreach (var stage in stages.Where(stage => !CanBePaid(lint, stage)))
