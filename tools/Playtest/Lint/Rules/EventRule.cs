@@ -17,10 +17,37 @@ public sealed class EventRule : ILintRule
             .. events.Where(row => row.AnnounceDuration != GameEvent.WarmUpSeconds)
                 .Select(row => $"GameEventConfig: event {row.EventId}'s AnnounceDuration must say the {GameEvent.WarmUpSeconds} seconds of warm-up "
                     + $"that the calendar sets ({nameof(GameEvent)}.{nameof(GameEvent.WarmUpSeconds)})"),
+            .. Overlaps(events),
             .. Ranking(lint, "ActivityUFO", RankedMinutes(events), stageRows),
             .. Ranking(lint, "ActivityAsset", RankedMinutes(events), stageRows),
             .. Contest(lint),
         ];
+    }
+
+    /// <summary>
+    /// The player meets one event at a time: a run of one, from its first start every period (its length and rest) when it loops,
+    /// must not meet a run of another, over the years in which both patterns repeat.
+    /// </summary>
+    private static IEnumerable<string> Overlaps(List<GameEvent> events)
+    {
+        const long horizon = 10 * 366 * TimeSpan.SecondsPerDay;
+        IEnumerable<long> Starts(GameEvent row)
+        {
+            var (first, period) = (TableDate.ToUnixSeconds(row.AppearTime), row.Duration + row.CooldownDuration);
+            return row.IsLoop && period > 0 ? Enumerable.Range(0, (int)Math.Min(horizon / period + 1, int.MaxValue)).Select(k => first + k * period) : [first];
+        }
+
+        foreach (var (one, other) in events.SelectMany((one, i) => events.Skip(i + 1).Select(other => (one, other))))
+        {
+            var others = Starts(other).ToList();
+            var met = Starts(one).SelectMany(start => others.Where(from => from < start + one.Duration && start < from + other.Duration)
+                .Select(from => Math.Max(start, from))).Take(1).ToList();
+            foreach (var when in met)
+            {
+                yield return $"GameEventConfig: events {one.EventId} and {other.EventId} run together from "
+                    + $"{DateTimeOffset.FromUnixTimeSeconds(when):yyyy-MM-dd HH:mm}; one event runs at a time";
+            }
+        }
     }
 
     /// <summary>The minutes for which the shortest event is ranked: its length less the warm-up.</summary>
