@@ -184,6 +184,71 @@ public class LintTests
         Assert.Equal("GameEventConfig: event 2's AnnounceDuration must say the 86400 seconds of warm-up that the calendar sets (GameEvent.WarmUpSeconds)", Assert.Single(new EventRule().Check(lint)));
     }
 
+    /// <summary>An event's standings show the player among opponents enough to fill them; a table one short leaves a row bare.</summary>
+    [Fact]
+    public void FindsAnEventWithTooFewOpponentsToFillItsStandings()
+    {
+        var rows = JsonNode.Parse(File.ReadAllText(Path.Combine(GameContent.Folder, "tables", "events", "AIData_ActivityAsset.json")))!;
+        var opponents = rows["config"]!.AsArray();
+        while (opponents.Count > ActivityRankService.RowsShown - 2)
+        {
+            opponents.RemoveAt(opponents.Count - 1);
+        }
+
+        using var lint = new LintContext(GameContent.With(AssetFile.InMemory("tables/events/AIData_ActivityAsset.json", rows.ToJsonString())));
+
+        Assert.StartsWith($"AIData_ActivityAsset needs {ActivityRankService.RowsShown - 1} opponents, to fill the {ActivityRankService.RowsShown} rows", Assert.Single(new EventRule().Check(lint)), StringComparison.Ordinal);
+    }
+
+    /// <summary>Two events whose runs meet: a second one started with the first, or made longer than the first's rest.</summary>
+    [Theory]
+    [InlineData("AppearTime")]
+    [InlineData("Duration")]
+    public void FindsTwoEventsThatRunTogether(string changed)
+    {
+        var calendar = JsonNode.Parse(File.ReadAllText(Path.Combine(GameContent.Folder, "tables", "events", "GameEventConfig.json")))!;
+        var (first, second) = (calendar["config"]![0]!, calendar["config"]![1]!);
+        second[changed] = changed == "AppearTime" ? first["AppearTime"]!.DeepClone() : (long)second["Duration"]! + (long)first["CooldownDuration"]!;
+        using var lint = new LintContext(GameContent.With(AssetFile.InMemory("tables/events/GameEventConfig.json", calendar.ToJsonString())));
+
+        var finding = Assert.Single(new EventRule().Check(lint));
+
+        Assert.StartsWith("GameEventConfig: events 1 and 2 run together from ", finding, StringComparison.Ordinal);
+    }
+
+    /// <summary>The stage list shows one row for each stage: a row added to it, or a stage taken from the table, leaves one bare.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void FindsAnEventWhoseStagesAreNotTheRowsOfItsStageList(bool rowAdded)
+    {
+        var (list, stages) = ("windows/events/ranking.xml", "tables/events/StageReward_ActivityUFO.json");
+        var template = File.ReadAllText(Path.Combine(GameContent.Folder, list));
+        var rows = Regex.Match(template, "repeat=\"0\\.\\.(\\d+)\" bind=\"EventStageReward_Item_Mono\"");
+        var shown = int.Parse(rows.Groups[1].Value, CultureInfo.InvariantCulture) + 1;
+        var table = JsonNode.Parse(File.ReadAllText(Path.Combine(GameContent.Folder, stages)))!;
+        table["config"]!.AsArray().RemoveAt(shown - 1);
+        var edited = rowAdded
+            ? AssetFile.InMemory(list, template.Replace(rows.Value, rows.Value.Replace($"..{shown - 1}", $"..{shown}", StringComparison.Ordinal), StringComparison.Ordinal))
+            : AssetFile.InMemory(stages, table.ToJsonString());
+        using var lint = new LintContext(GameContent.With(edited));
+
+        var findings = new EventRule().Check(lint).Where(found => found.Contains("ascending stages", StringComparison.Ordinal)).ToList();
+
+        var needed = rowAdded ? shown + 1 : shown;
+        Assert.Contains($"needs {needed} ascending stages, one for each row of the stage list (EventRank_Target)", Assert.Single(findings, found => found.StartsWith("StageReward_ActivityUFO", StringComparison.Ordinal)), StringComparison.Ordinal);
+        Assert.Equal(rowAdded ? 2 : 1, findings.Count);
+    }
+
+    [Fact]
+    public void FindsAGiftWhoseDurationIsNotTheTimeThatItIsShownFor()
+    {
+        var gifts = File.ReadAllText(Path.Combine(GameContent.Folder, "tables", "shop", "GiftConfig.json"));
+        using var lint = new LintContext(GameContent.With(AssetFile.InMemory("tables/shop/GiftConfig.json", gifts.Replace($"\"Type\": \"Common\", \"Switch\": true, \"Duration\": {GiftService.ShowSeconds}", $"\"Type\": \"Common\", \"Switch\": true, \"Duration\": {2 * GiftService.ShowSeconds}", StringComparison.Ordinal))));
+
+        Assert.Equal($"GiftConfig: Common's Duration must say the {GiftService.ShowSeconds} seconds for which an offer is shown (GiftService.ShowSeconds)", Assert.Single(new ShopRule().Check(lint)));
+    }
+
     [Theory]
     [InlineData("UFOSlotData", "\"ufoCrystalBonus\": 5,", "\"ufoCrystalBonus\": 7,")]
     [InlineData("UFOSlotData_ActivityUFO", "\"ShareChestCrystalBonus\": 5,", "\"ShareChestCrystalBonus\": 8,")]
@@ -239,17 +304,6 @@ public class LintTests
 
     /// <summary>A reward changed to another kind keeps the picture of the one it was, unless the table's picture changes too.</summary>
     [Theory]
-    [InlineData("progression/DailyCheck", "\"day\": 3, \"item_type\": \"Diamond,GoldTicket\", \"item_ID\": \"0,0\", \"number\": \"15,5\", \"item_icon\": \"Diamond,Ticket\"",
-        "\"day\": 3, \"item_type\": \"Diamond,free\", \"item_ID\": \"0,0\", \"number\": \"15,1\", \"item_icon\": \"Diamond,Ticket\"",
-        "DailyCheck: day 3 pictures free with \"Ticket\", where the other free rewards have \"Chest_Icon_free\"")]
-    [InlineData("progression/DailyCheck", "\"day\": 3, \"item_type\": \"Diamond,GoldTicket\", \"item_ID\": \"0,0\", \"number\": \"15,5\", \"item_icon\": \"Diamond,Ticket\"",
-        "\"day\": 3, \"item_type\": \"Diamond,special\", \"item_ID\": \"0,0\", \"number\": \"15,1\", \"item_icon\": \"Diamond,Ticket\"",
-        "DailyCheck: day 3 pictures special with \"Ticket\", where the other special rewards have \"Chest_Icon_special\"")]
-    [InlineData("progression/DailyCheck", "\"day\": 3, \"item_type\": \"Diamond,GoldTicket\", \"item_ID\": \"0,0\", \"number\": \"15,5\", \"item_icon\": \"Diamond,Ticket\"",
-        "\"day\": 3, \"item_type\": \"Diamond,Gold\", \"item_ID\": \"0,0\", \"number\": \"15,5\", \"item_icon\": \"Diamond,Ticket\"",
-        "DailyCheck: day 3 pictures Gold with \"Ticket\", which the other rewards give GoldTicket")]
-    [InlineData("progression/DailyCheck", "\"day\": 3, \"item_type\": \"Diamond,GoldTicket\", \"item_ID\": \"0,0\", \"number\": \"15,5\", \"item_icon\": \"Diamond,Ticket\"",
-        "\"day\": 3, \"item_type\": \"Diamond,free\", \"item_ID\": \"0,0\", \"number\": \"15,1\", \"item_icon\": \"Diamond,Chest_Icon_free\"", null)]
     [InlineData("shop/DiscountPack", "\"Rewards\": \"Diamond,0,200/TimeJump,2,2/Chest,special,1\"", "\"Rewards\": \"Diamond,0,200/TimeJump,2,2/Diamond,0,1\"",
         "DiscountPack: 10001 pictures Diamond with \"Chest_Icon_special\", where the other Diamond rewards have \"Diamond\"")]
     [InlineData("progression/QuestConfig", "\"targetNum\": 10, \"targetUnit\": 0, \"reward_type\": \"Cash\", \"reward_num\": 100,",
@@ -265,6 +319,26 @@ public class LintTests
         ILintRule[] rules = [new MailAndCheckInRule(), new ShopRule(), new QuestRule(), new StoryAndTrophyRule()];
 
         Assert.Equal(finding is null ? [] : [finding], rules.SelectMany(rule => rule.Check(lint)));
+    }
+
+    /// <summary>The check-in's first gold tickets made another kind keep their picture, unless the table's picture changes too.</summary>
+    [Theory]
+    [InlineData("free", null, "where the other free rewards have \"Chest_Icon_free\"")]
+    [InlineData("special", null, "where the other special rewards have \"Chest_Icon_special\"")]
+    [InlineData("Gold", null, "which the other rewards give GoldTicket")]
+    [InlineData("free", "Chest_Icon_free", null)]
+    public void FindsACheckInRewardWhosePictureIsAnotherKinds(string kind, string? picture, string? finding)
+    {
+        var rows = JsonNode.Parse(File.ReadAllText(Path.Combine(GameContent.Folder, "tables", "progression", "DailyCheck.json")))!;
+        var day = rows["config"]!.AsArray().First(day => ((string)day!["item_type"]!).Split(',').Contains(RewardTypes.GoldTicket))!;
+        var (kinds, pictures) = (((string)day["item_type"]!).Split(','), ((string)day["item_icon"]!).Split(','));
+        var slot = Array.IndexOf(kinds, RewardTypes.GoldTicket);
+        var shipped = pictures[slot];
+        (kinds[slot], pictures[slot]) = (kind, picture ?? shipped);
+        (day["item_type"], day["item_icon"]) = (string.Join(',', kinds), string.Join(',', pictures));
+        using var lint = new LintContext(GameContent.With(AssetFile.InMemory("tables/progression/DailyCheck.json", rows.ToJsonString())));
+
+        Assert.Equal(finding is null ? [] : [$"DailyCheck: day {day["day"]} pictures {kind} with \"{shipped}\", {finding}"], new ILintRule[] { new MailAndCheckInRule(), new ShopRule() }.SelectMany(rule => rule.Check(lint)));
     }
 
     /// <summary>The booth names its diamond offers by their prices, so a new price leaves its offer without a name.</summary>

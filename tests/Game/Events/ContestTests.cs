@@ -8,9 +8,8 @@ public sealed class ContestTests : IDisposable
 
     public ContestTests()
     {
-        // The opponents finish at 1000, 990 ... 510.
         var rows = Enumerable.Range(0, MakeGoldService.Opponents)
-            .Select(i => new MGAIDataConfig { ID = i + 1, StartScore = 100 - i, GrowPower = 1, GrowMulti = 1, EndScore = 1000 - 10 * i });
+            .Select(i => new MGAIDataConfig { ID = i + 1, StartScore = 100 - i, GrowPower = 1, GrowMulti = 1, EndScore = FinalScoreIn(i + 1) });
         DataManager.Inst.Substitute(new MakeGoldRankAIDataConfig(Json.Write(new SerializationArray<MGAIDataConfig>([.. rows]))));
         game.SkipAhead(cars: LineIds.Count, level: LineAchievements.Unlock10LineTarget_LV);
         game.Wait(1);
@@ -22,15 +21,32 @@ public sealed class ContestTests : IDisposable
 
     private static MakeGoldService Contest => Service<MakeGoldService>();
 
+    /// <summary>The rivals finish 10 points apart, the first at 1000.</summary>
+    private static int FinalScoreIn(int place) => 1000 - 10 * (place - 1);
+
     public void Dispose() => game.Dispose();
 
+    /// <summary>
+    /// Each bracket's first and last place, reached by drawing level with the rival there (a draw goes to the player), and its
+    /// first by one point less than the rival above; below every rival is the last place.
+    /// </summary>
+    public static TheoryData<int, int> Places()
+    {
+        var cases = new TheoryData<int, int>();
+        foreach (var (level, rank) in ContestPrizes.Brackets
+            .SelectMany(places => new[] { (FinalScoreIn(places.First), places.First), (FinalScoreIn(places.Last), places.Last), (FinalScoreIn(places.First - 1) - 1, places.First) })
+            .Append((1, MakeGoldService.Opponents))
+            .Distinct())
+        {
+            cases.Add(level, rank);
+        }
+
+        return cases;
+    }
+
     [Theory]
-    [InlineData(1000, 1, 0)]
-    [InlineData(910, 10, 1)]
-    [InlineData(909, 11, 2)]
-    [InlineData(750, 26, 3)]
-    [InlineData(400, 50, 3)]
-    public void The_reward_is_for_the_final_rank_and_not_the_one_last_looked_at(int finalLevel, int rank, int bracket)
+    [MemberData(nameof(Places))]
+    public void The_reward_is_for_the_final_rank_and_not_the_one_last_looked_at(int finalLevel, int rank)
     {
         game.TapWhenReady(Button);
         game.TapWhenReady("UI_MakeGoldRank_Panel/Btn_Close");
@@ -44,7 +60,7 @@ public sealed class ContestTests : IDisposable
         game.TapWhenReady(Button);
         game.TapWhenReady("UI_MakeGoldGiveReward_Panel/Btn_Yes");
 
-        var prize = ContestPrizes.MGRewardData(bracket);
+        var prize = ContestPrizes.MGRewardData(ContestPrizes.Brackets.IndexOf(ContestPrizes.Brackets.Single(places => places.First <= rank && rank <= places.Last)));
         Assert.Equal(rank, Contest.MakeGoldSave.playRank);
         Assert.Equal((diamonds + prize.GemNum, points + prize.BuildPointNum), (Wallet.GetDiamond(), Player.BuildPointValue));
         game.TapWhenReady(Button);

@@ -9,6 +9,9 @@ public sealed class ActivityRankService : BasicGameService
     public const string EVENT_STAGE_LOCK_SPRITE_NAME = "Event_wupinglan_3";
     public const string EVENT_STAGE_CUBOID_LOCK_SPRITE_NAME = "Event_wupinglan_4";
 
+    /// <summary>The rows of the standings that the window lists: the player and one fewer opponents fill it.</summary>
+    public const int RowsShown = 50;
+
     private readonly EventReports reports = new();
     private readonly SerialDisposable minuteTick = new();
     private readonly EventPayout payout;

@@ -3,8 +3,6 @@ namespace Cinderline.Events.Ranking;
 /// <summary>The player and an event's simulated opponents, best first.</summary>
 internal sealed class EventLeaderboard(List<RankAIConfig> curUseRankAIConfig, List<RankRewardConfig> curRankRewardConfig)
 {
-    private const int RowsShown = 50;
-
     private List<RankAIConfig> curRankAIConfig = [];
 
     public List<RankAIConfig> Top { get; private set; } = [];
@@ -53,7 +51,7 @@ internal sealed class EventLeaderboard(List<RankAIConfig> curUseRankAIConfig, Li
     /// </summary>
     public static void Rehearse()
     {
-        List<RankAIConfig> rows = [.. Enumerable.Range(0, 2 * RowsShown).Select(score => new RankAIConfig { curLTE = score })];
+        List<RankAIConfig> rows = [.. Enumerable.Range(0, 2 * ActivityRankService.RowsShown).Select(score => new RankAIConfig { curLTE = score })];
         for (var i = 0; i < rows.Count; i++)
         {
             rows[i] = rows[i] with { Rank = i };
@@ -68,7 +66,7 @@ internal sealed class EventLeaderboard(List<RankAIConfig> curUseRankAIConfig, Li
     {
         List<RankAIConfig> all = [.. rows.Where(row => !row.IsPlayer).Append(player).OrderByDescending(row => row.curLTE)
             .Select((row, index) => Place(row, index, bands))];
-        return (all, [.. all.Take(RowsShown)], all.Find(row => row.IsPlayer));
+        return (all, [.. all.Take(ActivityRankService.RowsShown)], all.Find(row => row.IsPlayer));
     }
 
     /// <summary>

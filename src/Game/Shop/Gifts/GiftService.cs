@@ -8,12 +8,14 @@ public sealed class GiftService : BasicGameService
     public const string Common = "Common";
     public const string Assets = "Assets";
 
+    /// <summary>How long an offer stays on show; the table's Duration says the same (lint's `ShopRule`).</summary>
+    public const int ShowSeconds = 300;
+
     public readonly Subject<GiftTriggerEnum> TriggerGiftTypeSub = new();
     public readonly Subject<SeondTriggerEnum> SecondTriggerSub = new();
     public readonly Subject<bool> giftSwitchMessageSubject = new();
 
     private const int BuyOnMax = 5;
-    private const int ShowSeconds = 300;
     private const int LikelyPercent = 90;
     private const int EvenPercent = 50;
     private const int AlwaysPercent = 100;

@@ -9,7 +9,8 @@ public class OfflinePopupScene : GalleryScene
     protected override void Arrange(GameDriver game)
     {
         game.SkipAhead(cars: 4, level: 25, money: 1e6, managed: true);
-        Wallet.AddOrSubDiamond(50, isAdd: true);
+        // Enough for the diamonds' offer several times over, so that it shows as one the player can take.
+        Wallet.AddOrSubDiamond(5 * UI_Offline_Popup2_Logic.Price, isAdd: true);
         Leave(game);
     }
 

@@ -43,10 +43,12 @@ public sealed class FairWheelScene() : FairWindowScene(Tags.UI_TurntableAssetEve
 
 public sealed class LotteryQuestionScene() : FairWindowScene(Tags.UI_EventLottery_Popup)
 {
+    /// <summary>The booth's last offer, asked by a player who holds its price.</summary>
     protected override void Open(GameDriver game)
     {
-        Wallet.AddOrSubDiamond(500, isAdd: true);
-        LotteryTickets.Choose(Table<ActivityAssetShopConfig>().configs[^1]);
+        var offer = Table<ActivityAssetShopConfig>().configs[^1];
+        Wallet.AddOrSubDiamond((int)Math.Ceiling(offer.Price), isAdd: true);
+        LotteryTickets.Choose(offer);
     }
 }
 

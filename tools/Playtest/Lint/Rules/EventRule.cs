@@ -3,11 +3,13 @@ namespace Cinderline.Playtest.Lint.Rules;
 /// <summary>The events' pictures exist, every rank and stage has a prize that can be paid, and the opponents finish in time.</summary>
 public sealed class EventRule : ILintRule
 {
-    private const int Stages = 12;
+    /// <summary>The template of the stage list, whose rows show the stage table's rows one for one.</summary>
+    private const string StageList = "EventRank_Target";
 
     public IEnumerable<string> Check(LintContext lint)
     {
         var events = lint.Rows<GameEvent>("GameEventConfig");
+        var stageRows = StageRows(lint);
         return
         [
             .. lint.MissingAssets<Sprite>("GameEventConfig", events.SelectMany(row => new[] { row.Loading, row.Pic, row.EntrancePic, row.RebirthImg })),
@@ -15,22 +17,62 @@ public sealed class EventRule : ILintRule
             .. events.Where(row => row.AnnounceDuration != GameEvent.WarmUpSeconds)
                 .Select(row => $"GameEventConfig: event {row.EventId}'s AnnounceDuration must say the {GameEvent.WarmUpSeconds} seconds of warm-up "
                     + $"that the calendar sets ({nameof(GameEvent)}.{nameof(GameEvent.WarmUpSeconds)})"),
-            .. Ranking(lint, "ActivityUFO", RankedMinutes(events)),
-            .. Ranking(lint, "ActivityAsset", RankedMinutes(events)),
+            .. Overlaps(events),
+            .. Ranking(lint, "ActivityUFO", RankedMinutes(events), stageRows),
+            .. Ranking(lint, "ActivityAsset", RankedMinutes(events), stageRows),
             .. Contest(lint),
         ];
+    }
+
+    /// <summary>
+    /// The player meets one event at a time: a run of one, from its first start every period (its length and rest) when it loops,
+    /// must not meet a run of another, over the years in which both patterns repeat.
+    /// </summary>
+    private static IEnumerable<string> Overlaps(List<GameEvent> events)
+    {
+        const long horizon = 10 * 366 * TimeSpan.SecondsPerDay;
+        IEnumerable<long> Starts(GameEvent row)
+        {
+            var (first, period) = (TableDate.ToUnixSeconds(row.AppearTime), row.Duration + row.CooldownDuration);
+            return row.IsLoop && period > 0 ? Enumerable.Range(0, (int)Math.Min(horizon / period + 1, int.MaxValue)).Select(k => first + k * period) : [first];
+        }
+
+        foreach (var (one, other) in events.SelectMany((one, i) => events.Skip(i + 1).Select(other => (one, other))))
+        {
+            var others = Starts(other).ToList();
+            var met = Starts(one).SelectMany(start => others.Where(from => from < start + one.Duration && start < from + other.Duration)
+                .Select(from => Math.Max(start, from))).Take(1).ToList();
+            foreach (var when in met)
+            {
+                yield return $"GameEventConfig: events {one.EventId} and {other.EventId} run together from "
+                    + $"{DateTimeOffset.FromUnixTimeSeconds(when):yyyy-MM-dd HH:mm}; one event runs at a time";
+            }
+        }
     }
 
     /// <summary>The minutes for which the shortest event is ranked: its length less the warm-up.</summary>
     private static long RankedMinutes(List<GameEvent> events) =>
         events.Count == 0 ? 0 : (events.Min(row => row.Duration) - GameEvent.WarmUpSeconds) / TimeSpan.SecondsPerMinute;
 
-    private static IEnumerable<string> Ranking(LintContext lint, string world, long minutes)
+    /// <summary>How many stages the stage list shows: its rows, built in the shared game.</summary>
+    private static int StageRows(LintContext lint)
+    {
+        _ = lint.Game;
+        var list = lint.Content.Get<Template>(StageList).Instantiate();
+        var rows = list.AllInChildren<EventStageReward_Item_Mono>().Count();
+        list.Destroy();
+        return rows;
+    }
+
+    private static IEnumerable<string> Ranking(LintContext lint, string world, long minutes, int stageRows)
     {
         var opponents = lint.Rows<RankAIBaseConfig>($"AIData_{world}");
-        if (opponents.Count < 49 || opponents.Exists(row => !ReachesItsCap(row, minutes)))
+        const int besidePlayer = ActivityRankService.RowsShown - 1;
+        if (opponents.Count < besidePlayer || opponents.Exists(row => !ReachesItsCap(row, minutes)))
         {
-            yield return $"AIData_{world} needs 49 opponents who start at 1 or more and reach a finite cap by minute {minutes}";
+            yield return $"AIData_{world} needs {besidePlayer} opponents, to fill the {ActivityRankService.RowsShown} rows of the standings "
+                + $"with the player ({nameof(ActivityRankService)}.{nameof(ActivityRankService.RowsShown)}), who start at 1 or more "
+                + $"and reach a finite cap by minute {minutes}";
         }
 
         var bands = lint.Rows<RankRewardConfig>($"RankReward_{world}");
@@ -47,9 +89,9 @@ public sealed class EventRule : ILintRule
         var text = lint.Content.Get<TextAsset>($"StageReward_{world}").Text;
         var stages = (world == "ActivityUFO" ? (StageRewardTable)new ActivityUFOStageRewardConfig(text) : new ActivityAssetStageRewardConfig(text)).configs;
         var goals = stages.ConvertAll(stage => stage.Condition);
-        if (stages.Count != Stages || !goals.SequenceEqual(goals.Distinct().Order()))
+        if (stages.Count != stageRows || !goals.SequenceEqual(goals.Distinct().Order()))
         {
-            yield return $"StageReward_{world} needs {Stages} ascending stages";
+            yield return $"StageReward_{world} needs {stageRows} ascending stages, one for each row of the stage list ({StageList})";
         }
 
         foreach (var stage in stages.Where(stage => !CanBePaid(lint, stage)))

@@ -109,7 +109,10 @@ public sealed class ShopRule : ILintRule
         ];
     }
 
-    /// <summary>A gift names each reward by its kind, in the singular when it gives one.</summary>
+    /// <summary>
+    /// A gift names each reward by its kind, in the singular when it gives one; its Duration says the seconds for which the
+    /// service puts an offer on show, which are the service's own.
+    /// </summary>
     private static IEnumerable<string> Gifts(LintContext lint)
     {
         var gifts = new GiftConfig(lint.Content.Get<TextAsset>("GiftConfig").Text).Data.Values;
@@ -117,6 +120,9 @@ public sealed class ShopRule : ILintRule
         [
             .. lint.MissingTexts("GiftConfig", gifts.SelectMany(gift => gift.RewardList).Select(GiftItem.KindNameKeyOf)),
             .. gifts.SelectMany(gift => Cut($"GiftConfig: {gift.Type}", "Price", gift.Price, "Original_Price", gift.Original_Price)),
+            .. gifts.Where(gift => gift.Duration != GiftService.ShowSeconds).Select(gift =>
+                $"GiftConfig: {gift.Type}'s Duration must say the {GiftService.ShowSeconds} seconds for which an offer is shown "
+                + $"({nameof(GiftService)}.{nameof(GiftService.ShowSeconds)})"),
         ];
     }
 
