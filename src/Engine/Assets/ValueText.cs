@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
 
@@ -8,9 +7,6 @@ namespace Cinderline.Engine.Assets;
 /// <summary>Reads the values of attributes in content files. Every fault is a <see cref="FormatException"/>.</summary>
 public static class ValueText
 {
-    /// <summary>Each type's own Parse(string) that has been called once, with its second call made on a pool thread.</summary>
-    private static readonly ConcurrentDictionary<MethodInfo, Task> Readied = new();
-
     public static float Float(string text) => float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture);
 
     /// <summary>Numbers joined by commas.</summary>
@@ -53,7 +49,7 @@ public static class ValueText
         }
 
         var value = parse.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [text], null)!;
-        ReadyInvoking(parse, text);
+        ReadyInvoking(parse, text, catalog);
         return value;
     }
 
@@ -62,17 +58,19 @@ public static class ValueText
     /// on whichever thread makes it: for a particle's interval or a colour that was a frame of an event world's way in or home. So
     /// once a type's Parse has read a text, a pool thread reads the same text again, which the game's thread need not wait for.
     /// </summary>
-    private static void ReadyInvoking(MethodInfo parse, string text)
+    private static void ReadyInvoking(MethodInfo parse, string text, AssetCatalog catalog)
     {
-        if (!Readied.ContainsKey(parse))
+        if (!catalog.ParsersReadied.ContainsKey(parse))
         {
-            _ = Readied.TryAdd(parse, Task.Run(() => parse.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [text], null)));
+            _ = catalog.ParsersReadied.TryAdd(parse, Task.Run(() => parse.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [text], null)));
         }
     }
 
     /// <summary>The second call of a type's Parse, once its first has been made; null before.</summary>
-    internal static Task? Readying(Type type) =>
-        type.GetMethod("Parse", BindingFlags.Public | BindingFlags.Static, [typeof(string)]) is { } parse ? Readied.GetValueOrDefault(parse) : null;
+    internal static Task? Readying(Type type, AssetCatalog catalog) =>
+        type.GetMethod("Parse", BindingFlags.Public | BindingFlags.Static, [typeof(string)]) is { } parse
+            ? catalog.ParsersReadied.GetValueOrDefault(parse)
+            : null;
 
     internal static string[] Items(string text) => text.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 

@@ -9,11 +9,11 @@ public class ValueTextTests
     public async Task ATypesOwnParseIsCalledASecondTimeOffTheCallersThread()
     {
         var catalog = new AssetCatalog([]);
-        Assert.Null(ValueText.Readying(typeof(Gauge)));
+        Assert.Null(ValueText.Readying(typeof(Gauge), catalog));
         Assert.Equal(new Gauge(3), ValueText.Parse<Gauge>("3", catalog));
 
         // The pool's second call has made the runtime's code for calling it, so the caller's next calls compile nothing.
-        await ValueText.Readying(typeof(Gauge))!;
+        await ValueText.Readying(typeof(Gauge), catalog)!;
         var compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
         Assert.Equal(new Gauge(4), ValueText.Parse<Gauge>("4", catalog));
         Assert.Equal(new Gauge(5), ValueText.Parse<Gauge>("5", catalog));
