@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using Cinderline.Engine.Audio.Notation;
 using Cinderline.Engine.Drawing.Sheets;
@@ -10,6 +11,12 @@ public sealed class AssetCatalog
     private readonly OrderedDictionary<(Type, string), AssetEntry> entries = [];
     private readonly List<ContentException> faults = [];
     private readonly Task<ComponentTypes> components;
+
+    /// <summary>
+    /// Each type's own Parse(string) that its content has called once, with the second call that a pool thread makes (see
+    /// <see cref="ValueText"/>). It changes nothing that the content says.
+    /// </summary>
+    internal ConcurrentDictionary<MethodInfo, Task> ParsersReadied { get; } = new();
 
     /// <param name="files">The content. A file replaces an earlier one of the same name, which is how tests swap in fixtures.</param>
     /// <param name="assemblies">Where, besides in the engine, the components that templates name are found.</param>

@@ -43,10 +43,34 @@ public static class ValueText
             return Collect(type, [.. Items(text).Select(part => Parse(item, part, catalog))]);
         }
 
-        return type.GetMethod("Parse", BindingFlags.Public | BindingFlags.Static, [typeof(string)]) is { } parse
-            ? parse.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [text], null)!
-            : catalog.Entry(type, text)?.Value ?? throw new FormatException($"there is no {type.Name} \"{text}\"");
+        if (type.GetMethod("Parse", BindingFlags.Public | BindingFlags.Static, [typeof(string)]) is not { } parse)
+        {
+            return catalog.Entry(type, text)?.Value ?? throw new FormatException($"there is no {type.Name} \"{text}\"");
+        }
+
+        var value = parse.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [text], null)!;
+        ReadyInvoking(parse, text, catalog);
+        return value;
     }
+
+    /// <summary>
+    /// The runtime calls a method by reflection through code that it makes and compiles at the method's second call, some 0.3 ms
+    /// on whichever thread makes it: for a particle's interval or a colour that was a frame of an event world's way in or home. So
+    /// once a type's Parse has read a text, a pool thread reads the same text again, which the game's thread need not wait for.
+    /// </summary>
+    private static void ReadyInvoking(MethodInfo parse, string text, AssetCatalog catalog)
+    {
+        if (!catalog.ParsersReadied.ContainsKey(parse))
+        {
+            _ = catalog.ParsersReadied.TryAdd(parse, Task.Run(() => parse.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [text], null)));
+        }
+    }
+
+    /// <summary>The second call of a type's Parse, once its first has been made; null before.</summary>
+    internal static Task? Readying(Type type, AssetCatalog catalog) =>
+        type.GetMethod("Parse", BindingFlags.Public | BindingFlags.Static, [typeof(string)]) is { } parse
+            ? catalog.ParsersReadied.GetValueOrDefault(parse)
+            : null;
 
     internal static string[] Items(string text) => text.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 

@@ -3,9 +3,9 @@ namespace Cinderline.Events.Calendar;
 /// <summary>
 /// Compiles on a pool thread the code generic over the game's own value types that the ahead-of-time compiler leaves to run time
 /// and that a switch of worlds would otherwise compile in one frame, some 180 methods: the streams' subscriptions (the wrapped and
-/// merged ones too, which the closing windows end), the event ranking's list and queries, the lists and lookups over the assets' and
-/// worlds' enums that the switch goes through, the tutorial's flags that an event world sets, the cars' event liveries and the
-/// flying rewards' controllers by name. It starts
+/// merged ones too, which the closing windows end), the event ranking's list and queries, the opponents' names as they are saved,
+/// the lists and lookups over the assets' and worlds' enums that the switch goes through, the tutorial's flags that an event world
+/// sets, the cars' event liveries and the flying rewards' controllers by name. It starts
 /// when the player taps the event's button, which opens a window to read before the switch. The list of methods compiled at run
 /// time (see <see cref="CompileProfile"/>) holds only the first some thousands that a run compiles, so a switch after a run's first
 /// openings was never on it, and compiling this at the start pushed as many of those openings' methods off its end instead.
@@ -31,6 +31,7 @@ internal static class CompiledAhead
         var compiling = Task.Run(async () =>
         {
             EventLeaderboard.Rehearse();
+            ActivityRankAINameData.Rehearse();
             GameEventService.Rehearse();
             DataManager.Rehearse();
             PlayerDataManager.Rehearse();

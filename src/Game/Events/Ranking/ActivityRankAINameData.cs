@@ -16,6 +16,13 @@ public sealed class ActivityRankAINameData : BasicUserDataEntity
         rankAINameDataList = new([.. rankAINameDIC.Select(entry => new RankAINameData { id = entry.Key, name = entry.Value })]),
     };
 
+    /// <summary>
+    /// Saves a record of its own once, off the game's thread: reading a list of names by place is code shared by every ordered map
+    /// from numbers to objects, which the ahead-of-time compiler leaves to run time, and an event world's first save of its
+    /// opponents' names, some five seconds after the tap, would otherwise compile it in a frame the player sees.
+    /// </summary>
+    public static void Rehearse() => _ = new ActivityRankAINameData { rankAINameDIC = { [0] = "" } }.OnSaveData();
+
     private void Load(List<RankAINameData> names)
     {
         rankAINameDIC = [];
