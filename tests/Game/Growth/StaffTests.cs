@@ -109,6 +109,33 @@ public sealed class StaffTests : IDisposable
         Assert.Equal(Tr("manager_promote"), game.Text($"ManagerPanel/manager{promotion}/Buy/Text"));
     }
 
+    // After the first hire the rows below slide up, and then the engine's promotion joins them and pushes the later rows down. Its
+    // button, come under the finger without a slide, takes no tap at once; the row that slid into the hired one's place does.
+    [Fact]
+    public void AfterAHireARowThatJoinsUnderTheFingerWaitsAMomentWhileTheRowsThatSlidTakeTapsAtOnce()
+    {
+        var rows = Table<VipUpgradeConfigData>().configs;
+        var promotion = rows.FindIndex(row => row.lineId == 0 && row.Id > 0);
+        var slid = rows.FindIndex(row => row.lineId == 1);
+        Wallet.AddOrSubMoney(1e30, isAdd: true);
+        OpenPage(ManagerTab);
+        var list = game.Component<VipUpgradeController>("VipScrollView");
+        game.Tap("ManagerPanel/manager0/Buy");
+        Vector2 Buy(int row) => ScreenGeometry.BoxOf(game.Node($"ManagerPanel/manager{row}/Buy"))!.Value.Center;
+        var pointer = game.Process.Get<PointerRouter>();
+        game.WaitUntil(() => list.CellData.Any(row => row.Id == promotion)
+            && pointer.TapTarget(Buy(promotion)) == game.Node($"ManagerPanel/manager{promotion}/Buy"));
+
+        game.Tap(Buy(promotion));
+        game.Tap(Buy(slid));
+        game.Wait(1.5);
+        Assert.Equal((false, true), (Bought.HadBoughtVipUpgrade[promotion], Bought.HadBoughtVipUpgrade[slid]));
+
+        game.Tap(Buy(promotion));
+        game.Wait(1.5);
+        Assert.True(Bought.HadBoughtVipUpgrade[promotion]);
+    }
+
     [Fact]
     public void HiringMoreManagersThanFitOnThePageEndsWithTheNextOnesOnTop()
     {

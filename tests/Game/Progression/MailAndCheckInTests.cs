@@ -80,6 +80,27 @@ public sealed class MailAndCheckInTests
         Assert.Equal(1, Player.daySign);
     }
 
+    // After missed days the button starts the calendar again and then checks in where it stands, so a double tap on "Start from
+    // day 1" only starts again; a tap once the player can have read "Check in" checks in.
+    [Fact]
+    public void A_double_tap_on_starting_the_calendar_again_does_not_also_check_in()
+    {
+        using var game = GameDriver.Start(new() { SkipTutorial = true });
+        (Player.daySign, Player.daySignLast) = (3, CheckInStreak.KeyOf(TimeHelper.GetCurrentTime().AddDays(-4)));
+        Win.Open(Tags.UI_DailyCheck);
+        game.Wait(1);
+        Assert.Equal(Tr("Check6"), game.Text("UI_DailyCheck/Btn_Sign/Text"));
+        var sign = Reach.PointOn(game.Node("UI_DailyCheck/Btn_Sign"))!.Value;
+
+        game.Tap(sign);
+        game.Tap(sign);
+        Assert.Equal((0, Tr("Check1")), (Player.daySign, game.Text("UI_DailyCheck/Btn_Sign/Text")));
+
+        game.Wait(PointerRouter.SettleSeconds);
+        game.Tap(sign);
+        Assert.Equal(1, Player.daySign);
+    }
+
     /// <summary>Every jump has the same picture, so its tile tells how long it is: day 1 gives half an hour, day 4 an hour.</summary>
     [Theory]
     [InlineData("EN", 0, "Reward1", "30m")]

@@ -32,6 +32,30 @@ public sealed class QuestTests
         Assert.False(Quests.redPointReactive.Value);
     }
 
+    // The next quest appears on the claimed one's card, where the finger is, the moment the card is back: a tap then is the end
+    // of the claim, not a claim of a quest that the player has not seen; a tap a moment later claims it.
+    [Fact]
+    public void A_quest_that_takes_a_claimed_ones_card_is_claimed_only_once_it_can_have_been_seen()
+    {
+        using var game = Start(Quest(1, 0, MissionType.productionLevel, 5, target: 0), Quest(2, 0, MissionType.productionLevel, 3, target: 0));
+        game.SkipAhead(cars: 3, level: 5);
+        game.TapWhenReady("UIMain/MissionButton");
+        game.WaitForWindow(Tags.UI_MainTask_Popup);
+        game.Wait(1);
+        var claim = ScreenGeometry.BoxOf(game.Node(Claim))!.Value.Center;
+        var pointer = game.Process.Get<PointerRouter>();
+
+        game.TapWhenReady(Claim);
+        game.WaitUntil(() => Current is [2] && pointer.TapTarget(claim) == game.Node(Claim));
+        game.Tap(claim);
+        game.Wait(1);
+        Assert.Equal([2], Current);
+
+        game.Tap(claim);
+        game.Wait(1);
+        Assert.Empty(Current);
+    }
+
     [Fact]
     public void Closing_the_window_during_a_claim_gives_the_input_back()
     {

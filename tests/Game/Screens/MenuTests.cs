@@ -177,6 +177,32 @@ public sealed class MenuTests
         Assert.True(game.IsAtHome(), $"Open are: {string.Join(", ", game.Windows())}");
     }
 
+    // Every hint is the same notice, which the window manager leaves alone when it is asked for while on top: the second tab's hint
+    // must take the first's place and speak for its whole length, not be lost under it.
+    [Fact]
+    public void A_second_locked_buttons_hint_soon_after_the_first_takes_its_place()
+    {
+        using var game = Start();
+        var guide = Service<PlayerGuideService>();
+        guide.SetUnlockFalse(UnlockFunction.Unlock7Line);
+        guide.SetUnlockFalse(UnlockFunction.Unlock4Line);
+        guide.SetUnlockFalse(UnlockFunction.GetFirstBooster);
+        game.Wait(0.5);
+        Vector2 Lock(string button) =>
+            game.Buttons(Tags.UI_Menu_Panel).Single(found => found.Path.EndsWith($"{button}/Lock", StringComparison.Ordinal)).Point;
+
+        game.Tap(Lock("Btn_Shop"));
+        game.Wait(0.2);
+        Assert.True(game.Shows(Tr("menu_locked_shop")));
+        var notice = game.Node(Tags.UI_CurrencyTips_Panel).GetInChildren<ClipPlayer>()!.DefaultClip!.Length;
+        game.Tap(Lock("Btn_Reset"));
+        game.Wait(notice - 0.3);
+        Assert.True(game.Shows(Tr("menu_locked_rebirth")));
+        Assert.False(game.Shows(Tr("menu_locked_shop")));
+        game.Wait(0.6);
+        Assert.False(Win.IsOpen(Tags.UI_CurrencyTips_Panel));
+    }
+
     [Fact]
     public void A_locked_button_says_what_opens_it_and_tells_when_it_opens()
     {

@@ -6,9 +6,5 @@ public sealed class UI_CurrencyTips_Panel_Logic : ToastLogic;
 /// <summary>The notice that features show through <see cref="Win.Toast"/>.</summary>
 public sealed class UI_CurrencyTips_Panel_Mono : UI_CurrencyTips_Panel_wire
 {
-    public override void OnEnter(bool withAnim)
-    {
-        base.OnEnter(withAnim);
-        text_Text.Text = LogicOf<UI_CurrencyTips_Panel_Logic>().Text;
-    }
+    protected override void ShowText() => text_Text.Text = LogicOf<UI_CurrencyTips_Panel_Logic>().Text;
 }

@@ -39,14 +39,31 @@ public static class Win
 
     /// <summary>Shows a short notice that goes away by itself.</summary>
     public static void Toast(string key, LanguageConfigTypeEnum table = LanguageConfigTypeEnum.System) =>
-        Open<UI_CurrencyTips_Panel_Logic>(Tags.UI_CurrencyTips_Panel, tip => tip.SetTips(key, table));
+        ShowToast<UI_CurrencyTips_Panel_Logic>(Tags.UI_CurrencyTips_Panel, tip => tip.SetTips(key, table));
 
     /// <summary>
     /// Shows a short notice of the general table whose {0}, {1} are filled with these figures; named apart from <see cref="Toast"/>
     /// so that a figure of 0 is never taken for a table.
     /// </summary>
     public static void ToastWith(string key, params object?[] figures) =>
-        Open<UI_CurrencyTips_Panel_Logic>(Tags.UI_CurrencyTips_Panel, tip => tip.SetTips(key, LanguageConfigTypeEnum.System, figures));
+        ShowToast<UI_CurrencyTips_Panel_Logic>(Tags.UI_CurrencyTips_Panel, tip => tip.SetTips(key, LanguageConfigTypeEnum.System, figures));
+
+    /// <summary>
+    /// Opens a notice; one asked for while a notice of its kind is on top, which the manager would leave as it is, takes that
+    /// notice's place, so that a second hint soon after the first is not lost.
+    /// </summary>
+    private static void ShowToast<T>(string tag, Action<T> prepare) where T : ToastLogic
+    {
+        if (Manager.PeekStack() == tag && Manager.TryGetPanelInfor(tag, out var shown) && shown is { IsOpen: true, windowLogic: T logic, window: ToastView view })
+        {
+            prepare(logic);
+            view.Renew();
+        }
+        else
+        {
+            Open(tag, prepare);
+        }
+    }
 
     private static Observable<string> StatesOf(string prefix) =>
         Manager.animationStateBroadcasting.Where(state => state.StartsWith(prefix, StringComparison.Ordinal));

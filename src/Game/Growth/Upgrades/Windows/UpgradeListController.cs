@@ -13,6 +13,9 @@ public abstract class UpgradeListController<T> : BasicScrollController<T>
     private bool isInGameEvent;
     private bool isBuying;
 
+    /// <summary>The rows that a single purchase's slide leaves in the cells: those shown before it, less the one bought.</summary>
+    private List<T> slidInto = [];
+
     public List<T> ViewCellInfoList { get; } = [];
 
     protected static UpgradeService Upgrades => Service<UpgradeService>();
@@ -40,6 +43,8 @@ public abstract class UpgradeListController<T> : BasicScrollController<T>
     public void BuyOne(BasicCell<T> cell, int rowId)
     {
         BeginPurchase();
+        var bought = cell.dataIndex;
+        slidInto = [.. ViewCellInfoList.Where((_, index) => index != bought)];
         var leaving = StepSeconds;
         if (cell.Node.Get<ClipPlayer>() is { DefaultClip: { } clip } player)
         {
@@ -162,6 +167,28 @@ public abstract class UpgradeListController<T> : BasicScrollController<T>
         {
             ActiveScrolled();
             Refill();
+            SettleRowsPutInPlace();
+        }
+    }
+
+    /// <summary>
+    /// The slide shows the rows that were there, closed up; a row that the purchase has brought, as the promotion of the person just
+    /// hired, then takes its place among them and pushes the others down. The buttons of a cell whose row changed so, under the
+    /// finger and without a slide, wait a moment, so that a tap meant for the row that was there does not buy the one that came.
+    /// </summary>
+    private void SettleRowsPutInPlace()
+    {
+        var expected = slidInto;
+        slidInto = [];
+        foreach (var cell in Cells.Where(cell => cell.dataIndex >= 0 && cell.dataIndex < ViewCellInfoList.Count))
+        {
+            if (cell.dataIndex >= expected.Count || !Equals(expected[cell.dataIndex], ViewCellInfoList[cell.dataIndex]))
+            {
+                foreach (var control in cell.Node.AllInChildren<Control>(includeInactive: false))
+                {
+                    control.Settle();
+                }
+            }
         }
     }
 

@@ -35,6 +35,11 @@ public sealed class UI_DailyCheck_Mono : UI_DailyCheck_wire
         {
             clip_Stamp[MiddleSlot].Play();
         }
+        else
+        {
+            // "Start from day 1" has become "Check in" where it stands: the second half of a double tap is not a check-in.
+            button_Btn_Sign.Settle();
+        }
     }
 
     private void PlayNSign() => RewardedAdvert.Play(() =>

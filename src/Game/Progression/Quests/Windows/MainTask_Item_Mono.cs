@@ -17,6 +17,13 @@ public sealed class MainTask_Item_Mono : MainTask_Item_wire
 
     public void UpdateInfo(JsonData_Mission row, int index)
     {
+        // The next quest takes the claimed one's card where it stands, the moment the card is back: a claim that is ready at once
+        // waits until the player can have seen whose it is.
+        if (quest is not null && quest != row && Quests.CanClaim(row))
+        {
+            button_Btn_Reward.Settle();
+        }
+
         (quest, slot) = (row, index);
         Quests.UpdateSpecialMission(row);
         text_Title.Text = Tr(row.languageID_name);
