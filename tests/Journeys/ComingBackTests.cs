@@ -82,6 +82,29 @@ public sealed class ComingBackTests : IDisposable
         AssertPaid(600, before);
     }
 
+    // The stamp of the last save, far off or gone, neither pays the hours of a whole absence nor loses the time away.
+    [Theory]
+    [InlineData("1")]
+    [InlineData("4102444800")]
+    [InlineData(null)]
+    public void A_bad_stamp_of_the_last_save_pays_the_time_away_as_it_was(string? stamp)
+    {
+        var before = Player.CurrentMoney;
+        game.Restart(600, meanwhile: () =>
+        {
+            if (stamp is null)
+            {
+                game.Machine.Disk.Values.Remove("OfflineGatherIndex0");
+            }
+            else
+            {
+                game.Machine.Disk.Values["OfflineGatherIndex0"] = stamp;
+            }
+        });
+        Run("wait 3", "tap UI_Start_Panel/Btn_Collect", "wait 1");
+        AssertPaid(600, before);
+    }
+
     [Fact]
     public void The_welcome_back_pays_at_the_answer_and_a_game_closed_before_it_pays_at_the_next_start()
     {

@@ -125,8 +125,21 @@ public sealed class OfflineService : BasicGameService
         Track($"loading_focus_time_{Math.Round(Time.SinceStart - began)}");
     }
 
-    /// <summary>Seconds from the stored stamp; none when there is no stamp or the clock was set back.</summary>
-    public long ComparisonTimeIndex(long timeStamp) => Math.Max(0, timeStamp - (LoadGatherTime() ?? timeStamp));
+    /// <summary>
+    /// Seconds from the stored stamp; none when there is no stamp or the clock was set back. The ledger reads the clock whenever
+    /// the stamp is written, so where the two differ the stamp holds what the game never wrote (a time far off, or none), and the
+    /// ledger's reading stands in for it.
+    /// </summary>
+    public long ComparisonTimeIndex(long timeStamp)
+    {
+        var stamp = LoadGatherTime();
+        if (LoadLedger().Clock is > 0 and var read && read != stamp)
+        {
+            stamp = read;
+        }
+
+        return Math.Max(0, timeStamp - (stamp ?? timeStamp));
+    }
 
     /// <summary>Leaves so many times the last settlement's money waiting on the lines.</summary>
     public void RewardOfflineMuilt(int multiplier) => Service<ProduceLineService>().opeartion.GetOfflinePrice(OfflinePricesList, multiplier);
