@@ -53,6 +53,57 @@ public sealed class ComingBackTests : IDisposable
         AssertPaid(600, before);
     }
 
+    // The hours paid while the clock ran ahead are paid ahead: the clock set back and ahead again pays them no more, and the next
+    // absence beyond them is paid as ever.
+    [Fact]
+    public void A_clock_set_ahead_back_and_ahead_again_pays_the_hours_away_once()
+    {
+        var mostPaid = Service<OfflineService>().GetUpgradeOfflineTime() * 3600;
+        var before = Player.CurrentMoney;
+        game.Restart(meanwhile: () => game.Machine.Clock.UtcNow += TimeSpan.FromHours(10));
+        Run("wait 3", "tap UI_Start_Panel/Btn_Collect", "wait 1");
+        AssertPaid(mostPaid, before);
+
+        for (var trip = 0; trip < 2; trip++)
+        {
+            before = Player.CurrentMoney;
+            game.Restart(meanwhile: () => game.Machine.Clock.UtcNow -= TimeSpan.FromHours(10));
+            game.Wait(3);
+            game.Restart(meanwhile: () => game.Machine.Clock.UtcNow += TimeSpan.FromHours(10));
+            game.Wait(3);
+            Assert.DoesNotContain(Tags.UI_Start_Panel, game.Windows());
+            AssertPaid(0, before);
+        }
+
+        before = Player.CurrentMoney;
+        game.Restart(600);
+        Run("wait 3", "tap UI_Start_Panel/Btn_Collect", "wait 1");
+        AssertPaid(600, before);
+    }
+
+    // The stamp of the last save, far off or gone, neither pays the hours of a whole absence nor loses the time away.
+    [Theory]
+    [InlineData("1")]
+    [InlineData("4102444800")]
+    [InlineData(null)]
+    public void A_bad_stamp_of_the_last_save_pays_the_time_away_as_it_was(string? stamp)
+    {
+        var before = Player.CurrentMoney;
+        game.Restart(600, meanwhile: () =>
+        {
+            if (stamp is null)
+            {
+                game.Machine.Disk.Values.Remove("OfflineGatherIndex0");
+            }
+            else
+            {
+                game.Machine.Disk.Values["OfflineGatherIndex0"] = stamp;
+            }
+        });
+        Run("wait 3", "tap UI_Start_Panel/Btn_Collect", "wait 1");
+        AssertPaid(600, before);
+    }
+
     [Fact]
     public void The_welcome_back_pays_at_the_answer_and_a_game_closed_before_it_pays_at_the_next_start()
     {

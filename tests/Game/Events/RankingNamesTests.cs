@@ -77,6 +77,19 @@ public sealed class RankingNamesTests
         Assert.Equal(["Tom", "", "Iron"], new[] { "Tom", "", "Iron" }.Select(names.Shown));
     }
 
+    // A table of fewer rows than may begin a name still names every rival, from the rows it has.
+    [Fact]
+    public void A_table_of_names_shorter_than_the_first_pieces_names_every_rival()
+    {
+        using var game = GameDriver.Start(new() { SkipTutorial = true });
+        DataManager.Inst.Substitute(new ActivityRankAINameConfig(Json.Write(new SerializationArray<RankAINameConfig>(
+            [new() { NameA = "Iron", NameB = "Otter" }, new() { NameA = "Brass", NameB = "Heron" }]))));
+
+        var drawn = Enumerable.Range(0, 200).Select(_ => Table<ActivityRankAINameConfig>().Draw()).ToHashSet();
+
+        Assert.Equal(4, drawn.Count);
+    }
+
     // The rows that a name was drawn from, found by trying every pair in the language it was drawn in.
     private static (int First, int Second) PiecesOf(ActivityRankAINameConfig names, string name) =>
         Enumerable.Range(0, ActivityRankAINameConfig.FirstNames).SelectMany(first => Enumerable.Range(0, names.configs.Count).Select(second => (first, second)))

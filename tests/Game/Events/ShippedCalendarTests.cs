@@ -23,23 +23,41 @@ public sealed class ShippedCalendarTests
     [InlineData("""{"EventId": "2", "AppearTime": "2024_1_5_0_0_0", "Name": "Asset"}""", "no stage prizes", "StageReward_ActivityAsset")]
     public void A_calendar_that_parses_but_plays_wrong_is_caught(string secondEvent, string fault, string? emptied = null)
     {
-        var row = JsonNode.Parse(secondEvent)!.AsObject();
-        var shipped = JsonNode.Parse(GameContent.Shipped.Get<TextAsset>("GameEventConfig").Text)!["config"]!.AsArray();
-        var changed = shipped[1]!.DeepClone().AsObject();
-        foreach (var (key, value) in row)
-        {
-            changed[key] = value!.DeepClone();
-        }
+        var faults = FaultsOf(FirstStart with { Content = CalendarWith(secondEvent, emptied: emptied) });
+        Assert.Contains(faults, line => line.Contains(fault, StringComparison.Ordinal));
+    }
 
-        var calendar = new JsonObject { ["config"] = new JsonArray(shipped[0]!.DeepClone(), changed) };
+    // The ranking, the stage prizes and the lottery belong to the world that the event opens, whatever number its run has.
+    [Fact]
+    public void A_calendar_whose_ids_are_not_its_worlds_numbers_plays_as_the_shipped_one()
+    {
+        var faults = FaultsOf(FirstStart with { Content = CalendarWith("""{"EventId": "1"}""", firstEvent: """{"EventId": "2"}""") });
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>The shipped content with the calendar's events changed, member by member, and a table emptied.</summary>
+    private static AssetCatalog CalendarWith(string secondEvent, string firstEvent = "{}", string? emptied = null)
+    {
+        var shipped = JsonNode.Parse(GameContent.Shipped.Get<TextAsset>("GameEventConfig").Text)!["config"]!.AsArray();
+        var calendar = new JsonObject { ["config"] = new JsonArray(Changed(shipped[0]!, firstEvent), Changed(shipped[1]!, secondEvent)) };
         List<AssetFile> files = [AssetFile.InMemory("tables/events/GameEventConfig.json", calendar.ToJsonString())];
         if (emptied is not null)
         {
             files.Add(AssetFile.InMemory($"tables/events/{emptied}.json", """{"config": []}"""));
         }
 
-        var faults = FaultsOf(FirstStart with { Content = GameContent.With([.. files]) });
-        Assert.Contains(faults, line => line.Contains(fault, StringComparison.Ordinal));
+        return GameContent.With([.. files]);
+    }
+
+    private static JsonObject Changed(JsonNode shippedRow, string members)
+    {
+        var changed = shippedRow.DeepClone().AsObject();
+        foreach (var (key, value) in JsonNode.Parse(members)!.AsObject())
+        {
+            changed[key] = value!.DeepClone();
+        }
+
+        return changed;
     }
 
     /// <summary>What a player of this content would meet that no calendar should give them, one line each.</summary>

@@ -13,10 +13,14 @@ public sealed class GameAudioServiceTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    [Fact]
-    public void MissingOrUnreadableVolumesBecomeTheDefaults()
+    [Theory]
+    [InlineData("loud")]
+    [InlineData("-5")]
+    [InlineData("1e30")]
+    [InlineData("Infinity")]
+    public void MissingOrUnreadableVolumesBecomeTheDefaults(string stored)
     {
-        Settings.SetString("musicVolume", "loud");
+        Settings.SetString("musicVolume", stored);
         var audio = StartAudio();
         Assert.Equal((1, 1, 0), (audio.SoundVolume, audio.MusicVolume, audio.DynamicVolume));
         Assert.Equal(["1", "1", "0"], StoredVolumes());

@@ -259,6 +259,29 @@ public sealed class StaffTests : IDisposable
         Assert.Equal(levels[0].ConsultantMulti, Service<ProduceLineService>().opeartion.Multipliers[0][MultiplierKeys.ConsultantProfit]);
     }
 
+    // A table of fewer levels than the save's or than the top level: the window opens, a level beyond the table reads as its
+    // last row, and no level is hired that the table cannot price.
+    [Fact]
+    public void AConsultantTableShorterThanTheSaveOpensAndHiresNoLevelBeyondIt()
+    {
+        DataManager.Inst.Substitute(new ConsultantConfigs(Json.Write(new SerializationArray<ConsultantBaseConfig>(
+        [
+            new() { ID = 1, price = 1, ConsultantMulti = 2 },
+            new() { ID = 2, price = 2, ConsultantMulti = 3 },
+        ]))));
+        (Bought.CounselorCurrentLevelList[0], Bought.CounselorCurrentLevelList[1]) = (3, 2);
+        OpenPage(ConsultantTab);
+        game.Wait(3);
+        Player.GoldTicket = 100;
+
+        Service<BuffsDataService>().ConsultantUpgrade(0);
+        Service<BuffsDataService>().ConsultantUpgrade(1);
+        game.Wait(1);
+        Assert.Equal((3, 2, 100), (Bought.CounselorCurrentLevelList[0], Bought.CounselorCurrentLevelList[1], Player.GoldTicket));
+        Assert.Equal(("x3", "x3"), (LineTexts.ConsultantMultiple(3), LineTexts.ConsultantMultiple(2)));
+        Assert.True(game.IsOnShow("UI_Consultant_Panel/manager0"));
+    }
+
     [Fact]
     public void AnAssetsDiscountReachesOnlyItsOwnTableAndCanBeTakenOff()
     {

@@ -36,7 +36,7 @@ internal sealed class EventDebugOverlay
 
     private static string[] Describe(string name, WorldCount world)
     {
-        var run = EventSchedule.Runs.GetValueOrDefault(EventSchedule.IdOf(world)) ?? new EventDicSaveData();
+        var run = EventSchedule.Runs.GetValueOrDefault(EventSchedule.EventOfWorld(world)) ?? new EventDicSaveData();
         return
         [
             $"{name} 开始时间 : {TimeHelper.GetTimeFormUnix(run.EventStartDataTime)}",

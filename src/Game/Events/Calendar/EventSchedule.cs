@@ -13,8 +13,36 @@ internal sealed class EventSchedule(GameEventService news)
 
     public static GameEventSaveData Current => MainRecord<GameEventDicSaveData>()._CurrentData;
 
-    /// <summary>An event's id is the number of its world.</summary>
+    /// <summary>An event's id is the number of its world, as the shipped calendar numbers them.</summary>
     public static string IdOf(WorldCount world) => ((int)world).ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>
+    /// The event whose world this is: the row numbered as the world where it leads there, else the current event where it does,
+    /// else the first row that does. A calendar numbered otherwise still joins the world's ranking and prizes to its run.
+    /// </summary>
+    public static string EventOfWorld(WorldCount world)
+    {
+        var numbered = IdOf(world);
+        if (Rows.TryGetValue(numbered, out var row) && GameEventService.WorldOf(row.Name) == world)
+        {
+            return numbered;
+        }
+
+        if (Rows.TryGetValue(Current.EventId, out var current) && GameEventService.WorldOf(current.Name) == world)
+        {
+            return Current.EventId;
+        }
+
+        foreach (var (id, other) in Rows)
+        {
+            if (GameEventService.WorldOf(other.Name) == world)
+            {
+                return id;
+            }
+        }
+
+        return numbered;
+    }
 
     public void Compute(long now, bool isInit)
     {
@@ -57,7 +85,7 @@ internal sealed class EventSchedule(GameEventService news)
 
         if (player.FirstActivityID == 0 && Current.EventId != "")
         {
-            player.FirstActivityID = int.Parse(Current.EventId, CultureInfo.InvariantCulture);
+            player.FirstActivityID = int.TryParse(Current.EventId, CultureInfo.InvariantCulture, out var first) ? first : 0;
         }
 
         if (player.FirstActivityID is 1 or 2)

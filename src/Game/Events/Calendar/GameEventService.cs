@@ -142,6 +142,9 @@ public sealed class GameEventService : BasicGameService
     /// </summary>
     internal static void Rehearse() => _ = Destination(WorldTables.Ufo);
 
+    /// <summary>The world of the named event.</summary>
+    internal static WorldCount WorldOf(string worldName) => Destination(worldName).World;
+
     /// <summary>The world of the named event and the region it is drawn in.</summary>
     private static (WorldCount World, eRegionType Region) Destination(string worldName) => worldName switch
     {
@@ -166,7 +169,7 @@ public sealed class GameEventService : BasicGameService
     {
         Service<ChestService>().GrantQueuedChests();
         PlayerDataManager.Inst.SaveAllUserData();
-        CurrenGameEventInfo = RowOf(EventSchedule.IdOf(CurrentWorld));
+        CurrenGameEventInfo = RowOf(EventSchedule.EventOfWorld(CurrentWorld));
         DataManager.Inst.ReLoadConfig(worldName, () =>
         {
             PlayerDataManager.Inst.ChangeWorld(CurrentWorld);

@@ -24,7 +24,8 @@ public sealed class ActivityRankAINameConfig(string json) : BasicDataEntity
     /// </summary>
     public string Draw()
     {
-        var (first, second) = (Dice.Range(0, FirstNames), Dice.Range(0, configs.Count));
+        // A table shorter than the rows that may begin a name draws from the rows it has, as the names that records hold are read.
+        var (first, second) = (Dice.Range(0, Math.Min(FirstNames, configs.Count)), Dice.Range(0, configs.Count));
         return Name(first, second);
     }
 

@@ -29,7 +29,7 @@ public sealed class ActivityRankService : BasicGameService
 
     private static ActivityBaseUserData Standing => MainRecord<ActivityUserData>().data;
 
-    private static string JoinedId => EventSchedule.IdOf((WorldCount)Standing.joinActivityIndex);
+    private static string JoinedId => EventSchedule.EventOfWorld((WorldCount)Standing.joinActivityIndex);
 
     private static GameEventService Calendar => Service<GameEventService>();
 
@@ -170,7 +170,7 @@ public sealed class ActivityRankService : BasicGameService
         ChooseTables(CurrentWorld == WorldCount._World_2 ? WorldCount._World_2 : WorldCount._World_1);
         reports.RememberScore();
         Standing.joinActivityIndex = (int)CurrentWorld;
-        Standing.curActivityEndTime = EventSchedule.Runs[JoinedId].EventEndDateTime;
+        Standing.curActivityEndTime = EventSchedule.Runs.GetValueOrDefault(JoinedId)?.EventEndDateTime ?? Standing.curActivityEndTime;
         StoreCurrentRank();
         minuteTick.Disposable = Every.Seconds(TimeSpan.SecondsPerMinute).Subscribe(_ =>
         {
@@ -200,7 +200,7 @@ public sealed class ActivityRankService : BasicGameService
 
     private void OnStageChanged(setEventDataValue? change)
     {
-        if (change?.key != JoinedId || EventSchedule.Runs[JoinedId].Stage != EventSatge.Close)
+        if (change?.key != JoinedId || EventSchedule.Runs.GetValueOrDefault(JoinedId)?.Stage != EventSatge.Close)
         {
             return;
         }

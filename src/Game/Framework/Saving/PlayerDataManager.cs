@@ -7,6 +7,9 @@ public sealed class PlayerDataManager : ManagerBasic<PlayerDataManager, DataStru
 {
     public const string OfflineGatherKey = "OfflineGatherIndex";
 
+    /// <summary>The absences that a world was paid for (see <see cref="Growth.Offline.AbsenceLedger"/>), after its number.</summary>
+    public const string OfflineLedgerKey = "OfflinePaidAbsences";
+
     /// <summary>The least time between two saves that <see cref="SaveAllSoon"/> asks for.</summary>
     public const double SoonSeconds = 1;
 
@@ -209,6 +212,7 @@ public sealed class PlayerDataManager : ManagerBasic<PlayerDataManager, DataStru
 
         AllUserDataList.Remove(world);
         store.Delete(OfflineGatherKey + (int)world);
+        store.Delete(OfflineLedgerKey + (int)world);
     }
 
     /// <summary>

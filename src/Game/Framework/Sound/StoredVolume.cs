@@ -7,11 +7,11 @@ internal sealed class StoredVolume(string key, float standard) : ReactivePropert
 
     private static StoredSettings Settings => PerGame.Require<StoredSettings>();
 
-    /// <summary>Takes the stored value. One that is missing or no number becomes the standard one.</summary>
+    /// <summary>Takes the stored value. One that is missing, no number or out of the range of a volume becomes the standard one.</summary>
     public void Restore()
     {
         var stored = Settings.GetFloat(key, float.NaN);
-        if (float.IsFinite(stored))
+        if (stored is >= 0 and <= 1)
         {
             Value = stored;
         }

@@ -22,7 +22,13 @@ public sealed class OfflineService : BasicGameService
     /// <summary>The decimals of the hours in <see cref="ShownOfflineHours"/>.</summary>
     private const int ShownHourPlaces = 2;
 
+    /// <summary>The seconds that the clock may run on ahead of the game's time between two saves before it counts as a jump.</summary>
+    private const long LeastJump = 60;
+
     private WorldCount _currentWorld;
+
+    /// <summary>The clock and the game's time at the last save or settlement of this world, while the game has played since.</summary>
+    private (long Clock, double Played)? lastRead;
     private bool isSettled;
     private List<double> OfflinePricesList = [];
 
@@ -48,10 +54,13 @@ public sealed class OfflineService : BasicGameService
 
     private string StampKey => PlayerDataManager.OfflineGatherKey + (int)_currentWorld;
 
+    private string LedgerKey => PlayerDataManager.OfflineLedgerKey + (int)_currentWorld;
+
     public override void OnInit()
     {
         _currentWorld = CurrentWorld;
         isSettled = false;
+        lastRead = null;
     }
 
     public override void OnStart()
@@ -100,7 +109,7 @@ public sealed class OfflineService : BasicGameService
     public double ShownOfflineHours() => Math.Round(GetUpgradeOfflineTime(), ShownHourPlaces);
 
     /// <summary>Settles up to a time stamp; true when the result is worth showing.</summary>
-    public bool CheckOfflineGatherStart(long timeStamp) => OfflineGatherDispense(ComparisonTimeIndex(timeStamp), isPlayingAds: false);
+    public bool CheckOfflineGatherStart(long timeStamp) => OfflineGatherDispense(timeStamp, ComparisonTimeIndex(timeStamp), isPlayingAds: false);
 
     /// <summary>Settles up to now, and reports whether the result is worth showing and the uncapped seconds.</summary>
     public void CheckOfflineGather(Callback<bool, long> settled)
@@ -108,15 +117,29 @@ public sealed class OfflineService : BasicGameService
         Track("loading_focus_appear");
         var began = Time.SinceStart;
         Service<NetworkCDTimeService>().CheckNetWorkNotPanel();
-        var away = ComparisonTimeIndex(TimeHelper.GetTimeStamp());
-        settled(OfflineGatherDispense(away, Sdk.ADSPlaying), away);
+        var now = TimeHelper.GetTimeStamp();
+        var away = ComparisonTimeIndex(now);
+        settled(OfflineGatherDispense(now, away, Sdk.ADSPlaying), away);
         PayUnclaimed();
         Track("loading_focus_success");
         Track($"loading_focus_time_{Math.Round(Time.SinceStart - began)}");
     }
 
-    /// <summary>Seconds from the stored stamp; none when there is no stamp or the clock was set back.</summary>
-    public long ComparisonTimeIndex(long timeStamp) => Math.Max(0, timeStamp - (LoadGatherTime() ?? timeStamp));
+    /// <summary>
+    /// Seconds from the stored stamp; none when there is no stamp or the clock was set back. The ledger reads the clock whenever
+    /// the stamp is written, so where the two differ the stamp holds what the game never wrote (a time far off, or none), and the
+    /// ledger's reading stands in for it.
+    /// </summary>
+    public long ComparisonTimeIndex(long timeStamp)
+    {
+        var stamp = LoadGatherTime();
+        if (LoadLedger().Clock is > 0 and var read && read != stamp)
+        {
+            stamp = read;
+        }
+
+        return Math.Max(0, timeStamp - (stamp ?? timeStamp));
+    }
 
     /// <summary>Leaves so many times the last settlement's money waiting on the lines.</summary>
     public void RewardOfflineMuilt(int multiplier) => Service<ProduceLineService>().opeartion.GetOfflinePrice(OfflinePricesList, multiplier);
@@ -155,9 +178,9 @@ public sealed class OfflineService : BasicGameService
         }
     }
 
-    private bool OfflineGatherDispense(long dValue, bool isPlayingAds)
+    private bool OfflineGatherDispense(long now, long dValue, bool isPlayingAds)
     {
-        var isWorthShowing = dValue > 0 && Pay(dValue) && !isPlayingAds;
+        var isWorthShowing = dValue > 0 && Pay(now, dValue) && !isPlayingAds;
         if (!isWorthShowing)
         {
             PayUnclaimed();
@@ -168,14 +191,17 @@ public sealed class OfflineService : BasicGameService
         return isWorthShowing;
     }
 
-    private bool Pay(long away)
+    private bool Pay(long now, long away)
     {
         DvalueBroadcast.OnNext(away);
         TrainMessenger.Broadcast(TrainCmd.REDUCEBUFFTIMEFROMOFFLINE, away);
         Player.offlineTime += away;
         Player.coalCDTime -= away;
 
-        var seconds = Math.Min(away, (long)(GetUpgradeOfflineTime() * SecondsPerHour));
+        var ledger = LoadLedger();
+        var seconds = ledger.Pay(now, away, Math.Min(away, MostPaidSeconds));
+        PerGame.Require<StoredSettings>().SetString(LedgerKey, ledger.ToString());
+        lastRead = (now, Time.SinceStart);
         var money = Math.Min(double.MaxValue, Service<ProduceLineService>().opeartion.CaculateOfflineMoney(seconds, out OfflinePricesList) * offlineBoost);
         PayUnclaimed();
         unclaimed = OwedRewards.Owe(new() { money = money });
@@ -193,6 +219,7 @@ public sealed class OfflineService : BasicGameService
         SetMessageLocal();
         PlayerDataManager.Inst.SaveAllUserData();
         isSettled = false;
+        lastRead = null;
     }
 
     private void SetMessageLocal() =>
@@ -214,5 +241,31 @@ public sealed class OfflineService : BasicGameService
         return null;
     }
 
-    private void SaveGatherTime() => PerGame.Require<StoredSettings>().SetString(StampKey, TimeHelper.GetTimeStamp().ToString());
+    private long MostPaidSeconds => (long)(GetUpgradeOfflineTime() * SecondsPerHour);
+
+    private AbsenceLedger LoadLedger() => AbsenceLedger.Parse(PerGame.Require<StoredSettings>().GetString(LedgerKey), MostPaidSeconds);
+
+    /// <summary>
+    /// Moves the stamp to now, and shows the ledger the clock: one that ran on ahead of the game's own time while it played has
+    /// jumped, and one set back has what an absence was paid too much paid ahead.
+    /// </summary>
+    private void SaveGatherTime()
+    {
+        var now = TimeHelper.GetTimeStamp();
+        var store = PerGame.Require<StoredSettings>();
+        var ledger = LoadLedger();
+        var jump = lastRead is var (clock, played) ? now - clock - (long)(Time.SinceStart - played) : 0;
+        if (jump > LeastJump)
+        {
+            ledger.Jumped(now, jump);
+        }
+        else
+        {
+            ledger.Read(now);
+        }
+
+        lastRead = (now, Time.SinceStart);
+        store.SetString(LedgerKey, ledger.ToString());
+        store.SetString(StampKey, now.ToString());
+    }
 }

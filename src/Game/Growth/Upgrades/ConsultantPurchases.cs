@@ -8,13 +8,23 @@ public sealed class ConsultantPurchases(BuffsDataService buffs)
     private const int TrackedPurchases = 4;
     private const string Trophy = "12";
 
+    /// <summary>
+    /// The highest level that can be hired: <see cref="MaxLevel"/>, or the table's last row where it holds fewer, so that a table
+    /// short of a level never has a level hired that it cannot price.
+    /// </summary>
+    public static int TopLevel => Math.Min(MaxLevel, Table<ConsultantConfigs>().configs.Count);
+
+    /// <summary>The row of a level reached; a level that the table no longer holds reads as its last row.</summary>
+    public static ConsultantBaseConfig RowOfLevel(int level) =>
+        Table<ConsultantConfigs>().configs[Math.Clamp(level, 1, Table<ConsultantConfigs>().configs.Count) - 1];
+
     /// <summary>The consultant levels of all lines together.</summary>
     public int GetAdvisorCount() => buffs.CounselorCurrentLevelList.Sum();
 
     public void Hire(int line)
     {
         var level = buffs.CounselorCurrentLevelList[line];
-        if (level >= MaxLevel)
+        if (level >= TopLevel)
         {
             return;
         }

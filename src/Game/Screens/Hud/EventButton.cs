@@ -4,7 +4,8 @@ namespace Cinderline.Screens.Hud;
 internal sealed class EventButton(UI_Main_Mono hud)
 {
     private const string NoNews = "null";
-    private const string LotteryEvent = "2";
+    /// <summary>The world whose event has the lottery, whatever the calendar numbers its runs.</summary>
+    private const WorldCount LotteryWorld = WorldCount._World_2;
 
     private readonly SerialDisposable eventTimeDisp = new SerialDisposable().AddTo(hud);
 
@@ -16,7 +17,7 @@ internal sealed class EventButton(UI_Main_Mono hud)
     {
         var inEvent = Events.IsInEventMap;
         hud.button_GameEventAwardBtn.SetActive(inEvent);
-        hud.button_Lottery.SetActive(inEvent && Events.SaveData.EventId == LotteryEvent);
+        hud.button_Lottery.SetActive(inEvent && CurrentWorld == LotteryWorld);
         hud.image_ActivityTips.SetActive(inEvent);
         ShowIcon();
         ShowTip();

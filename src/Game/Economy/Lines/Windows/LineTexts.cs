@@ -24,7 +24,7 @@ public static class LineTexts
 
     public static int ConsultantLevel(int lineId) => Record<PlayerBuyUpgradeData>().CounselorCurrentLevelList[lineId];
 
-    public static string ConsultantMultiple(int level) => "x" + Table<ConsultantConfigs>().configs[level - 1].ConsultantMulti.ToString(MathfDouble.Punctuation);
+    public static string ConsultantMultiple(int level) => "x" + ConsultantPurchases.RowOfLevel(level).ConsultantMulti.ToString(MathfDouble.Punctuation);
 
     /// <summary>Writes on a button: light and outlined when it can be used, flat grey when not.</summary>
     public static void ShowOnButton(this Label label, string text, bool usable)

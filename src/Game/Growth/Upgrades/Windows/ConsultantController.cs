@@ -39,9 +39,8 @@ public sealed class ConsultantController : BasicScrollController<ConsultantItemD
 
     private static ConsultantItemData RowOf(int level, int line)
     {
-        var levels = Table<ConsultantConfigs>().configs;
-        var factor = level == 0 ? 1 : (int)levels[level - 1].ConsultantMulti;
-        var price = levels[Math.Min(level, ConsultantPurchases.MaxLevel - 1)].price;
+        var factor = level == 0 ? 1 : (int)ConsultantPurchases.RowOfLevel(level).ConsultantMulti;
+        var price = Table<ConsultantConfigs>().configs[Math.Min(level, ConsultantPurchases.TopLevel - 1)].price;
         return new(line, LineTexts.Name(line), level, factor, price, TrFormat("Consultant_bottomText", factor), false);
     }
 }

@@ -20,7 +20,7 @@ public sealed class Consultant_item_Mono : Consultant_item_wire
         text_Addition.Text = item.muiltStr;
         image_icon.Sprite = Service<ProduceLineService>().GetProductionIcon(item.ID);
 
-        var canRise = item.lv < ConsultantPurchases.MaxLevel;
+        var canRise = item.lv < ConsultantPurchases.TopLevel;
         var price = DiamondPrice.Marked(MathfDouble.Figure(item.cost), canPay: Player.GoldTicket >= item.cost);
         pricebutton_purchase.Show(canRise ? price : Tr("Buy_MAX"), canRise);
         pricebutton_purchase.Icon.SetActive(canRise);

@@ -7,7 +7,7 @@ public sealed class UI_Consultant_Panel_Logic : WindowLogic
     public void BuyConsultant(ConsultantItemData data, Sprite? sprite)
     {
         var level = Service<BuffsDataService>().CounselorCurrentLevelList[data.ID];
-        if (level >= ConsultantPurchases.MaxLevel)
+        if (level >= ConsultantPurchases.TopLevel)
         {
             return;
         }
