@@ -230,6 +230,22 @@ public sealed class RebirthTests : IDisposable
         Assert.DoesNotContain(Tags.UI_Reincarnation_NoFame_Popup, game.Windows());
     }
 
+    /// <summary>The gate's sentence names what is still missing, so that a skip greyed because the wait is over does not puzzle.</summary>
+    [Theory]
+    [InlineData(true, false, "reform_needsTime")]
+    [InlineData(false, true, "reform_needsMoney")]
+    [InlineData(true, true, "reform_needs")]
+    public void TheGateSaysWhichOfItsNeedsIsStillMissing(bool waits, bool earns, string says)
+    {
+        (Player.LifetimeEarnings, Player.ExtraPrestige, Rebirths.curFameBoost) = (RebirthService.EarningsWorth(Worth), 77, 1);
+        (Player.ReSetCount, Player.CurrentPrestige, Player.isFirstOpenRebirthPanel) = (1, 100, false);
+        (Player.CurrentRebirthMoney, Player.CurrentRebirthTimeCD) = (earns ? 0 : 1e30, waits ? RebirthStaging.CooldownSeconds : 0);
+        game.TapWhenReady("Btn_Reset");
+        game.TapWhenReady("UIReincarnation/Floor/Button");
+        game.WaitForWindow(Tags.UI_RefoemPanel2);
+        Assert.Equal(Tr(says), game.Text("UI_RefoemPanel2/Frame/Text"));
+    }
+
     [Fact]
     public void ARegionReachedWhileTheMapIsOpenIsTravelledToAndEachNewRegionGivesAChest()
     {

@@ -126,7 +126,7 @@ public sealed class IncidentTests : IDisposable
     }
 
     [Fact]
-    public void ABreakdownKeepsItsQuestionAndARightAnswerPaysItsMinutesOfIncome()
+    public void ABreakdownKeepsItsQuestionAndARightAnswerPaysWhatItsStakesSay()
     {
         game.SkipAhead(cars: 2, level: 10, managed: true);
         TrainMessenger.Broadcast(TrainCmd.Troule_Event, false);
@@ -138,9 +138,11 @@ public sealed class IncidentTests : IDisposable
         game.TapWhenReady("Trouble_HintBtn");
         game.WaitForWindow(Tags.UI_TroubleDescri_Popup);
         Assert.Equal(asked, game.Text("QuestDescri"));
+        var stakes = game.Text("Stakes");
 
         game.TapWhenReady($"Btn_Answer{Table<TroubleQuestData>().Get_TroubleForID().RightAnswer}");
         game.WaitForWindow(Tags.UI_TroubleYes_Popup);
+        Assert.Contains(game.Text("CashText"), stakes);
         var money = Player.CurrentMoney;
         game.TapWhenReady("Btn_yes");
         Assert.Equal(1, (Player.CurrentMoney - money) / Lines.CaculateUFOReward(UI_TroubleYes_Popup_Logic.Time_mOffLime), precision: 1);

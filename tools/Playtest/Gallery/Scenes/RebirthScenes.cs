@@ -46,6 +46,20 @@ public sealed class RebirthGateScene : RebirthPreviewScene
     }
 }
 
+/// <summary>The gate with the wait over and money still to earn: its skip is grey, and its sentence says what is missing.</summary>
+public sealed class RebirthGateEarnScene : RebirthPreviewScene
+{
+    public override string Tag => Tags.UI_RefoemPanel2;
+
+    public override string Name => Tag + "_earn";
+
+    protected override void Proceed(GameDriver game)
+    {
+        Player.CurrentRebirthMoney = 0;
+        base.Proceed(game);
+    }
+}
+
 public class RebirthConfirmationScene : RebirthPreviewScene
 {
     public override string Tag => Tags.UIReinstatementConfirmation;

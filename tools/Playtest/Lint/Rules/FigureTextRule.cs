@@ -58,7 +58,6 @@ public sealed class FigureTextRule : ILintRule
         ("Coal_success", "hours of " + nameof(UI_CoalSuccess_Popup_Logic.RewardSeconds), UI_CoalSuccess_Popup_Logic.RewardSeconds / 3600.0, 1),
         ("MakeGold_rules", "days of " + nameof(MakeGoldService.ContestSeconds), MakeGoldService.ContestSeconds / 86400.0, 3),
         ("MakeGold_applySuccess", "days of " + nameof(MakeGoldService.ContestSeconds), MakeGoldService.ContestSeconds / 86400.0, 3),
-        ("trouble_stakes", "minutes of " + nameof(UI_TroubleYes_Popup_Logic.Time_mOffLime), UI_TroubleYes_Popup_Logic.Time_mOffLime / 60.0, 8),
         ("trouble_stakes", nameof(UI_TroubleNo_Popup_Logic.ShareLost), UI_TroubleNo_Popup_Logic.ShareLost, 0.5),
         ("map_suggestion", nameof(RebirthService.WorthwhileRatio), RebirthService.WorthwhileRatio, 2),
         ("MakeGold_rules", nameof(MakeGoldService.Opponents), MakeGoldService.Opponents, 50),

@@ -44,6 +44,7 @@ public sealed class UI_RefoemPanel2_Mono : UI_RefoemPanel2_wire
         text_PowerText.Text = rebirths.GetProceeds();
         text_Buff.Text = TrFormat("reform_panel3", rebirths.GetProceedsMul());
         text_Proceeds.Text = TrFormat("reform_panel9", rebirths.GetRebirthMul());
+        text_Text.Text = Tr(Needs(wait, missing));
         text_time.Text = TimeHelper.NumToHMS(wait, hasZero: false);
         text_Money.Text = MathfDouble.GetDoubleUnitdoubleStr(missing);
         image_TimeCheck.SetActive(wait == 0);
@@ -54,4 +55,12 @@ public sealed class UI_RefoemPanel2_Mono : UI_RefoemPanel2_wire
         button_Buy_Diamonds.SetActive(!Logic.IsAdvertOffered);
         button_Buy_Diamonds.Interactable = wait > 0;
     }
+
+    /// <summary>What the rebirth still needs, said plainly when only one of the two is missing and its skip is grey.</summary>
+    private static string Needs(double wait, double missing) => (wait > 0, missing > 0) switch
+    {
+        (false, true) => "reform_needsMoney",
+        (true, false) => "reform_needsTime",
+        _ => "reform_needs",
+    };
 }

@@ -47,6 +47,18 @@ public sealed class PriceButton : Component
         set => Node.Require("Price").SetActive(value);
     }
 
+    /// <summary>
+    /// Shows what buying all there is to afford costs: no price while that is nothing, and usable only while it is within what is
+    /// <paramref name="held"/>. Returns whether it is usable.
+    /// </summary>
+    public bool ShowTotal(double total, double held, string price)
+    {
+        var isUsable = total > 0 && total <= held;
+        Show(price, isUsable);
+        ShowsPrice = total > 0;
+        return isUsable;
+    }
+
     public void SetUsable(bool isUsable) => Show(shown?.Price ?? "", isUsable);
 
     /// <summary>

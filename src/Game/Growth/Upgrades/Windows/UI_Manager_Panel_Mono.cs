@@ -42,10 +42,8 @@ public sealed class UI_Manager_Panel_Mono : UI_Manager_Panel_wire
 
     private void ShowTotal(double total)
     {
-        var isUsable = total > 0 && total <= Player.CurrentMoney;
-        pricebutton_QuickPurchase.Show(LineTexts.Money(total), isUsable);
+        var isUsable = pricebutton_QuickPurchase.ShowTotal(total, Player.CurrentMoney, LineTexts.Money(total));
         pricebutton_QuickPurchase.Icon.SetActive(isUsable);
-        pricebutton_QuickPurchase.ShowsPrice = total > 0;
     }
 
     private void QuickBuy()

@@ -50,9 +50,7 @@ public sealed class UI_Upgrade_Fame_Panel_Mono : UI_Upgrade_Fame_Panel_wire
 
     private void setQuickCost(double total)
     {
-        var quickBuyBtnInteractable = total > 0 && total <= UpgradeService.FameTotal;
-        pricebutton_Btn_QuickBuy.Show(FameSpending.Text(total), quickBuyBtnInteractable);
-        pricebutton_Btn_QuickBuy.ShowsPrice = total > 0;
+        var quickBuyBtnInteractable = pricebutton_Btn_QuickBuy.ShowTotal(total, UpgradeService.FameTotal, FameSpending.Text(total));
         image_recommend.SetActive(quickBuyBtnInteractable);
         ShowFame();
     }

@@ -31,6 +31,7 @@ public sealed class UI_TroubleDescri_Popup_Mono : UI_TroubleDescri_Popup_wire
         text_QuestDescri.Text = Tr(question.QuestLanguage);
         text_Answer1.Text = Tr(question.AnswerLanguage1);
         text_Answer2.Text = Tr(question.AnswerLanguage2);
+        text_Stakes.Text = TrFormat("trouble_stakes", MathfDouble.GetDoubleUnitdoubleStr(UI_TroubleYes_Popup_Logic.RightCallPays()));
         comp.On(button_Btn_Answer1.Clicked, () => logic.Answer(question.RightAnswer == 1));
         comp.On(button_Btn_Answer2.Clicked, () => logic.Answer(question.RightAnswer == 2));
         comp.On(button_Btn_Close.Clicked, () => Close(withAnim: false));

@@ -12,11 +12,17 @@ public sealed class UI_TroubleYes_Popup_Logic() : TroubleResultLogic(Tags.UI_Tro
 
     public double offlineMoney { get; private set; }
 
+    /// <summary>
+    /// What a right answer pays without the advert: the seconds of income as the flying bonuses count them, so the station's skills
+    /// for flying bonuses raise it too.
+    /// </summary>
+    public static double RightCallPays() => Service<ProduceLineService>().opeartion.CaculateUFOReward(Time_mOffLime);
+
     /// <summary>The plain amount is owed from the moment it is shown, and paid by a window closed without an answer.</summary>
     public override void OnLogicEnter()
     {
         base.OnLogicEnter();
-        offlineMoney = Service<ProduceLineService>().opeartion.CaculateUFOReward(Time_mOffLime);
+        offlineMoney = RightCallPays();
         owed = OwedRewards.Owe(new() { money = offlineMoney });
     }
 
