@@ -12,29 +12,32 @@ public class ThreadUsageTests
         // The thread's account is read from the Linux kernel; elsewhere the bench prints none.
         if (!OperatingSystem.IsLinux())
         {
+            Assert.Null(ThreadUsage.Now());
             return;
         }
 
+        static ThreadUsage Now() => ThreadUsage.Now() ?? throw new InvalidOperationException("the kernel gave no account");
+
         // Asleep, the thread is off the processor nearly the whole time, and it gave the processor up at least once.
-        var before = ThreadUsage.Now();
+        var before = Now();
         var clock = Stopwatch.StartNew();
         Thread.Sleep(30);
-        var slept = ThreadUsage.Now() - before;
+        var slept = Now() - before;
         Assert.True(slept.Running < TimeSpan.FromMilliseconds(10), $"ran {slept.Running} of a sleep");
         Assert.True(clock.Elapsed - slept.Running > TimeSpan.FromMilliseconds(25));
         Assert.True(slept.Waits >= 1);
 
         // Busy, its running time grows finer than the kernel's tick and never past the clock's.
         clock.Restart();
-        before = ThreadUsage.Now();
+        before = Now();
         var steps = 0;
-        while ((ThreadUsage.Now() - before).Running < TimeSpan.FromMilliseconds(2))
+        while ((Now() - before).Running < TimeSpan.FromMilliseconds(2))
         {
             steps++;
             Assert.True(clock.Elapsed < TimeSpan.FromSeconds(5), "the running time never grew");
         }
 
-        var busy = ThreadUsage.Now() - before;
+        var busy = Now() - before;
         clock.Stop();
         Assert.InRange(busy.Running.TotalMilliseconds, 2, clock.Elapsed.TotalMilliseconds);
         Assert.True(steps > 1);
@@ -44,17 +47,29 @@ public class ThreadUsageTests
         var block = Marshal.AllocHGlobal(Size);
         try
         {
-            before = ThreadUsage.Now();
+            before = Now();
             for (var offset = 0; offset < Size; offset += 4096)
             {
                 Marshal.WriteByte(block, offset, 1);
             }
 
-            Assert.True((ThreadUsage.Now() - before).PageFaults >= 1);
+            Assert.True((Now() - before).PageFaults >= 1);
         }
         finally
         {
             Marshal.FreeHGlobal(block);
         }
+    }
+
+    [Fact]
+    public void AFrameWithoutTheKernelsAccountClaimsNoTimeOffTheProcessor()
+    {
+        var frame = new FrameCost(LogicMs: 2, DrawingMs: 8, 0, 0, 0, 0, 0, 0, 0, 0, 0, Drawn: 1);
+        Assert.Null(frame.OffProcessorMs);
+        Assert.DoesNotContain("off the processor", frame.ToString());
+
+        var held = frame with { Usage = new ThreadUsage(TimeSpan.FromMilliseconds(6), Waits: 1, Preemptions: 2, PageFaults: 3) };
+        Assert.Equal(4, held.OffProcessorMs!.Value, 6);
+        Assert.Contains("(1 waits, 2 taken away), 3 pages first touched", held.ToString());
     }
 }

@@ -16,7 +16,11 @@ public static class ValueText
 
     public static T Parse<T>(string text, AssetCatalog catalog) => (T)Parse(typeof(T), text, catalog);
 
-    /// <summary>Reads a number, flag, enum member, vector, ";"-separated list, type with a static Parse(string), or asset by its key.</summary>
+    /// <summary>
+    /// Reads a number, flag, enum member, vector, ";"-separated list, type with a static Parse(string), or asset by its key. A
+    /// type's Parse must read nothing but its text and change nothing: it is called a second time on a pool thread (see
+    /// <see cref="ReadyInvoking"/>).
+    /// </summary>
     public static object Parse(Type type, string text, AssetCatalog catalog)
     {
         type = Nullable.GetUnderlyingType(type) ?? type;

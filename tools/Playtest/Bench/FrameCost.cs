@@ -12,15 +12,18 @@ namespace Cinderline.Playtest.Bench;
 internal readonly record struct FrameCost(
     double LogicMs, double DrawingMs, int Compiled, double CompilingMs, int Rasters, double PaintingMs, int Collections,
     int Generation, double PausedMs, double PromotedMb, double SavingMs, int Drawn, Drawable? Costliest = null, double CostliestMs = 0,
-    int Frame = 0, ThreadUsage Usage = default)
+    int Frame = 0, ThreadUsage? Usage = null)
 {
     private const double Megabyte = 1 << 20;
     private const int NamesShown = 3;
 
     public double TotalMs => LogicMs + DrawingMs;
 
-    /// <summary>The part of the frame that the game's thread spent off the processor, waiting or with it taken away.</summary>
-    public double OffProcessorMs => Math.Max(0, TotalMs - Usage.Running.TotalMilliseconds);
+    /// <summary>
+    /// The part of the frame that the game's thread spent off the processor, waiting or with it taken away; null where the kernel
+    /// gives no account of the thread.
+    /// </summary>
+    public double? OffProcessorMs => Usage is { } usage ? Math.Max(0, TotalMs - usage.Running.TotalMilliseconds) : null;
 
     /// <summary>Runs one frame's game work and drawing, and tells what each cost.</summary>
     public static FrameCost Of(Action logic, Action drawing, Renderer renderer)
@@ -29,7 +32,7 @@ internal readonly record struct FrameCost(
             JitInfo.GetCompilationTime(currentThread: true), renderer.RastersMade, renderer.Painting, GC.CollectionCount(0));
         var (first, second, paused) = (GC.CollectionCount(1), GC.CollectionCount(2), GC.GetTotalPauseDuration());
         var saving = Saving();
-        var usage = ThreadUsage.Now();
+        var before = ThreadUsage.Now();
         var start = Stopwatch.GetTimestamp();
         logic();
         var middle = Stopwatch.GetTimestamp();
@@ -37,7 +40,7 @@ internal readonly record struct FrameCost(
         drawing();
         renderer.TimesDrawings = false;
         var end = Stopwatch.GetTimestamp();
-        var used = ThreadUsage.Now() - usage;
+        var after = ThreadUsage.Now();
         var (costliest, costliestTime) = renderer.Costliest;
         return new(
             Stopwatch.GetElapsedTime(start, middle).TotalMilliseconds,
@@ -54,7 +57,7 @@ internal readonly record struct FrameCost(
             renderer.DrawnCount,
             costliest,
             costliestTime.TotalMilliseconds,
-            Usage: used);
+            Usage: after - before);
     }
 
     public override string ToString() =>
@@ -64,7 +67,8 @@ internal readonly record struct FrameCost(
             : $"{Collections} collections (to generation {Generation}, the last promoting {PromotedMb:0.0} MB) pausing {PausedMs:0.0} ms")
         + $", saving {SavingMs:0.0} ms"
         + (Costliest is null ? "" : $"; the costliest drawing {string.Join('/', Costliest.Node.Path.Split('/').TakeLast(NamesShown))} {CostliestMs:0.0} ms")
-        + $"; off the processor {OffProcessorMs:0.0} ms ({Usage.Waits} waits, {Usage.Preemptions} taken away), {Usage.PageFaults} pages first touched";
+        + (Usage is not { } usage ? ""
+            : $"; off the processor {OffProcessorMs:0.0} ms ({usage.Waits} waits, {usage.Preemptions} taken away), {usage.PageFaults} pages first touched");
 
     /// <summary>The game thread's share of saving so far: records turned into text, and commits handed to the disk.</summary>
     private static TimeSpan Saving() =>

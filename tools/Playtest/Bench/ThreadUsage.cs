@@ -12,12 +12,13 @@ internal readonly record struct ThreadUsage(TimeSpan Running, long Waits, long P
     private const int ThisThread = 1;
     private const int ThisThreadsClock = 3;
 
-    public static ThreadUsage Now()
+    /// <summary>The account so far; null off Linux, or if the kernel refuses it.</summary>
+    public static ThreadUsage? Now()
     {
         // The usage record's times are counted in the kernel's ticks, too coarse for a frame; the thread's clock is exact.
         if (!OperatingSystem.IsLinux() || getrusage(ThisThread, out var usage) != 0 || clock_gettime(ThisThreadsClock, out var clock) != 0)
         {
-            return default;
+            return null;
         }
 
         var running = TimeSpan.FromSeconds(clock.Seconds) + TimeSpan.FromTicks(clock.Nanoseconds / 100);
