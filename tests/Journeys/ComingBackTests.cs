@@ -111,6 +111,8 @@ public sealed class ComingBackTests : IDisposable
         game.Restart(600);
         game.Wait(3);
         Assert.Contains(Tags.UI_Start_Panel, game.Windows());
+        // The time away leaves its hours unpadded: "0:10:03", not "00:10:03".
+        Assert.Matches("^0:[0-5][0-9]:[0-5][0-9]$", game.Text("UI_Start_Panel/Offline_Time"));
         AssertPaid(0, before);
         Assert.True(game.Shows(MathfDouble.GetDoubleUnitdoubleStr(Player.CurrentMoney)));
 

@@ -26,6 +26,9 @@ public sealed class TradeTests : IDisposable
         Stops.ReduceStationTime(1);
         Stops.ReduceStationTime(1000);
         Stops.SetStationStage(Stop);
+        game.WaitForWindow(Tags.UI_Station_Panel);
+        // Its countdown leaves the minutes unpadded: "Boarding: 0:45", not "00:45".
+        Assert.Matches("^Boarding: (0|[1-9][0-9]*):[0-5][0-9]$", game.Text("UI_Station_Panel/Countdown_Text"));
         game.TapWhenReady("UI_Station_Panel/Departure_Button");
         Stops.ReduceStationTime(1);
         Stops.ReduceStationTime(Stops.StaySec);

@@ -31,6 +31,8 @@ public sealed class FairTicketTests
         Assert.Equal(game.Node("Lottery_Icon").Position, Win.Logic<UI_Main_Logic>()!.posTicket);
         Assert.Equal((Welcomed + 7 + 30, diamonds), (Player.CurrentEventLottery, Wallet.GetDiamond()));
         Assert.False(game.Component<Button>("Offer0/Btn_Free").Interactable);
+        // The wait for the next free tickets leaves its hours unpadded, as the wheel's does: "0:59:58".
+        Assert.Matches("^(0|[1-9][0-9]*):[0-5][0-9]:[0-5][0-9]$", game.Text("Offer0/Btn_Free/Text"));
 
         game.TapWhenReady("Offer1/Btn_Buy");
         game.WaitForWindow(Tags.UI_NoCrystal_Popup);

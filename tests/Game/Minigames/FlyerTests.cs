@@ -144,6 +144,8 @@ public sealed class FlyerTests : IDisposable
         game.Restart(secondsAway: tier.Minutes * 30);
         Assert.InRange(int.Parse(AskPrice()), 1, tier.FullPrice / 2 + 1);
         Assert.Contains("looking for the key", game.Text("UI_UFOChest_Asset_Popup/Des"));
+        // The wait leaves its hours unpadded, as the wheel's does: "Free in 0:15:00".
+        Assert.Matches("^Free in (0|[1-9][0-9]*):[0-5][0-9]:[0-5][0-9]$", game.Text("UI_UFOChest_Asset_Popup/Wait/Text"));
         game.Away(tier.Minutes * 30);
 
         // Free says so, and neither waits for the key nor asks for diamonds.

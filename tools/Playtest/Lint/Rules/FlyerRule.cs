@@ -1,17 +1,20 @@
+using System.Globalization;
+
 namespace Cinderline.Playtest.Lint.Rules;
 
 /// <summary>Flyers have their settings in each world, and every daily event has its texts, picture and red dot.</summary>
 public sealed class FlyerRule : ILintRule
 {
-    /// <summary>
-    /// The airship's window says this multiple: at home in words ("Five times over"), in the saucers' world on its ribbon
-    /// (<see cref="UI_UFOX5_Popup_Mono.EventRibbon"/>), so both tables are held to it.
-    /// </summary>
+    /// <summary>The multiple that the airship's window at home says in words, "Five times over".</summary>
     private const float AdvertMultiple = 5;
 
     private const string HomeTable = "UFOSlotData";
 
     private const int SharedDiamonds = UI_UFOShare_Popup_Logic.Diamonds;
+
+    /// <summary>The multiple that the saucers' ribbon writes, read from its own text ("5X"), so that the two cannot part.</summary>
+    private static readonly float RibbonMultiple =
+        float.Parse(UI_UFOX5_Popup_Mono.EventRibbon.TrimEnd('X'), NumberStyles.Float, CultureInfo.InvariantCulture);
 
     public IEnumerable<string> Check(LintContext lint)
     {
@@ -27,7 +30,7 @@ public sealed class FlyerRule : ILintRule
                 continue;
             }
 
-            if (row.ufoVideoBouns != AdvertMultiple)
+            if (row.ufoVideoBouns != (table == HomeTable ? AdvertMultiple : RibbonMultiple))
             {
                 yield return table == HomeTable
                     ? $"\"UFO_5XAward\" says {AdvertMultiple} in words where {table}'s ufoVideoBouns is now {row.ufoVideoBouns}: "

@@ -60,8 +60,8 @@ public sealed class UI_Station_Panel_Mono : UI_Station_Panel_wire
     }
 
     private void UpdateText() => text_Countdown_Text.Text = Stops.CurrentStationStage == StationStage.ReadyRun
-        ? TrFormat("autoLaunchCountdown", TimeHelper.NumToMS(Stops.StaySec, hasZero: true))
-        : TrFormat("boardCountdown", TimeHelper.NumToMS(Math.Max(0, Stops.OutputStopTime()), hasZero: true));
+        ? TrFormat("autoLaunchCountdown", TimeHelper.NumToMS(Stops.StaySec, hasZero: false))
+        : TrFormat("boardCountdown", TimeHelper.NumToMS(Math.Max(0, Stops.OutputStopTime()), hasZero: false));
 
     private void unlockDepartureBtn()
     {

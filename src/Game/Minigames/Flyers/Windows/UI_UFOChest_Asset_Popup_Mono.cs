@@ -58,7 +58,7 @@ public sealed class UI_UFOChest_Asset_Popup_Mono : UI_UFOChest_Asset_Popup_wire
         text_Des.Text = TrFormat(Others, isFree ? "UFO_Asset_DesOpen" : "UFO_Asset_Des", items);
         text_Outtime.Text = isFree
             ? Tr("UFO_Asset_OpenFree", Others)
-            : TrFormat(Others, "UFO_Asset_Outtime", TimeHelper.NumToHMS(secondsLeft, hasZero: true));
+            : TrFormat(Others, "UFO_Asset_Outtime", TimeHelper.NumToHMS(secondsLeft, hasZero: false));
         text_Outtime.Node.Parent!.Require<Image>("Icon").Sprite = Icon(isFree ? "icon_check" : "icon_clock");
         text_Cost_Text.Text = isFree ? Tr("common_free") : DiamondPrice.Marked(TrFormat(Others, "UFO_Asset_Cost", curCost), curCost);
         button_Btn_Open.Node.Require("Price/Icon").SetActive(!isFree);

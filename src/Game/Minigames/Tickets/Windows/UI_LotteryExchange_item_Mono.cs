@@ -36,7 +36,7 @@ public sealed class UI_LotteryExchange_item_Mono : UI_LotteryExchange_item_wire
             case LotteryTickets.FreeOffer:
                 var wait = LotteryTickets.FreeOfferWait;
                 button_Btn_Free.Interactable = wait <= 0;
-                text_Free_Text.Text = wait <= 0 ? Tr("set_fb2") : TimeHelper.NumToHMS(wait, hasZero: true);
+                text_Free_Text.Text = wait <= 0 ? Tr("set_fb2") : TimeHelper.NumToHMS(wait, hasZero: false);
                 break;
             case LotteryTickets.MoneyOffer:
                 var curCashPrice = LotteryTickets.CashPrice(curShopData);
