@@ -178,7 +178,7 @@ public sealed class MenuTests
     }
 
     // Every hint is the same notice, which the window manager leaves alone when it is asked for while on top: the second tab's hint
-    // must take the first's place and speak for its whole length, not be lost under it.
+    // must take the first's place and speak for its whole length, not be lost under it nor closed when the first would have ended.
     [Fact]
     public void A_second_locked_buttons_hint_soon_after_the_first_takes_its_place()
     {
@@ -195,6 +195,7 @@ public sealed class MenuTests
         game.Wait(0.2);
         Assert.True(game.Shows(Tr("menu_locked_shop")));
         var notice = game.Node(Tags.UI_CurrencyTips_Panel).GetInChildren<ClipPlayer>()!.DefaultClip!.Length;
+        game.Wait((notice / 2) - 0.2);
         game.Tap(Lock("Btn_Reset"));
         game.Wait(notice - 0.3);
         Assert.True(game.Shows(Tr("menu_locked_rebirth")));
