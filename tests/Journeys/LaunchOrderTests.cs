@@ -47,6 +47,24 @@ public sealed class LaunchOrderTests
     }
 
     /// <summary>
+    /// The welcome-back's extension opens the shop. The check-in used to come over it a few seconds later, where a tap on a price
+    /// could land on its "Start from day 1".
+    /// </summary>
+    [Fact]
+    public void What_greets_the_player_waits_for_the_shop_that_the_welcome_backs_extension_opened()
+    {
+        using var game = Stages.Start(Stage.Middle, new());
+        game.Restart(3600);
+        game.TapWhenReady("UI_Start_Panel/Btn_AddTime");
+        game.WaitForWindow(Tags.UI_Shop_Crystal_Panel);
+        game.Wait(6);
+        Assert.Equal(Tags.UI_Shop_Crystal_Panel, game.Windows()[^1]);
+
+        game.TapWhenReady("UI_Shop_Crystal_Panel/Btn_Exit");
+        game.WaitForWindow(Tags.UI_DailyCheck);
+    }
+
+    /// <summary>
     /// The results of an event that ended while the player was away wait for the coins too when the welcome-back's money is tripled.
     /// The receipt used to offer them as it closed, alone under the coins, and the check-in then came over them.
     /// </summary>
