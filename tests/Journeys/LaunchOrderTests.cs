@@ -47,6 +47,64 @@ public sealed class LaunchOrderTests
     }
 
     /// <summary>
+    /// The welcome-back's extension opens the shop. The check-in used to come over it a few seconds later, where a tap on a price
+    /// could land on its "Start from day 1".
+    /// </summary>
+    [Fact]
+    public void What_greets_the_player_waits_for_the_shop_that_the_welcome_backs_extension_opened()
+    {
+        using var game = Stages.Start(Stage.Middle, new());
+        game.Restart(3600);
+        game.TapWhenReady("UI_Start_Panel/Btn_AddTime");
+        game.WaitForWindow(Tags.UI_Shop_Crystal_Panel);
+        game.Wait(6);
+        Assert.Equal(Tags.UI_Shop_Crystal_Panel, game.Windows()[^1]);
+
+        game.TapWhenReady("UI_Shop_Crystal_Panel/Btn_Exit");
+        game.WaitForWindow(Tags.UI_DailyCheck);
+    }
+
+    /// <summary>
+    /// The results of an event that ended while the player was away wait for the coins too when the welcome-back's money is tripled.
+    /// The receipt used to offer them as it closed, alone under the coins, and the check-in then came over them.
+    /// </summary>
+    [Fact]
+    public void An_ended_events_results_wait_for_the_coins_after_a_tripled_welcome_back()
+    {
+        using var game = Stages.Start(Stage.Middle, new());
+        EndTheEventWithRewardsWaiting();
+        game.Restart(3600);
+        game.WaitForWindow(Tags.UI_Start_Panel);
+
+        var checkInOpenAtResults = new List<bool>();
+        using var watch = Win.Opened(Tags.UI_EventEnd_Panel).Subscribe(_ => checkInOpenAtResults.Add(Win.IsOpen(Tags.UI_DailyCheck)));
+        game.TapWhenReady("UI_Start_Panel/Btn_Gem");
+        game.TapWhenReady("UI_Offline_Popup2/Btn_Yes");
+        game.TapWhenReady("UI_OfflineGather_Popup/Btn_Yes");
+        game.Wait(1);
+        Assert.Empty(checkInOpenAtResults);
+
+        game.WaitForWindow(Tags.UI_DailyCheck);
+        game.Wait(1);
+        Assert.Equal([true], checkInOpenAtResults);
+        Assert.Equal(Tags.UI_DailyCheck, game.Windows()[^1]);
+    }
+
+    /// <summary>Once the launch has greeted the player, the receipt of a tripled time away offers those results itself.</summary>
+    [Fact]
+    public void An_ended_events_results_come_with_the_receipt_of_a_tripled_time_away_in_a_running_game()
+    {
+        using var game = Stages.Start(Stage.Middle, new());
+        game.Wait(3);
+        EndTheEventWithRewardsWaiting();
+        game.Away(600);
+        game.TapWhenReady("UI_Offline_Popup/Btn_Gem");
+        game.TapWhenReady("UI_Offline_Popup2/Btn_Yes");
+        game.TapWhenReady("UI_OfflineGather_Popup/Btn_Yes");
+        game.WaitForWindow(Tags.UI_EventEnd_Panel);
+    }
+
+    /// <summary>
     /// The first rebirth's reward, left waiting at the last quit, comes after what greets the player at a launch has closed. It used
     /// to open over the welcome-back window at an automatic line's tenth cycle, or under the coins at the first poll, and the check-in
     /// then came over it, taking the tap meant for its button.
@@ -101,5 +159,14 @@ public sealed class LaunchOrderTests
 
         Win.Close(Tags.UI_MailBox_Popup);
         game.WaitForWindow(Tags.UI_RebirthReward_Popup);
+    }
+
+    private static void EndTheEventWithRewardsWaiting()
+    {
+        Player.isFirstActivityReward = true;
+        var standing = MainRecord<ActivityUserData>().data;
+        (standing.joinActivityIndex, standing.isJoinActivity) = ((int)WorldCount._World_1, true);
+        (standing.isCanGetActivityReward, standing.isHasActivityRankReward) = (true, true);
+        Wallet.AddOrSubDiamond(UI_Offline_Popup2_Logic.Price, isAdd: true);
     }
 }

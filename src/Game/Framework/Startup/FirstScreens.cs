@@ -4,6 +4,7 @@ namespace Cinderline.Framework.Startup;
 internal static class FirstScreens
 {
     private const double AfterLaunchWindowSeconds = 1;
+    private const double HomeCheckSeconds = 0.25;
 
     public static void Open(TrainLauncher launcher)
     {
@@ -55,13 +56,22 @@ internal static class FirstScreens
         OpenMainWindows(launcher);
         if (coinSeconds > 0)
         {
-            launcher.Lifetime.On(Win.Opened(Tags.UIMain).Take(1), () => launcher.Lifetime.After(coinSeconds, () => OfferTheDay(launcher)));
+            launcher.Lifetime.On(Win.Opened(Tags.UIMain).Take(1), () => launcher.Lifetime.After(coinSeconds, () => OfferAtHome(launcher)));
         }
         else
         {
             OfferTheDay(launcher);
         }
     }
+
+    /// <summary>
+    /// Waits, once the coins have landed, for the HUD to be on top: the welcome-back's extension opens the shop as it closes, and
+    /// what greets the player would otherwise come over the shop and take the taps meant for it.
+    /// </summary>
+    private static void OfferAtHome(TrainLauncher launcher) =>
+        launcher.Lifetime.On(Every.Seconds(HomeCheckSeconds).Prepend(Unit.Default).Where(_ => IsHome).Take(1), () => OfferTheDay(launcher));
+
+    private static bool IsHome => (Win.Current is Tags.UIMain or Tags.PlayerGuideController) && !Win.Manager.IsLoadingAny;
 
     private static void OfferTheDay(TrainLauncher launcher)
     {

@@ -28,6 +28,19 @@ public abstract class OfflineOffer : WindowLogic
         }
     }
 
+    /// <summary>
+    /// Looks after those rewards as an offline window closes. While a launch is still greeting the player, the launcher offers them
+    /// itself, with the check-in, once the welcome-back's coins have landed: offered here as well, they would show alone under the
+    /// coins for a moment before the check-in came over them.
+    /// </summary>
+    public static void CheckEventRewardsOnClosing()
+    {
+        if (PerGame.Find<TrainLauncher>() is not { HasGreeted: false })
+        {
+            CheckEventRewards();
+        }
+    }
+
     public override void OnLogicEnter()
     {
         isTaken = false;

@@ -30,7 +30,7 @@ public sealed class UI_OfflineGather_Popup_Logic : WindowLogic
     public override void OnLogicExit()
     {
         OwedRewards.Pay(owed);
-        OfflineOffer.CheckEventRewards();
+        OfflineOffer.CheckEventRewardsOnClosing();
     }
 }
 

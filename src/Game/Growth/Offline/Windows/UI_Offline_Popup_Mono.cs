@@ -12,7 +12,7 @@ public sealed class UI_Offline_Popup_Logic : OfflineOffer
     public override void Decline()
     {
         base.Decline();
-        CheckEventRewards();
+        CheckEventRewardsOnClosing();
     }
 }
 
