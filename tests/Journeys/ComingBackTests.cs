@@ -104,6 +104,24 @@ public sealed class ComingBackTests : IDisposable
         AssertPaid(600, before);
     }
 
+    // The ledger reads the clock with every stamp; one that reads otherwise than the stamp (far ahead, or left behind by a build
+    // that moved only the stamp) neither loses the time away nor pays the hours played since again.
+    [Theory]
+    [InlineData(100L * 365 * 24 * 3600)]
+    [InlineData(-3000)]
+    public void A_ledger_that_read_the_clock_otherwise_than_the_stamp_pays_the_time_away_as_it_was(long shift)
+    {
+        var before = Player.CurrentMoney;
+        game.Restart(600, meanwhile: () =>
+        {
+            var (values, key) = (game.Machine.Disk.Values, "OfflinePaidAbsences0");
+            var rest = values[key][values[key].IndexOf(';')..];
+            values[key] = (long.Parse(values["OfflineGatherIndex0"]) + shift) + rest;
+        });
+        Run("wait 3", "tap UI_Start_Panel/Btn_Collect", "wait 1");
+        AssertPaid(600, before);
+    }
+
     [Fact]
     public void The_welcome_back_pays_at_the_answer_and_a_game_closed_before_it_pays_at_the_next_start()
     {

@@ -18,6 +18,7 @@ public sealed class AbsenceLedgerTests
     [InlineData("away 20, back 10, away 3", 4)] // ten hours away beyond the clock's ten
     [InlineData("jump 10, away 1.5, back 10, away 3", 3.5)]
     [InlineData("away 0.5, play 1, back 48, away 0.25", 0.75)]
+    [InlineData("away 0.5, play 1, back 0.01, away 0.5", 1)] // a right clock's correction of half a minute
     public void A_clock_set_back_pays_each_hour_away_once_and_costs_an_honest_player_nothing(string steps, double hoursPaid)
     {
         var (clock, paid) = (1_800_000_000L, 0L);

@@ -20,6 +20,12 @@ public sealed class AbsenceLedger
     /// <summary>The absences kept: enough for a clock set back over a day of short absences.</summary>
     public const int Kept = 16;
 
+    /// <summary>
+    /// The seconds that a clock may go wrong by either way unseen, as one kept right by the system's time service does: a run
+    /// ahead no longer than this while the game plays is no jump, so a set-back no longer than this is charged nothing.
+    /// </summary>
+    public const long Unnoticed = 60;
+
     private readonly List<(long End, long Length, long Paid)> absences = [];
 
     /// <summary>The clock as the ledger last read it.</summary>
@@ -57,7 +63,7 @@ public sealed class AbsenceLedger
     /// <summary>Takes the clock as it reads now; read earlier than before, it has the absence that ran ahead paid ahead.</summary>
     public void Read(long now)
     {
-        if (now < Clock)
+        if (now < Clock - Unnoticed)
         {
             TakeBack(Clock - now);
         }

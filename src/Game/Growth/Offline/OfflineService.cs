@@ -23,7 +23,7 @@ public sealed class OfflineService : BasicGameService
     private const int ShownHourPlaces = 2;
 
     /// <summary>The seconds that the clock may run on ahead of the game's time between two saves before it counts as a jump.</summary>
-    private const long LeastJump = 60;
+    private const long LeastJump = AbsenceLedger.Unnoticed;
 
     private WorldCount _currentWorld;
 
@@ -127,15 +127,16 @@ public sealed class OfflineService : BasicGameService
 
     /// <summary>
     /// Seconds from the stored stamp; none when there is no stamp or the clock was set back. The ledger reads the clock whenever
-    /// the stamp is written, so where the two differ the stamp holds what the game never wrote (a time far off, or none), and the
-    /// ledger's reading stands in for it.
+    /// the stamp is written, so where the two differ one of them holds what the game never wrote: a time far off, none, or a
+    /// ledger that an older build left behind when it moved the stamp alone. Of the two that the clock has reached, the later one
+    /// is the last save's: an earlier one would pay the time played since again, and one still ahead would take the time away.
     /// </summary>
     public long ComparisonTimeIndex(long timeStamp)
     {
         var stamp = LoadGatherTime();
         if (LoadLedger().Clock is > 0 and var read && read != stamp)
         {
-            stamp = read;
+            stamp = new[] { stamp, read }.Where(time => time <= timeStamp).Max() ?? read;
         }
 
         return Math.Max(0, timeStamp - (stamp ?? timeStamp));
