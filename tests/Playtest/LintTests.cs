@@ -200,20 +200,35 @@ public class LintTests
         Assert.StartsWith($"AIData_ActivityAsset needs {ActivityRankService.RowsShown - 1} opponents, to fill the {ActivityRankService.RowsShown} rows", Assert.Single(new EventRule().Check(lint)), StringComparison.Ordinal);
     }
 
-    /// <summary>Two events whose runs meet: a second one started with the first, or made longer than the first's rest.</summary>
+    /// <summary>
+    /// Two events whose runs meet: a second one started with the first, made longer than the first's rest, or first started a
+    /// whole number of its periods later, in July, which keeps the rhythm for a player on universal time but moves the start by
+    /// an hour against the first's January one for a player whose clocks change in between.
+    /// </summary>
     [Theory]
-    [InlineData("AppearTime")]
-    [InlineData("Duration")]
-    public void FindsTwoEventsThatRunTogether(string changed)
+    [InlineData("AppearTime", true)]
+    [InlineData("Duration", true)]
+    [InlineData("July", false)]
+    public void FindsTwoEventsThatRunTogether(string changed, bool everywhere)
     {
         var calendar = JsonNode.Parse(File.ReadAllText(Path.Combine(GameContent.Folder, "tables", "events", "GameEventConfig.json")))!;
         var (first, second) = (calendar["config"]![0]!, calendar["config"]![1]!);
-        second[changed] = changed == "AppearTime" ? first["AppearTime"]!.DeepClone() : (long)second["Duration"]! + (long)first["CooldownDuration"]!;
+        var period = TimeSpan.FromSeconds((long)second["Duration"]! + (long)second["CooldownDuration"]!);
+        var start = DateTime.ParseExact((string)second["AppearTime"]!, "yyyy_M_d_H_m_s", CultureInfo.InvariantCulture);
+        var july = Enumerable.Range(1, 100).Select(rounds => start + rounds * period).First(date => date.Month == 7);
+        var (field, value) = changed switch
+        {
+            "AppearTime" => ("AppearTime", first["AppearTime"]!.DeepClone()),
+            "July" => ("AppearTime", JsonValue.Create(july.ToString("yyyy_M_d_H_m_s", CultureInfo.InvariantCulture))),
+            _ => ("Duration", JsonValue.Create((long)second["Duration"]! + (long)first["CooldownDuration"]!)),
+        };
+        second[field] = value;
         using var lint = new LintContext(GameContent.With(AssetFile.InMemory("tables/events/GameEventConfig.json", calendar.ToJsonString())));
 
         var finding = Assert.Single(new EventRule().Check(lint));
 
         Assert.StartsWith("GameEventConfig: events 1 and 2 run together from ", finding, StringComparison.Ordinal);
+        Assert.Equal(everywhere, finding.EndsWith(" in UTC; one event runs at a time", StringComparison.Ordinal));
     }
 
     /// <summary>The stage list shows one row for each stage: a row added to it, or a stage taken from the table, leaves one bare.</summary>
