@@ -201,9 +201,9 @@ public class LintTests
     }
 
     /// <summary>
-    /// Two events whose runs meet: a second one started with the first, made longer than the first's rest, or first started a
-    /// whole number of its periods later, in July, which keeps the rhythm for a player on universal time but moves the start by
-    /// an hour against the first's January one for a player whose clocks change in between.
+    /// Two events whose runs meet: a second one started with the first, or made longer than the first's rest; or one that fills
+    /// the first's rests exactly from a start in July, which a player on universal time meets in turn with the first's runs from
+    /// January, but a player whose clocks change in between meets an hour early or late, beside one of them.
     /// </summary>
     [Theory]
     [InlineData("AppearTime", true)]
@@ -213,16 +213,23 @@ public class LintTests
     {
         var calendar = JsonNode.Parse(File.ReadAllText(Path.Combine(GameContent.Folder, "tables", "events", "GameEventConfig.json")))!;
         var (first, second) = (calendar["config"]![0]!, calendar["config"]![1]!);
-        var period = TimeSpan.FromSeconds((long)second["Duration"]! + (long)second["CooldownDuration"]!);
-        var start = DateTime.ParseExact((string)second["AppearTime"]!, "yyyy_M_d_H_m_s", CultureInfo.InvariantCulture);
-        var july = Enumerable.Range(1, 100).Select(rounds => start + rounds * period).First(date => date.Month == 7);
-        var (field, value) = changed switch
+        var (length, rest) = ((long)first["Duration"]!, (long)first["CooldownDuration"]!);
+        if (changed == "AppearTime")
         {
-            "AppearTime" => ("AppearTime", first["AppearTime"]!.DeepClone()),
-            "July" => ("AppearTime", JsonValue.Create(july.ToString("yyyy_M_d_H_m_s", CultureInfo.InvariantCulture))),
-            _ => ("Duration", JsonValue.Create((long)second["Duration"]! + (long)first["CooldownDuration"]!)),
-        };
-        second[field] = value;
+            second["AppearTime"] = first["AppearTime"]!.DeepClone();
+        }
+        else if (changed == "Duration")
+        {
+            second["Duration"] = (long)second["Duration"]! + rest;
+        }
+        else
+        {
+            var end = DateTime.ParseExact((string)first["AppearTime"]!, "yyyy_M_d_H_m_s", CultureInfo.InvariantCulture).AddSeconds(length);
+            var july = Enumerable.Range(0, 100).Select(rounds => end.AddSeconds(rounds * (length + rest))).First(date => date.Month == 7);
+            second["AppearTime"] = july.ToString("yyyy_M_d_H_m_s", CultureInfo.InvariantCulture);
+            (second["Duration"], second["CooldownDuration"], second["IsLoop"]) = (rest, length, true);
+        }
+
         using var lint = new LintContext(GameContent.With(AssetFile.InMemory("tables/events/GameEventConfig.json", calendar.ToJsonString())));
 
         var finding = Assert.Single(new EventRule().Check(lint));
