@@ -200,20 +200,42 @@ public class LintTests
         Assert.StartsWith($"AIData_ActivityAsset needs {ActivityRankService.RowsShown - 1} opponents, to fill the {ActivityRankService.RowsShown} rows", Assert.Single(new EventRule().Check(lint)), StringComparison.Ordinal);
     }
 
-    /// <summary>Two events whose runs meet: a second one started with the first, or made longer than the first's rest.</summary>
+    /// <summary>
+    /// Two events whose runs meet: a second one started with the first, or made longer than the first's rest; or one that fills
+    /// the first's rests exactly from a start in July, which a player on universal time meets in turn with the first's runs from
+    /// January, but a player whose clocks change in between meets an hour early or late, beside one of them.
+    /// </summary>
     [Theory]
-    [InlineData("AppearTime")]
-    [InlineData("Duration")]
-    public void FindsTwoEventsThatRunTogether(string changed)
+    [InlineData("AppearTime", true)]
+    [InlineData("Duration", true)]
+    [InlineData("July", false)]
+    public void FindsTwoEventsThatRunTogether(string changed, bool everywhere)
     {
         var calendar = JsonNode.Parse(File.ReadAllText(Path.Combine(GameContent.Folder, "tables", "events", "GameEventConfig.json")))!;
         var (first, second) = (calendar["config"]![0]!, calendar["config"]![1]!);
-        second[changed] = changed == "AppearTime" ? first["AppearTime"]!.DeepClone() : (long)second["Duration"]! + (long)first["CooldownDuration"]!;
+        var (length, rest) = ((long)first["Duration"]!, (long)first["CooldownDuration"]!);
+        if (changed == "AppearTime")
+        {
+            second["AppearTime"] = first["AppearTime"]!.DeepClone();
+        }
+        else if (changed == "Duration")
+        {
+            second["Duration"] = (long)second["Duration"]! + rest;
+        }
+        else
+        {
+            var end = DateTime.ParseExact((string)first["AppearTime"]!, "yyyy_M_d_H_m_s", CultureInfo.InvariantCulture).AddSeconds(length);
+            var july = Enumerable.Range(0, 100).Select(rounds => end.AddSeconds(rounds * (length + rest))).First(date => date.Month == 7);
+            second["AppearTime"] = july.ToString("yyyy_M_d_H_m_s", CultureInfo.InvariantCulture);
+            (second["Duration"], second["CooldownDuration"], second["IsLoop"]) = (rest, length, true);
+        }
+
         using var lint = new LintContext(GameContent.With(AssetFile.InMemory("tables/events/GameEventConfig.json", calendar.ToJsonString())));
 
         var finding = Assert.Single(new EventRule().Check(lint));
 
         Assert.StartsWith("GameEventConfig: events 1 and 2 run together from ", finding, StringComparison.Ordinal);
+        Assert.Equal(everywhere, finding.EndsWith(" in UTC; one event runs at a time", StringComparison.Ordinal));
     }
 
     /// <summary>The stage list shows one row for each stage: a row added to it, or a stage taken from the table, leaves one bare.</summary>

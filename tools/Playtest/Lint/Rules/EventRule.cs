@@ -26,26 +26,45 @@ public sealed class EventRule : ILintRule
 
     /// <summary>
     /// The player meets one event at a time: a run of one, from its first start every period (its length and rest) when it loops,
-    /// must not meet a run of another, over the years in which both patterns repeat.
+    /// must not meet a run of another, over the years in which both patterns repeat. The first starts are read in the player's own
+    /// zone, so two of them on either side of a change of the clocks lie an hour nearer for some players than for others: each way
+    /// in which the zones place the starts apart is tried, the universal one first.
     /// </summary>
     private static IEnumerable<string> Overlaps(List<GameEvent> events)
     {
         const long horizon = 10 * 366 * TimeSpan.SecondsPerDay;
-        IEnumerable<long> Starts(GameEvent row)
+        if (events.Count < 2)
         {
-            var (first, period) = (TableDate.ToUnixSeconds(row.AppearTime), row.Duration + row.CooldownDuration);
-            return row.IsLoop && period > 0 ? Enumerable.Range(0, (int)Math.Min(horizon / period + 1, int.MaxValue)).Select(k => first + k * period) : [first];
+            yield break;
         }
 
-        foreach (var (one, other) in events.SelectMany((one, i) => events.Skip(i + 1).Select(other => (one, other))))
+        long[] FirstStarts(TimeZoneInfo zone) => [.. events.Select(row => TableDate.ToUnixSeconds(row.AppearTime, zone))];
+        var readings = TimeZoneInfo.GetSystemTimeZones().Prepend(TimeZoneInfo.Utc)
+            .Select(zone => (zone, firsts: FirstStarts(zone)))
+            .DistinctBy(reading => string.Join(',', reading.firsts.Select(first => first - reading.firsts[0])));
+        HashSet<(int, int)> named = [];
+        foreach (var (zone, firsts) in readings)
         {
-            var others = Starts(other).ToList();
-            var met = Starts(one).SelectMany(start => others.Where(from => from < start + one.Duration && start < from + other.Duration)
-                .Select(from => Math.Max(start, from))).Take(1).ToList();
-            foreach (var when in met)
+            IEnumerable<long> Starts(int index)
             {
-                yield return $"GameEventConfig: events {one.EventId} and {other.EventId} run together from "
-                    + $"{DateTimeOffset.FromUnixTimeSeconds(when):yyyy-MM-dd HH:mm}; one event runs at a time";
+                var (row, first) = (events[index], firsts[index]);
+                var period = row.Duration + row.CooldownDuration;
+                return row.IsLoop && period > 0 ? Enumerable.Range(0, (int)Math.Min(horizon / period + 1, int.MaxValue)).Select(k => first + k * period) : [first];
+            }
+
+            foreach (var (i, j) in Enumerable.Range(0, events.Count).SelectMany(i => Enumerable.Range(i + 1, events.Count - i - 1).Select(j => (i, j))).Where(pair => !named.Contains(pair)))
+            {
+                var (one, other) = (events[i], events[j]);
+                var others = Starts(j).ToList();
+                var met = Starts(i).SelectMany(start => others.Where(from => from < start + one.Duration && start < from + other.Duration)
+                    .Select(from => Math.Max(start, from))).Take(1).ToList();
+                foreach (var when in met)
+                {
+                    named.Add((i, j));
+                    var local = TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(when), zone);
+                    yield return $"GameEventConfig: events {one.EventId} and {other.EventId} run together from "
+                        + $"{local:yyyy-MM-dd HH:mm} in {zone.Id}; one event runs at a time";
+                }
             }
         }
     }
