@@ -525,6 +525,20 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(shown, game.Text($"{Shop}/ChestRoot/Deluxe/Note"));
     }
 
+    [Fact]
+    public void A_banner_whose_livery_is_no_longer_a_row_is_not_offered_and_the_others_still_show()
+    {
+        var shipped = File.ReadAllText(Path.Combine(GameContent.Folder, "tables", "shop", "ShopBannerData.json"));
+        Assert.Contains("\"Para2\": \"8\"", shipped, StringComparison.Ordinal);
+        DataManager.Inst.Substitute(new ShopBannerConfig(shipped.Replace("\"Para2\": \"8\"", "\"Para2\": \"999\"", StringComparison.Ordinal)));
+        game.SkipAhead(cars: 4);
+        OpenShop();
+
+        var dots = game.Node($"{Shop}/Page/Content/BannerRoot/Top_Banner/PointRoot").Children;
+        Assert.Equal(2, dots.Count(dot => dot.ActiveSelf));
+        Assert.Null(PackBanner.Row);
+    }
+
     private void OpenShop()
     {
         game.TapWhenReady("UI_Menu_Panel/Btn_Shop");
