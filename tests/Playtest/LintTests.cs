@@ -419,6 +419,27 @@ public class LintTests
         Assert.StartsWith(finding, Assert.Single(new ShopRule().Check(lint)), StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void FindsABannerOrPackWhoseLiveryOrJumpIsNoRowOfItsTable()
+    {
+        string Changed(string table, params (string Shipped, string Changed)[] edits) => edits.Aggregate(
+            File.ReadAllText(Path.Combine(GameContent.Folder, "tables", "shop", $"{table}.json")),
+            (rows, edit) => rows.Contains(edit.Shipped, StringComparison.Ordinal)
+                ? rows.Replace(edit.Shipped, edit.Changed, StringComparison.Ordinal)
+                : throw new InvalidOperationException($"{table} no longer holds {edit.Shipped}"));
+        using var lint = new LintContext(GameContent.With(
+            AssetFile.InMemory("tables/shop/ShopBannerData.json", Changed("ShopBannerData", ("\"Para2\": \"8\"", "\"Para2\": \"999\""), ("\"Para3\": \"4\"", "\"Para3\": \"four\""))),
+            AssetFile.InMemory("tables/shop/DiscountPack.json", Changed("DiscountPack", ("TimeJump,2,2/", "TimeJump,99,2/")))));
+
+        Assert.Equal(
+            [
+                "DiscountPack: 10001 gives TimeJump \"99\", which is no row of BoosterItemData",
+                "ShopBannerData: banner 0 gives Asset \"999\", which is no row of AssetsData, so it is not offered",
+                "ShopBannerData: banner 1 gives TimeJump \"four\", which is no row of BoosterItemData, so it is not offered",
+            ],
+            new ShopRule().Check(lint).Where(found => found.Contains("no row", StringComparison.Ordinal)).Order(StringComparer.Ordinal));
+    }
+
     [Theory]
     [InlineData("\"AdsGetDiamond\": 60, \"DiscountText\": \"+20%\"", "\"AdsGetDiamond\": 70, \"DiscountText\": \"+20%\"", "bundle 2's badge says \"+20%\", where 70 diamonds for 5 adverts make +40%")]
     [InlineData("\"AdsWatchNum\": 1, \"AdsGetDiamond\": 10,", "\"AdsWatchNum\": 1, \"AdsGetDiamond\": 12,", "bundle 1's badge says \"+17%\", where 35 diamonds for 3 adverts make -3%")]

@@ -81,6 +81,19 @@ public sealed class DormantEventTests
     }
 
     [Fact]
+    public void AStoredLevelOrCountBeyondWhatTheGameWritesLoadsAsANewPlayersAndTheWorldOpens()
+    {
+        using var game = Start();
+        var stored = Record<CommonData>().data;
+        (stored["Activity_Express_PlayerLevel"], stored["Activity_Express_skill2"], stored["Activity_Express_MineNum"]) = ("999", "-4", "6");
+        stored["Activity_Express_Integral"] = "25";
+        var player = game.EnterExpress()._player!;
+
+        Assert.Equal((1, 1, 0, 25), (player._level, player._skillLevel[2], player._mineNum, player._integral));
+        Assert.Equal(("1", "1"), (stored["Activity_Express_PlayerLevel"], stored["Activity_Express_skill2"]));
+    }
+
+    [Fact]
     public void AMineHelpsForOneTripAndATripCanFollowOneThatFailedOrArrived()
     {
         using var game = Start();

@@ -525,6 +525,29 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(shown, game.Text($"{Shop}/ChestRoot/Deluxe/Note"));
     }
 
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 0)]
+    public void A_banner_whose_livery_or_jump_is_no_longer_a_row_is_not_offered_and_the_others_still_show(bool allGone, int shown)
+    {
+        var shipped = File.ReadAllText(Path.Combine(GameContent.Folder, "tables", "shop", "ShopBannerData.json"));
+        Assert.Contains("\"Para2\": \"8\"", shipped, StringComparison.Ordinal);
+        var changed = shipped.Replace("\"Para2\": \"8\"", "\"Para2\": \"999\"", StringComparison.Ordinal);
+        if (allGone)
+        {
+            changed = changed.Replace("\"Para2\": \"3\"", "\"Para2\": \"\"", StringComparison.Ordinal)
+                .Replace("\"Para3\": \"15\"", "\"Para3\": \"-1\"", StringComparison.Ordinal);
+        }
+
+        DataManager.Inst.Substitute(new ShopBannerConfig(changed));
+        game.SkipAhead(cars: 4);
+        OpenShop();
+
+        var dots = game.Node($"{Shop}/Page/Content/BannerRoot/Top_Banner/PointRoot").Children;
+        Assert.Equal(shown, dots.Count(dot => dot.ActiveSelf));
+        Assert.Null(PackBanner.Row);
+    }
+
     private void OpenShop()
     {
         game.TapWhenReady("UI_Menu_Panel/Btn_Shop");

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cinderline.Events.Express;
 
 /// <summary>The player of the express event: life, score, points, skills, mines and buffs.</summary>
@@ -12,6 +14,9 @@ public sealed class ExpressPlayer : IDisposable
     private const string LevelKey = "Activity_Express_PlayerLevel";
     private const string BestKey = "Activity_Express_HistoryScore";
     private const string MinesKey = "Activity_Express_MineNum";
+
+    /// <summary>The largest count or score a stored text may hold, as for every other record's whole number.</summary>
+    private const int MostStored = 1 << 28;
 
     public readonly Subject<bool> _lifeChange = new();
     public readonly Subject<bool> _integralChange = new();
@@ -55,15 +60,16 @@ public sealed class ExpressPlayer : IDisposable
     public ExpressPlayer(ActivityExpressService service)
     {
         tables = service.Tables;
+        _maxLevel = Math.Max(1, tables.LastGrade);
         for (var id = 1; id <= SkillCount; id++)
         {
             _skillCd[id] = 0;
-            TakeSkillLevel(id, Read(SkillKey + id, 1));
+            TakeSkillLevel(id, Read(SkillKey + id, 1, TopSkillLevel));
         }
 
-        (_integral, _level, _historyScore, _mineNum) = (Read(PointsKey, 0), Read(LevelKey, 1), Read(BestKey, 0), Read(MinesKey, 0));
+        (_integral, _level) = (Read(PointsKey, 0, MostStored), Read(LevelKey, 1, _maxLevel));
+        (_historyScore, _mineNum) = (Read(BestKey, 0, MostStored), Read(MinesKey, 0, MostMines));
         _life = _maxLife = tables.Grade(_level).Int("hp");
-        _maxLevel = Math.Max(1, tables.LastGrade);
         followsTrips = service._beginAction.Where(isRunning => !isRunning).Subscribe(_ =>
         {
             timers.Clear();
@@ -200,7 +206,15 @@ public sealed class ExpressPlayer : IDisposable
         _skillCdChange.OnNext(true);
     }
 
-    private int Read(string key, int fallback) => int.TryParse(stored.GetValueOrDefault(key), out var value) ? value : Store(key, fallback);
+    /// <summary>
+    /// The stored number, or a new player's <paramref name="fallback"/> in its place when the text is none or lies outside what the
+    /// game writes there, from the fallback up to <paramref name="most"/>: a level beyond the table would find no row.
+    /// </summary>
+    private int Read(string key, int fallback, int most) =>
+        int.TryParse(stored.GetValueOrDefault(key), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value)
+        && value >= fallback && value <= most
+            ? value
+            : Store(key, fallback);
 
     private int Store(string key, int value)
     {

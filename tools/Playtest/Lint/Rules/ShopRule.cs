@@ -59,6 +59,20 @@ public sealed class ShopRule : ILintRule
             .. Unless(hasTexts, "ShopBannerData: a reward has no text"),
             .. lint.MissingAssets<Sprite>("ShopBannerData", banners.Select(banner => banner.Picture)),
             .. lint.MissingTexts("ShopBannerData", banners.Select(banner => banner.NameKey)),
+            .. GoneRows(lint, banners),
+        ];
+    }
+
+    /// <summary>A banner that gives a livery or a time jump by a number that is no row of its table is taken off sale.</summary>
+    private static IEnumerable<string> GoneRows(LintContext lint, List<BannerData> banners)
+    {
+        _ = lint.Game;
+        return
+        [
+            .. from banner in banners
+               from reward in BannerSale.GoneRows(banner)
+               select $"ShopBannerData: banner {banner.Id} gives {reward.Argu1} \"{reward.Argu2}\", which is no row of "
+                   + (reward.Argu1 == RewardTypes.Asset ? "AssetsData" : "BoosterItemData") + ", so it is not offered",
         ];
     }
 
@@ -91,7 +105,10 @@ public sealed class ShopRule : ILintRule
         Unless(fullPrice > 0 && price >= 0 && price / fullPrice <= 0.995f,
             $"{row}'s {fullName} must be above its {priceName} by one percent or more: its badge writes the cut between them");
 
-    /// <summary>A pack names its time jump with a text of its own ("2-hour jump"), which says the length that the booster table gives.</summary>
+    /// <summary>
+    /// A pack names its time jump with a text of its own ("2-hour jump"), which says the length that the booster table gives; a jump
+    /// by a number that is no row of that table has no length to say.
+    /// </summary>
     private static IEnumerable<string> JumpNames(LintContext lint, IEnumerable<DiscountPackConfigInfo> packs)
     {
         _ = lint.Game;
@@ -101,11 +118,16 @@ public sealed class ShopRule : ILintRule
             .. from pack in packs
                from reward in pack.rewardList.Zip(pack.rewardsLanguage, (reward, key) => (reward.Argu1, Booster: reward.Argu2, Key: key))
                where reward.Argu1 == RewardTypes.TimeJump
+               let row = int.TryParse(reward.Booster, NumberStyles.None, CultureInfo.InvariantCulture, out var index) && index < boosters.Count
+                   ? boosters[index]
+                   : null
                let named = Tr(reward.Key)
-               let length = TimeJumps.NameOf(boosters[int.Parse(reward.Booster)].RewardNum)
+               let length = row is null ? null : TimeJumps.NameOf(row.RewardNum)
                where named != length
-               select $"DiscountPack: {pack.PackID} calls booster {reward.Booster} \"{named}\", which the booster table makes a {length}: "
-                   + $"rewrite {reward.Key} in every language",
+               select length is null
+                   ? $"DiscountPack: {pack.PackID} gives TimeJump \"{reward.Booster}\", which is no row of BoosterItemData"
+                   : $"DiscountPack: {pack.PackID} calls booster {reward.Booster} \"{named}\", which the booster table makes a {length}: "
+                       + $"rewrite {reward.Key} in every language",
         ];
     }
 

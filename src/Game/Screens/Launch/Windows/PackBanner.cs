@@ -3,7 +3,8 @@ namespace Cinderline.Screens.Launch.Windows;
 /// <summary>The new-player pack as a banner of its own, outside the shop.</summary>
 public abstract class PackBanner : Component
 {
-    public static BannerData? Row => Table<ShopBannerConfig>().configs.FirstOrDefault();
+    /// <summary>The first pack, or null when there is none or it is not offered.</summary>
+    public static BannerData? Row => Table<ShopBannerConfig>().configs is [var first, ..] && BannerSale.IsOffered(first) ? first : null;
 
     /// <summary>The buttons that buy.</summary>
     public Button[] Buttons { get; set; } = [];

@@ -1,13 +1,13 @@
 namespace Cinderline.Shop.Storefront.Windows;
 
-/// <summary>The carousel of pack banners, with a page dot for each.</summary>
+/// <summary>The carousel of the pack banners on offer, with a page dot for each.</summary>
 public sealed class BannerCarousel_Mono : BannerCarousel_wire
 {
     public void Open(CompositeDisposable opening)
     {
         foreach (var (index, dot) in toggle_Point.Index())
         {
-            dot.SetActive(index < Table<ShopBannerConfig>().configs.Count);
+            dot.SetActive(index < Offered.Count);
             opening.On(dot.Changed.Where(isOn => isOn), () => chosescrollview_Strip.UpdateSelection(index, isDrap: false));
         }
 
@@ -15,9 +15,11 @@ public sealed class BannerCarousel_Mono : BannerCarousel_wire
         opening.On(Service<PurchaseService>().BoughtIndexSub.Prepend(0), Rebuild);
     }
 
+    private static List<BannerData> Offered => Table<ShopBannerConfig>().configs.FindAll(BannerSale.IsOffered);
+
     private void Rebuild()
     {
-        chosescrollview_Strip.UpdateData(Table<ShopBannerConfig>().configs.ConvertAll(row => new ChoseCellDto { id = row.Id, data = row }));
+        chosescrollview_Strip.UpdateData(Offered.ConvertAll(row => new ChoseCellDto { id = row.Id, data = row }));
         chosescrollview_Strip.UpdateSelection(0, isDrap: true);
     }
 }
