@@ -198,6 +198,7 @@ public sealed class TrainLauncher : BasicGameLauncher
         PlayerDataManager.Inst.PrepareShapesAhead();
         World.WorldAhead.Read();
         Events.Calendar.CompiledAhead.ReadAhead();
+        Growth.Offline.Windows.WelcomeBackAhead.Start(disposable);
         Win.Manager.ReadResidentsAhead();
         MenuActions.ReadPagesAhead();
         if (Sdk.GetLocalRemainTimeStamp() <= 0)

@@ -34,6 +34,21 @@ public sealed class ParticleFly : Component
         flight.Disposable = After.Seconds(DelayTime).Subscribe(_ => flight.Disposable = Every.Frame.Subscribe(_ => Step()));
     }
 
+    /// <summary>Plots, looks up and clears more courses than a new list holds, on a list of its own.</summary>
+    internal static void Rehearse()
+    {
+        Dictionary<int, (float Pull, Vector2 Target)> plotted = [];
+        for (var id = 0; id < 16; id++)
+        {
+            if (!plotted.TryGetValue(id, out _))
+            {
+                plotted[id] = (1, Vector2.Zero);
+            }
+        }
+
+        plotted.Clear();
+    }
+
     public void TestPlay() => PlayParticleFly(Node.Position, Vector3.Zero, null);
 
     protected override void OnCreate()

@@ -14,6 +14,17 @@ public sealed class ParticleFlyingService : BasicGameService
 
     private readonly Dictionary<ParticleTypeEnum, ParticleFly> particleFlyDic = [];
 
+    /// <summary>Files and looks up a flight of each kind, on a list of its own.</summary>
+    internal static void Rehearse()
+    {
+        Dictionary<ParticleTypeEnum, ParticleFly?> flights = [];
+        foreach (var type in Enum.GetValues<ParticleTypeEnum>())
+        {
+            flights[type] = null;
+            _ = flights.TryGetValue(type, out _);
+        }
+    }
+
     public static bool IsGoldEffect(ParticleTypeEnum type) =>
         type is Gold_Small_Fly or Gold_Medium_Fly or Gold_Large_Fly or Gold_UFO_Fly or Gold_x5UFO_Fly;
 
