@@ -122,11 +122,31 @@ internal sealed class Popups(GameDriver game, Adverts adverts, Timeline timeline
         return false;
     }
 
-    /// <summary>Taps a button of an open window, once what opened over the window by itself is answered.</summary>
+    /// <summary>
+    /// Taps a button of an open window, once what opened over the window by itself is answered, and again once more has, when a
+    /// window (an offer) came over it while the button waited to be ready.
+    /// </summary>
     public void TapIn(string window, string button)
     {
+        var path = $"{window}/{button}";
+        for (var tries = 1; !IsReady(window, path) && tries < 5; tries++)
+        {
+            // Something came over the window while the button waited: it is answered on the next round.
+        }
+
+        game.Tap(path);
+    }
+
+    /// <summary>Answers what is over the window, then waits up to ten seconds for the button to take a tap.</summary>
+    private bool IsReady(string window, string path)
+    {
         ClearOver(window);
-        game.TapWhenReady($"{window}/{button}");
+        for (var deadline = game.Process.Time.SinceStart + 10; !game.CanTap(path) && game.Process.Time.SinceStart < deadline;)
+        {
+            game.Wait(game.Options.FrameSeconds);
+        }
+
+        return game.CanTap(path);
     }
 
     /// <summary>Answers the windows that opened over this one, until it is on top again or has closed.</summary>
