@@ -6,6 +6,9 @@ namespace Cinderline.Tests.Playtest;
 
 public class ThreadUsageTests
 {
+    private const int ReadAndWrite = 0x1 | 0x2;
+    private const int PrivateAndAnonymous = 0x02 | 0x20;
+
     [Fact]
     public void TellsRunningFromWaitingAndCountsFirstTouchedPages()
     {
@@ -42,9 +45,11 @@ public class ThreadUsageTests
         Assert.InRange(busy.Running.TotalMilliseconds, 2, clock.Elapsed.TotalMilliseconds);
         Assert.True(steps > 1);
 
-        // Fresh memory costs a fault the first time each page is written.
+        // Fresh memory costs a fault the first time each page is written: mapped straight from the kernel, so that no page of it
+        // can be one that the allocator handed out and took back before.
         const int Size = 16 << 20;
-        var block = Marshal.AllocHGlobal(Size);
+        var block = MapFresh(0, Size, ReadAndWrite, PrivateAndAnonymous, -1, 0);
+        Assert.NotEqual(-1, block);
         try
         {
             before = Now();
@@ -57,7 +62,7 @@ public class ThreadUsageTests
         }
         finally
         {
-            Marshal.FreeHGlobal(block);
+            _ = Unmap(block, Size);
         }
     }
 
@@ -72,4 +77,10 @@ public class ThreadUsageTests
         Assert.Equal(4, held.OffProcessorMs!.Value, 6);
         Assert.Contains("(1 waits, 2 taken away), 3 pages first touched", held.ToString());
     }
+
+    [DllImport("libc", EntryPoint = "mmap", SetLastError = true)]
+    private static extern nint MapFresh(nint address, nuint length, int protection, int flags, int descriptor, nint offset);
+
+    [DllImport("libc", EntryPoint = "munmap", SetLastError = true)]
+    private static extern int Unmap(nint address, nuint length);
 }
